@@ -1,0 +1,38 @@
+namespace Twofold.Engine.Core;
+
+/// <summary>A piece of state or behaviour attached to a scene object.</summary>
+public abstract class Component
+{
+    SceneObject? owner;
+
+    public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
+
+    public Transform Transform => Object.Transform;
+
+    public GameEngine Engine => Object.Engine;
+
+    public bool IsDestroyed => owner == null || owner.IsDestroyed;
+
+    /// <summary>A disabled component is skipped by the frame loop, drawing and hit tests.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Enabled and on an object that is active in its hierarchy.</summary>
+    public bool IsActive => Enabled && owner != null && !owner.IsDestroyed && owner.ActiveInHierarchy;
+
+    internal void Attach(SceneObject obj) => owner = obj;
+
+    /// <summary>
+    /// A shallow copy for copying templates; the engine remaps references into the copied
+    /// subtree afterwards. Override to reset per-instance state that must not be shared.
+    /// </summary>
+    internal virtual Component CloneForCopy()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.owner = null;
+        return copy;
+    }
+
+    internal virtual void OnAttachedInternal() { }
+
+    internal virtual void OnDestroyedInternal() { }
+}

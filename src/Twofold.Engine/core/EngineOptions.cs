@@ -1,0 +1,23 @@
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Core;
+
+/// <summary>What a host hands the engine at start.</summary>
+public sealed class EngineOptions
+{
+    public required IWindowBackend Backend { get; init; }
+
+    public IImageCodec? Codec { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    /// <summary>Folder of the app resources; default "Resources" beside the program.</summary>
+    public string? ResourcesFolder { get; init; }
+
+    public bool LogToConsole { get; init; } = true;
+
+    /// <summary>Also append log lines to "player.log" in the data folder.</summary>
+    public bool WriteLogFile { get; init; } = true;
+
+    public int TargetFrameRate { get; init; } = 60;
+}

@@ -1,0 +1,190 @@
+using Twofold.Engine.Audio;
+using Twofold.Engine.Device;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Input;
+using Twofold.Engine.Net;
+using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Scenes;
+using Twofold.Engine.Storage;
+using TaskScheduler = Twofold.Engine.Tasks.TaskScheduler;
+using Twofold.Engine.Ui;
+
+namespace Twofold.Engine.Core;
+
+/// <summary>
+/// One running game: its objects, clock, input, scenes and services, advanced one frame at a
+/// time by <see cref="Step"/>. A frame: time, input, main-thread queue, widget input, first
+/// frame calls, frame calls, frame tasks, drawing, end-of-frame tasks, destruction, scene load.
+/// </summary>
+public sealed partial class GameEngine : IDisposable
+{
+    [ThreadStatic] static GameEngine? current;
+
+    internal readonly ObjectRegistry Registry = new();
+    readonly List<Behaviour> frameBehaviours = new();
+    readonly List<SceneObject> pendingDestroy = new();
+    readonly List<Behaviour> pendingCreate = new();
+    readonly Dictionary<SceneObject, List<Sprite>> ownedSprites = new();
+    int deferCreation;
+    long nextSerial;
+    bool hadFocus = true;
+
+    public GameEngine(EngineOptions options)
+    {
+        current = this;
+        Window = options.Backend;
+        Codec = options.Codec;
+        LogSink = new LogSink { ToConsole = options.LogToConsole };
+        Data = new DataFolder(options.DataFolder);
+        if (options.WriteLogFile) LogSink.OpenFile(Data.Combine("player.log"));
+        Resources = new AppResources(options.ResourcesFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources"));
+        Store = KeyValueStore.Open(Data.Combine("prefs.json"));
+        Device = new DeviceInfo(Data);
+        Web = new WebRequests(MainThread);
+        Tasks = new TaskScheduler(this);
+        Hits = new HitTester(this);
+        Scenes = new SceneManager(this);
+        Ui = new UiSystem(this);
+        Time.TargetFrameRate = options.TargetFrameRate;
+    }
+
+    /// <summary>The engine running on this thread (the one last created or stepped here).</summary>
+    public static GameEngine? Current => current;
+
+    public IWindowBackend Window { get; }
+
+    public IAudioBackend Audio => Window.Audio;
+
+    /// <summary>Picture decoding and encoding; null when the host has none (some unit tests).</summary>
+    public IImageCodec? Codec { get; }
+
+    public Time Time { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public MainThreadQueue MainThread { get; } = new();
+
+    public TaskScheduler Tasks { get; }
+
+    public HitTester Hits { get; }
+
+    public SceneManager Scenes { get; }
+
+    public UiSystem Ui { get; }
+
+    public LogSink LogSink { get; }
+
+    public DataFolder Data { get; }
+
+    public AppResources Resources { get; }
+
+    public KeyValueStore Store { get; }
+
+    public DeviceInfo Device { get; }
+
+    public WebRequests Web { get; }
+
+    /// <summary>Exceptions caught from behaviours and frame tasks since start.</summary>
+    public int ExceptionCount { get; private set; }
+
+    /// <summary>The first active camera, the one the world is drawn with.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var camera in Registry.Cameras)
+            {
+                if (camera.IsActive) return camera;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Runs one frame with the given real time since the last one.</summary>
+    public void Step(double realDelta)
+    {
+        current = this;
+        Time.Advance(realDelta);
+        Input.Update(Window.BeginFrame(), Time.UnscaledDelta);
+        NotifyFocus();
+        MainThread.Drain(e => ReportException("main-thread continuation", e));
+        Ui.ProcessInput();
+        RunBehaviours();
+        Tasks.RunFrame();
+        Draw();
+        Tasks.RunEndOfFrame();
+        Window.EndFrame();
+        DestroyPending();
+        Scenes.LoadPending();
+    }
+
+    void RunBehaviours()
+    {
+        frameBehaviours.Clear();
+        frameBehaviours.AddRange(Registry.Behaviours);
+        foreach (var b in frameBehaviours)
+        {
+            if (b.Created && !b.Started && b.IsActive) Guard(b, "first frame", b.CallFirstFrame);
+        }
+        foreach (var b in frameBehaviours)
+        {
+            if (b.Started && b.IsActive) Guard(b, "frame", b.CallFrame);
+        }
+    }
+
+    void Draw()
+    {
+        var camera = MainCamera;
+        Window.Clear(camera?.Background ?? Color.Black);
+        if (camera != null) WorldDrawing.Draw(Registry.Drawables, Window, camera);
+        Ui.Draw();
+    }
+
+    void NotifyFocus()
+    {
+        var focus = Window.HasFocus;
+        if (focus == hadFocus) return;
+        hadFocus = focus;
+        frameBehaviours.Clear();
+        frameBehaviours.AddRange(Registry.Behaviours);
+        foreach (var b in frameBehaviours)
+        {
+            if (b.Created && b.IsActive) Guard(b, "window focus", () => b.CallWindowFocus(focus));
+        }
+    }
+
+    internal void Guard(Behaviour b, string call, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { ReportException($"{call} of {b.GetType().Name} on {b.Object.Name}", e); }
+    }
+
+    /// <summary>Writes an exception caught by the frame loop as an error line, with its stack, and counts it.</summary>
+    public void ReportException(string context, Exception e)
+    {
+        ExceptionCount++;
+        LogSink.Write(LogLevel.Error, $"Exception in {context}: {e}");
+    }
+
+    /// <summary>Makes a texture from pixels; it is released with <paramref name="owner"/> (never, when null).</summary>
+    public Sprite CreateSprite(DecodedImage image, SceneObject? owner)
+    {
+        var sprite = new Sprite(Window, Window.CreateTexture(image));
+        if (owner != null)
+        {
+            if (!ownedSprites.TryGetValue(owner, out var list)) ownedSprites[owner] = list = new List<Sprite>();
+            list.Add(sprite);
+        }
+        return sprite;
+    }
+
+    public void Dispose()
+    {
+        foreach (var obj in Registry.Objects.ToArray()) DestroyNow(obj);
+        Store.Flush();
+        Web.Dispose();
+        LogSink.CloseFile();
+        if (current == this) current = null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Twofold.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

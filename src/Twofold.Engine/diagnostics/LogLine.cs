@@ -1,0 +1,3 @@
+namespace Twofold.Engine.Diagnostics;
+
+public readonly record struct LogLine(LogLevel Level, string Text);

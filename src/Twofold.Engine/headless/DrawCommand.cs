@@ -1,0 +1,13 @@
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Headless;
+
+public enum DrawKind
+{
+    Texture,
+    Rect,
+    Text,
+}
+
+/// <summary>One drawing call the headless backend recorded, with the clip in force.</summary>
+public readonly record struct DrawCommand(DrawKind Kind, ScreenRect Rect, Color Color, int TextureId, string? Text, ScreenRect? Clip);

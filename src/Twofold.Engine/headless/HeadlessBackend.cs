@@ -1,0 +1,87 @@
+using Twofold.Engine.Audio;
+using Twofold.Engine.Input;
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Headless;
+
+/// <summary>
+/// A window that is never shown: it takes scripted input, records the drawing calls of the
+/// last frame and counts textures, so runs without a display behave like runs with one.
+/// </summary>
+public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindowBackend
+{
+    readonly HeadlessAudio audio = new();
+    readonly List<DrawCommand> drawing = new();
+    readonly HashSet<int> liveTextures = new();
+    ScreenRect? clip;
+    int nextTexture;
+
+    public int Width { get; set; } = width;
+
+    public int Height { get; set; } = height;
+
+    public bool CloseRequested { get; set; }
+
+    public bool HasFocus { get; set; } = true;
+
+    /// <summary>The input the next frames will see; tests change it between frames.</summary>
+    public InputSnapshot NextInput { get; } = new();
+
+    /// <summary>Drawing calls of the last finished frame.</summary>
+    public List<DrawCommand> LastFrame { get; } = new();
+
+    public int LiveTextureCount => liveTextures.Count;
+
+    public HeadlessAudio HeadlessAudio => audio;
+
+    public IAudioBackend Audio => audio;
+
+    public InputSnapshot BeginFrame()
+    {
+        drawing.Clear();
+        var snapshot = new InputSnapshot();
+        snapshot.CopyFrom(NextInput);
+        NextInput.Wheel = 0;
+        NextInput.TypedText = "";
+        return snapshot;
+    }
+
+    public void Clear(Color color) { }
+
+    public void DrawTexture(TextureHandle texture, ScreenRect source, ScreenRect destination, float rotationDegrees, Color tint) =>
+        drawing.Add(new DrawCommand(DrawKind.Texture, destination, tint, texture.Id, null, clip));
+
+    public void DrawRect(ScreenRect rect, Color color) => drawing.Add(new DrawCommand(DrawKind.Rect, rect, color, 0, null, clip));
+
+    public void DrawText(string text, float x, float y, float size, Color color)
+    {
+        var (w, h) = MeasureText(text, size);
+        drawing.Add(new DrawCommand(DrawKind.Text, new ScreenRect(x, y, w, h), color, 0, text, clip));
+    }
+
+    /// <summary>A fixed-pitch estimate, close enough for layout in tests.</summary>
+    public (float Width, float Height) MeasureText(string text, float size) => (text.Length * size * 0.55f, size);
+
+    public void SetClip(ScreenRect rect) => clip = rect;
+
+    public void ClearClip() => clip = null;
+
+    public void EndFrame()
+    {
+        LastFrame.Clear();
+        LastFrame.AddRange(drawing);
+    }
+
+    public TextureHandle CreateTexture(DecodedImage image)
+    {
+        var id = ++nextTexture;
+        liveTextures.Add(id);
+        return new TextureHandle(id, image.Width, image.Height);
+    }
+
+    public void ReleaseTexture(TextureHandle texture) => liveTextures.Remove(texture.Id);
+
+    public bool SaveScreenshot(string path) => false;
+
+    public void Dispose() { }
+}

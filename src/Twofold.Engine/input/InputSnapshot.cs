@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Twofold.Engine.Input;
+
+/// <summary>Raw input of one frame as a backend reads it; positions in window pixels.</summary>
+public sealed class InputSnapshot
+{
+    public Vector2 MousePosition;
+    public bool LeftDown;
+    public bool RightDown;
+    public float Wheel;
+
+    /// <summary>Real touch points (empty on a desktop without a touch screen).</summary>
+    public readonly List<Vector2> TouchPoints = new();
+    public readonly List<int> TouchIds = new();
+
+    public readonly HashSet<Key> KeysDown = new();
+
+    /// <summary>Characters typed this frame, for text fields.</summary>
+    public string TypedText = "";
+
+    public void CopyFrom(InputSnapshot other)
+    {
+        MousePosition = other.MousePosition;
+        LeftDown = other.LeftDown;
+        RightDown = other.RightDown;
+        Wheel = other.Wheel;
+        TouchPoints.Clear();
+        TouchPoints.AddRange(other.TouchPoints);
+        TouchIds.Clear();
+        TouchIds.AddRange(other.TouchIds);
+        KeysDown.Clear();
+        KeysDown.UnionWith(other.KeysDown);
+        TypedText = other.TypedText;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+
+namespace Twofold.Engine.Input;
+
+/// <summary>
+/// This frame's input as game code reads it: the pointer (first touch, else the left mouse
+/// button), touches with phases, keys and the wheel. With a mouse and no touch screen, a
+/// two-finger pinch comes from <see cref="SyntheticPinch"/> (wheel or right-button drag).
+/// Positions are window pixels, origin top-left.
+/// </summary>
+public sealed class InputState
+{
+    readonly List<Touch> touches = new();
+    readonly Dictionary<int, Vector2> lastTouchPositions = new();
+    readonly Dictionary<int, Vector2> currentTouchPositions = new();
+    readonly HashSet<Key> keysHeld = new();
+    readonly HashSet<Key> keysPressed = new();
+    readonly HashSet<Key> keysReleased = new();
+    readonly SyntheticPinch pinch = new();
+    bool pointerWasDown;
+
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>The pointer went down this frame.</summary>
+    public bool PointerPressed { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    /// <summary>The pointer came up this frame.</summary>
+    public bool PointerReleased { get; private set; }
+
+    public float Wheel { get; private set; }
+
+    public string TypedText { get; private set; } = "";
+
+    public int TouchCount => touches.Count;
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    public Touch GetTouch(int index) => touches[index];
+
+    public bool KeyPressed(Key key) => keysPressed.Contains(key);
+
+    public bool KeyHeld(Key key) => keysHeld.Contains(key);
+
+    public bool KeyReleased(Key key) => keysReleased.Contains(key);
+
+    internal void Update(InputSnapshot snapshot, float unscaledDelta)
+    {
+        UpdateKeys(snapshot);
+        Wheel = snapshot.Wheel;
+        TypedText = snapshot.TypedText;
+
+        var realTouches = snapshot.TouchPoints.Count > 0;
+        var pointerDown = realTouches || snapshot.LeftDown;
+        if (realTouches) PointerPosition = snapshot.TouchPoints[0];
+        else PointerPosition = snapshot.MousePosition;
+        PointerPressed = pointerDown && !pointerWasDown;
+        PointerReleased = !pointerDown && pointerWasDown;
+        PointerHeld = pointerDown;
+        pointerWasDown = pointerDown;
+
+        touches.Clear();
+        if (realTouches)
+        {
+            UpdateRealTouches(snapshot);
+            pinch.Cancel();
+        }
+        else
+        {
+            UpdateRealTouches(snapshot);
+            pinch.Update(snapshot, unscaledDelta, touches);
+        }
+    }
+
+    void UpdateKeys(InputSnapshot snapshot)
+    {
+        keysPressed.Clear();
+        keysReleased.Clear();
+        foreach (var key in snapshot.KeysDown)
+        {
+            if (!keysHeld.Contains(key)) keysPressed.Add(key);
+        }
+        foreach (var key in keysHeld)
+        {
+            if (!snapshot.KeysDown.Contains(key)) keysReleased.Add(key);
+        }
+        keysHeld.Clear();
+        keysHeld.UnionWith(snapshot.KeysDown);
+    }
+
+    void UpdateRealTouches(InputSnapshot snapshot)
+    {
+        currentTouchPositions.Clear();
+        for (var i = 0; i < snapshot.TouchPoints.Count; i++)
+        {
+            var id = i < snapshot.TouchIds.Count ? snapshot.TouchIds[i] : i;
+            var position = snapshot.TouchPoints[i];
+            currentTouchPositions[id] = position;
+            if (lastTouchPositions.TryGetValue(id, out var last))
+            {
+                var delta = position - last;
+                touches.Add(new Touch(id, position, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved));
+            }
+            else touches.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Began));
+        }
+        foreach (var (id, last) in lastTouchPositions)
+        {
+            if (!currentTouchPositions.ContainsKey(id)) touches.Add(new Touch(id, last, Vector2.Zero, TouchPhase.Ended));
+        }
+        lastTouchPositions.Clear();
+        foreach (var (id, position) in currentTouchPositions) lastTouchPositions[id] = position;
+    }
+}

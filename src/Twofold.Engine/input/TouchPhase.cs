@@ -1,0 +1,9 @@
+namespace Twofold.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
