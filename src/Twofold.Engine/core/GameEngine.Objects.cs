@@ -148,14 +148,16 @@ public sealed partial class GameEngine
     {
         var isActive = obj.ActiveInHierarchy;
         if (isActive == wasActive) return;
-        NotifyActivation(obj, isActive);
+        NotifyActivation(obj, isActive, changedItself: true);
     }
 
     internal void OnReparented(SceneObject obj, bool wasActive) => OnActiveChanged(obj, wasActive);
 
-    void NotifyActivation(SceneObject obj, bool active)
+    // Walks the subtree whose activity in the hierarchy flipped; a child that is inactive
+    // itself did not flip, nor did anything under it.
+    void NotifyActivation(SceneObject obj, bool active, bool changedItself)
     {
-        if (!obj.ActiveSelf) return;
+        if (!changedItself && !obj.ActiveSelf) return;
         foreach (var component in obj.ComponentList.ToArray())
         {
             if (component is not Behaviour b) continue;
@@ -170,7 +172,7 @@ public sealed partial class GameEngine
             }
             else if (b.Created) Guard(b, "deactivation", b.CallDeactivated);
         }
-        foreach (var child in obj.Transform.Children.ToArray()) NotifyActivation(child.Object, active);
+        foreach (var child in obj.Transform.Children.ToArray()) NotifyActivation(child.Object, active, changedItself: false);
     }
 
     void DestroyPending()

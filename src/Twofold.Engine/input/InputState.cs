@@ -18,6 +18,7 @@ public sealed class InputState
     readonly HashSet<Key> keysReleased = new();
     readonly SyntheticPinch pinch = new();
     bool pointerWasDown;
+    bool pointerFromTouch;
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -54,7 +55,9 @@ public sealed class InputState
         var realTouches = snapshot.TouchPoints.Count > 0;
         var pointerDown = realTouches || snapshot.LeftDown;
         if (realTouches) PointerPosition = snapshot.TouchPoints[0];
-        else PointerPosition = snapshot.MousePosition;
+        // A lifted finger leaves the pointer where it was, not where the mouse happens to be.
+        else if (!(pointerFromTouch && pointerWasDown) || snapshot.LeftDown) PointerPosition = snapshot.MousePosition;
+        if (pointerDown) pointerFromTouch = realTouches;
         PointerPressed = pointerDown && !pointerWasDown;
         PointerReleased = !pointerDown && pointerWasDown;
         PointerHeld = pointerDown;

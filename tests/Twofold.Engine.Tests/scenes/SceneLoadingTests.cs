@@ -1,0 +1,113 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Testing;
+
+namespace Twofold.Engine.Tests.scenes;
+
+public class SceneLoadingTests
+{
+    /// <summary>A single instance kept across scenes, as the game's managers are.</summary>
+    sealed class Manager : Behaviour
+    {
+        public static Manager? Instance;
+        public static int Destroyed;
+
+        protected override void OnCreate()
+        {
+            if (Instance != null && !Instance.IsDestroyed)
+            {
+                Destroy(Object);
+                return;
+            }
+            Instance = this;
+            Engine.KeepAcrossScenes(Object);
+        }
+
+        protected override void OnDestroyed() => Destroyed++;
+    }
+
+    sealed class Recorder : Behaviour
+    {
+        public static readonly List<string> Calls = new();
+
+        protected override void OnCreate() => Calls.Add($"create {Object.Name}");
+
+        protected override void OnFirstFrame() => Calls.Add($"first {Object.Name}");
+
+        protected override void OnDestroyed() => Calls.Add($"destroyed {Object.Name}");
+    }
+
+    static TestHost HostWithScenes()
+    {
+        Manager.Instance = null;
+        Manager.Destroyed = 0;
+        Recorder.Calls.Clear();
+        var host = new TestHost();
+        host.Engine.Scenes.Register(0, engine =>
+        {
+            engine.CreateObject("manager").AddComponent<Manager>();
+            engine.CreateObject("home a").AddComponent<Recorder>();
+            engine.CreateObject("home b").AddComponent<Recorder>();
+        });
+        host.Engine.Scenes.Register(1, engine => engine.CreateObject("game").AddComponent<Recorder>());
+        return host;
+    }
+
+    [Fact]
+    public void every_object_of_a_built_scene_is_created_before_any_of_them_sees_its_first_frame()
+    {
+        using var host = HostWithScenes();
+        host.Engine.Scenes.LoadNow(0);
+        host.Step();
+        Assert.Equal(new[] { "create home a", "create home b", "first home a", "first home b" }, Recorder.Calls);
+    }
+
+    [Fact]
+    public void a_load_asked_for_during_a_frame_happens_at_its_end_and_keeps_only_persistent_objects()
+    {
+        using var host = HostWithScenes();
+        host.Engine.Scenes.LoadNow(0);
+        host.Step();
+        var manager = Manager.Instance!;
+        host.Engine.Scenes.Load(1);
+        Assert.NotNull(host.Engine.Find("home a"));
+        host.Step();
+        Assert.Null(host.Engine.Find("home a"));
+        Assert.NotNull(host.Engine.Find("game"));
+        Assert.Same(manager, Manager.Instance);
+        Assert.False(manager.IsDestroyed);
+        Assert.Equal(1, host.Engine.Scenes.ActiveIndex);
+        Assert.Contains("destroyed home a", Recorder.Calls);
+    }
+
+    [Fact]
+    public void a_second_copy_of_a_single_instance_removes_itself_when_the_home_scene_is_visited_again()
+    {
+        using var host = HostWithScenes();
+        host.Engine.Scenes.LoadNow(0);
+        host.Step();
+        var first = Manager.Instance!;
+        host.Engine.Scenes.Load(1);
+        host.Step();
+        host.Engine.Scenes.Load(0);
+        host.Step(2);
+        Assert.Same(first, Manager.Instance);
+        Assert.Equal(1, Manager.Destroyed);
+        Assert.Single(host.Engine.FindObjectsOfType<Manager>());
+    }
+
+    [Fact]
+    public void a_scene_builder_that_throws_is_logged_and_the_objects_it_made_still_run()
+    {
+        using var host = new TestHost();
+        Recorder.Calls.Clear();
+        host.Engine.Scenes.Register(2, engine =>
+        {
+            engine.CreateObject("made").AddComponent<Recorder>();
+            throw new InvalidOperationException("half a scene");
+        });
+        host.Engine.Scenes.LoadNow(2);
+        host.Step();
+        Assert.Contains(host.Errors, e => e.Contains("half a scene"));
+        Assert.Equal(new[] { "create made", "first made" }, Recorder.Calls);
+    }
+}
