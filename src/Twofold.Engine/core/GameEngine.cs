@@ -39,7 +39,7 @@ public sealed partial class GameEngine : IDisposable
         Data = new DataFolder(options.DataFolder);
         if (options.WriteLogFile) LogSink.OpenFile(Data.Combine("player.log"));
         Resources = new AppResources(options.ResourcesFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources"));
-        Store = KeyValueStore.Open(Data.Combine("prefs.json"));
+        Store = KeyValueStore.Open(Data.Combine("prefs.json"), LogSink);
         Device = new DeviceInfo(Data);
         Web = new WebRequests(MainThread);
         Tasks = new TaskScheduler(this);

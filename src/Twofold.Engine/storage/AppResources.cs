@@ -1,9 +1,69 @@
+using Twofold.Engine.Diagnostics;
+
 namespace Twofold.Engine.Storage;
 
-/// <summary>Read-only files shipped with the app, found by name without extension ("Save/Levels").</summary>
+/// <summary>
+/// Read-only files shipped with the app in one folder, found by name without extension
+/// ("Save/Levels" is "Save/Levels.json"). Names may come from content files, so a name that
+/// would reach outside the folder is refused.
+/// </summary>
 public sealed class AppResources
 {
-    public AppResources(string folder) => Folder = folder;
+    static readonly string[] Extensions = [".json", ".txt", ".jpg", ".jpeg", ".png", ".wav", ".bytes"];
+
+    public AppResources(string folder) => Folder = Path.GetFullPath(folder);
 
     public string Folder { get; }
+
+    public bool Exists(string name) => PathOf(name) != null;
+
+    /// <summary>The full path of the resource's file: the exact name, else the name with a known extension; null when there is none.</summary>
+    public string? PathOf(string name)
+    {
+        var basePath = Resolve(name);
+        if (basePath == null) return null;
+        if (File.Exists(basePath)) return basePath;
+        foreach (var extension in Extensions)
+        {
+            var candidate = basePath + extension;
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+
+    /// <summary>The resource as UTF-8 text, or null when it is absent or unreadable (with an error line).</summary>
+    public string? LoadText(string name) => Read(name, File.ReadAllText);
+
+    /// <summary>The resource's bytes, or null when it is absent or unreadable (with an error line).</summary>
+    public byte[]? LoadBytes(string name) => Read(name, File.ReadAllBytes);
+
+    T? Read<T>(string name, Func<string, T> read) where T : class
+    {
+        var path = PathOf(name);
+        if (path == null) return null;
+        try
+        {
+            return read(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"resource {name} could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The path a name stands for inside the folder, or null when the name is not a plain relative name.</summary>
+    string? Resolve(string name)
+    {
+        if (string.IsNullOrWhiteSpace(name) || name.Contains('\0')) return null;
+        var relative = name.Replace('\\', '/');
+        if (relative.StartsWith('/') || Path.IsPathRooted(relative) || relative.Contains(':')) return null;
+        foreach (var segment in relative.Split('/'))
+        {
+            if (segment is "" or "." or "..") return null;
+        }
+        var full = Path.GetFullPath(Path.Combine(Folder, relative));
+        var root = Folder.EndsWith(Path.DirectorySeparatorChar) ? Folder : Folder + Path.DirectorySeparatorChar;
+        return full.StartsWith(root, StringComparison.Ordinal) ? full : null;
+    }
 }

@@ -1,32 +1,160 @@
+using System.Text;
+using System.Text.Json;
+using Twofold.Engine.Diagnostics;
+
 namespace Twofold.Engine.Storage;
 
 /// <summary>
-/// Integers and strings under text keys, kept in one JSON file in the data folder and
-/// written through (atomically) on every change.
+/// Integers and strings under text keys, kept in one JSON object in a file and written
+/// through (atomically) on every change. A key holds one value; setting the other kind
+/// replaces it. Keys are never deleted. A file that cannot be read is set aside as
+/// ".corrupt" and the store starts empty, with an error line.
 /// </summary>
 public sealed class KeyValueStore
 {
-    readonly Dictionary<string, int> ints = new();
-    readonly Dictionary<string, string> strings = new();
+    // Values are int or string; one map keeps the file's key order stable.
+    readonly Dictionary<string, object> values = new();
+    readonly LogSink? log;
+    bool unsaved;
+    bool memoryOnly;
 
-    KeyValueStore(string? filePath) => FilePath = filePath;
+    KeyValueStore(string? filePath, LogSink? log)
+    {
+        FilePath = filePath == null ? null : Path.GetFullPath(filePath);
+        this.log = log;
+    }
 
-    /// <summary>Opens (or starts) the store kept in a file; null keeps it in memory only.</summary>
-    public static KeyValueStore Open(string? filePath) => new(filePath);
-
-    /// <summary>Makes sure everything set so far is on disk.</summary>
-    public void Flush() { }
+    /// <summary>
+    /// Opens (or starts) the store kept in a file; null keeps it in memory only. Problems go to
+    /// <paramref name="log"/>, else to the debug log.
+    /// </summary>
+    public static KeyValueStore Open(string? filePath, LogSink? log = null)
+    {
+        var store = new KeyValueStore(filePath, log);
+        store.Load();
+        return store;
+    }
 
     /// <summary>The backing file; null keeps the store in memory only.</summary>
     public string? FilePath { get; }
 
-    public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => strings.TryGetValue(key, out var v) ? v : defaultValue;
+    public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
-    public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
+    public bool HasKey(string key) => values.ContainsKey(key);
 
-    public void SetInt(string key, int value) => ints[key] = value;
+    public void SetInt(string key, int value)
+    {
+        if (values.TryGetValue(key, out var old) && old is int i && i == value) return;
+        values[key] = value;
+        Save();
+    }
 
-    public void SetString(string key, string value) => strings[key] = value;
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (values.TryGetValue(key, out var old) && old is string s && s == value) return;
+        values[key] = value;
+        Save();
+    }
+
+    /// <summary>Every change is already written through; this retries a write that failed.</summary>
+    public void Flush()
+    {
+        if (unsaved) Save();
+    }
+
+    void Save()
+    {
+        if (FilePath == null || memoryOnly) return;
+        try
+        {
+            AtomicFile.WriteAllBytes(FilePath, Serialize());
+            unsaved = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            unsaved = true;
+            Error($"{FilePath} could not be written: {e.Message}");
+        }
+    }
+
+    byte[] Serialize()
+    {
+        var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int i) writer.WriteNumber(key, i);
+                else writer.WriteString(key, (string)value);
+            }
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
+    }
+
+    void Load()
+    {
+        if (FilePath == null || !File.Exists(FilePath)) return;
+        string? reason;
+        try
+        {
+            reason = Parse(File.ReadAllBytes(FilePath));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            reason = e.Message;
+        }
+        if (reason == null) return;
+        values.Clear();
+        var aside = CorruptFile.SetAside(FilePath);
+        Error(aside != null
+            ? $"{FilePath} could not be read ({reason}); kept as {aside}, starting with an empty store"
+            : $"{FilePath} could not be read ({reason}) nor moved aside; starting with an empty store in memory");
+        // Writing over a file that could not be moved aside would lose it.
+        if (aside == null) memoryOnly = true;
+    }
+
+    /// <summary>Fills the map from the file's bytes; returns why it could not, or null.</summary>
+    string? Parse(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return "not a JSON object";
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                switch (property.Value.ValueKind)
+                {
+                    case JsonValueKind.Number when property.Value.TryGetInt32(out var i):
+                        values[property.Name] = i;
+                        break;
+                    case JsonValueKind.String:
+                        values[property.Name] = property.Value.GetString()!;
+                        break;
+                    default:
+                        return $"\"{property.Name}\" is neither a 32-bit integer nor a string";
+                }
+            }
+            return null;
+        }
+        catch (JsonException e)
+        {
+            return e.Message;
+        }
+        catch (DecoderFallbackException e)
+        {
+            return e.Message;
+        }
+    }
+
+    void Error(string line)
+    {
+        if (log != null) log.Write(LogLevel.Error, line);
+        else Log.Error(line);
+    }
 }

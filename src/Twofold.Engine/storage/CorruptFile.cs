@@ -1,0 +1,30 @@
+namespace Twofold.Engine.Storage;
+
+/// <summary>Keeps a file that could not be read beside its place, so a fresh one can start without losing it.</summary>
+public static class CorruptFile
+{
+    /// <summary>
+    /// Renames the file to "name.corrupt" (or "name.corrupt.2", ".3", … when older ones exist,
+    /// which are never overwritten). Returns the new path, or null when the file could not be moved.
+    /// </summary>
+    public static string? SetAside(string path)
+    {
+        for (var n = 1; n < 10_000; n++)
+        {
+            var candidate = n == 1 ? path + ".corrupt" : path + ".corrupt." + n;
+            if (File.Exists(candidate) || Directory.Exists(candidate)) continue;
+            try
+            {
+                File.Move(path, candidate, overwrite: false);
+                return candidate;
+            }
+            catch (IOException) when (File.Exists(candidate))
+            {
+                // Another writer took the name between the check and the move: try the next one.
+            }
+            catch (IOException) { return null; }
+            catch (UnauthorizedAccessException) { return null; }
+        }
+        return null;
+    }
+}
