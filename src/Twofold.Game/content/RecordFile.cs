@@ -1,0 +1,85 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Storage;
+
+namespace Twofold.Game.Content;
+
+/// <summary>
+/// Reading and writing record files for the file access classes. Nothing here throws for a
+/// bad or missing file: the caller gets none (or false) and the reason goes to the debug log.
+/// </summary>
+static class RecordFile
+{
+    /// <summary>Folder of the authoring copies from which the "Save/" resources are built, relative to the working folder.</summary>
+    public const string AuthoringFolder = "Assets/Resources/Save/";
+
+    public static GameEngine Engine =>
+        GameEngine.Current ?? throw new InvalidOperationException("level files are read and written by a running engine");
+
+    /// <summary>
+    /// Parses a file of the data folder. One that does not parse is moved aside as ".corrupt"
+    /// so a fresh copy can take its place without the old bytes being lost.
+    /// </summary>
+    public static T? ReadPersistent<T>(string path) where T : class
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} could not be read: {e.Message}");
+            return null;
+        }
+        if (Parse<T>(bytes, out var fault) is T record) return record;
+        var keptAs = CorruptFile.SetAside(path);
+        Log.Error(keptAs != null
+            ? $"{path} could not be read: {fault}; kept as {keptAs}"
+            : $"{path} could not be read: {fault}; it could not be moved aside");
+        return null;
+    }
+
+    /// <summary>Parses a built-in resource; a missing or unreadable one gives none with an error line.</summary>
+    public static T? ReadResource<T>(string name) where T : class
+    {
+        var bytes = Engine.Resources.LoadBytes(name);
+        if (bytes == null)
+        {
+            Log.Error($"resource {name} is missing");
+            return null;
+        }
+        if (Parse<T>(bytes, out var fault) is T record) return record;
+        Log.Error($"resource {name} could not be read: {fault}");
+        return null;
+    }
+
+    /// <summary>Replaces the file whole and atomically, creating its folder; false (with an error line) when that failed.</summary>
+    public static bool Write<T>(T record, string path)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(path, Json.ToJson(record));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"{path} could not be written: {e.Message}");
+            return false;
+        }
+    }
+
+    public static string InDataFolder(string fileName) => SaveManager.dataPath + "/" + fileName;
+
+    static T? Parse<T>(byte[] bytes, out string fault) where T : class
+    {
+        if (!Json.TryFromUtf8<T>(bytes, out var record, out fault) || record == null) return null;
+        if (RecordCheck.FindFault(record) is string wrong)
+        {
+            fault = wrong;
+            return null;
+        }
+        return record;
+    }
+}

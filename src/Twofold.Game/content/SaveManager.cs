@@ -1,0 +1,52 @@
+using Twofold.Engine.Diagnostics;
+
+namespace Twofold.Game.Content;
+
+/// <summary>Level files: built-in ones, the downloaded copies in the data folder, and the authoring copies.</summary>
+public static class SaveManager
+{
+    /// <summary>The persistent data folder of the running engine.</summary>
+    public static string dataPath => RecordFile.Engine.Data.Path;
+
+    /// <summary>Writes the authoring copy "Assets/Resources/Save/" + name (the name includes ".json").</summary>
+    public static bool SaveToFile(Saves saves, string jsonFileName) =>
+        RecordFile.Write(saves, RecordFile.AuthoringFolder + jsonFileName);
+
+    /// <summary>The built-in level file "Save/" + name, or none when it is missing or does not parse.</summary>
+    public static Saves? LoadSaveFromFile(string fileNameWithoutExtension) =>
+        RecordFile.ReadResource<Saves>("Save/" + fileNameWithoutExtension);
+
+    /// <summary>The level file of that name in the data folder, or none when it is absent or does not parse.</summary>
+    public static Saves? LoadSaveFromFileInPersistentDataPath(string jsonFileName)
+    {
+        var path = RecordFile.InDataFolder(jsonFileName);
+        if (!isFileExist(path))
+        {
+            Log.Error("File Not Exist!");
+            return null;
+        }
+        return RecordFile.ReadPersistent<Saves>(path);
+    }
+
+    /// <summary>Writes any record (a level file of either layout) to the data folder under that name.</summary>
+    public static bool SaveToFileInPersistentDataPath<T>(T record, string jsonFileName) =>
+        RecordFile.Write(record, RecordFile.InDataFolder(jsonFileName));
+
+    /// <summary>Whether a file exists at the full path; an error line when not.</summary>
+    public static bool isFileExist(string dataPath)
+    {
+        if (File.Exists(dataPath)) return true;
+        Log.Error(dataPath + " File is Not Exist!");
+        return false;
+    }
+
+    /// <summary>Whether the file of that name is in the data folder; logs the path it looks at.</summary>
+    public static bool isFileExistWithoutDataPath(string jsonFileName)
+    {
+        var path = RecordFile.InDataFolder(jsonFileName);
+        Log.Info(path);
+        if (File.Exists(path)) return true;
+        Log.Error(jsonFileName + " File is Not Exist!");
+        return false;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Text;
+using Twofold.Game.Content;
+
+namespace Twofold.Game.Tests.Content;
+
+public class BadFileTests
+{
+    [Theory]
+    [InlineData("empty", "")]
+    [InlineData("blank", "  \n")]
+    [InlineData("truncated", """{"days":[{"isCompleted":false,"maxProg""")]
+    [InlineData("a number where a flag belongs", """{"days":[{"isCompleted":1,"maxProgression":2,"curProgression":0}]}""")]
+    [InlineData("text where a list belongs", """{"days":"many"}""")]
+    [InlineData("a number too big for its field", """{"days":[{"isCompleted":false,"maxProgression":99999999999,"curProgression":0}]}""")]
+    [InlineData("a fraction where a whole number belongs", """{"days":[{"isCompleted":false,"maxProgression":2.5,"curProgression":0}]}""")]
+    [InlineData("null", "null")]
+    [InlineData("a null list", """{"days":null}""")]
+    [InlineData("a null entry", """{"days":[null]}""")]
+    [InlineData("not JSON at all", "PK\u0003\u0004 this is a zip")]
+    [InlineData("an array instead of a record", "[1,2,3]")]
+    public void a_daily_progress_file_that_does_not_parse_gives_none_and_is_kept_beside_as_corrupt(string kind, string text)
+    {
+        using var content = new ContentHost();
+        content.PutDataFile("dailysave.json", text);
+
+        var loaded = DailySave.loadDaily();
+
+        Assert.Null(loaded);
+        var path = content.DataFile("dailysave.json");
+        var error = Assert.Single(content.Host.Errors);
+        Assert.StartsWith(path + " could not be read: ", error);
+        Assert.EndsWith("; kept as " + path + ".corrupt", error);
+        Assert.False(File.Exists(path), kind);
+        Assert.Equal(text, File.ReadAllText(path + ".corrupt"));
+    }
+
+    [Fact]
+    public void a_null_deep_in_a_level_file_is_named_in_the_error_line()
+    {
+        using var content = new ContentHost();
+        content.PutDataFile(Levels.levelsJson, """{"saveArr":[{"id":1,"differences":[]},{"id":2,"differences":null}]}""");
+
+        Assert.Null(SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson));
+
+        Assert.Contains(content.Host.Errors, e => e.Contains("could not be read: saveArr[1].differences is null", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void a_second_bad_file_is_kept_beside_the_first_without_overwriting_it()
+    {
+        using var content = new ContentHost();
+        var path = content.DataFile("LevelList1.json");
+
+        content.PutDataFile("LevelList1.json", "first bad");
+        Assert.Null(LevelIO.LoadSaveFromFile(1));
+        content.PutDataFile("LevelList1.json", "second bad");
+        Assert.Null(LevelIO.LoadSaveFromFile(1));
+
+        Assert.Equal("first bad", File.ReadAllText(path + ".corrupt"));
+        Assert.Equal("second bad", File.ReadAllText(path + ".corrupt.2"));
+        Assert.Null(LevelIO.LoadSaveFromFile(1));
+        Assert.Equal(["error: LevelList File is Not Exist!", "error: File Not Exist!"], content.TakeLines().TakeLast(2));
+    }
+
+    [Fact]
+    public void after_a_bad_file_is_set_aside_a_fresh_one_is_written_and_read_in_its_place()
+    {
+        using var content = new ContentHost();
+        content.PutDataFile("dailyLevelOrderList.json", new byte[] { 0xFF, 0xFE, 0x00, 0x7B });
+
+        Assert.Null(DailyIO.loadDaily());
+        Assert.True(DailyIO.SaveToFile(new DailyFile { dailyArr = [new DailyData { imageIds = [4] }] }));
+
+        Assert.Equal([4], DailyIO.loadDaily()!.dailyArr.Single().imageIds);
+        Assert.Equal(new byte[] { 0xFF, 0xFE, 0x00, 0x7B }, File.ReadAllBytes(content.DataFile("dailyLevelOrderList.json.corrupt")));
+    }
+
+    [Fact]
+    public void absent_keys_take_defaults_and_unknown_keys_are_ignored()
+    {
+        using var content = new ContentHost();
+        content.PutDataFile(Levels.levelsJson, """{"saveArr":[{"id":4,"author":"someone"},{"differences":[{"scale":{"x":2}}]}]}""");
+        content.PutDataFile("dailysave.json", "{}");
+
+        var saves = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson)!;
+        var days = DailySave.loadDaily()!;
+
+        Assert.Equal((4, 0f), (saves.saveArr[0].id, saves.saveArr[0].timeLimit));
+        Assert.Empty(saves.saveArr[0].differences);
+        var difference = saves.saveArr[1].differences.Single();
+        Assert.Equal((0, 2f, 0f), (saves.saveArr[1].id, difference.scale.x, difference.scale.y));
+        Assert.Equal(AnswerShape.circle, difference.answerShape);
+        Assert.Empty(days.days);
+        Assert.Empty(content.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("Save/Levels.json", "{\"saveArr\":[{\"id\":\"seven\"}]}")]
+    [InlineData("Downloads/Assets.json", "{\"bundleData\":[{\"version\":-1}]}")]
+    public void a_built_in_file_that_does_not_parse_gives_none_with_an_error_line_and_stays_where_it_is(string file, string text)
+    {
+        using var content = new ContentHost();
+        content.PutResource(file, text);
+
+        var loaded = file.StartsWith("Save/", StringComparison.Ordinal) ? (object?)SaveManager.LoadSaveFromFile("Levels") : BundleUtilizer.ReadFromFile();
+
+        Assert.Null(loaded);
+        Assert.StartsWith("resource " + file[..^".json".Length] + " could not be read: ", Assert.Single(content.Host.Errors));
+        Assert.Equal(text, File.ReadAllText(Path.Combine(content.ResourcesFolder, file), Encoding.UTF8));
+    }
+}
