@@ -34,15 +34,19 @@ public class BadFileTests
         Assert.Equal(text, File.ReadAllText(path + ".corrupt"));
     }
 
-    [Fact]
-    public void a_null_deep_in_a_level_file_is_named_in_the_error_line()
+    [Theory]
+    [InlineData("""{"saveArr":[{"id":1,"differences":[]},{"id":2,"differences":null}]}""", "saveArr[1].differences is null")]
+    [InlineData("""{"saveArr":[{"id":1,"differences":[{"coordinate":{"x":1e99,"y":0}}]}]}""", "out of range for a float")]
+    [InlineData("""{"saveArr":[{"id":1,"differences":[{"coordinate":null}]}]}""", "$.saveArr[0].differences[0].coordinate")]
+    public void the_error_line_for_a_bad_level_file_says_where_the_fault_is(string text, string where)
     {
         using var content = new ContentHost();
-        content.PutDataFile(Levels.levelsJson, """{"saveArr":[{"id":1,"differences":[]},{"id":2,"differences":null}]}""");
+        content.PutDataFile(Levels.levelsJson, text);
 
         Assert.Null(SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson));
 
-        Assert.Contains(content.Host.Errors, e => e.Contains("could not be read: saveArr[1].differences is null", StringComparison.Ordinal));
+        Assert.Contains(where, Assert.Single(content.Host.Errors), StringComparison.Ordinal);
+        Assert.True(File.Exists(content.DataFile("Levels.json.corrupt")));
     }
 
     [Fact]
