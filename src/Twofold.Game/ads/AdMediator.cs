@@ -1,0 +1,62 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Ads;
+
+/// <summary>
+/// Interstitial and rewarded placements. Every interstitial request ends in its placement's
+/// continuation. Until ads are wired in, no ad is ever ready: continuations run at once and
+/// rewards are granted at once.
+/// </summary>
+public sealed class AdMediator : Behaviour
+{
+    public static AdMediator? Instance;
+    public InterstatialTypes interstitialType;
+    public RewardedTypes rewardedType;
+
+    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    /// <summary>Asks for an interstitial of a placement; its continuation always follows.</summary>
+    public void ShowInterstitial(InterstatialTypes type)
+    {
+        interstitialType = type;
+        if (type == InterstatialTypes.success) GameManager.Instance?.gameovercallforAd();
+    }
+
+    /// <summary>An interstitial for a level restart; nothing follows it.</summary>
+    public void ShowInterstitial() => interstitialType = InterstatialTypes.none;
+
+    /// <summary>A hint for a rewarded video.</summary>
+    public void ShowRewardedHint()
+    {
+        rewardedType = RewardedTypes.hint;
+        HintManager.Instance?.showHint();
+    }
+
+    /// <summary>More seconds for a rewarded video, after a time-out.</summary>
+    public void ShowRewardedMoreSeconds()
+    {
+        rewardedType = RewardedTypes.moreSeconds;
+        Timer.Instance?.addMoreTime(60);
+    }
+
+    /// <summary>Whether the ad service holds an interstitial ready to show.</summary>
+    public bool IsInterstitialReady() => false;
+
+    /// <summary>Whether the ad service holds a rewarded video ready to show.</summary>
+    public bool IsRewardedVideoReady() => false;
+
+    /// <summary>Asks the ad service to load an interstitial.</summary>
+    public void LoadInterstitial()
+    {
+    }
+
+    /// <summary>Asks the ad service to load a rewarded video.</summary>
+    public void LoadRewardedVideo()
+    {
+    }
+}

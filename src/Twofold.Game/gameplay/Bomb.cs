@@ -1,0 +1,11 @@
+using Twofold.Engine.Storage;
+
+namespace Twofold.Game.Gameplay;
+
+/// <summary>Inventory item kind "Bomb".</summary>
+public sealed class Bomb(KeyValueStore store) : Items(store)
+{
+    public override void earningAnimation()
+    {
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Daily;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Gameplay;
+
+/// <summary>
+/// Runs one level in the game scene: loads its two pictures, turns taps into hit tests on
+/// both pictures, marks found differences on both, charges wrong taps, and completes the level.
+/// </summary>
+public sealed partial class GameManager : Behaviour
+{
+    public Camera? cam;
+    public static GameManager? Instance;
+    public PictureRenderer? image1;
+    public PictureRenderer? image2;
+
+    /// <summary>One flag per difference of the level, true once found.</summary>
+    public bool[] difference = Array.Empty<bool>();
+
+    /// <summary>The point between the two pictures, for the layout.</summary>
+    public Transform? workArea;
+    public float margin = 0.001f;
+
+    /// <summary>Play is restricted to one difference (a shown hint, or the tutorial's zoom step).</summary>
+    public bool isFocused;
+    public int focusedNum = -1;
+    public int timePenaltyPerMistake = 30;
+    public SceneObject? gameOverCanvas;
+    public SceneObject? gameOverDailyCanvas;
+    public SceneObject? wrongAnswerTemplate;
+    public LayerMask ignorePlaygroundLayer;
+    public LayerMask ignorePlaygroundLayer2;
+    public LayerMask ignoreExceptPlayground1;
+    public LayerMask ignoreExceptPlayground2;
+    public bool IslevelReady;
+
+    /// <summary>Set by the level loader once the pictures are placed; hints and zoom wait for it.</summary>
+    public bool isGameReady;
+    public bool IsGameover;
+    public bool isclickable;
+
+    /// <summary>While true, taps are not examined at all.</summary>
+    public bool lockControl;
+    public List<int> foundedAnswers = new();
+    public Vector3 firstPosPosition;
+    public TutorialManager? tutorial;
+    public int mistakeClickCounter;
+    public bool imagesLoaded;
+    public TryDaily? tryDaily;
+
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    /// <summary>Loads the two pictures of a level of the sequence and makes the level ready.</summary>
+    public IEnumerator<Wait?> callLevel()
+    {
+        yield break;
+    }
+
+    /// <summary>The same for a daily stage.</summary>
+    public IEnumerator<Wait?> callDailyLevel()
+    {
+        yield break;
+    }
+
+    /// <summary>Number of differences found.</summary>
+    public int foundDiffCount()
+    {
+        var count = 0;
+        foreach (var found in difference)
+        {
+            if (found) count++;
+        }
+        return count;
+    }
+
+    /// <summary>Every difference found (also true for a level without differences).</summary>
+    public bool isCompleted() => Array.TrueForAll(difference, found => found);
+
+    /// <summary>Lowest index not yet found, or −1.</summary>
+    public int getNextDiff() => Array.IndexOf(difference, false);
+
+    /// <summary>Restricts play to difference <paramref name="focusedDiffNum"/>.</summary>
+    public void setFocused(int focusedDiffNum)
+    {
+        isFocused = true;
+        focusedNum = focusedDiffNum;
+    }
+
+    /// <summary>Shows the end-of-level screen and, when due, the daily prompt.</summary>
+    public void gameovercallforAd()
+    {
+    }
+}

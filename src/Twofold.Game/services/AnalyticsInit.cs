@@ -1,0 +1,70 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Services;
+
+/// <summary>
+/// The analytics service's start-up and the game's analytics events. Each event is a frame
+/// task the caller starts on its own object. Until the analytics service is wired in, an
+/// event only writes what it would log to the debug log.
+/// </summary>
+public sealed class AnalyticsInit : Behaviour
+{
+    public static AnalyticsInit? Instance;
+    public float sessionTime;
+    public string deviceId = "";
+    public bool isAnalyticsInitialized;
+    public int sessionNumber;
+    public bool remotesAreFetched;
+
+    protected override void OnCreate()
+    {
+        if (!SingleInstance.ClaimPersistent(ref Instance, this)) return;
+        deviceId = Engine.Device.DeviceId;
+    }
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    protected override void OnFrame() => sessionTime += Time.Delta;
+
+    public IEnumerator<Wait?> sessionStartEvent(int levelNum) => Event("sessionStart", levelNum);
+
+    public IEnumerator<Wait?> completeEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed) =>
+        Event("completeness", imageId, levelTime, hintCount, mistakeCount, levelNum, isZoomed);
+
+    public IEnumerator<Wait?> completeEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed) =>
+        Event("completenessDaily", imageId, levelTime, hintCount, mistakeCount, dayOfYear, isZoomed);
+
+    public IEnumerator<Wait?> failEvent(int imageId, int mistakeCount, int hintCount, int[] diff, int levelNum, bool isZoomed, bool isDaily) =>
+        Event("fail", imageId, mistakeCount, hintCount, Join(diff), levelNum, isZoomed, isDaily);
+
+    public IEnumerator<Wait?> hintEvent(int imageId, int mistakeCount, int[] diff, int levelTime, int levelNum) =>
+        Event("hint", imageId, mistakeCount, Join(diff), levelTime, levelNum);
+
+    public IEnumerator<Wait?> missClickEvent(int imageId, int[] diff, int levelNum) => Event("missClick", imageId, Join(diff), levelNum);
+
+    public IEnumerator<Wait?> tutorialStartEvent(int isFirstTime) => Event("tutorialStart", isFirstTime);
+
+    public IEnumerator<Wait?> tutorialPhase1Event(int condition, int isFirstTime) => Event("TutorialPhase1", condition, isFirstTime);
+
+    public IEnumerator<Wait?> tutorialPhase2Event(int[] conditions, int isFirstTime) => Event("tutorialPhase2", Join(conditions), isFirstTime);
+
+    public IEnumerator<Wait?> tutorialPhase3Event(int condition, int isFirstTime) => Event("tutorialPhase3", condition, isFirstTime);
+
+    public IEnumerator<Wait?> trueAnswerFirstTutorial(int isZoomed, int isHint, int diffNum, int clickOrder, int isFirstTime) =>
+        Event("trueAnswerFirstTutorial", isZoomed, isHint, diffNum, clickOrder, isFirstTime);
+
+    public IEnumerator<Wait?> tutorialEndEvent(int isFirstTime) => Event("tutorialEnd", isFirstTime);
+
+    public IEnumerator<Wait?> TimeOutEvent(int selectedNumDay) => Event("TimeOut", selectedNumDay);
+
+    static string Join(int[] values) => string.Join(",", values);
+
+    static IEnumerator<Wait?> Event(string name, params object[] values)
+    {
+        Log.Info($"analytics {name}: {string.Join(" ", values)}");
+        yield break;
+    }
+}

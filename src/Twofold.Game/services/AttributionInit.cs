@@ -1,0 +1,28 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Services;
+
+/// <summary>
+/// Conversion events for the attribution service, handed over at once. Until the service is
+/// wired in, an event only writes its values to the debug log.
+/// </summary>
+public sealed class AttributionInit : Behaviour
+{
+    public static AttributionInit? Instance;
+    public int sessionNumber;
+
+    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    public void sendCompletenessEvent(int actualTime, int hintCount, int imageId) => Send("completeness", actualTime, hintCount, imageId);
+
+    public void sendDailyCompletenessEvent(int actualTime, int hintCount, int imageId, int dayOfYear) =>
+        Send("dailyCompleteness", actualTime, hintCount, imageId, dayOfYear);
+
+    public void sendTutorialCompletenessEvent(int isFirstTime) => Send("tutorialCompleteness", isFirstTime);
+
+    static void Send(string name, params object[] values) => Log.Info($"attribution {name}: {string.Join(" ", values)}");
+}
