@@ -40,7 +40,7 @@ public sealed partial class GameEngine : IDisposable
         if (options.WriteLogFile) LogSink.OpenFile(Data.Combine("player.log"));
         Resources = new AppResources(options.ResourcesFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources"));
         Store = KeyValueStore.Open(Data.Combine("prefs.json"), LogSink);
-        Device = new DeviceInfo(Data);
+        Device = new DeviceInfo(Data, LogSink);
         Web = new WebRequests(MainThread);
         Tasks = new TaskScheduler(this);
         Hits = new HitTester(this);
@@ -82,6 +82,9 @@ public sealed partial class GameEngine : IDisposable
     public KeyValueStore Store { get; }
 
     public DeviceInfo Device { get; }
+
+    /// <summary>Haptic pulses (silent on the desktop; every request is recorded).</summary>
+    public Vibration Vibration => Device.Vibration;
 
     public WebRequests Web { get; }
 

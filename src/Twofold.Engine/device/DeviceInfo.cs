@@ -1,9 +1,106 @@
+using System.Runtime.InteropServices;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Storage;
+
 namespace Twofold.Engine.Device;
 
-/// <summary>Device id, OS text and network reachability.</summary>
+/// <summary>Device id, OS text, network reachability and the vibration service.</summary>
 public sealed class DeviceInfo
 {
-    public DeviceInfo(Storage.DataFolder data) => DeviceId = data.Path;
+    const string IdFileName = "device-id";
+    static readonly TimeSpan ReachabilityCacheTime = TimeSpan.FromSeconds(1);
 
+    readonly LogSink? log;
+    NetworkReachability? overridden;
+    NetworkReachability cached;
+    long checkedAt = long.MinValue;
+
+    public DeviceInfo(DataFolder data, LogSink? log = null)
+    {
+        this.log = log;
+        DeviceId = LoadOrCreateId(data.Combine(IdFileName));
+    }
+
+    /// <summary>A UUID made on the first run and kept in the data folder, the same on every later run.</summary>
     public string DeviceId { get; }
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public Vibration Vibration { get; } = new();
+
+    /// <summary>Whether a network is up now (checked at most about once a second), or the value a test set.</summary>
+    public NetworkReachability Reachability
+    {
+        get
+        {
+            if (overridden is NetworkReachability fixedValue) return fixedValue;
+            var now = Environment.TickCount64;
+            if (checkedAt == long.MinValue || now - checkedAt >= ReachabilityCacheTime.TotalMilliseconds)
+            {
+                cached = NetworkCheck.Probe();
+                checkedAt = now;
+            }
+            return cached;
+        }
+    }
+
+    /// <summary>Makes <see cref="Reachability"/> answer this value; null goes back to the real check.</summary>
+    public void OverrideReachability(NetworkReachability? value) => overridden = value;
+
+    string LoadOrCreateId(string path)
+    {
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var found = TryRead(path, out var existing);
+            if (found == true) return existing;
+            var fresh = Guid.NewGuid().ToString("D");
+            if (found == null) return fresh;
+            try
+            {
+                if (AtomicFile.TryCreate(path, fresh + "\n")) return fresh;
+                // Another engine on the same folder made it a moment ago: take that one.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Error($"{path} could not be written ({e.Message}); the device id lasts for this run only");
+                return fresh;
+            }
+        }
+        Error($"{path} could not be read back; the device id lasts for this run only");
+        return Guid.NewGuid().ToString("D");
+    }
+
+    /// <summary>
+    /// Reads a stored id: true when found, false when absent (a file that holds no UUID is kept
+    /// aside as ".corrupt" and counts as absent), null when the file is there but unreadable.
+    /// </summary>
+    bool? TryRead(string path, out string id)
+    {
+        id = "";
+        string text;
+        try
+        {
+            if (!File.Exists(path)) return false;
+            text = File.ReadAllText(path).Trim();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Error($"{path} could not be read ({e.Message}); the device id lasts for this run only");
+            return null;
+        }
+        if (Guid.TryParse(text, out var guid))
+        {
+            id = guid.ToString("D");
+            return true;
+        }
+        var aside = CorruptFile.SetAside(path);
+        Error($"{path} holds no device id; kept as {aside ?? "(could not be moved)"}, making a new one");
+        return false;
+    }
+
+    void Error(string line)
+    {
+        if (log != null) log.Write(LogLevel.Error, line);
+        else Log.Error(line);
+    }
 }

@@ -18,18 +18,57 @@ public static class AtomicFile
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var target = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(target) ?? throw new IOException($"{path} has no folder");
+        var temp = WriteTemp(target, bytes);
+        try
+        {
+            File.Move(temp, target, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>Writes a flushed temporary file beside the target and returns its path.</summary>
+    static string WriteTemp(string target, ReadOnlySpan<byte> bytes)
+    {
+        var folder = Path.GetDirectoryName(target) ?? throw new IOException($"{target} has no folder");
         Directory.CreateDirectory(folder);
         // Same folder, so the rename stays on one file system and is atomic.
         var temp = Path.Combine(folder, "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N")[..12] + ".tmp");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, target, overwrite: true);
+            using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+        return temp;
+    }
+
+    /// <summary>
+    /// Writes the file only when it does not exist yet, all at once: false (and the file left
+    /// as it is) when it already exists, also when another writer made it a moment earlier.
+    /// </summary>
+    public static bool TryCreate(string path, string text)
+    {
+        var target = Path.GetFullPath(path);
+        if (File.Exists(target)) return false;
+        var temp = WriteTemp(target, Utf8NoBom.GetBytes(text));
+        try
+        {
+            File.Move(temp, target, overwrite: false);
+            return true;
+        }
+        catch (IOException) when (File.Exists(target))
+        {
+            TryDelete(temp);
+            return false;
         }
         catch
         {
