@@ -17,4 +17,7 @@ public interface IAudioBackend
     void SetVolume(int sound, float volume);
 
     bool IsPlaying(int sound);
+
+    /// <summary>Tells the backend what a loaded sound is called, for its own records; most backends ignore it.</summary>
+    void NameSound(int sound, string name) { }
 }
