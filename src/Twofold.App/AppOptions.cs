@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Twofold.App;
+
+/// <summary>What the command line asked for. Add a flag here: a property and one line in <see cref="Describe"/>.</summary>
+public sealed class AppOptions
+{
+    public string? DataDir { get; private set; }
+
+    public int WindowWidth { get; private set; } = 540;
+
+    public int WindowHeight { get; private set; } = 960;
+
+    public bool Headless { get; private set; }
+
+    /// <summary>Run this many frames, then exit; null runs until the window closes.</summary>
+    public long? Frames { get; private set; }
+
+    /// <summary>Where to write a PNG of the last frame before exiting.</summary>
+    public string? Screenshot { get; private set; }
+
+    /// <summary>Step with this delta instead of the clock.</summary>
+    public double? FixedDelta { get; private set; }
+
+    public bool Help { get; private set; }
+
+    /// <summary>Settings given as flags, by setting key; they win over the file and the environment.</summary>
+    public Dictionary<string, string> SettingFlags { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Parses the arguments; on a bad one, <paramref name="error"/> names it.</summary>
+    public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new AppOptions();
+        error = options.Describe().Parse(args);
+        return error == null ? options : null;
+    }
+
+    public static string Usage() => new AppOptions().Describe().Usage();
+
+    CommandLine Describe()
+    {
+        var line = new CommandLine()
+            .Option("--data-dir", "DIR", "folder for saved progress, logs and downloads", v => Set(v, NonEmpty, p => DataDir = p, "a folder"))
+            .Option("--window", "WxH", "window size in pixels (default 540x960)", SetWindow)
+            .Switch("--headless", "run without a window (nothing is drawn)", () => Headless = true)
+            .Option("--frames", "N", "run N frames, then exit", v => Set(v, PositiveLong, n => Frames = n, "a whole number of frames, 1 or more"))
+            .Option("--screenshot", "PATH", "write a PNG of the last frame to PATH before exiting", v => Set(v, NonEmpty, p => Screenshot = p, "a file path"))
+            .Option("--fixed-dt", "SECONDS", "step each frame by this many seconds instead of the clock", v => Set(v, FrameDelta, d => FixedDelta = d, "seconds above 0 and at most 1, such as 0.0166667"))
+            .Switch("--help", "show these flags", () => Help = true);
+        foreach (var setting in Settings.Keys)
+        {
+            line.Option(setting.Flag, setting.ValueName, setting.Help, v =>
+            {
+                SettingFlags[setting.Key] = v;
+                return null;
+            });
+        }
+        return line;
+    }
+
+    string? SetWindow(string value)
+    {
+        const string expected = "a width and height in pixels such as 540x960, each from 160 to 16384";
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2) return expected;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)) return expected;
+        if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)) return expected;
+        if (w is < 160 or > 16384 || h is < 160 or > 16384) return expected;
+        WindowWidth = w;
+        WindowHeight = h;
+        return null;
+    }
+
+    static string? Set<T>(string value, Func<string, T?> parse, Action<T> store, string expected) where T : struct
+    {
+        if (parse(value) is not T parsed) return expected;
+        store(parsed);
+        return null;
+    }
+
+    static string? Set(string value, Func<string, string?> parse, Action<string> store, string expected)
+    {
+        if (parse(value) is not string parsed) return expected;
+        store(parsed);
+        return null;
+    }
+
+    static string? NonEmpty(string value) => string.IsNullOrWhiteSpace(value) ? null : value;
+
+    static long? PositiveLong(string value) =>
+        long.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1 ? n : null;
+
+    static double? FrameDelta(string value) =>
+        double.TryParse(value, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out var d)
+        && double.IsFinite(d) && d > 0 && d <= 1 ? d : null;
+}

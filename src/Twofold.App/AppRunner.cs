@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Headless;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Storage;
+using Twofold.Game.Scenes;
+
+namespace Twofold.App;
+
+/// <summary>
+/// The program from arguments to exit code: parse the flags, read the settings, open the window
+/// (or the headless backend), build the engine with the game's scenes, run the frame loop.
+/// Exit codes: 0 a normal end, 1 a failure at run time, 2 a bad flag or setting.
+/// </summary>
+public static class AppRunner
+{
+    public const int Ok = 0;
+    public const int Failed = 1;
+    public const int BadUsage = 2;
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?>? environment = null)
+    {
+        var options = AppOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            errors.WriteLine($"twofold: {error}");
+            return BadUsage;
+        }
+        if (options.Help)
+        {
+            output.WriteLine("Usage: twofold [flags]");
+            output.WriteLine(AppOptions.Usage());
+            return Ok;
+        }
+
+        var dataFolder = options.DataDir ?? DataFolder.DefaultPath();
+        Settings settings;
+        try { settings = Settings.Load(AppContext.BaseDirectory, dataFolder, environment ?? Environment.GetEnvironmentVariable, options.SettingFlags); }
+        catch (SettingsException e)
+        {
+            errors.WriteLine($"twofold: {e.Message}");
+            return BadUsage;
+        }
+
+        IWindowBackend backend;
+        try { backend = OpenBackend(options, settings); }
+        catch (InvalidOperationException e)
+        {
+            errors.WriteLine($"twofold: cannot open a window: {e.Message}; --headless runs without one");
+            return Failed;
+        }
+        using (backend) return RunGame(options, dataFolder, backend, errors);
+    }
+
+    static IWindowBackend OpenBackend(AppOptions options, Settings settings)
+    {
+        if (options.Headless) return new HeadlessBackend(options.WindowWidth, options.WindowHeight);
+        var window = RaylibBackend.Open(new RaylibBackendOptions
+        {
+            Width = options.WindowWidth,
+            Height = options.WindowHeight,
+            FontPath = settings.FontPath,
+        });
+        window.KeepFrameForScreenshot = options.Screenshot != null;
+        return window;
+    }
+
+    static int RunGame(AppOptions options, string dataFolder, IWindowBackend backend, TextWriter errors)
+    {
+        GameEngine engine;
+        try
+        {
+            engine = new GameEngine(new EngineOptions { Backend = backend, Codec = new SkiaImageCodec(), DataFolder = dataFolder });
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"twofold: cannot use the data folder {dataFolder}: {e.Message}");
+            return Failed;
+        }
+        using (engine)
+        {
+            GameScenes.Register(engine);
+            engine.Scenes.LoadNow(0);
+            var loop = new FrameLoop(engine)
+            {
+                FixedDelta = options.FixedDelta,
+                MaxFrames = options.Frames,
+                // Without a window there is nothing to pace for: a fixed step runs as fast as it can.
+                Paced = !(options.Headless && options.FixedDelta != null),
+            };
+            var clock = Stopwatch.StartNew();
+            loop.Run();
+            Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");
+            if (options.Screenshot != null && !SaveScreenshot(backend, options.Screenshot, errors)) return Failed;
+        }
+        return Ok;
+    }
+
+    static bool SaveScreenshot(IWindowBackend backend, string path, TextWriter errors)
+    {
+        if (backend.SaveScreenshot(path)) return true;
+        var reason = backend switch
+        {
+            RaylibBackend window => window.ScreenshotError ?? "the window could not be read",
+            _ => "a headless run draws nothing to take a picture of",
+        };
+        errors.WriteLine($"twofold: cannot write the screenshot {path}: {reason}");
+        return false;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Twofold.App;
+
+static class Program
+{
+    static int Main(string[] args) => AppRunner.Run(args, Console.Out, Console.Error);
+}

@@ -1,0 +1,112 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Twofold.App;
+
+/// <summary>
+/// Where the game's services are. Read from twofold.json beside the program, then twofold.json
+/// in the data folder, then TWOFOLD_* environment variables, then flags; a later source wins.
+/// Unset, the bucket and the remote values are served by the backend.
+/// </summary>
+public sealed partial record Settings
+{
+    public const string FileName = "twofold.json";
+    public const string DefaultBackendUrl = "http://127.0.0.1:3000";
+    public const string DefaultBucketName = "twofold";
+
+    public static readonly IReadOnlyList<SettingKey> Keys =
+    [
+        new("backendUrl", "TWOFOLD_BACKEND_URL", "--backend-url", "URL", $"the game's backend (default {DefaultBackendUrl})"),
+        new("bucketEndpoint", "TWOFOLD_BUCKET_ENDPOINT", "--bucket-endpoint", "URL", "where level files and pictures are fetched (default: the backend)"),
+        new("bucket", "TWOFOLD_BUCKET", "--bucket", "NAME", $"bucket name (default {DefaultBucketName})"),
+        new("remoteValuesUrl", "TWOFOLD_REMOTE_VALUES_URL", "--remote-values-url", "URL", "remote tuning values (default: the backend's /remote-values)"),
+        new("font", "TWOFOLD_FONT", "--font", "PATH", "TrueType font for text (default: the system's)"),
+    ];
+
+    public string BackendUrl { get; init; } = DefaultBackendUrl;
+
+    public string BucketEndpoint { get; init; } = DefaultBackendUrl;
+
+    public string BucketName { get; init; } = DefaultBucketName;
+
+    public string RemoteValuesUrl { get; init; } = DefaultBackendUrl + "/remote-values";
+
+    /// <summary>Font file for text; null lets the window find the system's.</summary>
+    public string? FontPath { get; init; }
+
+    /// <summary>Reads every source in order; throws <see cref="SettingsException"/> naming the bad file or value.</summary>
+    public static Settings Load(string programFolder, string dataFolder, Func<string, string?> environment, IReadOnlyDictionary<string, string> flags)
+    {
+        var values = new Dictionary<string, (string Value, string Source)>(StringComparer.Ordinal);
+        ReadFile(Path.Combine(programFolder, FileName), values);
+        ReadFile(Path.Combine(dataFolder, FileName), values);
+        foreach (var key in Keys)
+        {
+            var value = environment(key.Environment);
+            if (!string.IsNullOrEmpty(value)) values[key.Key] = (value, key.Environment);
+        }
+        foreach (var key in Keys)
+        {
+            if (flags.TryGetValue(key.Key, out var value)) values[key.Key] = (value, key.Flag);
+        }
+        return Build(values);
+    }
+
+    static Settings Build(Dictionary<string, (string Value, string Source)> values)
+    {
+        var backend = Url(values, "backendUrl") ?? DefaultBackendUrl;
+        return new Settings
+        {
+            BackendUrl = backend,
+            BucketEndpoint = Url(values, "bucketEndpoint") ?? backend,
+            BucketName = Bucket(values) ?? DefaultBucketName,
+            RemoteValuesUrl = Url(values, "remoteValuesUrl") ?? backend + "/remote-values",
+            FontPath = values.TryGetValue("font", out var font) && font.Value.Length > 0 ? font.Value : null,
+        };
+    }
+
+    static string? Url(Dictionary<string, (string Value, string Source)> values, string key)
+    {
+        if (!values.TryGetValue(key, out var entry)) return null;
+        if (!Uri.TryCreate(entry.Value, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+            || uri.Query.Length > 0 || uri.Fragment.Length > 0)
+            throw new SettingsException($"{entry.Source}: \"{entry.Value}\" is not an http or https address");
+        return entry.Value.TrimEnd('/');
+    }
+
+    static string? Bucket(Dictionary<string, (string Value, string Source)> values)
+    {
+        if (!values.TryGetValue("bucket", out var entry)) return null;
+        // The name becomes a path segment of every object address, so it may only be a bucket name.
+        if (!BucketNamePattern().IsMatch(entry.Value))
+            throw new SettingsException($"{entry.Source}: \"{entry.Value}\" is not a bucket name (3 to 63 lower-case letters, digits, dots and hyphens)");
+        return entry.Value;
+    }
+
+    static void ReadFile(string path, Dictionary<string, (string Value, string Source)> values)
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path), new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new SettingsException($"{path}: expected a JSON object");
+            foreach (var key in Keys)
+            {
+                if (!document.RootElement.TryGetProperty(key.Key, out var element) || element.ValueKind == JsonValueKind.Null) continue;
+                if (element.ValueKind != JsonValueKind.String) throw new SettingsException($"{path}: {key.Key} must be a text");
+                values[key.Key] = (element.GetString()!, $"{path}: {key.Key}");
+            }
+        }
+        catch (JsonException e)
+        {
+            throw new SettingsException($"{path} is not valid JSON ({e.Message})");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException($"{path} cannot be read ({e.Message})");
+        }
+    }
+
+    [GeneratedRegex("^[a-z0-9][a-z0-9.-]{1,61}[a-z0-9]$")]
+    private static partial Regex BucketNamePattern();
+}

@@ -1,0 +1,66 @@
+using System.Text;
+using Raylib_cs;
+using Twofold.Engine.Input;
+
+namespace Twofold.Engine.Desktop;
+
+public sealed partial class RaylibBackend
+{
+    static readonly (Key Key, KeyboardKey Raylib)[] KeyMap =
+    [
+        (Key.Return, KeyboardKey.Enter),
+        (Key.Return, KeyboardKey.KpEnter),
+        (Key.Escape, KeyboardKey.Escape),
+        (Key.Backspace, KeyboardKey.Backspace),
+        (Key.Space, KeyboardKey.Space),
+        (Key.Left, KeyboardKey.Left),
+        (Key.Right, KeyboardKey.Right),
+        (Key.Up, KeyboardKey.Up),
+        (Key.Down, KeyboardKey.Down),
+        (Key.H, KeyboardKey.H),
+        (Key.I, KeyboardKey.I),
+        (Key.L, KeyboardKey.L),
+        (Key.O, KeyboardKey.O),
+        (Key.Tab, KeyboardKey.Tab),
+    ];
+
+    // One snapshot reused every frame: the engine copies what it keeps.
+    readonly InputSnapshot snapshot = new();
+    readonly StringBuilder typed = new();
+
+    void ReadInput()
+    {
+        snapshot.MousePosition = Raylib.GetMousePosition();
+        snapshot.LeftDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        snapshot.RightDown = Raylib.IsMouseButtonDown(MouseButton.Right);
+        snapshot.Wheel = Raylib.GetMouseWheelMove();
+
+        snapshot.KeysDown.Clear();
+        foreach (var (key, raylibKey) in KeyMap)
+        {
+            if (Raylib.IsKeyDown(raylibKey)) snapshot.KeysDown.Add(key);
+        }
+
+        typed.Clear();
+        for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+        {
+            if (c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
+        }
+        snapshot.TypedText = typed.Length == 0 ? "" : typed.ToString();
+
+        ReadTouches();
+    }
+
+    void ReadTouches()
+    {
+        snapshot.TouchPoints.Clear();
+        snapshot.TouchIds.Clear();
+        // A touch screen's fingers; the mouse is not one of them (raylib's desktop port counts no mouse touches).
+        var count = Raylib.GetTouchPointCount();
+        for (var i = 0; i < count; i++)
+        {
+            snapshot.TouchPoints.Add(Raylib.GetTouchPosition(i));
+            snapshot.TouchIds.Add(Raylib.GetTouchPointId(i));
+        }
+    }
+}

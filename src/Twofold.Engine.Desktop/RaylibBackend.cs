@@ -1,0 +1,99 @@
+using Raylib_cs;
+using Twofold.Engine.Audio;
+using Twofold.Engine.Input;
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Desktop;
+
+/// <summary>
+/// The desktop window on raylib: one per process (raylib keeps one window and one GL context),
+/// used from the thread that opened it. Each frame: <see cref="BeginFrame"/> reads the input
+/// raylib polled at the end of the last frame and starts drawing; <see cref="EndFrame"/>
+/// presents the frame and polls events.
+/// </summary>
+public sealed partial class RaylibBackend : IWindowBackend
+{
+    static int openWindows;
+    readonly RaylibAudio audio;
+    bool inFrame;
+    bool disposed;
+
+    RaylibBackend(RaylibBackendOptions options)
+    {
+        audio = new RaylibAudio(options.Audio);
+        LoadFont(FontLocator.Find(options.FontPath));
+    }
+
+    /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no display can be had.</summary>
+    public static RaylibBackend Open(RaylibBackendOptions? options = null)
+    {
+        options ??= new RaylibBackendOptions();
+        if (Interlocked.Exchange(ref openWindows, 1) == 1) throw new InvalidOperationException("a window is already open in this process");
+        try
+        {
+            // raylib writes its INFO lines to stdout; keep only real failures.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(options.Width, options.Height, options.Title);
+            if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no display to open a window on (is DISPLAY set?)");
+            Raylib.SetWindowMinSize(160, 160);
+            // Escape belongs to the game (closing popups), not to raylib's quit key.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            return new RaylibBackend(options);
+        }
+        catch
+        {
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+            Volatile.Write(ref openWindows, 0);
+            throw;
+        }
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    public IAudioBackend Audio => audio;
+
+    /// <summary>
+    /// Copies each finished frame before it is presented, so <see cref="SaveScreenshot"/> gets
+    /// exactly that frame on any driver (the back buffer after a swap is undefined in general).
+    /// Costs one read-back per frame; turn on only when a screenshot is wanted.
+    /// </summary>
+    public bool KeepFrameForScreenshot { get; set; }
+
+    /// <summary>Why the last <see cref="SaveScreenshot"/> failed, for the caller's error message.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    public InputSnapshot BeginFrame()
+    {
+        ReadInput();
+        Raylib.BeginDrawing();
+        inFrame = true;
+        return snapshot;
+    }
+
+    public void EndFrame()
+    {
+        if (!inFrame) return;
+        if (KeepFrameForScreenshot) KeepFrame();
+        Raylib.EndDrawing();
+        inFrame = false;
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        if (inFrame) Raylib.EndDrawing();
+        ReleaseAllTextures();
+        UnloadFont();
+        audio.Dispose();
+        Raylib.CloseWindow();
+        Volatile.Write(ref openWindows, 0);
+    }
+}

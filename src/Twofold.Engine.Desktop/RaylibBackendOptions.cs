@@ -1,0 +1,17 @@
+namespace Twofold.Engine.Desktop;
+
+/// <summary>How the desktop window opens.</summary>
+public sealed class RaylibBackendOptions
+{
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public string Title { get; init; } = "Twofold";
+
+    /// <summary>A TrueType or OpenType file to draw text with; when null or missing the system's font is looked up.</summary>
+    public string? FontPath { get; init; }
+
+    /// <summary>Start with audio; false keeps the program silent without asking for a sound device.</summary>
+    public bool Audio { get; init; } = true;
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Desktop;
+
+/// <summary>
+/// JPEG and PNG through SkiaSharp. Decoding goes straight from the encoded bytes into one RGBA
+/// buffer at the picture's real size. Keeps no state, so any thread may use it.
+/// </summary>
+public sealed class SkiaImageCodec : IImageCodec
+{
+    /// <summary>Pictures larger than this are refused rather than allocated (a damaged header can claim anything).</summary>
+    public const long MaxPixels = 64L * 1024 * 1024;
+
+    public unsafe DecodedImage? Decode(ReadOnlySpan<byte> encoded)
+    {
+        if (encoded.IsEmpty) return null;
+        fixed (byte* bytes = encoded)
+        {
+            // Wraps the caller's bytes without copying; both objects die before the pin ends.
+            using var data = SKData.Create((IntPtr)bytes, encoded.Length);
+            using var codec = SKCodec.Create(data);
+            if (codec == null) return null;
+            var size = codec.Info;
+            if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MaxPixels) return null;
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            var rgba = new byte[info.BytesSize];
+            fixed (byte* pixels = rgba)
+            {
+                // A truncated or damaged file decodes only in part: refuse it so it is fetched again.
+                if (codec.GetPixels(info, (IntPtr)pixels) != SKCodecResult.Success) return null;
+            }
+            return new DecodedImage(size.Width, size.Height, rgba);
+        }
+    }
+
+    public byte[] EncodeJpeg(DecodedImage image, int quality)
+    {
+        var options = new SKJpegEncoderOptions(Math.Clamp(quality, 1, 100), SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore);
+        return Encode(image, pixmap => pixmap.Encode(options));
+    }
+
+    public byte[] EncodePng(DecodedImage image) => Encode(image, pixmap => pixmap.Encode(SKPngEncoderOptions.Default));
+
+    static unsafe byte[] Encode(DecodedImage image, Func<SKPixmap, SKData?> encode)
+    {
+        if (image.Width <= 0 || image.Height <= 0 || image.Rgba.Length < (long)image.Width * image.Height * 4)
+            throw new ArgumentException($"pixels do not fill a {image.Width} x {image.Height} picture", nameof(image));
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (byte* pixels = image.Rgba)
+        {
+            using var pixmap = new SKPixmap(info, (IntPtr)pixels, info.RowBytes);
+            using var data = encode(pixmap) ?? throw new InvalidOperationException("the picture could not be encoded");
+            return data.ToArray();
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Twofold.Engine.Core;
+
+namespace Twofold.Game.Scenes;
+
+/// <summary>Every scene of the game by index: 0 is the home scene.</summary>
+public static class GameScenes
+{
+    public const int Home = 0;
+
+    public static void Register(GameEngine engine)
+    {
+        engine.Scenes.Register(Home, HomeScene.Build);
+    }
+}

@@ -1,0 +1,37 @@
+using Twofold.App;
+
+namespace Twofold.Game.Tests.App;
+
+[Collection("game")]
+public sealed class AppRunnerTests : IDisposable
+{
+    readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-app-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void a_headless_run_of_a_fixed_number_of_frames_ends_with_exit_code_0()
+    {
+        var errors = new StringWriter();
+        var code = AppRunner.Run(["--headless", "--frames", "120", "--fixed-dt", "0.0166667", "--data-dir", data], TextWriter.Null, errors, _ => null);
+
+        Assert.Equal(AppRunner.Ok, code);
+        Assert.Equal("", errors.ToString());
+        Assert.Contains("ran 120 frames", File.ReadAllText(Path.Combine(data, "player.log")));
+    }
+
+    [Fact]
+    public void a_screenshot_of_a_headless_run_fails_clearly_with_exit_code_1()
+    {
+        var shot = Path.Combine(data, "shot.png");
+        var errors = new StringWriter();
+        var code = AppRunner.Run(["--headless", "--frames", "2", "--fixed-dt", "0.02", "--screenshot", shot, "--data-dir", data], TextWriter.Null, errors, _ => null);
+
+        Assert.Equal(AppRunner.Failed, code);
+        Assert.Equal($"twofold: cannot write the screenshot {shot}: a headless run draws nothing to take a picture of", errors.ToString().Trim());
+        Assert.False(File.Exists(shot));
+    }
+}
