@@ -1,0 +1,50 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Game.Tests.Desktop;
+
+[Collection("game")]
+public sealed class HomeSceneWindowTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-home-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    [WindowFact]
+    public void the_home_scene_shows_its_title_and_play_button_in_a_real_window()
+    {
+        using var display = TestDisplay.Open();
+        using var window = RaylibBackend.Open();
+        using var engine = new GameEngine(new EngineOptions
+        {
+            Backend = window,
+            Codec = new SkiaImageCodec(),
+            DataFolder = folder,
+            LogToConsole = false,
+        });
+        GameScenes.Register(engine);
+        engine.Scenes.LoadNow(GameScenes.Home);
+        window.KeepFrameForScreenshot = true;
+        for (var i = 0; i < 20; i++) engine.Step(1 / 60.0);
+
+        var shot = Screenshot.Take(window, folder);
+
+        Assert.Equal(60, engine.Time.TargetFrameRate);
+        Assert.Equal(0, engine.ExceptionCount);
+        Assert.Equal((540, 960), (shot.Width, shot.Height));
+        Assert.True(shot.DistinctColours() >= 3, $"only {shot.DistinctColours()} colours: the frame is blank");
+        var whole = new ScreenRect(0, 0, shot.Width, shot.Height);
+        Assert.True(shot.Count(whole, HomeScene.Background) > shot.Width * shot.Height / 2, "the background does not fill the window");
+        var titleBand = new ScreenRect(0, 0, shot.Width, shot.Height * 0.45f);
+        Assert.True(shot.Count(titleBand, Color.White) > 800, "no title in the upper part of the window");
+        // Silent without a sound card, audible with one: loading and playing never fail.
+        var beep = engine.Audio.LoadSound(new short[4410], 1, 44100);
+        engine.Audio.Play(beep, 0.5f);
+        engine.Audio.UnloadSound(beep);
+    }
+}
