@@ -1,0 +1,123 @@
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Ui;
+
+/// <summary>
+/// Text in its rect, in the backend's font: aligned horizontally and vertically, wrapped at the
+/// rect's width, optionally shrunk until it fits. Lines that do not fit run over the rect's
+/// edges unless <see cref="AutoShrink"/> is on. It does not take the pointer by default, so a
+/// label on a button leaves the press to the button.
+/// </summary>
+public class TextWidget : Widget
+{
+    TextLayout? layout;
+    LayoutKey layoutKey;
+
+    public TextWidget()
+    {
+        Color = new Color(0.2f, 0.2f, 0.2f);
+        RaycastTarget = false;
+    }
+
+    public string Text { get; set; } = "";
+
+    /// <summary>Font size in reference pixels (the height of one line).</summary>
+    public float FontSize { get; set; } = 40f;
+
+    /// <summary>Line height as a multiple of the font size.</summary>
+    public float LineSpacing { get; set; } = 1.15f;
+
+    public HorizontalAlignment HorizontalAlignment { get; set; } = HorizontalAlignment.Left;
+
+    public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Top;
+
+    /// <summary>Breaks lines at the rect's width (else only at line breaks in the text).</summary>
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>Lowers the size, down to <see cref="MinFontSize"/>, until the text fits the rect.</summary>
+    public bool AutoShrink { get; set; }
+
+    public float MinFontSize { get; set; } = 12f;
+
+    /// <summary>The font size (reference pixels) the text was last drawn at, after shrinking.</summary>
+    public float DrawnFontSize { get; private set; }
+
+    /// <summary>Lines of the last drawn layout.</summary>
+    public int DrawnLineCount => layout?.Lines.Count ?? 0;
+
+    protected internal override void Draw(in UiDrawContext context)
+    {
+        var text = Text ?? "";
+        var rect = context.Rect;
+        var scale = context.PixelScale;
+        if (text.Length == 0 || scale <= 0f) return;
+        var lines = LayoutFor(context.Backend, text, FontSize * scale, MinFontSize * scale, rect.Width, rect.Height);
+        DrawnFontSize = lines.Pixels / scale;
+        var color = DrawColor(context);
+        if (color.A <= 0f) return;
+        var lineHeight = lines.Pixels * LineSpacing;
+        // The last line needs only the font's height, not a full line's.
+        var blockHeight = (lines.Lines.Count - 1) * lineHeight + lines.Pixels;
+        var y = VerticalAlignment switch
+        {
+            VerticalAlignment.Middle => rect.Y + (rect.Height - blockHeight) / 2f,
+            VerticalAlignment.Bottom => rect.Bottom - blockHeight,
+            _ => rect.Y,
+        };
+        foreach (var line in lines.Lines)
+        {
+            var x = HorizontalAlignment switch
+            {
+                HorizontalAlignment.Center => rect.X + (rect.Width - line.Width) / 2f,
+                HorizontalAlignment.Right => rect.Right - line.Width,
+                _ => rect.X,
+            };
+            foreach (var run in line.Runs)
+            {
+                if (run.Text != null) context.Backend.DrawText(run.Text, MathF.Round(x + run.X), MathF.Round(y), lines.Pixels, color);
+                else DrawInlineSprite(context, run, x + run.X, y, lines.Pixels, color);
+            }
+            y += lineHeight;
+        }
+    }
+
+    /// <summary>Width of inline sprite n at a font size in pixels; null when this text has no inline sprites.</summary>
+    internal virtual Func<int, float, float>? InlineSpriteWidth => null;
+
+    internal virtual void DrawInlineSprite(in UiDrawContext context, TextRun run, float x, float y, float pixels, Color color) { }
+
+    TextLayout LayoutFor(IWindowBackend backend, string text, float pixels, float minPixels, float width, float height)
+    {
+        var wrapWidth = Wrap ? width : float.PositiveInfinity;
+        var key = new LayoutKey(text, pixels, minPixels, width, AutoShrink ? height : 0f, Wrap, AutoShrink, LineSpacing);
+        if (layout != null && key == layoutKey) return layout;
+        Func<string, float, float> measure = (s, size) => backend.MeasureText(s, size).Width;
+        var built = TextLayout.Build(text, pixels, wrapWidth, measure, InlineSpriteWidth);
+        if (AutoShrink && !Fits(built, width, height) && pixels > minPixels)
+        {
+            // Shrinking only ever helps, so search between the smallest size and the one that overflowed.
+            var smallest = TextLayout.Build(text, minPixels, wrapWidth, measure, InlineSpriteWidth);
+            if (Fits(smallest, width, height))
+            {
+                float low = minPixels, high = pixels;
+                built = smallest;
+                for (var i = 0; i < 12 && high - low > 0.25f; i++)
+                {
+                    var mid = (low + high) / 2f;
+                    var attempt = TextLayout.Build(text, mid, wrapWidth, measure, InlineSpriteWidth);
+                    if (Fits(attempt, width, height)) { low = mid; built = attempt; }
+                    else high = mid;
+                }
+            }
+            else built = smallest;
+        }
+        layout = built;
+        layoutKey = key;
+        return built;
+    }
+
+    bool Fits(TextLayout candidate, float width, float height) =>
+        candidate.Width <= width + 0.5f && (candidate.Lines.Count - 1) * candidate.Pixels * LineSpacing + candidate.Pixels <= height + 0.5f;
+
+    readonly record struct LayoutKey(string Text, float Pixels, float MinPixels, float Width, float Height, bool Wrap, bool Shrink, float Spacing);
+}

@@ -1,0 +1,66 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Ui;
+
+// Drawing: every layer in order, each tree depth first, with clips set as they change.
+public sealed partial class UiSystem
+{
+    ScreenRect? appliedClip;
+
+    internal void Draw()
+    {
+        if (canvases.Count == 0) return;
+        OrderLayers();
+        appliedClip = null;
+        foreach (var canvas in layers) DrawTree(canvas.Transform, LayerState(canvas));
+        if (appliedClip != null) engine.Window.ClearClip();
+        appliedClip = null;
+    }
+
+    static WidgetState LayerState(Canvas canvas) =>
+        canvas.ParentCanvas == null ? UiLayout.RootState(canvas.Object, canvas) : UiLayout.StateOf(canvas.Transform);
+
+    void DrawTree(Transform t, in WidgetState state)
+    {
+        var obj = t.Object;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Widget widget || !widget.IsActive) continue;
+            ApplyClip(state.Clip);
+            var context = new UiDrawContext(this, engine.Window, state.Layout, state.Alpha, state.Clip);
+            try { widget.Draw(context); }
+            catch (Exception e) { engine.ReportException($"drawing {widget.GetType().Name} on {obj.Name}", e); }
+        }
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!IsInLayer(child)) continue;
+            DrawTree(child, UiLayout.Child(state, child.Object));
+        }
+    }
+
+    /// <summary>Active, and not the root of a layer of its own.</summary>
+    static bool IsInLayer(Transform child) => child.Object.ActiveSelf && !child.Object.IsDestroyed && child.Object.GetComponent<Canvas>() == null;
+
+    void ApplyClip(ScreenRect? clip)
+    {
+        if (clip == appliedClip) return;
+        if (clip is ScreenRect rect) engine.Window.SetClip(rect);
+        else engine.Window.ClearClip();
+        appliedClip = clip;
+    }
+
+    /// <summary>Draws with a further clip inside the current one (a text field's own edges), then puts the current one back.</summary>
+    internal void DrawClipped(ScreenRect area, Action draw)
+    {
+        var outer = appliedClip;
+        var inner = outer is ScreenRect o ? o.Intersect(area) : area;
+        engine.Window.SetClip(inner);
+        appliedClip = inner;
+        try { draw(); }
+        finally { ApplyClip(outer); }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+
+namespace Twofold.Engine.Ui;
+
+// Pointer and keyboard routing, run before the behaviours' frame calls.
+public sealed partial class UiSystem
+{
+    readonly List<IPointerHandler> pointerHandlers = new();
+    readonly List<IDragHandler> dragHandlers = new();
+    SceneObject? hovered;
+    SceneObject? pressed;
+    SceneObject? dragTarget;
+    bool eligibleForClick;
+    bool dragging;
+    Vector2 pressPosition;
+    Vector2 lastPosition;
+
+    internal void ProcessInput()
+    {
+        var input = engine.Input;
+        var position = input.PointerPosition;
+        if (!input.PointerHeld && !input.PointerReleased) PressOnWidget = false;
+        if (canvases.Count == 0 && pressed == null && dragTarget == null)
+        {
+            IsPointerOverWidget = false;
+            hovered = null;
+            if (FocusedField != null) Focus(null);
+            return;
+        }
+
+        OrderLayers();
+        var front = HitTest(position);
+        IsPointerOverWidget = front != null;
+        hovered = HandlerObject<IPointerHandler>(front);
+        var pointer = new UiPointer(position, pressPosition, position - lastPosition);
+
+        if (input.PointerPressed) Press(front, position);
+        else if (input.PointerHeld) Hold(pointer);
+        if (input.PointerReleased) Release(pointer);
+        lastPosition = position;
+
+        if (FocusedField is InputField field)
+        {
+            if (!field.IsActive) Focus(null);
+            else Guard(field.Object, "typing", () => field.TakeKeys(input));
+        }
+    }
+
+    void Press(Widget? front, Vector2 position)
+    {
+        PressOnWidget = front != null;
+        pressPosition = position;
+        lastPosition = position;
+        pressed = hovered;
+        dragTarget = HandlerObject<IDragHandler>(front);
+        eligibleForClick = true;
+        dragging = false;
+        if (FocusedField != null && pressed != FocusedField.Object) Focus(null);
+        var pointer = new UiPointer(position, position, Vector2.Zero);
+        SendPointer(pressed, pointer, static (h, p) => h.OnPointerDown(p));
+    }
+
+    void Hold(UiPointer pointer)
+    {
+        if (dragTarget == null) return;
+        if (!dragging && Vector2.Distance(pointer.Position, pressPosition) >= DragThreshold)
+        {
+            dragging = true;
+            SendDrag(dragTarget, pointer, static (h, p) => h.OnBeginDrag(p));
+            // The drag belongs to another handler: the press it began with will not click.
+            if (pressed != dragTarget)
+            {
+                SendPointer(pressed, pointer, static (h, p) => h.OnPointerUp(p));
+                pressed = null;
+                eligibleForClick = false;
+            }
+        }
+        else if (dragging && pointer.Delta != Vector2.Zero) SendDrag(dragTarget, pointer, static (h, p) => h.OnDrag(p));
+    }
+
+    void Release(UiPointer pointer)
+    {
+        var target = pressed;
+        pressed = null;
+        SendPointer(target, pointer, static (h, p) => h.OnPointerUp(p));
+        if (target != null && eligibleForClick && hovered == target) SendPointer(target, pointer, static (h, p) => h.OnPointerClick(p));
+        if (dragging && dragTarget != null) SendDrag(dragTarget, pointer, static (h, p) => h.OnEndDrag(p));
+        dragTarget = null;
+        dragging = false;
+        eligibleForClick = false;
+    }
+
+    /// <summary>The nearest object at or above the widget with an active handler of the kind.</summary>
+    static SceneObject? HandlerObject<T>(Widget? front) where T : class
+    {
+        for (var t = front?.Transform; t != null; t = t.Parent)
+        {
+            foreach (var component in t.Object.Components)
+            {
+                if (component is T && component.Enabled) return t.Object;
+            }
+        }
+        return null;
+    }
+
+    void SendPointer(SceneObject? target, UiPointer pointer, Action<IPointerHandler, UiPointer> send)
+    {
+        if (target == null || target.IsDestroyed) return;
+        pointerHandlers.Clear();
+        foreach (var component in target.Components)
+        {
+            if (component is IPointerHandler handler && component.Enabled) pointerHandlers.Add(handler);
+        }
+        foreach (var handler in pointerHandlers) Guard(target, "pointer", () => send(handler, pointer));
+    }
+
+    void SendDrag(SceneObject target, UiPointer pointer, Action<IDragHandler, UiPointer> send)
+    {
+        if (target.IsDestroyed) return;
+        dragHandlers.Clear();
+        foreach (var component in target.Components)
+        {
+            if (component is IDragHandler handler && component.Enabled) dragHandlers.Add(handler);
+        }
+        foreach (var handler in dragHandlers) Guard(target, "drag", () => send(handler, pointer));
+    }
+}

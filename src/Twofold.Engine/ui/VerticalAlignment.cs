@@ -1,0 +1,8 @@
+namespace Twofold.Engine.Ui;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}
