@@ -27,10 +27,10 @@ public sealed class WebRequests : IDisposable
     public WebRequest Get(string url, TimeSpan? timeout = null, Action<WebRequest>? onDone = null) =>
         Send(HttpMethod.Get, url, null, timeout, onDone);
 
-    /// <summary>POSTs the fields as an application/x-www-form-urlencoded body, in the order given.</summary>
+    /// <summary>POSTs the fields as an application/x-www-form-urlencoded body, in the order given (a null value is sent empty).</summary>
     public WebRequest PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields, TimeSpan? timeout = null, Action<WebRequest>? onDone = null)
     {
-        var body = string.Join("&", fields.Select(f => UrlEncode(f.Key) + "=" + UrlEncode(f.Value)));
+        var body = string.Join("&", fields.Select(f => UrlEncode(f.Key ?? "") + "=" + UrlEncode(f.Value ?? "")));
         var content = new ByteArrayContent(Encoding.ASCII.GetBytes(body));
         content.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
         return Send(HttpMethod.Post, url, content, timeout, onDone);

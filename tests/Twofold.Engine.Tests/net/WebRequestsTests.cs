@@ -106,6 +106,7 @@ public class WebRequestsTests
             new("device id", "a&b=c"),
             new("note", "ü+%/~"),
             new("empty", ""),
+            new("absent", null!),
         };
         var (request, waiter, completion) = Start(host, done => host.Engine.Web.PostForm(server.Url + "/report", fields, onDone: done));
 
@@ -116,7 +117,7 @@ public class WebRequestsTests
         var received = Assert.Single(server.Received);
         Assert.Equal("POST", received.Method);
         Assert.Equal("application/x-www-form-urlencoded", received.Headers["content-type"]);
-        Assert.Equal("event=level+complete&device+id=a%26b%3Dc&note=%C3%BC%2B%25%2F%7E&empty=", received.Body);
+        Assert.Equal("event=level+complete&device+id=a%26b%3Dc&note=%C3%BC%2B%25%2F%7E&empty=&absent=", received.Body);
         AssertCompletedOnEngineThread(host, waiter, completion);
     }
 
