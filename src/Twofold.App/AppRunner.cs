@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Diagnostics;
@@ -90,12 +91,22 @@ public static class AppRunner
                 // Without a window there is nothing to pace for: a fixed step runs as fast as it can.
                 Paced = !(options.Headless && options.FixedDelta != null),
             };
+            // Ctrl+C or a polite kill closes the game like its window would; a second one is not held back.
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
             var clock = Stopwatch.StartNew();
             loop.Run();
             Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");
             if (options.Screenshot != null && !SaveScreenshot(backend, options.Screenshot, errors)) return Failed;
         }
         return Ok;
+    }
+
+    static void StopOnce(FrameLoop loop, PosixSignalContext context)
+    {
+        if (loop.StopRequested) return;
+        loop.StopRequested = true;
+        context.Cancel = true;
     }
 
     static bool SaveScreenshot(IWindowBackend backend, string path, TextWriter errors)
