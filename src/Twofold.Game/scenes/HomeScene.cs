@@ -1,14 +1,19 @@
+using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
-/// <summary>The home scene: the camera, the frame-rate lock and the title with its play button.</summary>
+/// <summary>The home scene: the camera with the frame-rate lock, and a canvas with the title and the play button.</summary>
 public static class HomeScene
 {
     public const string Title = "Twofold";
+    public const string PlayLabel = "Play";
     public static readonly Color Background = Color.FromHex("#2E6FD8");
+    public static readonly Color PlayColour = Color.FromHex("#FFB020");
+    public static readonly Color TextColour = Color.White;
 
     public static void Build(GameEngine engine)
     {
@@ -16,23 +21,37 @@ public static class HomeScene
         camera.AddComponent<Camera>().Background = Background;
         camera.AddComponent<FPSLocker>();
 
-        engine.CreateObject("Title").AddComponent<TitleText>();
+        var canvas = engine.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+
+        var title = engine.CreateObject("Title", canvas.Transform);
+        title.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.68f), new Vector2(1000, 240));
+        Label(title, Title, 190);
+
+        var play = engine.CreateObject("Play", canvas.Transform);
+        play.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.36f), new Vector2(560, 170));
+        var face = play.AddComponent<ImageWidget>();
+        face.Shape = ImageShape.RoundedRectangle;
+        face.CornerRadius = 40;
+        face.Color = PlayColour;
+        play.AddComponent<Button>().OnClick.Add(() =>
+        {
+            if (engine.Scenes.IsRegistered(GameScenes.Game)) engine.Scenes.Load(GameScenes.Game);
+        });
+        var label = engine.CreateObject("Label", play.Transform);
+        label.AddComponent<UiRect>().Stretch();
+        Label(label, PlayLabel, 90);
     }
 
-    /// <summary>Draws the title and the play button until the widgets take over.</summary>
-    sealed class TitleText : Behaviour, IWorldDrawable
+    static void Label(SceneObject obj, string text, float size)
     {
-        public int SortingOrder => 0;
-
-        public void Draw(IWindowBackend backend, Camera camera)
-        {
-            var size = backend.Height * 0.08f;
-            var (w, h) = backend.MeasureText(Title, size);
-            backend.DrawText(Title, (backend.Width - w) / 2f, backend.Height * 0.3f - h / 2f, size, Color.White);
-            var button = new ScreenRect(backend.Width * 0.25f, backend.Height * 0.6f, backend.Width * 0.5f, backend.Height * 0.08f);
-            backend.DrawRect(button, Color.FromHex("#FFB020"));
-            var (pw, ph) = backend.MeasureText("Play", size * 0.6f);
-            backend.DrawText("Play", button.X + (button.Width - pw) / 2f, button.Y + (button.Height - ph) / 2f, size * 0.6f, Color.White);
-        }
+        var widget = obj.AddComponent<TextWidget>();
+        widget.Text = text;
+        widget.FontSize = size;
+        widget.Color = TextColour;
+        widget.HorizontalAlignment = HorizontalAlignment.Center;
+        widget.VerticalAlignment = VerticalAlignment.Middle;
+        widget.Wrap = false;
+        widget.AutoShrink = true;
     }
 }

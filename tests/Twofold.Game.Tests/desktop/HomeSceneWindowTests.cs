@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
 using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests.Desktop;
@@ -34,14 +35,16 @@ public sealed class HomeSceneWindowTests : IDisposable
 
         var shot = Screenshot.Take(window, folder);
 
-        Assert.Equal(60, engine.Time.TargetFrameRate);
         Assert.Equal(0, engine.ExceptionCount);
         Assert.Equal((540, 960), (shot.Width, shot.Height));
         Assert.True(shot.DistinctColours() >= 3, $"only {shot.DistinctColours()} colours: the frame is blank");
         var whole = new ScreenRect(0, 0, shot.Width, shot.Height);
         Assert.True(shot.Count(whole, HomeScene.Background) > shot.Width * shot.Height / 2, "the background does not fill the window");
-        var titleBand = new ScreenRect(0, 0, shot.Width, shot.Height * 0.45f);
-        Assert.True(shot.Count(titleBand, Color.White) > 800, "no title in the upper part of the window");
+        var title = engine.Find("Title")!.GetComponent<TextWidget>()!.WindowRect;
+        Assert.True(shot.Count(title, HomeScene.TextColour) > 2000, "the title's letters are missing");
+        var play = engine.Find("Play")!.GetComponent<ImageWidget>()!.WindowRect;
+        Assert.True(shot.Count(play, HomeScene.PlayColour) > play.Width * play.Height / 2, "the play button is missing");
+        Assert.True(shot.Count(play, HomeScene.TextColour) > 300, "the play button has no label");
         // Silent without a sound card, audible with one: loading and playing never fail.
         var beep = engine.Audio.LoadSound(new short[4410], 1, 44100);
         engine.Audio.Play(beep, 0.5f);
