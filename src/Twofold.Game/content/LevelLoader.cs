@@ -1,14 +1,22 @@
+using System.Globalization;
 using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Daily;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
 /// <summary>
 /// Puts one picture of a level on screen with its difference rectangles and found-marks,
 /// sets the countdown from the level record and calls back once the picture is shown.
+/// In play both pictures of the level start decoding, side by side on worker threads, as
+/// soon as the scene is built; each load then only waits for its own picture.
 /// </summary>
-public sealed class LevelLoader : Behaviour
+public sealed partial class LevelLoader : Behaviour
 {
     /// <summary>Authoring button; hidden in play.</summary>
     public SceneObject? bringButton;
@@ -35,6 +43,8 @@ public sealed class LevelLoader : Behaviour
     /// <summary>A level play controller existed at creation.</summary>
     public bool gameMode;
 
+    public GameManager? gameManager;
+
     public LevelManager? levelManager;
 
     /// <summary>Authoring: the second picture of the pair is shown.</summary>
@@ -48,41 +58,160 @@ public sealed class LevelLoader : Behaviour
     public SceneObject? deleteButtonLevels;
     public SceneObject? deleteButtonDaily;
 
+    const double ScreenScalerDelay = 0.01;
+
+    protected override void OnCreate()
+    {
+        if (!SingleInstance.Claim(ref Instance, this)) return;
+        gameMode = Alive(GameManager.Instance) != null;
+        if (gameMode) PrefetchLevelPictures();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        gameManager = Alive(GameManager.Instance);
+        levelManager = Alive(LevelManager.Instance);
+        if (levelManager != null && gameManager != null)
+        {
+            if (Alive(DailyObjectives.Instance)?.isDailyObjective == true)
+            {
+                curLevelNum = levelManager.curDailyLevel;
+                StartTask(gameManager.callDailyLevel());
+            }
+            else if (levelManager.curLevel != -1)
+            {
+                curLevelNum = levelManager.curLevel;
+                StartTask(gameManager.callLevel());
+            }
+        }
+        if (gameMode) bringButton?.SetActive(false);
+        StartTask(ScreenScaler());
+    }
+
+    protected override void OnFrame()
+    {
+        // The authoring shortcut; in play it would rebuild the first picture's rectangles mid-level.
+        if (!gameMode && (Input.KeyPressed(Key.Enter) || Input.KeyPressed(Key.KeypadEnter))) loadImageButton();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (waitingForMissingPicture) Log.Error("Couldn't find the image.");
+        SingleInstance.Release(ref Instance, this);
+    }
+
+    IEnumerator<Wait?> ScreenScaler()
+    {
+        yield return Wait.Seconds(ScreenScalerDelay);
+        Alive(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
+        if (gameManager != null) gameManager.isGameReady = true;
+    }
+
     /// <summary>Loads one picture of a level of the sequence; <paramref name="callback"/>(true) once it is shown.</summary>
     public IEnumerator<Wait?> loadImage(PictureRenderer? image, string addToFileName, int num, bool refresh, string saveFileName, Action<bool> callback)
     {
-        yield break;
+        var idText = PictureIdText();
+        LoadLevelRecords(saveFileName, playing: Alive(GameManager.Instance) != null);
+        var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: true);
+        while (load.MoveNext()) yield return load.Current;
     }
 
-    /// <summary>The same for a daily stage, from the daily level files.</summary>
+    /// <summary>The same for a daily stage, from the daily level files; daily pictures are never built in.</summary>
     public IEnumerator<Wait?> loadDailyImage(PictureRenderer? image, string addToFileName, int num, bool refresh, Action<bool> callback)
     {
-        yield break;
+        var idText = curLevelNum.ToString(CultureInfo.InvariantCulture);
+        LoadDailyRecords();
+        var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: false);
+        while (load.MoveNext()) yield return load.Current;
+    }
+
+    // Runs inside the caller's frame task, so a picture that is already decoded is shown in the same frame.
+    IEnumerator<Wait?> LoadPicture(PictureRenderer? target, string idText, string addToFileName, int num, bool refresh, Action<bool> callback, bool builtInFirst)
+    {
+        target ??= image;
+        // Parsed before any path is formed from it: only a plain number names a picture.
+        if (!int.TryParse(idText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
+        {
+            Log.Error("Input num is invalid.");
+            yield break;
+        }
+        var name = levelFileNameGenerator(idText, id);
+        Log.Info("Images/" + name + addToFileName);
+        if (target == null)
+        {
+            Log.Error("No picture to show " + name + addToFileName + " on.");
+            yield break;
+        }
+        DecodedImage? pixels = null;
+        var fetch = FetchPicture(id, name, addToFileName, builtInFirst, got => pixels = got);
+        while (fetch.MoveNext()) yield return fetch.Current;
+        if (pixels == null) yield break;
+        if (refresh) PlaceDifferences(id, num);
+        Show(target, pixels);
+        Alive(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
+        callback(true);
+    }
+
+    void PlaceDifferences(int id, int num)
+    {
+        removeDifferences(num);
+        var record = FindRecord(id);
+        if (record == null) return;
+        Log.Info("save found");
+        generateSquares(record.differences, num);
+        var timer = Alive(Timer.Instance);
+        if (timer != null)
+        {
+            timer.maxTime = record.timeLimit;
+            timer.time = record.timeLimit;
+        }
+    }
+
+    Save? FindRecord(int id)
+    {
+        if (saves == null) return null;
+        foreach (var record in saves.saveArr)
+        {
+            if (record.id == id) return record;
+        }
+        return null;
+    }
+
+    void Show(PictureRenderer target, DecodedImage pixels)
+    {
+        var old = target.Sprite;
+        target.Sprite = Engine.CreateSprite(pixels, target.Object);
+        // A picture replaced in the same scene (authoring swaps) gives its texture back at once.
+        old?.Release();
     }
 
     public void generateSquares(List<Difference> diffs, int num)
     {
+        var generator = Alive(DiffGenerator.Instance);
+        if (generator == null) return;
+        foreach (var diff in diffs)
+        {
+            generator.generateDiffs(diff.coordinate.ToVector3(), diff.scale.ToVector3(), num);
+            generator.generateAnswers(diff.answerCoordinate.ToVector3(), diff.answerScale.ToVector3(), num);
+        }
     }
 
     public void removeDifferences(int num)
     {
+        var rectangles = num != 0 ? diffList2 : diffList;
+        var marks = num != 0 ? circleList2 : circleList;
+        foreach (var obj in rectangles) Destroy(obj);
+        foreach (var obj in marks) Destroy(obj);
+        rectangles.Clear();
+        marks.Clear();
     }
 
+    /// <summary>The picture name of an id text; also remembers the id as the one being loaded.</summary>
     public string levelFileNameGenerator(string levelText, int val)
     {
         curLevelNum = val;
         return Levels.levelFileNameGenerator(levelText);
     }
 
-    public void loadImageButton()
-    {
-    }
-
-    public void loadImageButtonDaily()
-    {
-    }
-
-    public void swapImage()
-    {
-    }
+    static T? Alive<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
 }

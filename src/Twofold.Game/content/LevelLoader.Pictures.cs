@@ -1,0 +1,96 @@
+using System.Globalization;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Storage;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Content;
+
+// Where a picture comes from: built in, cached in the data folder, or downloaded; each one is
+// read and decoded once, off the main thread.
+public sealed partial class LevelLoader
+{
+    readonly Dictionary<string, PictureDecode> decodes = new();
+    bool waitingForMissingPicture;
+
+    /// <summary>Starts decoding both pictures of the level this scene will play, before anyone asks.</summary>
+    void PrefetchLevelPictures()
+    {
+        var manager = Alive(LevelManager.Instance);
+        if (manager == null) return;
+        var daily = Alive(DailyObjectives.Instance)?.isDailyObjective == true;
+        var id = daily ? manager.curDailyLevel : manager.curLevel;
+        if (id == -1) return;
+        var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+        StartLocalDecode(name, builtInFirst: !daily);
+        StartLocalDecode(name + "Diff", builtInFirst: !daily);
+    }
+
+    PictureDecode? StartLocalDecode(string fullName, bool builtInFirst)
+    {
+        if (decodes.TryGetValue(fullName, out var running)) return running;
+        var codec = Engine.Codec;
+        if (codec == null) return null;
+        var path = builtInFirst ? Engine.Resources.PathOf("Images/" + fullName) : null;
+        if (path == null)
+        {
+            var cached = Engine.Data.Combine(fullName + ".jpg");
+            if (File.Exists(cached)) path = cached;
+        }
+        if (path == null) return null;
+        var job = PictureDecode.FromFile(Engine, codec, fullName, path);
+        decodes[fullName] = job;
+        return job;
+    }
+
+    /// <summary>Hands over the pixels of one picture, or waits for the scene to end when there is none.</summary>
+    IEnumerator<Wait?> FetchPicture(int id, string name, string addToFileName, bool builtInFirst, Action<DecodedImage?> got)
+    {
+        var fullName = name + addToFileName;
+        var local = StartLocalDecode(fullName, builtInFirst);
+        decodes.Remove(fullName);
+        if (local != null)
+        {
+            if (!local.IsDone) yield return Wait.For(local);
+            var pixels = local.TakeImage();
+            if (pixels != null)
+            {
+                got(pixels);
+                yield break;
+            }
+            Log.Error(local.Failure ?? fullName + " could not be decoded");
+            // A damaged cached copy is moved aside so that a fresh download can take its place.
+            if (local.Path != null && local.Path.StartsWith(Engine.Data.Path, StringComparison.Ordinal)) CorruptFile.SetAside(local.Path);
+        }
+        var downloaded = DownloadPicture(id, name, addToFileName == "Diff", got);
+        while (downloaded.MoveNext()) yield return downloaded.Current;
+    }
+
+    IEnumerator<Wait?> DownloadPicture(int id, string name, bool isDiff, Action<DecodedImage?> got)
+    {
+        var downloader = Alive(AssetDownloader.Instance);
+        var codec = Engine.Codec;
+        byte[]? bytes = null;
+        if (downloader != null && codec != null)
+        {
+            var download = StartTask(downloader.GetSprite(id.ToString(CultureInfo.InvariantCulture), name, isDiff, reply => bytes = reply));
+            yield return Wait.For(download);
+        }
+        if (bytes != null && codec != null)
+        {
+            var decode = PictureDecode.FromBytes(Engine, codec, name + (isDiff ? "Diff" : ""), bytes);
+            yield return Wait.For(decode);
+            var pixels = decode.TakeImage();
+            if (pixels != null)
+            {
+                got(pixels);
+                yield break;
+            }
+            Log.Error(decode.Failure ?? name + " could not be decoded");
+        }
+        // No picture anywhere: the level never becomes ready, and the loader waits until the scene is left.
+        waitingForMissingPicture = true;
+        yield return Wait.Until(static () => false);
+    }
+}

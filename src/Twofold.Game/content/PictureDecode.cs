@@ -1,0 +1,83 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Tasks;
+
+namespace Twofold.Game.Content;
+
+/// <summary>
+/// One picture read and decoded on a worker thread, at its real size straight to RGBA. The
+/// result is handed over on the main thread (through the engine's queue), so game code only
+/// ever sees a finished job; a frame task can wait for it with <see cref="Wait.For"/>.
+/// </summary>
+public sealed class PictureDecode : IPending
+{
+    PictureDecode(string name, string? path)
+    {
+        Name = name;
+        Path = path;
+    }
+
+    /// <summary>The picture's name ("00042", "00042Diff").</summary>
+    public string Name { get; }
+
+    /// <summary>The file it is read from; null for bytes in memory.</summary>
+    public string? Path { get; }
+
+    /// <summary>True on the main thread once the worker has finished, with or without a picture.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>The pixels; null when the file could not be read or is not a picture.</summary>
+    public DecodedImage? Image { get; private set; }
+
+    /// <summary>Why there is no picture, for the debug log.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Reads a file and decodes it off the main thread.</summary>
+    public static PictureDecode FromFile(GameEngine engine, IImageCodec codec, string name, string path) =>
+        Start(engine, codec, name, path, () => File.ReadAllBytes(path));
+
+    /// <summary>Decodes bytes already in memory (a download) off the main thread.</summary>
+    public static PictureDecode FromBytes(GameEngine engine, IImageCodec codec, string name, byte[] bytes) =>
+        Start(engine, codec, name, null, () => bytes);
+
+    /// <summary>A job that has already failed, for a picture that has no source.</summary>
+    public static PictureDecode Failed(string name, string failure) => new(name, null) { IsDone = true, Failure = failure };
+
+    /// <summary>Takes the pixels out of the job so the buffer can be freed once it is a texture.</summary>
+    public DecodedImage? TakeImage()
+    {
+        var image = Image;
+        Image = null;
+        return image;
+    }
+
+    static PictureDecode Start(GameEngine engine, IImageCodec codec, string name, string? path, Func<byte[]> read)
+    {
+        var job = new PictureDecode(name, path);
+        var mainThread = engine.MainThread;
+        Task.Run(() =>
+        {
+            DecodedImage? image = null;
+            string? failure = null;
+            try
+            {
+                image = codec.Decode(read());
+                if (image == null) failure = name + " is not a picture";
+            }
+            catch (Exception e)
+            {
+                // Whatever goes wrong on the worker must still finish the job, or its loader waits forever.
+                failure = name + " could not be read: " + e.Message;
+            }
+            mainThread.Post(() => job.Finish(image, failure));
+        });
+        return job;
+    }
+
+    void Finish(DecodedImage? image, string? failure)
+    {
+        Image = image;
+        Failure = failure;
+        IsDone = true;
+    }
+}
