@@ -1,14 +1,22 @@
+using System.Globalization;
 using Twofold.Engine.Core;
+using Twofold.Engine.Device;
+using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
 /// <summary>
 /// Gets a picture pair onto the device before it is needed: built in, cached in the data
-/// folder, or downloaded and cached. Lives in the home scene and survives scene changes.
+/// folder, or downloaded from the bucket and cached. Looks ten levels ahead at start-up and
+/// at every level start. Lives in the home scene and survives scene changes.
 /// </summary>
-public sealed class AssetDownloader : Behaviour
+public sealed partial class AssetDownloader : Behaviour
 {
     public static AssetDownloader? Instance;
 
@@ -27,46 +35,156 @@ public sealed class AssetDownloader : Behaviour
     /// <summary>Levels that may be played in a row without network.</summary>
     public int maxOfflineLevel = 50;
 
-    /// <summary>Loads a cached picture (name, or name + "Diff") and calls back at once.</summary>
-    public IEnumerator<Wait?> CheckAndLoadSprite(string levelText, bool isDiff, Action<Sprite?> callback)
+    const int LookAhead = 10;
+
+    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    protected override void OnFirstFrame()
     {
-        callback(null);
-        yield break;
+        if (Instance == this) StartTask(StartUp());
+    }
+
+    IEnumerator<Wait?> StartUp()
+    {
+        yield return Wait.Until(AnalyticsReady);
+        Log.Info("Analytics is initialized; reading the bundle list");
+        bundles = BundleUtilizer.ReadFromFile();
+        if (dontCheckNextLevels) yield break;
+        StartTask(checkNextLevelIsReady(OnStartUpReadiness));
+        StartTask(checkNextLevels(LookAhead, true));
+    }
+
+    void OnStartUpReadiness(int result)
+    {
+        if (result == 2) Log.Info("Next Level is Ready");
+        if (result != 1) return;
+        var levels = LevelManager.Instance;
+        if (levels == null) return;
+        var id = levels.curLevel;
+        var name = levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+        StartTask(CheckSprite(name, false, complete =>
+        {
+            if (complete) return;
+            StartTask(GetSprite(IdText(id), name, true, bytes => ReportDownload(id, bytes != null)));
+            StartTask(GetSprite(IdText(id), name, false, bytes => ReportDownload(id, bytes != null)));
+        }));
+    }
+
+    void ReportDownload(int id, bool ok)
+    {
+        if (ok)
+        {
+            Log.Info("Photo " + id + " is ready!");
+            return;
+        }
+        missingPhotoIds.Add(id);
+        Log.Info("COULDN'T DOWNLOAD IMAGE");
+    }
+
+    static bool AnalyticsReady() => AnalyticsInit.Instance is { IsDestroyed: false, isAnalyticsInitialized: true };
+
+    /// <summary>The cached file of a picture name in the data folder.</summary>
+    public string CachedPath(string name) => Engine.Data.Combine(name + ".jpg");
+
+    bool IsBuiltIn(string name) => Engine.Resources.Exists("Images/" + name);
+
+    /// <summary>Loads a cached picture (name, or name + "Diff"); decoded off the main thread, owned by <paramref name="owner"/>.</summary>
+    public IEnumerator<Wait?> CheckAndLoadSprite(string levelText, bool isDiff, Action<Sprite?> callback, SceneObject? owner = null)
+    {
+        var name = levelText + (isDiff ? "Diff" : "");
+        var path = CachedPath(name);
+        if (!File.Exists(path) || Engine.Codec == null)
+        {
+            Log.Info("File " + name + ".jpg is Not Exist!");
+            callback(null);
+            yield break;
+        }
+        var decode = PictureDecode.FromFile(Engine, Engine.Codec, name, path);
+        yield return Wait.For(decode);
+        var pixels = decode.TakeImage();
+        if (pixels == null)
+        {
+            // A damaged cached copy counts as absent and is kept aside, so a download can replace it.
+            Log.Error(decode.Failure ?? name + " could not be decoded");
+            CorruptFile.SetAside(path);
+            callback(null);
+            yield break;
+        }
+        Log.Info("SPRITE FOUND !");
+        callback(Engine.CreateSprite(pixels, owner));
     }
 
     /// <summary>True when both cached files of the pair exist.</summary>
     public IEnumerator<Wait?> CheckSprite(string levelText, bool isDiff, Action<bool> callback)
     {
-        callback(false);
+        callback(File.Exists(CachedPath(levelText)) && File.Exists(CachedPath(levelText + "Diff")));
         yield break;
     }
 
     /// <summary>Downloads one picture and caches it; the callback gets none when it cannot.</summary>
     public IEnumerator<Wait?> GetSprite(string bundleName, string levelText, bool isDiff, Action<byte[]?> callback)
     {
-        callback(null);
-        yield break;
+        yield return Wait.Until(() => bundles != null && bundles.bundleData.Count > 0);
+        var suffix = isDiff ? "Diff" : "";
+        var key = "Images/" + levelFileNameGenerator(bundleName) + suffix + ".jpg";
+        byte[]? bytes = null;
+        var bucket = BucketClient.Instance;
+        if (bucket != null && !bucket.IsDestroyed)
+        {
+            var fetch = StartTask(bucket.GetImage(key, reply => bytes = reply));
+            yield return Wait.For(fetch);
+        }
+        if (bytes != null)
+        {
+            AtomicFile.WriteAllBytes(CachedPath(levelText + suffix), bytes);
+            Log.Info("File Written On Disk!");
+        }
+        callback(bytes);
     }
 
     /// <summary>Makes sure both pictures of a pair are cached.</summary>
     public IEnumerator<Wait?> downloadImage(int photoId, string levelText, Action<bool> result)
     {
-        result(false);
-        yield break;
+        var complete = false;
+        var check = CheckSprite(levelText, false, found => complete = found);
+        while (check.MoveNext()) yield return check.Current;
+        if (complete)
+        {
+            result(true);
+            yield break;
+        }
+        byte[]? first = null;
+        yield return Wait.For(StartTask(GetSprite(IdText(photoId), levelText, false, reply => first = reply)));
+        byte[]? second = null;
+        if (first != null) yield return Wait.For(StartTask(GetSprite(IdText(photoId), levelText, true, reply => second = reply)));
+        var ok = first != null && second != null;
+        result(ok);
+        ReportDownload(photoId, ok);
     }
 
     /// <summary>Readiness of the current level: 0 cannot be played now, 1 must be downloaded, 2 ready.</summary>
     public IEnumerator<Wait?> checkNextLevelIsReady(Action<int> callback)
     {
-        callback(0);
-        yield break;
-    }
-
-    /// <summary>Makes sure the pictures of the next levels are on the device.</summary>
-    public IEnumerator<Wait?> checkNextLevels(int futureLevelNum, bool sendWhiteScreenTrigger)
-    {
-        yield break;
+        var levels = LevelManager.Instance;
+        var daily = Daily.DailyObjectives.Instance;
+        var id = daily is { IsDestroyed: false, isDailyObjective: true } ? levels?.curDailyLevel ?? -1 : levels?.curLevel ?? -1;
+        var name = levelFileNameGenerator(IdText(id));
+        var onDevice = IsBuiltIn(name) || (File.Exists(CachedPath(name)) && File.Exists(CachedPath(name + "Diff")));
+        var online = Engine.Device.Reachability != NetworkReachability.NotReachable;
+        if (!onDevice && !online)
+        {
+            Log.Info("Error. Check internet connection!");
+            callback(0);
+            yield break;
+        }
+        var result = onDevice ? (Store.GetInt("offlineCount") < maxOfflineLevel || online ? 2 : 0) : 1;
+        callback(result);
+        yield return null;
     }
 
     public string levelFileNameGenerator(string levelText) => Levels.levelFileNameGenerator(levelText);
+
+    static string IdText(int id) => id.ToString(CultureInfo.InvariantCulture);
 }

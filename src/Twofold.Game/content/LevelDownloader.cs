@@ -1,11 +1,14 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
 /// <summary>
-/// Fetches the level files from the bucket into the data folder, where the level loader finds
-/// them. Lives in the home scene and survives scene changes.
+/// Fetches the level files from the bucket into the data folder at every start, where the
+/// level loader finds them. Lives in the home scene and survives scene changes.
 /// </summary>
 public sealed class LevelDownloader : Behaviour
 {
@@ -18,25 +21,65 @@ public sealed class LevelDownloader : Behaviour
     public Saves dailySaves = new();
     public LevelDataObj multiplayerSaves = new();
 
-    /// <summary>Fetches one level file of the <see cref="Saves"/> layout.</summary>
-    public IEnumerator<Wait?> downloadLevelSaves(Saves save, string listName)
+    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    protected override void OnFirstFrame()
     {
-        yield break;
+        StartTask(downloadLevelSaves(levelSaves, Levels.levelsJson));
+        StartTask(downloadLevelSaves(dailySaves, Levels.dailyLevelJson));
+        StartTask(downloadMultiplayerLevelSaves(multiplayerSaves, Levels.multiplayerLevelsJson));
     }
 
-    /// <summary>Fetches one level file of the <see cref="LevelDataObj"/> layout.</summary>
+    /// <summary>Fetches one level file of the <see cref="Saves"/> layout into the data folder.</summary>
+    public IEnumerator<Wait?> downloadLevelSaves(Saves save, string listName)
+    {
+        StartTask(Fetch<Saves>(listName, parsed =>
+        {
+            save.saveArr = parsed.saveArr;
+            SaveManager.SaveToFileInPersistentDataPath(save, listName);
+        }));
+        yield return null;
+    }
+
+    /// <summary>Fetches one level file of the <see cref="LevelDataObj"/> layout into the data folder.</summary>
     public IEnumerator<Wait?> downloadMultiplayerLevelSaves(LevelDataObj save, string listName)
     {
-        yield break;
+        StartTask(Fetch<LevelDataObj>(listName, parsed =>
+        {
+            save.updatedLevelData = parsed.updatedLevelData;
+            SaveManager.SaveToFileInPersistentDataPath(save, listName);
+        }));
+        yield return null;
     }
 
     /// <summary>Downloads the level records again.</summary>
-    public void manualDownloadLevelDifferences()
-    {
-    }
+    public void manualDownloadLevelDifferences() => StartTask(downloadLevelSaves(levelSaves, Levels.levelsJson));
 
     /// <summary>Downloads the daily level records again.</summary>
-    public void manualDownloadDailyDifferences()
+    public void manualDownloadDailyDifferences() => StartTask(downloadLevelSaves(dailySaves, Levels.dailyLevelJson));
+
+    IEnumerator<Wait?> Fetch<T>(string listName, Action<T> apply) where T : class
     {
+        var bucket = BucketClient.Instance;
+        string? text = null;
+        if (bucket != null && !bucket.IsDestroyed)
+        {
+            var fetch = StartTask(bucket.GetJson("LevelSaveLists/" + listName, reply => text = reply));
+            yield return Wait.For(fetch);
+        }
+        if (text == null)
+        {
+            Log.Info("Couldn't get " + listName + " list.");
+            yield break;
+        }
+        // A reply that does not parse would replace good records with nothing: the old copy stays.
+        if (!Json.TryFromJson<T>(text, out var parsed, out var error) || parsed == null)
+        {
+            Log.Error("The downloaded " + listName + " does not parse (" + error + "); the copy on the device stays.");
+            yield break;
+        }
+        apply(parsed);
     }
 }

@@ -7,6 +7,7 @@ using Twofold.Engine.Tasks;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Content;
 
@@ -91,7 +92,7 @@ public sealed partial class LevelLoader : Behaviour
     protected override void OnFrame()
     {
         // The authoring shortcut; in play it would rebuild the first picture's rectangles mid-level.
-        if (!gameMode && (Input.KeyPressed(Key.Enter) || Input.KeyPressed(Key.KeypadEnter))) loadImageButton();
+        if (!gameMode && Input.KeyPressed(Key.Return)) loadImageButton();
     }
 
     protected override void OnDestroyed()

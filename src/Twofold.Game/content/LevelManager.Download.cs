@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
@@ -22,7 +21,6 @@ public sealed partial class LevelManager
         {
             n = Random.Shared.Next(1, Math.Max(1, maxLevelNum) + 1);
             Store.SetInt("levelListNum", n);
-            AnalyticsInit.Instance?.SetUserProperty("level_list_num", Store.GetInt("levelListNum").ToString());
         }
         var bucket = BucketClient.Instance;
         string? text = null;

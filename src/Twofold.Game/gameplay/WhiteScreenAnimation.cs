@@ -1,14 +1,23 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>
-/// The full-window white cover used at every scene start (clearing), before every scene load
-/// (covering, then load) and at the end of a level (covering, then the completed panel).
+/// The full-window white cover, once in each scene. Clearing: white at scene start, then it
+/// fades out once the scene is worth showing. Covering before a load: fades in quickly and
+/// loads the scene. Covering at the end of a level: fades in, then an interstitial may come
+/// before the completed panel shows under a clearing cover.
 /// </summary>
-public sealed class WhiteScreenAnimation : Behaviour
+public sealed partial class WhiteScreenAnimation : Behaviour
 {
     public static WhiteScreenAnimation? Instance;
+
+    /// <summary>The cover: opacity 0 invisible, 1 white.</summary>
+    public FadeGroup? canvas;
 
     /// <summary>The look-ahead pictures are ready; with a downloaded level list the cover may clear at once.</summary>
     public bool whiteScreenCanRun;
@@ -37,18 +46,34 @@ public sealed class WhiteScreenAnimation : Behaviour
     /// <summary>The clearing cover has dropped below 0.9 opacity in the game scene.</summary>
     public bool isready;
 
-    /// <summary>Clearing: white at once, then fades out when the scene is worth showing.</summary>
-    public void callWhiteScreenEffect()
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    protected override void OnFirstFrame()
     {
+        canvas = Object.GetComponent<FadeGroup>();
+        var daily = Live(DailyObjectives.Instance);
+        deactivateWhiteScreen = daily?.deactivateWhiteScreen ?? false;
+        if (deactivateWhiteScreen)
+        {
+            deactivateWhiteScreen = false;
+            daily!.deactivateWhiteScreen = false;
+            SetOpacity(0f);
+            return;
+        }
+        whiteScreenCanRun = Live(LevelManager.Instance)?.turnOffWhiteScreen ?? false;
+        callWhiteScreenEffect();
     }
 
-    /// <summary>Covering, then loads scene <paramref name="i"/>.</summary>
-    public void callWhiteScreenEffectFadeIn(int i)
+    protected override void OnFrame() => timeOutCtr += Time.Delta;
+
+    float Opacity => canvas?.Alpha ?? 0f;
+
+    void SetOpacity(float value)
     {
+        if (canvas != null) canvas.Alpha = value;
     }
 
-    /// <summary>Covering at the end of a level, then the interstitial decision.</summary>
-    public void callWhiteScreenEffectForInter()
-    {
-    }
+    static T? Live<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
 }

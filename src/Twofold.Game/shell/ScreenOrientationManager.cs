@@ -1,14 +1,17 @@
+using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
 
 /// <summary>
 /// Scales and places the two pictures for the window (one above the other in portrait, side by
-/// side in landscape) whenever a picture is loaded or the orientation changes, and on wide
+/// side in landscape) whenever a picture is loaded or the window changes shape, and on wide
 /// portrait windows moves the top bar and shrinks the level-completed panel once per scene.
 /// </summary>
-public sealed class ScreenOrientationManager : Behaviour
+public sealed partial class ScreenOrientationManager : Behaviour
 {
     /// <summary>The upper (first) and lower (second) picture; <see cref="image2"/> may be absent.</summary>
     public PictureRenderer? image1;
@@ -16,10 +19,12 @@ public sealed class ScreenOrientationManager : Behaviour
 
     public static ScreenOrientationManager? Instance;
 
+    public GameManager? gameManager;
+
     /// <summary>Window width below height, as last seen.</summary>
     public bool isPortrait;
 
-    /// <summary>Window width / height at first frame.</summary>
+    /// <summary>Window width / height, taken at first frame and again whenever the window is resized.</summary>
     public float screenRatio;
 
     public float imageScalePortrait;
@@ -44,25 +49,110 @@ public sealed class ScreenOrientationManager : Behaviour
     /// <summary>The one-time wide-screen rearrangement has been done.</summary>
     public bool isokay;
 
-    public void setScreenOrientationForImages()
+    /// <summary>Picture height per width: the shape every picture file has (2048 × 1570).</summary>
+    public const float PictureAspect = 0.7666f;
+
+    /// <summary>Counts picture layouts, so that whoever keeps a picture's normal size knows when it changed.</summary>
+    public int LayoutCount { get; private set; }
+
+    int lastWidth;
+    int lastHeight;
+
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    protected override void OnFirstFrame()
     {
+        gameManager = GameManager.Instance;
+        isPortrait = WindowIsPortrait();
+        TakeWindowShape();
+        value = 30f;
+        minTabletRatio = 0.58f;
     }
 
-    public float imagePercentageCalculator(bool isPortrait) => 0f;
+    protected override void OnFrame()
+    {
+        if (Engine.Window.Width != lastWidth || Engine.Window.Height != lastHeight)
+        {
+            // A desktop window can be resized at any time; the scale factors follow its new shape.
+            TakeWindowShape();
+            isPortrait = WindowIsPortrait();
+            setScreenOrientationForImages();
+        }
+        else if (WindowIsPortrait() != isPortrait)
+        {
+            setScreenOrientationForImages();
+            isPortrait = WindowIsPortrait();
+        }
+        if (!isokay && WhiteScreenAnimation.Instance is { IsDestroyed: false, isready: true })
+        {
+            isokay = true;
+            if (WindowIsPortrait() && screenRatio > minTabletRatio)
+            {
+                SetTopBarObjectsPos();
+                SetGameOverObjectsPos();
+            }
+        }
+    }
+
+    void TakeWindowShape()
+    {
+        lastWidth = Engine.Window.Width;
+        lastHeight = Engine.Window.Height;
+        screenRatio = lastWidth / (float)Math.Max(1, lastHeight);
+        imageScalePortrait = imagePercentageCalculator(true);
+        imageScaleLandscape = imagePercentageCalculator(false);
+    }
+
+    bool WindowIsPortrait() => Engine.Window.Width < Engine.Window.Height;
+
+    public void setScreenOrientationForImages()
+    {
+        LayoutCount++;
+        var portrait = WindowIsPortrait();
+        if (image1 != null) Lay(image1, 0, portrait);
+        if (image2 != null) Lay(image2, 1, portrait);
+    }
+
+    void Lay(PictureRenderer image, int num, bool portrait)
+    {
+        if (portrait) setImageOrientationPortrait(image, num);
+        else setImageOrientationLandscape(image, num);
+    }
 
     public void setImageOrientationPortrait(PictureRenderer image, int num)
     {
+        var w = ScreenSize.GetScreenToWorldWidth;
+        var s = imageScalePortrait;
+        image.Transform.LocalScale = new Vector3(w * s, w * s * PictureAspect, w * s);
+        var manager = LiveGameManager();
+        if (manager?.workArea == null) return;
+        var p = manager.workArea.Position;
+        var h = image.Transform.LossyScale.Y;
+        var y = num == 0 ? p.Y + h / 2f + manager.margin : p.Y - h / 2f - manager.margin;
+        image.Transform.Position = new Vector3(p.X, y, 0f);
     }
 
     public void setImageOrientationLandscape(PictureRenderer image, int num)
     {
+        var h = ScreenSize.GetScreenToWorldHeight;
+        var s = imageScaleLandscape;
+        image.Transform.LocalScale = new Vector3(h * s, h * s * PictureAspect, h * s);
+        var manager = LiveGameManager();
+        if (manager?.workArea == null) return;
+        var p = manager.workArea.Position;
+        var w = image.Transform.LossyScale.X;
+        var x = num == 0 ? p.X + w / 2f + manager.margin : p.X - w / 2f - manager.margin;
+        image.Transform.Position = new Vector3(x, p.Y, 0f);
+        // The hit area is the picture's own square here, which is the drawn picture whatever its shape.
+        var area = image.Object.GetComponent<BoxCollider>();
+        if (area != null) area.Size = Vector2.One;
     }
 
-    public void SetTopBarObjectsPos()
+    GameManager? LiveGameManager()
     {
-    }
-
-    public void SetGameOverObjectsPos()
-    {
+        var manager = gameManager ?? GameManager.Instance;
+        return manager != null && !manager.IsDestroyed ? manager : null;
     }
 }

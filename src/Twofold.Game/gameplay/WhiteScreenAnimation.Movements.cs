@@ -1,0 +1,161 @@
+using Twofold.Engine.Device;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Ads;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Gameplay;
+
+// The cover's three movements, each a frame task on the cover.
+public sealed partial class WhiteScreenAnimation
+{
+    const float ClearingSpeed = 5f;
+    const float CoveringSpeed = 5f;
+    const float EndOfLevelSpeed = 3f;
+    const float LatePicturesWait = 0.6f;
+    const float SearchIconDelay = 0.6f;
+
+    /// <summary>Clearing: white at once, then fades out when the scene is worth showing.</summary>
+    public void callWhiteScreenEffect()
+    {
+        SetOpacity(1f);
+        var manager = Live(GameManager.Instance);
+        if (manager != null) manager.lockControl = true;
+        StartTask(Clearing());
+    }
+
+    /// <summary>Covering, then loads scene <paramref name="i"/>.</summary>
+    public void callWhiteScreenEffectFadeIn(int i)
+    {
+        SetOpacity(0f);
+        Live(SoundManager.Instance)?.decreasemusic();
+        var levels = Live(LevelManager.Instance);
+        if (levels != null) levels.StartTask(levels.whiteScreenSetter());
+        StartTask(CoveringThenLoad(i));
+    }
+
+    /// <summary>Covering at the end of a level, then the interstitial decision.</summary>
+    public void callWhiteScreenEffectForInter()
+    {
+        SetOpacity(0f);
+        var manager = Live(GameManager.Instance);
+        if (manager != null) manager.lockControl = true;
+        StartTask(CoveringAtLevelEnd());
+    }
+
+    IEnumerator<Wait?> Clearing()
+    {
+        var manager = Live(GameManager.Instance);
+        var daily = Live(DailyObjectives.Instance);
+        while (!MayShowScene(manager != null)) yield return null;
+        var dailyStage = manager != null && daily != null && daily.isDailyObjective;
+        if (dailyStage)
+        {
+            while (!manager!.imagesLoaded && timeOutCtrForDaily < timeOutInGameForDaily)
+            {
+                if (timeOutCtrForDaily >= SearchIconDelay) searchIcon?.SetActive(true);
+                timeOutCtrForDaily += Time.Delta;
+                yield return null;
+            }
+        }
+        else if (manager != null)
+        {
+            var waited = 0f;
+            while (!manager.imagesLoaded && waited < LatePicturesWait)
+            {
+                waited += Time.Delta;
+                yield return null;
+            }
+            // Late pictures do not hold the cover longer; the indicator says they are coming.
+            if (!manager.imagesLoaded) searchIcon?.SetActive(true);
+        }
+        if (timeOutCtrForDaily >= timeOutInGameForDaily)
+        {
+            LeaveUnloadedDailyStage(daily!);
+            yield break;
+        }
+        if (manager == null || manager.imagesLoaded) searchIcon?.SetActive(false);
+        var levels = Live(LevelManager.Instance);
+        if (levels != null) levels.turnOffWhiteScreen = false;
+        var tutorial = Live(TutorialManager.Instance);
+        while (true)
+        {
+            if (manager != null && Opacity < 0.9f) isready = true;
+            // Outside the tutorial the controls come back a little before the cover is gone.
+            if (manager != null && tutorial != null && tutorial.isTutorialDone && Opacity < 0.7f) manager.lockControl = false;
+            SetOpacity(Math.Max(0f, Opacity - Time.Delta * ClearingSpeed));
+            if (Opacity <= 0f) break;
+            yield return null;
+        }
+        if (manager != null) manager.lockControl = false;
+    }
+
+    bool MayShowScene(bool gameScene)
+    {
+        if (whiteScreenCanRun && Live(LevelManager.Instance)?.newLevelsDownloaded == true) return true;
+        if (gameScene && timeOutCtr >= timeOutInGame) return true;
+        if (!gameScene && timeOutCtr >= timeOutInMenu) return true;
+        if (Engine.Device.Reachability == NetworkReachability.NotReachable) return true;
+        return Store.GetInt("level") < LevelDownloader.OFFLINE_LEVEL_COUNT;
+    }
+
+    void LeaveUnloadedDailyStage(DailyObjectives daily)
+    {
+        daily.isDailyObjective = false;
+        daily.showNetworkPopup = true;
+        var analytics = Live(AnalyticsInit.Instance);
+        if (analytics != null) analytics.StartTask(analytics.TimeOutEvent(daily.selectedDayNum));
+        Scenes.Load(HomeSceneIndex);
+    }
+
+    const int HomeSceneIndex = 0;
+
+    IEnumerator<Wait?> CoveringThenLoad(int sceneIndex)
+    {
+        while (Opacity < 0.95f)
+        {
+            var next = Opacity + Time.Delta * CoveringSpeed;
+            SetOpacity(next >= 0.95f ? 1f : next);
+            if (Opacity >= 0.95f) break;
+            yield return null;
+        }
+        SetOpacity(1f);
+        Scenes.Load(sceneIndex);
+    }
+
+    IEnumerator<Wait?> CoveringAtLevelEnd()
+    {
+        while (Opacity < 0.96f)
+        {
+            SetOpacity(Opacity + Time.Delta * EndOfLevelSpeed);
+            if (Opacity >= 0.96f) break;
+            yield return null;
+        }
+        SetOpacity(1f);
+        DecideInterstitial();
+    }
+
+    void DecideInterstitial()
+    {
+        var levels = Live(LevelManager.Instance);
+        var daily = Live(DailyObjectives.Instance);
+        var manager = Live(GameManager.Instance);
+        if (levels != null && (levels.levelNum > 6 || daily?.isDailyObjective == true))
+        {
+            levels.levelCounterForAd++;
+            if (levels.adTimer < levels.lastAdShowTimer || levels.levelCounterForAd > 1)
+            {
+                if (levels.levelCounterForAd > 1) levels.levelCounterForAd = 0;
+                var ads = Live(AdMediator.Instance);
+                // The mediator always brings the completed panel back when the ad is over, failed or not due.
+                if (ads != null)
+                {
+                    ads.ShowInterstitial(InterstatialTypes.success);
+                    return;
+                }
+            }
+        }
+        manager?.gameovercallforAd();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Twofold.Game.Shell;
+
+// How large the pictures are drawn for the window's shape, and the wide-portrait rearrangement.
+public sealed partial class ScreenOrientationManager
+{
+    static readonly (float Ratio, bool Inclusive, float Scale)[] PortraitScales =
+    [
+        (0.78f, false, 0.60f),
+        (0.748f, true, 0.62f),
+        (0.72f, false, 0.64f),
+        (0.70f, false, 0.66f),
+        (0.68f, false, 0.68f),
+        (0.66f, false, 0.71f),
+        (0.64f, false, 0.73f),
+        (0.62f, false, 0.76f),
+        (0.60f, true, 0.79f),
+        (0.58f, false, 0.82f),
+        (0.54f, false, 0.85f),
+        (0.51f, false, 0.90f),
+        (0.46f, false, 0.93f),
+    ];
+
+    /// <summary>Share of the picture side left for the two pictures side by side in landscape (the rest is gaps).</summary>
+    const float LandscapeWidthShare = 0.48f;
+
+    /// <summary>
+    /// The picture scale factor for the window's ratio: a share of the visible width in
+    /// portrait, of the visible height in landscape.
+    /// </summary>
+    public float imagePercentageCalculator(bool isPortrait)
+    {
+        var r = screenRatio;
+        if (!isPortrait)
+        {
+            // Wider than 1.7 the pictures take 0.85 of the height; narrower landscape windows
+            // (common on desktops) shrink them so that both fit side by side instead of vanishing.
+            return r > 1.7f ? 0.85f : Math.Min(0.85f, LandscapeWidthShare * r);
+        }
+        foreach (var (ratio, inclusive, scale) in PortraitScales)
+        {
+            if (inclusive ? r >= ratio : r > ratio) return scale;
+        }
+        return 0.97f;
+    }
+
+    /// <summary>Moves every top bar object up by <see cref="value"/>.</summary>
+    public void SetTopBarObjectsPos()
+    {
+        foreach (var obj in rects)
+        {
+            if (obj == null || obj.IsDestroyed) continue;
+            obj.Transform.LocalPosition += new System.Numerics.Vector3(0f, value, 0f);
+        }
+    }
+
+    /// <summary>Moves the completed panel down and shrinks it and its texts by how much wider than a phone the window is.</summary>
+    public void SetGameOverObjectsPos()
+    {
+        var d = screenRatio - minTabletRatio;
+        var a = d / 2f;
+        foreach (var obj in rectsGameOverPanel)
+        {
+            if (obj == null || obj.IsDestroyed) continue;
+            obj.Transform.LocalPosition -= new System.Numerics.Vector3(0f, d * 300f, 0f);
+            obj.Transform.LocalScale -= new System.Numerics.Vector3(a, a, a);
+        }
+        foreach (var obj in rectsTextsGameOverPanel)
+        {
+            if (obj == null || obj.IsDestroyed) continue;
+            obj.Transform.LocalScale -= new System.Numerics.Vector3(a, a, a);
+        }
+    }
+}

@@ -1,0 +1,182 @@
+using Twofold.Game.Content;
+
+namespace Twofold.Game.Tests.Content;
+
+[Collection("game")]
+public class LevelManagerTests
+{
+    [Theory]
+    [InlineData(0, 200, 1000)]
+    [InlineData(31, 200, 1031)]
+    [InlineData(199, 200, 1199)]
+    [InlineData(200, 200, 1000)]
+    [InlineData(431, 200, 1031)]
+    [InlineData(49, 50, 1049)]
+    [InlineData(50, 50, 1000)]
+    [InlineData(60, 50, 1010)]
+    [InlineData(7, 1, 1000)]
+    [InlineData(-1, 50, 1049)]
+    public void the_level_number_maps_onto_the_order_and_wraps_to_the_tutorial_picture(int levelNum, int orderSize, int expectedPicture)
+    {
+        using var flow = new LevelFlowHost();
+        var manager = StartHome(flow, tutorial: 1, level: 1, orderSize);
+
+        manager.levelNum = levelNum;
+        manager.updateCurLevel();
+
+        Assert.Equal(expectedPicture, manager.curLevel);
+        Assert.Equal(levelNum, manager.levelNum);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, true)]
+    [InlineData(0, 37, 0, 37, true)]
+    [InlineData(1, 0, 1, 1, false)]
+    [InlineData(1, 37, 37, 37, false)]
+    public void the_stored_level_and_tutorial_flag_decide_the_first_level(int tutorial, int storedLevel, int expectedLevelNum, int expectedStored, bool startsInGame)
+    {
+        using var flow = new LevelFlowHost();
+
+        var manager = StartHome(flow, tutorial, storedLevel, 50);
+        flow.Host.Step(2);
+
+        Assert.Equal(expectedLevelNum, manager.levelNum);
+        Assert.Equal(1000 + expectedLevelNum, manager.curLevel);
+        Assert.Equal(expectedStored, flow.Stored("level"));
+        Assert.Equal(startsInGame ? 1 : 0, flow.Engine.Scenes.ActiveIndex);
+        Assert.Same(manager, LevelManager.Instance);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 37, 37)]
+    [InlineData(5, 5, 6)]
+    [InlineData(49, 49, 50)]
+    [InlineData(199, 199, 200)]
+    public void completing_a_level_advances_the_stored_number_except_after_a_replayed_tutorial(int playing, int storedLevel, int expected)
+    {
+        using var flow = new LevelFlowHost();
+        var manager = StartHome(flow, tutorial: 1, level: Math.Max(1, storedLevel), orderSize: 200);
+        flow.Store("level", storedLevel);
+        manager.levelNum = playing;
+
+        manager.nextLevel();
+
+        Assert.Equal(expected, manager.levelNum);
+        Assert.Equal(expected, flow.Stored("level"));
+        Assert.Equal(1000 + expected % 200, manager.curLevel);
+    }
+
+    [Fact]
+    public void a_later_visit_home_keeps_the_first_object_and_still_starts_the_tutorial_when_it_is_not_done()
+    {
+        using var flow = new LevelFlowHost();
+        var first = StartHome(flow, tutorial: 1, level: 12, orderSize: 50);
+        flow.Host.Step(2);
+
+        flow.Store("tutorial", 0);
+        first.levelNum = 0;
+        first.updateCurLevel();
+        flow.Engine.Scenes.Load(0);
+        flow.Host.Step(3);
+
+        Assert.Same(first, LevelManager.Instance);
+        Assert.Single(flow.Engine.FindObjectsOfType<LevelManager>());
+        Assert.Equal(1, flow.Engine.Scenes.ActiveIndex);
+        Assert.Equal(0, first.levelNum);
+        Assert.Equal(1000, first.curLevel);
+    }
+
+    [Fact]
+    public void the_ad_clock_runs_on_game_time()
+    {
+        using var flow = new LevelFlowHost();
+        var manager = StartHome(flow, tutorial: 1, level: 3, orderSize: 50);
+
+        flow.Host.Step(61);
+
+        Assert.InRange(manager.lastAdShowTimer, 0.99f, 1.01f);
+    }
+
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(51, true)]
+    public void the_players_order_list_is_fetched_at_start_only_beyond_the_offline_levels(int storedLevel, bool fetched)
+    {
+        using var flow = new LevelFlowHost();
+        flow.Store("levelListNum", 2);
+
+        StartHome(flow, tutorial: 1, storedLevel, orderSize: 50);
+        flow.Host.Step(5);
+
+        Assert.Equal(fetched, flow.Host.Infos.Any(l => l.StartsWith("fetching LevelOrderLists/LevelList2.json", StringComparison.Ordinal)));
+        Assert.Equal(fetched, flow.Host.Infos.Contains("NOT FOUND"));
+    }
+
+    [Fact]
+    public void a_downloaded_order_replaces_the_built_in_one_and_is_kept_on_the_device()
+    {
+        using var flow = new LevelFlowHost();
+        var bucket = Directory.CreateTempSubdirectory("twofold-bucket-").FullName;
+        Directory.CreateDirectory(Path.Combine(bucket, "LevelOrderLists"));
+        File.WriteAllText(Path.Combine(bucket, "LevelOrderLists", "LevelList3.json"), """{"levelData":{"levelArr":[7,8,9,10,11,12,13]}}""");
+        flow.Store("levelListNum", 3);
+        flow.Engine.Scenes.Register(0, engine =>
+        {
+            engine.CreateObject("Bucket").AddComponent(new BucketClient { bucketFolder = bucket });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
+        });
+        flow.Store("tutorial", 1);
+        flow.Store("level", 60);
+        flow.Engine.Scenes.LoadNow(0);
+
+        flow.Host.StepUntil(() => LevelManager.Instance!.newLevelsDownloaded, "the order list arrives");
+
+        var manager = LevelManager.Instance!;
+        Assert.Equal([7, 8, 9, 10, 11, 12, 13], manager.levelList.Select(l => l.photoId));
+        Assert.Equal(11, manager.curLevel);
+        Assert.Contains("CUR LEVEL = 11", flow.Host.Infos);
+        Assert.Equal(1, flow.Stored("levelListDownloaded"));
+        Assert.Equal([7, 8, 9, 10, 11, 12, 13], LevelIO.LoadSaveFromFile(3)!.levelData.levelArr);
+        Directory.Delete(bucket, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("""{"levelData":{"levelArr":[]}}""")]
+    [InlineData("""{"levelData":{"levelArr":[1,2""")]
+    public void an_empty_or_broken_downloaded_order_leaves_the_current_order(string listText)
+    {
+        using var flow = new LevelFlowHost();
+        var bucket = Directory.CreateTempSubdirectory("twofold-bucket-").FullName;
+        Directory.CreateDirectory(Path.Combine(bucket, "LevelOrderLists"));
+        File.WriteAllText(Path.Combine(bucket, "LevelOrderLists", "LevelList1.json"), listText);
+        flow.Store("levelListNum", 1);
+        flow.Engine.Scenes.Register(0, engine =>
+        {
+            engine.CreateObject("Bucket").AddComponent(new BucketClient { bucketFolder = bucket });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
+        });
+        flow.Store("tutorial", 1);
+        flow.Store("level", 60);
+        flow.Engine.Scenes.LoadNow(0);
+
+        flow.Host.Step(10);
+
+        var manager = LevelManager.Instance!;
+        Assert.Equal(50, manager.levelList.Count);
+        Assert.Equal(1010, manager.curLevel);
+        Assert.False(manager.newLevelsDownloaded);
+        Assert.Equal(0, flow.Stored("levelListDownloaded"));
+        Directory.Delete(bucket, recursive: true);
+    }
+
+    static LevelManager StartHome(LevelFlowHost flow, int tutorial, int level, int orderSize)
+    {
+        flow.RegisterHomeWithLevelManager(LevelFlowHost.Order(orderSize));
+        flow.RegisterEmptyScene(1);
+        flow.Store("tutorial", tutorial);
+        flow.Store("level", level);
+        flow.Engine.Scenes.LoadNow(0);
+        return LevelManager.Instance!;
+    }
+}
