@@ -45,6 +45,21 @@ sealed class LevelFlowHost : IDisposable
     public void RegisterHomeWithLevelManager(List<Level> order) =>
         Engine.Scenes.Register(0, engine => engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order }));
 
+    /// <summary>
+    /// Steps frames until the condition holds, giving work on other threads (file reads,
+    /// decoding) real time to finish: a frame about every millisecond, for at most 20 seconds.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, string what, double seconds = 20)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"not reached within {seconds} s: {what}");
+            Host.Step();
+            if (!condition()) Thread.Sleep(1);
+        }
+    }
+
     public void RegisterEmptyScene(int index) => Engine.Scenes.Register(index, engine => engine.CreateObject("Scene " + index));
 
     static void Put(string path, byte[] bytes)

@@ -5,7 +5,6 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
 

@@ -93,7 +93,7 @@ public class LevelManagerTests
         using var flow = new LevelFlowHost();
         var manager = StartHome(flow, tutorial: 1, level: 3, orderSize: 50);
 
-        flow.Host.Step(61);
+        flow.Host.Step(60);
 
         Assert.InRange(manager.lastAdShowTimer, 0.99f, 1.01f);
     }
@@ -106,7 +106,14 @@ public class LevelManagerTests
         using var flow = new LevelFlowHost();
         flow.Store("levelListNum", 2);
 
-        StartHome(flow, tutorial: 1, storedLevel, orderSize: 50);
+        flow.Engine.Scenes.Register(0, engine =>
+        {
+            engine.CreateObject("Bucket").AddComponent<BucketClient>();
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
+        });
+        flow.Store("tutorial", 1);
+        flow.Store("level", storedLevel);
+        flow.Engine.Scenes.LoadNow(0);
         flow.Host.Step(5);
 
         Assert.Equal(fetched, flow.Host.Infos.Any(l => l.StartsWith("fetching LevelOrderLists/LevelList2.json", StringComparison.Ordinal)));
@@ -130,7 +137,7 @@ public class LevelManagerTests
         flow.Store("level", 60);
         flow.Engine.Scenes.LoadNow(0);
 
-        flow.Host.StepUntil(() => LevelManager.Instance!.newLevelsDownloaded, "the order list arrives");
+        flow.StepUntil(() => LevelManager.Instance!.newLevelsDownloaded, "the order list arrives");
 
         var manager = LevelManager.Instance!;
         Assert.Equal([7, 8, 9, 10, 11, 12, 13], manager.levelList.Select(l => l.photoId));
@@ -160,7 +167,7 @@ public class LevelManagerTests
         flow.Store("level", 60);
         flow.Engine.Scenes.LoadNow(0);
 
-        flow.Host.Step(10);
+        flow.StepUntil(() => flow.Host.Errors.Any(), "the list is turned down");
 
         var manager = LevelManager.Instance!;
         Assert.Equal(50, manager.levelList.Count);
