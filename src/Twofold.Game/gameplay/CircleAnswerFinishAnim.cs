@@ -23,8 +23,10 @@ public sealed class CircleAnswerFinishAnim : Behaviour
         StartTask(Finish());
     }
 
+    // Until the ring animation is in, the level goes straight on to the end-of-level transition.
     IEnumerator<Wait?> Finish()
     {
         yield return null;
+        WhiteScreenAnimation.Instance?.callWhiteScreenEffectForInter();
     }
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
-using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
+using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Shell;
 
@@ -16,6 +18,9 @@ public sealed partial class GameManager : Behaviour
 {
     public Camera? cam;
     public static GameManager? Instance;
+
+    /// <summary>The level loader of the scene.</summary>
+    public LevelLoader? loader;
     public PictureRenderer? image1;
     public PictureRenderer? image2;
 
@@ -47,6 +52,9 @@ public sealed partial class GameManager : Behaviour
     /// <summary>While true, taps are not examined at all.</summary>
     public bool lockControl;
     public List<int> foundedAnswers = new();
+
+    /// <summary>Caption naming the level or the stage.</summary>
+    public TextWidget? LevelInfoText;
     public Vector3 firstPosPosition;
     public TutorialManager? tutorial;
     public int mistakeClickCounter;
@@ -57,16 +65,24 @@ public sealed partial class GameManager : Behaviour
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
-    /// <summary>Loads the two pictures of a level of the sequence and makes the level ready.</summary>
-    public IEnumerator<Wait?> callLevel()
+    protected override void OnFirstFrame()
     {
-        yield break;
+        loader = LevelLoader.Instance;
+        tutorial = TutorialManager.Instance;
+        cam = Engine.MainCamera;
+        LevelInfoUpdate();
+        IsFirstEntrance();
+        if (AssetDownloader.Instance is { } downloader) StartTask(downloader.checkNextLevels(10, true));
+        if (AdMediator.Instance is { } ads)
+        {
+            if (!ads.IsInterstitialReady()) ads.LoadInterstitial();
+            if (!ads.IsRewardedVideoReady()) ads.LoadRewardedVideo();
+        }
     }
 
-    /// <summary>The same for a daily stage.</summary>
-    public IEnumerator<Wait?> callDailyLevel()
+    protected override void OnFrame()
     {
-        yield break;
+        if (!lockControl) controlHandler();
     }
 
     /// <summary>Number of differences found.</summary>
@@ -93,8 +109,20 @@ public sealed partial class GameManager : Behaviour
         focusedNum = focusedDiffNum;
     }
 
-    /// <summary>Shows the end-of-level screen and, when due, the daily prompt.</summary>
-    public void gameovercallforAd()
+    /// <summary>Writes the caption naming the level or the daily stage.</summary>
+    public void LevelInfoUpdate()
     {
+        if (LevelInfoText == null) return;
+        LevelInfoText.Text = !IsTutorialDone ? "Tutorial"
+            : IsDaily ? "Stage " + (DailyObjectives.Instance!.curStage + 1)
+            : "Level " + LevelNum;
+    }
+
+    /// <summary>On the very first entry into play, switches every settings toggle on without reporting it.</summary>
+    public void IsFirstEntrance()
+    {
+        if (Store.GetInt("FirstEntrance") != 0) return;
+        Store.SetInt("FirstEntrance", 1);
+        foreach (var toggle in Engine.FindObjectsOfType<OptionKey>(includeInactive: true)) toggle.toggle(false);
     }
 }

@@ -1,4 +1,9 @@
+using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Services;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
@@ -9,6 +14,12 @@ namespace Twofold.Game.Gameplay;
 /// </summary>
 public sealed class HintManager : Behaviour
 {
+    /// <summary>A hint adds this many seconds…</summary>
+    const float HintBonusSeconds = 15f;
+
+    /// <summary>…but never leaves more than this many.</summary>
+    const float HintTimeCap = 120f;
+
     public static HintManager? Instance;
 
     /// <summary>The darkening layer; active exactly while a hint is shown.</summary>
@@ -22,6 +33,8 @@ public sealed class HintManager : Behaviour
 
     /// <summary>Light positions: entry 0 over picture 1, entry 1 over picture 2, others at the origin.</summary>
     public Transform[] lightPoints = Array.Empty<Transform>();
+    public LevelLoader? loader;
+    public TextWidget? HintCountText;
     public List<SceneObject> hintCircleList = new();
 
     /// <summary>False while a hint is shown.</summary>
@@ -34,14 +47,63 @@ public sealed class HintManager : Behaviour
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
+    protected override void OnFirstFrame()
+    {
+        tutorial = TutorialManager.Instance;
+        loader = LevelLoader.Instance;
+        if (Store.GetInt("FirstEntrance") == 0) Store.SetInt("FirstEntrance", 1);
+        isclickable = true;
+        if (LevelManager.Instance?.levelNum == 0) hintAdButton?.SetActive(false);
+    }
+
+    bool HintShown => blackLayer != null ? blackLayer.ActiveSelf : !isclickable;
+
+    bool InTutorialPhase(TutorialPhase phase) => tutorial != null && !tutorial.isTutorialDone && tutorial.tutorialPhase == phase;
+
     /// <summary>Shows a hint on the first unfound difference, unless one is shown or play does not allow it.</summary>
     public void showHint()
     {
+        var game = GameManager.Instance;
+        if (game == null || InTutorialPhase(TutorialPhase.zoom) || !game.isGameReady || HintShown || game.IsGameover) return;
+        ZoomInZoomOut.Instance?.SetImagesNormalSize();
+        var diffNum = game.getNextDiff();
+        if (diffNum != -1) LightUp(diffNum);
+        hintClickCounter++;
+        if (InTutorialPhase(TutorialPhase.useHint)) ReportTutorialStep(TutorialPhase.useHint);
+        var timer = Timer.Instance;
+        ReportHint(game, timer);
+        if (tutorial != null) tutorial.hintButtonHighlightTimer = 0;
+        if (timer != null) timer.time = MathF.Min(timer.time + HintBonusSeconds, HintTimeCap);
+        if (tutorial?.isFirstTutorial == 0) isHintUsedTutorial = true;
+    }
+
+    // Only a lit difference blocks zoom and panning; with nothing left to light the controls stay free.
+    void LightUp(int diffNum)
+    {
+        isclickable = false;
+        blackLayer?.SetActive(true);
+        focusOnDifference(diffNum);
+        for (var i = 0; i < lightPoints.Length; i++)
+        {
+            var light = lightPoints[i];
+            matchLightPoints(light, i, diffNum);
+            if (hintCircle == null) continue;
+            var circle = Engine.Copy(hintCircle);
+            circle.Transform.Position = new Vector3(light.Position.X, light.Position.Y, 0);
+            circle.Transform.LocalRotation = hintCircle.Transform.Rotation;
+            circle.SetActive(true);
+            hintCircleList.Add(circle);
+        }
     }
 
     /// <summary>Removes the darkening and the light circles once the hinted difference is found.</summary>
     public void removeHintEffect()
     {
+        blackLayer?.SetActive(false);
+        foreach (var circle in hintCircleList) Destroy(circle);
+        hintCircleList.Clear();
+        isclickable = true;
+        if (InTutorialPhase(TutorialPhase.firstHint)) ReportTutorialStep(TutorialPhase.firstHint);
     }
 
     /// <summary>Restricts play to difference <paramref name="diffNum"/>.</summary>
@@ -52,13 +114,52 @@ public sealed class HintManager : Behaviour
         game.focusedNum = diffNum;
     }
 
-    /// <summary>Places light point <paramref name="i"/> on difference <paramref name="diffNum"/>.</summary>
+    /// <summary>Places light point <paramref name="i"/>: 0 on picture 1's mark, 1 on picture 2's, others at the origin; z kept.</summary>
     public void matchLightPoints(Transform light, int i, int diffNum)
     {
+        var marks = i switch
+        {
+            0 => loader?.circleList,
+            1 => loader?.circleList2,
+            _ => null,
+        };
+        var at = marks != null && diffNum < marks.Count ? marks[diffNum].Transform.Position : Vector3.Zero;
+        light.Position = new Vector3(at.X, at.Y, light.Position.Z);
     }
 
     /// <summary>Shows the stored "HintCount" on the hint count label.</summary>
     public void EditHintText()
     {
+        if (HintCountText != null) HintCountText.Text = Store.GetInt("HintCount", 3).ToString();
+    }
+
+    // The step's condition is met by the hint being shown (useHint) or removed (firstHint).
+    void ReportTutorialStep(TutorialPhase phase)
+    {
+        var conditions = tutorial!.conditions;
+        if (conditions.Length == 0) return;
+        conditions[0] = true;
+        var analytics = AnalyticsInit.Instance;
+        if (analytics != null)
+        {
+            StartTask(phase == TutorialPhase.useHint
+                ? analytics.tutorialPhase3Event(1, tutorial.isFirstTutorial)
+                : analytics.tutorialPhase1Event(1, tutorial.isFirstTutorial));
+        }
+        if (Backend.Instance is { } backend) StartTask(backend.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
+    }
+
+    void ReportHint(GameManager game, Timer? timer)
+    {
+        var levels = LevelManager.Instance;
+        var daily = DailyObjectives.Instance?.isDailyObjective ?? false;
+        var imageId = (daily ? levels?.curDailyLevel : levels?.curLevel) ?? -1;
+        var levelNum = levels?.levelNum ?? 0;
+        var levelTime = timer != null ? (int)timer.maxTime - (int)timer.time : 0;
+        if (AnalyticsInit.Instance is { } analytics)
+        {
+            StartTask(analytics.hintEvent(imageId, game.mistakeClickCounter, GameManager.AsInts(game.difference), levelTime, levelNum));
+        }
+        if (Backend.Instance is { } backend) StartTask(backend.HintEvent(imageId, game.mistakeClickCounter, (bool[])game.difference.Clone(), levelTime, levelNum));
     }
 }

@@ -1,28 +1,37 @@
+using Twofold.Engine.Audio;
 using Twofold.Engine.Core;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>
-/// The numbered sound effects and the scene's music. Effects play only when the stored
-/// "sound" is exactly 1.
+/// The numbered sound effects ("Sounds/sfx{N}" in the app resources) and the scene's music.
+/// Effects play only when the stored "sound" is exactly 1; a number without a clip plays nothing.
 /// </summary>
 public sealed class SoundManager : Behaviour
 {
     public static SoundManager? Instance;
-    public float startVolumeForMusic;
 
     /// <summary>Every effect number asked for, in order, whether or not it could be heard.</summary>
     public readonly List<int> requestedSfx = new();
 
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
+    readonly Dictionary<int, AudioClip?> clips = new();
+    AudioSource? effects;
+
+    protected override void OnCreate()
+    {
+        if (!SingleInstance.Claim(ref Instance, this)) return;
+        effects = Object.GetComponent<AudioSource>() ?? Object.AddComponent<AudioSource>();
+    }
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
-    /// <summary>Plays sound effect <paramref name="clipID"/> ("Sounds/sfx{N}") when sound is on and the clip exists.</summary>
+    /// <summary>Plays sound effect <paramref name="clipID"/> when sound is on and the clip exists.</summary>
     public void PlaySfx(int clipID)
     {
         requestedSfx.Add(clipID);
+        if (Store.GetInt("sound") != 1 || effects == null) return;
+        if (Clip(clipID) is { } clip) effects.PlayOneShot(clip);
     }
 
     /// <summary>Plays the music of a scene index when music is on.</summary>
@@ -38,5 +47,14 @@ public sealed class SoundManager : Behaviour
     /// <summary>Fades the music out before a scene load.</summary>
     public void decreasemusic()
     {
+    }
+
+    AudioClip? Clip(int clipID)
+    {
+        if (clips.TryGetValue(clipID, out var known)) return known;
+        var name = "Sounds/sfx" + clipID;
+        var clip = Engine.Resources.Exists(name) ? AudioClip.FromResource(Engine.Resources, name) : null;
+        clips[clipID] = clip;
+        return clip;
     }
 }

@@ -1,5 +1,8 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
@@ -10,6 +13,14 @@ namespace Twofold.Game.Gameplay;
 /// </summary>
 public sealed partial class Timer : Behaviour
 {
+    /// <summary>The display turns to the warning colour at this many seconds or less.</summary>
+    const float WarningSeconds = 30f;
+
+    /// <summary>The display's animation runs faster from this many seconds on.</summary>
+    const float HurrySeconds = 10f;
+
+    /// <summary>The countdown display.</summary>
+    public TextWidget? timeText;
     public static Timer? Instance;
 
     /// <summary>Remaining seconds; the level loader sets it from the level record.</summary>
@@ -17,6 +28,7 @@ public sealed partial class Timer : Behaviour
 
     /// <summary>The level's time limit, used for the elapsed time in reports.</summary>
     public float maxTime = 120f;
+    public LevelLoader? loader;
 
     /// <summary>The penalty label (its object is restarted on each penalty).</summary>
     public PenaltyAnim? penalty_anim;
@@ -39,6 +51,19 @@ public sealed partial class Timer : Behaviour
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
+    protected override void OnFirstFrame()
+    {
+        gameManager = GameManager.Instance;
+        loader = LevelLoader.Instance;
+        timeWarning = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!TimeFrozen) CountDown();
+        actualTime += Time.Delta;
+    }
+
     /// <summary>Takes seconds off at once for a wrong tap; the next step shows it.</summary>
     public void timePenalty(int seconds)
     {
@@ -54,8 +79,36 @@ public sealed partial class Timer : Behaviour
         penalty_anim.Object.SetActive(true);
     }
 
-    /// <summary>Resumes a timed-out level with <paramref name="secs"/> seconds left.</summary>
+    /// <summary>Resumes a timed-out level with exactly <paramref name="secs"/> seconds left (not added).</summary>
     public void addMoreTime(float secs)
     {
+        timeFinish = false;
+        if (gameManager != null) gameManager.IsGameover = false;
+        FailPanel?.SetActive(false);
+        timeWarning = false;
+        time = secs;
+        TimeFrozen = false;
+        SoundManager.Instance?.PlayMusic(Scenes.ActiveIndex);
+    }
+
+    /// <summary>"01:29" for 89.7 seconds: a leading "0", the minutes, and two-digit seconds.</summary>
+    public static string Format(float seconds)
+    {
+        // A frame longer than the seconds left must not show a negative time.
+        var s = Math.Max(0, (int)seconds);
+        var sec = s % 60;
+        return "0" + s / 60 + ":" + (sec < 10 ? "0" : "") + sec;
+    }
+
+    /// <summary>Waits a second, then shows "TIME'S UP!"; the display's animation may start it.</summary>
+    public IEnumerator<Wait?> showTimesUp()
+    {
+        yield return Wait.Seconds(1);
+        SetText("TIME'S UP!");
+    }
+
+    void SetText(string text)
+    {
+        if (timeText != null) timeText.Text = text;
     }
 }

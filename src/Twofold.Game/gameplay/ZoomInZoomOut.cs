@@ -1,7 +1,9 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Input;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
@@ -41,6 +43,14 @@ public sealed partial class ZoomInZoomOut : Behaviour
     public bool iszoomed;
     public bool isokay;
     public float zoomtime;
+
+    /// <summary>The percentage labels of window 1 and window 2.</summary>
+    public TextWidget? zoomDegree1;
+    public TextWidget? zoomDegree2;
+
+    /// <summary>The labels' containers: opacity 1 shows them, 0 hides them.</summary>
+    public FadeGroup? ZoomDegree1;
+    public FadeGroup? ZoomDegree2;
     public Vector3 StartoffsetSecondTouch;
     public TutorialManager? tutorial;
     public bool isZoomedInLevel;
@@ -53,13 +63,90 @@ public sealed partial class ZoomInZoomOut : Behaviour
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
+    protected override void OnFirstFrame()
+    {
+        tutorial = TutorialManager.Instance;
+        cam = Engine.MainCamera;
+        maxZoomDegree = 3;
+    }
+
+    protected override void OnFrame()
+    {
+        var game = GameManager.Instance;
+        if (!isDefined && game != null && game.isGameReady) define();
+        if (isDefined && game != null && !game.IsGameover && !(Timer.Instance?.TimeFrozen ?? false)) HandleInput(game);
+        if (Input.KeyPressed(Key.L)) zoomOkay = true;
+        if (zoomOkay) SmoothZoomOutForFinish();
+    }
+
+    /// <summary>Records picture 1's normal size and place, the offset to picture 2, and places the labels.</summary>
+    void define()
+    {
+        if (image1 == null || image2 == null) return;
+        ImageNormalSize = image1.Transform.LocalScale;
+        startPos = image1.Transform.Position;
+        distance = new Vector3(0, image1.Transform.Position.Y - image2.Transform.Position.Y, 0);
+        isDefined = true;
+        PlaceLabel(ZoomDegree1, mask1);
+        PlaceLabel(ZoomDegree2, mask2);
+    }
+
+    // Inside the bottom-right corner of the window.
+    void PlaceLabel(FadeGroup? label, Mask? window)
+    {
+        if (label == null || window == null || cam == null) return;
+        var (min, max) = window.WorldRect;
+        var target = cam.WorldToScreen(new Vector3(max.X - 0.5f, min.Y + 0.5f, 0));
+        var rect = label.Object.GetComponent<UiRect>();
+        if (rect == null) return;
+        var delta = rect.ScreenDeltaToAnchored(target - rect.WindowPivot);
+        label.Transform.LocalPosition += new Vector3(delta, 0);
+    }
+
     /// <summary>Both pictures at once back to normal size and position; labels hidden.</summary>
     public void SetImagesNormalSize()
     {
+        if (image1 == null || image2 == null) return;
+        DetachMasks();
+        image1.Transform.LocalScale = ImageNormalSize;
+        image2.Transform.LocalScale = ImageNormalSize;
+        image1.Transform.Position = startPos;
+        image2.Transform.Position = startPos - distance;
+        AttachMasks();
+        ShowLabels(false);
     }
 
-    /// <summary>One step of the zoom-out at the end of a level.</summary>
+    /// <summary>One step of the zoom-out at the end of a level: a fixed step a frame until normal size.</summary>
     public void SmoothZoomOutForFinish()
     {
+        if (image1 == null || image2 == null) return;
+        DetachMasks();
+        var scale = image1.Transform.LocalScale;
+        if (scale.X > ImageNormalSize.X)
+        {
+            var smaller = new Vector3(scale.X - 0.35f, scale.Y - 0.2681f, scale.Z);
+            image1.Transform.LocalScale = smaller;
+            image2.Transform.LocalScale = smaller;
+            curScale = smaller.X / ImageNormalSize.X * 100f;
+            if (curScale <= 100f)
+            {
+                curScale = 100f;
+                image1.Transform.LocalScale = ImageNormalSize;
+                image2.Transform.LocalScale = ImageNormalSize;
+                if (LabelsFullyShown) ShowLabels(false);
+            }
+            WriteLabels();
+            BoundControl();
+            image2.Transform.Position = image1.Transform.Position - distance;
+        }
+        else
+        {
+            zoomOkay = false;
+            image1.Transform.LocalScale = ImageNormalSize;
+            image2.Transform.LocalScale = ImageNormalSize;
+            image1.Transform.Position = startPos;
+            image2.Transform.Position = image1.Transform.Position - distance;
+        }
+        AttachMasks();
     }
 }

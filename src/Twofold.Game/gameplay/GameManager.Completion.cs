@@ -1,0 +1,106 @@
+using System.Globalization;
+using Twofold.Engine.Device;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Gameplay;
+
+// The end of a level: the completion sequence within the last tap, then the end-of-level
+// screen once the finish animation and the interstitial decision have run.
+public sealed partial class GameManager
+{
+    void CompleteLevel()
+    {
+        var timer = Timer.Instance;
+        IsGameover = true;
+        if (CircleAnswerFinishAnim.Instance is { } finish) finish.shouldAnimPlay = true;
+        if (ZoomInZoomOut.Instance is { } zoom) zoom.zoomOkay = true;
+        if (timer != null) timer.TimeFrozen = true;
+        foundedAnswers.Clear();
+        if (SoundOn) SoundManager.Instance?.PlaySfx(11);
+
+        var levelNum = LevelNum;
+        if (!IsTutorialDone && levelNum == 0)
+        {
+            Store.SetInt("tutorial", 1);
+            if (tutorial != null) tutorial.isTutorialDone = true;
+        }
+        if (levelNum >= LevelDownloader.OFFLINE_LEVEL_COUNT && Store.GetInt("levelListDownloaded") == 0)
+        {
+            LevelManager.Instance?.updateLevelListByDownloading();
+            LevelDownloader.Instance?.manualDownloadLevelDifferences();
+        }
+        checkOnlineStatusAndCount();
+        ReportCompletion(timer, levelNum);
+    }
+
+    // Every value is taken before nextLevel() moves the level on.
+    void ReportCompletion(Timer? timer, int levelNum)
+    {
+        var levelTime = timer != null ? LevelTime(timer) : 0;
+        var actualTime = timer != null ? (int)timer.actualTime : 0;
+        var hintCount = HintManager.Instance?.hintClickCounter ?? 0;
+        var isZoomed = ZoomInZoomOut.Instance?.isZoomedInLevel ?? false;
+        var levels = LevelManager.Instance;
+        if (IsDaily)
+        {
+            var daily = DailyObjectives.Instance!;
+            var imageId = levels?.curDailyLevel ?? -1;
+            Run(AnalyticsInit.Instance?.completeEventDaily(imageId, levelTime, hintCount, mistakeClickCounter, daily.selectedDayNum, isZoomed));
+            AttributionInit.Instance?.sendDailyCompletenessEvent(actualTime, hintCount, imageId, daily.selectedDayNum);
+            daily.nextLevel();
+        }
+        else
+        {
+            var imageId = levels?.curLevel ?? -1;
+            Run(AnalyticsInit.Instance?.completeEvent(imageId, levelTime, hintCount, mistakeClickCounter, levelNum, isZoomed));
+            Run(Backend.Instance?.CompletenessEvent(imageId, levelTime, hintCount, mistakeClickCounter, levelNum, isZoomed));
+            AttributionInit.Instance?.sendCompletenessEvent(actualTime, hintCount, imageId);
+            levels?.nextLevel();
+        }
+    }
+
+    /// <summary>Counts levels completed in a row without network ("offlineCount"); any network resets it.</summary>
+    public void checkOnlineStatusAndCount()
+    {
+        if (Engine.Device.Reachability != NetworkReachability.NotReachable) Store.SetInt("offlineCount", 0);
+        else Store.SetInt("offlineCount", Store.GetInt("offlineCount") + 1);
+    }
+
+    /// <summary>Shows the end-of-level screen and, when due, the daily prompt.</summary>
+    public void gameovercallforAd()
+    {
+        StartTask(gameOverCall());
+        callDailyPopup();
+    }
+
+    IEnumerator<Wait?> gameOverCall()
+    {
+        WhiteScreenAnimation.Instance?.callWhiteScreenEffect();
+        var screen = IsDaily ? gameOverDailyCanvas : gameOverCanvas;
+        screen?.SetActive(true);
+        SoundManager.Instance?.StopMusic();
+        yield return null;
+    }
+
+    /// <summary>Offers today's daily challenge, at most once a day, from the prompt's level on, if today is not done.</summary>
+    public void callDailyPopup()
+    {
+        if (DailyObjectives.Instance is not { } daily) return;
+        var day = daily.date.DayOfYear;
+        if (day >= daily.days.Length || LevelNum < DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT || !IsDailyPopupDue()) return;
+        if (daily.days[day].isCompleted) return;
+        Store.SetString("lastPopupShowDate", DateTime.Now.ToString(CultureInfo.CurrentCulture));
+        tryDaily?.callPopup();
+    }
+
+    bool IsDailyPopupDue()
+    {
+        var last = Store.GetString("lastPopupShowDate");
+        if (string.IsNullOrEmpty(last)) return true;
+        if (!DateTime.TryParse(last, CultureInfo.CurrentCulture, DateTimeStyles.None, out var shown)) return true;
+        return (DateTime.Now - shown).TotalDays >= 1.0;
+    }
+}

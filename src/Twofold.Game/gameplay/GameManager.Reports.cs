@@ -1,0 +1,37 @@
+using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Gameplay;
+
+// What the controller reads from the rest of the game, and the reports it starts on itself.
+public sealed partial class GameManager
+{
+    bool SoundOn => Store.GetInt("sound", 1) == 1;
+
+    bool HapticOn => Store.GetInt("haptic", 1) == 1;
+
+    static bool IsDaily => DailyObjectives.Instance?.isDailyObjective ?? false;
+
+    static int LevelNum => LevelManager.Instance?.levelNum ?? 0;
+
+    /// <summary>The picture id the reports name: the daily stage's in a daily challenge.</summary>
+    static int ImageId => IsDaily ? LevelManager.Instance?.curDailyLevel ?? -1 : LevelManager.Instance?.curLevel ?? -1;
+
+    // Without a tutorial object (scenes without the tutorial) the stored flag decides.
+    bool IsTutorialDone => tutorial != null ? tutorial.isTutorialDone : Store.GetInt("tutorial") == 1;
+
+    bool InTutorialPhase(TutorialPhase phase) => tutorial != null && !tutorial.isTutorialDone && tutorial.tutorialPhase == phase;
+
+    /// <summary>Whole seconds played by the countdown: its limit minus what is left, each truncated.</summary>
+    static int LevelTime(Timer timer) => (int)timer.maxTime - (int)timer.time;
+
+    /// <summary>The found-flags as 0/1, as the analytics events carry them.</summary>
+    internal static int[] AsInts(bool[] flags) => Array.ConvertAll(flags, f => f ? 1 : 0);
+
+    /// <summary>Starts a report on this controller, so it ends with the game scene; no service, no report.</summary>
+    void Run(IEnumerator<Wait?>? report)
+    {
+        if (report != null) StartTask(report);
+    }
+}

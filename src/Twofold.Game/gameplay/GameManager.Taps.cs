@@ -1,0 +1,138 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Physics;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Gameplay;
+
+// Tap recognition, the four hit tests of a tap, and what a tap on a picture means.
+public sealed partial class GameManager
+{
+    /// <summary>A release this far (window pixels) or farther from its press is a drag, not a tap.</summary>
+    const float TapSlop = 50f;
+
+    const int Picture1Layer = 7;
+    const int Rectangle1Layer = 6;
+    const int Picture2Layer = 11;
+    const int Rectangle2Layer = 12;
+
+    /// <summary>Turns this frame's pointer into a tap on the pictures, if it is one.</summary>
+    public void controlHandler()
+    {
+        if (Input.PointerPressed)
+        {
+            firstPosPosition = new Vector3(Input.PointerPosition, 0);
+            isclickable = true;
+        }
+        if (!Input.PointerReleased) return;
+        var release = Input.PointerPosition;
+        if (!isclickable || !IslevelReady || IsGameover || (Timer.Instance?.TimeFrozen ?? false)) return;
+        if (Vector2.Distance(release, new Vector2(firstPosPosition.X, firstPosPosition.Y)) >= TapSlop) return;
+        if (ClosePopup.shouldDontTouch)
+        {
+            ClosePopup.shouldDontTouch = false;
+            isclickable = false;
+            return;
+        }
+        isclickable = false;
+        if (cam == null) return;
+        var world = cam.ScreenToWorld(release);
+        HitPictures(new Vector2(world.X, world.Y));
+    }
+
+    void HitPictures(Vector2 point)
+    {
+        var hits = Engine.Hits;
+        var onPicture1 = hits.HitTestExcept(point, ignoreExceptPlayground1);
+        var onPicture2 = hits.HitTestExcept(point, ignoreExceptPlayground2);
+        var overPicture1 = hits.HitTestExcept(point, ignorePlaygroundLayer);
+        var overPicture2 = hits.HitTestExcept(point, ignorePlaygroundLayer2);
+        if (overPicture1 is { } reach1 && ReachesPicture(reach1, "Mask1", "Image1")) hitChecker(onPicture1, overPicture1, Picture1Layer, Rectangle1Layer);
+        if (overPicture2 is { } reach2 && ReachesPicture(reach2, "Mask2", "Image2")) hitChecker(onPicture2, overPicture2, Picture2Layer, Rectangle2Layer);
+    }
+
+    // The tap reached the picture's window, or one of its rectangles (two levels below the picture).
+    static bool ReachesPicture(Hit hit, string maskTag, string pictureTag)
+    {
+        var obj = hit.Collider.Object;
+        return obj.Tag == maskTag || obj.Transform.Parent?.Parent?.Object.Tag == pictureTag;
+    }
+
+    /// <summary>Decides whether a tap on one picture found a difference, was wrong, or means nothing.</summary>
+    public void hitChecker(Hit? hitImage, Hit? hitMask, int playgroundLayerNum, int rectangleLayerNum)
+    {
+        if (hitImage is not { } hit || hitMask == null) return;
+        if (LevelNum == 0 && tutorial != null) tutorial.hintButtonHighlightTimer = 0;
+        var layer = hit.Collider.Object.Layer;
+        if (layer == rectangleLayerNum) differenceClicker(hit);
+        else if (layer == playgroundLayerNum && !isFocused) WrongTap(hit.Point);
+    }
+
+    void WrongTap(Vector2 point)
+    {
+        mistakeClickCounter++;
+        var timer = Timer.Instance;
+        // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
+        if (SoundOn && timer != null && timer.time > 30) SoundManager.Instance?.PlaySfx(9);
+        timer?.timePenalty(timePenaltyPerMistake);
+        if (HapticOn) Vibrate.instance?.TapNopeVibrate();
+        PlaceWrongMark(point);
+        Run(AnalyticsInit.Instance?.missClickEvent(ImageId, AsInts(difference), LevelNum));
+        Run(Backend.Instance?.MissClickEvent(ImageId, (bool[])difference.Clone(), LevelNum));
+    }
+
+    void PlaceWrongMark(Vector2 point)
+    {
+        if (wrongAnswerTemplate == null) return;
+        var mark = Engine.Copy(wrongAnswerTemplate);
+        mark.Transform.Position = new Vector3(point, 0);
+        mark.Transform.LocalRotation = wrongAnswerTemplate.Transform.Rotation;
+        mark.SetActive(true);
+    }
+
+    /// <summary>Marks the tapped difference found on both pictures; the last one completes the level.</summary>
+    public void differenceClicker(Hit hit)
+    {
+        if (hit.Collider.Object.GetComponent<DifferenceSquare>() is not { } square) return;
+        var n = square.arrayNum;
+        // A rectangle the level has no flag for (a stale or foreign object) is ignored.
+        if (n < 0 || n >= difference.Length) return;
+        if (isFocused && n != focusedNum) return;
+        if (foundedAnswers.Contains(n)) return;
+
+        difference[n] = true;
+        ShowFoundMark(loader?.circleList, n);
+        ShowFoundMark(loader?.circleList2, n);
+        foundedAnswers.Add(n);
+        CompletenessChecker.Instance?.diffFindEffect(foundDiffCount() - 1, new Vector3(hit.Point, 0));
+        if (LevelNum == 0) ReportTutorialFind(n);
+        if (HapticOn) Vibrate.instance?.TapPopVibrate(40);
+        if (isFocused)
+        {
+            isFocused = false;
+            focusedNum = -1;
+            HintManager.Instance?.removeHintEffect();
+            if (InTutorialPhase(TutorialPhase.zoom) && tutorial!.conditions.Length > 1) tutorial.conditions[1] = true;
+        }
+        if (SoundOn) SoundManager.Instance?.PlaySfx(foundDiffCount());
+        if (isCompleted()) CompleteLevel();
+    }
+
+    static void ShowFoundMark(List<SceneObject>? marks, int n)
+    {
+        if (marks != null && n < marks.Count) marks[n].SetActive(true);
+    }
+
+    void ReportTutorialFind(int n)
+    {
+        var zoom = ZoomInZoomOut.Instance;
+        var hints = HintManager.Instance;
+        Run(AnalyticsInit.Instance?.trueAnswerFirstTutorial(
+            zoom != null && zoom.isZoomedInTutorial ? 1 : 0,
+            hints != null && hints.isHintUsedTutorial ? 1 : 0,
+            n, foundDiffCount(), tutorial?.isFirstTutorial ?? 0));
+        if (zoom != null) zoom.isZoomedInTutorial = false;
+        if (hints != null) hints.isHintUsedTutorial = false;
+    }
+}

@@ -1,0 +1,77 @@
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Gameplay;
+
+// One step of the countdown: the display, the time-out with its reports and panel, the warning.
+public sealed partial class Timer
+{
+    bool SoundOn => Store.GetInt("sound", 1) == 1;
+
+    bool HapticOn => Store.GetInt("haptic", 1) == 1;
+
+    bool LevelReady => gameManager != null && gameManager.IslevelReady;
+
+    void CountDown()
+    {
+        if (time > 0)
+        {
+            time -= Time.Delta;
+            SetText(Format(time));
+        }
+        else TimeOut();
+        Warning();
+    }
+
+    // Only a ready level can run out of time; the panel is kept up every frame while it has.
+    void TimeOut()
+    {
+        if (!LevelReady) return;
+        if (!timeFinish)
+        {
+            SetText("00:00");
+            if (HapticOn) Vibrate.instance?.TapNopeVibrate();
+            if (SoundOn)
+            {
+                SoundManager.Instance?.PlaySfx(6);
+                SoundManager.Instance?.StopMusic();
+            }
+            timeFinish = true;
+            ReportFailure();
+        }
+        FailPanel?.SetActive(true);
+        gameManager!.IsGameover = true;
+        timeFinish = true;
+    }
+
+    void Warning()
+    {
+        if (timeWarning) return;
+        var colour = time <= WarningSeconds ? warningColor : normalColor;
+        if (timeText != null) timeText.Color = colour;
+        if (colour == normalColor) return;
+        timeWarning = true;
+        if (HapticOn) Vibrate.instance?.TapNopeVibrate();
+        if (SoundOn) SoundManager.Instance?.PlaySfx(8);
+    }
+
+    void ReportFailure()
+    {
+        var game = gameManager!;
+        var levels = LevelManager.Instance;
+        var daily = DailyObjectives.Instance?.isDailyObjective ?? false;
+        var imageId = (daily ? levels?.curDailyLevel : levels?.curLevel) ?? -1;
+        var levelNum = levels?.levelNum ?? 0;
+        var hintCount = HintManager.Instance?.hintClickCounter ?? 0;
+        var isZoomed = ZoomInZoomOut.Instance?.isZoomedInLevel ?? false;
+        if (AnalyticsInit.Instance is { } analytics)
+        {
+            StartTask(analytics.failEvent(imageId, game.mistakeClickCounter, hintCount, GameManager.AsInts(game.difference), levelNum, isZoomed, daily));
+        }
+        if (Backend.Instance is { } backend)
+        {
+            StartTask(backend.FailEvent(imageId, game.mistakeClickCounter, hintCount, (bool[])game.difference.Clone(), levelNum));
+        }
+    }
+}

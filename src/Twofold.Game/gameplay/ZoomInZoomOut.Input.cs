@@ -1,0 +1,91 @@
+using System.Numerics;
+using Twofold.Engine.Input;
+
+namespace Twofold.Game.Gameplay;
+
+// Fingers, pointer and keys: two fingers pinch, one finger (or the mouse) drags, and the
+// keys I and O zoom in and out as a pinch would.
+public sealed partial class ZoomInZoomOut
+{
+    /// <summary>How fast the I and O keys spread or close a virtual pinch, in pixels per second.</summary>
+    const float KeyZoomPixelsPerSecond = 150f;
+
+    /// <summary>Scaling waits this long after the input handling starts, so the scene can settle.</summary>
+    const float ScalingDelaySeconds = 1f;
+
+    bool keyZoomActive;
+    float keyZoomDistance;
+
+    void HandleInput(GameManager game)
+    {
+        if (HintManager.Instance is { isclickable: false })
+        {
+            game.isclickable = true;
+            return;
+        }
+        if (image1 == null || image2 == null || cam == null) return;
+
+        if (Input.TouchCount == 2) TwoFingers(Input.GetTouch(0), Input.GetTouch(1));
+        else
+        {
+            isScecondTouchDown = false;
+            iszoomed = false;
+        }
+        if (Input.TouchCount == 0) TouchZoomIn = false;
+
+        var pointer = World(Input.PointerPosition);
+        if (Input.PointerPressed)
+        {
+            offset = image1.Transform.Position - pointer;
+            iszoomed = false;
+        }
+        var overWindow = Engine.Hits.HitTest(new Vector2(pointer.X, pointer.Y), MaskLayer) != null;
+        if (Input.PointerHeld && !TouchZoomIn && overWindow) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
+        if (Input.PointerReleased) game.isclickable = !iszoomed;
+
+        KeyZoom();
+        zoomtime += Time.Delta;
+        if (zoomtime >= ScalingDelaySeconds) zoomHandler();
+    }
+
+    void TwoFingers(Touch first, Touch second)
+    {
+        var fingerDistance = Vector2.Distance(first.Position, second.Position);
+        if (!isScecondTouchDown)
+        {
+            StartoffsetSecondTouch = image1!.Transform.Position - World(second.Position);
+            touchPosDiffPrev = fingerDistance;
+            ImageFirstTouchSize = image1.Transform.LocalScale;
+        }
+        isScecondTouchDown = true;
+        touchPosDiffCurr = fingerDistance;
+        var position = image1!.Transform.Position;
+        MovePicture1(position with { X = World(second.Position).X + StartoffsetSecondTouch.X });
+        zoomX = (touchPosDiffCurr - touchPosDiffPrev) / 100f;
+        iszoomed = zoomX != 0f;
+        TouchZoomIn = true;
+    }
+
+    // The keys act as a pinch that begins when one is pressed and spreads (I) or closes (O)
+    // while it is held; without fingers on the screen only.
+    void KeyZoom()
+    {
+        var zoomIn = Input.KeyHeld(Key.I);
+        var zoomOut = Input.KeyHeld(Key.O);
+        if (Input.TouchCount != 0 || zoomIn == zoomOut)
+        {
+            keyZoomActive = false;
+            return;
+        }
+        if (!keyZoomActive)
+        {
+            keyZoomActive = true;
+            keyZoomDistance = 0f;
+            ImageFirstTouchSize = image1!.Transform.LocalScale;
+        }
+        keyZoomDistance += (zoomIn ? 1f : -1f) * KeyZoomPixelsPerSecond * Time.UnscaledDelta;
+        zoomX = keyZoomDistance / 100f;
+    }
+
+    Vector3 World(Vector2 screen) => cam!.ScreenToWorld(screen);
+}
