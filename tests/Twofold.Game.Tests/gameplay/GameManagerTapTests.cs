@@ -1,0 +1,166 @@
+using System.Numerics;
+using Twofold.Engine.Physics;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+[Collection("game")]
+public sealed class GameManagerTapTests
+{
+    [Theory]
+    [InlineData(49f, 1)]
+    [InlineData(50f, 0)]
+    public void a_release_less_than_50_pixels_from_its_press_is_a_tap(float moved, int mistakes)
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        var press = scene.On(scene.Image1, PlayScene.EmptySpot);
+
+        scene.Host.Press(press);
+        scene.Host.Release(press + new Vector2(moved, 0));
+
+        Assert.Equal(mistakes, scene.Game.mistakeClickCounter);
+    }
+
+    [Fact]
+    public void a_tap_on_picture_2_marks_the_difference_found_on_both_pictures()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+
+        scene.Tap(scene.Difference2(3));
+
+        Assert.Equal([false, false, false, true, false], scene.Game.difference);
+        Assert.True(scene.Loader.circleList[3].ActiveSelf);
+        Assert.True(scene.Loader.circleList2[3].ActiveSelf);
+        Assert.False(scene.Loader.circleList[2].ActiveSelf);
+        Assert.Equal([3], scene.Game.foundedAnswers);
+        Assert.Equal([1], scene.TakeSounds());
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+    }
+
+    [Fact]
+    public void tapping_a_found_difference_again_does_nothing()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        scene.Tap(scene.Difference1(1));
+        scene.TakeSounds();
+        var pulses = scene.Engine.Device.Vibration.Requests.Count;
+        var time = scene.Timer.time;
+
+        scene.Tap(scene.Difference1(1));
+        scene.Tap(scene.Difference2(1));
+
+        Assert.Empty(scene.TakeSounds());
+        Assert.Equal(pulses, scene.Engine.Device.Vibration.Requests.Count);
+        Assert.Equal([1], scene.Game.foundedAnswers);
+        Assert.Equal(1, scene.Game.foundDiffCount());
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.True(scene.Timer.time > time - 1, "a found difference tapped again cost time");
+    }
+
+    [Theory]
+    [InlineData(31f, true)]
+    [InlineData(30f, false)]
+    public void a_wrong_tap_plays_its_sound_only_with_more_than_30_seconds_left_and_always_costs_30(float left, bool sound)
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        scene.Host.Press(scene.On(scene.Image2, PlayScene.EmptySpot));
+        scene.Timer.time = left;
+        scene.TakeSounds();
+
+        scene.Host.Release();
+
+        Assert.Equal(sound, scene.TakeSounds().Contains(9));
+        Assert.Equal(left - 30f, scene.Timer.time, 0.1f);
+        Assert.Equal(1, scene.Game.mistakeClickCounter);
+        Assert.Contains(scene.Engine.Device.Vibration.Requests, r => r.Kind == Engine.Device.VibrationKind.Pattern);
+        Assert.Equal(1, scene.Lines("analytics missClick"));
+        Assert.Equal(1, scene.Lines("backend /miss_click"));
+    }
+
+    [Fact]
+    public void a_wrong_tap_leaves_a_mark_where_it_landed()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        var at = scene.Image1.Transform.TransformPoint(new Vector3(PlayScene.EmptySpot, 0));
+
+        scene.Tap(scene.Host.ToScreen(at));
+
+        // The template stays hidden; Find sees only the active copy.
+        var mark = scene.Engine.Find("Wrong Mark");
+        Assert.NotNull(mark);
+        Assert.NotSame(scene.WrongMark, mark);
+        Assert.Equal(at.X, mark!.Transform.Position.X, 0.02f);
+        Assert.Equal(at.Y, mark.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void the_release_that_closes_a_popup_is_swallowed_and_the_next_tap_counts()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        ClosePopup.shouldDontTouch = true;
+
+        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        Assert.False(ClosePopup.shouldDontTouch);
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+
+        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        Assert.Equal(1, scene.Game.mistakeClickCounter);
+    }
+
+    [Fact]
+    public void taps_do_nothing_before_the_level_is_ready_while_locked_frozen_or_over()
+    {
+        using var scene = new PlayScene().AtLevel(5);
+        scene.Tap(scene.Difference1(0));
+        Assert.Empty(scene.Game.foundedAnswers);
+
+        scene.Ready();
+        foreach (var block in new Action<bool>[] { b => scene.Game.lockControl = b, b => scene.Timer.TimeFrozen = b, b => scene.Game.IsGameover = b })
+        {
+            block(true);
+            scene.Tap(scene.Difference1(0));
+            scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+            block(false);
+        }
+
+        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+    }
+
+    [Fact]
+    public void something_lying_over_a_picture_takes_the_tap()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        var popup = scene.Engine.CreateObject("Popup");
+        popup.Layer = PlayScene.PopupLayer;
+        popup.Transform.LocalPosition = new Vector3(0, 0, -5);
+        popup.Transform.LocalScale = new Vector3(20, 20, 1);
+        popup.AddComponent<BoxCollider>();
+
+        scene.Tap(scene.Difference1(0));
+        scene.Tap(scene.On(scene.Image2, PlayScene.EmptySpot));
+
+        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+    }
+
+    [Fact]
+    public void while_a_difference_is_focused_only_it_can_be_found_and_wrong_taps_cost_nothing()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        scene.Game.setFocused(2);
+        var time = scene.Timer.time;
+
+        scene.Tap(scene.Difference1(4));
+        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.True(scene.Timer.time > time - 1);
+        Assert.Equal(0, scene.Lines("analytics missClick"));
+
+        scene.Tap(scene.Difference2(2));
+        Assert.Equal([2], scene.Game.foundedAnswers);
+        Assert.False(scene.Game.isFocused);
+        Assert.Equal(-1, scene.Game.focusedNum);
+    }
+}
