@@ -28,6 +28,7 @@ public sealed partial class RaylibBackend : IWindowBackend
     public static RaylibBackend Open(RaylibBackendOptions? options = null)
     {
         options ??= new RaylibBackendOptions();
+        if (X11Display.WhyUnavailable() is string reason) throw new InvalidOperationException(reason);
         if (Interlocked.Exchange(ref openWindows, 1) == 1) throw new InvalidOperationException("a window is already open in this process");
         try
         {
@@ -35,7 +36,7 @@ public sealed partial class RaylibBackend : IWindowBackend
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(options.Width, options.Height, options.Title);
-            if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no display to open a window on (is DISPLAY set?)");
+            if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
             Raylib.SetWindowMinSize(160, 160);
             // Escape belongs to the game (closing popups), not to raylib's quit key.
             Raylib.SetExitKey(KeyboardKey.Null);

@@ -34,4 +34,26 @@ public sealed class AppRunnerTests : IDisposable
         Assert.Equal($"twofold: cannot write the screenshot {shot}: a headless run draws nothing to take a picture of", errors.ToString().Trim());
         Assert.False(File.Exists(shot));
     }
+
+    [LinuxTheory]
+    [InlineData("")]
+    [InlineData(":77")]
+    public void without_a_reachable_display_the_program_says_so_and_exits_1_instead_of_crashing(string display)
+    {
+        var previous = Environment.GetEnvironmentVariable("DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        try
+        {
+            var errors = new StringWriter();
+            var code = AppRunner.Run(["--frames", "1", "--data-dir", data], TextWriter.Null, errors, _ => null);
+
+            Assert.Equal(AppRunner.Failed, code);
+            Assert.StartsWith("twofold: cannot open a window: ", errors.ToString());
+            Assert.Contains("--headless runs without one", errors.ToString());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", previous);
+        }
+    }
 }
