@@ -45,11 +45,22 @@ public static class AppRunner
             return BadUsage;
         }
 
+        if (options.Headless && options.Screenshot != null)
+        {
+            errors.WriteLine($"twofold: cannot write the screenshot {options.Screenshot}: a headless run draws nothing to take a picture of");
+            return Failed;
+        }
+
         IWindowBackend backend;
         try { backend = OpenBackend(options, settings); }
         catch (InvalidOperationException e)
         {
             errors.WriteLine($"twofold: cannot open a window: {e.Message}; --headless runs without one");
+            return Failed;
+        }
+        catch (DllNotFoundException e)
+        {
+            errors.WriteLine($"twofold: cannot open a window: the window library or OpenGL is missing ({e.Message}); on Debian: apt-get install libgl1 libgl1-mesa-dri");
             return Failed;
         }
         using (backend) return RunGame(options, dataFolder, backend, errors);
@@ -83,7 +94,7 @@ public static class AppRunner
         using (engine)
         {
             GameScenes.Register(engine);
-            engine.Scenes.LoadNow(0);
+            engine.Scenes.LoadNow(GameScenes.Home);
             var loop = new FrameLoop(engine)
             {
                 FixedDelta = options.FixedDelta,
@@ -112,11 +123,7 @@ public static class AppRunner
     static bool SaveScreenshot(IWindowBackend backend, string path, TextWriter errors)
     {
         if (backend.SaveScreenshot(path)) return true;
-        var reason = backend switch
-        {
-            RaylibBackend window => window.ScreenshotError ?? "the window could not be read",
-            _ => "a headless run draws nothing to take a picture of",
-        };
+        var reason = (backend as RaylibBackend)?.ScreenshotError ?? "the window could not be read";
         errors.WriteLine($"twofold: cannot write the screenshot {path}: {reason}");
         return false;
     }

@@ -12,7 +12,7 @@ public sealed partial record Settings
 {
     public const string FileName = "twofold.json";
     public const string DefaultBackendUrl = "http://127.0.0.1:3000";
-    public const string DefaultBucketName = "twofold";
+    public const string DefaultBucketName = "twofold-levels";
 
     public static readonly IReadOnlyList<SettingKey> Keys =
     [

@@ -24,7 +24,7 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
-    public void a_screenshot_of_a_headless_run_fails_clearly_with_exit_code_1()
+    public void a_screenshot_of_a_headless_run_is_refused_clearly_with_exit_code_1_before_it_starts()
     {
         var shot = Path.Combine(data, "shot.png");
         var errors = new StringWriter();
@@ -33,6 +33,7 @@ public sealed class AppRunnerTests : IDisposable
         Assert.Equal(AppRunner.Failed, code);
         Assert.Equal($"twofold: cannot write the screenshot {shot}: a headless run draws nothing to take a picture of", errors.ToString().Trim());
         Assert.False(File.Exists(shot));
+        Assert.False(File.Exists(Path.Combine(data, "player.log")), "frames ran before the refusal");
     }
 
     [LinuxTheory]

@@ -24,7 +24,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal("http://127.0.0.1:3000", settings.BackendUrl);
         Assert.Equal("http://127.0.0.1:3000", settings.BucketEndpoint);
-        Assert.Equal("twofold", settings.BucketName);
+        Assert.Equal("twofold-levels", settings.BucketName);
         Assert.Equal("http://127.0.0.1:3000/remote-values", settings.RemoteValuesUrl);
         Assert.Null(settings.FontPath);
     }
