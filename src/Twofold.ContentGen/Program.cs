@@ -1,0 +1,3 @@
+using Twofold.ContentGen.Cli;
+
+return CommandLine.Run(args);

@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Art;
+
+/// <summary>
+/// The drawing of one kind of object in its own local frame: one unit is the object's size,
+/// the origin is its anchor (the foot of things that stand, the centre of things that float).
+/// </summary>
+public abstract class PropArt
+{
+    /// <summary>Everything the drawing paints, outline and shadow included, in local units.</summary>
+    public abstract SKRect Bounds { get; }
+
+    /// <summary>True when a mirrored copy reads as a different picture.</summary>
+    public virtual bool Asymmetric => false;
+
+    /// <summary>False for objects whose colour carries no meaning (grey stones, white clouds).</summary>
+    public virtual bool Recolourable => true;
+
+    /// <summary>True for things that hang in the air or water; they may move in any direction.</summary>
+    public virtual bool Floats => false;
+
+    public abstract void Draw(ArtContext a, PropLook look);
+}

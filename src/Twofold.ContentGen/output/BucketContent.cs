@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Twofold.ContentGen.Catalog;
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
+
+namespace Twofold.ContentGen.Output;
+
+/// <summary>
+/// The bucket's objects: the three level files, the level order lists, the daily list, and
+/// the pictures of every listed picture that the app does not ship (daily pictures always,
+/// since the game never takes them from its built-in resources).
+/// </summary>
+public static class BucketContent
+{
+    public static ContentReport Write(string outDir)
+    {
+        var clock = Stopwatch.StartNew();
+        var folder = new ContentFolder(outDir);
+        var previous = ContentManifest.Load(folder);
+        var next = new ContentManifest();
+        var cache = new PairCache(folder, previous, next);
+        var shipped = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.RecordOnly);
+        var pool = cache.Ensure(PictureCatalog.LevelPool, PairFiles.Pictures);
+        var daily = cache.Ensure(PictureCatalog.DailyPool, PairFiles.Pictures);
+        var written = 0;
+        written += Files.Json(folder, next, "LevelSaveLists/" + Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [.. shipped, .. pool] }));
+        written += Files.Json(folder, next, "LevelSaveLists/" + Levels.dailyLevelJson, Json.ToUtf8(new Saves { saveArr = daily }));
+        var multiplayer = new LevelDataObj
+        {
+            updatedLevelData = pool.Select(s => new UpdatedLevelData
+            {
+                id = s.id,
+                differences = s.differences,
+                difficulty = (int)PictureCatalog.DifficultyOf(s.id) + 1,
+            }).ToList(),
+        };
+        written += Files.Json(folder, next, "LevelSaveLists/" + Levels.multiplayerLevelsJson, Json.ToUtf8(multiplayer));
+        for (var n = 1; n <= LevelOrders.PublishedListCount; n++)
+            written += Files.Json(folder, next, $"LevelOrderLists/LevelList{n}.json", Json.ToUtf8(LevelOrders.LevelList(n)));
+        written += Files.Json(folder, next, "LevelOrderLists/dailyLevelOrderList.json", Json.ToUtf8(LevelOrders.DailyList()));
+        Files.RemoveStale(folder, previous, next);
+        next.Save(folder);
+        return new ContentReport(cache.Generated, cache.Reused, written, clock.Elapsed);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Pairs;
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
+
+namespace Twofold.ContentGen.Output;
+
+/// <summary>
+/// The app's built-in resources: the pictures and thumbnails of the shipped level order, the
+/// level records of those pictures and of the daily pool, the shipped level order itself, the
+/// bundle list and the sounds. Daily pictures are not shipped: the game always takes them from
+/// the bucket (or its cache), so only their records are built in.
+/// </summary>
+public static class BuiltInContent
+{
+    public const string LevelsFile = "Save/Levels.json";
+    public const string DailyLevelsFile = "Save/dailylevels.json";
+    public const string LevelOrderFile = "Save/BuiltInLevelOrder.json";
+    public const string BundlesFile = "Downloads/Assets.json";
+
+    public static ContentReport Write(string outDir)
+    {
+        var clock = Stopwatch.StartNew();
+        var folder = new ContentFolder(outDir);
+        var previous = ContentManifest.Load(folder);
+        var next = new ContentManifest();
+        var cache = new PairCache(folder, previous, next);
+        var levels = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.PicturesAndThumbnail);
+        var daily = cache.Ensure(PictureCatalog.DailyPool, PairFiles.RecordOnly);
+        var levelsJson = Json.ToUtf8(new Saves { saveArr = levels });
+        var written = 0;
+        written += Files.Json(folder, next, LevelsFile, levelsJson);
+        written += Files.Json(folder, next, DailyLevelsFile, Json.ToUtf8(new Saves { saveArr = daily }));
+        written += Files.Json(folder, next, LevelOrderFile, Json.ToUtf8(new LevelSave { levelData = new LevelData { levelArr = PictureCatalog.BuiltInOrder.ToList() } }));
+        var bundles = new Bundles
+        {
+            bundleData = [new BundleData { bundleName = "pictures", version = PairGenerator.Version, crc = Crc32.Of(levelsJson), folderName = "Images" }],
+        };
+        written += Files.Json(folder, next, BundlesFile, Json.ToUtf8(bundles));
+        var sounds = Files.Sounds(folder, previous, next);
+        Files.RemoveStale(folder, previous, next);
+        next.Save(folder);
+        return new ContentReport(cache.Generated, cache.Reused, written + sounds, clock.Elapsed);
+    }
+}

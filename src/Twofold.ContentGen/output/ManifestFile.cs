@@ -1,0 +1,8 @@
+namespace Twofold.ContentGen.Output;
+
+/// <summary>One file of a manifest that is not a picture: its path and the key it was made from.</summary>
+public sealed class ManifestFile
+{
+    public string path = "";
+    public string key = "";
+}

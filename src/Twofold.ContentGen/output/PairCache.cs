@@ -1,0 +1,68 @@
+using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Pairs;
+using Twofold.Game.Content;
+
+namespace Twofold.ContentGen.Output;
+
+/// <summary>
+/// Brings an output folder's pairs up to date: a pair whose key (generator version and seed)
+/// and files are unchanged keeps its stored record; the others are drawn again, on every core.
+/// </summary>
+public sealed class PairCache(ContentFolder folder, ContentManifest previous, ContentManifest next)
+{
+    public int Generated { get; private set; }
+
+    public int Reused { get; private set; }
+
+    /// <summary>The level records of the ids, in the same order.</summary>
+    public List<Save> Ensure(IReadOnlyList<int> ids, PairFiles files)
+    {
+        var entries = new ManifestPair?[ids.Count];
+        var missing = new List<int>();
+        for (var i = 0; i < ids.Count; i++)
+        {
+            var spec = PictureCatalog.Spec(ids[i]);
+            var cached = previous.Pair(spec.Id, KeyOf(spec, files));
+            if (cached != null && cached.files.All(folder.Exists)) entries[i] = cached;
+            else missing.Add(i);
+        }
+        Parallel.ForEach(missing, i => entries[i] = Make(PictureCatalog.Spec(ids[i]), files));
+        Generated += missing.Count;
+        Reused += ids.Count - missing.Count;
+        foreach (var entry in entries)
+        {
+            if (next.pairs.All(p => p.id != entry!.id)) next.pairs.Add(entry!);
+        }
+        return entries.Select(e => e!.save).ToList();
+    }
+
+    public static string KeyOf(PictureSpec spec, PairFiles files) => $"{PairGenerator.Version}:{spec.Seed:x16}:{files}";
+
+    public static string PictureName(int id) => "Images/" + Levels.levelFileNameGenerator(id.ToString());
+
+    ManifestPair Make(PictureSpec spec, PairFiles files)
+    {
+        var pair = PairGenerator.Generate(spec, encode: files != PairFiles.RecordOnly);
+        var entry = new ManifestPair
+        {
+            id = spec.Id,
+            key = KeyOf(spec, files),
+            theme = pair.Theme,
+            difficulty = spec.Difficulty.ToString(),
+            kinds = pair.Differences.Select(d => d.Kind.ToString()).ToList(),
+            save = RecordBuilder.SaveOf(pair),
+        };
+        if (files == PairFiles.RecordOnly) return entry;
+        var name = PictureName(spec.Id);
+        Put(entry, name + ".jpg", pair.First!);
+        Put(entry, name + "Diff.jpg", pair.Second!);
+        if (files == PairFiles.PicturesAndThumbnail) Put(entry, name + "_Thumbnail.jpg", pair.Thumbnail!);
+        return entry;
+    }
+
+    void Put(ManifestPair entry, string path, byte[] bytes)
+    {
+        folder.Write(path, bytes);
+        entry.files.Add(path);
+    }
+}

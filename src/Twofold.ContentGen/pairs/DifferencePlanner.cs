@@ -1,0 +1,122 @@
+using SkiaSharp;
+using Twofold.ContentGen.Random;
+using Twofold.ContentGen.Scenes;
+
+namespace Twofold.ContentGen.Pairs;
+
+/// <summary>
+/// Chooses five changes for the second picture. A change is kept only when its rectangle lies
+/// inside the picture, is big enough to see, keeps clear of the other rectangles, and nothing
+/// drawn after the changed object reaches into it (so the change is never hidden).
+/// </summary>
+public static partial class DifferencePlanner
+{
+    public const int Count = 5;
+
+    const float W = PictureSize.Width;
+    const float H = PictureSize.Height;
+
+    /// <summary>Space added around an object's extent to form its rectangle, in pixels.</summary>
+    const int Pad = 6;
+
+    /// <summary>Minimum gap between two rectangles, in pixels.</summary>
+    public const int Gap = (int)(0.01f * W);
+
+    /// <summary>Shorter side of a rectangle, at least 3 % of the picture width.</summary>
+    public const int MinRectSide = 62;
+
+    /// <summary>Smallest object worth changing: its shorter side in pixels.</summary>
+    const float MinObjectSide = 0.032f * W;
+
+    sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds);
+
+    sealed class Work(Scene scene)
+    {
+        public readonly List<Prop> First = scene.Props.ToList();
+        public readonly List<Prop> Second = scene.Props.ToList();
+        public readonly List<PlannedDifference> Chosen = [];
+        public readonly HashSet<int> Used = [];
+    }
+
+    /// <summary>A layout with five differences, or null when this scene cannot hold them.</summary>
+    public static PairLayout? Plan(Scene scene, PictureSpec spec, SeededRandom rng, IReadOnlySet<int> excluded)
+    {
+        var work = new Work(scene);
+        var slots = Slots(spec, rng);
+        foreach (var slot in slots)
+        {
+            if (!Fill(work, slot, rng, excluded)) return null;
+        }
+        var differences = work.Chosen.ToList();
+        if (!spec.Tutorial) rng.Shuffle(differences);
+        return new PairLayout(scene with { Props = work.First }, scene with { Props = work.Second }, differences);
+    }
+
+    static List<Slot> Slots(PictureSpec spec, SeededRandom rng)
+    {
+        var all = Enum.GetValues<DifferenceKind>();
+        if (spec.Tutorial)
+        {
+            // The tutorial points at difference 0 with a hint and asks for a zoom on difference 1.
+            return
+            [
+                new Slot(0.16f * W, 0.085f * W, W, [DifferenceKind.Removed, DifferenceKind.Recoloured]),
+                new Slot(0.036f * W, MinObjectSide, 0.046f * W, [DifferenceKind.Removed, DifferenceKind.Recoloured, DifferenceKind.Added]),
+                new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)), new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
+                new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
+            ];
+        }
+        var kinds = all.ToList();
+        rng.Shuffle(kinds);
+        var picked = kinds.Take(3).ToList();
+        while (picked.Count < Count)
+        {
+            var extra = rng.Pick(all);
+            if (picked.Count(k => k == extra) < 2) picked.Add(extra);
+        }
+        rng.Shuffle(picked);
+        var target = spec.Difficulty.TargetSide() * W;
+        return picked.Select(k => new Slot(target, MinObjectSide, W, [k, .. Mixed(rng, all.Where(o => o != k).ToArray())])).ToList();
+    }
+
+    static DifferenceKind[] Mixed(SeededRandom rng, DifferenceKind[] kinds)
+    {
+        var list = kinds.ToList();
+        rng.Shuffle(list);
+        return list.ToArray();
+    }
+
+    static bool Fill(Work work, Slot slot, SeededRandom rng, IReadOnlySet<int> excluded)
+    {
+        var candidates = Candidates(work, slot, rng, excluded);
+        foreach (var kind in slot.Kinds)
+        {
+            foreach (var index in candidates.Take(40))
+            {
+                if (TryChange(work, kind, index, rng)) return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Objects that fit the slot, those closest to its target size first.</summary>
+    static List<int> Candidates(Work work, Slot slot, SeededRandom rng, IReadOnlySet<int> excluded)
+    {
+        var scored = new List<(int Index, double Score)>();
+        var inside = new SKRectI(8, 8, (int)W - 8, (int)H - 8);
+        for (var i = 0; i < work.First.Count; i++)
+        {
+            var prop = work.First[i];
+            if (work.Used.Contains(i) || excluded.Contains(i) || !prop.Visible) continue;
+            var e = prop.Extent;
+            if (!inside.Contains(e)) continue;
+            var side = Math.Min(e.Width, e.Height);
+            if (side < slot.MinSide || side > slot.MaxSide) continue;
+            if (slot.MaxSide < W && Math.Max(e.Width, e.Height) > slot.MaxSide * 1.5f) continue;
+            // Prefer kinds of object not changed yet, so one pair does not move three clouds.
+            var repeats = work.Chosen.Count(d => work.First[d.PropIndex].Art.GetType() == prop.Art.GetType());
+            scored.Add((i, Math.Abs(Math.Log(side / slot.TargetSide)) + rng.NextDouble() * 0.4 + repeats * 0.8));
+        }
+        return scored.OrderBy(s => s.Score).Select(s => s.Index).ToList();
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+using Twofold.ContentGen.Pixels;
+using Twofold.ContentGen.Random;
+using Twofold.ContentGen.Scenes;
+
+namespace Twofold.ContentGen.Pairs;
+
+/// <summary>
+/// Draws a pair from its spec: composes a scene, plans five differences, renders both pictures
+/// and proves on the raw pixels that only the rectangles differ and that each change shows.
+/// </summary>
+public static class PairGenerator
+{
+    /// <summary>Raised whenever drawing or planning changes, so that stored pictures are drawn again.</summary>
+    public const int Version = 1;
+
+    public const int JpegQuality = 88;
+    public const int ThumbnailWidth = 256;
+
+    /// <summary>Mean colour change a difference must reach inside its rectangle before encoding.</summary>
+    public const double MinVisibleMean = 12;
+
+    /// <summary>Share of a rectangle's pixels that must change strongly.</summary>
+    public const double MinStrongShare = 0.05;
+
+    public static GeneratedPair Generate(PictureSpec spec, bool encode = true)
+    {
+        var rng = new SeededRandom(spec.Seed);
+        for (var attempt = 0; attempt < 12; attempt++)
+        {
+            var scene = spec.Theme.Compose(rng.Fork((ulong)attempt), spec.Difficulty.Busyness());
+            var excluded = new HashSet<int>();
+            for (var replan = 0; replan < 4; replan++)
+            {
+                var layout = DifferencePlanner.Plan(scene, spec, rng.Fork(0x100 + (ulong)replan), excluded);
+                if (layout == null) break;
+                using var first = PictureRenderer.Render(layout.First);
+                using var second = PictureRenderer.Render(layout.Second);
+                var a = RgbaImage.From(first);
+                var b = RgbaImage.From(second);
+                var rects = layout.Differences.Select(d => d.Rect).ToList();
+                var outside = PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0));
+                if (outside != 0) throw new InvalidOperationException($"picture {spec.Id}: the pictures differ outside the difference rectangles");
+                var weak = layout.Differences.Where(d => !Visible(a, b, d.Rect)).ToList();
+                if (weak.Count == 0) return Finish(spec, scene.Theme, layout, first, second, encode);
+                excluded.UnionWith(weak.Select(d => d.PropIndex));
+            }
+        }
+        throw new InvalidOperationException($"picture {spec.Id}: no scene held five visible differences");
+    }
+
+    static bool Visible(RgbaImage a, RgbaImage b, SKRectI rect)
+    {
+        var (mean, strong) = PixelDiff.Inside(a, b, rect);
+        return mean >= MinVisibleMean && strong >= MinStrongShare;
+    }
+
+    static GeneratedPair Finish(PictureSpec spec, string theme, PairLayout layout, SKBitmap first, SKBitmap second, bool encode)
+    {
+        if (!encode) return new GeneratedPair(spec, theme, layout.Differences, null, null, null);
+        return new GeneratedPair(spec, theme, layout.Differences, Jpeg(first, JpegQuality), Jpeg(second, JpegQuality), Thumbnail(first));
+    }
+
+    public static byte[] Jpeg(SKBitmap bitmap, int quality)
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, quality);
+        return data.ToArray();
+    }
+
+    static byte[] Thumbnail(SKBitmap picture)
+    {
+        var height = (int)Math.Round(ThumbnailWidth * picture.Height / (double)picture.Width);
+        using var small = picture.Resize(new SKImageInfo(ThumbnailWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        return Jpeg(small, 85);
+    }
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Pixels;
+
+/// <summary>Measures where and how much two pictures of the same size differ.</summary>
+public static class PixelDiff
+{
+    /// <summary>Mean of the per-pixel colour difference (0…255) inside a rectangle, and the share of pixels that changed strongly.</summary>
+    public static (double Mean, double StrongShare) Inside(RgbaImage a, RgbaImage b, SKRectI rect, int strong = 48)
+    {
+        rect = SKRectI.Intersect(rect, new SKRectI(0, 0, a.Width, a.Height));
+        if (rect.IsEmpty) return (0, 0);
+        long sum = 0;
+        long strongCount = 0;
+        for (var y = rect.Top; y < rect.Bottom; y++)
+        {
+            var row = y * a.Width * 4;
+            for (var x = rect.Left; x < rect.Right; x++)
+            {
+                var i = row + x * 4;
+                var d = (Math.Abs(a.Pixels[i] - b.Pixels[i]) + Math.Abs(a.Pixels[i + 1] - b.Pixels[i + 1]) + Math.Abs(a.Pixels[i + 2] - b.Pixels[i + 2])) / 3;
+                sum += d;
+                if (d >= strong) strongCount++;
+            }
+        }
+        double count = (long)rect.Width * rect.Height;
+        return (sum / count, strongCount / count);
+    }
+
+    /// <summary>
+    /// Histogram (0…255) of the largest channel difference of every pixel that lies outside all
+    /// the rectangles, each grown by margin pixels.
+    /// </summary>
+    public static long[] OutsideHistogram(RgbaImage a, RgbaImage b, IReadOnlyList<SKRectI> rects, int margin)
+    {
+        var histogram = new long[256];
+        var grown = rects.Select(r => new SKRectI(r.Left - margin, r.Top - margin, r.Right + margin, r.Bottom + margin)).ToArray();
+        var spans = new List<(int From, int To)>();
+        for (var y = 0; y < a.Height; y++)
+        {
+            spans.Clear();
+            foreach (var r in grown)
+            {
+                if (y >= r.Top && y < r.Bottom) spans.Add((Math.Max(0, r.Left), Math.Min(a.Width, r.Right)));
+            }
+            var row = y * a.Width * 4;
+            for (var x = 0; x < a.Width; x++)
+            {
+                var skipped = false;
+                foreach (var (from, to) in spans)
+                {
+                    if (x >= from && x < to)
+                    {
+                        x = to - 1;
+                        skipped = true;
+                        break;
+                    }
+                }
+                if (skipped) continue;
+                var i = row + x * 4;
+                var d = Math.Max(Math.Abs(a.Pixels[i] - b.Pixels[i]), Math.Max(Math.Abs(a.Pixels[i + 1] - b.Pixels[i + 1]), Math.Abs(a.Pixels[i + 2] - b.Pixels[i + 2])));
+                histogram[d]++;
+            }
+        }
+        return histogram;
+    }
+
+    /// <summary>The smallest difference at or below which the given share of the counted pixels lie.</summary>
+    public static int Percentile(long[] histogram, double share)
+    {
+        var total = histogram.Sum();
+        if (total == 0) return 0;
+        var limit = (long)Math.Ceiling(total * share);
+        long seen = 0;
+        for (var d = 0; d < histogram.Length; d++)
+        {
+            seen += histogram[d];
+            if (seen >= limit) return d;
+        }
+        return histogram.Length - 1;
+    }
+
+    public static int Max(long[] histogram)
+    {
+        for (var d = histogram.Length - 1; d > 0; d--)
+        {
+            if (histogram[d] > 0) return d;
+        }
+        return 0;
+    }
+}

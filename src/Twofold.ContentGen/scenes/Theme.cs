@@ -1,0 +1,27 @@
+using Twofold.ContentGen.Random;
+
+namespace Twofold.ContentGen.Scenes;
+
+/// <summary>One kind of illustrated place; composes a fresh scene from a random stream.</summary>
+public abstract class Theme
+{
+    public abstract string Name { get; }
+
+    /// <summary>A scene of this theme; busier scenes (larger busyness, 0…1) hold more objects.</summary>
+    public abstract Scene Compose(SeededRandom rng, float busyness);
+
+    protected const float W = PictureSize.Width;
+    protected const float H = PictureSize.Height;
+
+    /// <summary>Size that grows from far (at the horizon) to near (at the bottom edge).</summary>
+    protected static Func<float, float> Perspective(float horizon, float size, float far = 0.45f, float near = 1.2f) =>
+        y => size * (far + (near - far) * Math.Clamp((y - horizon) / (H - horizon), 0, 1));
+
+    protected static Func<float, float> Fixed(SeededRandom rng, float min, float max)
+    {
+        return _ => rng.Range(min, max);
+    }
+
+    protected static int Count(SeededRandom rng, float busyness, int min, int max) =>
+        Math.Clamp((int)MathF.Round(min + (max - min) * (0.35f * busyness + 0.65f * (float)rng.NextDouble())), min, max);
+}

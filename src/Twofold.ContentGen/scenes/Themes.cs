@@ -1,0 +1,12 @@
+using Twofold.ContentGen.Scenes.Themes;
+
+namespace Twofold.ContentGen.Scenes;
+
+/// <summary>Every theme a picture can have, in a fixed order.</summary>
+public static class ThemeList
+{
+    public static IReadOnlyList<Theme> All { get; } =
+    [
+        new CountrysideTheme(),
+    ];
+}
