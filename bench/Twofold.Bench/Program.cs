@@ -1,0 +1,20 @@
+using Twofold.Bench.Content;
+
+// Each benchmark is a command word; with none, all of them run.
+var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal)
+{
+    ["content"] = PairGenerationBench.Run,
+};
+
+if (args.Length > 0 && !benchmarks.ContainsKey(args[0]))
+{
+    Console.Error.WriteLine($"unknown benchmark '{args[0]}'; known: {string.Join(", ", benchmarks.Keys)}");
+    return 2;
+}
+var selected = args.Length > 0 ? [args[0]] : benchmarks.Keys.ToArray();
+foreach (var name in selected)
+{
+    var code = benchmarks[name](args.Skip(1).ToArray());
+    if (code != 0) return code;
+}
+return 0;
