@@ -84,12 +84,15 @@ public class TextWidget : Widget
     /// <summary>Width of inline sprite n at a font size in pixels; null when this text has no inline sprites.</summary>
     internal virtual Func<int, float, float>? InlineSpriteWidth => null;
 
+    /// <summary>Changes whenever something beyond the text changes how it lays out (the inline sprites).</summary>
+    internal virtual int LayoutSalt => 0;
+
     internal virtual void DrawInlineSprite(in UiDrawContext context, TextRun run, float x, float y, float pixels, Color color) { }
 
     TextLayout LayoutFor(IWindowBackend backend, string text, float pixels, float minPixels, float width, float height)
     {
         var wrapWidth = Wrap ? width : float.PositiveInfinity;
-        var key = new LayoutKey(text, pixels, minPixels, width, AutoShrink ? height : 0f, Wrap, AutoShrink, LineSpacing);
+        var key = new LayoutKey(text, pixels, minPixels, width, AutoShrink ? height : 0f, Wrap, AutoShrink, LineSpacing, LayoutSalt);
         if (layout != null && key == layoutKey) return layout;
         Func<string, float, float> measure = (s, size) => backend.MeasureText(s, size).Width;
         var built = TextLayout.Build(text, pixels, wrapWidth, measure, InlineSpriteWidth);
@@ -119,5 +122,5 @@ public class TextWidget : Widget
     bool Fits(TextLayout candidate, float width, float height) =>
         candidate.Width <= width + 0.5f && (candidate.Lines.Count - 1) * candidate.Pixels * LineSpacing + candidate.Pixels <= height + 0.5f;
 
-    readonly record struct LayoutKey(string Text, float Pixels, float MinPixels, float Width, float Height, bool Wrap, bool Shrink, float Spacing);
+    readonly record struct LayoutKey(string Text, float Pixels, float MinPixels, float Width, float Height, bool Wrap, bool Shrink, float Spacing, int Salt);
 }

@@ -11,6 +11,7 @@ public sealed partial class UiSystem
     internal void Draw()
     {
         if (canvases.Count == 0) return;
+        ApplyGrids();
         OrderLayers();
         appliedClip = null;
         foreach (var canvas in layers) DrawTree(canvas.Transform, LayerState(canvas));

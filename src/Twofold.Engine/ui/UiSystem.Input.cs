@@ -29,6 +29,7 @@ public sealed partial class UiSystem
             return;
         }
 
+        ApplyGrids();
         OrderLayers();
         var front = HitTest(position);
         IsPointerOverWidget = front != null;

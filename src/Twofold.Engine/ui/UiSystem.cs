@@ -15,6 +15,7 @@ public sealed partial class UiSystem
     readonly GameEngine engine;
     readonly List<Canvas> canvases = new();
     readonly List<Canvas> layers = new();
+    readonly List<GridLayout> grids = new();
 
     internal UiSystem(GameEngine engine)
     {
@@ -54,6 +55,25 @@ public sealed partial class UiSystem
     }
 
     internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void Register(GridLayout grid)
+    {
+        if (!grids.Contains(grid)) grids.Add(grid);
+    }
+
+    internal void Unregister(GridLayout grid) => grids.Remove(grid);
+
+    /// <summary>Places the children of every active grid; outer grids first, as they were made.</summary>
+    void ApplyGrids()
+    {
+        for (var i = 0; i < grids.Count; i++)
+        {
+            var grid = grids[i];
+            if (!grid.IsActive) continue;
+            try { grid.Apply(); }
+            catch (Exception e) { engine.ReportException($"grid layout on {grid.Object.Name}", e); }
+        }
+    }
 
     /// <summary>Gives a field the keyboard (null takes it away); the field that loses it ends its edit.</summary>
     internal void Focus(InputField? field)
