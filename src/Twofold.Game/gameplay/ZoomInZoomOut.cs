@@ -59,6 +59,8 @@ public sealed partial class ZoomInZoomOut : Behaviour
     /// <summary>While true the pictures zoom back out a step every frame.</summary>
     public bool zoomOkay;
 
+    int definedLayout;
+
     protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
@@ -74,15 +76,27 @@ public sealed partial class ZoomInZoomOut : Behaviour
     {
         var game = GameManager.Instance;
         if (!isDefined && game != null && game.isGameReady) define();
+        else if (isDefined && LayoutChanged) Relayout();
         if (isDefined && game != null && !game.IsGameover && !(Timer.Instance?.TimeFrozen ?? false)) HandleInput(game);
         if (Input.KeyPressed(Key.L)) zoomOkay = true;
         if (zoomOkay) SmoothZoomOutForFinish();
+    }
+
+    // The layout lays the pictures out anew at normal size when the window changes shape.
+    bool LayoutChanged => ScreenOrientationManager.Instance is { IsDestroyed: false } layout && layout.LayoutCount != definedLayout;
+
+    void Relayout()
+    {
+        define();
+        curScale = 100f;
+        ShowLabels(false);
     }
 
     /// <summary>Records picture 1's normal size and place, the offset to picture 2, and places the labels.</summary>
     void define()
     {
         if (image1 == null || image2 == null) return;
+        definedLayout = ScreenOrientationManager.Instance?.LayoutCount ?? 0;
         ImageNormalSize = image1.Transform.LocalScale;
         startPos = image1.Transform.Position;
         distance = new Vector3(0, image1.Transform.Position.Y - image2.Transform.Position.Y, 0);

@@ -7,8 +7,9 @@ namespace Twofold.Game.Services;
 
 /// <summary>
 /// The analytics service's start-up and the game's analytics events. Each event is a frame
-/// task the caller starts on its own object. Until the analytics service is wired in, an
-/// event only writes what it would log to the debug log.
+/// task the caller starts on its own object; it waits until the service is initialised.
+/// Until the analytics service is wired in, the dependency check passes on the first frame
+/// and an event only writes what it would log to the debug log.
 /// </summary>
 public sealed class AnalyticsInit : Behaviour
 {
@@ -27,7 +28,12 @@ public sealed class AnalyticsInit : Behaviour
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
+    protected override void OnFirstFrame() => isAnalyticsInitialized = true;
+
     protected override void OnFrame() => sessionTime += Time.Delta;
+
+    /// <summary>Sets a user property of the analytics service (such as "level_list_num").</summary>
+    public void setUserProperty(string name, string value) => Log.Info($"analytics user property {name}: {value}");
 
     public IEnumerator<Wait?> sessionStartEvent(int levelNum) => Event("sessionStart", levelNum);
 
@@ -62,8 +68,9 @@ public sealed class AnalyticsInit : Behaviour
 
     static string Join(int[] values) => string.Join(",", values);
 
-    static IEnumerator<Wait?> Event(string name, params object[] values)
+    IEnumerator<Wait?> Event(string name, params object[] values)
     {
+        if (!isAnalyticsInitialized) yield return Wait.Until(() => isAnalyticsInitialized);
         Log.Info($"analytics {name}: {string.Join(" ", values)}");
         yield break;
     }

@@ -4,6 +4,7 @@ using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
@@ -40,6 +41,7 @@ sealed class PlayScene : IDisposable
     public TextWidget TimeText = null!, Caption = null!;
     public SceneObject FailPanel = null!, CompletedPanel = null!, DailyCompletedPanel = null!, BlackLayer = null!, HintCircle = null!, WrongMark = null!;
     public Transform[] LightPoints = null!;
+    public WhiteScreenAnimation Cover = null!;
 
     readonly Vector3 pictureScale;
     readonly int differenceCount;
@@ -67,14 +69,17 @@ sealed class PlayScene : IDisposable
 
     void AddServices()
     {
+        // Made switched off so the level order is in place before the objects' creation calls.
         var services = Host.Engine.CreateObject("Services");
+        services.SetActive(false);
         services.AddComponent<AnalyticsInit>();
         services.AddComponent<Backend>();
         services.AddComponent<AttributionInit>();
         services.AddComponent<DailyObjectives>();
         var levels = services.AddComponent<LevelManager>();
         levels.levelList = Enumerable.Range(0, 60).Select(i => new Level(1000 + i)).ToList();
-        if (LevelManager.Instance is null or { IsDestroyed: true }) LevelManager.Instance = levels;
+        services.AddComponent<AdMediator>();
+        services.SetActive(true);
     }
 
     public LevelManager Levels => LevelManager.Instance!;
@@ -97,7 +102,6 @@ sealed class PlayScene : IDisposable
         Image2 = Picture(engine, "Image2", "Mask2", new Vector3(0, -2.2f, 0), Picture2Layer, Rectangles2Layer, out Mask2);
 
         Loader = engine.CreateObject("Level Loader").AddComponent<LevelLoader>();
-        if (LevelLoader.Instance is null or { IsDestroyed: true }) LevelLoader.Instance = Loader;
         Loader.diffList = Image1.Transform.Find("Differences")!.Children.Select(c => c.Object).ToList();
         Loader.diffList2 = Image2.Transform.Find("Differences")!.Children.Select(c => c.Object).ToList();
         Loader.circleList = Image1.Transform.Find("Marks")!.Children.Select(c => c.Object).ToList();
@@ -154,6 +158,10 @@ sealed class PlayScene : IDisposable
         Zoom.ZoomDegree2 = Zoom.zoomDegree2.Object.AddComponent<FadeGroup>();
         Zoom.ZoomDegree1.Alpha = 0;
         Zoom.ZoomDegree2.Alpha = 0;
+
+        var cover = engine.CreateObject("White Cover");
+        cover.AddComponent<FadeGroup>();
+        Cover = cover.AddComponent<WhiteScreenAnimation>();
 
         var effects = engine.CreateObject("Effects");
         Sound = effects.AddComponent<SoundManager>();
@@ -215,6 +223,7 @@ sealed class PlayScene : IDisposable
         Game.imagesLoaded = true;
         Game.IslevelReady = true;
         Game.isGameReady = true;
+        Host.StepUntil(() => !Game.lockControl && Cover.canvas is { Alpha: <= 0f }, "the white cover clears");
         Host.Step();
         return this;
     }

@@ -1,0 +1,162 @@
+using System.Globalization;
+using Twofold.Engine.Device;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+[Collection("game")]
+public sealed class GameManagerCompletionTests
+{
+    static void FindAll(PlayScene scene, int count = 5)
+    {
+        for (var i = 0; i < count; i++) scene.Tap(i % 2 == 0 ? scene.Difference1(i) : scene.Difference2(i));
+    }
+
+    [Fact]
+    public void the_last_difference_plays_sound_5_then_11_freezes_the_countdown_and_advances_the_stored_level()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        FindAll(scene, 4);
+        scene.TakeSounds();
+
+        scene.Host.Press(scene.Difference1(4));
+        scene.Host.Release();
+
+        Assert.Equal([5, 11], scene.TakeSounds());
+        Assert.True(scene.Game.IsGameover);
+        Assert.True(scene.Timer.TimeFrozen);
+        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.Equal(6, scene.Engine.Store.GetInt("level"));
+        Assert.Equal(6, scene.Levels.levelNum);
+        Assert.Equal(1, scene.Lines("backend /completeness"));
+        Assert.Equal(1, scene.Lines("attribution completeness"));
+
+        var left = scene.Timer.time;
+        scene.Host.Step(30);
+        Assert.Equal(left, scene.Timer.time);
+        Assert.Equal(1, scene.Lines("analytics completeness"));
+    }
+
+    [Fact]
+    public void a_completed_level_reaches_the_completed_panel_and_taps_stop()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        FindAll(scene);
+
+        scene.Host.StepUntil(() => scene.CompletedPanel.ActiveSelf, "the level-completed panel", 300);
+        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+
+        Assert.False(scene.DailyCompletedPanel.ActiveSelf);
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Engine.ExceptionCount);
+    }
+
+    [Fact]
+    public void completing_the_tutorial_level_stores_it_done_and_moves_on_to_level_1()
+    {
+        using var scene = new PlayScene(store: kv => kv.SetInt("level", 0)).Ready();
+        scene.AtLevel(0);
+        scene.Tutorial.isTutorialDone = false;
+
+        FindAll(scene);
+
+        Assert.Equal(1, scene.Engine.Store.GetInt("tutorial"));
+        Assert.True(scene.Tutorial.isTutorialDone);
+        Assert.Equal(1, scene.Engine.Store.GetInt("level"));
+        Assert.Equal(1, scene.Lines("backend /completeness"));
+        Assert.Equal(5, scene.Lines("analytics trueAnswerFirstTutorial"));
+    }
+
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(50, true)]
+    public void completing_level_50_or_later_before_the_order_list_is_downloaded_fetches_it(int level, bool fetched)
+    {
+        using var scene = new PlayScene(store: kv => kv.SetInt("levelListNum", 1)).AtLevel(level).Ready();
+
+        FindAll(scene);
+        scene.Host.Step(3);
+
+        Assert.Equal(fetched, scene.Host.Infos.Contains("NOT FOUND"));
+    }
+
+    [Theory]
+    [InlineData(NetworkReachability.ReachableViaLocalAreaNetwork, 0)]
+    [InlineData(NetworkReachability.NotReachable, 4)]
+    public void a_completion_counts_offline_levels_in_a_row(NetworkReachability network, int count)
+    {
+        using var scene = new PlayScene(store: kv => kv.SetInt("offlineCount", 3)).AtLevel(5).Ready();
+        scene.Engine.Device.OverrideReachability(network);
+
+        FindAll(scene);
+
+        Assert.Equal(count, scene.Engine.Store.GetInt("offlineCount"));
+    }
+
+    [Fact]
+    public void a_daily_stage_completion_leaves_the_stored_level_and_shows_the_stage_panel()
+    {
+        using var scene = new PlayScene().AtLevel(20).Ready();
+        DailyObjectives.Instance!.isDailyObjective = true;
+        scene.Levels.curDailyLevel = 777;
+
+        FindAll(scene);
+        scene.Host.StepUntil(() => scene.DailyCompletedPanel.ActiveSelf, "the stage-completed panel", 300);
+
+        Assert.Equal(20, scene.Engine.Store.GetInt("level"));
+        Assert.False(scene.CompletedPanel.ActiveSelf);
+        Assert.Equal(1, scene.Lines("analytics completenessDaily: 777"));
+        Assert.Equal(0, scene.Lines("backend /completeness"));
+        Assert.Equal(1, scene.Lines("attribution dailyCompleteness"));
+    }
+
+    [Theory]
+    [InlineData(23, 20, false)]
+    [InlineData(24, 20, true)]
+    [InlineData(48, 14, false)]
+    public void the_daily_prompt_shows_once_a_day_from_level_15_while_today_is_not_done(int hoursAgo, int level, bool shown)
+    {
+        var before = DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture);
+        using var scene = new PlayScene(store: kv => kv.SetString("lastPopupShowDate", before)).AtLevel(level).Ready();
+        var daily = DailyObjectives.Instance!;
+        daily.date = DateTime.Now;
+        daily.days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(3)).ToArray();
+
+        scene.Game.gameovercallforAd();
+
+        Assert.Equal(shown, scene.Engine.Store.GetString("lastPopupShowDate") != before);
+    }
+
+    [Fact]
+    public void the_daily_prompt_is_not_shown_when_today_is_already_completed_or_the_date_is_unreadable()
+    {
+        using var scene = new PlayScene(store: kv => kv.SetString("lastPopupShowDate", "not a date")).AtLevel(20).Ready();
+        var daily = DailyObjectives.Instance!;
+        daily.date = DateTime.Now;
+        daily.days = Enumerable.Range(0, 367).Select(_ => new Day(isCompleted: true, 2, 2)).ToArray();
+
+        scene.Game.callDailyPopup();
+        Assert.Equal("not a date", scene.Engine.Store.GetString("lastPopupShowDate"));
+
+        daily.days[daily.date.DayOfYear].isCompleted = false;
+        scene.Game.callDailyPopup();
+        Assert.NotEqual("not a date", scene.Engine.Store.GetString("lastPopupShowDate"));
+    }
+
+    [Theory]
+    [InlineData(false, false, 12, "Tutorial")]
+    [InlineData(true, true, 12, "Stage 1")]
+    [InlineData(true, false, 12, "Level 12")]
+    public void the_caption_names_the_tutorial_the_daily_stage_or_the_level(bool tutorialDone, bool daily, int level, string caption)
+    {
+        using var scene = new PlayScene().AtLevel(level).Ready();
+        scene.Tutorial.isTutorialDone = tutorialDone;
+        DailyObjectives.Instance!.isDailyObjective = daily;
+        DailyObjectives.Instance.curStage = 0;
+
+        scene.Game.LevelInfoUpdate();
+
+        Assert.Equal(caption, scene.Caption.Text);
+    }
+}
