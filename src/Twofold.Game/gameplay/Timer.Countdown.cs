@@ -1,3 +1,4 @@
+using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Services;
@@ -13,8 +14,13 @@ public sealed partial class Timer
 
     bool LevelReady => gameManager != null && gameManager.IslevelReady;
 
+    /// <summary>The display's animation controller, with its "Time" parameter.</summary>
+    Animator? DisplayAnimation => timeText?.Object.GetComponent<Animator>();
+
     void CountDown()
     {
+        var animation = DisplayAnimation;
+        animation?.SetFloat("Time", time);
         if (time > 0)
         {
             time -= Time.Delta;
@@ -22,6 +28,8 @@ public sealed partial class Timer
         }
         else TimeOut();
         Warning();
+        // The display hurries in the last seconds; nothing slows it down again.
+        if (time <= HurrySeconds && animation != null) animation.Speed = 1.5f;
     }
 
     // Only a ready level can run out of time; the panel is kept up every frame while it has.

@@ -42,6 +42,7 @@ sealed class PlayScene : IDisposable
     public SceneObject FailPanel = null!, CompletedPanel = null!, DailyCompletedPanel = null!, BlackLayer = null!, HintCircle = null!, WrongMark = null!;
     public Transform[] LightPoints = null!;
     public WhiteScreenAnimation Cover = null!;
+    public PenaltyAnim Penalty = null!;
 
     readonly Vector3 pictureScale;
     readonly int differenceCount;
@@ -131,7 +132,18 @@ sealed class PlayScene : IDisposable
         Tutorial = engine.CreateObject("Tutorial").AddComponent<TutorialManager>();
 
         Timer = engine.CreateObject("Timer").AddComponent<Timer>();
-        TimeText = engine.CreateObject("Time Text").AddComponent<TextWidget>();
+        var hud = engine.CreateObject("Hud");
+        hud.AddComponent<Canvas>();
+        TimeText = engine.CreateObject("Time Text", hud.Transform).AddComponent<TextWidget>();
+        TimeText.Object.AddComponent<UiRect>().Place(new Vector2(0.5f, 1f), new Vector2(300, 100), new Vector2(0, -50));
+        TimeText.Object.AddComponent<Animator>();
+        var penalty = engine.CreateObject("Penalty", hud.Transform);
+        penalty.AddComponent<UiRect>().Place(new Vector2(0.5f, 1f), new Vector2(200, 80), new Vector2(250, -400));
+        penalty.AddComponent<TextWidget>().Text = "-30";
+        Penalty = penalty.AddComponent<PenaltyAnim>();
+        Penalty.TimerRect = TimeText.Transform;
+        penalty.SetActive(false);
+        Timer.penalty_anim = Penalty;
         Timer.timeText = TimeText;
         Timer.FailPanel = FailPanel;
         Timer.normalColor = Color.White;
