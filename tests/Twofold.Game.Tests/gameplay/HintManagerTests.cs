@@ -1,0 +1,152 @@
+using System.Numerics;
+using Twofold.Game.Ads;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+[Collection("game")]
+public sealed class HintManagerTests
+{
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 0, 2 }, 1)]
+    [InlineData(new[] { 0, 1, 2, 3 }, 4)]
+    public void a_hint_lights_the_lowest_unfound_difference_on_both_pictures(int[] found, int lit)
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        foreach (var i in found) scene.Tap(scene.Difference1(i));
+
+        scene.Hints.showHint();
+
+        Assert.True(scene.BlackLayer.ActiveSelf);
+        Assert.True(scene.Game.isFocused);
+        Assert.Equal(lit, scene.Game.focusedNum);
+        Assert.False(scene.Hints.isclickable);
+        var marks = new[] { scene.Loader.circleList[lit].Transform.Position, scene.Loader.circleList2[lit].Transform.Position };
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.Equal(new Vector3(marks[i].X, marks[i].Y, -1f), scene.LightPoints[i].Position);
+            Assert.Equal(new Vector3(marks[i].X, marks[i].Y, 0f), scene.Hints.hintCircleList[i].Transform.Position);
+            Assert.True(scene.Hints.hintCircleList[i].ActiveSelf);
+        }
+        Assert.Equal(1, scene.Hints.hintClickCounter);
+        Assert.Equal(1, scene.Lines("analytics hint"));
+        Assert.Equal(1, scene.Lines("backend /hint"));
+    }
+
+    [Theory]
+    [InlineData(50f, 65f)]
+    [InlineData(110f, 120f)]
+    [InlineData(150f, 120f)]
+    public void a_hint_adds_15_seconds_but_leaves_at_most_120(float left, float after)
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready(200f);
+        scene.Timer.time = left;
+
+        scene.Hints.showHint();
+
+        Assert.Equal(after, scene.Timer.time);
+    }
+
+    [Fact]
+    public void a_second_hint_while_one_is_shown_does_nothing()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready(200f);
+        scene.Timer.time = 50f;
+        scene.Hints.showHint();
+        scene.Host.Step(2);
+
+        AdMediator.Instance!.ShowRewardedHint();
+        scene.Host.Step(2);
+
+        Assert.Equal(1, scene.Hints.hintClickCounter);
+        Assert.Equal(2, scene.Hints.hintCircleList.Count);
+        Assert.Equal(1, scene.Lines("analytics hint"));
+        Assert.True(scene.Timer.time < 65f);
+    }
+
+    [Fact]
+    public void finding_the_lit_difference_removes_the_darkening_and_the_circles_and_frees_play()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        scene.Hints.showHint();
+        var circles = scene.Hints.hintCircleList.ToList();
+        var time = scene.Timer.time;
+
+        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.Difference1(3));
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.True(scene.Timer.time > time - 1f);
+
+        scene.Tap(scene.Difference2(0));
+
+        Assert.Equal([0], scene.Game.foundedAnswers);
+        Assert.False(scene.BlackLayer.ActiveSelf);
+        Assert.Empty(scene.Hints.hintCircleList);
+        Assert.All(circles, c => Assert.True(c.IsDestroyed));
+        Assert.True(scene.Hints.isclickable);
+        Assert.False(scene.Game.isFocused);
+    }
+
+    [Fact]
+    public void no_hint_during_the_tutorials_zoom_step_or_after_the_level_is_over()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        scene.Tutorial.isTutorialDone = false;
+        scene.Tutorial.tutorialPhase = TutorialPhase.zoom;
+        scene.Hints.showHint();
+
+        scene.Tutorial.isTutorialDone = true;
+        scene.Game.IsGameover = true;
+        scene.Hints.showHint();
+
+        Assert.Equal(0, scene.Hints.hintClickCounter);
+        Assert.False(scene.BlackLayer.ActiveSelf);
+    }
+
+    [Fact]
+    public void a_hint_while_zoomed_puts_both_pictures_back_to_normal_at_once()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        var (size, place1, place2) = (scene.Image1.Transform.LocalScale, scene.Image1.Transform.Position, scene.Image2.Transform.Position);
+        scene.Image1.Transform.LocalScale = size * 2f;
+        scene.Image2.Transform.LocalScale = size * 2f;
+        scene.Image1.Transform.Position += new Vector3(1f, 0.5f, 0);
+        scene.Image2.Transform.Position += new Vector3(1f, 0.5f, 0);
+
+        scene.Hints.showHint();
+
+        Assert.Equal(size, scene.Image1.Transform.LocalScale);
+        Assert.Equal(size, scene.Image2.Transform.LocalScale);
+        Assert.Equal(place1, scene.Image1.Transform.Position);
+        Assert.Equal(place2, scene.Image2.Transform.Position);
+    }
+
+    [Fact]
+    public void on_the_tutorial_level_the_hint_buttons_video_marker_is_hidden()
+    {
+        using (var level = new PlayScene(store: kv => kv.SetInt("level", 5))) Assert.True(level.Hints.hintAdButton!.ActiveSelf);
+
+        using var tutorial = new PlayScene(store: kv => kv.SetInt("tutorial", 0));
+        Assert.Equal(0, tutorial.Levels.levelNum);
+        Assert.False(tutorial.Hints.hintAdButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void the_first_hint_step_of_the_tutorial_is_met_when_the_hinted_difference_is_found()
+    {
+        using var scene = new PlayScene().AtLevel(0).Ready();
+        scene.Tutorial.isTutorialDone = false;
+        scene.Tutorial.tutorialPhase = TutorialPhase.firstHint;
+        scene.Tutorial.conditions = new bool[1];
+
+        scene.Hints.showHint();
+        scene.Tap(scene.Difference1(0));
+        scene.Host.Step();
+
+        Assert.True(scene.Tutorial.conditions[0]);
+        Assert.Equal(1, scene.Lines("analytics TutorialPhase1"));
+        Assert.Equal(1, scene.Lines("backend /tutorial: firstHint"));
+    }
+}

@@ -1,0 +1,38 @@
+using Twofold.Engine.Testing;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+[Collection("game")]
+public sealed class InventoryTests
+{
+    [Fact]
+    public void the_inventory_loads_each_amount_from_its_key_and_stores_every_change_at_once()
+    {
+        using var host = new TestHost();
+        host.Engine.Store.SetInt("gemAmount", 5);
+        host.Engine.Store.SetInt("bombAmount", 2);
+        host.Engine.Scenes.Register(0, e => e.CreateObject("Inventory").AddComponent<Inventory>());
+        host.Engine.Scenes.LoadNow(0);
+        host.Step();
+        var inventory = Inventory.Instance!;
+
+        Assert.Equal((5, 0, 0, 2), (inventory.gem.amount, inventory.hint.amount, inventory.spot.amount, inventory.bomb.amount));
+        Assert.Equal(5, inventory.gem.getAmount());
+        Assert.Contains("New gemAmount is : 5", host.Infos);
+
+        inventory.hint.addAmount(3);
+        inventory.bomb.spendAmount(3);
+        Assert.Equal(3, host.Engine.Store.GetInt("hintAmount"));
+        Assert.Equal(-1, host.Engine.Store.GetInt("bombAmount"));
+        Assert.True(inventory.hint.isSufficient(3));
+        Assert.False(inventory.hint.isSufficient(4));
+
+        // The home scene is built again on every visit; its new copy gives way to the live one.
+        host.Engine.Scenes.LoadNow(0);
+        host.Step();
+        Assert.Same(inventory, Inventory.Instance);
+        Assert.Single(host.Engine.FindObjectsOfType<Inventory>());
+        Assert.Equal(3, inventory.hint.amount);
+    }
+}
