@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
 
 namespace Twofold.Engine.Ui;
 
@@ -28,19 +29,26 @@ public sealed partial class Dropdown
 
         var cover = engine.CreateObject("Cover", list.Transform);
         cover.AddComponent<UiRect>().Stretch();
-        cover.AddComponent<ImageWidget>().Color = Color.WithAlpha(0f);
+        cover.AddComponent<ImageWidget>().Color = Color.Clear;
         cover.AddComponent<Button>().OnClick.Add(Close);
 
+        // A thin darker frame round a clipped viewport keeps the list apart from what lies under it.
         var panel = engine.CreateObject("Panel", list.Transform);
         listPanel = panel.AddComponent<UiRect>();
         listPanel.AnchorMin = listPanel.AnchorMax = new Vector2(0f, 1f);
-        listPanel.ClipContents = true;
-        var background = panel.AddComponent<ImageWidget>();
+        var frame = panel.AddComponent<ImageWidget>();
+        frame.Color = new Color(0f, 0f, 0f, 0.18f);
+        frame.Shape = ImageShape.RoundedRectangle;
+        frame.CornerRadius = 14f;
+        var viewport = engine.CreateObject("Viewport", panel.Transform);
+        var viewportRect = viewport.AddComponent<UiRect>().Stretch(2f, 2f, 2f, 2f);
+        viewportRect.ClipContents = true;
+        var background = viewport.AddComponent<ImageWidget>();
         background.Color = ListColor;
         background.Shape = ImageShape.RoundedRectangle;
         background.CornerRadius = 12f;
 
-        var content = engine.CreateObject("Content", panel.Transform);
+        var content = engine.CreateObject("Content", viewport.Transform);
         listContent = content.AddComponent<UiRect>();
         listContent.AnchorMin = new Vector2(0f, 1f);
         listContent.AnchorMax = Vector2.One;
@@ -74,6 +82,8 @@ public sealed partial class Dropdown
         rect.AnchoredPosition = new Vector2(0f, -index * RowHeight);
         var background = item.AddComponent<ImageWidget>();
         background.Color = index == Value ? SelectedItemColor : ListColor;
+        background.Shape = ImageShape.RoundedRectangle;
+        background.CornerRadius = 12f;
         item.AddComponent<Button>().OnClick.Add(() => Choose(index));
 
         var label = Engine.CreateObject("Label", item.Transform);
@@ -102,7 +112,7 @@ public sealed partial class Dropdown
         var own = UiLayout.Of(Transform).Rect;
         var rootLayout = UiLayout.Of(list.Transform);
         var scale = rootLayout.Scale.Y <= 0f ? 1f : rootLayout.Scale.Y;
-        var height = VisibleRows * RowHeight;
+        var height = VisibleRows * RowHeight + 4f;
         var below = own.Bottom + height * scale <= rootLayout.Rect.Bottom || own.Y - height * scale < rootLayout.Rect.Y;
         listPanel.Pivot = new Vector2(0f, below ? 1f : 0f);
         listPanel.Size = new Vector2(own.Width / scale, height);

@@ -24,7 +24,7 @@ public sealed partial class InputField
             if (Placeholder.Length > 0) DrawText(context, inner, Placeholder, inner.X, y, pixels, DrawColor(context, PlaceholderColor));
             return;
         }
-        var caretX = backend.MeasureText(text[..caret], pixels).Width;
+        var caretX = CaretOffset(backend, pixels);
         // Keep the caret inside the field: scroll just enough when it would leave either side.
         if (caretX - scroll > inner.Width) scroll = caretX - inner.Width;
         if (caretX - scroll < 0f) scroll = caretX;
@@ -46,6 +46,24 @@ public sealed partial class InputField
         if (fits) backend.DrawText(value, MathF.Round(x), y, pixels, color);
         else Engine.Ui.DrawClipped(inner, () => backend.DrawText(value, MathF.Round(x), y, pixels, color));
     }
+
+    /// <summary>Width of the text before the caret, measured again only when text, caret or size change.</summary>
+    float CaretOffset(IWindowBackend backend, float pixels)
+    {
+        if (measuredText != text || measuredCaret != caret || measuredPixels != pixels)
+        {
+            measuredText = text;
+            measuredCaret = caret;
+            measuredPixels = pixels;
+            measuredOffset = backend.MeasureText(text[..caret], pixels).Width;
+        }
+        return measuredOffset;
+    }
+
+    string? measuredText;
+    int measuredCaret;
+    float measuredPixels;
+    float measuredOffset;
 
     /// <summary>The caret position nearest a window x on the field's text.</summary>
     int CaretAt(float windowX)

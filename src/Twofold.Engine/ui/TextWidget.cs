@@ -64,16 +64,20 @@ public class TextWidget : Widget
             VerticalAlignment.Bottom => rect.Bottom - blockHeight,
             _ => rect.Y,
         };
-        foreach (var line in lines.Lines)
+        var all = lines.Lines;
+        for (var l = 0; l < all.Count; l++)
         {
+            var line = all[l];
             var x = HorizontalAlignment switch
             {
                 HorizontalAlignment.Center => rect.X + (rect.Width - line.Width) / 2f,
                 HorizontalAlignment.Right => rect.Right - line.Width,
                 _ => rect.X,
             };
-            foreach (var run in line.Runs)
+            var runs = line.Runs;
+            for (var r = 0; r < runs.Count; r++)
             {
+                var run = runs[r];
                 if (run.Text != null) context.Backend.DrawText(run.Text, MathF.Round(x + run.X), MathF.Round(y), lines.Pixels, color);
                 else DrawInlineSprite(context, run, x + run.X, y, lines.Pixels, color);
             }

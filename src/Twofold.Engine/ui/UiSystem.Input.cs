@@ -44,7 +44,11 @@ public sealed partial class UiSystem
         if (FocusedField is InputField field)
         {
             if (!field.IsActive) Focus(null);
-            else Guard(field.Object, "typing", () => field.TakeKeys(input));
+            else
+            {
+                try { field.TakeKeys(input); }
+                catch (Exception e) { engine.ReportException($"typing on {field.Object.Name}", e); }
+            }
         }
     }
 

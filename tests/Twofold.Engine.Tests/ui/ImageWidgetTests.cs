@@ -127,4 +127,21 @@ public class ImageWidgetTests
         ui.Host.Step();
         Assert.Equal(DrawKind.Rect, ui.Drawn.Single().Kind);
     }
+
+    [Fact]
+    public void a_turned_image_turns_about_its_pivot()
+    {
+        var (ui, image) = Image();
+        using var _ = ui;
+        image.Sprite = ui.Engine.CreateSprite(new DecodedImage(4, 4, new byte[64]), image.Object);
+        var rect = image.Rect!;
+        rect.Pivot = Vector2.Zero;
+        image.Transform.LocalRotation = 90f;
+        ui.Host.Step();
+        // Unturned it would lie right of and above its pivot, the window's middle (270, 480);
+        // a quarter turn counter-clockwise puts it left of and above the pivot.
+        var drawn = ui.Drawn.Single().Rect;
+        Assert.Equal(new Vector2(270 - 50, 480 - 100), UiFixture.Centre(drawn));
+        Assert.Equal((200f, 100f), (drawn.Width, drawn.Height));
+    }
 }
