@@ -1,0 +1,93 @@
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Game.Scenes;
+
+/// <summary>The game scene's own artwork, drawn at start: marks that read well on any picture, and the backdrop.</summary>
+static class GameSprites
+{
+    public static readonly Color FoundColor = Color.FromHex("#2BD576");
+    public static readonly Color WrongColor = Color.FromHex("#FF3B4E");
+    public static readonly Color HintGlow = Color.FromHex("#FFE36E");
+    static readonly Color Shadow = new(0f, 0f, 0f, 0.45f);
+
+    /// <summary>The found-mark: a green ring between two thin white rims over a soft dark halo.</summary>
+    public static DecodedImage FoundRing(int size = 256)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var c = size / 2f;
+        var r = size * 0.40f;
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.075f), Shadow, size * 0.05f);
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.052f), Color.White);
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.034f), FoundColor);
+        return canvas.ToImage();
+    }
+
+    /// <summary>The wrong-tap mark: a red cross with a white rim and a shadow.</summary>
+    public static DecodedImage WrongCross(int size = 128)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var (a, b) = (size * 0.24f, size * 0.76f);
+        float Cross(float x, float y, float half) =>
+            MathF.Min(PixelCanvas.Segment(x, y, a, a, b, b, half), PixelCanvas.Segment(x, y, a, b, b, a, half));
+        canvas.Fill((x, y) => Cross(x, y - size * 0.02f, size * 0.13f), Shadow, size * 0.06f);
+        canvas.Fill((x, y) => Cross(x, y, size * 0.105f), Color.White);
+        canvas.Fill((x, y) => Cross(x, y, size * 0.07f), WrongColor);
+        return canvas.ToImage();
+    }
+
+    /// <summary>A dark square with a soft round hole in the middle: the lit spot of a hint.</summary>
+    public static DecodedImage LightHole(Color dark, int size = 256)
+    {
+        var canvas = new PixelCanvas(size, size);
+        canvas.Paint((_, _) => dark);
+        var c = size / 2f;
+        canvas.Cut((x, y) => PixelCanvas.Circle(x, y, c, c, size * 0.36f), size * 0.12f);
+        return canvas.ToImage();
+    }
+
+    /// <summary>The glowing ring placed on a hinted difference.</summary>
+    public static DecodedImage GlowRing(int size = 256)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var c = size / 2f;
+        var r = size * 0.38f;
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.09f), HintGlow.WithAlpha(0.35f), size * 0.08f);
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.03f), Color.White);
+        return canvas.ToImage();
+    }
+
+    /// <summary>A rounded white frame whose inside matches a picture window of the given shape.</summary>
+    public static DecodedImage Frame(int width, int height, float radius)
+    {
+        var canvas = new PixelCanvas(width, height);
+        var (cx, cy) = (width / 2f, height / 2f);
+        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y + 4f, cx, cy, cx - 2f, cy - 6f, radius), new Color(0f, 0f, 0f, 0.28f), 8f);
+        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, cx, cy, cx - 6f, cy - 6f, radius), Color.White);
+        return canvas.ToImage();
+    }
+
+    /// <summary>A vertical gradient from top to bottom colour.</summary>
+    public static DecodedImage Gradient(Color top, Color bottom, int height = 256)
+    {
+        var canvas = new PixelCanvas(2, height);
+        canvas.Paint((_, y) => Color.Lerp(top, bottom, y / height));
+        return canvas.ToImage();
+    }
+
+    /// <summary>Three quarters of a ring: the waiting indicator, turned while it shows.</summary>
+    public static DecodedImage Spinner(Color color, int size = 128)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var c = size / 2f;
+        canvas.Fill((x, y) =>
+        {
+            var ring = PixelCanvas.Ring(x, y, c, c, size * 0.36f, size * 0.07f);
+            var angle = MathF.Atan2(y - c, x - c);
+            return angle is > 0f and < MathF.PI / 2f ? MathF.Max(ring, 2f) : ring;
+        }, color);
+        return canvas.ToImage();
+    }
+
+    /// <summary>One white pixel, tinted by whoever draws it.</summary>
+    public static DecodedImage WhitePixel() => new(1, 1, [255, 255, 255, 255]);
+}
