@@ -72,7 +72,10 @@ public sealed partial class WhiteScreenAnimation : Behaviour
 
     void SetOpacity(float value)
     {
-        if (canvas != null) canvas.Alpha = value;
+        if (canvas == null) return;
+        canvas.Alpha = value;
+        // While it shows, the cover takes every tap meant for the widgets below it.
+        canvas.BlocksInput = value > 0f;
     }
 
     static T? Live<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;

@@ -11,5 +11,6 @@ public static class GameScenes
     public static void Register(GameEngine engine)
     {
         engine.Scenes.Register(Home, HomeScene.Build);
+        engine.Scenes.Register(Game, GameScene.Build);
     }
 }

@@ -88,6 +88,39 @@ static class GameSprites
         return canvas.ToImage();
     }
 
+    /// <summary>The completed panel's badge: a green disc with a white tick.</summary>
+    public static DecodedImage CheckBadge(int size = 256)
+    {
+        var canvas = Badge(size, Color.FromHex("#22C55E"));
+        var (s, half) = (size / 256f, size * 0.045f);
+        canvas.Fill((x, y) => MathF.Min(
+            PixelCanvas.Segment(x, y, 78 * s, 132 * s, 112 * s, 166 * s, half),
+            PixelCanvas.Segment(x, y, 112 * s, 166 * s, 180 * s, 96 * s, half)), Color.White);
+        return canvas.ToImage();
+    }
+
+    /// <summary>The time-out panel's badge: a red disc with a white clock face.</summary>
+    public static DecodedImage ClockBadge(int size = 256)
+    {
+        var canvas = Badge(size, WrongColor);
+        var c = size / 2f;
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, size * 0.25f, size * 0.03f), Color.White);
+        canvas.Fill((x, y) => MathF.Min(
+            PixelCanvas.Segment(x, y, c, c, c, c - size * 0.17f, size * 0.028f),
+            PixelCanvas.Segment(x, y, c, c, c + size * 0.12f, c + size * 0.04f, size * 0.028f)), Color.White);
+        return canvas.ToImage();
+    }
+
+    static PixelCanvas Badge(int size, Color color)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var c = size / 2f;
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, c, c + size * 0.02f, size * 0.46f), new Color(0f, 0f, 0f, 0.22f), size * 0.04f);
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, c, c, size * 0.44f), Color.White);
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, c, c, size * 0.39f), color);
+        return canvas;
+    }
+
     /// <summary>One white pixel, tinted by whoever draws it.</summary>
     public static DecodedImage WhitePixel() => new(1, 1, [255, 255, 255, 255]);
 }

@@ -2,11 +2,20 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Services;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
-/// <summary>The home scene: the camera with the frame-rate lock, and a canvas with the title and the play button.</summary>
+/// <summary>
+/// The home scene: the camera with the frame-rate lock, the objects that live for the whole run
+/// (made here at start; later visits make copies that remove themselves), a canvas with the
+/// title and the play button, and the white cover.
+/// </summary>
 public static class HomeScene
 {
     public const string Title = "Twofold";
@@ -20,38 +29,43 @@ public static class HomeScene
         var camera = engine.CreateObject("Main Camera");
         camera.AddComponent<Camera>().Background = Background;
         camera.AddComponent<FPSLocker>();
+        Persistent(engine);
 
         var canvas = engine.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
 
         var title = engine.CreateObject("Title", canvas.Transform);
         title.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.68f), new Vector2(1000, 240));
-        Label(title, Title, 190);
+        UiBuild.Label(title, Title, 190, TextColour);
+        var tagline = UiBuild.Placed(engine, "Tagline", canvas, new Vector2(0.5f, 0.6f), new Vector2(900, 80));
+        UiBuild.Label(tagline, "Spot the difference", 60, TextColour.WithAlpha(0.85f));
 
         var play = engine.CreateObject("Play", canvas.Transform);
-        play.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.36f), new Vector2(560, 170));
-        var face = play.AddComponent<ImageWidget>();
-        face.Shape = ImageShape.RoundedRectangle;
-        face.CornerRadius = 40;
-        face.Color = PlayColour;
-        play.AddComponent<Button>().OnClick.Add(() =>
-        {
-            if (engine.Scenes.IsRegistered(GameScenes.Game)) engine.Scenes.Load(GameScenes.Game);
-        });
-        var label = engine.CreateObject("Label", play.Transform);
-        label.AddComponent<UiRect>().Stretch();
-        Label(label, PlayLabel, 90);
+        play.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.36f), new Vector2(560, 190));
+        UiBuild.Panel(play, PlayColour, 48);
+        var scripts = play.AddComponent<ButtonScripts>();
+        play.AddComponent<Button>().OnClick.Add(scripts.play);
+        var label = UiBuild.Placed(engine, "Label", play, new Vector2(0.5f, 0.62f), new Vector2(500, 100));
+        UiBuild.Label(label, PlayLabel, 90, TextColour);
+        var level = UiBuild.Placed(engine, "Level", play, new Vector2(0.5f, 0.22f), new Vector2(500, 56));
+        scripts.levelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
+
+        GameScene.Cover(engine);
     }
 
-    static void Label(SceneObject obj, string text, float size)
+    /// <summary>The objects that live for the whole run, each on an object of its own.</summary>
+    static void Persistent(GameEngine engine)
     {
-        var widget = obj.AddComponent<TextWidget>();
-        widget.Text = text;
-        widget.FontSize = size;
-        widget.Color = TextColour;
-        widget.HorizontalAlignment = HorizontalAlignment.Center;
-        widget.VerticalAlignment = VerticalAlignment.Middle;
-        widget.Wrap = false;
-        widget.AutoShrink = true;
+        engine.CreateObject("AnalyticsInit").AddComponent<AnalyticsInit>();
+        engine.CreateObject("Backend").AddComponent<Backend>();
+        engine.CreateObject("BucketClient").AddComponent<BucketClient>();
+        engine.CreateObject("AssetDownloader").AddComponent<AssetDownloader>();
+        engine.CreateObject("LevelDownloader").AddComponent<LevelDownloader>();
+        engine.CreateObject("DailyObjectives").AddComponent<DailyObjectives>();
+        engine.CreateObject("AdMediator").AddComponent<AdMediator>();
+        engine.CreateObject("AttributionInit").AddComponent<AttributionInit>();
+        engine.CreateObject("Inventory").AddComponent<Inventory>();
+        // Last, so that the others already exist if it loads the game scene at once.
+        engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = BuiltInLevelOrder.Load() });
     }
 }

@@ -1,11 +1,25 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
 using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
 
-/// <summary>Tap actions of the play, next-level and retry buttons.</summary>
-public sealed class ButtonScripts : Behaviour
+/// <summary>
+/// Tap actions of the play, next-level, retry, hint and more-seconds buttons (one copy on each
+/// button that needs it), and the labels of the play and next-level buttons, which also tell
+/// whether the next picture can be played now.
+/// </summary>
+public sealed partial class ButtonScripts : Behaviour
 {
+    /// <summary>Label of a play or next-level button: "Level " and the level number.</summary>
+    public TextWidget? levelText;
+
+    /// <summary>Label of a continue or next-stage button.</summary>
+    public TextWidget? continueButtonText;
+
     public LevelManager? levelManager;
 
     /// <summary>Still checking whether the next picture is ready.</summary>
@@ -14,18 +28,56 @@ public sealed class ButtonScripts : Behaviour
     /// <summary>A picture download started by this button is running.</summary>
     public bool isDownloading;
 
-    /// <summary>Fades to white and loads the game scene.</summary>
-    public void play()
-    {
-    }
+    /// <summary>The continue label has been set.</summary>
+    public bool isNextStageButtonTextUpdated;
 
-    /// <summary>Stops taking taps, fades to white and loads the game scene for the next level.</summary>
+    const int GameSceneIndex = 1;
+
+    protected override void OnFirstFrame() => levelManager = LevelManager.Instance;
+
+    /// <summary>Fades to white and loads the game scene.</summary>
+    public void play() => Live(LevelManager.Instance)?.levelCaller();
+
+    /// <summary>Stops taking taps, fades to white and loads the game scene for the next level (the number has already advanced).</summary>
     public void nextLevel()
     {
+        StopTakingTaps();
+        FadeAndLoad(GameSceneIndex);
     }
 
-    /// <summary>Retry: counts towards an interstitial, then reloads the active scene.</summary>
+    /// <summary>Retry: counts towards an interstitial, may ask for one, then reloads the active scene.</summary>
     public void RestartScene()
     {
+        StopTakingTaps();
+        var levels = Live(LevelManager.Instance);
+        if (levels != null)
+        {
+            if (levels.levelNum > 4 || Live(DailyObjectives.Instance)?.isDailyObjective == true) levels.levelCounterForAd++;
+            var due = levels.lastAdShowTimer > levels.adTimer || levels.levelCounterForAd >= 2;
+            if (levels.levelCounterForAd >= 2) levels.levelCounterForAd = 0;
+            if (due) Live(AdMediator.Instance)?.ShowInterstitial();
+        }
+        FadeAndLoad(Scenes.ActiveIndex);
     }
+
+    /// <summary>A hint, paid for with a rewarded video (given at once on the tutorial level).</summary>
+    public void hintButton() => Live(AdMediator.Instance)?.ShowRewardedHint();
+
+    /// <summary>More seconds after a time-out, for a rewarded video.</summary>
+    public void getMoreSeconds() => Live(AdMediator.Instance)?.ShowRewardedMoreSeconds();
+
+    void StopTakingTaps()
+    {
+        var button = Object.GetComponent<Button>();
+        if (button != null) button.Interactable = false;
+    }
+
+    void FadeAndLoad(int sceneIndex)
+    {
+        var cover = Live(WhiteScreenAnimation.Instance);
+        if (cover != null) cover.callWhiteScreenEffectFadeIn(sceneIndex);
+        else Scenes.Load(sceneIndex);
+    }
+
+    static T? Live<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
 }

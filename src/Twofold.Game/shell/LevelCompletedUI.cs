@@ -1,13 +1,43 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
 
-/// <summary>The level-completed panel's caption: which level was just completed.</summary>
+/// <summary>The level-completed panel's caption: which level was just completed, and its sound.</summary>
 public sealed class LevelCompletedUI : Behaviour
 {
+    public TextWidget? levelCompletedText;
+
     public LevelManager? levelManager;
 
     /// <summary>Level number taken at first frame (already advanced by the completion).</summary>
     public int level;
+
+    const int CompletedSound = 7;
+
+    // The panel is built hidden; each time it is shown it plays the completed sound.
+    protected override void OnActivated() => PlaySound();
+
+    protected override void OnFirstFrame()
+    {
+        levelManager = LevelManager.Instance;
+        level = levelManager?.levelNum ?? 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (levelCompletedText == null) return;
+        var tutorial = TutorialManager.Instance;
+        var tutorialLevel = tutorial is { IsDestroyed: false, isTutorialLevel: true };
+        levelCompletedText.Text = level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : "Level " + (level - 1) + "\nCompleted!";
+    }
+
+    void PlaySound()
+    {
+        if (Store.GetInt("sound", 1) != 1) return;
+        var sound = SoundManager.Instance;
+        if (sound != null && !sound.IsDestroyed) sound.PlaySfx(CompletedSound);
+    }
 }

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Scenes;
+
+// The white cover over everything, with its waiting indicator.
+public static partial class GameScene
+{
+    /// <summary>The white cover of a scene: white at first, over every other widget.</summary>
+    internal static WhiteScreenAnimation Cover(GameEngine engine)
+    {
+        var canvas = UiBuild.Canvas(engine, "WhiteScreen", 100);
+        canvas.AddComponent<FadeGroup>().Alpha = 1f;
+        UiBuild.Panel(canvas, Color.White, 0f);
+        var spinner = UiBuild.Placed(engine, "SearchIcon", canvas, new Vector2(0.5f, 0.5f), new Vector2(150f, 150f));
+        spinner.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(GameSprites.Spinner(Palette.Blue), canvas);
+        spinner.AddComponent<SpinAnimation>();
+        spinner.SetActive(false);
+        return canvas.AddComponent(new WhiteScreenAnimation { searchIcon = spinner });
+    }
+}

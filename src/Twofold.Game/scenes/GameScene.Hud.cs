@@ -1,0 +1,77 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Scenes;
+
+// The top bar (caption, countdown, penalty label), the hint button and the zoom labels.
+public static partial class GameScene
+{
+    internal sealed record HudParts(
+        SceneObject TopBar,
+        TextWidget Caption,
+        TextWidget Countdown,
+        PenaltyAnim Penalty,
+        SceneObject HintAdBadge,
+        FadeGroup ZoomLabel1,
+        FadeGroup ZoomLabel2,
+        TextWidget ZoomText1,
+        TextWidget ZoomText2);
+
+    /// <summary>Height of the top bar in reference pixels.</summary>
+    public const float TopBarHeight = 150f;
+
+    static HudParts Hud(GameEngine engine)
+    {
+        var canvas = UiBuild.Canvas(engine, "HUD", 0);
+
+        var bar = engine.CreateObject("TopBar", canvas.Transform);
+        var barRect = bar.AddComponent<UiRect>();
+        barRect.AnchorMin = new Vector2(0f, 1f);
+        barRect.AnchorMax = new Vector2(1f, 1f);
+        barRect.Pivot = new Vector2(0.5f, 1f);
+        barRect.Size = new Vector2(-56f, TopBarHeight);
+        barRect.AnchoredPosition = new Vector2(0f, -44f);
+        UiBuild.Panel(bar, Palette.Bar, 48f);
+
+        var caption = UiBuild.Label(UiBuild.Placed(engine, "Caption", bar, new Vector2(0.5f, 0.5f), new Vector2(460f, 100f)), "", 64f, Palette.Ink);
+
+        var pill = UiBuild.Placed(engine, "TimerPill", bar, new Vector2(1f, 0.5f), new Vector2(236f, 100f), new Vector2(-26f, 0f));
+        UiBuild.Panel(pill, Palette.Ink, 50f);
+        var countdown = UiBuild.ChildLabel(engine, pill, "TimeText", "02:00", 58f, Color.White);
+
+        var found = UiBuild.Placed(engine, "FoundBadge", bar, new Vector2(0f, 0.5f), new Vector2(236f, 100f), new Vector2(26f, 0f));
+        UiBuild.Panel(found, Palette.Blue.WithAlpha(0.14f), 50f);
+        found.AddComponent(new FoundCounter { label = UiBuild.ChildLabel(engine, found, "Count", "", 50f, Palette.Blue) });
+
+        var penaltyObj = UiBuild.Placed(engine, "Penalty", bar, new Vector2(1f, 0f), new Vector2(200f, 80f), new Vector2(-70f, -110f));
+        UiBuild.Label(penaltyObj, "-30", 64f, Palette.Red);
+        var penalty = penaltyObj.AddComponent(new PenaltyAnim { TimerRect = pill.Transform });
+        penaltyObj.SetActive(false);
+
+        var hint = UiBuild.Placed(engine, "HintButton", canvas, new Vector2(0.5f, 0f), new Vector2(380f, 128f), new Vector2(0f, 36f));
+        var scripts = hint.AddComponent<ButtonScripts>();
+        UiBuild.Button(engine, hint, Palette.Amber, "Hint", 60f, scripts.hintButton);
+        var badge = UiBuild.Placed(engine, "HintAdBadge", hint, new Vector2(1f, 1f), new Vector2(96f, 56f), new Vector2(10f, 18f));
+        UiBuild.Panel(badge, Palette.Ink, 28f);
+        UiBuild.ChildLabel(engine, badge, "Label", "AD", 34f, Color.White);
+
+        var (zoom1, text1) = ZoomLabel(engine, canvas, 1);
+        var (zoom2, text2) = ZoomLabel(engine, canvas, 2);
+        return new HudParts(bar, caption, countdown, penalty, badge, zoom1, zoom2, text1, text2);
+    }
+
+    static (FadeGroup, TextWidget) ZoomLabel(GameEngine engine, SceneObject canvas, int n)
+    {
+        var obj = UiBuild.Placed(engine, "ZoomDegree" + n, canvas, new Vector2(0.5f, 0.5f), new Vector2(170f, 72f));
+        var group = obj.AddComponent<FadeGroup>();
+        group.Alpha = 0f;
+        group.BlocksInput = false;
+        UiBuild.Panel(obj, new Color(0f, 0f, 0f, 0.55f), 36f).RaycastTarget = false;
+        var text = UiBuild.ChildLabel(engine, obj, "Percent", "100%", 42f, Color.White);
+        return (group, text);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Scenes;
+
+// The level-completed panel and the time-out panel, over a dimmed play area.
+public static partial class GameScene
+{
+    internal sealed record PanelParts(SceneObject Completed, SceneObject CompletedCard, SceneObject CompletedCaption, SceneObject TimeOut);
+
+    static PanelParts Panels(GameEngine engine)
+    {
+        var canvas = UiBuild.Canvas(engine, "Panels", 10);
+
+        var completed = UiBuild.Stretched(engine, "LevelCompletedPanel", canvas);
+        UiBuild.Panel(UiBuild.Stretched(engine, "Dim", completed), Palette.Dim, 0f);
+        var card = UiBuild.Placed(engine, "Card", completed, new Vector2(0.5f, 0.5f), new Vector2(860f, 860f));
+        UiBuild.Panel(card, Color.White, 64f);
+        var badge = UiBuild.Placed(engine, "Badge", card, new Vector2(0.5f, 1f), new Vector2(250f, 250f), new Vector2(0f, 70f));
+        var badgeImage = badge.AddComponent<ImageWidget>();
+        badgeImage.Sprite = engine.CreateSprite(GameSprites.CheckBadge(), completed);
+        var captionObj = UiBuild.Placed(engine, "Caption", card, new Vector2(0.5f, 0.56f), new Vector2(760f, 260f));
+        var caption = UiBuild.Label(captionObj, "", 92f, Palette.Ink);
+        caption.LineSpacing = 1.2f;
+        var next = UiBuild.Placed(engine, "NextButton", card, new Vector2(0.5f, 0f), new Vector2(560f, 150f), new Vector2(0f, 90f));
+        var nextScripts = next.AddComponent<ButtonScripts>();
+        nextScripts.levelText = UiBuild.Button(engine, next, Palette.Green, "Next", 66f, nextScripts.nextLevel);
+        completed.AddComponent(new LevelCompletedUI { levelCompletedText = caption });
+        completed.SetActive(false);
+
+        var timeOut = UiBuild.Stretched(engine, "TimeOutPanel", canvas);
+        UiBuild.Panel(UiBuild.Stretched(engine, "Dim", timeOut), Palette.Dim, 0f);
+        var failCard = UiBuild.Placed(engine, "Card", timeOut, new Vector2(0.5f, 0.5f), new Vector2(860f, 900f));
+        UiBuild.Panel(failCard, Color.White, 64f);
+        var clock = UiBuild.Placed(engine, "Badge", failCard, new Vector2(0.5f, 1f), new Vector2(250f, 250f), new Vector2(0f, 70f));
+        clock.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(GameSprites.ClockBadge(), timeOut);
+        UiBuild.Label(UiBuild.Placed(engine, "Title", failCard, new Vector2(0.5f, 0.66f), new Vector2(760f, 130f)), "Time's Up!", 96f, Palette.Red);
+        UiBuild.Label(UiBuild.Placed(engine, "Offer", failCard, new Vector2(0.5f, 0.5f), new Vector2(740f, 80f)), "Watch a video for 60 more seconds", 44f, Palette.InkSoft);
+        var more = UiBuild.Placed(engine, "MoreTimeButton", failCard, new Vector2(0.5f, 0f), new Vector2(560f, 140f), new Vector2(0f, 250f));
+        var moreScripts = more.AddComponent<ButtonScripts>();
+        UiBuild.Button(engine, more, Palette.Amber, "+60 s", 62f, moreScripts.getMoreSeconds);
+        var retry = UiBuild.Placed(engine, "RetryButton", failCard, new Vector2(0.5f, 0f), new Vector2(560f, 140f), new Vector2(0f, 80f));
+        var retryScripts = retry.AddComponent<ButtonScripts>();
+        UiBuild.Button(engine, retry, Palette.Blue, "Retry", 62f, retryScripts.RestartScene);
+        timeOut.SetActive(false);
+
+        return new PanelParts(completed, card, captionObj, timeOut);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Scenes;
+
+// The pictures, their windows, the templates placed over them and the hint's darkening.
+public static partial class GameScene
+{
+    internal sealed record PictureParts(
+        PictureRenderer Image1,
+        PictureRenderer Image2,
+        Mask Window1,
+        Mask Window2,
+        SceneObject Rectangle1,
+        SceneObject Rectangle2,
+        SceneObject Mark1,
+        SceneObject Mark2,
+        SceneObject WrongMark,
+        SceneObject Darkness,
+        Transform[] LightPoints,
+        SceneObject HintCircle);
+
+    // Windows sit nearest the camera, then the blocker, then the pictures and their rectangles:
+    // a tap inside a window reaches that window's picture only, and a tap outside both windows
+    // (where a zoomed picture's hidden part lies) reaches no picture at all.
+    const float WindowDepth = -1f;
+    const float BlockerDepth = -0.5f;
+
+    static readonly Color Darkening = new(0.03f, 0.04f, 0.1f, 0.72f);
+
+    static PictureParts Pictures(GameEngine engine, SceneObject art)
+    {
+        var ring = engine.CreateSprite(GameSprites.FoundRing(), art);
+        var frame = engine.CreateSprite(GameSprites.Frame(512, 400, 34f), art);
+        var (image1, window1, rect1, mark1) = Picture(engine, 1, PictureLayer1, RectangleLayer1, ring, frame);
+        var (image2, window2, rect2, mark2) = Picture(engine, 2, PictureLayer2, RectangleLayer2, ring, frame);
+
+        var blocker = engine.CreateObject("TapBlocker");
+        blocker.Layer = BlockerLayer;
+        blocker.Transform.LocalPosition = new Vector3(0f, 0f, BlockerDepth);
+        blocker.Transform.LocalScale = new Vector3(1000f, 1000f, 1f);
+        blocker.AddComponent<BoxCollider>();
+
+        var wrong = engine.CreateObject("WrongMark");
+        wrong.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        var cross = wrong.AddComponent<PictureRenderer>();
+        cross.Sprite = engine.CreateSprite(GameSprites.WrongCross(), art);
+        cross.SortingOrder = 6;
+        wrong.AddComponent<CrossScript>();
+        wrong.SetActive(false);
+
+        var (darkness, lights) = Darkness(engine, art, window1, window2);
+
+        var hint = engine.CreateObject("HintCircle");
+        hint.Transform.LocalScale = new Vector3(LightSize * 1.05f, LightSize * 1.05f, 1f);
+        var glow = hint.AddComponent<PictureRenderer>();
+        glow.Sprite = engine.CreateSprite(GameSprites.GlowRing(), art);
+        glow.SortingOrder = 5;
+        hint.AddComponent<PulseAnimation>();
+        hint.SetActive(false);
+
+        return new PictureParts(image1, image2, window1, window2, rect1, rect2, mark1, mark2, wrong, darkness, lights, hint);
+    }
+
+    /// <summary>
+    /// One picture: tagged and on its layer, with its window (a mask with its own hit area and
+    /// frame) and a container for the difference rectangles and found-marks, so that every
+    /// rectangle lies two levels below its picture.
+    /// </summary>
+    static (PictureRenderer, Mask, SceneObject, SceneObject) Picture(GameEngine engine, int n, int pictureLayer, int rectangleLayer, Sprite ring, Sprite frame)
+    {
+        var picture = engine.CreateObject("Image" + n);
+        picture.Tag = "Image" + n;
+        picture.Layer = pictureLayer;
+        var renderer = picture.AddComponent<PictureRenderer>();
+        picture.AddComponent<BoxCollider>();
+
+        var windowObj = engine.CreateObject("Mask" + n, picture.Transform);
+        windowObj.Tag = "Mask" + n;
+        windowObj.Layer = WindowLayer;
+        windowObj.Transform.LocalPosition = new Vector3(0f, 0f, WindowDepth);
+        var window = windowObj.AddComponent<Mask>();
+        windowObj.AddComponent<BoxCollider>();
+        renderer.ClipMask = window;
+
+        var frameObj = engine.CreateObject("Frame" + n, windowObj.Transform);
+        frameObj.Transform.LocalScale = new Vector3(1.045f, 1.06f, 1f);
+        var frameRenderer = frameObj.AddComponent<PictureRenderer>();
+        frameRenderer.Sprite = frame;
+        frameRenderer.SortingOrder = -1;
+
+        var container = engine.CreateObject("Differences" + n, picture.Transform);
+        var rectangle = engine.CreateObject("Difference", container.Transform);
+        rectangle.Layer = rectangleLayer;
+        rectangle.AddComponent<DifferenceSquare>();
+        rectangle.AddComponent<BoxCollider>();
+        rectangle.SetActive(false);
+
+        var mark = engine.CreateObject("Found", container.Transform);
+        var markRenderer = mark.AddComponent<PictureRenderer>();
+        markRenderer.Sprite = ring;
+        markRenderer.SortingOrder = 2;
+        markRenderer.ClipMask = window;
+        mark.SetActive(false);
+        return (renderer, window, rectangle, mark);
+    }
+
+    /// <summary>World size of the lit spot around a hinted difference.</summary>
+    const float LightSize = 1.7f;
+
+    /// <summary>
+    /// The darkening over both windows with one lit spot per picture: a soft hole and four
+    /// dark strips around it reaching past any window, each clipped to its own window.
+    /// </summary>
+    static (SceneObject, Transform[]) Darkness(GameEngine engine, SceneObject art, Mask window1, Mask window2)
+    {
+        var layer = engine.CreateObject("HintDarkness");
+        var hole = engine.CreateSprite(GameSprites.LightHole(Darkening), art);
+        var dark = engine.CreateSprite(GameSprites.WhitePixel(), art);
+        var lights = new[] { LightPoint(engine, layer, 1, window1, hole, dark), LightPoint(engine, layer, 2, window2, hole, dark) };
+        layer.SetActive(false);
+        return (layer, lights);
+    }
+
+    static Transform LightPoint(GameEngine engine, SceneObject layer, int n, Mask window, Sprite hole, Sprite dark)
+    {
+        const float far = 40f;
+        var point = engine.CreateObject("Light" + n, layer.Transform);
+        Piece("Hole", Vector2.Zero, new Vector2(LightSize, LightSize), hole, Color.White);
+        var reach = LightSize / 2f + far / 2f;
+        Piece("Left", new Vector2(-reach, 0f), new Vector2(far, LightSize), dark, Darkening);
+        Piece("Right", new Vector2(reach, 0f), new Vector2(far, LightSize), dark, Darkening);
+        Piece("Above", new Vector2(0f, reach), new Vector2(far * 2f + LightSize, far), dark, Darkening);
+        Piece("Below", new Vector2(0f, -reach), new Vector2(far * 2f + LightSize, far), dark, Darkening);
+        return point.Transform;
+
+        void Piece(string name, Vector2 at, Vector2 size, Sprite sprite, Color tint)
+        {
+            var piece = engine.CreateObject(name, point.Transform);
+            piece.Transform.LocalPosition = new Vector3(at, 0f);
+            piece.Transform.LocalScale = new Vector3(size, 1f);
+            var renderer = piece.AddComponent<PictureRenderer>();
+            renderer.Sprite = sprite;
+            renderer.Color = tint;
+            renderer.SortingOrder = 4;
+            renderer.ClipMask = window;
+        }
+    }
+}

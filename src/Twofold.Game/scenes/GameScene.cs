@@ -1,0 +1,128 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Scenes;
+
+/// <summary>
+/// The game scene: the two pictures in their windows with the rectangle and found-mark
+/// templates, the wrong-tap mark, the hint's darkening, the top bar with the caption and the
+/// countdown, the hint button, the zoom labels, the completed and time-out panels and the
+/// white cover, and the objects that play a level on them. Everything a scene editor would
+/// hold is set here.
+/// </summary>
+public static partial class GameScene
+{
+    public const int PictureLayer1 = 7;
+    public const int RectangleLayer1 = 6;
+    public const int PictureLayer2 = 11;
+    public const int RectangleLayer2 = 12;
+    public const int WindowLayer = 8;
+    public const int BlockerLayer = 9;
+
+    /// <summary>Half the visible height in world units.</summary>
+    public const float ViewHalfHeight = 5f;
+
+    /// <summary>The point between the two pictures: a little below the middle, to leave room for the top bar.</summary>
+    public static readonly Vector3 WorkAreaPosition = new(0f, -0.2f, 0f);
+
+    /// <summary>Gap between each picture and the work area point, in world units.</summary>
+    public const float PictureMargin = 0.06f;
+
+    public static void Build(GameEngine engine)
+    {
+        var art = engine.CreateObject("Art");
+        var camera = engine.CreateObject("Main Camera");
+        var cam = camera.AddComponent<Camera>();
+        cam.OrthographicSize = ViewHalfHeight;
+        cam.Background = Palette.SkyBottom;
+        camera.AddComponent<FPSLocker>();
+        Backdrop(engine, art);
+
+        var pictures = Pictures(engine, art);
+        var hud = Hud(engine);
+        var panels = Panels(engine);
+        Cover(engine);
+
+        var workArea = engine.CreateObject("WorkArea");
+        workArea.Transform.LocalPosition = WorkAreaPosition;
+
+        engine.CreateObject("GameManager").AddComponent(new GameManager
+        {
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            workArea = workArea.Transform,
+            margin = PictureMargin,
+            gameOverCanvas = panels.Completed,
+            wrongAnswerTemplate = pictures.WrongMark,
+            ignoreExceptPlayground1 = LayerMask.Of(PictureLayer1, RectangleLayer1).Inverse,
+            ignoreExceptPlayground2 = LayerMask.Of(PictureLayer2, RectangleLayer2).Inverse,
+            ignorePlaygroundLayer = LayerMask.Of(PictureLayer1),
+            ignorePlaygroundLayer2 = LayerMask.Of(PictureLayer2),
+            LevelInfoText = hud.Caption,
+        });
+        engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { image = pictures.Image1 });
+        engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator
+        {
+            differenceObj = pictures.Rectangle1,
+            differenceObj2 = pictures.Rectangle2,
+            answerObj = pictures.Mark1,
+            answerObj2 = pictures.Mark2,
+        });
+        engine.CreateObject("Timer").AddComponent(new Timer
+        {
+            timeText = hud.Countdown,
+            penalty_anim = hud.Penalty,
+            FailPanel = panels.TimeOut,
+            normalColor = Color.White,
+            warningColor = Palette.CountdownWarning,
+        });
+        engine.CreateObject("ScreenOrientationManager").AddComponent(new ScreenOrientationManager
+        {
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            rects = [hud.TopBar],
+            rectsGameOverPanel = [panels.CompletedCard],
+            rectsTextsGameOverPanel = [panels.CompletedCaption],
+        });
+        engine.CreateObject("HintManager").AddComponent(new HintManager
+        {
+            blackLayer = pictures.Darkness,
+            hintCircle = pictures.HintCircle,
+            hintAdButton = hud.HintAdBadge,
+            lightPoints = pictures.LightPoints,
+        });
+        engine.CreateObject("ZoomInZoomOut").AddComponent(new ZoomInZoomOut
+        {
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            mask1 = pictures.Window1,
+            mask2 = pictures.Window2,
+            MaskLayer = LayerMask.Of(WindowLayer),
+            zoomDegree1 = hud.ZoomText1,
+            zoomDegree2 = hud.ZoomText2,
+            ZoomDegree1 = hud.ZoomLabel1,
+            ZoomDegree2 = hud.ZoomLabel2,
+        });
+        engine.CreateObject("TutorialManager").AddComponent<TutorialManager>();
+        engine.CreateObject("SoundManager").AddComponent<SoundManager>();
+        engine.CreateObject("CompletenessChecker").AddComponent<CompletenessChecker>();
+        engine.CreateObject("CircleAnswerFinishAnim").AddComponent<CircleAnswerFinishAnim>();
+        engine.CreateObject("Vibrate").AddComponent<Vibrate>();
+    }
+
+    static void Backdrop(GameEngine engine, SceneObject art)
+    {
+        var backdrop = engine.CreateObject("Backdrop");
+        backdrop.Transform.LocalPosition = new Vector3(0f, 0f, 50f);
+        backdrop.Transform.LocalScale = new Vector3(200f, ViewHalfHeight * 2f, 1f);
+        var renderer = backdrop.AddComponent<PictureRenderer>();
+        renderer.Sprite = engine.CreateSprite(GameSprites.Gradient(Palette.SkyTop, Palette.SkyBottom), art);
+        renderer.SortingOrder = -10;
+    }
+}
