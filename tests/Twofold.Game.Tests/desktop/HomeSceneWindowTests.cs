@@ -28,6 +28,8 @@ public sealed class HomeSceneWindowTests : IDisposable
             DataFolder = folder,
             LogToConsole = false,
         });
+        // A player past the tutorial: a fresh install would go straight to the tutorial level.
+        engine.Store.SetInt("tutorial", 1);
         GameScenes.Register(engine);
         engine.Scenes.LoadNow(GameScenes.Home);
         window.KeepFrameForScreenshot = true;

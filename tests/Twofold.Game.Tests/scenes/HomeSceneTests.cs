@@ -20,24 +20,35 @@ public sealed class HomeSceneTests
     }
 
     [Fact]
-    public void play_opens_the_game_scene_once_there_is_one_and_does_nothing_before()
+    public void play_covers_the_home_scene_and_then_opens_the_game_scene()
+    {
+        using var host = new TestHost();
+        host.Engine.Store.SetInt("tutorial", 1);
+        host.Engine.Store.SetInt("level", 3);
+        GameScenes.Register(host.Engine);
+        host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Step(30);
+        var play = host.Engine.Find("Play")!.GetComponent<UiRect>()!.WindowRect;
+
+        host.Tap(new(play.X + play.Width / 2, play.Y + play.Height / 2));
+        Assert.Equal(GameScenes.Home, host.Engine.Scenes.ActiveIndex);
+        host.Step(15);
+
+        Assert.Equal(GameScenes.Game, host.Engine.Scenes.ActiveIndex);
+        Assert.NotNull(host.Engine.Find("GameManager"));
+        Assert.Equal(0, host.Engine.ExceptionCount);
+    }
+
+    [Fact]
+    public void a_fresh_install_goes_straight_to_the_tutorial_level()
     {
         using var host = new TestHost();
         GameScenes.Register(host.Engine);
+
         host.Engine.Scenes.LoadNow(GameScenes.Home);
-        host.Step();
-        var play = host.Engine.Find("Play")!.GetComponent<Button>()!;
-        var centre = play.Object.GetComponent<UiRect>()!.WindowRect;
+        host.Step(2);
 
-        host.Tap(new(centre.X + centre.Width / 2, centre.Y + centre.Height / 2));
-        host.Step();
-        Assert.Equal(GameScenes.Home, host.Engine.Scenes.ActiveIndex);
-        Assert.Equal(0, host.Engine.ExceptionCount);
-
-        host.Engine.Scenes.Register(GameScenes.Game, engine => engine.CreateObject("Pictures"));
-        host.Tap(new(centre.X + centre.Width / 2, centre.Y + centre.Height / 2));
-        host.Step();
         Assert.Equal(GameScenes.Game, host.Engine.Scenes.ActiveIndex);
-        Assert.NotNull(host.Engine.Find("Pictures"));
+        Assert.Equal(0, Twofold.Game.Content.LevelManager.Instance!.levelNum);
     }
 }
