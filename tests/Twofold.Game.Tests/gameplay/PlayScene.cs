@@ -115,6 +115,20 @@ sealed class PlayScene : IDisposable
         BlackLayer = Hidden(engine, "Darkening");
         HintCircle = Hidden(engine, "Light Circle");
 
+        // The zoom reads each release before the controller does, so a pinch never ends in a tap.
+        Zoom = engine.CreateObject("Zoom").AddComponent<ZoomInZoomOut>();
+        Zoom.image1 = Image1;
+        Zoom.image2 = Image2;
+        Zoom.mask1 = Mask1;
+        Zoom.mask2 = Mask2;
+        Zoom.MaskLayer = LayerMask.Of(WindowLayer);
+        Zoom.zoomDegree1 = engine.CreateObject("Zoom Label 1").AddComponent<TextWidget>();
+        Zoom.zoomDegree2 = engine.CreateObject("Zoom Label 2").AddComponent<TextWidget>();
+        Zoom.ZoomDegree1 = Zoom.zoomDegree1.Object.AddComponent<FadeGroup>();
+        Zoom.ZoomDegree2 = Zoom.zoomDegree2.Object.AddComponent<FadeGroup>();
+        Zoom.ZoomDegree1.Alpha = 0;
+        Zoom.ZoomDegree2.Alpha = 0;
+
         var play = engine.CreateObject("Game Manager");
         Game = play.AddComponent<GameManager>();
         Game.image1 = Image1;
@@ -157,19 +171,6 @@ sealed class PlayScene : IDisposable
         LightPoints[0].LocalPosition = new Vector3(0, 0, -1);
         LightPoints[1].LocalPosition = new Vector3(0, 0, -1);
         Hints.lightPoints = LightPoints;
-
-        Zoom = engine.CreateObject("Zoom").AddComponent<ZoomInZoomOut>();
-        Zoom.image1 = Image1;
-        Zoom.image2 = Image2;
-        Zoom.mask1 = Mask1;
-        Zoom.mask2 = Mask2;
-        Zoom.MaskLayer = LayerMask.Of(WindowLayer);
-        Zoom.zoomDegree1 = engine.CreateObject("Zoom Label 1").AddComponent<TextWidget>();
-        Zoom.zoomDegree2 = engine.CreateObject("Zoom Label 2").AddComponent<TextWidget>();
-        Zoom.ZoomDegree1 = Zoom.zoomDegree1.Object.AddComponent<FadeGroup>();
-        Zoom.ZoomDegree2 = Zoom.zoomDegree2.Object.AddComponent<FadeGroup>();
-        Zoom.ZoomDegree1.Alpha = 0;
-        Zoom.ZoomDegree2.Alpha = 0;
 
         var cover = engine.CreateObject("White Cover");
         cover.AddComponent<FadeGroup>();
