@@ -3,8 +3,9 @@ using Twofold.Engine.Core;
 namespace Twofold.Engine.Ui;
 
 /// <summary>
-/// The root of a widget tree. A root canvas covers the whole window and lays its tree out in
-/// reference pixels (1080 × 1920 by default) scaled to the window by <see cref="ScaleRule"/>.
+/// The root of a widget tree. A root canvas covers the whole window (a UiRect on its own object
+/// is not used) and lays its tree out in reference pixels (1080 × 1920 by default) scaled to the
+/// window by <see cref="ScaleRule"/>.
 /// Canvases draw in order of <see cref="SortOrder"/> (then creation order), a later one above an
 /// earlier one, and the front one takes the pointer first. A canvas placed inside another
 /// canvas's tree is laid out there like any rect (its own reference size is not used) but draws

@@ -14,7 +14,10 @@ public abstract class Widget : Behaviour
     /// <summary>Colour (and opacity) of what the widget draws.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Takes the pointer: a press on it goes to the button above it, or nowhere, but never behind it.</summary>
+    /// <summary>
+    /// Takes the pointer: a press on it goes to the nearest handler (a button) at or above it, or
+    /// nowhere, but never to what lies behind it — even where it is drawn fully transparent.
+    /// </summary>
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The rect this widget draws in; null when the object has none (it then covers its parent's).</summary>
