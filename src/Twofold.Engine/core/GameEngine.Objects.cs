@@ -131,7 +131,7 @@ public sealed partial class GameEngine
         component.OnAttachedInternal();
         if (component is not Behaviour b) return;
         if (deferCreation > 0) pendingCreate.Add(b);
-        else if (b.Object.ActiveInHierarchy) Guard(b, "creation", b.CallCreate);
+        else if (b.Object.ActiveInHierarchy) Guard(b, "creation", static x => x.CallCreate());
     }
 
     void CreatePending()
@@ -140,7 +140,7 @@ public sealed partial class GameEngine
         pendingCreate.Clear();
         foreach (var b in list)
         {
-            if (!b.Created && !b.IsDestroyed && b.Object.ActiveInHierarchy) Guard(b, "creation", b.CallCreate);
+            if (!b.Created && !b.IsDestroyed && b.Object.ActiveInHierarchy) Guard(b, "creation", static x => x.CallCreate());
         }
     }
 
@@ -166,11 +166,11 @@ public sealed partial class GameEngine
                 if (!b.Created)
                 {
                     if (deferCreation > 0) continue;
-                    Guard(b, "creation", b.CallCreate);
+                    Guard(b, "creation", static x => x.CallCreate());
                 }
-                Guard(b, "activation", b.CallActivated);
+                Guard(b, "activation", static x => x.CallActivated());
             }
-            else if (b.Created) Guard(b, "deactivation", b.CallDeactivated);
+            else if (b.Created) Guard(b, "deactivation", static x => x.CallDeactivated());
         }
         foreach (var child in obj.Transform.Children.ToArray()) NotifyActivation(child.Object, active, changedItself: false);
     }
@@ -192,7 +192,7 @@ public sealed partial class GameEngine
         foreach (var child in obj.Transform.Children.ToArray()) DestroyNow(child.Object);
         foreach (var component in obj.ComponentList)
         {
-            if (component is Behaviour b && b.Created) Guard(b, "destroyed", b.CallDestroyed);
+            if (component is Behaviour b && b.Created) Guard(b, "destroyed", static x => x.CallDestroyed());
             component.OnDestroyedInternal();
             Registry.Remove(component);
         }

@@ -128,11 +128,11 @@ public sealed partial class GameEngine : IDisposable
         frameBehaviours.AddRange(Registry.Behaviours);
         foreach (var b in frameBehaviours)
         {
-            if (b.Created && !b.Started && b.IsActive) Guard(b, "first frame", b.CallFirstFrame);
+            if (b.Created && !b.Started && b.IsActive) Guard(b, "first frame", static x => x.CallFirstFrame());
         }
         foreach (var b in frameBehaviours)
         {
-            if (b.Started && b.IsActive) Guard(b, "frame", b.CallFrame);
+            if (b.Started && b.IsActive) Guard(b, "frame", static x => x.CallFrame());
         }
     }
 
@@ -153,13 +153,14 @@ public sealed partial class GameEngine : IDisposable
         frameBehaviours.AddRange(Registry.Behaviours);
         foreach (var b in frameBehaviours)
         {
-            if (b.Created && b.IsActive) Guard(b, "window focus", () => b.CallWindowFocus(focus));
+            if (b.Created && b.IsActive) Guard(b, "window focus", x => x.CallWindowFocus(focus));
         }
     }
 
-    internal void Guard(Behaviour b, string call, Action action)
+    // Static lambdas at the call sites keep the per-frame calls free of allocation.
+    internal void Guard(Behaviour b, string call, Action<Behaviour> action)
     {
-        try { action(); }
+        try { action(b); }
         catch (Exception e) { ReportException($"{call} of {b.GetType().Name} on {b.Object.Name}", e); }
     }
 
