@@ -24,6 +24,9 @@ public sealed class AppOptions
 
     public bool Help { get; private set; }
 
+    /// <summary>Play this many levels by tapping every difference, print a JSON report and exit; null plays by hand.</summary>
+    public int? Autoplay { get; private set; }
+
     /// <summary>Settings given as flags, by setting key; they win over the file and the environment.</summary>
     public Dictionary<string, string> SettingFlags { get; } = new(StringComparer.Ordinal);
 
@@ -46,6 +49,7 @@ public sealed class AppOptions
             .Option("--frames", "N", "run N frames, then exit", v => Set(v, PositiveLong, n => Frames = n, "a whole number of frames, 1 or more"))
             .Option("--screenshot", "PATH", "write a PNG of the last frame to PATH before exiting", v => Set(v, NonEmpty, p => Screenshot = p, "a file path"))
             .Option("--fixed-dt", "SECONDS", "step each frame by this many seconds instead of the clock", v => Set(v, FrameDelta, d => FixedDelta = d, "seconds above 0 and at most 1, such as 0.0166667"))
+            .Option("--autoplay", "N", "play N levels from the stored one by tapping every difference, print a JSON report, exit", v => Set(v, PositiveInt, n => Autoplay = n, "a whole number of levels, 1 or more"))
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)
         {
@@ -89,6 +93,9 @@ public sealed class AppOptions
 
     static long? PositiveLong(string value) =>
         long.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1 ? n : null;
+
+    static int? PositiveInt(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1 ? n : null;
 
     static double? FrameDelta(string value) =>
         double.TryParse(value, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out var d)

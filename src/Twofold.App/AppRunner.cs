@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Twofold.App.Autoplay;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Diagnostics;
@@ -63,7 +64,7 @@ public static class AppRunner
             errors.WriteLine($"twofold: cannot open a window: the window library or OpenGL is missing ({e.Message}); on Debian: apt-get install libgl1 libgl1-mesa-dri");
             return Failed;
         }
-        using (backend) return RunGame(options, dataFolder, backend, errors);
+        using (backend) return RunGame(options, dataFolder, backend, output, errors);
     }
 
     static IWindowBackend OpenBackend(AppOptions options, Settings settings)
@@ -79,12 +80,15 @@ public static class AppRunner
         return window;
     }
 
-    static int RunGame(AppOptions options, string dataFolder, IWindowBackend backend, TextWriter errors)
+    static int RunGame(AppOptions options, string dataFolder, IWindowBackend window, TextWriter output, TextWriter errors)
     {
+        var pointer = options.Autoplay != null ? new ScriptedPointer(window) : null;
+        IWindowBackend backend = pointer ?? window;
         GameEngine engine;
         try
         {
-            engine = new GameEngine(new EngineOptions { Backend = backend, Codec = new SkiaImageCodec(), DataFolder = dataFolder });
+            // An autoplay run's only output is its report line; the log still goes to player.log.
+            engine = new GameEngine(new EngineOptions { Backend = backend, Codec = new SkiaImageCodec(), DataFolder = dataFolder, LogToConsole = pointer == null });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -105,10 +109,18 @@ public static class AppRunner
             // Ctrl+C or a polite kill closes the game like its window would; a second one is not held back.
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
+            var autoplayer = pointer != null ? StartAutoplay(engine, pointer, options.Autoplay!.Value, loop) : null;
+            engine.Scenes.LoadNow(0);
             var clock = Stopwatch.StartNew();
             loop.Run();
             Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");
             if (options.Screenshot != null && !SaveScreenshot(backend, options.Screenshot, errors)) return Failed;
+            if (autoplayer != null)
+            {
+                output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.GetInt("level"), autoplayer.WrongTaps,
+                    autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount).ToJsonLine());
+                if (autoplayer.Stalled || autoplayer.LevelsCompleted < options.Autoplay!.Value) return Failed;
+            }
         }
         return Ok;
     }
@@ -119,6 +131,9 @@ public static class AppRunner
         loop.StopRequested = true;
         context.Cancel = true;
     }
+
+    static Autoplayer StartAutoplay(GameEngine engine, ScriptedPointer pointer, int levels, FrameLoop loop) =>
+        engine.CreateObject("Autoplayer").AddComponent(new Autoplayer(pointer, levels, () => loop.StopRequested = true));
 
     static bool SaveScreenshot(IWindowBackend backend, string path, TextWriter errors)
     {
