@@ -18,8 +18,9 @@ public sealed partial class GameManager
     /// <summary>The picture id the reports name: the daily stage's in a daily challenge.</summary>
     static int ImageId => IsDaily ? LevelManager.Instance?.curDailyLevel ?? -1 : LevelManager.Instance?.curLevel ?? -1;
 
-    // Without a tutorial object (scenes without the tutorial) the stored flag decides.
-    bool IsTutorialDone => tutorial != null ? tutorial.isTutorialDone : Store.GetInt("tutorial") == 1;
+    // The tutorial object takes its flag from the store at its own first frame, which may come
+    // after this controller's (the caption is written at first frame), so the store counts too.
+    bool IsTutorialDone => (tutorial != null && tutorial.isTutorialDone) || Store.GetInt("tutorial") == 1;
 
     bool InTutorialPhase(TutorialPhase phase) => tutorial != null && !tutorial.isTutorialDone && tutorial.tutorialPhase == phase;
 

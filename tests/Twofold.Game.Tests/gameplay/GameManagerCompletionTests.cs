@@ -57,6 +57,7 @@ public sealed class GameManagerCompletionTests
     {
         using var scene = new PlayScene(store: kv => kv.SetInt("level", 0)).Ready();
         scene.AtLevel(0);
+        scene.Engine.Store.SetInt("tutorial", 0);
         scene.Tutorial.isTutorialDone = false;
 
         FindAll(scene);
@@ -152,6 +153,7 @@ public sealed class GameManagerCompletionTests
     {
         using var scene = new PlayScene().AtLevel(level).Ready();
         scene.Tutorial.isTutorialDone = tutorialDone;
+        scene.Engine.Store.SetInt("tutorial", tutorialDone ? 1 : 0);
         DailyObjectives.Instance!.isDailyObjective = daily;
         DailyObjectives.Instance.curStage = 0;
 

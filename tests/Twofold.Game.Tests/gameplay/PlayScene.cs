@@ -46,11 +46,14 @@ sealed class PlayScene : IDisposable
 
     readonly Vector3 pictureScale;
     readonly int differenceCount;
+    readonly Action<GameEngine>? extra;
 
     /// <param name="pictureWidth">Picture width in world units (the camera shows 10 units of height).</param>
     /// <param name="store">Stored values to set before the scene starts ("sound" and "haptic" are on unless set).</param>
-    public PlayScene(int differenceCount = 5, float pictureWidth = 4.8f, Action<Engine.Storage.KeyValueStore>? store = null, bool withServices = true)
+    /// <param name="extra">More objects for the scene, made before the play objects.</param>
+    public PlayScene(int differenceCount = 5, float pictureWidth = 4.8f, Action<Engine.Storage.KeyValueStore>? store = null, bool withServices = true, Action<GameEngine>? extra = null)
     {
+        this.extra = extra;
         this.differenceCount = differenceCount;
         pictureScale = new Vector3(pictureWidth, pictureWidth * 0.7666f, 1f);
         Host = new TestHost();
@@ -98,6 +101,7 @@ sealed class PlayScene : IDisposable
     {
         var camera = engine.CreateObject("Main Camera");
         camera.AddComponent<Camera>().OrthographicSize = 5f;
+        extra?.Invoke(engine);
 
         Image1 = Picture(engine, "Image1", "Mask1", new Vector3(0, 2.2f, 0), Picture1Layer, Rectangles1Layer, out Mask1);
         Image2 = Picture(engine, "Image2", "Mask2", new Vector3(0, -2.2f, 0), Picture2Layer, Rectangles2Layer, out Mask2);

@@ -1,0 +1,62 @@
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Testing;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+/// <summary>A built-in level played in the real game scene, from its loaded pictures to the completed panel.</summary>
+[Collection("game")]
+public sealed class LevelPlayTests
+{
+    [Fact]
+    public void a_built_in_level_is_played_through_with_a_wrong_tap_and_a_hint_to_the_completed_panel()
+    {
+        using var host = new TestHost(resourcesFolder: Path.Combine(AppContext.BaseDirectory, "Resources"), codec: new SkiaImageCodec());
+        var store = host.Engine.Store;
+        store.SetInt("tutorial", 1);
+        store.SetInt("level", 5);
+        GameScenes.Register(host.Engine);
+        host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Step();
+        host.Engine.Scenes.LoadNow(GameScenes.Game);
+        var game = GameManager.Instance!;
+        // The pictures are decoded off the engine thread: give the frames real time.
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!(game.IslevelReady && !game.lockControl) && DateTime.UtcNow < until)
+        {
+            host.Step();
+            Thread.Sleep(2);
+        }
+        Assert.True(game.IslevelReady && !game.lockControl, "the level did not become ready and uncovered");
+
+        var loader = LevelLoader.Instance!;
+        var timer = Timer.Instance!;
+        Assert.Equal(loader.diffList.Count, game.difference.Length);
+        Assert.Equal(loader.diffList.Count, loader.diffList2.Count);
+        Assert.Equal("Level 5", game.LevelInfoText!.Text);
+
+        var before = timer.time;
+        host.Tap(host.ToScreen(game.image1!.Transform.TransformPoint(new(0.49f, -0.49f, 0))));
+        Assert.Equal(1, game.mistakeClickCounter);
+        Assert.True(timer.time < before - 29f);
+
+        HintManager.Instance!.showHint();
+        Assert.Equal(0, game.focusedNum);
+        host.TapObject(loader.diffList2[0]);
+        Assert.False(game.isFocused);
+
+        for (var i = 1; i < loader.diffList.Count; i++) host.TapObject(loader.diffList[i]);
+
+        Assert.True(game.isCompleted());
+        Assert.True(game.IsGameover);
+        Assert.Equal(6, store.GetInt("level"));
+        Assert.All(loader.circleList.Concat(loader.circleList2), mark => Assert.True(mark.ActiveSelf));
+        Assert.Equal([1, 2, 3, 4, 5, 11], SoundManager.Instance!.requestedSfx.Where(n => n is >= 1 and <= 5 or 11));
+        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
+        Assert.Equal(0, host.Engine.ExceptionCount);
+        Assert.DoesNotContain(host.Errors, e => e.Contains("Exception"));
+    }
+}
