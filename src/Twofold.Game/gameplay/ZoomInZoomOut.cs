@@ -120,7 +120,8 @@ public sealed partial class ZoomInZoomOut : Behaviour
     /// <summary>Both pictures at once back to normal size and position; labels hidden.</summary>
     public void SetImagesNormalSize()
     {
-        if (image1 == null || image2 == null) return;
+        // Before the normal size is recorded there is nothing to go back to.
+        if (!isDefined || image1 == null || image2 == null) return;
         DetachMasks();
         image1.Transform.LocalScale = ImageNormalSize;
         image2.Transform.LocalScale = ImageNormalSize;
@@ -133,7 +134,7 @@ public sealed partial class ZoomInZoomOut : Behaviour
     /// <summary>One step of the zoom-out at the end of a level: a fixed step a frame until normal size.</summary>
     public void SmoothZoomOutForFinish()
     {
-        if (image1 == null || image2 == null) return;
+        if (!isDefined || image1 == null || image2 == null) return;
         DetachMasks();
         var scale = image1.Transform.LocalScale;
         if (scale.X > ImageNormalSize.X)

@@ -124,6 +124,22 @@ public sealed class HintManagerTests
     }
 
     [Fact]
+    public void a_hint_in_the_frame_the_level_becomes_ready_leaves_the_pictures_as_they_are()
+    {
+        using var scene = new PlayScene().AtLevel(5);
+        var size = scene.Image1.Transform.LocalScale;
+        scene.Game.difference = new bool[5];
+        scene.Game.isGameReady = true;
+
+        scene.Hints.showHint();
+
+        Assert.False(scene.Zoom.isDefined);
+        Assert.Equal(size, scene.Image1.Transform.LocalScale);
+        Assert.Equal(size, scene.Image2.Transform.LocalScale);
+        Assert.True(scene.BlackLayer.ActiveSelf);
+    }
+
+    [Fact]
     public void on_the_tutorial_level_the_hint_buttons_video_marker_is_hidden()
     {
         using (var level = new PlayScene(store: kv => kv.SetInt("level", 5))) Assert.True(level.Hints.hintAdButton!.ActiveSelf);
