@@ -26,6 +26,12 @@ public sealed partial class GameManager
             isclickable = true;
         }
         if (!Input.PointerReleased) return;
+        // A press that a widget took (a button, a panel over the pictures) is not a tap on them.
+        if (Engine.Ui.PressOnWidget)
+        {
+            isclickable = false;
+            return;
+        }
         var release = Input.PointerPosition;
         if (!isclickable || !IslevelReady || IsGameover || (Timer.Instance?.TimeFrozen ?? false)) return;
         if (Vector2.Distance(release, new Vector2(firstPosPosition.X, firstPosPosition.Y)) >= TapSlop) return;

@@ -40,7 +40,7 @@ public sealed partial class ZoomInZoomOut
             iszoomed = false;
         }
         var overWindow = Engine.Hits.HitTest(new Vector2(pointer.X, pointer.Y), MaskLayer) != null;
-        if (Input.PointerHeld && !TouchZoomIn && overWindow) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
+        if (Input.PointerHeld && !TouchZoomIn && overWindow && !Engine.Ui.PressOnWidget) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
         if (Input.PointerReleased) game.isclickable = !iszoomed;
 
         KeyZoom();

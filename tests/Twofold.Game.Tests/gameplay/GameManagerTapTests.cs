@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Physics;
+using Twofold.Engine.Ui;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
@@ -142,6 +143,26 @@ public sealed class GameManagerTapTests
 
         Assert.Empty(scene.Game.foundedAnswers);
         Assert.Equal(0, scene.Game.mistakeClickCounter);
+    }
+
+    [Fact]
+    public void a_press_taken_by_a_widget_over_a_picture_is_not_a_tap()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready();
+        var canvas = scene.Engine.CreateObject("Popup Canvas");
+        canvas.AddComponent<Canvas>();
+        var panel = scene.Engine.CreateObject("Panel", canvas.Transform);
+        panel.AddComponent<UiRect>().Stretch();
+        panel.AddComponent<ImageWidget>();
+
+        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.Difference2(0));
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Empty(scene.Game.foundedAnswers);
+
+        panel.SetActive(false);
+        scene.Tap(scene.Difference2(0));
+        Assert.Equal([0], scene.Game.foundedAnswers);
     }
 
     [Fact]

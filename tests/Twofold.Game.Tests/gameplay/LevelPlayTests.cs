@@ -25,12 +25,13 @@ public sealed class LevelPlayTests
         var game = GameManager.Instance!;
         // The pictures are decoded off the engine thread: give the frames real time.
         var until = DateTime.UtcNow.AddSeconds(20);
-        while (!(game.IslevelReady && !game.lockControl) && DateTime.UtcNow < until)
+        bool Playable() => game.IslevelReady && !game.lockControl && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f };
+        while (!Playable() && DateTime.UtcNow < until)
         {
             host.Step();
             Thread.Sleep(2);
         }
-        Assert.True(game.IslevelReady && !game.lockControl, "the level did not become ready and uncovered");
+        Assert.True(Playable(), "the level did not become ready and uncovered");
 
         var loader = LevelLoader.Instance!;
         var timer = Timer.Instance!;
