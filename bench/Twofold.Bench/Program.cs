@@ -1,9 +1,11 @@
 using Twofold.Bench.Content;
+using Twofold.Bench.Load;
 
 // Each benchmark is a command word; with none, all of them run.
 var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal)
 {
     ["content"] = PairGenerationBench.Run,
+    ["load"] = LoadBench.Run,
 };
 
 if (args.Length > 0 && !benchmarks.ContainsKey(args[0]))

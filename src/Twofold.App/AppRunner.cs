@@ -88,7 +88,7 @@ public static class AppRunner
         try
         {
             // An autoplay run's only output is its report line; the log still goes to player.log.
-            engine = new GameEngine(new EngineOptions { Backend = backend, Codec = new SkiaImageCodec(), DataFolder = dataFolder, LogToConsole = pointer == null });
+            engine = new GameEngine(new EngineOptions { Backend = backend, Codec = new TurboJpegCodec(new SkiaImageCodec()), DataFolder = dataFolder, LogToConsole = pointer == null });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -13,7 +13,7 @@ namespace Twofold.App.Autoplay;
 /// in game time, then presses the next button on the completed panel (retry on a time-out).
 /// It lives for the whole run and stops the run after the last level it was asked to play.
 /// </summary>
-sealed class Autoplayer : Behaviour
+public sealed class Autoplayer : Behaviour
 {
     /// <summary>Game seconds between two taps, and between a panel appearing and its button press.</summary>
     public const float TapInterval = 0.2f;

@@ -10,7 +10,7 @@ namespace Twofold.App.Autoplay;
 /// real window is polled as usual, then the pointer's place and button come from the script,
 /// so taps travel the same input path as a player's.
 /// </summary>
-sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
+public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
 {
     /// <summary>Where the pointer is, in window pixels.</summary>
     public Vector2 Position { get; set; }

@@ -112,7 +112,9 @@ public sealed partial class AssetDownloader : Behaviour
             yield break;
         }
         Log.Info("SPRITE FOUND !");
-        callback(Engine.CreateSprite(pixels, owner));
+        var sprite = Engine.CreateSprite(pixels, owner);
+        PixelBufferPool.Return(pixels.Rgba);
+        callback(sprite);
     }
 
     /// <summary>True when both cached files of the pair exist.</summary>

@@ -14,8 +14,11 @@ public sealed partial class LevelLoader
     readonly Dictionary<string, PictureDecode> decodes = new();
     bool waitingForMissingPicture;
 
-    /// <summary>Starts decoding both pictures of the level this scene will play, before anyone asks.</summary>
-    void PrefetchLevelPictures()
+    /// <summary>
+    /// Starts decoding both pictures of the level this scene will play, before anyone asks. The
+    /// game scene's builder calls it first, so that decoding overlaps building the rest.
+    /// </summary>
+    public void PrefetchLevelPictures()
     {
         var manager = Alive(LevelManager.Instance);
         if (manager == null) return;

@@ -22,9 +22,23 @@ public sealed partial class LevelLoader
         }
         if (saves == null || builtInAnyway)
         {
-            saves = SaveManager.LoadSaveFromFile(saveFileName);
+            saves = BuiltInRecords(saveFileName, playing);
             Log.Info("Level Loaded from Resources!");
         }
+    }
+
+    readonly Dictionary<string, Saves?> builtInRecords = new();
+
+    // Built-in files never change during a run: in play the second picture's load reuses what the first one read.
+    Saves? BuiltInRecords(string saveFileName, bool playing)
+    {
+        if (!playing) return SaveManager.LoadSaveFromFile(saveFileName);
+        if (!builtInRecords.TryGetValue(saveFileName, out var records))
+        {
+            records = SaveManager.LoadSaveFromFile(saveFileName);
+            builtInRecords[saveFileName] = records;
+        }
+        return records;
     }
 
     void LoadDailyRecords()

@@ -182,6 +182,8 @@ public sealed partial class LevelLoader : Behaviour
     {
         var old = target.Sprite;
         target.Sprite = Engine.CreateSprite(pixels, target.Object);
+        // The texture holds its own copy; the next picture decodes into the same memory.
+        PixelBufferPool.Return(pixels.Rgba);
         // A picture replaced in the same scene (authoring swaps) gives its texture back at once.
         old?.Release();
     }

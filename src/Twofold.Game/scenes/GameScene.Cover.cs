@@ -16,7 +16,7 @@ public static partial class GameScene
         canvas.AddComponent<FadeGroup>().Alpha = 1f;
         UiBuild.Panel(canvas, Color.White, 0f);
         var spinner = UiBuild.Placed(engine, "SearchIcon", canvas, new Vector2(0.5f, 0.5f), new Vector2(150f, 150f));
-        spinner.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(GameSprites.Spinner(Palette.Blue), canvas);
+        spinner.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(SceneArt.Spinner, canvas);
         spinner.AddComponent<SpinAnimation>();
         spinner.SetActive(false);
         return canvas.AddComponent(new WhiteScreenAnimation { searchIcon = spinner });

@@ -21,7 +21,7 @@ public static partial class GameScene
         UiBuild.Panel(card, Color.White, 64f);
         var badge = UiBuild.Placed(engine, "Badge", card, new Vector2(0.5f, 1f), new Vector2(250f, 250f), new Vector2(0f, 70f));
         var badgeImage = badge.AddComponent<ImageWidget>();
-        badgeImage.Sprite = engine.CreateSprite(GameSprites.CheckBadge(), completed);
+        badgeImage.Sprite = engine.CreateSprite(SceneArt.CheckBadge, completed);
         var captionObj = UiBuild.Placed(engine, "Caption", card, new Vector2(0.5f, 0.56f), new Vector2(760f, 260f));
         var caption = UiBuild.Label(captionObj, "", 92f, Palette.Ink);
         caption.LineSpacing = 1.2f;
@@ -36,7 +36,7 @@ public static partial class GameScene
         var failCard = UiBuild.Placed(engine, "Card", timeOut, new Vector2(0.5f, 0.5f), new Vector2(860f, 900f));
         UiBuild.Panel(failCard, Color.White, 64f);
         var clock = UiBuild.Placed(engine, "Badge", failCard, new Vector2(0.5f, 1f), new Vector2(250f, 250f), new Vector2(0f, 70f));
-        clock.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(GameSprites.ClockBadge(), timeOut);
+        clock.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(SceneArt.ClockBadge, timeOut);
         UiBuild.Label(UiBuild.Placed(engine, "Title", failCard, new Vector2(0.5f, 0.66f), new Vector2(760f, 130f)), "Time's Up!", 96f, Palette.Red);
         UiBuild.Label(UiBuild.Placed(engine, "Offer", failCard, new Vector2(0.5f, 0.5f), new Vector2(740f, 80f)), "Watch a video for 60 more seconds", 44f, Palette.InkSoft);
         var more = UiBuild.Placed(engine, "MoreTimeButton", failCard, new Vector2(0.5f, 0f), new Vector2(560f, 140f), new Vector2(0f, 250f));

@@ -30,12 +30,12 @@ public static partial class GameScene
     const float WindowDepth = -1f;
     const float BlockerDepth = -0.5f;
 
-    static readonly Color Darkening = new(0.03f, 0.04f, 0.1f, 0.72f);
+    internal static readonly Color Darkening = new(0.03f, 0.04f, 0.1f, 0.72f);
 
     static PictureParts Pictures(GameEngine engine, SceneObject art)
     {
-        var ring = engine.CreateSprite(GameSprites.FoundRing(), art);
-        var frame = engine.CreateSprite(GameSprites.Frame(512, 400, 34f), art);
+        var ring = engine.CreateSprite(SceneArt.FoundRing, art);
+        var frame = engine.CreateSprite(SceneArt.Frame, art);
         var (image1, window1, rect1, mark1) = Picture(engine, 1, PictureLayer1, RectangleLayer1, ring, frame);
         var (image2, window2, rect2, mark2) = Picture(engine, 2, PictureLayer2, RectangleLayer2, ring, frame);
 
@@ -48,7 +48,7 @@ public static partial class GameScene
         var wrong = engine.CreateObject("WrongMark");
         wrong.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         var cross = wrong.AddComponent<PictureRenderer>();
-        cross.Sprite = engine.CreateSprite(GameSprites.WrongCross(), art);
+        cross.Sprite = engine.CreateSprite(SceneArt.WrongCross, art);
         cross.SortingOrder = 6;
         wrong.AddComponent<CrossScript>();
         wrong.SetActive(false);
@@ -58,7 +58,7 @@ public static partial class GameScene
         var hint = engine.CreateObject("HintCircle");
         hint.Transform.LocalScale = new Vector3(LightSize * 1.05f, LightSize * 1.05f, 1f);
         var glow = hint.AddComponent<PictureRenderer>();
-        glow.Sprite = engine.CreateSprite(GameSprites.GlowRing(), art);
+        glow.Sprite = engine.CreateSprite(SceneArt.GlowRing, art);
         glow.SortingOrder = 5;
         hint.AddComponent<PulseAnimation>();
         hint.SetActive(false);
@@ -119,8 +119,8 @@ public static partial class GameScene
     static (SceneObject, Transform[]) Darkness(GameEngine engine, SceneObject art, Mask window1, Mask window2)
     {
         var layer = engine.CreateObject("HintDarkness");
-        var hole = engine.CreateSprite(GameSprites.LightHole(Darkening), art);
-        var dark = engine.CreateSprite(GameSprites.WhitePixel(), art);
+        var hole = engine.CreateSprite(SceneArt.LightHole, art);
+        var dark = engine.CreateSprite(SceneArt.WhitePixel, art);
         var lights = new[] { LightPoint(engine, layer, 1, window1, hole, dark), LightPoint(engine, layer, 2, window2, hole, dark) };
         layer.SetActive(false);
         return (layer, lights);

@@ -36,6 +36,9 @@ public static partial class GameScene
 
     public static void Build(GameEngine engine)
     {
+        // The pictures start decoding first, on worker threads, while the rest is put together.
+        var loader = engine.CreateObject("LevelLoader").AddComponent<LevelLoader>();
+        loader.PrefetchLevelPictures();
         var art = engine.CreateObject("Art");
         var camera = engine.CreateObject("Main Camera");
         var cam = camera.AddComponent<Camera>();
@@ -66,7 +69,7 @@ public static partial class GameScene
             ignorePlaygroundLayer2 = LayerMask.Of(PictureLayer2),
             LevelInfoText = hud.Caption,
         });
-        engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { image = pictures.Image1 });
+        loader.image = pictures.Image1;
         engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator
         {
             differenceObj = pictures.Rectangle1,
@@ -122,7 +125,7 @@ public static partial class GameScene
         backdrop.Transform.LocalPosition = new Vector3(0f, 0f, 50f);
         backdrop.Transform.LocalScale = new Vector3(200f, ViewHalfHeight * 2f, 1f);
         var renderer = backdrop.AddComponent<PictureRenderer>();
-        renderer.Sprite = engine.CreateSprite(GameSprites.Gradient(Palette.SkyTop, Palette.SkyBottom), art);
+        renderer.Sprite = engine.CreateSprite(SceneArt.Sky, art);
         renderer.SortingOrder = -10;
     }
 }

@@ -12,5 +12,6 @@ public static class GameScenes
     {
         engine.Scenes.Register(Home, HomeScene.Build);
         engine.Scenes.Register(Game, GameScene.Build);
+        SceneArt.DrawAllSoon();
     }
 }

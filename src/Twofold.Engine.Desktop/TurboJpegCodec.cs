@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Engine.Desktop;
+
+/// <summary>
+/// Decodes JPEG through the machine's libjpeg-turbo (its SIMD decoder is about twice as fast as
+/// the one inside Skia) straight into RGBA at the real size; PNG, encoding, and every JPEG when
+/// the library is not installed go to the codec it wraps. Thread-safe: each decode has its own
+/// decompressor.
+/// </summary>
+public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
+{
+    const int PixelFormatRgba = 7;
+    const int AccurateDecode = 0;
+    static readonly string[] LibraryNames = ["libturbojpeg.so.0", "libturbojpeg.so", "libturbojpeg.0.dylib", "turbojpeg"];
+    static readonly Lazy<bool> available = new(Load);
+
+    /// <summary>Whether libjpeg-turbo was found; without it every call goes to the wrapped codec.</summary>
+    public static bool IsAvailable => available.Value;
+
+    public unsafe DecodedImage? Decode(ReadOnlySpan<byte> encoded)
+    {
+        if (!IsAvailable || !IsJpeg(encoded)) return fallback.Decode(encoded);
+        var handle = tjInitDecompress();
+        if (handle == IntPtr.Zero) return fallback.Decode(encoded);
+        try
+        {
+            fixed (byte* jpeg = encoded)
+            {
+                var size = (nuint)encoded.Length;
+                if (tjDecompressHeader3(handle, jpeg, size, out var width, out var height, out _, out _) != 0) return null;
+                if (width <= 0 || height <= 0 || (long)width * height > SkiaImageCodec.MaxPixels) return null;
+                var rgba = PixelBufferPool.Rent(width * height * 4);
+                fixed (byte* pixels = rgba)
+                {
+                    // Any complaint, a truncated file included, refuses the picture so that it is fetched again.
+                    if (tjDecompress2(handle, jpeg, size, pixels, width, width * 4, height, PixelFormatRgba, AccurateDecode) != 0)
+                    {
+                        PixelBufferPool.Return(rgba);
+                        return null;
+                    }
+                }
+                return new DecodedImage(width, height, rgba);
+            }
+        }
+        finally
+        {
+            _ = tjDestroy(handle);
+        }
+    }
+
+    public byte[] EncodeJpeg(DecodedImage image, int quality) => fallback.EncodeJpeg(image, quality);
+
+    public byte[] EncodePng(DecodedImage image) => fallback.EncodePng(image);
+
+    static bool IsJpeg(ReadOnlySpan<byte> bytes) => bytes.Length > 3 && bytes[0] == 0xFF && bytes[1] == 0xD8 && bytes[2] == 0xFF;
+
+    static bool Load()
+    {
+        foreach (var name in LibraryNames)
+        {
+            if (!NativeLibrary.TryLoad(name, out var library)) continue;
+            NativeLibrary.SetDllImportResolver(typeof(TurboJpegCodec).Assembly, (requested, _, _) => requested == Library ? library : IntPtr.Zero);
+            return true;
+        }
+        return false;
+    }
+
+    const string Library = "turbojpeg";
+
+    [LibraryImport(Library)]
+    private static partial IntPtr tjInitDecompress();
+
+    [LibraryImport(Library)]
+    private static unsafe partial int tjDecompressHeader3(IntPtr handle, byte* jpegBuf, nuint jpegSize, out int width, out int height, out int jpegSubsamp, out int jpegColorspace);
+
+    [LibraryImport(Library)]
+    private static unsafe partial int tjDecompress2(IntPtr handle, byte* jpegBuf, nuint jpegSize, byte* dstBuf, int width, int pitch, int height, int pixelFormat, int flags);
+
+    [LibraryImport(Library)]
+    private static partial int tjDestroy(IntPtr handle);
+}

@@ -1,0 +1,46 @@
+namespace Twofold.Engine.Rendering;
+
+/// <summary>
+/// Keeps a few large pixel buffers for reuse. Decoding a picture into a fresh 13 MB array costs
+/// more in page faults than the decode itself; a decoder rents its buffer here, and whoever
+/// has turned the pixels into a texture gives it back. Any thread may rent and return.
+/// </summary>
+public static class PixelBufferPool
+{
+    const int Kept = 4;
+
+    /// <summary>Buffers smaller than this are not worth keeping.</summary>
+    const int SmallestKept = 1 << 20;
+
+    static readonly List<byte[]> free = new();
+
+    /// <summary>A buffer of at least <paramref name="length"/> bytes; its contents are whatever was there.</summary>
+    public static byte[] Rent(int length)
+    {
+        lock (free)
+        {
+            var best = -1;
+            for (var i = 0; i < free.Count; i++)
+            {
+                if (free[i].Length >= length && (best < 0 || free[i].Length < free[best].Length)) best = i;
+            }
+            if (best >= 0)
+            {
+                var buffer = free[best];
+                free.RemoveAt(best);
+                return buffer;
+            }
+        }
+        return GC.AllocateUninitializedArray<byte>(length);
+    }
+
+    /// <summary>Gives a buffer back once nothing reads it any more; small or surplus buffers are left to the collector.</summary>
+    public static void Return(byte[] buffer)
+    {
+        if (buffer.Length < SmallestKept) return;
+        lock (free)
+        {
+            if (free.Count < Kept && !free.Contains(buffer)) free.Add(buffer);
+        }
+    }
+}
