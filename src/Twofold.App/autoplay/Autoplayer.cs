@@ -79,7 +79,7 @@ public sealed class Autoplayer : Behaviour
         }
         if (game.gameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
         else if (Timer.Instance is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
-        else if (game.IslevelReady && !game.IsGameover && !game.lockControl) TapNextDifference(game);
+        else if (game.IslevelReady && !game.IsGameover && !game.lockControl && CoverIsClear()) TapNextDifference(game);
     }
 
     void TapNextDifference(GameManager game)
