@@ -1,0 +1,22 @@
+namespace Twofold.Game.Tests.Gameplay;
+
+[Collection("game")]
+public sealed class SoundManagerTests
+{
+    [Theory]
+    [InlineData(1, 3, new[] { "Sounds/sfx3" })]
+    [InlineData(0, 3, new string[0])]
+    [InlineData(1, 12, new string[0])]
+    public void an_effect_is_heard_only_with_sound_on_and_a_clip_for_its_number(int sound, int number, string[] heard)
+    {
+        using var scene = new PlayScene(store: kv => kv.SetInt("sound", sound));
+        var audio = scene.Host.Backend.HeadlessAudio;
+        audio.PlayedSounds.Clear();
+
+        scene.Sound.PlaySfx(number);
+
+        Assert.Equal(heard, audio.PlayedNames.ToArray());
+        Assert.Equal([number], scene.TakeSounds());
+        Assert.Empty(scene.Host.Errors);
+    }
+}
