@@ -1,7 +1,10 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
+using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests;
 
@@ -16,7 +19,7 @@ sealed class LevelFlowHost : IDisposable
     {
         ResourcesFolder = Path.Combine(Path.GetTempPath(), "twofold-resources-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(ResourcesFolder);
-        Host = new TestHost(width, height, resourcesFolder: ResourcesFolder, codec: codec);
+        Host = new TestHost(width, height, resourcesFolder: ResourcesFolder, codec: codec ?? new SkiaImageCodec());
     }
 
     public TestHost Host { get; }
@@ -57,6 +60,70 @@ sealed class LevelFlowHost : IDisposable
             if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"not reached within {seconds} s: {what}");
             Host.Step();
             if (!condition()) Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Both pictures of a pair as small JPEGs in the built-in pictures, each a flat colour with a square patch.</summary>
+    public void PutPicturePair(int id, int width = 128, int height = 98)
+    {
+        var codec = new SkiaImageCodec();
+        var name = Levels.levelFileNameGenerator(id.ToString());
+        PutResource($"Images/{name}.jpg", codec.EncodeJpeg(Flat(width, height, 40, 160, 90, patch: false), 90));
+        PutResource($"Images/{name}Diff.jpg", codec.EncodeJpeg(Flat(width, height, 40, 160, 90, patch: true), 90));
+    }
+
+    static DecodedImage Flat(int width, int height, byte r, byte g, byte b, bool patch)
+    {
+        var rgba = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var i = (y * width + x) * 4;
+                var inPatch = patch && x > width / 4 && x < width / 2 && y > height / 4 && y < height / 2;
+                (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = inPatch ? ((byte)230, (byte)40, (byte)40, (byte)255) : (r, g, b, (byte)255);
+            }
+        }
+        return new DecodedImage(width, height, rgba);
+    }
+
+    /// <summary>The built-in level records.</summary>
+    public void PutLevelRecords(params Save[] records) => PutResource("Save/Levels.json", Json.ToJson(new Saves { saveArr = records.ToList() }));
+
+    /// <summary>A record with differences at the given centres (picture square), each 0.2 wide and tall.</summary>
+    public static Save Record(int id, float timeLimit, params (float X, float Y)[] centres) => new()
+    {
+        id = id,
+        timeLimit = timeLimit,
+        differences = centres.Select(c => new Difference
+        {
+            coordinate = new Vector2Data(c.X, c.Y),
+            scale = new Vector2Data(0.2f, 0.2f),
+            answerCoordinate = new Vector2Data(c.X, c.Y),
+            answerScale = new Vector2Data(0.25f, 0.25f * 1.3f),
+        }).ToList(),
+    };
+
+    /// <summary>
+    /// Opens the game scene for a player past the tutorial at <paramref name="level"/>, with a
+    /// level progression object holding <paramref name="order"/> (none: the scene gets no level to play).
+    /// </summary>
+    public void OpenGameScene(int level, List<Level>? order)
+    {
+        GameScenes.Register(Engine);
+        Store("tutorial", 1);
+        Store("level", level);
+        if (order != null) Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order });
+        Engine.Scenes.LoadNow(GameScenes.Game);
+    }
+
+    /// <summary>Steps frames, each after a millisecond of real time, so that worker threads keep up with game time.</summary>
+    public void StepPatiently(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Thread.Sleep(1);
+            Host.Step();
         }
     }
 

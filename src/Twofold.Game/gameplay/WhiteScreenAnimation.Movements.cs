@@ -83,7 +83,7 @@ public sealed partial class WhiteScreenAnimation
         {
             if (manager != null && Opacity < 0.9f) isready = true;
             // Outside the tutorial the controls come back a little before the cover is gone.
-            if (manager != null && tutorial != null && tutorial.isTutorialDone && Opacity < 0.7f) manager.lockControl = false;
+            if (manager != null && tutorial != null && tutorial.isTutorialDone && Opacity < ControlsBackBelow) manager.lockControl = false;
             SetOpacity(Math.Max(0f, Opacity - Time.Delta * ClearingSpeed));
             if (Opacity <= 0f) break;
             yield return null;

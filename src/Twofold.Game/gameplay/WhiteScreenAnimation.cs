@@ -70,12 +70,16 @@ public sealed partial class WhiteScreenAnimation : Behaviour
 
     float Opacity => canvas?.Alpha ?? 0f;
 
+    /// <summary>Opacity below which the controls come back while the cover clears.</summary>
+    const float ControlsBackBelow = 0.7f;
+
     void SetOpacity(float value)
     {
         if (canvas == null) return;
         canvas.Alpha = value;
-        // While it shows, the cover takes every tap meant for the widgets below it.
-        canvas.BlocksInput = value > 0f;
+        // While it is mostly white the cover takes the taps meant for what lies below; as it
+        // thins out the controls come back, as the clearing gives them back to the pictures.
+        canvas.BlocksInput = value >= ControlsBackBelow;
     }
 
     static T? Live<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;

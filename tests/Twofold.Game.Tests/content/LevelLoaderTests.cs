@@ -1,0 +1,128 @@
+using System.Numerics;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Tests.Content;
+
+[Collection("game")]
+public class LevelLoaderTests
+{
+    static readonly (float, float)[] ThreeCentres = [(-0.3f, 0.2f), (0.1f, -0.25f), (0.35f, 0.3f)];
+
+    [Fact]
+    public void each_picture_is_shown_before_its_callback_with_one_rectangle_and_one_hidden_mark_per_difference()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
+        flow.OpenGameScene(level: 3, order: null);
+        flow.Host.Step();
+        var loader = LevelLoader.Instance!;
+        var game = GameManager.Instance!;
+        loader.curLevelNum = 7;
+        var seen = new List<string>();
+
+        loader.StartTask(loader.loadImage(game.image1, "", 0, true, Levels.levelsWithoutExtension, ok =>
+        {
+            seen.Add($"first {ok} shown={game.image1!.Sprite != null} rectangles={loader.diffList.Count}");
+            loader.StartTask(loader.loadImage(game.image2, "Diff", 1, true, Levels.levelsWithoutExtension, ok2 =>
+                seen.Add($"second {ok2} shown={game.image2!.Sprite != null} rectangles={loader.diffList2.Count}")));
+        }));
+        flow.StepUntil(() => seen.Count == 2, "both pictures are loaded");
+
+        Assert.Equal(["first True shown=True rectangles=3", "second True shown=True rectangles=3"], seen);
+        foreach (var (rectangles, marks, picture) in new[] { (loader.diffList, loader.circleList, game.image1!), (loader.diffList2, loader.circleList2, game.image2!) })
+        {
+            Assert.Equal([0, 1, 2], rectangles.Select(r => r.GetComponent<DifferenceSquare>()!.arrayNum));
+            Assert.All(rectangles, r => Assert.True(r.ActiveSelf));
+            Assert.All(rectangles, r => Assert.Same(picture.Transform, r.Transform.Parent!.Parent));
+            Assert.Equal(ThreeCentres.Select(c => new Vector3(c.Item1, c.Item2, 0f)), rectangles.Select(r => r.Transform.LocalPosition));
+            Assert.Equal(new Vector3(0.2f, 0.2f, 0f), rectangles[0].Transform.LocalScale);
+            Assert.Equal(3, marks.Count);
+            Assert.All(marks, m => Assert.False(m.ActiveSelf));
+            Assert.Equal(new Vector3(0.25f, 0.325f, 0f), marks[1].Transform.LocalScale);
+        }
+        Assert.Equal((75f, 75f), (Timer.Instance!.maxTime, Timer.Instance.time));
+        Assert.Equal(["Images/00007", "Images/00007Diff"], flow.Host.Infos.Where(l => l.StartsWith("Images/", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void loading_a_picture_again_replaces_its_rectangles_and_leaves_the_other_pictures_alone()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
+        flow.OpenGameScene(level: 3, order: [new Level(7)]);
+        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        var loader = LevelLoader.Instance!;
+        var before = loader.diffList2.ToList();
+        var reloaded = false;
+
+        loader.StartTask(loader.loadImage(GameManager.Instance!.image1, "", 0, true, Levels.levelsWithoutExtension, _ => reloaded = true));
+        flow.StepUntil(() => reloaded, "the first picture is loaded again");
+        flow.Host.Step();
+
+        Assert.Equal(3, loader.diffList.Count);
+        Assert.Equal(3, flow.Engine.FindObjectsOfType<DifferenceSquare>().Count(s => s.Object.Layer == 6));
+        Assert.Equal(before, loader.diffList2);
+    }
+
+    [Fact]
+    public void a_picture_that_is_neither_built_in_nor_cached_nor_downloadable_never_calls_back()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres), LevelFlowHost.Record(8, 90f, ThreeCentres));
+        flow.OpenGameScene(level: 3, order: [new Level(8)]);
+
+        flow.StepPatiently(240);
+
+        var game = GameManager.Instance!;
+        Assert.False(game.imagesLoaded);
+        Assert.False(game.IslevelReady);
+        Assert.Null(game.image1!.Sprite);
+        Assert.Empty(LevelLoader.Instance!.diffList);
+        Assert.DoesNotContain("Couldn't find the image.", flow.Host.Errors);
+        flow.RegisterEmptyScene(5);
+        flow.Engine.Scenes.LoadNow(5);
+        Assert.Contains("Couldn't find the image.", flow.Host.Errors);
+        Assert.Equal(0, flow.Engine.ExceptionCount);
+    }
+
+    [Fact]
+    public void a_damaged_cached_picture_is_kept_aside_and_the_level_waits_for_a_download()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutLevelRecords(LevelFlowHost.Record(8, 90f, ThreeCentres));
+        flow.PutDataFile("00008.jpg", [0xFF, 0xD8, 0xFF, 0xE0, 1, 2, 3]);
+        flow.PutDataFile("00008Diff.jpg", [0xFF, 0xD8, 0xFF, 0xE0, 1, 2, 3]);
+        flow.OpenGameScene(level: 3, order: [new Level(8)]);
+
+        flow.StepUntil(() => File.Exists(flow.DataFile("00008.jpg.corrupt")), "the damaged copy is moved aside");
+
+        Assert.False(File.Exists(flow.DataFile("00008.jpg")));
+        Assert.Contains(flow.Host.Errors, e => e.Contains("00008", StringComparison.Ordinal));
+        Assert.False(GameManager.Instance!.imagesLoaded);
+        Assert.Equal(0, flow.Engine.ExceptionCount);
+    }
+
+    [Theory]
+    [InlineData(50, true, "built in")]
+    [InlineData(51, true, "downloaded")]
+    [InlineData(51, false, "built in")]
+    public void levels_beyond_the_offline_count_use_the_downloaded_records_when_there_are_some(int storedLevel, bool downloaded, string expected)
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
+        if (downloaded) flow.PutDataFile(Levels.levelsJson, System.Text.Encoding.UTF8.GetBytes(Engine.Serialization.Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(7, 45f, (0f, 0f))] })));
+
+        flow.OpenGameScene(storedLevel, [new Level(7)]);
+        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+
+        var fromDownload = LevelLoader.Instance!.diffList.Count == 1;
+        Assert.Equal(expected, fromDownload ? "downloaded" : "built in");
+        Assert.Equal(fromDownload ? 45f : 90f, Timer.Instance!.maxTime);
+    }
+}

@@ -1,0 +1,72 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Game.Tests.Desktop;
+
+[Collection("game")]
+public sealed class GameSceneWindowTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-game-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    [WindowFact]
+    public void a_built_in_level_loads_in_a_real_window_and_both_pictures_are_on_screen()
+    {
+        using var display = TestDisplay.Open();
+        using var window = RaylibBackend.Open();
+        using var engine = new GameEngine(new EngineOptions
+        {
+            Backend = window,
+            Codec = new TurboJpegCodec(new SkiaImageCodec()),
+            DataFolder = folder,
+            LogToConsole = false,
+        });
+        engine.Store.SetInt("tutorial", 1);
+        engine.Store.SetInt("level", 12);
+        GameScenes.Register(engine);
+        engine.Scenes.LoadNow(GameScenes.Home);
+        engine.Scenes.LoadNow(GameScenes.Game);
+        window.KeepFrameForScreenshot = true;
+        for (var i = 0; i < 600 && !(GameManager.Instance is { IslevelReady: true } && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f); i++)
+        {
+            engine.Step(1 / 60.0);
+            Thread.Sleep(2);
+        }
+        engine.Step(1 / 60.0);
+
+        var shot = Screenshot.Take(window, folder);
+
+        Assert.Equal(0, engine.ExceptionCount);
+        Assert.True(GameManager.Instance!.IslevelReady, "the level never became ready");
+        foreach (var picture in new[] { GameManager.Instance.image1!, GameManager.Instance.image2! })
+        {
+            var (min, max) = picture.Bounds;
+            var area = engine.MainCamera!.WorldRectToScreen(min, max);
+            Assert.True(area.Width > 400 && area.Height > 300, $"the picture is drawn {area.Width} x {area.Height}");
+            var inner = new ScreenRect(area.X + 8, area.Y + 8, area.Width - 16, area.Height - 16);
+            Assert.Null(shot.Count(inner, Color.White, 4) > inner.Width * inner.Height / 2 ? "mostly white" : null);
+            Assert.True(DistinctIn(shot, inner) > 40, "the picture area shows no picture");
+        }
+    }
+
+    static int DistinctIn(Screenshot shot, ScreenRect area)
+    {
+        var colours = new HashSet<int>();
+        for (var y = (int)area.Y; y < (int)area.Bottom; y += 3)
+        {
+            for (var x = (int)area.X; x < (int)area.Right; x += 3)
+            {
+                var (r, g, b) = shot.At(x, y);
+                colours.Add((r >> 4) << 8 | (g >> 4) << 4 | b >> 4);
+            }
+        }
+        return colours.Count;
+    }
+}

@@ -1,0 +1,115 @@
+using Twofold.Engine.Device;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+[Collection("game")]
+public class WhiteScreenAnimationTests
+{
+    const double Frame = 1.0 / 60.0;
+
+    /// <summary>Seconds after the scene start at which the cover first was below full white, and at which it was gone.</summary>
+    static (double StartsClearing, double Gone) Clearing(LevelFlowHost flow, int maxFrames = 240)
+    {
+        double? starts = null;
+        for (var frame = 1; frame <= maxFrames; frame++)
+        {
+            flow.StepPatiently(1);
+            var alpha = WhiteScreenAnimation.Instance!.canvas!.Alpha;
+            if (starts == null && alpha < 1f) starts = frame * Frame;
+            if (alpha <= 0f) return (starts ?? frame * Frame, frame * Frame);
+        }
+        throw new TimeoutException("the cover never cleared");
+    }
+
+    [Fact]
+    public void beyond_the_offline_levels_the_cover_waits_a_second_then_fades_in_about_a_fifth_of_a_second()
+    {
+        using var flow = new LevelFlowHost();
+        flow.Engine.Device.OverrideReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
+        flow.OpenGameScene(level: 60, [new Level(7)]);
+
+        var (starts, gone) = Clearing(flow);
+
+        Assert.InRange(starts, 0.98, 1.06);
+        Assert.InRange(gone - starts, 0.15, 0.25);
+        Assert.True(GameManager.Instance!.imagesLoaded);
+        Assert.False(GameManager.Instance.lockControl);
+    }
+
+    [Fact]
+    public void within_the_offline_levels_the_cover_clears_as_soon_as_the_pictures_are_shown()
+    {
+        using var flow = new LevelFlowHost();
+        flow.Engine.Device.OverrideReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
+        flow.OpenGameScene(level: 12, [new Level(7)]);
+
+        var (starts, gone) = Clearing(flow);
+
+        Assert.InRange(starts, 0, 0.2);
+        Assert.InRange(gone - starts, 0.15, 0.25);
+        Assert.False(WhiteScreenAnimation.Instance!.searchIcon!.ActiveSelf);
+    }
+
+    [Fact]
+    public void late_pictures_hold_the_cover_for_at_most_six_tenths_of_a_second_and_show_the_waiting_indicator()
+    {
+        using var flow = new LevelFlowHost();
+        flow.Engine.Device.OverrideReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
+        flow.PutLevelRecords(LevelFlowHost.Record(8, 90f, (0f, 0f)));
+        flow.OpenGameScene(level: 12, [new Level(8)]);
+
+        var (starts, gone) = Clearing(flow);
+
+        Assert.InRange(starts, 0.58, 0.68);
+        Assert.InRange(gone - starts, 0.15, 0.25);
+        Assert.True(WhiteScreenAnimation.Instance!.searchIcon!.ActiveSelf);
+        Assert.False(GameManager.Instance!.imagesLoaded);
+    }
+
+    [Fact]
+    public void without_network_the_cover_does_not_wait_even_beyond_the_offline_levels()
+    {
+        using var flow = new LevelFlowHost();
+        flow.Engine.Device.OverrideReachability(NetworkReachability.NotReachable);
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
+        flow.OpenGameScene(level: 60, [new Level(7)]);
+
+        var (starts, _) = Clearing(flow);
+
+        Assert.InRange(starts, 0, 0.2);
+    }
+
+    [Fact]
+    public void covering_before_a_load_turns_white_in_about_a_fifth_of_a_second_and_only_then_loads_the_scene()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
+        flow.OpenGameScene(level: 12, [new Level(7)]);
+        Clearing(flow);
+        var cover = WhiteScreenAnimation.Instance!;
+        var loads = flow.Engine.Scenes.LoadCount;
+
+        cover.callWhiteScreenEffectFadeIn(1);
+        var frames = 0;
+        while (flow.Engine.Scenes.LoadCount == loads)
+        {
+            Assert.True(cover.canvas!.Alpha < 1f || frames >= 10, $"white after {frames} frames");
+            flow.Host.Step();
+            frames++;
+            Assert.True(frames < 30, "the scene was never loaded");
+        }
+
+        Assert.InRange(frames * Frame, 0.15, 0.25);
+        Assert.Equal(1f, cover.canvas!.Alpha);
+        Assert.True(LevelManager.Instance!.turnOffWhiteScreen);
+        Assert.NotSame(cover, WhiteScreenAnimation.Instance);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Tests.Shell;
+
+[Collection("game")]
+public class ButtonScriptsTests
+{
+    [Fact]
+    public void the_next_button_of_the_completed_panel_reloads_the_game_scene_for_the_next_level()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutPicturePair(8);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f), (0.3f, -0.2f)), LevelFlowHost.Record(8, 60f, (0f, 0f)));
+        flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
+        var manager = LevelManager.Instance!;
+        var first = ReadyLevel(flow);
+        Assert.Equal(7, LevelLoader.Instance!.curLevelNum);
+
+        foreach (var rectangle in LevelLoader.Instance!.diffList.ToList()) flow.Host.TapObject(rectangle);
+        var panel = first.gameOverCanvas!;
+        flow.StepUntil(() => panel.ActiveInHierarchy && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the completed panel shows");
+        flow.Host.Step(5);
+        var next = panel.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
+        var label = next.Object.GetComponentInChildren<TextWidget>()!;
+        Assert.Equal("Level 5", label.Text);
+        Assert.Equal("Level 4\nCompleted!", panel.GetComponent<LevelCompletedUI>()!.levelCompletedText!.Text);
+
+        TapWidget(flow, next);
+        flow.Host.Step();
+        Assert.False(next.Interactable);
+        flow.StepUntil(() => GameManager.Instance != first, "the game scene is loaded again");
+        ReadyLevel(flow);
+
+        Assert.Equal(5, manager.levelNum);
+        Assert.Equal(5, flow.Stored("level"));
+        Assert.Equal(8, manager.curLevel);
+        Assert.Equal(8, LevelLoader.Instance!.curLevelNum);
+        Assert.Single(LevelLoader.Instance.diffList);
+        Assert.Equal(60f, Timer.Instance!.maxTime);
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0, false)]
+    [InlineData(5, 0, 1, false)]
+    [InlineData(5, 1, 0, true)]
+    public void retry_reloads_the_same_level_and_counts_towards_an_interstitial_from_level_5(int levelNum, int counterBefore, int counterAfter, bool askedForAd)
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
+        flow.OpenGameScene(level: levelNum, [new Level(7)]);
+        flow.Engine.CreateObject("AdMediator").AddComponent<Ads.AdMediator>();
+        var first = ReadyLevel(flow);
+        var manager = LevelManager.Instance!;
+        manager.levelCounterForAd = counterBefore;
+        manager.adTimer = 1000;
+        var ads = Ads.AdMediator.Instance!;
+        ads.interstitialType = Ads.InterstatialTypes.success;
+
+        var retry = Timer.Instance!.FailPanel!.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Object.Name == "RetryButton");
+        retry.Object.GetComponent<ButtonScripts>()!.RestartScene();
+        flow.StepUntil(() => GameManager.Instance != first, "the scene is loaded again");
+        var second = ReadyLevel(flow);
+
+        Assert.Equal(levelNum, manager.levelNum);
+        Assert.Equal(counterAfter, manager.levelCounterForAd);
+        Assert.Equal(askedForAd ? Ads.InterstatialTypes.none : Ads.InterstatialTypes.success, ads.interstitialType);
+    }
+
+    static GameManager ReadyLevel(LevelFlowHost flow)
+    {
+        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
+        return GameManager.Instance!;
+    }
+
+    static void TapWidget(LevelFlowHost flow, Button button)
+    {
+        var rect = button.Object.GetComponent<UiRect>()!.WindowRect;
+        flow.Host.Tap(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+    }
+}

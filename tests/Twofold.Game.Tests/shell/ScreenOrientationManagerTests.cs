@@ -1,0 +1,112 @@
+using System.Numerics;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Shell;
+
+[Collection("game")]
+public class ScreenOrientationManagerTests
+{
+    [Theory]
+    [InlineData(1080, 2400, 0.97f)]
+    [InlineData(1080, 2340, 0.93f)]
+    [InlineData(1080, 1920, 0.85f)]
+    [InlineData(1080, 2160, 0.93f)]
+    [InlineData(1200, 2000, 0.79f)]
+    [InlineData(1536, 2048, 0.62f)]
+    [InlineData(1600, 2000, 0.60f)]
+    public void portrait_pictures_take_a_share_of_the_width_that_depends_on_the_windows_shape(int width, int height, float scale)
+    {
+        using var flow = new LevelFlowHost(width, height);
+        var (layout, game) = LaidOut(flow);
+
+        Assert.Equal(scale, layout.imagePercentageCalculator(true));
+        var w = 10f * width / height;
+        var (first, second) = (game.image1!.Transform, game.image2!.Transform);
+        AssertNear(new Vector3(w * scale, w * scale * 0.7666f, w * scale), first.LocalScale);
+        var p = game.workArea!.Position;
+        var h = first.LossyScale.Y;
+        AssertNear(new Vector3(p.X, p.Y + h / 2 + game.margin, 0), first.Position);
+        AssertNear(new Vector3(p.X, p.Y - h / 2 - game.margin, 0), second.Position);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0.85f)]
+    [InlineData(1920, 1080, 0.85f)]
+    // Narrower landscape windows (desktop shapes) shrink the pictures so both fit side by side.
+    [InlineData(1440, 900, 0.768f)]
+    [InlineData(1280, 1024, 0.6f)]
+    public void landscape_pictures_stand_side_by_side_sized_by_the_height(int width, int height, float scale)
+    {
+        using var flow = new LevelFlowHost(width, height);
+        var (layout, game) = LaidOut(flow);
+
+        Assert.Equal(scale, layout.imageScaleLandscape, 3);
+        var (first, second) = (game.image1!.Transform, game.image2!.Transform);
+        AssertNear(new Vector3(10f * scale, 10f * scale * 0.7666f, 10f * scale), first.LocalScale);
+        var p = game.workArea!.Position;
+        var w = first.LossyScale.X;
+        AssertNear(new Vector3(p.X + w / 2 + game.margin, p.Y, 0), first.Position);
+        AssertNear(new Vector3(p.X - w / 2 - game.margin, p.Y, 0), second.Position);
+        Assert.True(second.Position.X - w / 2 > -5f * width / height, "the second picture runs off the window");
+    }
+
+    [Fact]
+    public void turning_the_window_lays_the_pictures_out_again_for_its_new_shape()
+    {
+        using var flow = new LevelFlowHost(540, 960);
+        var (layout, game) = LaidOut(flow);
+
+        flow.Host.Backend.Width = 1280;
+        flow.Host.Backend.Height = 720;
+        flow.Host.Step();
+
+        Assert.False(layout.isPortrait);
+        Assert.Equal(game.image1!.Transform.Position.Y, game.image2!.Transform.Position.Y);
+        AssertNear(new Vector3(8.5f, 8.5f * 0.7666f, 8.5f), game.image1.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, true)]
+    [InlineData(580, 1000, false)]
+    [InlineData(1080, 1920, false)]
+    public void a_wide_portrait_window_moves_the_top_bar_up_and_shrinks_the_completed_panel_once(int width, int height, bool wide)
+    {
+        using var flow = new LevelFlowHost(width, height);
+        var (layout, _) = LaidOut(flow);
+        var bar = layout.rects[0].Transform;
+        var card = layout.rectsGameOverPanel[0].Transform;
+        var caption = layout.rectsTextsGameOverPanel[0].Transform;
+        var (bar0, card0) = (bar.LocalPosition, card.LocalPosition);
+
+        flow.StepUntil(() => layout.isokay, "the cover has started to clear");
+        flow.Host.Step(120);
+
+        var d = width / (float)height - 0.58f;
+        Assert.Equal(wide ? bar0.Y + 30f : bar0.Y, bar.LocalPosition.Y, 3);
+        Assert.Equal(wide ? card0.Y - d * 300f : card0.Y, card.LocalPosition.Y, 3);
+        Assert.Equal(wide ? 1f - d / 2f : 1f, card.LocalScale.X, 3);
+        Assert.Equal(wide ? 1f - d / 2f : 1f, caption.LocalScale.Y, 3);
+        if (wide) Assert.Equal((51f, 0.085f), (card0.Y - card.LocalPosition.Y, 1f - card.LocalScale.X), new NearTuple());
+    }
+
+    static (ScreenOrientationManager, GameManager) LaidOut(LevelFlowHost flow)
+    {
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
+        flow.OpenGameScene(level: 3, order: [new Level(7)]);
+        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        return (ScreenOrientationManager.Instance!, GameManager.Instance!);
+    }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+
+    sealed class NearTuple : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-3f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f;
+
+        public int GetHashCode((float, float) value) => 0;
+    }
+}
