@@ -1,6 +1,7 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
 
@@ -54,8 +55,17 @@ public sealed partial class GameManager
         var onPicture2 = hits.HitTestExcept(point, ignoreExceptPlayground2);
         var overPicture1 = hits.HitTestExcept(point, ignorePlaygroundLayer);
         var overPicture2 = hits.HitTestExcept(point, ignorePlaygroundLayer2);
-        if (overPicture1 is { } reach1 && ReachesPicture(reach1, "Mask1", "Image1")) hitChecker(onPicture1, overPicture1, Picture1Layer, Rectangle1Layer);
-        if (overPicture2 is { } reach2 && ReachesPicture(reach2, "Mask2", "Image2")) hitChecker(onPicture2, overPicture2, Picture2Layer, Rectangle2Layer);
+        if (overPicture1 is { } reach1 && ReachesPicture(reach1, "Mask1", "Image1") && InWindow(image1, point)) hitChecker(onPicture1, overPicture1, Picture1Layer, Rectangle1Layer);
+        if (overPicture2 is { } reach2 && ReachesPicture(reach2, "Mask2", "Image2") && InWindow(image2, point)) hitChecker(onPicture2, overPicture2, Picture2Layer, Rectangle2Layer);
+    }
+
+    // A zoomed picture reaches past its window, where it is not drawn: its rectangles there must
+    // not answer a tap meant for the other window.
+    static bool InWindow(PictureRenderer? picture, Vector2 point)
+    {
+        if (picture?.ClipMask is not { } window) return true;
+        var (min, max) = window.WorldRect;
+        return point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
     }
 
     // The tap reached the picture's window, or one of its rectangles (two levels below the picture).

@@ -166,6 +166,22 @@ public sealed class GameManagerTapTests
     }
 
     [Fact]
+    public void a_zoomed_pictures_rectangle_under_the_other_window_does_not_answer_taps_there()
+    {
+        using var scene = new PlayScene().AtLevel(5).Ready(300f);
+        scene.Host.Step(61);
+        scene.Host.Pinch(scene.On(scene.Image2, System.Numerics.Vector2.Zero), 100f, 1100f);
+        Assert.Equal(300f, scene.Zoom.curScale);
+        var hidden = scene.Loader.diffList2[0].Transform.Position;
+        var (min, max) = scene.Mask1.WorldRect;
+        Assert.True(hidden.Y > min.Y && hidden.Y < max.Y, "the fixture should put picture 2's difference 0 under window 1");
+
+        scene.Tap(scene.Host.ToScreen(hidden));
+
+        Assert.Empty(scene.Game.foundedAnswers);
+    }
+
+    [Fact]
     public void while_a_difference_is_focused_only_it_can_be_found_and_wrong_taps_cost_nothing()
     {
         using var scene = new PlayScene().AtLevel(5).Ready();
