@@ -6,7 +6,7 @@ namespace Twofold.Game.Content;
 // The authoring scene: a typed picture id, a level file to edit, and the other picture of the pair.
 public sealed partial class LevelLoader
 {
-    string AuthoringIdText() => curLevelNum.ToString(CultureInfo.InvariantCulture);
+    string AuthoringIdText() => input?.Text ?? curLevelNum.ToString(CultureInfo.InvariantCulture);
 
     public void loadImageButton()
     {

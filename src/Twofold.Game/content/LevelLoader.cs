@@ -4,6 +4,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
@@ -19,6 +20,9 @@ namespace Twofold.Game.Content;
 /// </summary>
 public sealed partial class LevelLoader : Behaviour
 {
+    /// <summary>Authoring: the typed picture id; loading writes the padded picture name back into it. Hidden in play.</summary>
+    public InputField? input;
+
     /// <summary>Authoring button; hidden in play.</summary>
     public SceneObject? bringButton;
 
@@ -85,7 +89,11 @@ public sealed partial class LevelLoader : Behaviour
                 StartTask(gameManager.callLevel());
             }
         }
-        if (gameMode) bringButton?.SetActive(false);
+        if (gameMode)
+        {
+            bringButton?.SetActive(false);
+            input?.Object.SetActive(false);
+        }
         StartTask(ScreenScaler());
     }
 
@@ -209,11 +217,13 @@ public sealed partial class LevelLoader : Behaviour
         marks.Clear();
     }
 
-    /// <summary>The picture name of an id text; also remembers the id as the one being loaded.</summary>
+    /// <summary>The picture name of an id text; shows it in the input field and remembers the id as the one being loaded.</summary>
     public string levelFileNameGenerator(string levelText, int val)
     {
+        var name = Levels.levelFileNameGenerator(levelText);
+        input?.SetTextWithoutNotify(name);
         curLevelNum = val;
-        return Levels.levelFileNameGenerator(levelText);
+        return name;
     }
 
     static T? Alive<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
