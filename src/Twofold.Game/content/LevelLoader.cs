@@ -68,7 +68,8 @@ public sealed partial class LevelLoader : Behaviour
     protected override void OnCreate()
     {
         if (!SingleInstance.Claim(ref Instance, this)) return;
-        gameMode = Alive(GameManager.Instance) != null;
+        // The controller may be made after the loader in the same scene build: look for it, not for its instance.
+        gameMode = Engine.FindObjectOfType<GameManager>(includeInactive: true) != null;
         if (gameMode) PrefetchLevelPictures();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
@@ -21,6 +22,7 @@ public sealed partial class LevelManager
         {
             n = Random.Shared.Next(1, Math.Max(1, maxLevelNum) + 1);
             Store.SetInt("levelListNum", n);
+            AnalyticsInit.Instance?.setUserProperty("level_list_num", Store.GetInt("levelListNum").ToString(CultureInfo.InvariantCulture));
         }
         var bucket = BucketClient.Instance;
         string? text = null;

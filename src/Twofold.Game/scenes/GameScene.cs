@@ -55,6 +55,19 @@ public static partial class GameScene
         var workArea = engine.CreateObject("WorkArea");
         workArea.Transform.LocalPosition = WorkAreaPosition;
 
+        // The zoom runs before the controller in each frame: its verdict on a release (pinch or tap) must come first.
+        engine.CreateObject("ZoomInZoomOut").AddComponent(new ZoomInZoomOut
+        {
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            mask1 = pictures.Window1,
+            mask2 = pictures.Window2,
+            MaskLayer = LayerMask.Of(WindowLayer),
+            zoomDegree1 = hud.ZoomText1,
+            zoomDegree2 = hud.ZoomText2,
+            ZoomDegree1 = hud.ZoomLabel1,
+            ZoomDegree2 = hud.ZoomLabel2,
+        });
         engine.CreateObject("GameManager").AddComponent(new GameManager
         {
             image1 = pictures.Image1,
@@ -99,18 +112,6 @@ public static partial class GameScene
             hintCircle = pictures.HintCircle,
             hintAdButton = hud.HintAdBadge,
             lightPoints = pictures.LightPoints,
-        });
-        engine.CreateObject("ZoomInZoomOut").AddComponent(new ZoomInZoomOut
-        {
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            mask1 = pictures.Window1,
-            mask2 = pictures.Window2,
-            MaskLayer = LayerMask.Of(WindowLayer),
-            zoomDegree1 = hud.ZoomText1,
-            zoomDegree2 = hud.ZoomText2,
-            ZoomDegree1 = hud.ZoomLabel1,
-            ZoomDegree2 = hud.ZoomLabel2,
         });
         engine.CreateObject("TutorialManager").AddComponent<TutorialManager>();
         engine.CreateObject("SoundManager").AddComponent<SoundManager>();
