@@ -25,6 +25,7 @@ public static class CommandLine
             {
                 "builtin" => ContentCommands.BuiltIn(new Options(rest, new HashSet<string>())),
                 "bucket" => ContentCommands.Bucket(new Options(rest, new HashSet<string>())),
+                "check" => CheckCommand.Run(new Options(rest, new HashSet<string>())),
                 "sheet" => SheetCommand.Run(new Options(rest, new HashSet<string>())),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };

@@ -15,7 +15,7 @@ public static class Files
     /// <summary>Synthesises the sounds that are missing or from an older sound version; returns how many.</summary>
     public static int Sounds(ContentFolder folder, ContentManifest previous, ContentManifest next)
     {
-        var key = $"sound:{SoundLibrary.Version}";
+        var key = GeneratorIdentity.Sounds;
         var stale = SoundLibrary.Paths.Where(p => previous.FileKey(p) != key || !folder.Exists(p)).ToList();
         Parallel.ForEach(stale, path => folder.Write(path, SoundLibrary.Make(path)));
         foreach (var path in SoundLibrary.Paths) next.files.Add(new ManifestFile { path = path, key = key });

@@ -36,7 +36,7 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
         return entries.Select(e => e!.save).ToList();
     }
 
-    public static string KeyOf(PictureSpec spec, PairFiles files) => $"{PairGenerator.Version}:{spec.Seed:x16}:{files}";
+    public static string KeyOf(PictureSpec spec, PairFiles files) => $"{GeneratorIdentity.Pictures}:{spec.Seed:x16}:{files}";
 
     public static string PictureName(int id) => "Images/" + Levels.levelFileNameGenerator(id.ToString());
 

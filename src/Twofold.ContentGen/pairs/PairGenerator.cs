@@ -12,7 +12,7 @@ namespace Twofold.ContentGen.Pairs;
 public static class PairGenerator
 {
     /// <summary>Raised whenever drawing or planning changes, so that stored pictures are drawn again.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const int JpegQuality = 88;
     public const int ThumbnailWidth = 256;
@@ -23,12 +23,16 @@ public static class PairGenerator
     /// <summary>Share of a rectangle's pixels that must change strongly.</summary>
     public const double MinStrongShare = 0.05;
 
+    const int Attempts = 12;
+
     public static GeneratedPair Generate(PictureSpec spec, bool encode = true)
     {
         var rng = new SeededRandom(spec.Seed);
-        for (var attempt = 0; attempt < 12; attempt++)
+        for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            var scene = spec.Theme.Compose(rng.Fork((ulong)attempt), spec.Difficulty.Busyness());
+            // A scene too crowded to hold five unhidden changes is composed again, a little emptier each time.
+            var busyness = spec.Difficulty.Busyness() * (1 - attempt / (float)(Attempts - 1));
+            var scene = spec.Theme.Compose(rng.Fork((ulong)attempt), busyness);
             var excluded = new HashSet<int>();
             for (var replan = 0; replan < 4; replan++)
             {
@@ -46,7 +50,7 @@ public static class PairGenerator
                 excluded.UnionWith(weak.Select(d => d.PropIndex));
             }
         }
-        throw new InvalidOperationException($"picture {spec.Id}: no scene held five visible differences");
+        throw new InvalidOperationException($"picture {spec.Id} ({spec.Theme.Name}, {spec.Difficulty}): no scene held five visible differences");
     }
 
     static bool Visible(RgbaImage a, RgbaImage b, SKRectI rect)

@@ -10,17 +10,19 @@ namespace Twofold.ContentGen.Review;
 /// </summary>
 public static class ContactSheet
 {
-    const int Cell = 620;
     const int Gap = 14;
     const int Label = 84;
     const int PairsPerRow = 2;
 
     static readonly SKColor[] Colors = [new(255, 40, 80), new(255, 150, 0), new(30, 200, 90), new(30, 140, 255), new(190, 70, 255)];
 
-    public static byte[] Render(IReadOnlyList<GeneratedPair> pairs)
+    public const int DefaultCell = 620;
+
+    /// <summary>The sheet as PNG bytes; cell is the width each picture is shown at.</summary>
+    public static byte[] Render(IReadOnlyList<GeneratedPair> pairs, int cell = DefaultCell)
     {
-        var cellHeight = (int)Math.Round(Cell * 1570 / 2048.0);
-        var pairWidth = Cell * 2 + Gap;
+        var cellHeight = (int)Math.Round(cell * 1570 / 2048.0);
+        var pairWidth = cell * 2 + Gap;
         var columns = Math.Min(PairsPerRow, Math.Max(1, pairs.Count));
         var rows = (pairs.Count + PairsPerRow - 1) / PairsPerRow;
         var width = Gap + columns * (pairWidth + Gap * 3);
@@ -34,14 +36,14 @@ public static class ContactSheet
         {
             var x = Gap + i % PairsPerRow * (pairWidth + Gap * 3);
             var y = Gap + i / PairsPerRow * (Label + cellHeight + Gap * 2);
-            DrawPair(canvas, font, typeface != null, pairs[i], x, y, cellHeight);
+            DrawPair(canvas, font, typeface != null, pairs[i], x, y, cell, cellHeight);
         }
         using var image = SKImage.FromBitmap(sheet);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
-    static void DrawPair(SKCanvas canvas, SKFont font, bool hasFont, GeneratedPair pair, int x, int y, int cellHeight)
+    static void DrawPair(SKCanvas canvas, SKFont font, bool hasFont, GeneratedPair pair, int x, int y, int cell, int cellHeight)
     {
         using var text = new SKPaint { IsAntialias = true, Color = new SKColor(235, 235, 240) };
         var idText = Levels.levelFileNameGenerator(pair.Spec.Id.ToString());
@@ -54,16 +56,16 @@ public static class ContactSheet
             canvas.DrawText(kinds, x + used + 18, y + 66, SKTextAlign.Left, font, text);
         }
         var top = y + Label;
-        DrawPicture(canvas, pair.First!, pair, x, top, cellHeight);
-        DrawPicture(canvas, pair.Second!, pair, x + Cell + Gap, top, cellHeight);
+        DrawPicture(canvas, pair.First!, pair, x, top, cell, cellHeight);
+        DrawPicture(canvas, pair.Second!, pair, x + cell + Gap, top, cell, cellHeight);
     }
 
-    static void DrawPicture(SKCanvas canvas, byte[] jpeg, GeneratedPair pair, int x, int y, int cellHeight)
+    static void DrawPicture(SKCanvas canvas, byte[] jpeg, GeneratedPair pair, int x, int y, int cell, int cellHeight)
     {
         using var picture = SKBitmap.Decode(jpeg);
-        var scale = Cell / (float)picture.Width;
+        var scale = cell / (float)picture.Width;
         using var image = SKImage.FromBitmap(picture);
-        canvas.DrawImage(image, new SKRect(x, y, x + Cell, y + cellHeight), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        canvas.DrawImage(image, new SKRect(x, y, x + cell, y + cellHeight), new SKSamplingOptions(SKCubicResampler.Mitchell));
         using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
         using var badge = new SKPaint { IsAntialias = true };
         for (var n = 0; n < pair.Differences.Count; n++)

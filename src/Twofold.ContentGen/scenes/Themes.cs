@@ -8,5 +8,12 @@ public static class ThemeList
     public static IReadOnlyList<Theme> All { get; } =
     [
         new CountrysideTheme(),
+        new StreetTheme(),
+        new UnderwaterTheme(),
+        new KitchenTheme(),
+        new SpaceTheme(),
+        new ForestTheme(),
+        new BeachTheme(),
+        new ToyShelfTheme(),
     ];
 }

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Art.Beach;
+
+/// <summary>A striped lighthouse on a rock, its lamp glowing.</summary>
+public sealed class Lighthouse : PropArt
+{
+    public override SKRect Bounds => new(-0.36f, -1.08f, 0.36f, 0.04f);
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        a.Polygon(new SKColor(120, 115, 110), true, -0.34f, 0, -0.26f, -0.12f, 0.2f, -0.14f, 0.34f, 0);
+        using var tower = ArtContext.Poly(-0.16f, -0.12f, -0.1f, -0.78f, 0.1f, -0.78f, 0.16f, -0.12f);
+        a.Shade(tower, SKColors.White, outline: false);
+        a.Canvas.Save();
+        a.Canvas.ClipPath(tower, antialias: true);
+        for (var i = 0; i < 3; i++)
+        {
+            using var band = new SKPath();
+            band.AddRect(new SKRect(-0.2f, -0.24f - i * 0.22f, 0.2f, -0.13f - i * 0.22f));
+            a.Shade(band, look.Main, outline: false);
+        }
+        a.Canvas.Restore();
+        a.Outline(tower, look.Main);
+        a.Box(-0.14f, -0.82f, 0.14f, -0.77f, Hsl.Darker(look.Main, 0.2f));
+        using var glow = SKShader.CreateRadialGradient(new SKPoint(0, -0.88f), 0.3f, [Hsl.WithAlpha(new SKColor(255, 240, 150), 0.7f), SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var glowPaint = new SKPaint { IsAntialias = true, Shader = glow };
+        a.Canvas.DrawCircle(0, -0.88f, 0.3f, glowPaint);
+        a.Box(-0.08f, -0.94f, 0.08f, -0.82f, new SKColor(255, 240, 160));
+        a.Polygon(Hsl.Darker(look.Main, 0.2f), true, -0.11f, -0.94f, 0, -1.04f, 0.11f, -0.94f);
+        a.Box(-0.03f, -0.4f, 0.03f, -0.32f, new SKColor(80, 110, 150));
+    }
+}

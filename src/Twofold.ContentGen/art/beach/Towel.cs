@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Art.Beach;
+
+/// <summary>A striped towel lying on the sand, seen in perspective.</summary>
+public sealed class Towel : PropArt
+{
+    public override SKRect Bounds => new(-0.72f, -0.3f, 0.72f, 0.04f);
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        using var towel = ArtContext.Poly(-0.5f, -0.26f, 0.5f, -0.26f, 0.68f, 0, -0.68f, 0);
+        a.Shade(towel, look.Main, outline: false);
+        a.Canvas.Save();
+        a.Canvas.ClipPath(towel, antialias: true);
+        for (var i = 0; i < 5; i++)
+        {
+            var x0 = -0.5f + i * 0.22f + 0.06f;
+            using var stripe = ArtContext.Poly(x0, -0.3f, x0 + 0.08f, -0.3f, x0 * 1.36f + 0.11f, 0.02f, x0 * 1.36f, 0.02f);
+            a.Flat(stripe, look.Second);
+        }
+        a.Canvas.Restore();
+        a.Outline(towel, look.Main);
+        for (var i = 0; i < 7; i++) a.StrokeLine(-0.66f + i * 0.22f, 0, -0.68f + i * 0.22f, 0.03f, look.Second, 0.012f);
+    }
+}

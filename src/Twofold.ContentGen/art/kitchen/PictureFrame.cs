@@ -1,0 +1,30 @@
+using SkiaSharp;
+using Twofold.ContentGen.Random;
+
+namespace Twofold.ContentGen.Art.Kitchen;
+
+/// <summary>A framed little landscape hanging on the wall.</summary>
+public sealed class PictureFrame : PropArt
+{
+    public override SKRect Bounds => new(-0.56f, -0.6f, 0.56f, 0.46f);
+
+    public override bool Asymmetric => true;
+
+    public override bool Floats => true;
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        var rng = new SeededRandom(look.Detail);
+        a.StrokeLine(-0.22f, -0.4f, 0, -0.56f, new SKColor(90, 80, 70), 0.015f);
+        a.StrokeLine(0.22f, -0.4f, 0, -0.56f, new SKColor(90, 80, 70), 0.015f);
+        a.Box(-0.52f, -0.42f, 0.52f, 0.42f, look.Main, 0.02f);
+        a.Box(-0.42f, -0.32f, 0.42f, 0.32f, new SKColor(160, 210, 240));
+        a.Canvas.Save();
+        a.Canvas.ClipRect(new SKRect(-0.42f, -0.32f, 0.42f, 0.32f));
+        a.Ellipse(rng.Range(-0.1f, 0.3f), -0.15f, 0.07f, 0.07f, new SKColor(255, 220, 100), outline: false);
+        a.Ellipse(-0.2f, 0.35f, 0.45f, 0.3f, look.Second, outline: false);
+        a.Ellipse(0.3f, 0.4f, 0.4f, 0.3f, Hsl.Darker(look.Second, 0.15f), outline: false);
+        a.Polygon(new SKColor(120, 130, 160), false, -0.3f, 0.1f, -0.12f, -0.18f, 0.06f, 0.1f);
+        a.Canvas.Restore();
+    }
+}

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Art.Space;
+
+/// <summary>A flying saucer with a glass dome and a ring of lights.</summary>
+public sealed class Ufo : PropArt
+{
+    public override SKRect Bounds => new(-0.62f, -0.46f, 0.62f, 0.5f);
+
+    public override bool Floats => true;
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        using var beam = SKShader.CreateLinearGradient(new SKPoint(0, 0.05f), new SKPoint(0, 0.48f),
+            [Hsl.WithAlpha(look.Accent, 0.45f), Hsl.WithAlpha(look.Accent, 0)], SKShaderTileMode.Clamp);
+        using var beamPaint = new SKPaint { IsAntialias = true, Shader = beam };
+        using var cone = ArtContext.Poly(-0.14f, 0.06f, 0.14f, 0.06f, 0.34f, 0.48f, -0.34f, 0.48f);
+        a.Canvas.DrawPath(cone, beamPaint);
+        a.Ellipse(0, -0.16f, 0.24f, 0.24f, Hsl.WithAlpha(new SKColor(180, 235, 250), 0.85f), round: true);
+        a.Ellipse(0, -0.2f, 0.08f, 0.1f, look.Second, round: true);
+        a.Ellipse(0, 0, 0.58f, 0.14f, look.Main, round: true);
+        a.Ellipse(0, 0.07f, 0.3f, 0.06f, Hsl.Darker(look.Main, 0.25f));
+        for (var i = 0; i < 5; i++) a.Ellipse(-0.4f + i * 0.2f, 0.01f, 0.035f, 0.035f, look.Accent, round: true);
+    }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+using Twofold.ContentGen.Random;
+
+namespace Twofold.ContentGen.Art.Toys;
+
+/// <summary>A little stack of wooden blocks, each with a painted shape.</summary>
+public sealed class Blocks : PropArt
+{
+    public override SKRect Bounds => new(-0.56f, -0.78f, 0.56f, 0.05f);
+
+    public override bool Asymmetric => true;
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        var rng = new SeededRandom(look.Detail);
+        a.Shadow(0, 0, 0.54f, 0.05f);
+        Block(a, -0.5f, -0.36f, look.Main, 0, rng);
+        Block(a, -0.12f, -0.36f, look.Second, 1, rng);
+        Block(a, -0.3f, -0.72f, look.Accent, 2, rng);
+    }
+
+    static void Block(ArtContext a, float left, float top, SKColor color, int shape, SeededRandom rng)
+    {
+        const float size = 0.36f;
+        a.Polygon(Hsl.Lighter(color, 0.25f), true, left, top, left + 0.08f, top - 0.06f, left + size + 0.08f, top - 0.06f, left + size, top);
+        a.Polygon(Hsl.Darker(color, 0.2f), true, left + size, top, left + size + 0.08f, top - 0.06f, left + size + 0.08f, top + size - 0.06f, left + size, top + size);
+        a.Box(left, top, left + size, top + size, color, 0.02f);
+        var cx = left + size / 2;
+        var cy = top + size / 2;
+        var ink = rng.Chance(0.5) ? SKColors.White : new SKColor(250, 230, 120);
+        switch (shape)
+        {
+            case 0:
+                a.Ellipse(cx, cy, 0.1f, 0.1f, ink);
+                break;
+            case 1:
+                a.Polygon(ink, true, cx, cy - 0.11f, cx + 0.11f, cy + 0.09f, cx - 0.11f, cy + 0.09f);
+                break;
+            default:
+                a.Box(cx - 0.09f, cy - 0.09f, cx + 0.09f, cy + 0.09f, ink, 0.01f);
+                break;
+        }
+    }
+}

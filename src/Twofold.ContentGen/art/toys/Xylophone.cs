@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Art.Toys;
+
+/// <summary>A rainbow xylophone with a mallet resting on it.</summary>
+public sealed class Xylophone : PropArt
+{
+    public override SKRect Bounds => new(-0.62f, -0.5f, 0.62f, 0.05f);
+
+    public override bool Asymmetric => true;
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        a.Shadow(0, 0, 0.58f, 0.05f);
+        a.Polygon(look.Second, true, -0.58f, -0.22f, 0.58f, -0.12f, 0.58f, -0.04f, -0.58f, -0.02f);
+        for (var i = 0; i < 7; i++)
+        {
+            var x = -0.52f + i * 0.155f;
+            var h = 0.36f - i * 0.03f;
+            a.Box(x, -0.12f - h / 2, x + 0.12f, -0.12f + h / 2, Hsl.Rotate(look.Main, i * 45), 0.02f);
+            a.Ellipse(x + 0.06f, -0.12f - h / 2 + 0.04f, 0.015f, 0.015f, new SKColor(200, 200, 210), outline: false);
+        }
+        a.StrokeLine(0.1f, -0.34f, 0.5f, -0.46f, new SKColor(200, 150, 100), 0.03f);
+        a.Ellipse(0.1f, -0.34f, 0.05f, 0.05f, look.Accent, round: true);
+    }
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Art.Underwater;
+
+/// <summary>A five-armed starfish with dotted arms.</summary>
+public sealed class Starfish : PropArt
+{
+    public override SKRect Bounds => new(-0.54f, -1.04f, 0.54f, 0.04f);
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        using var star = new SKPath();
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
+            var r = i % 2 == 0 ? 0.5f : 0.22f;
+            var x = MathF.Cos(angle) * r;
+            var y = -0.52f + MathF.Sin(angle) * r;
+            if (i == 0) star.MoveTo(x, y);
+            else star.LineTo(x, y);
+        }
+        star.Close();
+        using var rounded = new SKPath();
+        using (var effect = SKPathEffect.CreateCorner(0.08f))
+        using (var paint = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill })
+            paint.GetFillPath(star, rounded);
+        a.Round(rounded, look.Main);
+        for (var i = 0; i < 5; i++)
+        {
+            var angle = -MathF.PI / 2 + i * MathF.PI * 2 / 5;
+            for (var k = 1; k <= 2; k++)
+                a.Ellipse(MathF.Cos(angle) * 0.14f * k, -0.52f + MathF.Sin(angle) * 0.14f * k, 0.03f, 0.03f, look.Accent, outline: false);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+using Twofold.ContentGen.Output;
+using Twofold.ContentGen.Pixels;
+using Twofold.ContentGen.Scenes;
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
+
+namespace Twofold.ContentGen.Checks;
+
+public sealed partial class ContentChecker
+{
+    /// <summary>Mean colour change (0…255) a difference must show inside its rectangle, far above JPEG noise (about 1–2).</summary>
+    public const double MinVisibleMean = 6;
+
+    /// <summary>Pixels this close to a rectangle may carry its JPEG ringing.</summary>
+    public const int NoiseMargin = 16;
+
+    /// <summary>Outside the rectangles the 99.9th percentile of the per-pixel change stays below this.</summary>
+    public const int OutsideLimit = 8;
+
+    /// <summary>A change this strong outside the rectangles is visible, not noise…</summary>
+    public const int StrongChange = 48;
+
+    /// <summary>…once it covers more than this many pixels (a blob of about 14 × 14).</summary>
+    public const int StrongPixelsAllowed = 200;
+
+    void CheckPairs()
+    {
+        var pairs = layout.LevelFiles.SelectMany(f => f.Records.Select(r => (File: f.Path, Save: r)))
+            .GroupBy(p => (p.Save.id, Json.ToJson(p.Save.differences)))
+            .Select(g => g.First())
+            .ToList();
+        var checkedPairs = 0;
+        Parallel.ForEach(pairs, pair =>
+        {
+            if (CheckPair(pair.File, pair.Save)) Interlocked.Increment(ref checkedPairs);
+        });
+        PairsChecked = checkedPairs;
+    }
+
+    bool CheckPair(string recordFile, Save save)
+    {
+        var name = PairCache.PictureName(save.id);
+        var first = layout.Find(name + ".jpg");
+        var second = layout.Find(name + "Diff.jpg");
+        if (first == null && second == null) return false;
+        if (first == null || second == null)
+        {
+            Fault(first ?? second!, $"picture {Name(save.id)} has only one picture of its pair");
+            return false;
+        }
+        var a = RgbaImage.Decode(File.ReadAllBytes(first));
+        var b = RgbaImage.Decode(File.ReadAllBytes(second));
+        if (a == null || b == null)
+        {
+            Fault(a == null ? first : second, "is not a readable JPEG");
+            return false;
+        }
+        foreach (var (image, path) in new[] { (a, first), (b, second) })
+        {
+            if (image.Width != PictureSize.Width || image.Height != PictureSize.Height)
+                Fault(path, $"is {image.Width}×{image.Height}, not {PictureSize.Width}×{PictureSize.Height}");
+        }
+        if (a.Width != b.Width || a.Height != b.Height) return true;
+        var rects = save.differences.Select(d => RecordBuilder.PixelRect(d, a.Width, a.Height)).ToList();
+        for (var i = 0; i < rects.Count; i++)
+        {
+            var (mean, _) = PixelDiff.Inside(a, b, rects[i]);
+            if (mean < MinVisibleMean)
+                Fault(second, $"difference {i} of {recordFile} is not visible: mean change {mean:0.0} inside its rectangle, needs {MinVisibleMean}");
+        }
+        var histogram = PixelDiff.OutsideHistogram(a, b, rects, NoiseMargin);
+        var p999 = PixelDiff.Percentile(histogram, 0.999);
+        if (p999 >= OutsideLimit)
+            Fault(second, $"differs outside the difference rectangles: 99.9th percentile change {p999}, limit {OutsideLimit}");
+        var strong = histogram.Skip(StrongChange).Sum();
+        if (strong > StrongPixelsAllowed)
+            Fault(second, $"has a visible change outside the difference rectangles: {strong} pixels changed by {StrongChange} or more{Where(a, b, rects)}");
+        return true;
+    }
+
+    /// <summary>" near (x, y)": where the first strong change outside the rectangles is, for the message.</summary>
+    static string Where(RgbaImage a, RgbaImage b, List<SKRectI> rects)
+    {
+        for (var y = 0; y < a.Height; y += 2)
+        {
+            for (var x = 0; x < a.Width; x += 2)
+            {
+                if (rects.Any(r => x >= r.Left - NoiseMargin && x < r.Right + NoiseMargin && y >= r.Top - NoiseMargin && y < r.Bottom + NoiseMargin)) continue;
+                var i = (y * a.Width + x) * 4;
+                var d = Math.Max(Math.Abs(a.Pixels[i] - b.Pixels[i]), Math.Max(Math.Abs(a.Pixels[i + 1] - b.Pixels[i + 1]), Math.Abs(a.Pixels[i + 2] - b.Pixels[i + 2])));
+                if (d >= StrongChange) return $" near pixel ({x}, {y})";
+            }
+        }
+        return "";
+    }
+}

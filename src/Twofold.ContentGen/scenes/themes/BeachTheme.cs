@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Twofold.ContentGen.Art;
+using Twofold.ContentGen.Art.Beach;
+using Twofold.ContentGen.Art.Common;
+using Twofold.ContentGen.Art.Underwater;
+using Twofold.ContentGen.Random;
+
+namespace Twofold.ContentGen.Scenes.Themes;
+
+/// <summary>A summer beach: palms, parasols and towels on the sand, sailing boats and a lighthouse out at sea.</summary>
+public sealed class BeachTheme : Theme
+{
+    public override string Name => "beach";
+
+    public override Scene Compose(SeededRandom rng, float busyness)
+    {
+        var c = new SceneComposer(rng);
+        var horizon = H * rng.Range(0.36f, 0.42f);
+        var shore = horizon + H * rng.Range(0.14f, 0.18f);
+        var backdrop = new BeachBackdrop(rng.NextULong(), horizon, shore, Palette.Around(rng, 205, 0.7f, 0.55f), Palette.Around(rng, 195, 0.6f, 0.85f),
+            Palette.Around(rng, rng.Range(180, 195), 0.7f, 0.48f), Palette.Around(rng, 42, 0.65f, 0.76f));
+
+        var sky = new SKRect(80, 80, W - 80, horizon - 120);
+        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
+            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 90, 150), -3000);
+        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
+            c.Place(new Bird(), c.Look(new SKColor(245, 245, 248), new SKColor(170, 175, 190), new SKColor(250, 180, 60)), sky, Fixed(rng, 45, 70), -2000);
+        if (rng.Chance(0.7))
+            c.Place(new Kite(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(100, 120, W - 100, horizon - 80), Fixed(rng, 170, 220), -1900);
+        if (rng.Chance(0.6))
+            c.Place(new Lighthouse(), c.Look(Palette.Around(rng, 0, 0.75f, 0.5f), SKColors.White, SKColors.White), new SKRect(40, horizon + 20, W - 40, horizon + 60), Fixed(rng, 240, 300), -1500);
+        var sea = new SKRect(60, horizon + 50, W - 60, shore - 10);
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(new Sailboat(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sea, Perspective(horizon, 300, 0.6f, 2f), -1000);
+
+        var sand = new SKRect(60, shore + 70, W - 60, H - 30);
+        var perspective = Perspective(shore, 1, 0.75f, 1.3f);
+        Func<float, float> Sized(float size) => y => size * perspective(y);
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(new PalmTree(), c.Look(Palette.Around(rng, 115, 0.55f, 0.42f), Palette.Around(rng, 30, 0.45f, 0.45f), SKColors.White), new SKRect(60, shore + 40, W - 60, shore + 260), Sized(620), tries: 14);
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new Towel(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), sand, Sized(300));
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(new Parasol(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), sand, Sized(380), tries: 12);
+        if (rng.Chance(0.7))
+            c.Place(new Sandcastle(), c.Look(Palette.Around(rng, 40, 0.55f, 0.66f), Palette.Around(rng, 20, 0.4f, 0.8f), Palette.Bright(rng)), sand, Sized(260));
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new BeachBall(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sand, Sized(160));
+        if (rng.Chance(0.7))
+            c.Place(new BucketSpade(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sand, Sized(180));
+        if (rng.Chance(0.6))
+            c.Place(new Surfboard(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), sand, Sized(360));
+        if (rng.Chance(0.6))
+            c.Place(new Deckchair(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), sand, Sized(280));
+        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
+        {
+            PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish(), new Crab() });
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), sand, Sized(120));
+        }
+        return c.Build(Name, backdrop);
+    }
+}

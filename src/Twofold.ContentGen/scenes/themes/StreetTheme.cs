@@ -1,0 +1,80 @@
+using SkiaSharp;
+using Twofold.ContentGen.Art;
+using Twofold.ContentGen.Art.Common;
+using Twofold.ContentGen.Art.Street;
+using Twofold.ContentGen.Random;
+
+namespace Twofold.ContentGen.Scenes.Themes;
+
+/// <summary>A sunny town street: a row of houses and shops, lamps, trees, cars and a bus, street furniture.</summary>
+public sealed class StreetTheme : Theme
+{
+    public override string Name => "street";
+
+    public override Scene Compose(SeededRandom rng, float busyness)
+    {
+        var c = new SceneComposer(rng);
+        var backWalk = H * rng.Range(0.56f, 0.6f);
+        var road = backWalk + H * 0.08f;
+        var nearWalk = road + H * rng.Range(0.19f, 0.21f);
+        var (skyTop, skyLow) = rng.Pick(new[]
+        {
+            (new SKColor(90, 160, 230), new SKColor(210, 235, 250)),
+            (new SKColor(120, 150, 220), new SKColor(250, 215, 190)),
+        });
+        var backdrop = new StreetBackdrop(rng.NextULong(), backWalk, road, nearWalk, skyTop, skyLow);
+
+        var sky = new SKRect(60, 60, W - 60, backWalk - 560);
+        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
+            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 80, 140), -3000);
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(new Bird(), c.Look(Palette.Bright(rng), Palette.Bright(rng), new SKColor(250, 180, 60)), sky, Fixed(rng, 40, 60), -2000);
+        if (rng.Chance(0.6))
+            c.Place(new BalloonBunch(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(100, 120, W - 100, backWalk - 500), Fixed(rng, 150, 200), -1900);
+
+        // The row of buildings along the back pavement, shoulder to shoulder.
+        var x = rng.Range(-60, 40);
+        while (x < W + 40)
+        {
+            var shop = rng.Chance(0.35);
+            var size = shop ? rng.Range(430, 500) : rng.Range(520, 640);
+            var width = (shop ? 1.0f : 0.84f) * size;
+            var wall = shop ? Palette.Bright(rng) : Palette.Around(rng, rng.Pick(new float[] { 10, 25, 40, 200, 140, 330 }), 0.45f, 0.62f, 10);
+            PropArt art = shop ? new Shop() : new Townhouse();
+            c.Put(art, c.Look(wall, shop ? Palette.Bright(rng) : new SKColor(245, 240, 232), Palette.Bright(rng)), x + width / 2, backWalk + 4, size, backWalk - 100, rng.Chance(0.5));
+            x += width + rng.Range(-4, 24);
+        }
+
+        var back = new SKRect(40, backWalk + 30, W - 40, road - 14);
+        for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
+            c.Place(new StreetLamp(), c.Look(new SKColor(60, 70, 80), SKColors.White, new SKColor(255, 230, 140)), back, Fixed(rng, 380, 440));
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(new PlanterTree(), c.Look(Palette.Foliage(rng), Palette.Wood(rng), SKColors.White), back, Fixed(rng, 300, 380));
+        if (rng.Chance(0.6))
+            c.Place(new TrafficLight(), c.Look(new SKColor(50, 55, 60), SKColors.White, SKColors.White), back, Fixed(rng, 360, 400));
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+        {
+            PropArt art = rng.Pick(new PropArt[] { new Bench(), new TrashCan(), new PostBox(), new Hydrant() });
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Fixed(rng, 150, 200));
+        }
+
+        var lanes = new SKRect(-40, road + 70, W + 40, nearWalk - 20);
+        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
+            c.Place(new Car(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), lanes, Fixed(rng, 300, 360), tries: 14);
+        if (rng.Chance(0.5))
+            c.Place(new Bus(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), lanes, Fixed(rng, 380, 420), tries: 14);
+
+        var near = new SKRect(60, nearWalk + 90, W - 60, H - 20);
+        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
+        {
+            PropArt art = rng.Pick(new PropArt[] { new Bench(), new TrashCan(), new PostBox(), new Hydrant(), new Cat() });
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), near, Fixed(rng, 180, 240));
+        }
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new Cat(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 25, 35, 0 }), rng.Range(0.1f, 0.6f), rng.Range(0.35f, 0.7f)), SKColors.White, Palette.Around(rng, 90, 0.7f, 0.45f)),
+                back, Fixed(rng, 130, 160), 30);
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), near, Fixed(rng, 130, 170));
+        return c.Build(Name, backdrop);
+    }
+}
