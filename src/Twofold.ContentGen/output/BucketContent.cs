@@ -40,6 +40,6 @@ public static class BucketContent
         written += Files.Json(folder, next, "LevelOrderLists/dailyLevelOrderList.json", Json.ToUtf8(LevelOrders.DailyList()));
         Files.RemoveStale(folder, previous, next);
         next.Save(folder);
-        return new ContentReport(cache.Generated, cache.Reused, written, clock.Elapsed);
+        return new ContentReport(cache.Generated, cache.Reused, 0, written, clock.Elapsed);
     }
 }

@@ -41,6 +41,6 @@ public static class BuiltInContent
         var sounds = Files.Sounds(folder, previous, next);
         Files.RemoveStale(folder, previous, next);
         next.Save(folder);
-        return new ContentReport(cache.Generated, cache.Reused, written + sounds, clock.Elapsed);
+        return new ContentReport(cache.Generated, cache.Reused, sounds, written, clock.Elapsed);
     }
 }

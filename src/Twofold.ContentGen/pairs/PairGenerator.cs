@@ -27,6 +27,16 @@ public static class PairGenerator
 
     public static GeneratedPair Generate(PictureSpec spec, bool encode = true)
     {
+        var drawn = Draw(spec);
+        using var first = drawn.First;
+        using var second = drawn.Second;
+        if (!encode) return new GeneratedPair(spec, drawn.Layout.First.Theme, drawn.Layout.Differences, null, null, null);
+        return new GeneratedPair(spec, drawn.Layout.First.Theme, drawn.Layout.Differences, Jpeg(first, JpegQuality), Jpeg(second, JpegQuality), Thumbnail(first));
+    }
+
+    /// <summary>The accepted layout and both raw pictures; the caller disposes the bitmaps.</summary>
+    internal static (PairLayout Layout, SKBitmap First, SKBitmap Second) Draw(PictureSpec spec)
+    {
         var rng = new SeededRandom(spec.Seed);
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
@@ -38,15 +48,21 @@ public static class PairGenerator
             {
                 var layout = DifferencePlanner.Plan(scene, spec, rng.Fork(0x100 + (ulong)replan), excluded);
                 if (layout == null) break;
-                using var first = PictureRenderer.Render(layout.First);
-                using var second = PictureRenderer.Render(layout.Second);
+                var first = PictureRenderer.Render(layout.First);
+                var second = PictureRenderer.Render(layout.Second);
                 var a = RgbaImage.From(first);
                 var b = RgbaImage.From(second);
                 var rects = layout.Differences.Select(d => d.Rect).ToList();
-                var outside = PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0));
-                if (outside != 0) throw new InvalidOperationException($"picture {spec.Id}: the pictures differ outside the difference rectangles");
+                if (PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)) != 0)
+                {
+                    first.Dispose();
+                    second.Dispose();
+                    throw new InvalidOperationException($"picture {spec.Id}: the pictures differ outside the difference rectangles");
+                }
                 var weak = layout.Differences.Where(d => !Visible(a, b, d.Rect)).ToList();
-                if (weak.Count == 0) return Finish(spec, scene.Theme, layout, first, second, encode);
+                if (weak.Count == 0) return (layout, first, second);
+                first.Dispose();
+                second.Dispose();
                 excluded.UnionWith(weak.Select(d => d.PropIndex));
             }
         }
@@ -57,12 +73,6 @@ public static class PairGenerator
     {
         var (mean, strong) = PixelDiff.Inside(a, b, rect);
         return mean >= MinVisibleMean && strong >= MinStrongShare;
-    }
-
-    static GeneratedPair Finish(PictureSpec spec, string theme, PairLayout layout, SKBitmap first, SKBitmap second, bool encode)
-    {
-        if (!encode) return new GeneratedPair(spec, theme, layout.Differences, null, null, null);
-        return new GeneratedPair(spec, theme, layout.Differences, Jpeg(first, JpegQuality), Jpeg(second, JpegQuality), Thumbnail(first));
     }
 
     public static byte[] Jpeg(SKBitmap bitmap, int quality)

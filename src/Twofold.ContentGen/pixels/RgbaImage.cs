@@ -27,7 +27,10 @@ public sealed class RgbaImage(int width, int height, byte[] pixels)
     /// <summary>Decodes JPEG (or PNG) bytes; null when they are not a picture.</summary>
     public static RgbaImage? Decode(byte[] encoded)
     {
-        using var bitmap = SKBitmap.Decode(encoded);
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec == null) return null;
+        using var bitmap = SKBitmap.Decode(codec);
         return bitmap == null ? null : From(bitmap);
     }
 }

@@ -1,0 +1,49 @@
+using Twofold.ContentGen.Catalog;
+
+namespace Twofold.ContentGen.Tests.Catalog;
+
+public sealed class LevelOrdersTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void a_published_level_list_starts_with_the_shipped_order_then_deals_every_published_picture_once(int number)
+    {
+        var ids = LevelOrders.LevelList(number).levelData.levelArr;
+        Assert.True(ids.Count >= 200);
+        Assert.Equal(PictureCatalog.TutorialId, ids[0]);
+        Assert.Equal(PictureCatalog.BuiltInOrder, ids.Take(PictureCatalog.BuiltInLevelCount));
+        Assert.Equal(PictureCatalog.LevelPool.Order(), ids.Skip(PictureCatalog.BuiltInLevelCount).Order());
+    }
+
+    [Fact]
+    public void the_two_level_lists_deal_the_published_pictures_in_different_orders()
+    {
+        var one = LevelOrders.LevelList(1).levelData.levelArr.Skip(PictureCatalog.BuiltInLevelCount).ToList();
+        var two = LevelOrders.LevelList(2).levelData.levelArr.Skip(PictureCatalog.BuiltInLevelCount).ToList();
+        Assert.True(one.Zip(two).Count(p => p.First != p.Second) > one.Count / 2);
+    }
+
+    [Fact]
+    public void every_day_index_from_0_to_366_has_three_different_daily_pictures()
+    {
+        var days = LevelOrders.DailyList().dailyArr;
+        Assert.Equal(367, days.Count);
+        Assert.All(days, d =>
+        {
+            Assert.Equal(3, d.imageIds.Count);
+            Assert.Equal(3, d.imageIds.Distinct().Count());
+            Assert.All(d.imageIds, id => Assert.Contains(id, PictureCatalog.DailyPool));
+        });
+        Assert.Equal(PictureCatalog.DailyPool.Count, days.SelectMany(d => d.imageIds).Distinct().Count());
+    }
+
+    [Fact]
+    public void neighbouring_pictures_never_share_a_theme_and_every_eight_cover_all_themes()
+    {
+        var themes = Enumerable.Range(1, 600).Select(id => PictureCatalog.ThemeOf(id).Name).ToList();
+        Assert.All(themes.Zip(themes.Skip(1)), p => Assert.NotEqual(p.First, p.Second));
+        Assert.Equal(8, themes.Take(8).Distinct().Count());
+        Assert.Equal("countryside", themes[0]);
+    }
+}

@@ -1,0 +1,117 @@
+using SkiaSharp;
+using Twofold.ContentGen.Checks;
+using Twofold.ContentGen.Output;
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
+
+namespace Twofold.ContentGen.Tests.Checks;
+
+public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<SampleContent>
+{
+    [Fact]
+    public void freshly_generated_pairs_of_every_theme_pass_the_check()
+    {
+        var (faults, pairs) = ContentChecker.Check([sample.Folder.Path]);
+        Assert.Empty(faults);
+        Assert.Equal(SampleContent.Ids.Length, pairs);
+    }
+
+    /// <summary>Each case damages a copy of the sample in one way and names the fault the check must report.</summary>
+    public static TheoryData<string, string> Damage => new()
+    {
+        { "paint outside", "visible change outside the difference rectangles" },
+        { "no change", "difference 0 of" },
+        { "four differences", "has 4 differences, not 5" },
+        { "overlap", "overlaps difference 0" },
+        { "off the picture", "reaches outside the picture" },
+        { "tiny", "smaller than 3 % of the picture width" },
+        { "lost second picture", "has only one picture of its pair" },
+        { "duplicate record", "has 2 records" },
+        { "broken jpeg", "is not a readable JPEG" },
+        { "broken level file", "does not parse as Saves" },
+        { "list without records", "picture 00999 has no record in the level file beside this list" },
+        { "short daily list", "the daily list has 3 days" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void damaged_content_is_reported_with_a_message_naming_the_fault(string damage, string expected)
+    {
+        using var copy = TempFolder.CopyOf(sample.Folder.Path);
+        Apply(damage, copy);
+        var (faults, _) = ContentChecker.Check([copy.Path]);
+        Assert.Contains(faults, f => f.Message.Contains(expected, StringComparison.Ordinal));
+        Assert.All(faults, f => Assert.StartsWith(copy.Path, f.Path, StringComparison.Ordinal));
+    }
+
+    void Apply(string damage, TempFolder copy)
+    {
+        var records = sample.Records.Select(Clone).ToList();
+        switch (damage)
+        {
+            case "paint outside":
+                PaintOutside(copy.Combine("Images/00003Diff.jpg"), records.First(r => r.id == 3));
+                return;
+            case "no change":
+                File.Copy(copy.Combine("Images/00004.jpg"), copy.Combine("Images/00004Diff.jpg"), overwrite: true);
+                return;
+            case "lost second picture":
+                File.Delete(copy.Combine("Images/00005Diff.jpg"));
+                return;
+            case "broken jpeg":
+                File.WriteAllText(copy.Combine("Images/00006.jpg"), "not a picture");
+                return;
+            case "broken level file":
+                File.WriteAllText(copy.Combine(SampleContent.LevelFile), "{\"saveArr\":[{\"id\":1,");
+                return;
+            case "list without records":
+                Write(copy, "LevelOrderLists/LevelList1.json", new LevelSave { levelData = new LevelData { levelArr = [1, 999] } });
+                return;
+            case "short daily list":
+                Write(copy, "LevelOrderLists/dailyLevelOrderList.json", new DailyFile { dailyArr = [new() { imageIds = [2] }, new() { imageIds = [3] }, new() { imageIds = [4] }] });
+                return;
+            case "four differences":
+                records[0].differences.RemoveAt(4);
+                break;
+            case "overlap":
+                records[1].differences[1].coordinate = records[1].differences[0].coordinate;
+                break;
+            case "off the picture":
+                records[2].differences[2].coordinate = new Vector2Data(0.49f, 0);
+                break;
+            case "tiny":
+                records[3].differences[3].scale = new Vector2Data(0.01f, 0.01f);
+                break;
+            case "duplicate record":
+                records.Add(Clone(records[0]));
+                break;
+        }
+        Write(copy, SampleContent.LevelFile, new Saves { saveArr = records });
+    }
+
+    static void Write<T>(TempFolder copy, string relative, T record)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(copy.Combine(relative))!);
+        File.WriteAllBytes(copy.Combine(relative), Json.ToUtf8(record));
+    }
+
+    static Save Clone(Save save)
+    {
+        Json.TryFromJson<Save>(Json.ToJson(save), out var copy, out _);
+        return copy!;
+    }
+
+    /// <summary>Paints a blob on the second picture well away from every difference rectangle.</summary>
+    static void PaintOutside(string path, Save save)
+    {
+        using var bitmap = SKBitmap.Decode(path);
+        var rects = save.differences.Select(d => RecordBuilder.PixelRect(d)).ToList();
+        var spot = Enumerable.Range(0, 200).Select(i => new SKPointI(80 + i * 97 % 1880, 80 + i * 61 % 1400))
+            .First(p => rects.All(r => !new SKRectI(r.Left - 120, r.Top - 120, r.Right + 120, r.Bottom + 120).Contains(p.X, p.Y)));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = new SKColor(255, 0, 255), IsAntialias = true })
+            canvas.DrawCircle(spot.X, spot.Y, 30, paint);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, 88);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+}

@@ -1,0 +1,90 @@
+using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Pairs;
+using Twofold.ContentGen.Pixels;
+using Twofold.ContentGen.Scenes;
+
+namespace Twofold.ContentGen.Tests.Pairs;
+
+public sealed class PairGeneratorTests
+{
+    const float W = PictureSize.Width;
+
+    [Fact]
+    public void the_same_id_gives_the_same_bytes_and_a_different_id_a_different_picture()
+    {
+        var once = PairGenerator.Generate(PictureCatalog.Spec(12));
+        var again = PairGenerator.Generate(PictureCatalog.Spec(12));
+        Assert.Equal(once.First, again.First);
+        Assert.Equal(once.Second, again.Second);
+        Assert.Equal(once.Thumbnail, again.Thumbnail);
+        Assert.Equal(once.Differences, again.Differences);
+        Assert.NotEqual(once.First, PairGenerator.Generate(PictureCatalog.Spec(13)).First);
+    }
+
+    public static TheoryData<int> OnePicturePerTheme => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+
+    [Theory]
+    [MemberData(nameof(OnePicturePerTheme))]
+    public void only_the_five_rectangles_differ_on_the_raw_pixels_and_nothing_drawn_later_covers_them(int id)
+    {
+        var (layout, first, second) = PairGenerator.Draw(PictureCatalog.Spec(id));
+        using (first)
+        using (second)
+        {
+            var a = RgbaImage.From(first);
+            var b = RgbaImage.From(second);
+            var rects = layout.Differences.Select(d => d.Rect).ToList();
+            Assert.Equal(DifferencePlanner.Count, rects.Count);
+            Assert.Equal(0, PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)));
+            foreach (var d in layout.Differences)
+            {
+                Assert.True(PixelDiff.Inside(a, b, d.Rect).Mean >= PairGenerator.MinVisibleMean, $"{d.Kind} of picture {id} is too faint");
+                Assert.True(Math.Min(d.Rect.Width, d.Rect.Height) >= 0.03f * W, $"{d.Kind} of picture {id} is smaller than 3 % of the width");
+                for (var later = d.PropIndex + 1; later < layout.First.Props.Count; later++)
+                {
+                    foreach (var scene in new[] { layout.First, layout.Second })
+                    {
+                        var prop = scene.Props[later];
+                        Assert.False(prop.Visible && prop.Extent.IntersectsWith(d.Rect), $"{prop.Art.GetType().Name} is drawn over the {d.Kind} difference of picture {id}");
+                    }
+                }
+            }
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = i + 1; j < rects.Count; j++)
+                {
+                    var r = rects[j];
+                    Assert.False(rects[i].IntersectsWith(new SkiaSharp.SKRectI(r.Left - DifferencePlanner.Gap, r.Top - DifferencePlanner.Gap, r.Right + DifferencePlanner.Gap, r.Bottom + DifferencePlanner.Gap)),
+                        $"differences {i} and {j} of picture {id} come closer than {DifferencePlanner.Gap} px");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void the_tutorial_picture_runs_two_minutes_with_a_big_first_difference_and_a_small_second_one()
+    {
+        var spec = PictureCatalog.Spec(PictureCatalog.TutorialId);
+        var pair = PairGenerator.Generate(spec, encode: false);
+        Assert.True(spec.Tutorial);
+        Assert.Equal(120, spec.TimeLimit);
+        var big = pair.Differences[0].Rect;
+        var small = pair.Differences[1].Rect;
+        Assert.True(Math.Min(big.Width, big.Height) >= 0.08f * W, $"difference 0 is {big.Width}×{big.Height} px, not big");
+        Assert.True(Math.Min(small.Width, small.Height) >= 0.03f * W, "difference 1 is below the 3 % minimum");
+        Assert.True(Math.Max(small.Width, small.Height) <= 0.08f * W, $"difference 1 is {small.Width}×{small.Height} px, too big to need a zoom");
+    }
+
+    [Fact]
+    public void any_ten_consecutive_pairs_use_at_least_four_kinds_of_difference_and_each_pair_three()
+    {
+        var pairs = PairBatch.Generate(Enumerable.Range(2, 24).ToList(), encode: false);
+        Assert.All(pairs, p => Assert.True(p.Differences.Select(d => d.Kind).Distinct().Count() >= 3, $"picture {p.Spec.Id} repeats its kinds"));
+        for (var start = 0; start + 10 <= pairs.Length; start++)
+        {
+            var kinds = pairs.Skip(start).Take(10).SelectMany(p => p.Differences).Select(d => d.Kind).Distinct().Count();
+            Assert.True(kinds >= 4, $"pictures {pairs[start].Spec.Id}–{pairs[start + 9].Spec.Id} use only {kinds} kinds");
+        }
+        Assert.Equal(Enum.GetValues<DifferenceKind>().Length, pairs.SelectMany(p => p.Differences).Select(d => d.Kind).Distinct().Count());
+    }
+}
