@@ -99,7 +99,9 @@ public sealed partial class ZoomInZoomOut : Behaviour
         definedLayout = ScreenOrientationManager.Instance?.LayoutCount ?? 0;
         ImageNormalSize = image1.Transform.LocalScale;
         startPos = image1.Transform.Position;
-        distance = new Vector3(0, image1.Transform.Position.Y - image2.Transform.Position.Y, 0);
+        // Both axes: in a landscape window the pictures sit side by side at the same height.
+        var offset = image1.Transform.Position - image2.Transform.Position;
+        distance = new Vector3(offset.X, offset.Y, 0);
         isDefined = true;
         PlaceLabel(ZoomDegree1, mask1);
         PlaceLabel(ZoomDegree2, mask2);

@@ -133,6 +133,26 @@ public sealed class ZoomInZoomOutTests
     }
 
     [Fact]
+    public void with_the_pictures_side_by_side_a_drag_keeps_picture_2_beside_picture_1_over_its_own_window()
+    {
+        using var scene = new PlayScene(pictureWidth: 2f).AtLevel(5);
+        scene.Image1.Transform.Position = new Vector3(1.2f, 0, 0);
+        scene.Image2.Transform.Position = new Vector3(-1.2f, 0, 0);
+        scene.Ready(300f);
+        scene.Host.Step(61);
+        Pinch(scene, 100f, 200f);
+        var window2 = scene.Mask2.WorldRect;
+        var start = Centre(scene);
+
+        scene.Host.Drag(start, start + new Vector2(40f, 30f));
+
+        Assert.Equal(new Vector3(2.4f, 0, 0), scene.Image1.Transform.Position - scene.Image2.Transform.Position);
+        var picture2 = scene.Image2.Bounds;
+        Assert.True(picture2.Min.X <= window2.Min.X && picture2.Max.X >= window2.Max.X, "picture 2 still covers its window");
+        Assert.True(picture2.Min.Y <= window2.Min.Y && picture2.Max.Y >= window2.Max.Y, "picture 2 still covers its window");
+    }
+
+    [Fact]
     public void the_release_of_a_small_pinch_is_not_a_tap()
     {
         using var scene = Zoomable(pictureWidth: 4.8f);
