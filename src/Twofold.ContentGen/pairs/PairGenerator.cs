@@ -12,7 +12,7 @@ namespace Twofold.ContentGen.Pairs;
 public static class PairGenerator
 {
     /// <summary>Raised whenever drawing or planning changes, so that stored pictures are drawn again.</summary>
-    public const int Version = 2;
+    public const int Version = 3;
 
     public const int JpegQuality = 88;
     public const int ThumbnailWidth = 256;

@@ -10,12 +10,21 @@ public abstract class Theme
     /// <summary>A scene of this theme; busier scenes (larger busyness, 0…1) hold more objects.</summary>
     public abstract Scene Compose(SeededRandom rng, float busyness);
 
+    /// <summary>Every scene holds at least this many objects.</summary>
+    public const int MinimumObjects = 25;
+
     protected const float W = PictureSize.Width;
     protected const float H = PictureSize.Height;
 
     /// <summary>Size that grows from far (at the horizon) to near (at the bottom edge).</summary>
     protected static Func<float, float> Perspective(float horizon, float size, float far = 0.45f, float near = 1.2f) =>
         y => size * (far + (near - far) * Math.Clamp((y - horizon) / (H - horizon), 0, 1));
+
+    /// <summary>Adds small filler objects until the scene holds the minimum number of objects.</summary>
+    protected static void TopUp(SceneComposer c, Action addOne)
+    {
+        while (c.Count < MinimumObjects) addOne();
+    }
 
     protected static Func<float, float> Fixed(SeededRandom rng, float min, float max)
     {

@@ -57,6 +57,13 @@ public sealed class BeachTheme : Theme
             PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish(), new Crab() });
             c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), sand, Sized(120));
         }
+        TopUp(c, () =>
+        {
+            if (rng.Chance(0.4))
+                c.Place(new Bird(), c.Look(new SKColor(245, 245, 248), new SKColor(170, 175, 190), new SKColor(250, 180, 60)), sky, Fixed(rng, 45, 65), -2000);
+            else
+                c.Place(rng.Chance(0.5) ? new Shell() : new Starfish(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), sand, Sized(110));
+        });
         return c.Build(Name, backdrop);
     }
 }

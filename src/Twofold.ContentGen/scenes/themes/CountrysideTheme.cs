@@ -71,6 +71,8 @@ public sealed class CountrysideTheme : Theme
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, horizon + 100, W - 80, H - 200),
                 Fixed(rng, 55, 85), 400);
+        TopUp(c, () => c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)),
+            new SKRect(40, H * 0.62f, W - 40, H - 10), Perspective(horizon, 130)));
         return c.Build(Name, backdrop);
     }
 }

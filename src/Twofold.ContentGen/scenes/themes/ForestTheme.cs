@@ -56,6 +56,8 @@ public sealed class ForestTheme : Theme
             c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), new SKRect(40, H * 0.72f, W - 40, H - 10), Perspective(horizon, 130));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, horizon + 60, W - 80, H - 200), Fixed(rng, 55, 80), 400);
+        TopUp(c, () => c.Place(new Mushroom(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 10, 30, 45, 280 }), 0.75f, 0.5f), SKColors.White, new SKColor(252, 248, 236)),
+            near, Perspective(horizon, 140)));
         return c.Build(Name, backdrop);
     }
 }

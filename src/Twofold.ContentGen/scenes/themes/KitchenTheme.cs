@@ -64,6 +64,13 @@ public sealed class KitchenTheme : Theme
             };
             c.Place(art, c.Look(main, Palette.Around(rng, 110, 0.6f, 0.4f), SKColors.White), table1, Sized(kind == 3 ? 200 : 150));
         }
+        TopUp(c, () =>
+        {
+            var cake = rng.Chance(0.5);
+            PropArt art = cake ? new Cupcake() : new Cherries();
+            var main = cake ? Palette.Around(rng, rng.Pick(new float[] { 330, 300, 190, 50 }), 0.7f, 0.75f) : Palette.Around(rng, 355, 0.8f, 0.42f);
+            c.Place(art, c.Look(main, Palette.Bright(rng), new SKColor(220, 30, 50)), table1, Sized(140));
+        });
         return c.Build(Name, backdrop);
     }
 }

@@ -46,6 +46,13 @@ public sealed class SpaceTheme : Theme
             c.Place(new AlienPlant(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 150, 170, 280, 300 }), 0.6f, 0.5f), SKColors.White, Palette.Bright(rng)), surface, Fixed(rng, 160, 260));
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Art.Common.Rock(), c.Look(Palette.Around(rng, 30, 0.12f, 0.55f), SKColors.Gray, SKColors.Gray), surface, Fixed(rng, 130, 190));
+        TopUp(c, () =>
+        {
+            if (rng.Chance(0.5))
+                c.Place(new BigStar(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 50, 40, 190, 320 }), 0.9f, 0.65f), SKColors.White, SKColors.White), sky, Fixed(rng, 70, 110), -2500);
+            else
+                c.Place(new AlienPlant(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 150, 170, 280, 300 }), 0.6f, 0.5f), SKColors.White, Palette.Bright(rng)), surface, Fixed(rng, 140, 220));
+        });
         return c.Build(Name, backdrop);
     }
 }

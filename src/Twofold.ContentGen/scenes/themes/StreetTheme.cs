@@ -75,6 +75,11 @@ public sealed class StreetTheme : Theme
                 back, Fixed(rng, 130, 160), 30);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), near, Fixed(rng, 130, 170));
+        TopUp(c, () =>
+        {
+            PropArt art = rng.Pick(new PropArt[] { new Flower(), new TrashCan(), new Hydrant(), new PlanterTree() });
+            c.Place(art, c.Look(art is PlanterTree ? Palette.Foliage(rng) : Palette.Bright(rng), Palette.Wood(rng), Palette.Bright(rng)), near, Fixed(rng, 150, 200));
+        });
         return c.Build(Name, backdrop);
     }
 }

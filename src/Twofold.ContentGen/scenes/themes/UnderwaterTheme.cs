@@ -56,6 +56,11 @@ public sealed class UnderwaterTheme : Theme
             c.Place(new Seahorse(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 40, 20, 50 }), 0.8f, 0.58f), Palette.Bright(rng), SKColors.White), water, Fixed(rng, 170, 220), -650);
         for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
             c.Place(new Bubbles(), c.Look(new SKColor(220, 245, 255), SKColors.White, SKColors.White), water, Fixed(rng, 120, 180), -450);
+        TopUp(c, () =>
+        {
+            var main = Palette.Bright(rng);
+            c.Place(new Fish(), c.Look(main, Palette.Contrasting(rng, main), Hsl.Lighter(Palette.Bright(rng), 0.3f)), water, Fixed(rng, 100, 160), -500);
+        });
         return c.Build(Name, backdrop);
     }
 }
