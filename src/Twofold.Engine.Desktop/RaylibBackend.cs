@@ -31,10 +31,10 @@ public sealed partial class RaylibBackend : IWindowBackend
     public static RaylibBackend Open(RaylibBackendOptions? options = null)
     {
         options ??= new RaylibBackendOptions();
-        if (X11Display.WhyUnavailable() is string reason) throw new InvalidOperationException(reason);
         if (Interlocked.Exchange(ref openWindows, 1) == 1) throw new InvalidOperationException("a window is already open in this process");
         try
         {
+            using var held = X11Display.Connect();
             // raylib writes its INFO lines to stdout; keep only real failures.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

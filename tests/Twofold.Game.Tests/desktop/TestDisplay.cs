@@ -27,7 +27,8 @@ sealed class TestDisplay : IDisposable
         if (!OperatingSystem.IsLinux() || XvfbPath() == null) return new TestDisplay(null, null);
         var start = new ProcessStartInfo(XvfbPath()!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // -displayfd 1: Xvfb picks a free display number and writes it to stdout once it is ready.
-        foreach (var arg in new[] { "-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "1280x1024x24" }) start.ArgumentList.Add(arg);
+        // -noreset: a server that resets when its last client leaves drops connections made meanwhile.
+        foreach (var arg in new[] { "-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", "1280x1024x24" }) start.ArgumentList.Add(arg);
         var process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start");
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
