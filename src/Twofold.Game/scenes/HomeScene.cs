@@ -41,12 +41,12 @@ public static class HomeScene
         UiBuild.Label(tagline, "Spot the difference", 60, TextColour.WithAlpha(0.85f));
 
         var play = engine.CreateObject("Play", canvas.Transform);
-        play.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.36f), new Vector2(560, 190));
+        play.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.36f), new Vector2(560, 220));
         UiBuild.Panel(play, PlayColour, 48);
         var scripts = play.AddComponent<ButtonScripts>();
         play.AddComponent<Button>().OnClick.Add(scripts.play);
-        var label = UiBuild.Placed(engine, "Label", play, new Vector2(0.5f, 0.62f), new Vector2(500, 100));
-        UiBuild.Label(label, PlayLabel, 90, TextColour);
+        var label = UiBuild.Placed(engine, "Label", play, new Vector2(0.5f, 0.66f), new Vector2(500, 100));
+        UiBuild.Label(label, PlayLabel, 84, TextColour);
         var level = UiBuild.Placed(engine, "Level", play, new Vector2(0.5f, 0.22f), new Vector2(500, 56));
         scripts.levelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
 
