@@ -37,12 +37,12 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData("")]
-    [InlineData(":77")]
-    public void without_a_reachable_display_the_program_says_so_and_exits_1_instead_of_crashing(string display)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void without_a_reachable_display_the_program_says_so_and_exits_1_instead_of_crashing(bool named)
     {
         var previous = Environment.GetEnvironmentVariable("DISPLAY");
-        Environment.SetEnvironmentVariable("DISPLAY", display);
+        Environment.SetEnvironmentVariable("DISPLAY", named ? UnusedDisplay() : "");
         try
         {
             var errors = new StringWriter();
@@ -55,6 +55,15 @@ public sealed class AppRunnerTests : IDisposable
         finally
         {
             Environment.SetEnvironmentVariable("DISPLAY", previous);
+        }
+    }
+
+    // A display number no X server on this machine is listening on.
+    static string UnusedDisplay()
+    {
+        for (var n = 150; ; n++)
+        {
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return $":{n}";
         }
     }
 }
