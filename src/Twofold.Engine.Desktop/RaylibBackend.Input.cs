@@ -31,8 +31,7 @@ public sealed partial class RaylibBackend
     void ReadInput()
     {
         snapshot.MousePosition = Raylib.GetMousePosition();
-        snapshot.LeftDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        snapshot.RightDown = Raylib.IsMouseButtonDown(MouseButton.Right);
+        ReadMouseButtons();
         snapshot.Wheel = Raylib.GetMouseWheelMove();
 
         snapshot.KeysDown.Clear();

@@ -16,11 +16,14 @@ public sealed partial class RaylibBackend : IWindowBackend
 {
     static int openWindows;
     readonly RaylibAudio audio;
+    readonly X11Display? display;
     bool inFrame;
     bool disposed;
 
-    RaylibBackend(RaylibBackendOptions options)
+    RaylibBackend(RaylibBackendOptions options, X11Display? display)
     {
+        this.display = display;
+        StartRawButtons();
         audio = new RaylibAudio(options.Audio);
         LoadFont(FontLocator.Find(options.FontPath));
         if (options.FontPath != null && FontPath != options.FontPath)
@@ -32,9 +35,10 @@ public sealed partial class RaylibBackend : IWindowBackend
     {
         options ??= new RaylibBackendOptions();
         if (Interlocked.Exchange(ref openWindows, 1) == 1) throw new InvalidOperationException("a window is already open in this process");
+        X11Display? held = null;
         try
         {
-            using var held = X11Display.Connect();
+            held = X11Display.Connect();
             // raylib writes its INFO lines to stdout; keep only real failures.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -43,11 +47,12 @@ public sealed partial class RaylibBackend : IWindowBackend
             Raylib.SetWindowMinSize(160, 160);
             // Escape belongs to the game (closing popups), not to raylib's quit key.
             Raylib.SetExitKey(KeyboardKey.Null);
-            return new RaylibBackend(options);
+            return new RaylibBackend(options, held);
         }
         catch
         {
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+            held?.Dispose();
             Volatile.Write(ref openWindows, 0);
             throw;
         }
@@ -75,6 +80,7 @@ public sealed partial class RaylibBackend : IWindowBackend
 
     public InputSnapshot BeginFrame()
     {
+        LogInputNote();
         ReadInput();
         Raylib.BeginDrawing();
         inFrame = true;
@@ -98,6 +104,7 @@ public sealed partial class RaylibBackend : IWindowBackend
         UnloadFont();
         audio.Dispose();
         Raylib.CloseWindow();
+        display?.Dispose();
         Volatile.Write(ref openWindows, 0);
     }
 }

@@ -8,7 +8,8 @@ namespace Twofold.Engine.Desktop;
 /// speaks X11 only and crashes the process when its window library cannot connect, instead of
 /// failing; and an X server that loses its last client resets, dropping whoever connects during
 /// the reset (the window library, a moment after our check or after the last window closed).
-/// Holding a connection of our own across the window's opening rules out both.
+/// Holding a connection of our own across the window's opening rules out both. The window keeps
+/// it open afterwards to read raw button events on it (<see cref="X11RawButtons"/>).
 /// </summary>
 sealed unsafe class X11Display : IDisposable
 {
@@ -25,6 +26,9 @@ sealed unsafe class X11Display : IDisposable
         this.display = display;
         this.close = close;
     }
+
+    /// <summary>Xlib's Display pointer, for calls made on this connection from the window's thread.</summary>
+    public nint Handle => display;
 
     /// <summary>
     /// Connects to $DISPLAY, retrying for about a second while a server resets; null on systems
