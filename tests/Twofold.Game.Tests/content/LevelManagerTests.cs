@@ -124,18 +124,7 @@ public class LevelManagerTests
     public void a_downloaded_order_replaces_the_built_in_one_and_is_kept_on_the_device()
     {
         using var flow = new LevelFlowHost();
-        var bucket = Directory.CreateTempSubdirectory("twofold-bucket-").FullName;
-        Directory.CreateDirectory(Path.Combine(bucket, "LevelOrderLists"));
-        File.WriteAllText(Path.Combine(bucket, "LevelOrderLists", "LevelList3.json"), """{"levelData":{"levelArr":[7,8,9,10,11,12,13]}}""");
-        flow.Store("levelListNum", 3);
-        flow.Engine.Scenes.Register(0, engine =>
-        {
-            engine.CreateObject("Bucket").AddComponent(new BucketClient { bucketFolder = bucket });
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
-        });
-        flow.Store("tutorial", 1);
-        flow.Store("level", 60);
-        flow.Engine.Scenes.LoadNow(0);
+        var bucket = StartWithBucketList(flow, 3, """{"levelData":{"levelArr":[7,8,9,10,11,12,13]}}""");
 
         flow.StepUntil(() => LevelManager.Instance!.newLevelsDownloaded, "the order list arrives");
 
@@ -154,18 +143,7 @@ public class LevelManagerTests
     public void an_empty_or_broken_downloaded_order_leaves_the_current_order(string listText)
     {
         using var flow = new LevelFlowHost();
-        var bucket = Directory.CreateTempSubdirectory("twofold-bucket-").FullName;
-        Directory.CreateDirectory(Path.Combine(bucket, "LevelOrderLists"));
-        File.WriteAllText(Path.Combine(bucket, "LevelOrderLists", "LevelList1.json"), listText);
-        flow.Store("levelListNum", 1);
-        flow.Engine.Scenes.Register(0, engine =>
-        {
-            engine.CreateObject("Bucket").AddComponent(new BucketClient { bucketFolder = bucket });
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
-        });
-        flow.Store("tutorial", 1);
-        flow.Store("level", 60);
-        flow.Engine.Scenes.LoadNow(0);
+        var bucket = StartWithBucketList(flow, 1, listText);
 
         flow.StepUntil(() => flow.Host.Errors.Any(), "the list is turned down");
 
@@ -175,6 +153,24 @@ public class LevelManagerTests
         Assert.False(manager.newLevelsDownloaded);
         Assert.Equal(0, flow.Stored("levelListDownloaded"));
         Directory.Delete(bucket, recursive: true);
+    }
+
+    /// <summary>Home at level 60 with a 50-picture order, the bucket a folder holding the player's order list.</summary>
+    static string StartWithBucketList(LevelFlowHost flow, int listNumber, string listText)
+    {
+        var bucket = Directory.CreateTempSubdirectory("twofold-bucket-").FullName;
+        Directory.CreateDirectory(Path.Combine(bucket, "LevelOrderLists"));
+        File.WriteAllText(Path.Combine(bucket, "LevelOrderLists", $"LevelList{listNumber}.json"), listText);
+        flow.Store("levelListNum", listNumber);
+        flow.Engine.Scenes.Register(0, engine =>
+        {
+            engine.CreateObject("Bucket").AddComponent(new BucketClient { bucketFolder = bucket });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
+        });
+        flow.Store("tutorial", 1);
+        flow.Store("level", 60);
+        flow.Engine.Scenes.LoadNow(0);
+        return bucket;
     }
 
     static LevelManager StartHome(LevelFlowHost flow, int tutorial, int level, int orderSize)
