@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Twofold.ContentGen.Catalog;
 using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
@@ -14,17 +13,14 @@ public static class BucketContent
 {
     public static ContentReport Write(string outDir)
     {
-        var clock = Stopwatch.StartNew();
-        var folder = new ContentFolder(outDir);
-        var previous = ContentManifest.Load(folder);
-        var next = new ContentManifest();
-        var cache = new PairCache(folder, previous, next);
+        var run = new ContentRun(outDir);
+        var cache = run.Cache;
         var shipped = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.RecordOnly);
         var pool = cache.Ensure(PictureCatalog.LevelPool, PairFiles.Pictures);
         var daily = cache.Ensure(PictureCatalog.DailyPool, PairFiles.Pictures);
         var written = 0;
-        written += Files.Json(folder, next, "LevelSaveLists/" + Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [.. shipped, .. pool] }));
-        written += Files.Json(folder, next, "LevelSaveLists/" + Levels.dailyLevelJson, Json.ToUtf8(new Saves { saveArr = daily }));
+        written += run.Json("LevelSaveLists/" + Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [.. shipped, .. pool] }));
+        written += run.Json("LevelSaveLists/" + Levels.dailyLevelJson, Json.ToUtf8(new Saves { saveArr = daily }));
         var multiplayer = new LevelDataObj
         {
             updatedLevelData = pool.Select(s => new UpdatedLevelData
@@ -34,12 +30,10 @@ public static class BucketContent
                 difficulty = (int)PictureCatalog.DifficultyOf(s.id) + 1,
             }).ToList(),
         };
-        written += Files.Json(folder, next, "LevelSaveLists/" + Levels.multiplayerLevelsJson, Json.ToUtf8(multiplayer));
+        written += run.Json("LevelSaveLists/" + Levels.multiplayerLevelsJson, Json.ToUtf8(multiplayer));
         for (var n = 1; n <= LevelOrders.PublishedListCount; n++)
-            written += Files.Json(folder, next, $"LevelOrderLists/LevelList{n}.json", Json.ToUtf8(LevelOrders.LevelList(n)));
-        written += Files.Json(folder, next, "LevelOrderLists/dailyLevelOrderList.json", Json.ToUtf8(LevelOrders.DailyList()));
-        Files.RemoveStale(folder, previous, next);
-        next.Save(folder);
-        return new ContentReport(cache.Generated, cache.Reused, 0, written, clock.Elapsed);
+            written += run.Json($"LevelOrderLists/LevelList{n}.json", Json.ToUtf8(LevelOrders.LevelList(n)));
+        written += run.Json("LevelOrderLists/dailyLevelOrderList.json", Json.ToUtf8(LevelOrders.DailyList()));
+        return run.Finish(written);
     }
 }

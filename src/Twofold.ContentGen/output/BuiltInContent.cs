@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
 using Twofold.Engine.Serialization;
@@ -21,26 +20,21 @@ public static class BuiltInContent
 
     public static ContentReport Write(string outDir)
     {
-        var clock = Stopwatch.StartNew();
-        var folder = new ContentFolder(outDir);
-        var previous = ContentManifest.Load(folder);
-        var next = new ContentManifest();
-        var cache = new PairCache(folder, previous, next);
+        var run = new ContentRun(outDir);
+        var cache = run.Cache;
         var levels = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.PicturesAndThumbnail);
         var daily = cache.Ensure(PictureCatalog.DailyPool, PairFiles.RecordOnly);
         var levelsJson = Json.ToUtf8(new Saves { saveArr = levels });
         var written = 0;
-        written += Files.Json(folder, next, LevelsFile, levelsJson);
-        written += Files.Json(folder, next, DailyLevelsFile, Json.ToUtf8(new Saves { saveArr = daily }));
-        written += Files.Json(folder, next, LevelOrderFile, Json.ToUtf8(new LevelSave { levelData = new LevelData { levelArr = PictureCatalog.BuiltInOrder.ToList() } }));
+        written += run.Json(LevelsFile, levelsJson);
+        written += run.Json(DailyLevelsFile, Json.ToUtf8(new Saves { saveArr = daily }));
+        written += run.Json(LevelOrderFile, Json.ToUtf8(new LevelSave { levelData = new LevelData { levelArr = PictureCatalog.BuiltInOrder.ToList() } }));
         var bundles = new Bundles
         {
             bundleData = [new BundleData { bundleName = "pictures", version = PairGenerator.Version, crc = Crc32.Of(levelsJson), folderName = "Images" }],
         };
-        written += Files.Json(folder, next, BundlesFile, Json.ToUtf8(bundles));
-        var sounds = Files.Sounds(folder, previous, next);
-        Files.RemoveStale(folder, previous, next);
-        next.Save(folder);
-        return new ContentReport(cache.Generated, cache.Reused, sounds, written, clock.Elapsed);
+        written += run.Json(BundlesFile, Json.ToUtf8(bundles));
+        var sounds = Files.Sounds(run.Folder, run.Previous, run.Next);
+        return run.Finish(written, sounds);
     }
 }
