@@ -98,7 +98,6 @@ public static class AppRunner
         using (engine)
         {
             GameScenes.Register(engine);
-            engine.Scenes.LoadNow(GameScenes.Home);
             var loop = new FrameLoop(engine)
             {
                 FixedDelta = options.FixedDelta,
@@ -110,7 +109,7 @@ public static class AppRunner
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
             var autoplayer = pointer != null ? StartAutoplay(engine, pointer, options.Autoplay!.Value, loop) : null;
-            engine.Scenes.LoadNow(0);
+            engine.Scenes.LoadNow(GameScenes.Home);
             var clock = Stopwatch.StartNew();
             loop.Run();
             Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");
