@@ -14,8 +14,7 @@ public sealed partial class RaylibBackend
 
     public unsafe TextureHandle CreateTexture(DecodedImage image)
     {
-        if (image.Width <= 0 || image.Height <= 0 || image.Rgba.Length < (long)image.Width * image.Height * 4)
-            throw new ArgumentException($"pixels do not fill a {image.Width} x {image.Height} picture", nameof(image));
+        SkiaImageCodec.RequireFilled(image);
         Texture2D texture;
         fixed (byte* pixels = image.Rgba)
         {

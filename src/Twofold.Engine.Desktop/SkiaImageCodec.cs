@@ -44,8 +44,7 @@ public sealed class SkiaImageCodec : IImageCodec
 
     static unsafe byte[] Encode(DecodedImage image, Func<SKPixmap, SKData?> encode)
     {
-        if (image.Width <= 0 || image.Height <= 0 || image.Rgba.Length < (long)image.Width * image.Height * 4)
-            throw new ArgumentException($"pixels do not fill a {image.Width} x {image.Height} picture", nameof(image));
+        RequireFilled(image);
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         fixed (byte* pixels = image.Rgba)
         {
@@ -53,5 +52,12 @@ public sealed class SkiaImageCodec : IImageCodec
             using var data = encode(pixmap) ?? throw new InvalidOperationException("the picture could not be encoded");
             return data.ToArray();
         }
+    }
+
+    /// <summary>Throws when the picture's pixels are fewer than its size claims, before native code reads past them.</summary>
+    internal static void RequireFilled(DecodedImage image)
+    {
+        if (image.Width <= 0 || image.Height <= 0 || image.Rgba.Length < (long)image.Width * image.Height * 4)
+            throw new ArgumentException($"pixels do not fill a {image.Width} x {image.Height} picture", nameof(image));
     }
 }
