@@ -103,10 +103,7 @@ public sealed class Autoplayer : Behaviour
             sinceProgress = 0f;
             waited = 0f;
         }
-        var next = panel.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Object.Name == "NextButton");
-        if (next == null || !next.IsInteractable || !CoverIsClear() || waited < TapInterval) return;
-        Tap(Centre(next));
-        if (LevelsCompleted >= levelsToPlay) stop();
+        if (TapButton(panel, "NextButton") && LevelsCompleted >= levelsToPlay) stop();
     }
 
     void Retry(GameManager game, SceneObject failPanel)
@@ -118,9 +115,16 @@ public sealed class Autoplayer : Behaviour
             WrongTaps += game.mistakeClickCounter;
             waited = 0f;
         }
-        var retry = failPanel.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Object.Name == "RetryButton");
-        if (retry == null || !retry.IsInteractable || !CoverIsClear() || waited < TapInterval) return;
-        Tap(Centre(retry));
+        TapButton(failPanel, "RetryButton");
+    }
+
+    /// <summary>Taps the panel's button of that name once it can be pressed; false while it cannot yet.</summary>
+    bool TapButton(SceneObject panel, string name)
+    {
+        var button = panel.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Object.Name == name);
+        if (button == null || !button.IsInteractable || !CoverIsClear() || waited < TapInterval) return false;
+        Tap(Centre(button));
+        return true;
     }
 
     void Tap(Vector2 at)
