@@ -5,7 +5,10 @@ namespace Twofold.Bench.Load;
 /// <summary>The practical limit: libjpeg-turbo's djpeg decoding the two pictures of a level one after the other.</summary>
 static class DjpegBaseline
 {
-    public static bool Available() => Find() != null;
+    // Looked up once, so the timed decodes do not search PATH.
+    static readonly string? Djpeg = Find();
+
+    public static bool Available() => Djpeg != null;
 
     /// <summary>Seconds for djpeg to decode both files in turn, output thrown away.</summary>
     public static double Measure(string first, string second)
@@ -18,7 +21,7 @@ static class DjpegBaseline
 
     static void Decode(string path)
     {
-        var start = new ProcessStartInfo(Find()!) { RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(Djpeg!) { RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add("-outfile");
         start.ArgumentList.Add("/dev/null");
         start.ArgumentList.Add(path);
