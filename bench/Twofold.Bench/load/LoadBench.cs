@@ -62,9 +62,9 @@ public static class LoadBench
 
     static Loads MeasureLoads(IWindowBackend backend, int loads, bool paced)
     {
-        using var engine = NewEngine(backend, out var folder);
-        var result = MeasureLoads(engine, loads, paced);
-        engine.Dispose();
+        Loads result;
+        string folder;
+        using (var engine = NewEngine(backend, out folder)) result = MeasureLoads(engine, loads, paced);
         Directory.Delete(folder, recursive: true);
         return result;
     }
