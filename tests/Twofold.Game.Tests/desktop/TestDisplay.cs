@@ -24,8 +24,9 @@ sealed class TestDisplay : IDisposable
 
     public static TestDisplay Open()
     {
-        if (!OperatingSystem.IsLinux() || XvfbPath() == null) return new TestDisplay(null, null);
-        var start = new ProcessStartInfo(XvfbPath()!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var xvfb = OperatingSystem.IsLinux() ? XvfbPath() : null;
+        if (xvfb == null) return new TestDisplay(null, null);
+        var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // -displayfd 1: Xvfb picks a free display number and writes it to stdout once it is ready.
         // -noreset: a server that resets when its last client leaves drops connections made meanwhile.
         foreach (var arg in new[] { "-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", "1280x1024x24" }) start.ArgumentList.Add(arg);
