@@ -11,23 +11,15 @@ namespace Twofold.Game.Content;
 /// </summary>
 public sealed class PictureDecode : IPending
 {
-    PictureDecode(string name, string? path)
-    {
-        Name = name;
-        Path = path;
-    }
+    DecodedImage? image;
 
-    /// <summary>The picture's name ("00042", "00042Diff").</summary>
-    public string Name { get; }
+    PictureDecode(string? path) => Path = path;
 
     /// <summary>The file it is read from; null for bytes in memory.</summary>
     public string? Path { get; }
 
     /// <summary>True on the main thread once the worker has finished, with or without a picture.</summary>
     public bool IsDone { get; private set; }
-
-    /// <summary>The pixels; null when the file could not be read or is not a picture.</summary>
-    public DecodedImage? Image { get; private set; }
 
     /// <summary>Why there is no picture, for the debug log.</summary>
     public string? Failure { get; private set; }
@@ -40,20 +32,17 @@ public sealed class PictureDecode : IPending
     public static PictureDecode FromBytes(GameEngine engine, IImageCodec codec, string name, byte[] bytes) =>
         Start(engine, codec, name, null, () => bytes);
 
-    /// <summary>A job that has already failed, for a picture that has no source.</summary>
-    public static PictureDecode Failed(string name, string failure) => new(name, null) { IsDone = true, Failure = failure };
-
-    /// <summary>Takes the pixels out of the job so the buffer can be freed once it is a texture.</summary>
+    /// <summary>Takes the pixels out of the job (null when the file could not be read or is not a picture), so the buffer can be freed once it is a texture.</summary>
     public DecodedImage? TakeImage()
     {
-        var image = Image;
-        Image = null;
-        return image;
+        var taken = image;
+        image = null;
+        return taken;
     }
 
     static PictureDecode Start(GameEngine engine, IImageCodec codec, string name, string? path, Func<byte[]> read)
     {
-        var job = new PictureDecode(name, path);
+        var job = new PictureDecode(path);
         var mainThread = engine.MainThread;
         Task.Run(() =>
         {
@@ -74,9 +63,9 @@ public sealed class PictureDecode : IPending
         return job;
     }
 
-    void Finish(DecodedImage? image, string? failure)
+    void Finish(DecodedImage? decoded, string? failure)
     {
-        Image = image;
+        image = decoded;
         Failure = failure;
         IsDone = true;
     }
