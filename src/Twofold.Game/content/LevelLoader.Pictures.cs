@@ -4,6 +4,7 @@ using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Daily;
+using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Content;
 
@@ -20,9 +21,9 @@ public sealed partial class LevelLoader
     /// </summary>
     public void PrefetchLevelPictures()
     {
-        var manager = Alive(LevelManager.Instance);
+        var manager = Live(LevelManager.Instance);
         if (manager == null) return;
-        var daily = Alive(DailyObjectives.Instance)?.isDailyObjective == true;
+        var daily = Live(DailyObjectives.Instance)?.isDailyObjective == true;
         var id = daily ? manager.curDailyLevel : manager.curLevel;
         if (id == -1) return;
         var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
@@ -72,7 +73,7 @@ public sealed partial class LevelLoader
 
     IEnumerator<Wait?> DownloadPicture(int id, string name, bool isDiff, Action<DecodedImage?> got)
     {
-        var downloader = Alive(AssetDownloader.Instance);
+        var downloader = Live(AssetDownloader.Instance);
         var codec = Engine.Codec;
         byte[]? bytes = null;
         if (downloader != null && codec != null)

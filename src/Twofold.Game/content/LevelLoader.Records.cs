@@ -1,6 +1,7 @@
 using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Daily;
+using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Content;
 
@@ -43,7 +44,7 @@ public sealed partial class LevelLoader
 
     void LoadDailyRecords()
     {
-        if (Alive(DailyObjectives.Instance)?.isDailyObjective == true)
+        if (Live(DailyObjectives.Instance)?.isDailyObjective == true)
         {
             saves = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.dailyLevelJson);
             Log.Info("Level Loaded From Persistent Data Path.");

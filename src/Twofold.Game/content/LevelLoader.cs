@@ -9,6 +9,7 @@ using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
+using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Content;
 
@@ -75,11 +76,11 @@ public sealed partial class LevelLoader : Behaviour
 
     protected override void OnFirstFrame()
     {
-        gameManager = Alive(GameManager.Instance);
-        levelManager = Alive(LevelManager.Instance);
+        gameManager = Live(GameManager.Instance);
+        levelManager = Live(LevelManager.Instance);
         if (levelManager != null && gameManager != null)
         {
-            if (Alive(DailyObjectives.Instance)?.isDailyObjective == true)
+            if (Live(DailyObjectives.Instance)?.isDailyObjective == true)
             {
                 curLevelNum = levelManager.curDailyLevel;
                 StartTask(gameManager.callDailyLevel());
@@ -113,7 +114,7 @@ public sealed partial class LevelLoader : Behaviour
     IEnumerator<Wait?> ScreenScaler()
     {
         yield return Wait.Seconds(ScreenScalerDelay);
-        Alive(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
+        Live(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
         if (gameManager != null) gameManager.isGameReady = true;
     }
 
@@ -121,7 +122,7 @@ public sealed partial class LevelLoader : Behaviour
     public IEnumerator<Wait?> loadImage(PictureRenderer? image, string addToFileName, int num, bool refresh, string saveFileName, Action<bool> callback)
     {
         var idText = PictureIdText();
-        LoadLevelRecords(saveFileName, playing: Alive(GameManager.Instance) != null);
+        LoadLevelRecords(saveFileName, playing: Live(GameManager.Instance) != null);
         var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: true);
         while (load.MoveNext()) yield return load.Current;
     }
@@ -158,7 +159,7 @@ public sealed partial class LevelLoader : Behaviour
         if (pixels == null) yield break;
         if (refresh) PlaceDifferences(id, num);
         Show(target, pixels);
-        Alive(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
+        Live(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
         callback(true);
     }
 
@@ -169,7 +170,7 @@ public sealed partial class LevelLoader : Behaviour
         if (record == null) return;
         Log.Info("save found");
         generateSquares(record.differences, num);
-        var timer = Alive(Timer.Instance);
+        var timer = Live(Timer.Instance);
         if (timer != null)
         {
             timer.maxTime = record.timeLimit;
@@ -199,7 +200,7 @@ public sealed partial class LevelLoader : Behaviour
 
     public void generateSquares(List<Difference> diffs, int num)
     {
-        var generator = Alive(DiffGenerator.Instance);
+        var generator = Live(DiffGenerator.Instance);
         if (generator == null) return;
         foreach (var diff in diffs)
         {
@@ -226,6 +227,4 @@ public sealed partial class LevelLoader : Behaviour
         curLevelNum = val;
         return name;
     }
-
-    static T? Alive<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
 }

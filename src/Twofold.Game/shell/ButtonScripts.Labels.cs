@@ -1,6 +1,7 @@
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Shell;
 

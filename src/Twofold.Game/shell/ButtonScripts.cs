@@ -4,6 +4,7 @@ using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
+using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Shell;
 
@@ -78,6 +79,4 @@ public sealed partial class ButtonScripts : Behaviour
         if (cover != null) cover.callWhiteScreenEffectFadeIn(sceneIndex);
         else Scenes.Load(sceneIndex);
     }
-
-    static T? Live<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
 }

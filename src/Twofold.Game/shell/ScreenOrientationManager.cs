@@ -150,9 +150,5 @@ public sealed partial class ScreenOrientationManager : Behaviour
         if (area != null) area.Size = Vector2.One;
     }
 
-    GameManager? LiveGameManager()
-    {
-        var manager = gameManager ?? GameManager.Instance;
-        return manager != null && !manager.IsDestroyed ? manager : null;
-    }
+    GameManager? LiveGameManager() => SingleInstance.Live(gameManager ?? GameManager.Instance);
 }

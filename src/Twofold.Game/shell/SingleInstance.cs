@@ -30,6 +30,9 @@ public static class SingleInstance
         return true;
     }
 
+    /// <summary>The behaviour, or null when there is none or it has been destroyed.</summary>
+    public static T? Live<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
+
     /// <summary>Forgets the instance when it is <paramref name="self"/> (called as it is destroyed).</summary>
     public static void Release<T>(ref T? instance, T self) where T : Behaviour
     {
