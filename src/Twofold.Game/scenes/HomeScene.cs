@@ -31,17 +31,14 @@ public static class HomeScene
         camera.AddComponent<FPSLocker>();
         Persistent(engine);
 
-        var canvas = engine.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
+        var canvas = UiBuild.Canvas(engine, "Canvas", 0);
 
-        var title = engine.CreateObject("Title", canvas.Transform);
-        title.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.68f), new Vector2(1000, 240));
+        var title = UiBuild.Placed(engine, "Title", canvas, new Vector2(0.5f, 0.68f), new Vector2(1000, 240));
         UiBuild.Label(title, Title, 190, TextColour);
         var tagline = UiBuild.Placed(engine, "Tagline", canvas, new Vector2(0.5f, 0.6f), new Vector2(900, 80));
         UiBuild.Label(tagline, "Spot the difference", 60, TextColour.WithAlpha(0.85f));
 
-        var play = engine.CreateObject("Play", canvas.Transform);
-        play.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.36f), new Vector2(560, 220));
+        var play = UiBuild.Placed(engine, "Play", canvas, new Vector2(0.5f, 0.36f), new Vector2(560, 220));
         UiBuild.Panel(play, PlayColour, 48);
         var scripts = play.AddComponent<ButtonScripts>();
         play.AddComponent<Button>().OnClick.Add(scripts.play);
