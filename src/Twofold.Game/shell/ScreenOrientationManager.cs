@@ -76,14 +76,10 @@ public sealed partial class ScreenOrientationManager : Behaviour
         if (Engine.Window.Width != lastWidth || Engine.Window.Height != lastHeight)
         {
             // A desktop window can be resized at any time; the scale factors follow its new shape.
+            // The orientation can only turn with the size, so this is also where it is noticed.
             TakeWindowShape();
             isPortrait = WindowIsPortrait();
             setScreenOrientationForImages();
-        }
-        else if (WindowIsPortrait() != isPortrait)
-        {
-            setScreenOrientationForImages();
-            isPortrait = WindowIsPortrait();
         }
         if (!isokay && WhiteScreenAnimation.Instance is { IsDestroyed: false, isready: true })
         {
