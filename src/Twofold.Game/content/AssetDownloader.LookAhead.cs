@@ -24,25 +24,10 @@ public sealed partial class AssetDownloader
                 if (readyPhotoIds.Contains(id)) continue;
                 var name = levelFileNameGenerator(IdText(id));
                 if (IsBuiltIn(name) || File.Exists(CachedPath(name))) readyPhotoIds.Add(id);
-                else StartTask(DownloadAhead(id, name));
+                else StartTask(DownloadPair(id, name, ok => (ok ? readyPhotoIds : missingPhotoIds).Add(id)));
             }
         }
         yield return Wait.Until(() => readyPhotoIds.Count + missingPhotoIds.Count > 9);
         if (sendWhiteScreenTrigger && WhiteScreenAnimation.Instance is { IsDestroyed: false } cover) cover.whiteScreenCanRun = true;
-    }
-
-    IEnumerator<Wait?> DownloadAhead(int id, string name)
-    {
-        byte[]? first = null;
-        yield return Wait.For(StartTask(GetSprite(IdText(id), name, false, reply => first = reply)));
-        if (first == null)
-        {
-            missingPhotoIds.Add(id);
-            yield break;
-        }
-        byte[]? second = null;
-        yield return Wait.For(StartTask(GetSprite(IdText(id), name, true, reply => second = reply)));
-        if (second != null) readyPhotoIds.Add(id);
-        else missingPhotoIds.Add(id);
     }
 }

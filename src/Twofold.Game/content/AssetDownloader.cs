@@ -89,6 +89,8 @@ public sealed partial class AssetDownloader : Behaviour
 
     bool IsBuiltIn(string name) => Engine.Resources.Exists("Images/" + name);
 
+    bool IsPairCached(string name) => File.Exists(CachedPath(name)) && File.Exists(CachedPath(name + "Diff"));
+
     /// <summary>Loads a cached picture (name, or name + "Diff"); decoded off the main thread, owned by <paramref name="owner"/>.</summary>
     public IEnumerator<Wait?> CheckAndLoadSprite(string levelText, bool isDiff, Action<Sprite?> callback, SceneObject? owner = null)
     {
@@ -120,7 +122,7 @@ public sealed partial class AssetDownloader : Behaviour
     /// <summary>True when both cached files of the pair exist.</summary>
     public IEnumerator<Wait?> CheckSprite(string levelText, bool isDiff, Action<bool> callback)
     {
-        callback(File.Exists(CachedPath(levelText)) && File.Exists(CachedPath(levelText + "Diff")));
+        callback(IsPairCached(levelText));
         yield break;
     }
 
@@ -156,13 +158,21 @@ public sealed partial class AssetDownloader : Behaviour
             result(true);
             yield break;
         }
+        var ok = false;
+        var pair = DownloadPair(photoId, levelText, done => ok = done);
+        while (pair.MoveNext()) yield return pair.Current;
+        result(ok);
+        ReportDownload(photoId, ok);
+    }
+
+    /// <summary>Downloads the first picture of a pair, then the second once the first came; true when both did.</summary>
+    IEnumerator<Wait?> DownloadPair(int photoId, string levelText, Action<bool> result)
+    {
         byte[]? first = null;
         yield return Wait.For(StartTask(GetSprite(IdText(photoId), levelText, false, reply => first = reply)));
         byte[]? second = null;
         if (first != null) yield return Wait.For(StartTask(GetSprite(IdText(photoId), levelText, true, reply => second = reply)));
-        var ok = first != null && second != null;
-        result(ok);
-        ReportDownload(photoId, ok);
+        result(first != null && second != null);
     }
 
     /// <summary>Readiness of the current level: 0 cannot be played now, 1 must be downloaded, 2 ready.</summary>
@@ -172,7 +182,7 @@ public sealed partial class AssetDownloader : Behaviour
         var daily = Daily.DailyObjectives.Instance;
         var id = daily is { IsDestroyed: false, isDailyObjective: true } ? levels?.curDailyLevel ?? -1 : levels?.curLevel ?? -1;
         var name = levelFileNameGenerator(IdText(id));
-        var onDevice = IsBuiltIn(name) || (File.Exists(CachedPath(name)) && File.Exists(CachedPath(name + "Diff")));
+        var onDevice = IsBuiltIn(name) || IsPairCached(name);
         var online = Engine.Device.Reachability != NetworkReachability.NotReachable;
         if (!onDevice && !online)
         {
