@@ -1,5 +1,3 @@
-using Twofold.Engine.Diagnostics;
-
 namespace Twofold.Game.Content;
 
 /// <summary>The editable copy of the daily order list in the data folder.</summary>
@@ -14,20 +12,7 @@ public static class DailyIO
     public static bool SaveToFile(DailyFile dailyFile) => RecordFile.Write(dailyFile, dataPath);
 
     /// <summary>The list, or none when it is absent or does not parse.</summary>
-    public static DailyFile? loadDaily()
-    {
-        if (!isDailyFileExist())
-        {
-            Log.Error("File Not Exist!");
-            return null;
-        }
-        return RecordFile.ReadPersistent<DailyFile>(dataPath);
-    }
+    public static DailyFile? loadDaily() => RecordFile.ReadPersistentIfPresent<DailyFile>(dataPath, isDailyFileExist());
 
-    public static bool isDailyFileExist()
-    {
-        if (File.Exists(dataPath)) return true;
-        Log.Error(FileName + " File is Not Exist!");
-        return false;
-    }
+    public static bool isDailyFileExist() => RecordFile.Exists(dataPath, FileName + " File is Not Exist!");
 }

@@ -1,5 +1,3 @@
-using Twofold.Engine.Diagnostics;
-
 namespace Twofold.Game.Content;
 
 /// <summary>The player's daily progress in the data folder.</summary>
@@ -14,20 +12,7 @@ public static class DailySave
     public static bool SaveToFile(DayData dailySave) => RecordFile.Write(dailySave, dataPath);
 
     /// <summary>The progress, or none when it is absent or does not parse.</summary>
-    public static DayData? loadDaily()
-    {
-        if (!isDailyFileExist())
-        {
-            Log.Error("File Not Exist!");
-            return null;
-        }
-        return RecordFile.ReadPersistent<DayData>(dataPath);
-    }
+    public static DayData? loadDaily() => RecordFile.ReadPersistentIfPresent<DayData>(dataPath, isDailyFileExist());
 
-    public static bool isDailyFileExist()
-    {
-        if (File.Exists(dataPath)) return true;
-        Log.Error("dailySave.json is Not Exist!");
-        return false;
-    }
+    public static bool isDailyFileExist() => RecordFile.Exists(dataPath, "dailySave.json is Not Exist!");
 }

@@ -1,5 +1,3 @@
-using Twofold.Engine.Diagnostics;
-
 namespace Twofold.Game.Content;
 
 /// <summary>The level order lists kept in the data folder: "LevelList" + N + ".json".</summary>
@@ -12,20 +10,10 @@ public static class LevelIO
     public static LevelSave? LoadSaveFromFile(int levelLoadNum)
     {
         var path = PathOf(levelLoadNum);
-        if (!isLevelListFileExist(path))
-        {
-            Log.Error("File Not Exist!");
-            return null;
-        }
-        return RecordFile.ReadPersistent<LevelSave>(path);
+        return RecordFile.ReadPersistentIfPresent<LevelSave>(path, isLevelListFileExist(path));
     }
 
-    public static bool isLevelListFileExist(string dataPath)
-    {
-        if (File.Exists(dataPath)) return true;
-        Log.Error("LevelList File is Not Exist!");
-        return false;
-    }
+    public static bool isLevelListFileExist(string dataPath) => RecordFile.Exists(dataPath, "LevelList File is Not Exist!");
 
     public static bool isLevelListFileExist(int levelLoadNum) => isLevelListFileExist(PathOf(levelLoadNum));
 

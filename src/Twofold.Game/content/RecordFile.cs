@@ -41,6 +41,25 @@ static class RecordFile
         return null;
     }
 
+    /// <summary>
+    /// <see cref="ReadPersistent{T}"/> for a file whose presence the caller has just checked
+    /// (and logged when absent); an absent one gives none with one more error line.
+    /// </summary>
+    public static T? ReadPersistentIfPresent<T>(string path, bool present) where T : class
+    {
+        if (present) return ReadPersistent<T>(path);
+        Log.Error("File Not Exist!");
+        return null;
+    }
+
+    /// <summary>Whether the file exists; <paramref name="missingLine"/> goes to the error log when not.</summary>
+    public static bool Exists(string path, string missingLine)
+    {
+        if (File.Exists(path)) return true;
+        Log.Error(missingLine);
+        return false;
+    }
+
     /// <summary>Parses a built-in resource; a missing or unreadable one gives none with an error line.</summary>
     public static T? ReadResource<T>(string name) where T : class
     {

@@ -20,12 +20,7 @@ public static class SaveManager
     public static Saves? LoadSaveFromFileInPersistentDataPath(string jsonFileName)
     {
         var path = RecordFile.InDataFolder(jsonFileName);
-        if (!isFileExist(path))
-        {
-            Log.Error("File Not Exist!");
-            return null;
-        }
-        return RecordFile.ReadPersistent<Saves>(path);
+        return RecordFile.ReadPersistentIfPresent<Saves>(path, isFileExist(path));
     }
 
     /// <summary>Writes any record (a level file of either layout) to the data folder under that name.</summary>
@@ -33,20 +28,13 @@ public static class SaveManager
         RecordFile.Write(record, RecordFile.InDataFolder(jsonFileName));
 
     /// <summary>Whether a file exists at the full path; an error line when not.</summary>
-    public static bool isFileExist(string dataPath)
-    {
-        if (File.Exists(dataPath)) return true;
-        Log.Error(dataPath + " File is Not Exist!");
-        return false;
-    }
+    public static bool isFileExist(string dataPath) => RecordFile.Exists(dataPath, dataPath + " File is Not Exist!");
 
     /// <summary>Whether the file of that name is in the data folder; logs the path it looks at.</summary>
     public static bool isFileExistWithoutDataPath(string jsonFileName)
     {
         var path = RecordFile.InDataFolder(jsonFileName);
         Log.Info(path);
-        if (File.Exists(path)) return true;
-        Log.Error(jsonFileName + " File is Not Exist!");
-        return false;
+        return RecordFile.Exists(path, jsonFileName + " File is Not Exist!");
     }
 }
