@@ -62,11 +62,11 @@ public sealed class DeviceInfo
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Error($"{path} could not be written ({e.Message}); the device id lasts for this run only");
+                Log.Error(log, $"{path} could not be written ({e.Message}); the device id lasts for this run only");
                 return fresh;
             }
         }
-        Error($"{path} could not be read back; the device id lasts for this run only");
+        Log.Error(log, $"{path} could not be read back; the device id lasts for this run only");
         return Guid.NewGuid().ToString("D");
     }
 
@@ -85,7 +85,7 @@ public sealed class DeviceInfo
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Error($"{path} could not be read ({e.Message}); the device id lasts for this run only");
+            Log.Error(log, $"{path} could not be read ({e.Message}); the device id lasts for this run only");
             return null;
         }
         if (Guid.TryParse(text, out var guid))
@@ -94,13 +94,7 @@ public sealed class DeviceInfo
             return true;
         }
         var aside = CorruptFile.SetAside(path);
-        Error($"{path} holds no device id; kept as {aside ?? "(could not be moved)"}, making a new one");
+        Log.Error(log, $"{path} holds no device id; kept as {aside ?? "(could not be moved)"}, making a new one");
         return false;
-    }
-
-    void Error(string line)
-    {
-        if (log != null) log.Write(LogLevel.Error, line);
-        else Log.Error(line);
     }
 }

@@ -10,9 +10,12 @@ public static class Log
 
     public static void Error(string line) => Write(LogLevel.Error, line);
 
-    static void Write(LogLevel level, string line)
+    /// <summary>An error line to <paramref name="sink"/>, or like <see cref="Error(string)"/> when it is null (a service made before its engine runs).</summary>
+    public static void Error(LogSink? sink, string line) => Write(LogLevel.Error, line, sink);
+
+    static void Write(LogLevel level, string line, LogSink? sink = null)
     {
-        var sink = Core.GameEngine.Current?.LogSink;
+        sink ??= Core.GameEngine.Current?.LogSink;
         if (sink != null) sink.Write(level, line);
         else LogSink.WriteToConsole(level, line);
     }

@@ -76,7 +76,7 @@ public sealed class KeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             unsaved = true;
-            Error($"{FilePath} could not be written: {e.Message}");
+            Log.Error(log, $"{FilePath} could not be written: {e.Message}");
         }
     }
 
@@ -112,7 +112,7 @@ public sealed class KeyValueStore
         if (reason == null) return;
         values.Clear();
         var aside = CorruptFile.SetAside(FilePath);
-        Error(aside != null
+        Log.Error(log, aside != null
             ? $"{FilePath} could not be read ({reason}); kept as {aside}, starting with an empty store"
             : $"{FilePath} could not be read ({reason}) nor moved aside; starting with an empty store in memory");
         // Writing over a file that could not be moved aside would lose it.
@@ -150,11 +150,5 @@ public sealed class KeyValueStore
         {
             return e.Message;
         }
-    }
-
-    void Error(string line)
-    {
-        if (log != null) log.Write(LogLevel.Error, line);
-        else Log.Error(line);
     }
 }
