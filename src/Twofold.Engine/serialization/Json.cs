@@ -59,13 +59,7 @@ public static class Json
         {
             value = parse();
         }
-        catch (JsonException e)
-        {
-            value = default;
-            error = e.Message;
-            return false;
-        }
-        catch (NotSupportedException e)
+        catch (Exception e) when (e is JsonException or NotSupportedException)
         {
             value = default;
             error = e.Message;
