@@ -18,11 +18,11 @@ public sealed class HeadlessAudio : IAudioBackend
     /// </summary>
     public bool IsAvailable { get; set; }
 
-    /// <summary>Sound ids in the order they were started.</summary>
-    public List<int> Played { get; } = new();
-
     /// <summary>Every start, in order, with the clip's name and starting volume.</summary>
     public List<PlayedSound> PlayedSounds { get; } = new();
+
+    /// <summary>Sound ids in the order they were started.</summary>
+    public IReadOnlyList<int> Played => PlayedSounds.ConvertAll(p => p.Sound);
 
     public IEnumerable<string> PlayedNames => PlayedSounds.Select(p => p.Name);
 
@@ -55,7 +55,6 @@ public sealed class HeadlessAudio : IAudioBackend
     {
         if (!loaded.TryGetValue(sound, out var s)) return;
         loaded[sound] = (s.Name, volume);
-        Played.Add(sound);
         PlayedSounds.Add(new PlayedSound(sound, s.Name, volume));
         playing.Add(sound);
     }
