@@ -39,26 +39,24 @@ public sealed partial class GameManager
     // Every value is taken before nextLevel() moves the level on.
     void ReportCompletion(Timer? timer, int levelNum)
     {
-        var levelTime = timer != null ? LevelTime(timer) : 0;
+        var levelTime = timer?.WholeSecondsPlayed ?? 0;
         var actualTime = timer != null ? (int)timer.actualTime : 0;
         var hintCount = HintManager.Instance?.hintClickCounter ?? 0;
         var isZoomed = ZoomInZoomOut.Instance?.isZoomedInLevel ?? false;
-        var levels = LevelManager.Instance;
+        var imageId = ImageId;
         if (IsDaily)
         {
             var daily = DailyObjectives.Instance!;
-            var imageId = levels?.curDailyLevel ?? -1;
             Run(AnalyticsInit.Instance?.completeEventDaily(imageId, levelTime, hintCount, mistakeClickCounter, daily.selectedDayNum, isZoomed));
             AttributionInit.Instance?.sendDailyCompletenessEvent(actualTime, hintCount, imageId, daily.selectedDayNum);
             daily.nextLevel();
         }
         else
         {
-            var imageId = levels?.curLevel ?? -1;
             Run(AnalyticsInit.Instance?.completeEvent(imageId, levelTime, hintCount, mistakeClickCounter, levelNum, isZoomed));
             Run(Backend.Instance?.CompletenessEvent(imageId, levelTime, hintCount, mistakeClickCounter, levelNum, isZoomed));
             AttributionInit.Instance?.sendCompletenessEvent(actualTime, hintCount, imageId);
-            levels?.nextLevel();
+            LevelManager.Instance?.nextLevel();
         }
     }
 

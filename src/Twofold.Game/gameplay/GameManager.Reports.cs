@@ -11,21 +11,18 @@ public sealed partial class GameManager
 
     bool HapticOn => Store.GetInt("haptic", 1) == 1;
 
-    static bool IsDaily => DailyObjectives.Instance?.isDailyObjective ?? false;
+    internal static bool IsDaily => DailyObjectives.Instance?.isDailyObjective ?? false;
 
-    static int LevelNum => LevelManager.Instance?.levelNum ?? 0;
+    internal static int LevelNum => LevelManager.Instance?.levelNum ?? 0;
 
     /// <summary>The picture id the reports name: the daily stage's in a daily challenge.</summary>
-    static int ImageId => IsDaily ? LevelManager.Instance?.curDailyLevel ?? -1 : LevelManager.Instance?.curLevel ?? -1;
+    internal static int ImageId => IsDaily ? LevelManager.Instance?.curDailyLevel ?? -1 : LevelManager.Instance?.curLevel ?? -1;
 
     // The tutorial object takes its flag from the store at its own first frame, which may come
     // after this controller's (the caption is written at first frame), so the store counts too.
     bool IsTutorialDone => (tutorial != null && tutorial.isTutorialDone) || Store.GetInt("tutorial") == 1;
 
     bool InTutorialPhase(TutorialPhase phase) => tutorial != null && !tutorial.isTutorialDone && tutorial.tutorialPhase == phase;
-
-    /// <summary>Whole seconds played by the countdown: its limit minus what is left, each truncated.</summary>
-    static int LevelTime(Timer timer) => (int)timer.maxTime - (int)timer.time;
 
     /// <summary>The found-flags as 0/1, as the analytics events carry them.</summary>
     internal static int[] AsInts(bool[] flags) => Array.ConvertAll(flags, f => f ? 1 : 0);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
 
@@ -151,11 +150,9 @@ public sealed class HintManager : Behaviour
 
     void ReportHint(GameManager game, Timer? timer)
     {
-        var levels = LevelManager.Instance;
-        var daily = DailyObjectives.Instance?.isDailyObjective ?? false;
-        var imageId = (daily ? levels?.curDailyLevel : levels?.curLevel) ?? -1;
-        var levelNum = levels?.levelNum ?? 0;
-        var levelTime = timer != null ? (int)timer.maxTime - (int)timer.time : 0;
+        var imageId = GameManager.ImageId;
+        var levelNum = GameManager.LevelNum;
+        var levelTime = timer?.WholeSecondsPlayed ?? 0;
         if (AnalyticsInit.Instance is { } analytics)
         {
             StartTask(analytics.hintEvent(imageId, game.mistakeClickCounter, GameManager.AsInts(game.difference), levelTime, levelNum));

@@ -1,6 +1,4 @@
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Services;
 
 namespace Twofold.Game.Gameplay;
@@ -67,15 +65,13 @@ public sealed partial class Timer
     void ReportFailure()
     {
         var game = gameManager!;
-        var levels = LevelManager.Instance;
-        var daily = DailyObjectives.Instance?.isDailyObjective ?? false;
-        var imageId = (daily ? levels?.curDailyLevel : levels?.curLevel) ?? -1;
-        var levelNum = levels?.levelNum ?? 0;
+        var imageId = GameManager.ImageId;
+        var levelNum = GameManager.LevelNum;
         var hintCount = HintManager.Instance?.hintClickCounter ?? 0;
         var isZoomed = ZoomInZoomOut.Instance?.isZoomedInLevel ?? false;
         if (AnalyticsInit.Instance is { } analytics)
         {
-            StartTask(analytics.failEvent(imageId, game.mistakeClickCounter, hintCount, GameManager.AsInts(game.difference), levelNum, isZoomed, daily));
+            StartTask(analytics.failEvent(imageId, game.mistakeClickCounter, hintCount, GameManager.AsInts(game.difference), levelNum, isZoomed, GameManager.IsDaily));
         }
         if (Backend.Instance is { } backend)
         {

@@ -47,6 +47,9 @@ public sealed partial class Timer : Behaviour
     /// <summary>Seconds since the timer started, frozen time included.</summary>
     public float actualTime;
 
+    /// <summary>Whole seconds played, as reports carry them: the limit minus what is left, each truncated.</summary>
+    internal int WholeSecondsPlayed => (int)maxTime - (int)time;
+
     protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
