@@ -22,8 +22,6 @@ public sealed partial class GameManager
     // after this controller's (the caption is written at first frame), so the store counts too.
     bool IsTutorialDone => (tutorial != null && tutorial.isTutorialDone) || Store.GetInt("tutorial") == 1;
 
-    bool InTutorialPhase(TutorialPhase phase) => tutorial != null && !tutorial.isTutorialDone && tutorial.tutorialPhase == phase;
-
     /// <summary>The found-flags as 0/1, as the analytics events carry them.</summary>
     internal static int[] AsInts(bool[] flags) => Array.ConvertAll(flags, f => f ? 1 : 0);
 

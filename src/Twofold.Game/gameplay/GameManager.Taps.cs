@@ -129,7 +129,7 @@ public sealed partial class GameManager
             isFocused = false;
             focusedNum = -1;
             HintManager.Instance?.removeHintEffect();
-            if (InTutorialPhase(TutorialPhase.zoom) && tutorial!.conditions.Length > 1) tutorial.conditions[1] = true;
+            if (tutorial?.InPhase(TutorialPhase.zoom) == true && tutorial.conditions.Length > 1) tutorial.conditions[1] = true;
         }
         if (SoundOn) SoundManager.Instance?.PlaySfx(foundDiffCount());
         if (isCompleted()) CompleteLevel();

@@ -57,18 +57,16 @@ public sealed class HintManager : Behaviour
 
     bool HintShown => blackLayer != null ? blackLayer.ActiveSelf : !isclickable;
 
-    bool InTutorialPhase(TutorialPhase phase) => tutorial != null && !tutorial.isTutorialDone && tutorial.tutorialPhase == phase;
-
     /// <summary>Shows a hint on the first unfound difference, unless one is shown or play does not allow it.</summary>
     public void showHint()
     {
         var game = GameManager.Instance;
-        if (game == null || InTutorialPhase(TutorialPhase.zoom) || !game.isGameReady || HintShown || game.IsGameover) return;
+        if (game == null || tutorial?.InPhase(TutorialPhase.zoom) == true || !game.isGameReady || HintShown || game.IsGameover) return;
         ZoomInZoomOut.Instance?.SetImagesNormalSize();
         var diffNum = game.getNextDiff();
         if (diffNum != -1) LightUp(diffNum);
         hintClickCounter++;
-        if (InTutorialPhase(TutorialPhase.useHint)) ReportTutorialStep(TutorialPhase.useHint);
+        if (tutorial?.InPhase(TutorialPhase.useHint) == true) ReportTutorialStep(TutorialPhase.useHint);
         var timer = Timer.Instance;
         ReportHint(game, timer);
         if (tutorial != null) tutorial.hintButtonHighlightTimer = 0;
@@ -102,7 +100,7 @@ public sealed class HintManager : Behaviour
         foreach (var circle in hintCircleList) Destroy(circle);
         hintCircleList.Clear();
         isclickable = true;
-        if (InTutorialPhase(TutorialPhase.firstHint)) ReportTutorialStep(TutorialPhase.firstHint);
+        if (tutorial?.InPhase(TutorialPhase.firstHint) == true) ReportTutorialStep(TutorialPhase.firstHint);
     }
 
     /// <summary>Restricts play to difference <paramref name="diffNum"/>.</summary>

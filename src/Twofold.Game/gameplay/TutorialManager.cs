@@ -44,6 +44,9 @@ public sealed class TutorialManager : Behaviour
         isFirstTutorial = Store.GetInt("isFirstTutorial");
     }
 
+    /// <summary>The tutorial is still running and at step <paramref name="phase"/>.</summary>
+    public bool InPhase(TutorialPhase phase) => !isTutorialDone && tutorialPhase == phase;
+
     /// <summary>True when every entry of the current step's conditions holds.</summary>
     public bool checkConditions() => Array.TrueForAll(conditions, c => c);
 }

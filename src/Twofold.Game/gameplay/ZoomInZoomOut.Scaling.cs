@@ -52,7 +52,7 @@ public sealed partial class ZoomInZoomOut
 
     void TutorialZoomStep()
     {
-        if (tutorial == null || tutorial.isTutorialDone || tutorial.tutorialPhase != TutorialPhase.zoom) return;
+        if (tutorial?.InPhase(TutorialPhase.zoom) != true) return;
         if (tutorial.conditions.Length > 0) tutorial.conditions[0] = true;
         if (isokay) return;
         isokay = true;
