@@ -104,12 +104,7 @@ public sealed class HintManager : Behaviour
     }
 
     /// <summary>Restricts play to difference <paramref name="diffNum"/>.</summary>
-    public void focusOnDifference(int diffNum)
-    {
-        if (GameManager.Instance is not { } game) return;
-        game.isFocused = true;
-        game.focusedNum = diffNum;
-    }
+    public void focusOnDifference(int diffNum) => GameManager.Instance?.setFocused(diffNum);
 
     /// <summary>Places light point <paramref name="i"/>: 0 on picture 1's mark, 1 on picture 2's, others at the origin; z kept.</summary>
     public void matchLightPoints(Transform light, int i, int diffNum)
