@@ -39,8 +39,8 @@ public sealed partial class ZoomInZoomOut
             offset = image1.Transform.Position - pointer;
             iszoomed = false;
         }
-        var overWindow = Engine.Hits.HitTest(new Vector2(pointer.X, pointer.Y), MaskLayer) != null;
-        if (Input.PointerHeld && !TouchZoomIn && overWindow && !Engine.Ui.PressOnWidget) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
+        // The window test comes last: it walks every collider of the scene.
+        if (Input.PointerHeld && !TouchZoomIn && !Engine.Ui.PressOnWidget && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
         if (Input.PointerReleased) game.isclickable = !iszoomed;
 
         KeyZoom();
@@ -88,4 +88,6 @@ public sealed partial class ZoomInZoomOut
     }
 
     Vector3 World(Vector2 screen) => cam!.ScreenToWorld(screen);
+
+    bool OverWindow(Vector3 world) => Engine.Hits.HitTest(new Vector2(world.X, world.Y), MaskLayer) != null;
 }
