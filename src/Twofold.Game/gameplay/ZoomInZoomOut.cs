@@ -125,8 +125,7 @@ public sealed partial class ZoomInZoomOut : Behaviour
         // Before the normal size is recorded there is nothing to go back to.
         if (!isDefined || image1 == null || image2 == null) return;
         DetachMasks();
-        image1.Transform.LocalScale = ImageNormalSize;
-        image2.Transform.LocalScale = ImageNormalSize;
+        SetBothScales(ImageNormalSize);
         image1.Transform.Position = startPos;
         image2.Transform.Position = startPos - distance;
         AttachMasks();
@@ -142,14 +141,12 @@ public sealed partial class ZoomInZoomOut : Behaviour
         if (scale.X > ImageNormalSize.X)
         {
             var smaller = new Vector3(scale.X - 0.35f, scale.Y - 0.2681f, scale.Z);
-            image1.Transform.LocalScale = smaller;
-            image2.Transform.LocalScale = smaller;
+            SetBothScales(smaller);
             curScale = smaller.X / ImageNormalSize.X * 100f;
             if (curScale <= 100f)
             {
                 curScale = 100f;
-                image1.Transform.LocalScale = ImageNormalSize;
-                image2.Transform.LocalScale = ImageNormalSize;
+                SetBothScales(ImageNormalSize);
                 if (LabelsFullyShown) ShowLabels(false);
             }
             WriteLabels();
@@ -159,8 +156,7 @@ public sealed partial class ZoomInZoomOut : Behaviour
         else
         {
             zoomOkay = false;
-            image1.Transform.LocalScale = ImageNormalSize;
-            image2.Transform.LocalScale = ImageNormalSize;
+            SetBothScales(ImageNormalSize);
             image1.Transform.Position = startPos;
             image2.Transform.Position = image1.Transform.Position - distance;
         }
