@@ -9,10 +9,22 @@ sealed class FoundCounter : Behaviour
 {
     public TextWidget? label;
 
+    // The count last written, so the text is only rebuilt when a difference is found.
+    (int Found, int Total) shown = (-1, -1);
+
     protected override void OnFrame()
     {
         if (label == null) return;
         var game = GameManager.Instance;
-        label.Text = game is { IsDestroyed: false, IslevelReady: true } ? game.foundDiffCount() + " / " + game.difference.Length : "";
+        if (game is not { IsDestroyed: false, IslevelReady: true })
+        {
+            label.Text = "";
+            shown = (-1, -1);
+            return;
+        }
+        var count = (game.foundDiffCount(), game.difference.Length);
+        if (count == shown) return;
+        shown = count;
+        label.Text = count.Item1 + " / " + count.Item2;
     }
 }

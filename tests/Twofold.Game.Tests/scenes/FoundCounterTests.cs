@@ -1,0 +1,32 @@
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Tests.Scenes;
+
+[Collection("game")]
+public class FoundCounterTests
+{
+    [Fact]
+    public void the_top_bar_count_follows_each_difference_found()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f), (0.3f, -0.2f)));
+        flow.OpenGameScene(level: 4, [new Level(7)]);
+        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
+        var count = Count(flow);
+        Assert.Equal("0 / 2", count.Text);
+
+        flow.Host.TapObject(LevelLoader.Instance!.diffList[0]);
+        flow.Host.Step();
+        Assert.Equal("1 / 2", count.Text);
+
+        flow.Host.TapObject(LevelLoader.Instance!.diffList[1]);
+        flow.Host.Step();
+        Assert.Equal("2 / 2", count.Text);
+    }
+
+    static TextWidget Count(LevelFlowHost flow) =>
+        flow.Engine.Find("FoundBadge")!.GetComponentInChildren<TextWidget>()!;
+}
