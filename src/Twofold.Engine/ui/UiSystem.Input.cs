@@ -109,25 +109,19 @@ public sealed partial class UiSystem
         return null;
     }
 
-    void SendPointer(SceneObject? target, UiPointer pointer, Action<IPointerHandler, UiPointer> send)
+    void SendPointer(SceneObject? target, UiPointer pointer, Action<IPointerHandler, UiPointer> send) => Send(target, pointerHandlers, "pointer", pointer, send);
+
+    void SendDrag(SceneObject target, UiPointer pointer, Action<IDragHandler, UiPointer> send) => Send(target, dragHandlers, "drag", pointer, send);
+
+    /// <summary>Tells every enabled handler of the kind on the object; the handlers are gathered first, as one may change the object.</summary>
+    void Send<T>(SceneObject? target, List<T> handlers, string what, UiPointer pointer, Action<T, UiPointer> send) where T : class
     {
         if (target == null || target.IsDestroyed) return;
-        pointerHandlers.Clear();
+        handlers.Clear();
         foreach (var component in target.Components)
         {
-            if (component is IPointerHandler handler && component.Enabled) pointerHandlers.Add(handler);
+            if (component is T handler && component.Enabled) handlers.Add(handler);
         }
-        foreach (var handler in pointerHandlers) Guard(target, "pointer", () => send(handler, pointer));
-    }
-
-    void SendDrag(SceneObject target, UiPointer pointer, Action<IDragHandler, UiPointer> send)
-    {
-        if (target.IsDestroyed) return;
-        dragHandlers.Clear();
-        foreach (var component in target.Components)
-        {
-            if (component is IDragHandler handler && component.Enabled) dragHandlers.Add(handler);
-        }
-        foreach (var handler in dragHandlers) Guard(target, "drag", () => send(handler, pointer));
+        foreach (var handler in handlers) Guard(target, what, () => send(handler, pointer));
     }
 }
