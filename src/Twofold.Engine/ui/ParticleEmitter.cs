@@ -110,20 +110,19 @@ public sealed partial class ParticleEmitter : Widget, IWorldDrawable
     {
         var delta = UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;
         if (delta <= 0f) return;
-        var scale = Step(delta);
+        var origin = EmitterPosition(out var scale);
+        Step(delta, scale);
         if (!Emitting || Rate <= 0f) return;
         pending += Rate * delta;
         var due = (int)pending;
         if (due == 0) return;
         pending -= due;
-        var origin = EmitterPosition(out _);
         for (var i = 0; i < due && count < MaxParticles; i++) Spawn(origin, scale);
     }
 
-    /// <summary>Ages and moves the particles, dropping those past their lifetime; returns the units-to-drawing scale.</summary>
-    float Step(float delta)
+    /// <summary>Ages and moves the particles, dropping those past their lifetime; scale turns emitter units into drawing units.</summary>
+    void Step(float delta, float scale)
     {
-        EmitterPosition(out var scale);
         var gravity = Gravity * scale * delta;
         for (var i = 0; i < count;)
         {
@@ -139,7 +138,6 @@ public sealed partial class ParticleEmitter : Widget, IWorldDrawable
             p.Position += p.Velocity * delta;
             i++;
         }
-        return scale;
     }
 
     void Spawn(Vector2 origin, float scale)
