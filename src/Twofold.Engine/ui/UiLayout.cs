@@ -44,7 +44,7 @@ internal static class UiLayout
             {
                 state = state with
                 {
-                    Alpha = state.Alpha * Math.Clamp(group.Alpha, 0f, 1f),
+                    Alpha = state.Alpha * group.Alpha,
                     Interactable = state.Interactable && group.Interactable,
                     BlocksInput = state.BlocksInput && group.BlocksInput,
                 };
