@@ -78,8 +78,8 @@ public sealed partial class Dropdown
         rect.AnchorMin = new Vector2(0f, 1f);
         rect.AnchorMax = Vector2.One;
         rect.Pivot = new Vector2(0.5f, 1f);
-        rect.Size = new Vector2(0f, RowHeight);
-        rect.AnchoredPosition = new Vector2(0f, -index * RowHeight);
+        rect.Size = new Vector2(0f, rowHeight);
+        rect.AnchoredPosition = new Vector2(0f, -index * rowHeight);
         var background = item.AddComponent<ImageWidget>();
         background.Color = index == Value ? SelectedItemColor : ListColor;
         background.Shape = ImageShape.RoundedRectangle;
@@ -96,13 +96,11 @@ public sealed partial class Dropdown
         text.VerticalAlignment = VerticalAlignment.Middle;
     }
 
-    float RowHeight => rowHeight;
-
     int VisibleRows => Math.Clamp(Options.Count, 1, Math.Max(1, MaxVisibleItems));
 
-    float MaxScroll => Math.Max(0f, (Options.Count - VisibleRows) * RowHeight);
+    float MaxScroll => Math.Max(0f, (Options.Count - VisibleRows) * rowHeight);
 
-    float ScrollToShow(int index) => Math.Clamp((index - VisibleRows + 1) * RowHeight, 0f, MaxScroll);
+    float ScrollToShow(int index) => Math.Clamp((index - VisibleRows + 1) * rowHeight, 0f, MaxScroll);
 
     /// <summary>Keeps the panel under (or over) the dropdown as it moves, and scrolls with the wheel.</summary>
     void FollowDropdown()
@@ -112,14 +110,14 @@ public sealed partial class Dropdown
         var own = UiLayout.Of(Transform).Rect;
         var rootLayout = UiLayout.Of(list.Transform);
         var scale = rootLayout.Scale.Y <= 0f ? 1f : rootLayout.Scale.Y;
-        var height = VisibleRows * RowHeight + 4f;
+        var height = VisibleRows * rowHeight + 4f;
         var below = own.Bottom + height * scale <= rootLayout.Rect.Bottom || own.Y - height * scale < rootLayout.Rect.Y;
         listPanel.Pivot = new Vector2(0f, below ? 1f : 0f);
         listPanel.Size = new Vector2(own.Width / scale, height);
         listPanel.AnchoredPosition = new Vector2((own.X - rootLayout.Rect.X) / scale, -((below ? own.Bottom : own.Y) - rootLayout.Rect.Y) / scale);
         var wheel = Engine.Input.Wheel;
-        if (wheel != 0f) scroll = Math.Clamp(scroll - wheel * RowHeight, 0f, MaxScroll);
-        listContent.Size = new Vector2(0f, Options.Count * RowHeight);
+        if (wheel != 0f) scroll = Math.Clamp(scroll - wheel * rowHeight, 0f, MaxScroll);
+        listContent.Size = new Vector2(0f, Options.Count * rowHeight);
         listContent.AnchoredPosition = new Vector2(0f, scroll);
     }
 
