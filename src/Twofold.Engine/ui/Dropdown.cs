@@ -27,7 +27,7 @@ public sealed partial class Dropdown : Widget, IPointerHandler
         set
         {
             var clamped = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
-            if (clamped == Value && clamped == this.value) return;
+            if (clamped == this.value) return;
             this.value = clamped;
             Notify();
         }
