@@ -13,7 +13,7 @@ public class ButtonTests
     {
         using var ui = new UiFixture();
         var (button, clicks) = ui.AddButton("Play", Middle, new Vector2(400, 200));
-        var centre = UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect);
+        var centre = UiFixture.CentreOf(button);
         ui.Host.Press(centre);
         Assert.Equal(0, clicks());
         ui.Host.Step(3);
@@ -27,7 +27,7 @@ public class ButtonTests
     {
         using var ui = new UiFixture();
         var (button, clicks) = ui.AddButton("Play", Middle, new Vector2(400, 200));
-        var centre = UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect);
+        var centre = UiFixture.CentreOf(button);
         ui.Host.Press(centre);
         ui.Host.Release(new Vector2(10, 10));
         ui.Host.Tap(new Vector2(10, 10));
@@ -40,7 +40,7 @@ public class ButtonTests
         using var ui = new UiFixture();
         var (button, clicks) = ui.AddButton("Play", Middle, new Vector2(400, 200));
         ui.Host.Press(new Vector2(10, 10));
-        ui.Host.Release(UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect));
+        ui.Host.Release(UiFixture.CentreOf(button));
         Assert.Equal(0, clicks());
     }
 
@@ -54,7 +54,7 @@ public class ButtonTests
         panel.AddComponent<FadeGroup>().Interactable = groupFlag;
         var (button, clicks) = ui.AddButton("Play", Middle, new Vector2(400, 200), parent: panel);
         button.Interactable = ownFlag;
-        ui.Host.Tap(UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect));
+        ui.Host.Tap(UiFixture.CentreOf(button));
         Assert.Equal(0, clicks());
         var image = button.Object.GetComponent<ImageWidget>()!;
         Assert.Equal(image.Color * button.DisabledTint, ui.Drawn.Single(d => d.Rect == button.Object.GetComponent<UiRect>()!.WindowRect).Color);
@@ -66,7 +66,7 @@ public class ButtonTests
         using var ui = new UiFixture();
         var (back, backClicks) = ui.AddButton("Back", Middle, new Vector2(400, 400));
         var (front, frontClicks) = ui.AddButton("Front", Middle, new Vector2(200, 200));
-        ui.Host.Tap(UiFixture.Centre(front.Object.GetComponent<UiRect>()!.WindowRect));
+        ui.Host.Tap(UiFixture.CentreOf(front));
         Assert.Equal((1, 0), (frontClicks(), backClicks()));
         // Where only the back button lies, it takes the press.
         var backRect = back.Object.GetComponent<UiRect>()!.WindowRect;
@@ -82,7 +82,7 @@ public class ButtonTests
         overlay.SortOrder = -1;
         var (top, topClicks) = ui.AddButton("OnMain", Middle, new Vector2(400, 400));
         var (under, underClicks) = ui.AddButton("OnOverlay", Middle, new Vector2(400, 400), parent: overlay.Object);
-        ui.Host.Tap(UiFixture.Centre(top.Object.GetComponent<UiRect>()!.WindowRect));
+        ui.Host.Tap(UiFixture.CentreOf(top));
         Assert.Equal((1, 0), (topClicks(), underClicks()));
         _ = under;
     }
@@ -96,7 +96,7 @@ public class ButtonTests
         cover.AddComponent<ImageWidget>();
         var group = cover.AddComponent<FadeGroup>();
         group.Alpha = 0f;
-        var centre = UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect);
+        var centre = UiFixture.CentreOf(button);
         ui.Host.Tap(centre);
         Assert.Equal(0, clicks());
         group.BlocksInput = false;
@@ -109,7 +109,7 @@ public class ButtonTests
     {
         using var ui = new UiFixture();
         var (button, clicks) = ui.AddButton("Play", Middle, new Vector2(400, 200));
-        var centre = UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect);
+        var centre = UiFixture.CentreOf(button);
         button.Object.SetActive(false);
         ui.Host.Press(centre);
         Assert.False(ui.Engine.Ui.PressOnWidget);
@@ -124,7 +124,7 @@ public class ButtonTests
         using var ui = new UiFixture();
         var (button, _) = ui.AddButton("Play", Middle, new Vector2(400, 200));
         var probe = ui.Engine.CreateObject("Probe").AddComponent<PressProbe>();
-        ui.Host.Tap(UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect));
+        ui.Host.Tap(UiFixture.CentreOf(button));
         ui.Host.Tap(new Vector2(5, 5));
         Assert.Equal([true, true, false, false], probe.Seen);
     }
@@ -135,7 +135,7 @@ public class ButtonTests
         using var ui = new UiFixture();
         var (button, clicks) = ui.AddButton("Play", Middle, new Vector2(400, 200));
         button.OnClick.Insert(0, () => throw new InvalidOperationException("boom"));
-        ui.Host.Tap(UiFixture.Centre(button.Object.GetComponent<UiRect>()!.WindowRect));
+        ui.Host.Tap(UiFixture.CentreOf(button));
         Assert.Equal(1, clicks());
         Assert.Contains(ui.Host.Errors, e => e.Contains("boom"));
     }

@@ -34,7 +34,7 @@ public class PointerDragTests
     {
         var (ui, strip, day, clicks) = Calendar();
         using var _ = ui;
-        var centre = UiFixture.Centre(day.Object.GetComponent<UiRect>()!.WindowRect);
+        var centre = UiFixture.CentreOf(day);
         ui.Host.Drag(centre, centre - new Vector2(120, 0));
         Assert.Equal(0, clicks());
         Assert.Equal(["begin", "end -120"], strip.Events);
@@ -48,7 +48,7 @@ public class PointerDragTests
     {
         var (ui, strip, day, clicks) = Calendar();
         using var _ = ui;
-        var centre = UiFixture.Centre(day.Object.GetComponent<UiRect>()!.WindowRect);
+        var centre = UiFixture.CentreOf(day);
         ui.Host.Drag(centre, centre + new Vector2(6, 3), frames: 3);
         Assert.Equal(1, clicks());
         Assert.Empty(strip.Events);

@@ -47,5 +47,8 @@ sealed class UiFixture : IDisposable
 
     public static Vector2 Centre(ScreenRect r) => new(r.X + r.Width / 2f, r.Y + r.Height / 2f);
 
+    /// <summary>The window centre of the rect on a component's object.</summary>
+    public static Vector2 CentreOf(Component component) => Centre(component.Object.GetComponent<UiRect>()!.WindowRect);
+
     public void Dispose() => Host.Dispose();
 }
