@@ -24,7 +24,7 @@ public sealed partial class Dropdown
         var room = new ScreenRect(rect.X + padding, rect.Y, Math.Max(0f, arrowLeft - padding / 2f - rect.X - padding), rect.Height);
         var backend = context.Backend;
         if (backend.MeasureText(caption, pixels).Width <= room.Width) backend.DrawText(caption, room.X, y, pixels, color);
-        else Engine.Ui.DrawClipped(room, () => backend.DrawText(caption, room.X, y, pixels, color));
+        else Engine.Ui.DrawTextClipped(room, caption, room.X, y, pixels, color);
     }
 
     /// <summary>A downward triangle built from rows a window pixel high.</summary>

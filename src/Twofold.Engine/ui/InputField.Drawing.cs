@@ -44,7 +44,7 @@ public sealed partial class InputField
         var backend = context.Backend;
         var fits = backend.MeasureText(value, pixels).Width <= inner.Width && x >= inner.X;
         if (fits) backend.DrawText(value, MathF.Round(x), y, pixels, color);
-        else Engine.Ui.DrawClipped(inner, () => backend.DrawText(value, MathF.Round(x), y, pixels, color));
+        else Engine.Ui.DrawTextClipped(inner, value, MathF.Round(x), y, pixels, color);
     }
 
     /// <summary>Width of the text before the caret, measured again only when text, caret or size change.</summary>

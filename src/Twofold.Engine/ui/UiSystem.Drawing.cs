@@ -54,14 +54,14 @@ public sealed partial class UiSystem
         appliedClip = clip;
     }
 
-    /// <summary>Draws with a further clip inside the current one (a text field's own edges), then puts the current one back.</summary>
-    internal void DrawClipped(ScreenRect area, Action draw)
+    /// <summary>Draws text with a further clip inside the current one (a text field's own edges), then puts the current one back.</summary>
+    internal void DrawTextClipped(ScreenRect area, string text, float x, float y, float pixels, Color color)
     {
         var outer = appliedClip;
         var inner = outer is ScreenRect o ? o.Intersect(area) : area;
         engine.Window.SetClip(inner);
         appliedClip = inner;
-        try { draw(); }
+        try { engine.Window.DrawText(text, x, y, pixels, color); }
         finally { ApplyClip(outer); }
     }
 }
