@@ -23,10 +23,10 @@ public static class CommandLine
             var rest = args.Skip(1);
             return args[0] switch
             {
-                "builtin" => ContentCommands.BuiltIn(new Options(rest, new HashSet<string>())),
-                "bucket" => ContentCommands.Bucket(new Options(rest, new HashSet<string>())),
-                "check" => CheckCommand.Run(new Options(rest, new HashSet<string>())),
-                "sheet" => SheetCommand.Run(new Options(rest, new HashSet<string>())),
+                "builtin" => ContentCommands.BuiltIn(new Options(rest)),
+                "bucket" => ContentCommands.Bucket(new Options(rest)),
+                "check" => CheckCommand.Run(new Options(rest)),
+                "sheet" => SheetCommand.Run(new Options(rest)),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };
         }

@@ -4,9 +4,8 @@ namespace Twofold.ContentGen.Cli;
 public sealed class Options
 {
     readonly Dictionary<string, List<string>> values = new(StringComparer.Ordinal);
-    readonly HashSet<string> flags = new(StringComparer.Ordinal);
 
-    public Options(IEnumerable<string> args, IReadOnlySet<string> flagNames)
+    public Options(IEnumerable<string> args)
     {
         using var e = args.GetEnumerator();
         while (e.MoveNext())
@@ -14,18 +13,11 @@ public sealed class Options
             var arg = e.Current;
             if (!arg.StartsWith("--", StringComparison.Ordinal)) throw new UsageException($"unexpected argument '{arg}'");
             var name = arg[2..];
-            if (flagNames.Contains(name))
-            {
-                flags.Add(name);
-                continue;
-            }
             if (!e.MoveNext()) throw new UsageException($"--{name} needs a value");
             if (!values.TryGetValue(name, out var list)) values[name] = list = [];
             list.Add(e.Current);
         }
     }
-
-    public bool Flag(string name) => flags.Contains(name);
 
     public string? Get(string name) => values.TryGetValue(name, out var list) ? list[^1] : null;
 

@@ -26,8 +26,8 @@ public sealed class OptionsTests
     [Fact]
     public void a_repeated_option_keeps_every_value_and_a_missing_value_is_an_error()
     {
-        var options = new Options(["--dir", "a", "--dir", "b"], new HashSet<string>());
+        var options = new Options(["--dir", "a", "--dir", "b"]);
         Assert.Equal(["a", "b"], options.All("dir"));
-        Assert.Throws<UsageException>(() => new Options(["--out"], new HashSet<string>()));
+        Assert.Throws<UsageException>(() => new Options(["--out"]));
     }
 }
