@@ -34,7 +34,7 @@ public static class BuiltInContent
             bundleData = [new BundleData { bundleName = "pictures", version = PairGenerator.Version, crc = Crc32.Of(levelsJson), folderName = "Images" }],
         };
         written += run.Json(BundlesFile, Json.ToUtf8(bundles));
-        var sounds = Files.Sounds(run.Folder, run.Previous, run.Next);
+        var sounds = run.Sounds();
         return run.Finish(written, sounds);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Twofold.ContentGen.Audio;
 
 namespace Twofold.ContentGen.Output;
 
@@ -10,30 +11,50 @@ namespace Twofold.ContentGen.Output;
 public sealed class ContentRun
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly ContentFolder folder;
+    readonly ContentManifest previous;
+    readonly ContentManifest next = new();
 
     public ContentRun(string outDir)
     {
-        Folder = new ContentFolder(outDir);
-        Previous = ContentManifest.Load(Folder);
-        Next = new ContentManifest();
-        Cache = new PairCache(Folder, Previous, Next);
+        folder = new ContentFolder(outDir);
+        previous = ContentManifest.Load(folder);
+        Cache = new PairCache(folder, previous, next);
     }
-
-    public ContentFolder Folder { get; }
-
-    public ContentManifest Previous { get; }
-
-    public ContentManifest Next { get; }
 
     public PairCache Cache { get; }
 
     /// <summary>Writes a JSON file when its bytes changed; 1 when written, else 0.</summary>
-    public int Json(string path, byte[] bytes) => Files.Json(Folder, Next, path, bytes);
+    public int Json(string path, byte[] bytes)
+    {
+        next.files.Add(new ManifestFile { path = path, key = "record" });
+        return folder.Write(path, bytes) ? 1 : 0;
+    }
+
+    /// <summary>Synthesises the sounds that are missing or from an older sound version; returns how many.</summary>
+    public int Sounds()
+    {
+        var key = GeneratorIdentity.Sounds;
+        var stale = SoundLibrary.Paths.Where(p => previous.FileKey(p) != key || !folder.Exists(p)).ToList();
+        Parallel.ForEach(stale, path => folder.Write(path, SoundLibrary.Make(path)));
+        foreach (var path in SoundLibrary.Paths) next.files.Add(new ManifestFile { path = path, key = key });
+        return stale.Count;
+    }
 
     public ContentReport Finish(int filesWritten, int soundsMade = 0)
     {
-        Files.RemoveStale(Folder, Previous, Next);
-        Next.Save(Folder);
+        RemoveStale();
+        next.Save(folder);
         return new ContentReport(Cache.Generated, Cache.Reused, soundsMade, filesWritten, clock.Elapsed);
+    }
+
+    /// <summary>Deletes files an earlier run wrote that this run no longer produces.</summary>
+    void RemoveStale()
+    {
+        var kept = next.pairs.SelectMany(p => p.files).Concat(next.files.Select(f => f.path)).ToHashSet(StringComparer.Ordinal);
+        foreach (var path in previous.pairs.SelectMany(p => p.files).Concat(previous.files.Select(f => f.path)))
+        {
+            if (!kept.Contains(path)) folder.Delete(path);
+        }
     }
 }
