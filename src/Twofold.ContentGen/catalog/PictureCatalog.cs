@@ -48,19 +48,19 @@ public static class PictureCatalog
     static List<int> BlockOrder(int block)
     {
         var count = ThemeList.All.Count;
-        var order = Enumerable.Range(0, count).ToList();
-        if (block == 0) return order;
-        new SeededRandom(SeededRandom.Mix((ulong)(uint)block, SeedSalt, 1)).Shuffle(order);
-        var previousLast = block == 1 ? count - 1 : ShuffledLast(block - 1);
+        if (block == 0) return Enumerable.Range(0, count).ToList();
+        var order = Shuffled(block);
+        var previousLast = block == 1 ? count - 1 : Shuffled(block - 1)[^1];
         if (count > 1 && order[0] == previousLast) (order[0], order[1]) = (order[1], order[0]);
         return order;
     }
 
-    static int ShuffledLast(int block)
+    /// <summary>The block's own shuffle of the theme indices, before the swap that keeps it from starting with the previous block's last theme.</summary>
+    static List<int> Shuffled(int block)
     {
         var order = Enumerable.Range(0, ThemeList.All.Count).ToList();
         new SeededRandom(SeededRandom.Mix((ulong)(uint)block, SeedSalt, 1)).Shuffle(order);
-        return order[^1];
+        return order;
     }
 
     /// <summary>The shipped levels start easy and ramp up; published pictures mix all difficulties.</summary>
