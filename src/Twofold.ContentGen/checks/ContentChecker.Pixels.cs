@@ -87,9 +87,7 @@ public sealed partial class ContentChecker
             for (var x = 0; x < a.Width; x += 2)
             {
                 if (rects.Any(r => x >= r.Left - NoiseMargin && x < r.Right + NoiseMargin && y >= r.Top - NoiseMargin && y < r.Bottom + NoiseMargin)) continue;
-                var i = (y * a.Width + x) * 4;
-                var d = Math.Max(Math.Abs(a.Pixels[i] - b.Pixels[i]), Math.Max(Math.Abs(a.Pixels[i + 1] - b.Pixels[i + 1]), Math.Abs(a.Pixels[i + 2] - b.Pixels[i + 2])));
-                if (d >= StrongChange) return $" near pixel ({x}, {y})";
+                if (PixelDiff.LargestChannelChange(a, b, (y * a.Width + x) * 4) >= StrongChange) return $" near pixel ({x}, {y})";
             }
         }
         return "";

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Twofold.ContentGen.Pixels;
@@ -57,13 +58,16 @@ public static class PixelDiff
                     }
                 }
                 if (skipped) continue;
-                var i = row + x * 4;
-                var d = Math.Max(Math.Abs(a.Pixels[i] - b.Pixels[i]), Math.Max(Math.Abs(a.Pixels[i + 1] - b.Pixels[i + 1]), Math.Abs(a.Pixels[i + 2] - b.Pixels[i + 2])));
-                histogram[d]++;
+                histogram[LargestChannelChange(a, b, row + x * 4)]++;
             }
         }
         return histogram;
     }
+
+    /// <summary>The largest of the red, green and blue changes (0…255) of the pixel at byte offset i.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int LargestChannelChange(RgbaImage a, RgbaImage b, int i) =>
+        Math.Max(Math.Abs(a.Pixels[i] - b.Pixels[i]), Math.Max(Math.Abs(a.Pixels[i + 1] - b.Pixels[i + 1]), Math.Abs(a.Pixels[i + 2] - b.Pixels[i + 2])));
 
     /// <summary>The smallest difference at or below which the given share of the counted pixels lie.</summary>
     public static int Percentile(long[] histogram, double share)
