@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Twofold.Engine.Storage;
@@ -62,20 +63,38 @@ public static class AtomicFile
         var temp = WriteTemp(target, Utf8NoBom.GetBytes(text));
         try
         {
-            File.Move(temp, target, overwrite: false);
-            return true;
+            return PublishIfAbsent(temp, target);
         }
         catch (IOException) when (File.Exists(target))
         {
-            TryDelete(temp);
             return false;
         }
-        catch
+        finally
         {
             TryDelete(temp);
-            throw;
         }
     }
+
+    // On Unix a move that must not overwrite checks for the target and then renames, so two
+    // writers racing can both "win"; a hard link fails atomically when the name is taken.
+    // Windows' move without replacing is atomic already.
+    static bool PublishIfAbsent(string temp, string target)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.Move(temp, target, overwrite: false);
+            return true;
+        }
+        if (link(temp, target) == 0) return true;
+        var errno = Marshal.GetLastPInvokeError();
+        if (errno == EEXIST) return false;
+        throw new IOException($"{target} could not be created (error {errno})");
+    }
+
+    const int EEXIST = 17;
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link(string existing, string created);
 
     static void TryDelete(string path)
     {
