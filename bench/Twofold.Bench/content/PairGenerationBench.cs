@@ -17,7 +17,7 @@ public static class PairGenerationBench
         var parallel = args.Length > 1 && int.TryParse(args[1], out var p) ? p : cores * 4;
         var ids = PictureCatalog.LevelPool;
 
-        PairGenerator.Generate(PictureCatalog.Spec(ids[0]));
+        PairGenerator.Generate(PictureCatalog.Recipe(ids[0]));
         var oneThread = Measure(ids.Skip(1).Take(single).ToList(), 1);
         var allCores = Measure(ids.Skip(1 + single).Take(parallel).ToList(), cores);
 

@@ -29,7 +29,7 @@ public static class PictureCatalog
 
     public static IReadOnlyList<int> DailyPool { get; } = Enumerable.Range(FirstDailyId, DailyPoolSize).ToList();
 
-    public static PictureSpec Spec(int id) =>
+    public static PictureRecipe Recipe(int id) =>
         new(id, SeededRandom.Mix((ulong)(uint)id, SeedSalt), ThemeOf(id), DifficultyOf(id), id == TutorialId);
 
     /// <summary>

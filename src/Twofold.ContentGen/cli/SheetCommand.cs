@@ -15,14 +15,14 @@ public static class SheetCommand
     {
         var ids = Options.ParseIds(options.Require("ids"));
         var output = options.Require("out");
-        var specs = ids.Select(PictureCatalog.Spec).ToList();
+        var recipes = ids.Select(PictureCatalog.Recipe).ToList();
         if (options.Get("theme") is string name)
         {
             var theme = ThemeList.All.FirstOrDefault(t => t.Name == name)
                 ?? throw new UsageException($"no theme '{name}'; themes: {string.Join(", ", ThemeList.All.Select(t => t.Name))}");
-            specs = specs.Select(s => s with { Theme = theme }).ToList();
+            recipes = recipes.Select(s => s with { Theme = theme }).ToList();
         }
-        var pairs = PairBatch.Generate(specs);
+        var pairs = PairBatch.Generate(recipes);
         var directory = Path.GetDirectoryName(Path.GetFullPath(output));
         if (directory != null) Directory.CreateDirectory(directory);
         File.WriteAllBytes(output, ContactSheet.Render(pairs, options.Int("cell", ContactSheet.DefaultCell)));

@@ -21,12 +21,12 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
         var missing = new List<int>();
         for (var i = 0; i < ids.Count; i++)
         {
-            var spec = PictureCatalog.Spec(ids[i]);
-            var cached = previous.Pair(spec.Id, KeyOf(spec, files));
+            var recipe = PictureCatalog.Recipe(ids[i]);
+            var cached = previous.Pair(recipe.Id, KeyOf(recipe, files));
             if (cached != null && cached.files.All(folder.Exists)) entries[i] = cached;
             else missing.Add(i);
         }
-        Parallel.ForEach(missing, i => entries[i] = Make(PictureCatalog.Spec(ids[i]), files));
+        Parallel.ForEach(missing, i => entries[i] = Make(PictureCatalog.Recipe(ids[i]), files));
         Generated += missing.Count;
         Reused += ids.Count - missing.Count;
         foreach (var entry in entries)
@@ -36,24 +36,24 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
         return entries.Select(e => e!.save).ToList();
     }
 
-    public static string KeyOf(PictureSpec spec, PairFiles files) => $"{GeneratorIdentity.Pictures}:{spec.Seed:x16}:{files}";
+    public static string KeyOf(PictureRecipe recipe, PairFiles files) => $"{GeneratorIdentity.Pictures}:{recipe.Seed:x16}:{files}";
 
     public static string PictureName(int id) => "Images/" + Levels.levelFileNameGenerator(id.ToString());
 
-    ManifestPair Make(PictureSpec spec, PairFiles files)
+    ManifestPair Make(PictureRecipe recipe, PairFiles files)
     {
-        var pair = PairGenerator.Generate(spec, encode: files != PairFiles.RecordOnly);
+        var pair = PairGenerator.Generate(recipe, encode: files != PairFiles.RecordOnly);
         var entry = new ManifestPair
         {
-            id = spec.Id,
-            key = KeyOf(spec, files),
+            id = recipe.Id,
+            key = KeyOf(recipe, files),
             theme = pair.Theme,
-            difficulty = spec.Difficulty.ToString(),
+            difficulty = recipe.Difficulty.ToString(),
             kinds = pair.Differences.Select(d => d.Kind.ToString()).ToList(),
             save = RecordBuilder.SaveOf(pair),
         };
         if (files == PairFiles.RecordOnly) return entry;
-        var name = PictureName(spec.Id);
+        var name = PictureName(recipe.Id);
         Put(entry, name + ".jpg", pair.First!);
         Put(entry, name + "Diff.jpg", pair.Second!);
         if (files == PairFiles.PicturesAndThumbnail) Put(entry, name + "_Thumbnail.jpg", pair.Thumbnail!);

@@ -19,9 +19,9 @@ public static class RecordBuilder
 
     public static Save SaveOf(GeneratedPair pair) => new()
     {
-        id = pair.Spec.Id,
+        id = pair.Recipe.Id,
         differences = pair.Differences.Select(d => DifferenceOf(d.Rect)).ToList(),
-        timeLimit = pair.Spec.TimeLimit,
+        timeLimit = pair.Recipe.TimeLimit,
     };
 
     public static Difference DifferenceOf(SKRectI rect)

@@ -39,23 +39,23 @@ public static partial class DifferencePlanner
     }
 
     /// <summary>A layout with five differences, or null when this scene cannot hold them.</summary>
-    public static PairLayout? Plan(Scene scene, PictureSpec spec, SeededRandom rng, IReadOnlySet<int> excluded)
+    public static PairLayout? Plan(Scene scene, PictureRecipe recipe, SeededRandom rng, IReadOnlySet<int> excluded)
     {
         var work = new Work(scene);
-        var slots = Slots(spec, rng);
+        var slots = Slots(recipe, rng);
         foreach (var slot in slots)
         {
             if (!Fill(work, slot, rng, excluded)) return null;
         }
         var differences = work.Chosen.ToList();
-        if (!spec.Tutorial) rng.Shuffle(differences);
+        if (!recipe.Tutorial) rng.Shuffle(differences);
         return new PairLayout(scene with { Props = work.First }, scene with { Props = work.Second }, differences);
     }
 
-    static List<Slot> Slots(PictureSpec spec, SeededRandom rng)
+    static List<Slot> Slots(PictureRecipe recipe, SeededRandom rng)
     {
         var all = Enum.GetValues<DifferenceKind>();
-        if (spec.Tutorial)
+        if (recipe.Tutorial)
         {
             // The tutorial points at difference 0 with a hint and asks for a zoom on difference 1.
             return
@@ -75,7 +75,7 @@ public static partial class DifferencePlanner
             if (picked.Count(k => k == extra) < 2) picked.Add(extra);
         }
         rng.Shuffle(picked);
-        var target = spec.Difficulty.TargetSide() * W;
+        var target = recipe.Difficulty.TargetSide() * W;
         return picked.Select(k => new Slot(target, MinObjectSide, W, [k, .. Mixed(rng, all.Where(o => o != k).ToArray())])).ToList();
     }
 

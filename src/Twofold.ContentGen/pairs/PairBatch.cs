@@ -6,13 +6,13 @@ namespace Twofold.ContentGen.Pairs;
 public static class PairBatch
 {
     public static GeneratedPair[] Generate(IReadOnlyList<int> ids, bool encode = true, int? threads = null) =>
-        Generate(ids.Select(PictureCatalog.Spec).ToList(), encode, threads);
+        Generate(ids.Select(PictureCatalog.Recipe).ToList(), encode, threads);
 
-    public static GeneratedPair[] Generate(IReadOnlyList<PictureSpec> specs, bool encode = true, int? threads = null)
+    public static GeneratedPair[] Generate(IReadOnlyList<PictureRecipe> recipes, bool encode = true, int? threads = null)
     {
-        var results = new GeneratedPair[specs.Count];
+        var results = new GeneratedPair[recipes.Count];
         var options = new ParallelOptions { MaxDegreeOfParallelism = threads ?? Environment.ProcessorCount };
-        Parallel.For(0, specs.Count, options, i => results[i] = PairGenerator.Generate(specs[i], encode));
+        Parallel.For(0, recipes.Count, options, i => results[i] = PairGenerator.Generate(recipes[i], encode));
         return results;
     }
 }

@@ -6,7 +6,7 @@ using Twofold.ContentGen.Scenes;
 namespace Twofold.ContentGen.Pairs;
 
 /// <summary>
-/// Draws a pair from its spec: composes a scene, plans five differences, renders both pictures
+/// Draws a pair from its recipe: composes a scene, plans five differences, renders both pictures
 /// and proves on the raw pixels that only the rectangles differ and that each change shows.
 /// </summary>
 public static class PairGenerator
@@ -25,28 +25,28 @@ public static class PairGenerator
 
     const int Attempts = 12;
 
-    public static GeneratedPair Generate(PictureSpec spec, bool encode = true)
+    public static GeneratedPair Generate(PictureRecipe recipe, bool encode = true)
     {
-        var drawn = Draw(spec);
+        var drawn = Draw(recipe);
         using var first = drawn.First;
         using var second = drawn.Second;
-        if (!encode) return new GeneratedPair(spec, drawn.Layout.First.Theme, drawn.Layout.Differences, null, null, null);
-        return new GeneratedPair(spec, drawn.Layout.First.Theme, drawn.Layout.Differences, Jpeg(first, JpegQuality), Jpeg(second, JpegQuality), Thumbnail(first));
+        if (!encode) return new GeneratedPair(recipe, drawn.Layout.First.Theme, drawn.Layout.Differences, null, null, null);
+        return new GeneratedPair(recipe, drawn.Layout.First.Theme, drawn.Layout.Differences, Jpeg(first, JpegQuality), Jpeg(second, JpegQuality), Thumbnail(first));
     }
 
     /// <summary>The accepted layout and both raw pictures; the caller disposes the bitmaps.</summary>
-    internal static (PairLayout Layout, SKBitmap First, SKBitmap Second) Draw(PictureSpec spec)
+    internal static (PairLayout Layout, SKBitmap First, SKBitmap Second) Draw(PictureRecipe recipe)
     {
-        var rng = new SeededRandom(spec.Seed);
+        var rng = new SeededRandom(recipe.Seed);
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             // A scene too crowded to hold five unhidden changes is composed again, a little emptier each time.
-            var busyness = spec.Difficulty.Busyness() * (1 - attempt / (float)(Attempts - 1));
-            var scene = spec.Theme.Compose(rng.Fork((ulong)attempt), busyness);
+            var busyness = recipe.Difficulty.Busyness() * (1 - attempt / (float)(Attempts - 1));
+            var scene = recipe.Theme.Compose(rng.Fork((ulong)attempt), busyness);
             var excluded = new HashSet<int>();
             for (var replan = 0; replan < 4; replan++)
             {
-                var layout = DifferencePlanner.Plan(scene, spec, rng.Fork(0x100 + (ulong)replan), excluded);
+                var layout = DifferencePlanner.Plan(scene, recipe, rng.Fork(0x100 + (ulong)replan), excluded);
                 if (layout == null) break;
                 var first = PictureRenderer.Render(layout.First);
                 var second = PictureRenderer.Render(layout.Second);
@@ -57,7 +57,7 @@ public static class PairGenerator
                 {
                     first.Dispose();
                     second.Dispose();
-                    throw new InvalidOperationException($"picture {spec.Id}: the pictures differ outside the difference rectangles");
+                    throw new InvalidOperationException($"picture {recipe.Id}: the pictures differ outside the difference rectangles");
                 }
                 var weak = layout.Differences.Where(d => !Visible(a, b, d.Rect)).ToList();
                 if (weak.Count == 0) return (layout, first, second);
@@ -66,7 +66,7 @@ public static class PairGenerator
                 excluded.UnionWith(weak.Select(d => d.PropIndex));
             }
         }
-        throw new InvalidOperationException($"picture {spec.Id} ({spec.Theme.Name}, {spec.Difficulty}): no scene held five visible differences");
+        throw new InvalidOperationException($"picture {recipe.Id} ({recipe.Theme.Name}, {recipe.Difficulty}): no scene held five visible differences");
     }
 
     static bool Visible(RgbaImage a, RgbaImage b, SKRectI rect)

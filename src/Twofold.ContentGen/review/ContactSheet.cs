@@ -46,12 +46,12 @@ public static class ContactSheet
     static void DrawPair(SKCanvas canvas, SKFont font, bool hasFont, GeneratedPair pair, int x, int y, int cell, int cellHeight)
     {
         using var text = new SKPaint { IsAntialias = true, Color = new SKColor(235, 235, 240) };
-        var idText = Levels.levelFileNameGenerator(pair.Spec.Id.ToString());
+        var idText = Levels.levelFileNameGenerator(pair.Recipe.Id.ToString());
         var used = SegmentDigits.Draw(canvas, idText, x + 4, y + 8, 36, new SKColor(255, 220, 120));
         if (hasFont)
         {
             var kinds = string.Join(" ", pair.Differences.Select((d, n) => $"{n + 1}:{d.Kind.ToString().ToLowerInvariant()}"));
-            var title = $"{pair.Theme}   {pair.Spec.Difficulty.ToString().ToLowerInvariant()}   {pair.Spec.TimeLimit:0} s{(pair.Spec.Tutorial ? "   tutorial" : "")}";
+            var title = $"{pair.Theme}   {pair.Recipe.Difficulty.ToString().ToLowerInvariant()}   {pair.Recipe.TimeLimit:0} s{(pair.Recipe.Tutorial ? "   tutorial" : "")}";
             canvas.DrawText(title, x + used + 18, y + 32, SKTextAlign.Left, font, text);
             canvas.DrawText(kinds, x + used + 18, y + 66, SKTextAlign.Left, font, text);
         }

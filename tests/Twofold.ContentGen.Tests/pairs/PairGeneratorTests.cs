@@ -12,13 +12,13 @@ public sealed class PairGeneratorTests
     [Fact]
     public void the_same_id_gives_the_same_bytes_and_a_different_id_a_different_picture()
     {
-        var once = PairGenerator.Generate(PictureCatalog.Spec(12));
-        var again = PairGenerator.Generate(PictureCatalog.Spec(12));
+        var once = PairGenerator.Generate(PictureCatalog.Recipe(12));
+        var again = PairGenerator.Generate(PictureCatalog.Recipe(12));
         Assert.Equal(once.First, again.First);
         Assert.Equal(once.Second, again.Second);
         Assert.Equal(once.Thumbnail, again.Thumbnail);
         Assert.Equal(once.Differences, again.Differences);
-        Assert.NotEqual(once.First, PairGenerator.Generate(PictureCatalog.Spec(13)).First);
+        Assert.NotEqual(once.First, PairGenerator.Generate(PictureCatalog.Recipe(13)).First);
     }
 
     public static TheoryData<int> OnePicturePerTheme => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
@@ -27,7 +27,7 @@ public sealed class PairGeneratorTests
     [MemberData(nameof(OnePicturePerTheme))]
     public void only_the_five_rectangles_differ_on_the_raw_pixels_and_nothing_drawn_later_covers_them(int id)
     {
-        var (layout, first, second) = PairGenerator.Draw(PictureCatalog.Spec(id));
+        var (layout, first, second) = PairGenerator.Draw(PictureCatalog.Recipe(id));
         using (first)
         using (second)
         {
@@ -64,10 +64,10 @@ public sealed class PairGeneratorTests
     [Fact]
     public void the_tutorial_picture_runs_two_minutes_with_a_big_first_difference_and_a_small_second_one()
     {
-        var spec = PictureCatalog.Spec(PictureCatalog.TutorialId);
-        var pair = PairGenerator.Generate(spec, encode: false);
-        Assert.True(spec.Tutorial);
-        Assert.Equal(120, spec.TimeLimit);
+        var recipe = PictureCatalog.Recipe(PictureCatalog.TutorialId);
+        var pair = PairGenerator.Generate(recipe, encode: false);
+        Assert.True(recipe.Tutorial);
+        Assert.Equal(120, recipe.TimeLimit);
         var big = pair.Differences[0].Rect;
         var small = pair.Differences[1].Rect;
         Assert.True(Math.Min(big.Width, big.Height) >= 0.08f * W, $"difference 0 is {big.Width}×{big.Height} px, not big");
@@ -79,11 +79,11 @@ public sealed class PairGeneratorTests
     public void any_ten_consecutive_pairs_use_at_least_four_kinds_of_difference_and_each_pair_three()
     {
         var pairs = PairBatch.Generate(Enumerable.Range(2, 24).ToList(), encode: false);
-        Assert.All(pairs, p => Assert.True(p.Differences.Select(d => d.Kind).Distinct().Count() >= 3, $"picture {p.Spec.Id} repeats its kinds"));
+        Assert.All(pairs, p => Assert.True(p.Differences.Select(d => d.Kind).Distinct().Count() >= 3, $"picture {p.Recipe.Id} repeats its kinds"));
         for (var start = 0; start + 10 <= pairs.Length; start++)
         {
             var kinds = pairs.Skip(start).Take(10).SelectMany(p => p.Differences).Select(d => d.Kind).Distinct().Count();
-            Assert.True(kinds >= 4, $"pictures {pairs[start].Spec.Id}–{pairs[start + 9].Spec.Id} use only {kinds} kinds");
+            Assert.True(kinds >= 4, $"pictures {pairs[start].Recipe.Id}–{pairs[start + 9].Recipe.Id} use only {kinds} kinds");
         }
         Assert.Equal(Enum.GetValues<DifferenceKind>().Length, pairs.SelectMany(p => p.Differences).Select(d => d.Kind).Distinct().Count());
     }
