@@ -8,6 +8,7 @@ using Twofold.Engine.Headless;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.App;
 
@@ -116,7 +117,7 @@ public static class AppRunner
             if (options.Screenshot != null && !SaveScreenshot(backend, options.Screenshot, errors)) return Failed;
             if (autoplayer != null)
             {
-                output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.GetInt("level"), autoplayer.WrongTaps,
+                output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
                     autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount).ToJsonLine());
                 if (autoplayer.Stalled || autoplayer.LevelsCompleted < options.Autoplay!.Value) return Failed;
             }

@@ -5,6 +5,7 @@ using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests;
 
@@ -28,9 +29,9 @@ sealed class LevelFlowHost : IDisposable
 
     public string ResourcesFolder { get; }
 
-    public void Store(string key, int value) => Engine.Store.SetInt(key, value);
+    public void Store(StoredInt key, int value) => Engine.Store.Set(key, value);
 
-    public int Stored(string key) => Engine.Store.GetInt(key);
+    public int Stored(StoredInt key) => Engine.Store.Get(key);
 
     public void PutResource(string relativePath, byte[] bytes) => Put(Path.Combine(ResourcesFolder, relativePath), bytes);
 
@@ -111,8 +112,8 @@ sealed class LevelFlowHost : IDisposable
     public void OpenGameScene(int level, List<Level>? order)
     {
         GameScenes.Register(Engine);
-        Store("tutorial", 1);
-        Store("level", level);
+        Store(StoredKeys.Tutorial, 1);
+        Store(StoredKeys.Level, level);
         if (order != null) Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order });
         Engine.Scenes.LoadNow(GameScenes.Game);
     }

@@ -7,6 +7,7 @@ using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Bench.Load;
 
@@ -137,8 +138,8 @@ public static class LoadBench
             WriteLogFile = false,
         });
         // A player past the tutorial, within the built-in levels.
-        engine.Store.SetInt("tutorial", 1);
-        engine.Store.SetInt("level", 12);
+        engine.Store.Set(StoredKeys.Tutorial, 1);
+        engine.Store.Set(StoredKeys.Level, 12);
         GameScenes.Register(engine);
         engine.Scenes.LoadNow(GameScenes.Home);
         for (var i = 0; i < 30; i++) engine.Step(FrameDelta);

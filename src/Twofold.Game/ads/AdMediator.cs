@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -10,15 +9,10 @@ namespace Twofold.Game.Ads;
 /// continuation. Until ads are wired in, no ad is ever ready: continuations run at once and
 /// rewards are granted at once.
 /// </summary>
-public sealed class AdMediator : Behaviour
+public sealed class AdMediator : PersistentBehaviour<AdMediator>
 {
-    public static AdMediator? Instance;
     public InterstatialTypes interstitialType;
     public RewardedTypes rewardedType;
-
-    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     /// <summary>Asks for an interstitial of a placement; its continuation always follows.</summary>
     public void ShowInterstitial(InterstatialTypes type)

@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Game.Content;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
@@ -9,9 +8,8 @@ namespace Twofold.Game.Daily;
 /// The daily challenges' state for the whole run: today's date, the daily list, the progress
 /// per day and the one-shot flags handed between scenes.
 /// </summary>
-public sealed class DailyObjectives : Behaviour
+public sealed class DailyObjectives : PersistentBehaviour<DailyObjectives>
 {
-    public static DailyObjectives? Instance;
     public Backend? backend;
     public bool dateChecked;
     public DateTime date = DateTime.Now;
@@ -30,10 +28,6 @@ public sealed class DailyObjectives : Behaviour
     public bool isCompletedBefore;
     public bool hideWelcomePopup;
     public bool showCompletedDay;
-
-    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     /// <summary>Advances the selected day to its next stage after a completed stage, and saves the progress.</summary>
     public void nextLevel()

@@ -1,20 +1,14 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The finish animation of a completed level; its end starts the end-of-level transition.</summary>
-public sealed class CircleAnswerFinishAnim : Behaviour
+public sealed class CircleAnswerFinishAnim : SingleBehaviour<CircleAnswerFinishAnim>
 {
-    public static CircleAnswerFinishAnim? Instance;
 
     /// <summary>Set at completion; the animation starts on the next frame and clears it.</summary>
     public bool shouldAnimPlay;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFrame()
     {

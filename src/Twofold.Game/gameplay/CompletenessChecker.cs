@@ -1,17 +1,11 @@
 using System.Numerics;
-using Twofold.Engine.Core;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The row of progress checkboxes, one per difference, and the particle that flies to them.</summary>
-public sealed class CompletenessChecker : Behaviour
+public sealed class CompletenessChecker : SingleBehaviour<CompletenessChecker>
 {
-    public static CompletenessChecker? Instance;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     /// <summary>One checkbox per difference of the level.</summary>
     public void createCheckboxes()

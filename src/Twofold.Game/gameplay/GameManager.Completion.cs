@@ -4,6 +4,7 @@ using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Services;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
@@ -24,10 +25,10 @@ public sealed partial class GameManager
         var levelNum = LevelNum;
         if (!IsTutorialDone && levelNum == 0)
         {
-            Store.SetInt("tutorial", 1);
+            Store.Set(StoredKeys.Tutorial, 1);
             if (tutorial != null) tutorial.isTutorialDone = true;
         }
-        if (levelNum >= LevelDownloader.OFFLINE_LEVEL_COUNT && Store.GetInt("levelListDownloaded") == 0)
+        if (levelNum >= LevelDownloader.OFFLINE_LEVEL_COUNT && Store.Get(StoredKeys.LevelListDownloaded) == 0)
         {
             LevelManager.Instance?.updateLevelListByDownloading();
             LevelDownloader.Instance?.manualDownloadLevelDifferences();
@@ -63,8 +64,8 @@ public sealed partial class GameManager
     /// <summary>Counts levels completed in a row without network ("offlineCount"); any network resets it.</summary>
     public void checkOnlineStatusAndCount()
     {
-        if (Engine.Device.Reachability != NetworkReachability.NotReachable) Store.SetInt("offlineCount", 0);
-        else Store.SetInt("offlineCount", Store.GetInt("offlineCount") + 1);
+        if (Engine.Device.Reachability != NetworkReachability.NotReachable) Store.Set(StoredKeys.OfflineCount, 0);
+        else Store.Set(StoredKeys.OfflineCount, Store.Get(StoredKeys.OfflineCount) + 1);
     }
 
     /// <summary>Shows the end-of-level screen and, when due, the daily prompt.</summary>
@@ -90,13 +91,13 @@ public sealed partial class GameManager
         var day = daily.date.DayOfYear;
         if (day >= daily.days.Length || LevelNum < DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT || !IsDailyPopupDue()) return;
         if (daily.days[day].isCompleted) return;
-        Store.SetString("lastPopupShowDate", DateTime.Now.ToString(CultureInfo.CurrentCulture));
+        Store.Set(StoredKeys.LastPopupShowDate, DateTime.Now.ToString(CultureInfo.CurrentCulture));
         tryDaily?.callPopup();
     }
 
     bool IsDailyPopupDue()
     {
-        var last = Store.GetString("lastPopupShowDate");
+        var last = Store.Get(StoredKeys.LastPopupShowDate);
         if (string.IsNullOrEmpty(last)) return true;
         if (!DateTime.TryParse(last, CultureInfo.CurrentCulture, DateTimeStyles.None, out var shown)) return true;
         return (DateTime.Now - shown).TotalDays >= 1.0;

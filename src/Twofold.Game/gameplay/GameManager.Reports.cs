@@ -1,15 +1,16 @@
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 // What the controller reads from the rest of the game, and the reports it starts on itself.
 public sealed partial class GameManager
 {
-    bool SoundOn => Store.GetInt("sound", 1) == 1;
+    bool SoundOn => Store.IsOn(StoredKeys.SoundGate);
 
-    bool HapticOn => Store.GetInt("haptic", 1) == 1;
+    bool HapticOn => Store.IsOn(StoredKeys.HapticGate);
 
     internal static bool IsDaily => DailyObjectives.Instance?.isDailyObjective ?? false;
 
@@ -20,7 +21,7 @@ public sealed partial class GameManager
 
     // The tutorial object takes its flag from the store at its own first frame, which may come
     // after this controller's (the caption is written at first frame), so the store counts too.
-    bool IsTutorialDone => (tutorial != null && tutorial.isTutorialDone) || Store.GetInt("tutorial") == 1;
+    bool IsTutorialDone => (tutorial != null && tutorial.isTutorialDone) || Store.IsOn(StoredKeys.Tutorial);
 
     /// <summary>The found-flags as 0/1, as the analytics events carry them.</summary>
     internal static int[] AsInts(bool[] flags) => Array.ConvertAll(flags, f => f ? 1 : 0);

@@ -13,11 +13,6 @@ public sealed partial class GameManager
     /// <summary>A release this far (window pixels) or farther from its press is a drag, not a tap.</summary>
     const float TapSlop = 50f;
 
-    const int Picture1Layer = 7;
-    const int Rectangle1Layer = 6;
-    const int Picture2Layer = 11;
-    const int Rectangle2Layer = 12;
-
     /// <summary>Turns this frame's pointer into a tap on the pictures, if it is one.</summary>
     public void controlHandler()
     {
@@ -55,8 +50,8 @@ public sealed partial class GameManager
         var onPicture2 = hits.HitTestExcept(point, ignoreExceptPlayground2);
         var overPicture1 = hits.HitTestExcept(point, ignorePlaygroundLayer);
         var overPicture2 = hits.HitTestExcept(point, ignorePlaygroundLayer2);
-        if (overPicture1 is { } reach1 && ReachesPicture(reach1, "Mask1", "Image1") && InWindow(image1, point)) hitChecker(onPicture1, overPicture1, Picture1Layer, Rectangle1Layer);
-        if (overPicture2 is { } reach2 && ReachesPicture(reach2, "Mask2", "Image2") && InWindow(image2, point)) hitChecker(onPicture2, overPicture2, Picture2Layer, Rectangle2Layer);
+        if (overPicture1 is { } reach1 && ReachesPicture(reach1, GameLayers.Window1Tag, GameLayers.Picture1Tag) && InWindow(image1, point)) hitChecker(onPicture1, overPicture1, GameLayers.Picture1, GameLayers.Rectangle1);
+        if (overPicture2 is { } reach2 && ReachesPicture(reach2, GameLayers.Window2Tag, GameLayers.Picture2Tag) && InWindow(image2, point)) hitChecker(onPicture2, overPicture2, GameLayers.Picture2, GameLayers.Rectangle2);
     }
 
     // A zoomed picture reaches past its window, where it is not drawn: its rectangles there must
@@ -92,7 +87,7 @@ public sealed partial class GameManager
         // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
         if (SoundOn && timer != null && timer.time > 30) SoundManager.Instance?.PlaySfx(9);
         timer?.timePenalty(timePenaltyPerMistake);
-        if (HapticOn) Vibrate.instance?.TapNopeVibrate();
+        if (HapticOn) Vibrate.Instance?.TapNopeVibrate();
         PlaceWrongMark(point);
         Run(AnalyticsInit.Instance?.missClickEvent(ImageId, AsInts(difference), LevelNum));
         Run(Backend.Instance?.MissClickEvent(ImageId, (bool[])difference.Clone(), LevelNum));
@@ -123,7 +118,7 @@ public sealed partial class GameManager
         foundedAnswers.Add(n);
         CompletenessChecker.Instance?.diffFindEffect(foundDiffCount() - 1, new Vector3(hit.Point, 0));
         if (LevelNum == 0) ReportTutorialFind(n);
-        if (HapticOn) Vibrate.instance?.TapPopVibrate(40);
+        if (HapticOn) Vibrate.Instance?.TapPopVibrate(40);
         if (isFocused)
         {
             isFocused = false;

@@ -14,10 +14,9 @@ namespace Twofold.Game.Gameplay;
 /// Runs one level in the game scene: loads its two pictures, turns taps into hit tests on
 /// both pictures, marks found differences on both, charges wrong taps, and completes the level.
 /// </summary>
-public sealed partial class GameManager : Behaviour
+public sealed partial class GameManager : SingleBehaviour<GameManager>
 {
     public Camera? cam;
-    public static GameManager? Instance;
 
     /// <summary>The level loader of the scene.</summary>
     public LevelLoader? loader;
@@ -60,10 +59,6 @@ public sealed partial class GameManager : Behaviour
     public int mistakeClickCounter;
     public bool imagesLoaded;
     public TryDaily? tryDaily;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFirstFrame()
     {
@@ -121,8 +116,8 @@ public sealed partial class GameManager : Behaviour
     /// <summary>On the very first entry into play, switches every settings toggle on without reporting it.</summary>
     public void IsFirstEntrance()
     {
-        if (Store.GetInt("FirstEntrance") != 0) return;
-        Store.SetInt("FirstEntrance", 1);
+        if (Store.Get(StoredKeys.FirstEntrance) != 0) return;
+        Store.Set(StoredKeys.FirstEntrance, 1);
         foreach (var toggle in Engine.FindObjectsOfType<OptionKey>(includeInactive: true)) toggle.toggle(false);
     }
 }

@@ -11,7 +11,7 @@ namespace Twofold.Game.Gameplay;
 /// Shows a hint: darkens the play area, lights the first unfound difference on both pictures,
 /// restricts play to it until it is found, counts and reports it and adds time.
 /// </summary>
-public sealed class HintManager : Behaviour
+public sealed class HintManager : SingleBehaviour<HintManager>
 {
     /// <summary>A hint adds this many seconds…</summary>
     const float HintBonusSeconds = 15f;
@@ -19,7 +19,6 @@ public sealed class HintManager : Behaviour
     /// <summary>…but never leaves more than this many.</summary>
     const float HintTimeCap = 120f;
 
-    public static HintManager? Instance;
 
     /// <summary>The darkening layer; active exactly while a hint is shown.</summary>
     public SceneObject? blackLayer;
@@ -42,15 +41,10 @@ public sealed class HintManager : Behaviour
     public TutorialManager? tutorial;
     public bool isHintUsedTutorial;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
-
     protected override void OnFirstFrame()
     {
         tutorial = TutorialManager.Instance;
         loader = LevelLoader.Instance;
-        if (Store.GetInt("FirstEntrance") == 0) Store.SetInt("FirstEntrance", 1);
         isclickable = true;
         if (LevelManager.Instance?.levelNum == 0) hintAdButton?.SetActive(false);
     }
@@ -122,7 +116,7 @@ public sealed class HintManager : Behaviour
     /// <summary>Shows the stored "HintCount" on the hint count label.</summary>
     public void EditHintText()
     {
-        if (HintCountText != null) HintCountText.Text = Store.GetInt("HintCount", 3).ToString();
+        if (HintCountText != null) HintCountText.Text = Store.Get(StoredKeys.HintCount).ToString();
     }
 
     // The step's condition is met by the hint being shown (useHint) or removed (firstHint).

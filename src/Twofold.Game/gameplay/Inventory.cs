@@ -1,34 +1,29 @@
-using Twofold.Engine.Core;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The player's item amounts for the whole run, each stored under its own key.</summary>
-public sealed class Inventory : Behaviour
+public sealed class Inventory : PersistentBehaviour<Inventory>
 {
-    public static Inventory? Instance;
     public Gem gem = null!;
     public Hint hint = null!;
     public Spot spot = null!;
     public Bomb bomb = null!;
 
-    protected override void OnCreate()
+    protected override void OnCreateInstance()
     {
-        if (!SingleInstance.ClaimPersistent(ref Instance, this)) return;
         gem = new Gem(Store);
         hint = new Hint(Store);
         spot = new Spot(Store);
         bomb = new Bomb(Store);
     }
 
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
-
     protected override void OnFirstFrame()
     {
-        gem.Name = "gemAmount";
-        hint.Name = "hintAmount";
-        spot.Name = "spotAmount";
-        bomb.Name = "bombAmount";
+        gem.Name = StoredKeys.GemAmount.Key;
+        hint.Name = StoredKeys.HintAmount.Key;
+        spot.Name = StoredKeys.SpotAmount.Key;
+        bomb.Name = StoredKeys.BombAmount.Key;
         gem.fillAmount();
         hint.fillAmount();
         spot.fillAmount();

@@ -1,5 +1,4 @@
 using Twofold.Engine.Audio;
-using Twofold.Engine.Core;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
@@ -8,9 +7,8 @@ namespace Twofold.Game.Gameplay;
 /// The numbered sound effects ("Sounds/sfx{N}" in the app resources) and the scene's music.
 /// Effects play only when the stored "sound" is exactly 1; a number without a clip plays nothing.
 /// </summary>
-public sealed class SoundManager : Behaviour
+public sealed class SoundManager : SingleBehaviour<SoundManager>
 {
-    public static SoundManager? Instance;
 
     /// <summary>Every effect number asked for, in order, whether or not it could be heard.</summary>
     public readonly List<int> requestedSfx = new();
@@ -18,19 +16,16 @@ public sealed class SoundManager : Behaviour
     readonly Dictionary<int, AudioClip?> clips = new();
     AudioSource? effects;
 
-    protected override void OnCreate()
+    protected override void OnCreateInstance()
     {
-        if (!SingleInstance.Claim(ref Instance, this)) return;
         effects = Object.GetComponent<AudioSource>() ?? Object.AddComponent<AudioSource>();
     }
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     /// <summary>Plays sound effect <paramref name="clipID"/> when sound is on and the clip exists.</summary>
     public void PlaySfx(int clipID)
     {
         requestedSfx.Add(clipID);
-        if (Store.GetInt("sound") != 1 || effects == null) return;
+        if (!Store.IsOn(StoredKeys.Sound) || effects == null) return;
         if (Clip(clipID) is { } clip) effects.PlayOneShot(clip);
     }
 

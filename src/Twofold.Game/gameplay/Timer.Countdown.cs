@@ -1,14 +1,15 @@
 using Twofold.Engine.Ui;
 using Twofold.Game.Services;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 // One step of the countdown: the display, the time-out with its reports and panel, the warning.
 public sealed partial class Timer
 {
-    bool SoundOn => Store.GetInt("sound", 1) == 1;
+    bool SoundOn => Store.IsOn(StoredKeys.SoundGate);
 
-    bool HapticOn => Store.GetInt("haptic", 1) == 1;
+    bool HapticOn => Store.IsOn(StoredKeys.HapticGate);
 
     bool LevelReady => gameManager != null && gameManager.IslevelReady;
 
@@ -37,7 +38,7 @@ public sealed partial class Timer
         if (!timeFinish)
         {
             SetText("00:00");
-            if (HapticOn) Vibrate.instance?.TapNopeVibrate();
+            if (HapticOn) Vibrate.Instance?.TapNopeVibrate();
             if (SoundOn)
             {
                 SoundManager.Instance?.PlaySfx(6);
@@ -58,7 +59,7 @@ public sealed partial class Timer
         if (timeText != null) timeText.Color = colour;
         if (colour == normalColor) return;
         timeWarning = true;
-        if (HapticOn) Vibrate.instance?.TapNopeVibrate();
+        if (HapticOn) Vibrate.Instance?.TapNopeVibrate();
         if (SoundOn) SoundManager.Instance?.PlaySfx(8);
     }
 

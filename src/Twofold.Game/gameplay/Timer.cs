@@ -11,7 +11,7 @@ namespace Twofold.Game.Gameplay;
 /// The countdown of one level: display, warning, penalties, time-out and bought seconds,
 /// and the seconds the level has been open.
 /// </summary>
-public sealed partial class Timer : Behaviour
+public sealed partial class Timer : SingleBehaviour<Timer>
 {
     /// <summary>The display turns to the warning colour at this many seconds or less.</summary>
     const float WarningSeconds = 30f;
@@ -21,7 +21,6 @@ public sealed partial class Timer : Behaviour
 
     /// <summary>The countdown display.</summary>
     public TextWidget? timeText;
-    public static Timer? Instance;
 
     /// <summary>Remaining seconds; the level loader sets it from the level record.</summary>
     public float time = 120f;
@@ -49,10 +48,6 @@ public sealed partial class Timer : Behaviour
 
     /// <summary>Whole seconds played, as reports carry them: the limit minus what is left, each truncated.</summary>
     internal int WholeSecondsPlayed => (int)maxTime - (int)time;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFirstFrame()
     {

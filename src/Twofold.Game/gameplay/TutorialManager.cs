@@ -8,9 +8,8 @@ namespace Twofold.Game.Gameplay;
 /// The tutorial of level 0. Records at first frame whether the tutorial is done and whether
 /// this is the player's first run; the guided steps run on top of that.
 /// </summary>
-public sealed class TutorialManager : Behaviour
+public sealed class TutorialManager : SingleBehaviour<TutorialManager>
 {
-    public static TutorialManager? Instance;
     public bool isTutorialDone;
     public TutorialPhase tutorialPhase;
 
@@ -32,16 +31,12 @@ public sealed class TutorialManager : Behaviour
     /// <summary>Idle seconds on the tutorial level after its steps; taps on a picture and hints reset it.</summary>
     public float hintButtonHighlightTimer;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
-
     protected override void OnFirstFrame()
     {
         hintManager = HintManager.Instance;
         gameManager = GameManager.Instance;
-        isTutorialDone = Store.GetInt("tutorial") == 1;
-        isFirstTutorial = Store.GetInt("isFirstTutorial");
+        isTutorialDone = Store.IsOn(StoredKeys.Tutorial);
+        isFirstTutorial = Store.Get(StoredKeys.IsFirstTutorial);
     }
 
     /// <summary>The tutorial is still running and at step <paramref name="phase"/>.</summary>

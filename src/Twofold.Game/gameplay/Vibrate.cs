@@ -1,20 +1,14 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The game's haptic pulses on the device's vibration service. Callers check the stored "haptic" option first.</summary>
-public sealed class Vibrate : Behaviour
+public sealed class Vibrate : SingleBehaviour<Vibrate>
 {
-    public static Vibrate? instance;
 
     /// <summary>The "nope" of a wrong tap: off 0, on 30, off 80, on 150 milliseconds, played once.</summary>
     static readonly int[] NopePattern = [0, 30, 80, 150];
-
-    protected override void OnCreate() => SingleInstance.Claim(ref instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref instance, this);
 
     protected override void OnFirstFrame() =>
         Log.Info("Vibration service ready; mobile platform: " + Engine.Device.Vibration.IsMobilePlatform);

@@ -4,6 +4,7 @@ using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Services;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
@@ -20,7 +21,7 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffect()
     {
         SetOpacity(1f);
-        var manager = Live(GameManager.Instance);
+        var manager = GameManager.Instance;
         if (manager != null) manager.lockControl = true;
         StartTask(Clearing());
     }
@@ -29,8 +30,8 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffectFadeIn(int i)
     {
         SetOpacity(0f);
-        Live(SoundManager.Instance)?.decreasemusic();
-        var levels = Live(LevelManager.Instance);
+        SoundManager.Instance?.decreasemusic();
+        var levels = LevelManager.Instance;
         if (levels != null) levels.StartTask(levels.whiteScreenSetter());
         StartTask(CoveringThenLoad(i));
     }
@@ -39,15 +40,15 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffectForInter()
     {
         SetOpacity(0f);
-        var manager = Live(GameManager.Instance);
+        var manager = GameManager.Instance;
         if (manager != null) manager.lockControl = true;
         StartTask(CoveringAtLevelEnd());
     }
 
     IEnumerator<Wait?> Clearing()
     {
-        var manager = Live(GameManager.Instance);
-        var daily = Live(DailyObjectives.Instance);
+        var manager = GameManager.Instance;
+        var daily = DailyObjectives.Instance;
         while (!MayShowScene(manager != null)) yield return null;
         var dailyStage = manager != null && daily != null && daily.isDailyObjective;
         if (dailyStage)
@@ -76,9 +77,9 @@ public sealed partial class WhiteScreenAnimation
             yield break;
         }
         if (manager == null || manager.imagesLoaded) searchIcon?.SetActive(false);
-        var levels = Live(LevelManager.Instance);
+        var levels = LevelManager.Instance;
         if (levels != null) levels.turnOffWhiteScreen = false;
-        var tutorial = Live(TutorialManager.Instance);
+        var tutorial = TutorialManager.Instance;
         while (true)
         {
             if (manager != null && Opacity < 0.9f) isready = true;
@@ -93,18 +94,18 @@ public sealed partial class WhiteScreenAnimation
 
     bool MayShowScene(bool gameScene)
     {
-        if (whiteScreenCanRun && Live(LevelManager.Instance)?.newLevelsDownloaded == true) return true;
+        if (whiteScreenCanRun && LevelManager.Instance?.newLevelsDownloaded == true) return true;
         if (gameScene && timeOutCtr >= timeOutInGame) return true;
         if (!gameScene && timeOutCtr >= timeOutInMenu) return true;
         if (Engine.Device.Reachability == NetworkReachability.NotReachable) return true;
-        return Store.GetInt("level") < LevelDownloader.OFFLINE_LEVEL_COUNT;
+        return Store.Get(StoredKeys.Level) < LevelDownloader.OFFLINE_LEVEL_COUNT;
     }
 
     void LeaveUnloadedDailyStage(DailyObjectives daily)
     {
         daily.isDailyObjective = false;
         daily.showNetworkPopup = true;
-        var analytics = Live(AnalyticsInit.Instance);
+        var analytics = AnalyticsInit.Instance;
         if (analytics != null) analytics.StartTask(analytics.TimeOutEvent(daily.selectedDayNum));
         Scenes.Load(HomeSceneIndex);
     }
@@ -138,16 +139,16 @@ public sealed partial class WhiteScreenAnimation
 
     void DecideInterstitial()
     {
-        var levels = Live(LevelManager.Instance);
-        var daily = Live(DailyObjectives.Instance);
-        var manager = Live(GameManager.Instance);
+        var levels = LevelManager.Instance;
+        var daily = DailyObjectives.Instance;
+        var manager = GameManager.Instance;
         if (levels != null && (levels.levelNum > 6 || daily?.isDailyObjective == true))
         {
             levels.levelCounterForAd++;
             if (levels.adTimer < levels.lastAdShowTimer || levels.levelCounterForAd > 1)
             {
                 if (levels.levelCounterForAd > 1) levels.levelCounterForAd = 0;
-                var ads = Live(AdMediator.Instance);
+                var ads = AdMediator.Instance;
                 // The mediator always brings the completed panel back when the ad is over, failed or not due.
                 if (ads != null)
                 {

@@ -12,9 +12,8 @@ namespace Twofold.Game.Gameplay;
 /// loads the scene. Covering at the end of a level: fades in, then an interstitial may come
 /// before the completed panel shows under a clearing cover.
 /// </summary>
-public sealed partial class WhiteScreenAnimation : Behaviour
+public sealed partial class WhiteScreenAnimation : SingleBehaviour<WhiteScreenAnimation>
 {
-    public static WhiteScreenAnimation? Instance;
 
     /// <summary>The cover: opacity 0 invisible, 1 white.</summary>
     public FadeGroup? canvas;
@@ -46,14 +45,10 @@ public sealed partial class WhiteScreenAnimation : Behaviour
     /// <summary>The clearing cover has dropped below 0.9 opacity in the game scene.</summary>
     public bool isready;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
-
     protected override void OnFirstFrame()
     {
         canvas = Object.GetComponent<FadeGroup>();
-        var daily = Live(DailyObjectives.Instance);
+        var daily = DailyObjectives.Instance;
         deactivateWhiteScreen = daily?.deactivateWhiteScreen ?? false;
         if (deactivateWhiteScreen)
         {
@@ -62,7 +57,7 @@ public sealed partial class WhiteScreenAnimation : Behaviour
             SetOpacity(0f);
             return;
         }
-        whiteScreenCanRun = Live(LevelManager.Instance)?.turnOffWhiteScreen ?? false;
+        whiteScreenCanRun = LevelManager.Instance?.turnOffWhiteScreen ?? false;
         callWhiteScreenEffect();
     }
 
@@ -81,6 +76,4 @@ public sealed partial class WhiteScreenAnimation : Behaviour
         // thins out the controls come back, as the clearing gives them back to the pictures.
         canvas.BlocksInput = value >= ControlsBackBelow;
     }
-
-    static T? Live<T>(T? behaviour) where T : Behaviour => behaviour != null && !behaviour.IsDestroyed ? behaviour : null;
 }

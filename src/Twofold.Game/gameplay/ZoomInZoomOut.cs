@@ -1,5 +1,4 @@
 using System.Numerics;
-using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
@@ -13,10 +12,9 @@ namespace Twofold.Game.Gameplay;
 /// fixed window, with picture 2 following picture 1; the zoom labels; and the zoom-out at
 /// the end of a level.
 /// </summary>
-public sealed partial class ZoomInZoomOut : Behaviour
+public sealed partial class ZoomInZoomOut : SingleBehaviour<ZoomInZoomOut>
 {
     public Camera? cam;
-    public static ZoomInZoomOut? Instance;
     public float touchPosDiffPrev;
     public float touchPosDiffCurr;
     public PictureRenderer? image1;
@@ -60,10 +58,6 @@ public sealed partial class ZoomInZoomOut : Behaviour
     public bool zoomOkay;
 
     int definedLayout;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFirstFrame()
     {

@@ -36,11 +36,11 @@ public static partial class GameScene
     {
         var ring = engine.CreateSprite(SceneArt.FoundRing, art);
         var frame = engine.CreateSprite(SceneArt.Frame, art);
-        var (image1, window1, rect1, mark1) = Picture(engine, 1, PictureLayer1, RectangleLayer1, ring, frame);
-        var (image2, window2, rect2, mark2) = Picture(engine, 2, PictureLayer2, RectangleLayer2, ring, frame);
+        var (image1, window1, rect1, mark1) = Picture(engine, 1, GameLayers.Picture1, GameLayers.Rectangle1, ring, frame);
+        var (image2, window2, rect2, mark2) = Picture(engine, 2, GameLayers.Picture2, GameLayers.Rectangle2, ring, frame);
 
         var blocker = engine.CreateObject("TapBlocker");
-        blocker.Layer = BlockerLayer;
+        blocker.Layer = GameLayers.Blocker;
         blocker.Transform.LocalPosition = new Vector3(0f, 0f, BlockerDepth);
         blocker.Transform.LocalScale = new Vector3(1000f, 1000f, 1f);
         blocker.AddComponent<BoxCollider>();
@@ -73,15 +73,15 @@ public static partial class GameScene
     /// </summary>
     static (PictureRenderer, Mask, SceneObject, SceneObject) Picture(GameEngine engine, int n, int pictureLayer, int rectangleLayer, Sprite ring, Sprite frame)
     {
-        var picture = engine.CreateObject("Image" + n);
-        picture.Tag = "Image" + n;
+        var picture = engine.CreateObject(GameLayers.PictureTag(n));
+        picture.Tag = GameLayers.PictureTag(n);
         picture.Layer = pictureLayer;
         var renderer = picture.AddComponent<PictureRenderer>();
         picture.AddComponent<BoxCollider>();
 
-        var windowObj = engine.CreateObject("Mask" + n, picture.Transform);
-        windowObj.Tag = "Mask" + n;
-        windowObj.Layer = WindowLayer;
+        var windowObj = engine.CreateObject(GameLayers.WindowTag(n), picture.Transform);
+        windowObj.Tag = GameLayers.WindowTag(n);
+        windowObj.Layer = GameLayers.Window;
         windowObj.Transform.LocalPosition = new Vector3(0f, 0f, WindowDepth);
         var window = windowObj.AddComponent<Mask>();
         windowObj.AddComponent<BoxCollider>();

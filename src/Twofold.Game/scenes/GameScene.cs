@@ -18,13 +18,6 @@ namespace Twofold.Game.Scenes;
 /// </summary>
 public static partial class GameScene
 {
-    public const int PictureLayer1 = 7;
-    public const int RectangleLayer1 = 6;
-    public const int PictureLayer2 = 11;
-    public const int RectangleLayer2 = 12;
-    public const int WindowLayer = 8;
-    public const int BlockerLayer = 9;
-
     /// <summary>Half the visible height in world units.</summary>
     public const float ViewHalfHeight = 5f;
 
@@ -62,7 +55,7 @@ public static partial class GameScene
             image2 = pictures.Image2,
             mask1 = pictures.Window1,
             mask2 = pictures.Window2,
-            MaskLayer = LayerMask.Of(WindowLayer),
+            MaskLayer = LayerMask.Of(GameLayers.Window),
             zoomDegree1 = hud.ZoomText1,
             zoomDegree2 = hud.ZoomText2,
             ZoomDegree1 = hud.ZoomLabel1,
@@ -76,10 +69,10 @@ public static partial class GameScene
             margin = PictureMargin,
             gameOverCanvas = panels.Completed,
             wrongAnswerTemplate = pictures.WrongMark,
-            ignoreExceptPlayground1 = LayerMask.Of(PictureLayer1, RectangleLayer1).Inverse,
-            ignoreExceptPlayground2 = LayerMask.Of(PictureLayer2, RectangleLayer2).Inverse,
-            ignorePlaygroundLayer = LayerMask.Of(PictureLayer1),
-            ignorePlaygroundLayer2 = LayerMask.Of(PictureLayer2),
+            ignoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
+            ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
+            ignorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
+            ignorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
             LevelInfoText = hud.Caption,
         });
         loader.image = pictures.Image1;

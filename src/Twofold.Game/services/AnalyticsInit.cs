@@ -11,22 +11,18 @@ namespace Twofold.Game.Services;
 /// Until the analytics service is wired in, the dependency check passes on the first frame
 /// and an event only writes what it would log to the debug log.
 /// </summary>
-public sealed class AnalyticsInit : Behaviour
+public sealed class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
 {
-    public static AnalyticsInit? Instance;
     public float sessionTime;
     public string deviceId = "";
     public bool isAnalyticsInitialized;
     public int sessionNumber;
     public bool remotesAreFetched;
 
-    protected override void OnCreate()
+    protected override void OnCreateInstance()
     {
-        if (!SingleInstance.ClaimPersistent(ref Instance, this)) return;
         deviceId = Engine.Device.DeviceId;
     }
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFirstFrame() => isAnalyticsInitialized = true;
 

@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Shell;
 
@@ -8,14 +7,9 @@ namespace Twofold.Game.Services;
 /// Conversion events for the attribution service, handed over at once. Until the service is
 /// wired in, an event only writes its values to the debug log.
 /// </summary>
-public sealed class AttributionInit : Behaviour
+public sealed class AttributionInit : PersistentBehaviour<AttributionInit>
 {
-    public static AttributionInit? Instance;
     public int sessionNumber;
-
-    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     public void sendCompletenessEvent(int actualTime, int hintCount, int imageId) => Send("completeness", actualTime, hintCount, imageId);
 

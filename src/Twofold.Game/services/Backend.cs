@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Shell;
@@ -10,21 +9,17 @@ namespace Twofold.Game.Services;
 /// on its own object. Until the reporter is wired in, a report only writes its path and values
 /// to the debug log.
 /// </summary>
-public sealed class Backend : Behaviour
+public sealed class Backend : PersistentBehaviour<Backend>
 {
-    public static Backend? Instance;
     public string uniqueIdentifier = "";
     public string URL = "http://127.0.0.1:3000";
     public bool isInitialized;
     public string dateString = "";
 
-    protected override void OnCreate()
+    protected override void OnCreateInstance()
     {
-        if (!SingleInstance.ClaimPersistent(ref Instance, this)) return;
         uniqueIdentifier = Engine.Device.DeviceId;
     }
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     public IEnumerator<Wait?> SessionStartEvent(int levelNum) => Report("/session_start", levelNum);
 

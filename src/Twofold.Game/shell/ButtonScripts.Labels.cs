@@ -1,7 +1,6 @@
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
-using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Shell;
 
@@ -12,11 +11,11 @@ public sealed partial class ButtonScripts
 
     protected override void OnFrame()
     {
-        var daily = Live(DailyObjectives.Instance);
+        var daily = DailyObjectives.Instance;
         var inDaily = daily?.isDailyObjective == true;
         if (nextLevelCheck && !inDaily)
         {
-            var downloader = Live(AssetDownloader.Instance);
+            var downloader = AssetDownloader.Instance;
             // Without a downloader nothing can be fetched: what the device holds is all there is.
             if (downloader == null) nextLevelCheck = false;
             else
@@ -26,7 +25,7 @@ public sealed partial class ButtonScripts
             }
         }
         if (nextLevelCheck) return;
-        if (levelText != null) levelText.Text = "Level " + (Live(LevelManager.Instance)?.levelNum ?? 0);
+        if (levelText != null) levelText.Text = "Level " + (LevelManager.Instance?.levelNum ?? 0);
         if (continueButtonText != null && !isNextStageButtonTextUpdated)
         {
             continueButtonText.Text = inDaily && daily!.maxStage >= daily.curStage ? "Next Stage" : "Continue";
@@ -55,11 +54,11 @@ public sealed partial class ButtonScripts
 
     void StartDownload()
     {
-        var downloader = Live(AssetDownloader.Instance);
-        var levels = Live(LevelManager.Instance);
+        var downloader = AssetDownloader.Instance;
+        var levels = LevelManager.Instance;
         if (downloader == null || levels == null) return;
         isDownloading = true;
-        var id = Live(DailyObjectives.Instance)?.isDailyObjective == true ? levels.curDailyLevel : levels.curLevel;
+        var id = DailyObjectives.Instance?.isDailyObjective == true ? levels.curDailyLevel : levels.curLevel;
         var name = Levels.levelFileNameGenerator(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         StartTask(downloader.downloadImage(id, name, ok =>
         {

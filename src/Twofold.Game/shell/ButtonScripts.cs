@@ -4,7 +4,6 @@ using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
-using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Shell;
 
@@ -37,7 +36,7 @@ public sealed partial class ButtonScripts : Behaviour
     protected override void OnFirstFrame() => levelManager = LevelManager.Instance;
 
     /// <summary>Fades to white and loads the game scene.</summary>
-    public void play() => Live(LevelManager.Instance)?.levelCaller();
+    public void play() => LevelManager.Instance?.levelCaller();
 
     /// <summary>Stops taking taps, fades to white and loads the game scene for the next level (the number has already advanced).</summary>
     public void nextLevel()
@@ -50,22 +49,22 @@ public sealed partial class ButtonScripts : Behaviour
     public void RestartScene()
     {
         StopTakingTaps();
-        var levels = Live(LevelManager.Instance);
+        var levels = LevelManager.Instance;
         if (levels != null)
         {
-            if (levels.levelNum > 4 || Live(DailyObjectives.Instance)?.isDailyObjective == true) levels.levelCounterForAd++;
+            if (levels.levelNum > 4 || DailyObjectives.Instance?.isDailyObjective == true) levels.levelCounterForAd++;
             var due = levels.lastAdShowTimer > levels.adTimer || levels.levelCounterForAd >= 2;
             if (levels.levelCounterForAd >= 2) levels.levelCounterForAd = 0;
-            if (due) Live(AdMediator.Instance)?.ShowInterstitial();
+            if (due) AdMediator.Instance?.ShowInterstitial();
         }
         FadeAndLoad(Scenes.ActiveIndex);
     }
 
     /// <summary>A hint, paid for with a rewarded video (given at once on the tutorial level).</summary>
-    public void hintButton() => Live(AdMediator.Instance)?.ShowRewardedHint();
+    public void hintButton() => AdMediator.Instance?.ShowRewardedHint();
 
     /// <summary>More seconds after a time-out, for a rewarded video.</summary>
-    public void getMoreSeconds() => Live(AdMediator.Instance)?.ShowRewardedMoreSeconds();
+    public void getMoreSeconds() => AdMediator.Instance?.ShowRewardedMoreSeconds();
 
     void StopTakingTaps()
     {
@@ -75,7 +74,7 @@ public sealed partial class ButtonScripts : Behaviour
 
     void FadeAndLoad(int sceneIndex)
     {
-        var cover = Live(WhiteScreenAnimation.Instance);
+        var cover = WhiteScreenAnimation.Instance;
         if (cover != null) cover.callWhiteScreenEffectFadeIn(sceneIndex);
         else Scenes.Load(sceneIndex);
     }

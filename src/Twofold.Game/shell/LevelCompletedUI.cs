@@ -36,7 +36,7 @@ public sealed class LevelCompletedUI : Behaviour
 
     void PlaySound()
     {
-        if (Store.GetInt("sound", 1) != 1) return;
+        if (!Store.IsOn(StoredKeys.SoundGate)) return;
         var sound = SoundManager.Instance;
         if (sound != null && !sound.IsDestroyed) sound.PlaySfx(CompletedSound);
     }

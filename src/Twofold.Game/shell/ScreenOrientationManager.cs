@@ -11,13 +11,12 @@ namespace Twofold.Game.Shell;
 /// side in landscape) whenever a picture is loaded or the window changes shape, and on wide
 /// portrait windows moves the top bar and shrinks the level-completed panel once per scene.
 /// </summary>
-public sealed partial class ScreenOrientationManager : Behaviour
+public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOrientationManager>
 {
     /// <summary>The upper (first) and lower (second) picture; <see cref="image2"/> may be absent.</summary>
     public PictureRenderer? image1;
     public PictureRenderer? image2;
 
-    public static ScreenOrientationManager? Instance;
 
     public GameManager? gameManager;
 
@@ -57,10 +56,6 @@ public sealed partial class ScreenOrientationManager : Behaviour
 
     int lastWidth;
     int lastHeight;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFirstFrame()
     {
@@ -146,5 +141,5 @@ public sealed partial class ScreenOrientationManager : Behaviour
         if (area != null) area.Size = Vector2.One;
     }
 
-    GameManager? LiveGameManager() => SingleInstance.Live(gameManager ?? GameManager.Instance);
+    GameManager? LiveGameManager() => gameManager == null ? GameManager.Instance : gameManager.IsDestroyed ? null : gameManager;
 }

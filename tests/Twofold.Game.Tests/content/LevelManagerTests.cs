@@ -1,4 +1,5 @@
 using Twofold.Game.Content;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Content;
 
@@ -42,7 +43,7 @@ public class LevelManagerTests
 
         Assert.Equal(expectedLevelNum, manager.levelNum);
         Assert.Equal(1000 + expectedLevelNum, manager.curLevel);
-        Assert.Equal(expectedStored, flow.Stored("level"));
+        Assert.Equal(expectedStored, flow.Stored(StoredKeys.Level));
         Assert.Equal(startsInGame ? 1 : 0, flow.Engine.Scenes.ActiveIndex);
         Assert.Same(manager, LevelManager.Instance);
     }
@@ -57,13 +58,13 @@ public class LevelManagerTests
     {
         using var flow = new LevelFlowHost();
         var manager = StartHome(flow, tutorial: 1, level: Math.Max(1, storedLevel), orderSize: 200);
-        flow.Store("level", storedLevel);
+        flow.Store(StoredKeys.Level, storedLevel);
         manager.levelNum = playing;
 
         manager.nextLevel();
 
         Assert.Equal(expected, manager.levelNum);
-        Assert.Equal(expected, flow.Stored("level"));
+        Assert.Equal(expected, flow.Stored(StoredKeys.Level));
         Assert.Equal(1000 + expected % 200, manager.curLevel);
     }
 
@@ -74,7 +75,7 @@ public class LevelManagerTests
         var first = StartHome(flow, tutorial: 1, level: 12, orderSize: 50);
         flow.Host.Step(2);
 
-        flow.Store("tutorial", 0);
+        flow.Store(StoredKeys.Tutorial, 0);
         first.levelNum = 0;
         first.updateCurLevel();
         flow.Engine.Scenes.Load(0);
@@ -104,15 +105,15 @@ public class LevelManagerTests
     public void the_players_order_list_is_fetched_at_start_only_beyond_the_offline_levels(int storedLevel, bool fetched)
     {
         using var flow = new LevelFlowHost();
-        flow.Store("levelListNum", 2);
+        flow.Store(StoredKeys.LevelListNum, 2);
 
         flow.Engine.Scenes.Register(0, engine =>
         {
             engine.CreateObject("Bucket").AddComponent<BucketClient>();
             engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
         });
-        flow.Store("tutorial", 1);
-        flow.Store("level", storedLevel);
+        flow.Store(StoredKeys.Tutorial, 1);
+        flow.Store(StoredKeys.Level, storedLevel);
         flow.Engine.Scenes.LoadNow(0);
         flow.Host.Step(5);
 
@@ -132,7 +133,7 @@ public class LevelManagerTests
         Assert.Equal([7, 8, 9, 10, 11, 12, 13], manager.levelList.Select(l => l.photoId));
         Assert.Equal(11, manager.curLevel);
         Assert.Contains("CUR LEVEL = 11", flow.Host.Infos);
-        Assert.Equal(1, flow.Stored("levelListDownloaded"));
+        Assert.Equal(1, flow.Stored(StoredKeys.LevelListDownloaded));
         Assert.Equal([7, 8, 9, 10, 11, 12, 13], LevelIO.LoadSaveFromFile(3)!.levelData.levelArr);
         Directory.Delete(bucket, recursive: true);
     }
@@ -151,7 +152,7 @@ public class LevelManagerTests
         Assert.Equal(50, manager.levelList.Count);
         Assert.Equal(1010, manager.curLevel);
         Assert.False(manager.newLevelsDownloaded);
-        Assert.Equal(0, flow.Stored("levelListDownloaded"));
+        Assert.Equal(0, flow.Stored(StoredKeys.LevelListDownloaded));
         Directory.Delete(bucket, recursive: true);
     }
 
@@ -161,14 +162,14 @@ public class LevelManagerTests
         var bucket = Directory.CreateTempSubdirectory("twofold-bucket-").FullName;
         Directory.CreateDirectory(Path.Combine(bucket, "LevelOrderLists"));
         File.WriteAllText(Path.Combine(bucket, "LevelOrderLists", $"LevelList{listNumber}.json"), listText);
-        flow.Store("levelListNum", listNumber);
+        flow.Store(StoredKeys.LevelListNum, listNumber);
         flow.Engine.Scenes.Register(0, engine =>
         {
             engine.CreateObject("Bucket").AddComponent(new BucketClient { bucketFolder = bucket });
             engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
         });
-        flow.Store("tutorial", 1);
-        flow.Store("level", 60);
+        flow.Store(StoredKeys.Tutorial, 1);
+        flow.Store(StoredKeys.Level, 60);
         flow.Engine.Scenes.LoadNow(0);
         return bucket;
     }
@@ -177,8 +178,8 @@ public class LevelManagerTests
     {
         flow.RegisterHomeWithLevelManager(LevelFlowHost.Order(orderSize));
         flow.RegisterEmptyScene(1);
-        flow.Store("tutorial", tutorial);
-        flow.Store("level", level);
+        flow.Store(StoredKeys.Tutorial, tutorial);
+        flow.Store(StoredKeys.Level, level);
         flow.Engine.Scenes.LoadNow(0);
         return LevelManager.Instance!;
     }

@@ -3,6 +3,7 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -28,8 +29,8 @@ public sealed class GameSceneWindowTests : IDisposable
             DataFolder = folder,
             LogToConsole = false,
         });
-        engine.Store.SetInt("tutorial", 1);
-        engine.Store.SetInt("level", 12);
+        engine.Store.Set(StoredKeys.Tutorial, 1);
+        engine.Store.Set(StoredKeys.Level, 12);
         GameScenes.Register(engine);
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.Scenes.LoadNow(GameScenes.Game);

@@ -3,6 +3,7 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -29,7 +30,7 @@ public sealed class HomeSceneWindowTests : IDisposable
             LogToConsole = false,
         });
         // A player past the tutorial: a fresh install would go straight to the tutorial level.
-        engine.Store.SetInt("tutorial", 1);
+        engine.Store.Set(StoredKeys.Tutorial, 1);
         GameScenes.Register(engine);
         engine.Scenes.LoadNow(GameScenes.Home);
         window.KeepFrameForScreenshot = true;

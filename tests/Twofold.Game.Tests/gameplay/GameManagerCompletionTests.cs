@@ -2,6 +2,7 @@ using System.Globalization;
 using Twofold.Engine.Device;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -27,7 +28,7 @@ public sealed class GameManagerCompletionTests
         Assert.True(scene.Game.IsGameover);
         Assert.True(scene.Timer.TimeFrozen);
         Assert.Empty(scene.Game.foundedAnswers);
-        Assert.Equal(6, scene.Engine.Store.GetInt("level"));
+        Assert.Equal(6, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.Equal(6, scene.Levels.levelNum);
         Assert.Equal(1, scene.Lines("backend /completeness"));
         Assert.Equal(1, scene.Lines("attribution completeness"));
@@ -55,16 +56,16 @@ public sealed class GameManagerCompletionTests
     [Fact]
     public void completing_the_tutorial_level_stores_it_done_and_moves_on_to_level_1()
     {
-        using var scene = new PlayScene(store: kv => kv.SetInt("level", 0)).Ready();
+        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.Level, 0)).Ready();
         scene.AtLevel(0);
-        scene.Engine.Store.SetInt("tutorial", 0);
+        scene.Engine.Store.Set(StoredKeys.Tutorial, 0);
         scene.Tutorial.isTutorialDone = false;
 
         FindAll(scene);
 
-        Assert.Equal(1, scene.Engine.Store.GetInt("tutorial"));
+        Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Tutorial));
         Assert.True(scene.Tutorial.isTutorialDone);
-        Assert.Equal(1, scene.Engine.Store.GetInt("level"));
+        Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.Equal(1, scene.Lines("backend /completeness"));
         Assert.Equal(5, scene.Lines("analytics trueAnswerFirstTutorial"));
     }
@@ -74,7 +75,7 @@ public sealed class GameManagerCompletionTests
     [InlineData(50, true)]
     public void completing_level_50_or_later_before_the_order_list_is_downloaded_fetches_it(int level, bool fetched)
     {
-        using var scene = new PlayScene(store: kv => kv.SetInt("levelListNum", 1)).AtLevel(level).Ready();
+        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.LevelListNum, 1)).AtLevel(level).Ready();
 
         FindAll(scene);
         scene.Host.Step(3);
@@ -87,12 +88,12 @@ public sealed class GameManagerCompletionTests
     [InlineData(NetworkReachability.NotReachable, 4)]
     public void a_completion_counts_offline_levels_in_a_row(NetworkReachability network, int count)
     {
-        using var scene = new PlayScene(store: kv => kv.SetInt("offlineCount", 3)).AtLevel(5).Ready();
+        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.OfflineCount, 3)).AtLevel(5).Ready();
         scene.Engine.Device.OverrideReachability(network);
 
         FindAll(scene);
 
-        Assert.Equal(count, scene.Engine.Store.GetInt("offlineCount"));
+        Assert.Equal(count, scene.Engine.Store.Get(StoredKeys.OfflineCount));
     }
 
     [Fact]
@@ -105,7 +106,7 @@ public sealed class GameManagerCompletionTests
         FindAll(scene);
         scene.Host.StepUntil(() => scene.DailyCompletedPanel.ActiveSelf, "the stage-completed panel", 300);
 
-        Assert.Equal(20, scene.Engine.Store.GetInt("level"));
+        Assert.Equal(20, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.False(scene.CompletedPanel.ActiveSelf);
         Assert.Equal(1, scene.Lines("analytics completenessDaily: 777"));
         Assert.Equal(0, scene.Lines("backend /completeness"));
@@ -119,30 +120,30 @@ public sealed class GameManagerCompletionTests
     public void the_daily_prompt_shows_once_a_day_from_level_15_while_today_is_not_done(int hoursAgo, int level, bool shown)
     {
         var before = DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture);
-        using var scene = new PlayScene(store: kv => kv.SetString("lastPopupShowDate", before)).AtLevel(level).Ready();
+        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.LastPopupShowDate, before)).AtLevel(level).Ready();
         var daily = DailyObjectives.Instance!;
         daily.date = DateTime.Now;
         daily.days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(3)).ToArray();
 
         scene.Game.gameovercallforAd();
 
-        Assert.Equal(shown, scene.Engine.Store.GetString("lastPopupShowDate") != before);
+        Assert.Equal(shown, scene.Engine.Store.Get(StoredKeys.LastPopupShowDate) != before);
     }
 
     [Fact]
     public void the_daily_prompt_is_not_shown_when_today_is_already_completed_or_the_date_is_unreadable()
     {
-        using var scene = new PlayScene(store: kv => kv.SetString("lastPopupShowDate", "not a date")).AtLevel(20).Ready();
+        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.LastPopupShowDate, "not a date")).AtLevel(20).Ready();
         var daily = DailyObjectives.Instance!;
         daily.date = DateTime.Now;
         daily.days = Enumerable.Range(0, 367).Select(_ => new Day(isCompleted: true, 2, 2)).ToArray();
 
         scene.Game.callDailyPopup();
-        Assert.Equal("not a date", scene.Engine.Store.GetString("lastPopupShowDate"));
+        Assert.Equal("not a date", scene.Engine.Store.Get(StoredKeys.LastPopupShowDate));
 
         daily.days[daily.date.DayOfYear].isCompleted = false;
         scene.Game.callDailyPopup();
-        Assert.NotEqual("not a date", scene.Engine.Store.GetString("lastPopupShowDate"));
+        Assert.NotEqual("not a date", scene.Engine.Store.Get(StoredKeys.LastPopupShowDate));
     }
 
     [Theory]
@@ -153,7 +154,7 @@ public sealed class GameManagerCompletionTests
     {
         using var scene = new PlayScene().AtLevel(level).Ready();
         scene.Tutorial.isTutorialDone = tutorialDone;
-        scene.Engine.Store.SetInt("tutorial", tutorialDone ? 1 : 0);
+        scene.Engine.Store.Set(StoredKeys.Tutorial, tutorialDone ? 1 : 0);
         DailyObjectives.Instance!.isDailyObjective = daily;
         DailyObjectives.Instance.curStage = 0;
 

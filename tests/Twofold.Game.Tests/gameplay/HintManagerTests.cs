@@ -1,6 +1,7 @@
 using System.Numerics;
 using Twofold.Game.Ads;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -142,9 +143,9 @@ public sealed class HintManagerTests
     [Fact]
     public void on_the_tutorial_level_the_hint_buttons_video_marker_is_hidden()
     {
-        using (var level = new PlayScene(store: kv => kv.SetInt("level", 5))) Assert.True(level.Hints.hintAdButton!.ActiveSelf);
+        using (var level = new PlayScene(store: kv => kv.Set(StoredKeys.Level, 5))) Assert.True(level.Hints.hintAdButton!.ActiveSelf);
 
-        using var tutorial = new PlayScene(store: kv => kv.SetInt("tutorial", 0));
+        using var tutorial = new PlayScene(store: kv => kv.Set(StoredKeys.Tutorial, 0));
         Assert.Equal(0, tutorial.Levels.levelNum);
         Assert.False(tutorial.Hints.hintAdButton!.ActiveSelf);
     }

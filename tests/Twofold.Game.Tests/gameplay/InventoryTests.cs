@@ -1,5 +1,6 @@
 using Twofold.Engine.Testing;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -10,8 +11,8 @@ public sealed class InventoryTests
     public void the_inventory_loads_each_amount_from_its_key_and_stores_every_change_at_once()
     {
         using var host = new TestHost();
-        host.Engine.Store.SetInt("gemAmount", 5);
-        host.Engine.Store.SetInt("bombAmount", 2);
+        host.Engine.Store.Set(StoredKeys.GemAmount, 5);
+        host.Engine.Store.Set(StoredKeys.BombAmount, 2);
         host.Engine.Scenes.Register(0, e => e.CreateObject("Inventory").AddComponent<Inventory>());
         host.Engine.Scenes.LoadNow(0);
         host.Step();
@@ -23,8 +24,8 @@ public sealed class InventoryTests
 
         inventory.hint.addAmount(3);
         inventory.bomb.spendAmount(3);
-        Assert.Equal(3, host.Engine.Store.GetInt("hintAmount"));
-        Assert.Equal(-1, host.Engine.Store.GetInt("bombAmount"));
+        Assert.Equal(3, host.Engine.Store.Get(StoredKeys.HintAmount));
+        Assert.Equal(-1, host.Engine.Store.Get(StoredKeys.BombAmount));
         Assert.True(inventory.hint.isSufficient(3));
         Assert.False(inventory.hint.isSufficient(4));
 

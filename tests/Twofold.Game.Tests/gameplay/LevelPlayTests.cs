@@ -4,6 +4,7 @@ using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Timer = Twofold.Game.Gameplay.Timer;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -16,8 +17,8 @@ public sealed class LevelPlayTests
     {
         using var host = new TestHost(resourcesFolder: Path.Combine(AppContext.BaseDirectory, "Resources"), codec: new SkiaImageCodec());
         var store = host.Engine.Store;
-        store.SetInt("tutorial", 1);
-        store.SetInt("level", 5);
+        store.Set(StoredKeys.Tutorial, 1);
+        store.Set(StoredKeys.Level, 5);
         GameScenes.Register(host.Engine);
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step();
@@ -53,7 +54,7 @@ public sealed class LevelPlayTests
 
         Assert.True(game.isCompleted());
         Assert.True(game.IsGameover);
-        Assert.Equal(6, store.GetInt("level"));
+        Assert.Equal(6, store.Get(StoredKeys.Level));
         Assert.All(loader.circleList.Concat(loader.circleList2), mark => Assert.True(mark.ActiveSelf));
         Assert.Equal([1, 2, 3, 4, 5, 11], SoundManager.Instance!.requestedSfx.Where(n => n is >= 1 and <= 5 or 11));
         host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);

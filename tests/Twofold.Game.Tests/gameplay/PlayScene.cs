@@ -10,6 +10,7 @@ using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Services;
 using Timer = Twofold.Game.Gameplay.Timer;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -58,10 +59,10 @@ sealed class PlayScene : IDisposable
         pictureScale = new Vector3(pictureWidth, pictureWidth * 0.7666f, 1f);
         Host = new TestHost();
         var kv = Host.Engine.Store;
-        kv.SetInt("sound", 1);
-        kv.SetInt("haptic", 1);
-        kv.SetInt("tutorial", 1);
-        kv.SetInt("FirstEntrance", 1);
+        kv.Set(StoredKeys.Sound, 1);
+        kv.Set(StoredKeys.Haptic, 1);
+        kv.Set(StoredKeys.Tutorial, 1);
+        kv.Set(StoredKeys.FirstEntrance, 1);
         store?.Invoke(kv);
         if (withServices) AddServices();
         Host.Engine.Scenes.Register(1, Build);
@@ -91,7 +92,7 @@ sealed class PlayScene : IDisposable
     /// <summary>Puts the player on a level of the sequence (stored and current).</summary>
     public PlayScene AtLevel(int levelNum)
     {
-        Engine.Store.SetInt("level", levelNum);
+        Engine.Store.Set(StoredKeys.Level, levelNum);
         Levels.levelNum = levelNum;
         Levels.curLevel = Levels.levelList[levelNum % Levels.levelList.Count].photoId;
         return this;

@@ -1,3 +1,5 @@
+using Twofold.Game.Shell;
+
 namespace Twofold.Game.Tests.Gameplay;
 
 [Collection("game")]
@@ -9,7 +11,7 @@ public sealed class SoundManagerTests
     [InlineData(1, 12, new string[0])]
     public void an_effect_is_heard_only_with_sound_on_and_a_clip_for_its_number(int sound, int number, string[] heard)
     {
-        using var scene = new PlayScene(store: kv => kv.SetInt("sound", sound));
+        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.Sound, sound));
         var audio = scene.Host.Backend.HeadlessAudio;
         audio.PlayedSounds.Clear();
 

@@ -2,6 +2,7 @@ using Twofold.Engine.Device;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -78,7 +79,7 @@ public sealed class TimerTests
     [Fact]
     public void with_sound_off_the_time_out_plays_nothing()
     {
-        using var scene = new PlayScene(store: kv => kv.SetInt("sound", 0)).AtLevel(5).Ready(5f);
+        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.Sound, 0)).AtLevel(5).Ready(5f);
 
         scene.Host.StepUntil(() => scene.Timer.timeFinish, "the time-out", 400);
 

@@ -1,6 +1,7 @@
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Scenes;
 
@@ -23,8 +24,8 @@ public sealed class HomeSceneTests
     public void play_covers_the_home_scene_and_then_opens_the_game_scene()
     {
         using var host = new TestHost();
-        host.Engine.Store.SetInt("tutorial", 1);
-        host.Engine.Store.SetInt("level", 3);
+        host.Engine.Store.Set(StoredKeys.Tutorial, 1);
+        host.Engine.Store.Set(StoredKeys.Level, 3);
         GameScenes.Register(host.Engine);
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step(30);

@@ -38,7 +38,7 @@ public class ButtonScriptsTests
         ReadyLevel(flow);
 
         Assert.Equal(5, manager.levelNum);
-        Assert.Equal(5, flow.Stored("level"));
+        Assert.Equal(5, flow.Stored(StoredKeys.Level));
         Assert.Equal(8, manager.curLevel);
         Assert.Equal(8, LevelLoader.Instance!.curLevelNum);
         Assert.Single(LevelLoader.Instance.diffList);

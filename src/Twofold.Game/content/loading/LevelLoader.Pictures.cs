@@ -4,7 +4,6 @@ using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Daily;
-using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Content;
 
@@ -21,9 +20,9 @@ public sealed partial class LevelLoader
     /// </summary>
     public void PrefetchLevelPictures()
     {
-        var manager = Live(LevelManager.Instance);
+        var manager = LevelManager.Instance;
         if (manager == null) return;
-        var daily = Live(DailyObjectives.Instance)?.isDailyObjective == true;
+        var daily = DailyObjectives.Instance?.isDailyObjective == true;
         var id = daily ? manager.curDailyLevel : manager.curLevel;
         if (id == -1) return;
         var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
@@ -73,7 +72,7 @@ public sealed partial class LevelLoader
 
     IEnumerator<Wait?> DownloadPicture(int id, string name, bool isDiff, Action<DecodedImage?> got)
     {
-        var downloader = Live(AssetDownloader.Instance);
+        var downloader = AssetDownloader.Instance;
         var codec = Engine.Codec;
         byte[]? bytes = null;
         if (downloader != null && codec != null)

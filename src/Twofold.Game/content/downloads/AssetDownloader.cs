@@ -15,9 +15,8 @@ namespace Twofold.Game.Content;
 /// folder, or downloaded from the bucket and cached. Looks ten levels ahead at start-up and
 /// at every level start. Lives in the home scene and survives scene changes.
 /// </summary>
-public sealed partial class AssetDownloader : Behaviour
+public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloader>
 {
-    public static AssetDownloader? Instance;
 
     /// <summary>The built-in bundle list; downloads wait until it holds an entry.</summary>
     public Bundles? bundles;
@@ -36,13 +35,9 @@ public sealed partial class AssetDownloader : Behaviour
 
     const int LookAhead = 10;
 
-    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
-
     protected override void OnFirstFrame()
     {
-        if (Instance == this) StartTask(StartUp());
+        if (IsInstance) StartTask(StartUp());
     }
 
     IEnumerator<Wait?> StartUp()
@@ -190,7 +185,7 @@ public sealed partial class AssetDownloader : Behaviour
             callback(0);
             yield break;
         }
-        var result = onDevice ? (Store.GetInt("offlineCount") < maxOfflineLevel || online ? 2 : 0) : 1;
+        var result = onDevice ? (Store.Get(StoredKeys.OfflineCount) < maxOfflineLevel || online ? 2 : 0) : 1;
         callback(result);
         yield return null;
     }

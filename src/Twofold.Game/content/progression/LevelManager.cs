@@ -13,12 +13,11 @@ namespace Twofold.Game.Content;
 /// clocks. Lives in the home scene and survives every scene change; a copy made by a later
 /// visit to the home scene still starts the tutorial level when "tutorial" is 0, then goes.
 /// </summary>
-public sealed partial class LevelManager : Behaviour
+public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
 {
     /// <summary>The level order; entry 0 is the tutorial picture.</summary>
     public List<Level> levelList = new();
 
-    public static LevelManager? Instance;
 
     public AnalyticsInit? analytics;
 
@@ -55,41 +54,46 @@ public sealed partial class LevelManager : Behaviour
     const int GameSceneIndex = 1;
     const float SessionStartDelay = 1f;
 
-    protected override void OnCreate()
+    protected override void OnCreateInstance()
     {
-        if (SingleInstance.ClaimPersistent(ref Instance, this)) StartTask(PostSessionStartLater());
-        levelNum = Store.GetInt("tutorial") == 1 ? Store.GetInt("level") : 0;
+        StartTask(PostSessionStartLater());
+        levelNum = Store.IsOn(StoredKeys.Tutorial) ? Store.Get(StoredKeys.Level) : 0;
         updateCurLevel();
-        // A player who has not finished the tutorial starts straight in the tutorial level.
-        if (Store.GetInt("tutorial") == 0) Scenes.Load(GameSceneIndex);
+        StartTutorialIfNotDone();
+    }
+
+    protected override void OnCreateCopy() => StartTutorialIfNotDone();
+
+    // A player who has not finished the tutorial starts straight in the tutorial level.
+    void StartTutorialIfNotDone()
+    {
+        if (Store.Get(StoredKeys.Tutorial) == 0) Scenes.Load(GameSceneIndex);
     }
 
     protected override void OnFirstFrame()
     {
-        if (Instance != this) return;
-        if (Store.GetInt("level") == 0 && Store.GetInt("tutorial") == 1)
+        if (!IsInstance) return;
+        if (Store.Get(StoredKeys.Level) == 0 && Store.IsOn(StoredKeys.Tutorial))
         {
             levelNum = 1;
             updateCurLevel();
-            Store.SetInt("level", 1);
+            Store.Set(StoredKeys.Level, 1);
         }
         analytics = AnalyticsInit.Instance;
-        if (Store.GetInt("level") > LevelDownloader.OFFLINE_LEVEL_COUNT) updateLevelListByDownloading();
+        if (Store.Get(StoredKeys.Level) > LevelDownloader.OFFLINE_LEVEL_COUNT) updateLevelListByDownloading();
     }
 
     protected override void OnFrame() => lastAdShowTimer += Time.Delta;
 
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
-
     /// <summary>Advances the level number after a completed level of the sequence.</summary>
     public void nextLevel()
     {
-        var stored = Store.GetInt("level");
+        var stored = Store.Get(StoredKeys.Level);
         // A replayed tutorial returns the player to the level reached before the replay.
         var next = levelNum != 0 || stored <= 0 ? stored + 1 : stored;
         levelNum = next;
         updateCurLevel();
-        Store.SetInt("level", levelNum);
+        Store.Set(StoredKeys.Level, levelNum);
     }
 
     /// <summary>Sets <see cref="curLevel"/> from <see cref="levelNum"/> by the wrap rule.</summary>

@@ -9,7 +9,7 @@ namespace Twofold.Game.Content;
 /// Makes the difference rectangles and found-marks of a picture from its templates. Every copy
 /// goes under its template's parent, so record positions are local to that parent.
 /// </summary>
-public sealed class DiffGenerator : Behaviour
+public sealed class DiffGenerator : SingleBehaviour<DiffGenerator>
 {
     /// <summary>Rectangle templates over the first and the second picture.</summary>
     public SceneObject? differenceObj;
@@ -19,11 +19,6 @@ public sealed class DiffGenerator : Behaviour
     public SceneObject? answerObj;
     public SceneObject? answerObj2;
 
-    public static DiffGenerator? Instance;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     public void generateDiffs(Vector3 pos, Vector3 scale, int num)
     {

@@ -3,6 +3,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Services;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
@@ -15,14 +16,14 @@ public sealed partial class LevelManager
     /// <summary>Fetches the player's order list; the callback gets none when it cannot.</summary>
     public IEnumerator<Wait?> checkAndDownloadLevelFile(Action<LevelSave?> levelSave)
     {
-        var n = Store.GetInt("levelListNum");
+        var n = Store.Get(StoredKeys.LevelListNum);
         // A player who already has a list number does not wait for the remote values.
         if (n == 0) yield return Wait.Until(RemoteValuesReady);
         if (n == 0)
         {
             n = Random.Shared.Next(1, Math.Max(1, maxLevelNum) + 1);
-            Store.SetInt("levelListNum", n);
-            AnalyticsInit.Instance?.setUserProperty("level_list_num", Store.GetInt("levelListNum").ToString(CultureInfo.InvariantCulture));
+            Store.Set(StoredKeys.LevelListNum, n);
+            AnalyticsInit.Instance?.setUserProperty("level_list_num", Store.Get(StoredKeys.LevelListNum).ToString(CultureInfo.InvariantCulture));
         }
         var bucket = BucketClient.Instance;
         string? text = null;
@@ -70,6 +71,6 @@ public sealed partial class LevelManager
         updateCurLevel();
         newLevelsDownloaded = true;
         Log.Info("CUR LEVEL = " + curLevel);
-        Store.SetInt("levelListDownloaded", 1);
+        Store.Set(StoredKeys.LevelListDownloaded, 1);
     }
 }

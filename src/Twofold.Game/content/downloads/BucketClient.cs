@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Shell;
@@ -11,19 +10,14 @@ namespace Twofold.Game.Content;
 /// none configured every fetch answers none and callers fall back to what the device holds.
 /// Files are read off the main thread and handed back on it.
 /// </summary>
-public sealed class BucketClient : Behaviour
+public sealed class BucketClient : PersistentBehaviour<BucketClient>
 {
-    public static BucketClient? Instance;
 
     /// <summary>The bucket's name, for the debug log.</summary>
     public string bucketName = "twofold-levels";
 
     /// <summary>A folder serving as the bucket; null when no bucket is configured.</summary>
     public string? bucketFolder;
-
-    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     /// <summary>The whole object as bytes; none when it cannot be fetched.</summary>
     public IEnumerator<Wait?> GetImage(string SampleFileName, Action<byte[]?> callback) => Get(SampleFileName, callback);

@@ -9,7 +9,6 @@ using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
-using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Content;
 
@@ -19,7 +18,7 @@ namespace Twofold.Game.Content;
 /// In play both pictures of the level start decoding, side by side on worker threads, as
 /// soon as the scene is built; each load then only waits for its own picture.
 /// </summary>
-public sealed partial class LevelLoader : Behaviour
+public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
 {
     /// <summary>Authoring: the typed picture id; loading writes the padded picture name back into it. Hidden in play.</summary>
     public InputField? input;
@@ -30,7 +29,6 @@ public sealed partial class LevelLoader : Behaviour
     /// <summary>The picture used when a caller passes none.</summary>
     public PictureRenderer? image;
 
-    public static LevelLoader? Instance;
 
     /// <summary>Difference rectangles over the first and the second picture, in record order.</summary>
     public List<SceneObject> diffList = new();
@@ -66,9 +64,8 @@ public sealed partial class LevelLoader : Behaviour
 
     const double ScreenScalerDelay = 0.01;
 
-    protected override void OnCreate()
+    protected override void OnCreateInstance()
     {
-        if (!SingleInstance.Claim(ref Instance, this)) return;
         // The controller may be made after the loader in the same scene build: look for it, not for its instance.
         gameMode = Engine.FindObjectOfType<GameManager>(includeInactive: true) != null;
         if (gameMode) PrefetchLevelPictures();
@@ -76,11 +73,11 @@ public sealed partial class LevelLoader : Behaviour
 
     protected override void OnFirstFrame()
     {
-        gameManager = Live(GameManager.Instance);
-        levelManager = Live(LevelManager.Instance);
+        gameManager = GameManager.Instance;
+        levelManager = LevelManager.Instance;
         if (levelManager != null && gameManager != null)
         {
-            if (Live(DailyObjectives.Instance)?.isDailyObjective == true)
+            if (DailyObjectives.Instance?.isDailyObjective == true)
             {
                 curLevelNum = levelManager.curDailyLevel;
                 StartTask(gameManager.callDailyLevel());
@@ -105,16 +102,15 @@ public sealed partial class LevelLoader : Behaviour
         if (!gameMode && Input.KeyPressed(Key.Return)) loadImageButton();
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDestroyedInstance()
     {
         if (waitingForMissingPicture) Log.Error("Couldn't find the image.");
-        SingleInstance.Release(ref Instance, this);
     }
 
     IEnumerator<Wait?> ScreenScaler()
     {
         yield return Wait.Seconds(ScreenScalerDelay);
-        Live(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
+        ScreenOrientationManager.Instance?.setScreenOrientationForImages();
         if (gameManager != null) gameManager.isGameReady = true;
     }
 
@@ -122,7 +118,7 @@ public sealed partial class LevelLoader : Behaviour
     public IEnumerator<Wait?> loadImage(PictureRenderer? image, string addToFileName, int num, bool refresh, string saveFileName, Action<bool> callback)
     {
         var idText = PictureIdText();
-        LoadLevelRecords(saveFileName, playing: Live(GameManager.Instance) != null);
+        LoadLevelRecords(saveFileName, playing: GameManager.Instance != null);
         var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: true);
         while (load.MoveNext()) yield return load.Current;
     }
@@ -159,7 +155,7 @@ public sealed partial class LevelLoader : Behaviour
         if (pixels == null) yield break;
         if (refresh) PlaceDifferences(id, num);
         Show(target, pixels);
-        Live(ScreenOrientationManager.Instance)?.setScreenOrientationForImages();
+        ScreenOrientationManager.Instance?.setScreenOrientationForImages();
         callback(true);
     }
 
@@ -170,7 +166,7 @@ public sealed partial class LevelLoader : Behaviour
         if (record == null) return;
         Log.Info("save found");
         generateSquares(record.differences, num);
-        var timer = Live(Timer.Instance);
+        var timer = Timer.Instance;
         if (timer != null)
         {
             timer.maxTime = record.timeLimit;
@@ -200,7 +196,7 @@ public sealed partial class LevelLoader : Behaviour
 
     public void generateSquares(List<Difference> diffs, int num)
     {
-        var generator = Live(DiffGenerator.Instance);
+        var generator = DiffGenerator.Instance;
         if (generator == null) return;
         foreach (var diff in diffs)
         {

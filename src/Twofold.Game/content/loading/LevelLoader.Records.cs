@@ -1,7 +1,7 @@
 using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Daily;
-using static Twofold.Game.Shell.SingleInstance;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
@@ -15,7 +15,7 @@ public sealed partial class LevelLoader
     /// </summary>
     void LoadLevelRecords(string saveFileName, bool playing)
     {
-        var builtInAnyway = !playing || Store.GetInt("level") <= LevelDownloader.OFFLINE_LEVEL_COUNT;
+        var builtInAnyway = !playing || Store.Get(StoredKeys.Level) <= LevelDownloader.OFFLINE_LEVEL_COUNT;
         if (!builtInAnyway && SaveManager.isFileExistWithoutDataPath(saveFileName + ".json"))
         {
             Log.Info("CHECKED FROM PERSISTENT DATA");
@@ -44,7 +44,7 @@ public sealed partial class LevelLoader
 
     void LoadDailyRecords()
     {
-        if (Live(DailyObjectives.Instance)?.isDailyObjective == true)
+        if (DailyObjectives.Instance?.isDailyObjective == true)
         {
             saves = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.dailyLevelJson);
             Log.Info("Level Loaded From Persistent Data Path.");

@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
@@ -10,20 +9,15 @@ namespace Twofold.Game.Content;
 /// Fetches the level files from the bucket into the data folder at every start, where the
 /// level loader finds them. Lives in the home scene and survives scene changes.
 /// </summary>
-public sealed class LevelDownloader : Behaviour
+public sealed class LevelDownloader : PersistentBehaviour<LevelDownloader>
 {
     /// <summary>Levels up to this number play from the built-in records and order.</summary>
-    public static int OFFLINE_LEVEL_COUNT = 50;
+    public const int OFFLINE_LEVEL_COUNT = 50;
 
-    public static LevelDownloader? Instance;
 
     public Saves levelSaves = new();
     public Saves dailySaves = new();
     public LevelDataObj multiplayerSaves = new();
-
-    protected override void OnCreate() => SingleInstance.ClaimPersistent(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFirstFrame()
     {

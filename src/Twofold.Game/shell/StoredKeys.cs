@@ -1,0 +1,69 @@
+namespace Twofold.Game.Shell;
+
+/// <summary>
+/// Every key of the player's stored state in the key-value store, with its type and the value
+/// readers assume while it is absent. Values are written through as soon as they change; no
+/// key is ever deleted.
+/// </summary>
+public static class StoredKeys
+{
+    /// <summary>Current level number in the endless sequence; 0 is the tutorial level.</summary>
+    public static readonly StoredInt Level = new("level");
+
+    /// <summary>1 once the tutorial has been completed or left; while 0, start-up goes straight into the tutorial level.</summary>
+    public static readonly StoredInt Tutorial = new("tutorial");
+
+    /// <summary>1 once the tutorial has been started at least once.</summary>
+    public static readonly StoredInt IsFirstTutorial = new("isFirstTutorial");
+
+    /// <summary>1 once the first entry into play has switched every settings toggle on.</summary>
+    public static readonly StoredInt FirstEntrance = new("FirstEntrance");
+
+    /// <summary>1 once the player left the unfinished tutorial for home; nothing reads it.</summary>
+    public static readonly StoredInt FirstCompleted = new("FirstCompleted");
+
+    /// <summary>Sound effects on (1) or off, as the sound player and the settings switch read it: absent is off.</summary>
+    public static readonly StoredInt Sound = new("sound");
+
+    /// <summary>The same key as callers read it before they ask for a sound or report on it: absent is on.</summary>
+    public static readonly StoredInt SoundGate = Sound.AbsentAs(1);
+
+    /// <summary>Music on (1) or off; music plays only on exactly 1.</summary>
+    public static readonly StoredInt Music = new("music");
+
+    /// <summary>Vibration on (1) or off, as the settings switch reads it: absent is off.</summary>
+    public static readonly StoredInt Haptic = new("haptic");
+
+    /// <summary>The same key as callers read it before they ask for a pulse: absent is on.</summary>
+    public static readonly StoredInt HapticGate = Haptic.AbsentAs(1);
+
+    /// <summary>The number shown on the hint button; nothing writes it.</summary>
+    public static readonly StoredInt HintCount = new("HintCount", 3);
+
+    /// <summary>Inventory amounts, one key per item kind.</summary>
+    public static readonly StoredInt GemAmount = new("gemAmount");
+    public static readonly StoredInt HintAmount = new("hintAmount");
+    public static readonly StoredInt SpotAmount = new("spotAmount");
+    public static readonly StoredInt BombAmount = new("bombAmount");
+
+    /// <summary>Which level order list this player uses ("LevelOrderLists/LevelList" + N + ".json"); 0 until drawn.</summary>
+    public static readonly StoredInt LevelListNum = new("levelListNum");
+
+    /// <summary>1 once a downloaded level order list has replaced the built-in one.</summary>
+    public static readonly StoredInt LevelListDownloaded = new("levelListDownloaded");
+
+    /// <summary>Levels completed in a row without network.</summary>
+    public static readonly StoredInt OfflineCount = new("offlineCount");
+
+    /// <summary>Number of app starts including the current one.</summary>
+    public static readonly StoredInt SessionNumber = new("SessionNumber");
+
+    /// <summary>1 once the daily-challenge promotion popup has been shown.</summary>
+    public static readonly StoredInt DailyCommercialShowed = new("dailyCommercialShowed");
+
+    /// <summary>1 once the daily prompt has opened: later prompts read "Play Now" instead of "Try Now".</summary>
+    public static readonly StoredInt IsShownTryNow = new("IsShownTryNow");
+
+    /// <summary>When the daily prompt was last shown, in the device's default date-and-time text.</summary>
+    public static readonly StoredString LastPopupShowDate = new("lastPopupShowDate");
+}
