@@ -1,38 +1,54 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Twofold.Game.Platform;
 
 namespace Twofold.App;
 
 /// <summary>
 /// Where the game's services are. Read from twofold.json beside the program, then twofold.json
 /// in the data folder, then TWOFOLD_* environment variables, then flags; a later source wins.
-/// Unset, the bucket and the remote values are served by the backend.
+/// What the game itself needs goes to it as <see cref="Game"/>, where the defaults live.
 /// </summary>
 public sealed partial record Settings
 {
     public const string FileName = "twofold.json";
-    public const string DefaultBackendUrl = "http://127.0.0.1:3000";
-    public const string DefaultBucketName = "twofold-levels";
 
     public static readonly IReadOnlyList<SettingKey> Keys =
     [
-        new("backendUrl", "TWOFOLD_BACKEND_URL", "--backend-url", "URL", $"the game's backend (default {DefaultBackendUrl})"),
+        new("backendUrl", "TWOFOLD_BACKEND_URL", "--backend-url", "URL", $"the game's backend (default {GameSettings.DefaultBackendUrl})"),
         new("bucketEndpoint", "TWOFOLD_BUCKET_ENDPOINT", "--bucket-endpoint", "URL", "where level files and pictures are fetched (default: the backend)"),
-        new("bucket", "TWOFOLD_BUCKET", "--bucket", "NAME", $"bucket name (default {DefaultBucketName})"),
+        new("bucket", "TWOFOLD_BUCKET", "--bucket", "NAME", $"bucket name (default {GameSettings.DefaultBucketName})"),
+        new("bucketFolder", "TWOFOLD_BUCKET_FOLDER", "--bucket-folder", "DIR", "a local folder used as the bucket, for level makers (default: fetch over HTTP)"),
         new("remoteValuesUrl", "TWOFOLD_REMOTE_VALUES_URL", "--remote-values-url", "URL", "remote tuning values (default: the backend's /remote-values)"),
         new("font", "TWOFOLD_FONT", "--font", "PATH", "TrueType font for text (default: the system's)"),
     ];
 
-    public string BackendUrl { get; init; } = DefaultBackendUrl;
+    /// <summary>The backend's base URL; null when none was set.</summary>
+    public string? BackendUrl { get; init; }
 
-    public string BucketEndpoint { get; init; } = DefaultBackendUrl;
+    /// <summary>The object store's base URL; null when none was set (the backend serves the bucket).</summary>
+    public string? BucketEndpoint { get; init; }
 
-    public string BucketName { get; init; } = DefaultBucketName;
+    public string BucketName { get; init; } = GameSettings.DefaultBucketName;
 
-    public string RemoteValuesUrl { get; init; } = DefaultBackendUrl + "/remote-values";
+    /// <summary>A folder to use as the bucket; null fetches over HTTP.</summary>
+    public string? BucketFolder { get; init; }
+
+    /// <summary>The remote values' URL; null when none was set (the backend serves them).</summary>
+    public string? RemoteValuesUrl { get; init; }
 
     /// <summary>Font file for text; null lets the window find the system's.</summary>
     public string? FontPath { get; init; }
+
+    /// <summary>The addresses of the game's services, with the defaults filled in.</summary>
+    public GameSettings Game => new()
+    {
+        BackendUrl = BackendUrl ?? GameSettings.DefaultBackendUrl,
+        BucketEndpoint = BucketEndpoint,
+        BucketName = BucketName,
+        BucketFolder = BucketFolder,
+        RemoteValuesUrl = RemoteValuesUrl,
+    };
 
     /// <summary>Reads every source in order; throws <see cref="SettingsException"/> naming the bad file or value.</summary>
     public static Settings Load(string programFolder, string dataFolder, Func<string, string?> environment, IReadOnlyDictionary<string, string> flags)
@@ -52,18 +68,18 @@ public sealed partial record Settings
         return Build(values);
     }
 
-    static Settings Build(Dictionary<string, (string Value, string Source)> values)
+    static Settings Build(Dictionary<string, (string Value, string Source)> values) => new()
     {
-        var backend = Url(values, "backendUrl") ?? DefaultBackendUrl;
-        return new Settings
-        {
-            BackendUrl = backend,
-            BucketEndpoint = Url(values, "bucketEndpoint") ?? backend,
-            BucketName = Bucket(values) ?? DefaultBucketName,
-            RemoteValuesUrl = Url(values, "remoteValuesUrl") ?? backend + "/remote-values",
-            FontPath = values.TryGetValue("font", out var font) && font.Value.Length > 0 ? font.Value : null,
-        };
-    }
+        BackendUrl = Url(values, "backendUrl"),
+        BucketEndpoint = Url(values, "bucketEndpoint"),
+        BucketName = Bucket(values) ?? GameSettings.DefaultBucketName,
+        BucketFolder = Text(values, "bucketFolder"),
+        RemoteValuesUrl = Url(values, "remoteValuesUrl"),
+        FontPath = Text(values, "font"),
+    };
+
+    static string? Text(Dictionary<string, (string Value, string Source)> values, string key) =>
+        values.TryGetValue(key, out var entry) && entry.Value.Length > 0 ? entry.Value : null;
 
     static string? Url(Dictionary<string, (string Value, string Source)> values, string key)
     {

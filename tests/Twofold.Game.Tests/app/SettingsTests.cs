@@ -22,10 +22,12 @@ public sealed class SettingsTests : IDisposable
     {
         var settings = Load();
 
-        Assert.Equal("http://127.0.0.1:3000", settings.BackendUrl);
-        Assert.Equal("http://127.0.0.1:3000", settings.BucketEndpoint);
-        Assert.Equal("twofold-levels", settings.BucketName);
-        Assert.Equal("http://127.0.0.1:3000/remote-values", settings.RemoteValuesUrl);
+        Assert.Null(settings.BackendUrl);
+        Assert.Equal("http://127.0.0.1:3000", settings.Game.BackendUrl);
+        Assert.Equal("http://127.0.0.1:3000", settings.Game.ResolvedBucketEndpoint);
+        Assert.Equal("twofold-levels", settings.Game.BucketName);
+        Assert.Equal("http://127.0.0.1:3000/remote-values", settings.Game.ResolvedRemoteValuesUrl);
+        Assert.Null(settings.Game.BucketFolder);
         Assert.Null(settings.FontPath);
     }
 
@@ -42,10 +44,10 @@ public sealed class SettingsTests : IDisposable
         var settings = Load();
 
         Assert.Equal("http://data:2", settings.BackendUrl);
-        Assert.Equal("http://data:2", settings.BucketEndpoint);
-        Assert.Equal("from-env", settings.BucketName);
+        Assert.Equal("http://data:2", settings.Game.ResolvedBucketEndpoint);
+        Assert.Equal("from-env", settings.Game.BucketName);
         Assert.Equal("/flag.ttf", settings.FontPath);
-        Assert.Equal("http://program:1/rv", settings.RemoteValuesUrl);
+        Assert.Equal("http://program:1/rv", settings.Game.ResolvedRemoteValuesUrl);
     }
 
     [Fact]
@@ -54,7 +56,7 @@ public sealed class SettingsTests : IDisposable
         File.WriteAllText(Path.Combine(data, "twofold.json"), """{ "bucketEndpoint": "https://objects.example:9000" }""");
         environment["TWOFOLD_BUCKET_ENDPOINT"] = "";
 
-        Assert.Equal("https://objects.example:9000", Load().BucketEndpoint);
+        Assert.Equal("https://objects.example:9000", Load().Game.ResolvedBucketEndpoint);
     }
 
     [Theory]

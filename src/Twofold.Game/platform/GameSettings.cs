@@ -1,0 +1,30 @@
+namespace Twofold.Game.Platform;
+
+/// <summary>
+/// Where the game's services are, as the program resolved them from its settings. The one home
+/// of their defaults: unset, the bucket and the remote values are served by the backend.
+/// </summary>
+public sealed record GameSettings
+{
+    public const string DefaultBackendUrl = "http://127.0.0.1:3000";
+    public const string DefaultBucketName = "twofold-levels";
+    public const string RemoteValuesPath = "/remote-values";
+
+    /// <summary>The backend's base URL: scheme, host and port, no trailing slash.</summary>
+    public string BackendUrl { get; init; } = DefaultBackendUrl;
+
+    /// <summary>The object store's base URL; null means the backend serves the bucket.</summary>
+    public string? BucketEndpoint { get; init; }
+
+    public string BucketName { get; init; } = DefaultBucketName;
+
+    /// <summary>A local folder used as the bucket instead of HTTP (keys are paths under it); null fetches over HTTP.</summary>
+    public string? BucketFolder { get; init; }
+
+    /// <summary>Where the remote values are fetched; null means the backend's <see cref="RemoteValuesPath"/>.</summary>
+    public string? RemoteValuesUrl { get; init; }
+
+    public string ResolvedBucketEndpoint => BucketEndpoint ?? BackendUrl;
+
+    public string ResolvedRemoteValuesUrl => RemoteValuesUrl ?? BackendUrl + RemoteValuesPath;
+}

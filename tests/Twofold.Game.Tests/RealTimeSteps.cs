@@ -1,0 +1,19 @@
+using Twofold.Engine.Testing;
+
+namespace Twofold.Game.Tests;
+
+/// <summary>Frame stepping that gives the network and worker threads real time to answer.</summary>
+static class RealTimeSteps
+{
+    /// <summary>Steps a frame about every millisecond until the condition holds; fails after <paramref name="seconds"/>.</summary>
+    public static void StepUntilReal(this TestHost host, Func<bool> condition, string what, double seconds = 10)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"not reached within {seconds} s: {what}");
+            host.Step();
+            if (!condition()) Thread.Sleep(1);
+        }
+    }
+}
