@@ -63,6 +63,13 @@ public static class Hsl
         return Color(h + degrees, s, l, color.Alpha);
     }
 
+    /// <summary>The colour with its hue turned by degrees and its lightness moved by shift (−1…1).</summary>
+    public static SKColor Shifted(SKColor color, float degrees, float shift)
+    {
+        var (h, s, l) = Of(color);
+        return Color(h + degrees, s, l + shift, color.Alpha);
+    }
+
     public static SKColor WithAlpha(SKColor color, float alpha) => color.WithAlpha(ToByte(alpha));
 
     static byte Lerp(byte a, byte b, float t) => (byte)Math.Clamp(MathF.Round(a + (b - a) * t), 0, 255);

@@ -7,7 +7,7 @@ public sealed partial class ContentChecker
 {
     void CheckOrders()
     {
-        var tutorial = layout.LevelOrders.FirstOrDefault(o => o.Path.EndsWith("BuiltInLevelOrder.json", StringComparison.Ordinal))?.Ids.FirstOrDefault();
+        var tutorial = TutorialId();
         foreach (var order in layout.LevelOrders)
         {
             if (order.Ids.Count == 0)
@@ -15,8 +15,8 @@ public sealed partial class ContentChecker
                 Fault(order.Path, "the level order is empty");
                 continue;
             }
-            if (tutorial != null && order.Ids[0] != tutorial)
-                Fault(order.Path, $"entry 0 is picture {Name(order.Ids[0])}, not the tutorial picture {Name(tutorial.Value)}");
+            if (order.Ids[0] != tutorial)
+                Fault(order.Path, $"entry 0 is picture {Name(order.Ids[0])}, not the tutorial picture {Name(tutorial)}");
             var builtIn = order.Path.EndsWith("BuiltInLevelOrder.json", StringComparison.Ordinal);
             var records = RecordsBeside(order.Path, daily: false);
             foreach (var id in order.Ids.Distinct())
@@ -49,6 +49,10 @@ public sealed partial class ContentChecker
             }
         }
     }
+
+    /// <summary>The tutorial's picture: entry 0 of the shipped level order, else the catalog's tutorial.</summary>
+    int TutorialId() => layout.LevelOrders.FirstOrDefault(o => o.Path.EndsWith("BuiltInLevelOrder.json", StringComparison.Ordinal))?.Ids.FirstOrDefault()
+        ?? PictureCatalog.TutorialId;
 
     /// <summary>The ids of the level file in the same content folder as an order list, or null when that folder has none.</summary>
     HashSet<int>? RecordsBeside(string orderPath, bool daily)

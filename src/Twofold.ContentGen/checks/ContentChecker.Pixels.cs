@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Twofold.ContentGen.Output;
+using Twofold.ContentGen.Pairs;
 using Twofold.ContentGen.Pixels;
 using Twofold.ContentGen.Scenes;
 using Twofold.Engine.Serialization;
@@ -9,8 +10,14 @@ namespace Twofold.ContentGen.Checks;
 
 public sealed partial class ContentChecker
 {
-    /// <summary>Mean colour change (0…255) a difference must show inside its rectangle, far above JPEG noise (about 1–2).</summary>
+    /// <summary>Mean lightness change (0…255) a difference must show inside its rectangle, far above JPEG noise (about 1–2).</summary>
     public const double MinVisibleMean = 6;
+
+    /// <summary>Nine in ten rectangles keep their longer side under 15 % of the picture width.</summary>
+    public const double CompactShare = 0.9;
+
+    /// <summary>How far a pair's hardness measured on its JPEGs may stray outside the band of its countdown's difficulty.</summary>
+    public const float HardnessSlack = 0.05f;
 
     /// <summary>Pixels this close to a rectangle may carry its JPEG ringing.</summary>
     public const int NoiseMargin = 16;
@@ -30,15 +37,27 @@ public sealed partial class ContentChecker
             .GroupBy(p => (p.Save.id, Json.ToJson(p.Save.differences)))
             .Select(g => g.First())
             .ToList();
+        var tutorial = TutorialId();
         var checkedPairs = 0;
         Parallel.ForEach(pairs, pair =>
         {
-            if (CheckPair(pair.File, pair.Save)) Interlocked.Increment(ref checkedPairs);
+            if (CheckPair(pair.File, pair.Save, pair.Save.id == tutorial)) Interlocked.Increment(ref checkedPairs);
         });
         PairsChecked = checkedPairs;
+        foreach (var (_, save) in pairs)
+        {
+            foreach (var d in save.differences)
+            {
+                var rect = RecordBuilder.PixelRect(d);
+                Figures.AddRectangle(Math.Max(rect.Width, rect.Height) / (float)PictureSize.Width);
+            }
+        }
+        var compact = Figures.ShareUnder(DifferencePlanner.CompactSide / PictureSize.Width);
+        if (compact < CompactShare && layout.Folders.Count > 0)
+            Fault(layout.Folders[0], $"only {compact:0.0%} of the difference rectangles keep their longer side under 15 % of the picture width; nine in ten must");
     }
 
-    bool CheckPair(string recordFile, Save save)
+    bool CheckPair(string recordFile, Save save, bool tutorial)
     {
         var name = PairCache.PictureName(save.id);
         var first = layout.Find(name + ".jpg");
@@ -63,12 +82,17 @@ public sealed partial class ContentChecker
         }
         if (a.Width != b.Width || a.Height != b.Height) return true;
         var rects = save.differences.Select(d => RecordBuilder.PixelRect(d, a.Width, a.Height)).ToList();
+        var hardness = new List<float>();
         for (var i = 0; i < rects.Count; i++)
         {
-            var (mean, _) = PixelDiff.Inside(a, b, rects[i]);
-            if (mean < MinVisibleMean)
-                Fault(second, $"difference {i} of {recordFile} is not visible: mean change {mean:0.0} inside its rectangle, needs {MinVisibleMean}");
+            var change = LightnessChange.Measure(a, b, rects[i]);
+            var visible = change.Mean >= MinVisibleMean;
+            Figures.AddDifference(change.Mean, visible);
+            hardness.Add(DifferenceHardness.Of(change));
+            if (!visible)
+                Fault(second, $"difference {i} of {recordFile} does not show in lightness alone: mean lightness change {change.Mean:0.0} inside its rectangle, needs {MinVisibleMean}");
         }
+        CheckHardness(second, save, DifferenceHardness.OfPair(hardness), tutorial);
         var histogram = PixelDiff.OutsideHistogram(a, b, rects, NoiseMargin);
         var p999 = PixelDiff.Percentile(histogram, 0.999);
         if (p999 >= OutsideLimit)
@@ -77,6 +101,19 @@ public sealed partial class ContentChecker
         if (strong > StrongPixelsAllowed)
             Fault(second, $"has a visible change outside the difference rectangles: {strong} pixels changed by {StrongChange} or more{Where(a, b, rects)}");
         return true;
+    }
+
+    /// <summary>A pair's countdown must follow the difficulty its pictures measure (the tutorial always has its two minutes).</summary>
+    void CheckHardness(string second, Save save, float hardness, bool tutorial)
+    {
+        var difficulty = DifficultyRules.FromTimeLimit(save.timeLimit);
+        if (tutorial) return;
+        Figures.AddPair(difficulty, hardness);
+        if (difficulty.TimeLimit() != save.timeLimit)
+            Fault(second, $"picture {Name(save.id)} has a countdown of {save.timeLimit} s, which is no difficulty's");
+        else if (difficulty.DistanceFrom(hardness) > HardnessSlack)
+            Fault(second, $"picture {Name(save.id)} measures hardness {hardness:0.00} ({DifficultyRules.FromHardness(hardness).ToString().ToLowerInvariant()}) "
+                + $"but its countdown of {save.timeLimit:0} s is for {difficulty.ToString().ToLowerInvariant()} pairs ({difficulty.Band().From:0.00}–{difficulty.Band().To:0.00})");
     }
 
     /// <summary>" near (x, y)": where the first strong change outside the rectangles is, for the message.</summary>

@@ -41,6 +41,8 @@ public sealed partial class ContentChecker
                 continue;
             }
             var rect = RecordBuilder.PixelRect(d);
+            if (Math.Max(rect.Width, rect.Height) > DifferencePlanner.LargestSide + 0.5f)
+                Fault(path, $"{at}: rectangle {rect.Width}×{rect.Height} px is longer than 20 % of the picture width ({DifferencePlanner.LargestSide:0} px)");
             if (Math.Min(rect.Width, rect.Height) < MinSide - 0.5f)
                 Fault(path, $"{at}: rectangle {rect.Width}×{rect.Height} px is smaller than 3 % of the picture width ({MinSide:0} px) on its shorter side");
             if (!(d.answerScale.x > 0 && d.answerScale.y > 0) || Math.Abs(d.answerCoordinate.x) > 0.5f || Math.Abs(d.answerCoordinate.y) > 0.5f)

@@ -4,8 +4,9 @@ namespace Twofold.ContentGen.Checks;
 
 /// <summary>
 /// Lints generated content: the level records, the level order and daily lists, every
-/// picture pair against its record (on the decoded JPEGs), and the built-in sounds. Each
-/// fault is one message naming the file.
+/// picture pair against its record (on the decoded JPEGs: changes only inside the rectangles,
+/// each showing in lightness alone, the countdown matching the measured hardness), and the
+/// built-in sounds. Each fault is one message naming the file.
 /// </summary>
 public sealed partial class ContentChecker
 {
@@ -17,7 +18,9 @@ public sealed partial class ContentChecker
     /// <summary>Pairs whose pictures were compared with their records.</summary>
     public int PairsChecked { get; private set; }
 
-    public static (List<LintMessage> Faults, int Pairs) Check(IEnumerable<string> folders)
+    public ContentFigures Figures { get; } = new();
+
+    public static ContentCheckResult Check(IEnumerable<string> folders)
     {
         var early = new List<LintMessage>();
         var layout = ContentLayout.Read(folders, early);
@@ -30,7 +33,7 @@ public sealed partial class ContentChecker
         checker.CheckPairs();
         checker.CheckResources();
         var sorted = checker.faults.OrderBy(f => f.Path, StringComparer.Ordinal).ThenBy(f => f.Message, StringComparer.Ordinal).ToList();
-        return (sorted, checker.PairsChecked);
+        return new ContentCheckResult(sorted, checker.PairsChecked, checker.Figures);
     }
 
     void Fault(string path, string message) => faults.Add(new LintMessage(path, message));

@@ -1,3 +1,4 @@
+using Twofold.ContentGen.Pairs;
 using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 
@@ -38,7 +39,8 @@ public sealed class ContentLayout
             var multiplayer = Parse<LevelDataObj>(folder, "LevelSaveLists/" + Levels.multiplayerLevelsJson, faults);
             if (multiplayer != null)
             {
-                var records = multiplayer.updatedLevelData.Select(u => new Save { id = u.id, differences = u.differences, timeLimit = 1 }).ToList();
+                // Its records carry a difficulty (1 = easy) instead of a countdown; the check compares either with the pictures.
+                var records = multiplayer.updatedLevelData.Select(u => new Save { id = u.id, differences = u.differences, timeLimit = TimeOf(u.difficulty) }).ToList();
                 layout.LevelFiles.Add(new LevelFile(Path.Combine(folder, "LevelSaveLists", Levels.multiplayerLevelsJson), false, records));
             }
             if (Parse<LevelSave>(folder, "Save/BuiltInLevelOrder.json", faults) is { } builtIn)
@@ -57,6 +59,9 @@ public sealed class ContentLayout
         }
         return layout;
     }
+
+    static float TimeOf(float difficulty) =>
+        Enum.IsDefined((Difficulty)((int)difficulty - 1)) ? ((Difficulty)((int)difficulty - 1)).TimeLimit() : 0;
 
     /// <summary>The first folder holding the file (a path relative to a content folder), or null.</summary>
     public string? Find(string relative) =>

@@ -1,4 +1,5 @@
 using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Pairs;
 using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 
@@ -27,7 +28,7 @@ public static class BucketContent
             {
                 id = s.id,
                 differences = s.differences,
-                difficulty = (int)PictureCatalog.DifficultyOf(s.id) + 1,
+                difficulty = (int)DifficultyRules.FromTimeLimit(s.timeLimit) + 1,
             }).ToList(),
         };
         written += run.Json("LevelSaveLists/" + Levels.multiplayerLevelsJson, Json.ToUtf8(multiplayer));

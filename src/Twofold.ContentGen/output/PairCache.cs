@@ -48,7 +48,7 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
             id = recipe.Id,
             key = KeyOf(recipe, files),
             theme = pair.Theme,
-            difficulty = recipe.Difficulty.ToString(),
+            difficulty = pair.Difficulty.ToString(),
             kinds = pair.Differences.Select(d => d.Kind.ToString()).ToList(),
             save = RecordBuilder.SaveOf(pair),
         };

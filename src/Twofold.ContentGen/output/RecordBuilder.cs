@@ -21,7 +21,7 @@ public static class RecordBuilder
     {
         id = pair.Recipe.Id,
         differences = pair.Differences.Select(d => DifferenceOf(d.Rect)).ToList(),
-        timeLimit = pair.Recipe.TimeLimit,
+        timeLimit = pair.TimeLimit,
     };
 
     public static Difference DifferenceOf(SKRectI rect)

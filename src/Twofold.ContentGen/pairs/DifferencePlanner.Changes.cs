@@ -8,13 +8,13 @@ namespace Twofold.ContentGen.Pairs;
 public static partial class DifferencePlanner
 {
     /// <summary>Tries one kind of change on one object; commits it when its rectangle passes every rule.</summary>
-    static bool TryChange(Work work, DifferenceKind kind, int index, SeededRandom rng)
+    static bool TryChange(Work work, Slot slot, DifferenceKind kind, int index, SeededRandom rng)
     {
         var before = work.First[index];
         foreach (var (first, second) in Proposals(kind, before, rng))
         {
             var rect = RectOf(first, second);
-            if (!Allowed(work, index, rect, first, second)) continue;
+            if (!Allowed(work, slot, index, rect, first, second)) continue;
             work.First[index] = first;
             work.Second[index] = second;
             work.Used.Add(index);
@@ -36,8 +36,11 @@ public static partial class DifferencePlanner
                 break;
             case DifferenceKind.Recoloured:
                 var (_, saturation, lightness) = Hsl.Of(p.Look.Main);
-                if (p.Art.Recolourable && saturation >= 0.3f && lightness is > 0.18f and < 0.85f)
-                    yield return (p, p with { Look = p.Look.Recoloured(rng.Range(120, 240)) });
+                if (!p.Art.Recolourable || saturation < 0.3f) break;
+                // The new colour is lighter or darker as well as another hue, so the change shows without colour vision.
+                var shift = rng.Range(0.2f, 0.28f);
+                foreach (var sign in lightness < 0.5f ? new[] { 1, -1 } : [-1, 1])
+                    yield return (p, p with { Look = p.Look.Recoloured(rng.Range(90, 270), sign * shift) });
                 break;
             case DifferenceKind.Resized:
                 var grow = rng.Range(1.32f, 1.45f);
@@ -55,7 +58,10 @@ public static partial class DifferencePlanner
         }
     }
 
-    /// <summary>Standing things slide sideways along the ground; floating things may go any way.</summary>
+    /// <summary>
+    /// Standing things slide sideways along the ground, floating things may drift any way; never
+    /// by more than about half their own size, so that one compact rectangle holds both places.
+    /// </summary>
     static IEnumerable<(float Dx, float Dy)> Moves(Prop p, SeededRandom rng)
     {
         var e = p.Extent;
@@ -63,8 +69,8 @@ public static partial class DifferencePlanner
         {
             var side = i % 2 == 0 ? 1 : -1;
             if (rng.Chance(0.5)) side = -side;
-            var dx = side * e.Width * rng.Range(0.65f, 1.05f);
-            var dy = p.Art.Floats ? e.Height * rng.Range(-0.6f, 0.6f) : 0;
+            var dx = side * e.Width * rng.Range(0.35f, 0.55f);
+            var dy = p.Art.Floats ? e.Height * rng.Range(-0.4f, 0.4f) : 0;
             yield return (dx, dy);
         }
     }
@@ -80,10 +86,10 @@ public static partial class DifferencePlanner
         return new SKRectI(union.Left - Pad, union.Top - Pad, union.Right + Pad, union.Bottom + Pad);
     }
 
-    static bool Allowed(Work work, int index, SKRectI rect, Prop first, Prop second)
+    static bool Allowed(Work work, Slot slot, int index, SKRectI rect, Prop first, Prop second)
     {
         if (rect.Left < 0 || rect.Top < 0 || rect.Right > W || rect.Bottom > H) return false;
-        if (Math.Min(rect.Width, rect.Height) < MinRectSide) return false;
+        if (Math.Min(rect.Width, rect.Height) < MinRectSide || Math.Max(rect.Width, rect.Height) > slot.MaxLongSide) return false;
         if (Math.Min(second.Extent.Width, second.Extent.Height) < MinObjectSide && second.Visible && first.Visible) return false;
         foreach (var other in work.Chosen)
         {

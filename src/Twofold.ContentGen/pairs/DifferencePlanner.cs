@@ -28,7 +28,12 @@ public static partial class DifferencePlanner
     /// <summary>Smallest object worth changing: its shorter side in pixels.</summary>
     const float MinObjectSide = 0.032f * W;
 
-    sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds);
+    /// <summary>Longer side of a rectangle: at most 15 % of the picture width, or 20 % for a pair's one big change.</summary>
+    public const float CompactSide = 0.15f * W;
+
+    public const float LargestSide = 0.2f * W;
+
+    sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds, float MaxLongSide = CompactSide);
 
     sealed class Work(Scene scene)
     {
@@ -60,7 +65,7 @@ public static partial class DifferencePlanner
             // The tutorial points at difference 0 with a hint and asks for a zoom on difference 1.
             return
             [
-                new Slot(0.16f * W, 0.085f * W, W, [DifferenceKind.Removed, DifferenceKind.Recoloured]),
+                new Slot(0.16f * W, 0.085f * W, W, [DifferenceKind.Removed, DifferenceKind.Recoloured], LargestSide),
                 new Slot(0.036f * W, MinObjectSide, 0.046f * W, [DifferenceKind.Removed, DifferenceKind.Recoloured, DifferenceKind.Added]),
                 new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)), new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
                 new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
@@ -76,7 +81,9 @@ public static partial class DifferencePlanner
         }
         rng.Shuffle(picked);
         var target = recipe.Difficulty.TargetSide() * W;
-        return picked.Select(k => new Slot(target, MinObjectSide, W, [k, .. Mixed(rng, all.Where(o => o != k).ToArray())])).ToList();
+        // An easy pair may have one change a little larger than the rest.
+        return picked.Select((k, i) => new Slot(target, MinObjectSide, W, [k, .. Mixed(rng, all.Where(o => o != k).ToArray())],
+            i == 0 && recipe.Difficulty == Difficulty.Easy ? LargestSide : CompactSide)).ToList();
     }
 
     static DifferenceKind[] Mixed(SeededRandom rng, DifferenceKind[] kinds)
@@ -89,11 +96,13 @@ public static partial class DifferencePlanner
     static bool Fill(Work work, Slot slot, SeededRandom rng, IReadOnlySet<int> excluded)
     {
         var candidates = Candidates(work, slot, rng, excluded);
-        foreach (var kind in slot.Kinds)
+        // When the slot's own kind fits nowhere, kinds this pair has not used yet come first.
+        var kinds = slot.Kinds.Take(1).Concat(slot.Kinds.Skip(1).OrderBy(k => work.Chosen.Count(d => d.Kind == k)));
+        foreach (var kind in kinds)
         {
             foreach (var index in candidates.Take(40))
             {
-                if (TryChange(work, kind, index, rng)) return true;
+                if (TryChange(work, slot, kind, index, rng)) return true;
             }
         }
         return false;
@@ -113,6 +122,7 @@ public static partial class DifferencePlanner
             var side = Math.Min(e.Width, e.Height);
             if (side < slot.MinSide || side > slot.MaxSide) continue;
             if (slot.MaxSide < W && Math.Max(e.Width, e.Height) > slot.MaxSide * 1.5f) continue;
+            if (Math.Max(e.Width, e.Height) + 2 * Pad > slot.MaxLongSide) continue;
             // Prefer kinds of object not changed yet, so one pair does not move three clouds.
             var repeats = work.Chosen.Count(d => work.First[d.PropIndex].Art.GetType() == prop.Art.GetType());
             scored.Add((i, Math.Abs(Math.Log(side / slot.TargetSide)) + rng.NextDouble() * 0.4 + repeats * 0.8));

@@ -1,6 +1,6 @@
 namespace Twofold.ContentGen.Pairs;
 
-/// <summary>How hard a picture is: smaller changes in busier scenes, less time.</summary>
+/// <summary>How hard a picture is to solve: smaller, fainter changes in busier scenes, less time.</summary>
 public enum Difficulty
 {
     Easy,
@@ -11,6 +11,9 @@ public enum Difficulty
 
 public static class DifficultyRules
 {
+    /// <summary>Pair hardness at which each difficulty above Easy begins.</summary>
+    static readonly float[] Thresholds = [0.35f, 0.43f, 0.5f];
+
     /// <summary>Seconds on the countdown.</summary>
     public static float TimeLimit(this Difficulty d) => d switch
     {
@@ -20,13 +23,39 @@ public static class DifficultyRules
         _ => 75,
     };
 
+    /// <summary>The difficulty a countdown stands for (the tutorial's two minutes read as easy).</summary>
+    public static Difficulty FromTimeLimit(float seconds) =>
+        Enum.GetValues<Difficulty>().OrderBy(d => Math.Abs(d.TimeLimit() - seconds)).First();
+
+    /// <summary>The difficulty a measured pair hardness falls in.</summary>
+    public static Difficulty FromHardness(float hardness)
+    {
+        var d = Difficulty.Easy;
+        foreach (var threshold in Thresholds)
+        {
+            if (hardness >= threshold) d++;
+        }
+        return d;
+    }
+
+    /// <summary>The hardness band of a difficulty, lower bound inclusive.</summary>
+    public static (float From, float To) Band(this Difficulty d) =>
+        (d == Difficulty.Easy ? 0 : Thresholds[(int)d - 1], d == Difficulty.Expert ? 1 : Thresholds[(int)d]);
+
+    /// <summary>How far a hardness lies outside a difficulty's band (0 inside it).</summary>
+    public static float DistanceFrom(this Difficulty d, float hardness)
+    {
+        var (from, to) = d.Band();
+        return hardness < from ? from - hardness : hardness >= to ? hardness - to : 0;
+    }
+
     /// <summary>The size the changed objects aim at: their shorter side as a fraction of the picture width.</summary>
     public static float TargetSide(this Difficulty d) => d switch
     {
-        Difficulty.Easy => 0.13f,
-        Difficulty.Medium => 0.09f,
-        Difficulty.Hard => 0.065f,
-        _ => 0.05f,
+        Difficulty.Easy => 0.1f,
+        Difficulty.Medium => 0.075f,
+        Difficulty.Hard => 0.058f,
+        _ => 0.046f,
     };
 
     public static float Busyness(this Difficulty d) => d switch

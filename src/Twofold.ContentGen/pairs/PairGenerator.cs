@@ -12,18 +12,21 @@ namespace Twofold.ContentGen.Pairs;
 public static class PairGenerator
 {
     /// <summary>Raised whenever drawing or planning changes, so that stored pictures are drawn again.</summary>
-    public const int Version = 3;
+    public const int Version = 4;
 
     public const int JpegQuality = 88;
     public const int ThumbnailWidth = 256;
 
-    /// <summary>Mean colour change a difference must reach inside its rectangle before encoding.</summary>
-    public const double MinVisibleMean = 12;
+    /// <summary>Mean lightness change a difference must reach inside its rectangle before encoding.</summary>
+    public const double MinVisibleMean = 10;
 
-    /// <summary>Share of a rectangle's pixels that must change strongly.</summary>
+    /// <summary>Share of a rectangle's pixels whose lightness must change strongly.</summary>
     public const double MinStrongShare = 0.05;
 
     const int Attempts = 12;
+
+    /// <summary>Pairs drawn at most while looking for one of the recipe's difficulty.</summary>
+    const int DifficultyTries = 3;
 
     public static GeneratedPair Generate(PictureRecipe recipe, bool encode = true)
     {
@@ -34,46 +37,81 @@ public static class PairGenerator
         return new GeneratedPair(recipe, drawn.Layout.First.Theme, drawn.Layout.Differences, Jpeg(first, JpegQuality), Jpeg(second, JpegQuality), Thumbnail(first));
     }
 
-    /// <summary>The accepted layout and both raw pictures; the caller disposes the bitmaps.</summary>
+    /// <summary>
+    /// The accepted layout and both raw pictures; the caller disposes the bitmaps. Of the pairs
+    /// that hold five visible changes, the first whose measured difficulty is the one the recipe
+    /// aims at wins; failing that, after a few tries, the one that came closest.
+    /// </summary>
     internal static (PairLayout Layout, SKBitmap First, SKBitmap Second) Draw(PictureRecipe recipe)
     {
         var rng = new SeededRandom(recipe.Seed);
-        for (var attempt = 0; attempt < Attempts; attempt++)
+        (PairLayout Layout, SKBitmap First, SKBitmap Second, float Miss)? best = null;
+        var accepted = 0;
+        for (var attempt = 0; attempt < Attempts && accepted < DifficultyTries; attempt++)
         {
             // A scene too crowded to hold five unhidden changes is composed again, a little emptier each time.
             var busyness = recipe.Difficulty.Busyness() * (1 - attempt / (float)(Attempts - 1));
             var scene = recipe.Theme.Compose(rng.Fork((ulong)attempt), busyness);
-            var excluded = new HashSet<int>();
-            for (var replan = 0; replan < 4; replan++)
+            var drawn = DrawScene(recipe, scene, rng);
+            if (drawn == null) continue;
+            accepted++;
+            var (layout, first, second) = drawn.Value;
+            var miss = recipe.Tutorial ? 0 : recipe.Difficulty.DistanceFrom(DifferenceHardness.OfPair(layout.Differences.Select(d => d.Hardness)));
+            if (best == null || miss < best.Value.Miss)
             {
-                var layout = DifferencePlanner.Plan(scene, recipe, rng.Fork(0x100 + (ulong)replan), excluded);
-                if (layout == null) break;
-                var first = PictureRenderer.Render(layout.First);
-                var second = PictureRenderer.Render(layout.Second);
-                var a = RgbaImage.From(first);
-                var b = RgbaImage.From(second);
-                var rects = layout.Differences.Select(d => d.Rect).ToList();
-                if (PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)) != 0)
+                if (best != null)
                 {
-                    first.Dispose();
-                    second.Dispose();
-                    throw new InvalidOperationException($"picture {recipe.Id}: the pictures differ outside the difference rectangles");
+                    best.Value.First.Dispose();
+                    best.Value.Second.Dispose();
                 }
-                var weak = layout.Differences.Where(d => !Visible(a, b, d.Rect)).ToList();
-                if (weak.Count == 0) return (layout, first, second);
+                best = (layout, first, second, miss);
+            }
+            else
+            {
                 first.Dispose();
                 second.Dispose();
-                excluded.UnionWith(weak.Select(d => d.PropIndex));
             }
+            if (miss == 0) break;
         }
-        throw new InvalidOperationException($"picture {recipe.Id} ({recipe.Theme.Name}, {recipe.Difficulty}): no scene held five visible differences");
+        if (best == null) throw new InvalidOperationException($"picture {recipe.Id} ({recipe.Theme.Name}, {recipe.Difficulty}): no scene held five visible differences");
+        return (best.Value.Layout, best.Value.First, best.Value.Second);
     }
 
-    static bool Visible(RgbaImage a, RgbaImage b, SKRectI rect)
+    /// <summary>Plans and draws one scene's pair, replanning around changes too faint to see; null when the scene cannot hold five.</summary>
+    static (PairLayout Layout, SKBitmap First, SKBitmap Second)? DrawScene(PictureRecipe recipe, Scene scene, SeededRandom rng)
     {
-        var (mean, strong) = PixelDiff.Inside(a, b, rect);
-        return mean >= MinVisibleMean && strong >= MinStrongShare;
+        var excluded = new HashSet<int>();
+        for (var replan = 0; replan < 4; replan++)
+        {
+            var layout = DifferencePlanner.Plan(scene, recipe, rng.Fork(0x100 + (ulong)replan), excluded);
+            if (layout == null) return null;
+            var first = PictureRenderer.Render(layout.First);
+            var second = PictureRenderer.Render(layout.Second);
+            var a = RgbaImage.From(first);
+            var b = RgbaImage.From(second);
+            var rects = layout.Differences.Select(d => d.Rect).ToList();
+            if (PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)) != 0)
+            {
+                first.Dispose();
+                second.Dispose();
+                throw new InvalidOperationException($"picture {recipe.Id}: the pictures differ outside the difference rectangles");
+            }
+            var changes = layout.Differences.Select(d => LightnessChange.Measure(a, b, d.Rect)).ToList();
+            var weak = layout.Differences.Where((_, i) => !Visible(changes[i])).ToList();
+            if (weak.Count == 0)
+            {
+                var measured = layout.Differences.Select((d, i) => d with { Hardness = DifferenceHardness.Of(changes[i]) }).ToList();
+                return (layout with { Differences = measured }, first, second);
+            }
+            first.Dispose();
+            second.Dispose();
+            excluded.UnionWith(weak.Select(d => d.PropIndex));
+        }
+        return null;
     }
+
+    /// <summary>A change shows when its lightness alone moves clearly, so that no colour vision is needed to see it.</summary>
+    static bool Visible(LightnessChange change) => change.Mean >= MinVisibleMean && change.StrongShare >= MinStrongShare;
 
     public static byte[] Jpeg(SKBitmap bitmap, int quality)
     {

@@ -2,8 +2,11 @@ using Twofold.ContentGen.Scenes;
 
 namespace Twofold.ContentGen.Pairs;
 
-/// <summary>Everything a picture pair is drawn from: its id, seed, theme and difficulty, and whether it is the tutorial.</summary>
+/// <summary>
+/// Everything a picture pair is drawn from: its id, seed, theme, the difficulty its changes aim
+/// at, and whether it is the tutorial.
+/// </summary>
 public sealed record PictureRecipe(int Id, ulong Seed, Theme Theme, Difficulty Difficulty, bool Tutorial)
 {
-    public float TimeLimit => Tutorial ? 120 : Difficulty.TimeLimit();
+    public const float TutorialTime = 120;
 }

@@ -51,7 +51,7 @@ public static class ContactSheet
         if (hasFont)
         {
             var kinds = string.Join(" ", pair.Differences.Select((d, n) => $"{n + 1}:{d.Kind.ToString().ToLowerInvariant()}"));
-            var title = $"{pair.Theme}   {pair.Recipe.Difficulty.ToString().ToLowerInvariant()}   {pair.Recipe.TimeLimit:0} s{(pair.Recipe.Tutorial ? "   tutorial" : "")}";
+            var title = $"{pair.Theme}   {pair.Difficulty.ToString().ToLowerInvariant()} ({pair.Hardness:0.00})   {pair.TimeLimit:0} s{(pair.Recipe.Tutorial ? "   tutorial" : "")}";
             canvas.DrawText(title, x + used + 18, y + 32, SKTextAlign.Left, font, text);
             canvas.DrawText(kinds, x + used + 18, y + 66, SKTextAlign.Left, font, text);
         }

@@ -11,7 +11,7 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
     [Fact]
     public void freshly_generated_pairs_of_every_theme_pass_the_check()
     {
-        var (faults, pairs) = ContentChecker.Check([sample.Folder.Path]);
+        var (faults, pairs, _) = ContentChecker.Check([sample.Folder.Path]);
         Assert.Empty(faults);
         Assert.Equal(SampleContent.Ids.Length, pairs);
     }
@@ -21,6 +21,10 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
     {
         { "paint outside", "visible change outside the difference rectangles" },
         { "no change", "difference 0 of" },
+        { "hue only", "difference 2 of" },
+        { "long rectangle", "longer than 20 % of the picture width" },
+        { "loose rectangles", "of the difference rectangles keep their longer side under 15 %" },
+        { "wrong countdown", "but its countdown of 75 s is for expert pairs" },
         { "four differences", "has 4 differences, not 5" },
         { "overlap", "overlaps difference 0" },
         { "off the picture", "reaches outside the picture" },
@@ -39,7 +43,7 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
     {
         using var copy = TempFolder.CopyOf(sample.Folder.Path);
         Apply(damage, copy);
-        var (faults, _) = ContentChecker.Check([copy.Path]);
+        var (faults, _, _) = ContentChecker.Check([copy.Path]);
         Assert.Contains(faults, f => f.Message.Contains(expected, StringComparison.Ordinal));
         Assert.All(faults, f => Assert.StartsWith(copy.Path, f.Path, StringComparison.Ordinal));
     }
@@ -54,6 +58,9 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
                 return;
             case "no change":
                 File.Copy(copy.Combine("Images/00004.jpg"), copy.Combine("Images/00004Diff.jpg"), overwrite: true);
+                return;
+            case "hue only":
+                TurnHue(copy.Combine("Images/00004.jpg"), copy.Combine("Images/00004Diff.jpg"), records.First(r => r.id == 4).differences[2]);
                 return;
             case "lost second picture":
                 File.Delete(copy.Combine("Images/00005Diff.jpg"));
@@ -82,6 +89,16 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
             case "tiny":
                 records[3].differences[3].scale = new Vector2Data(0.01f, 0.01f);
                 break;
+            case "long rectangle":
+                records[4].differences[4].scale = new Vector2Data(0.25f, records[4].differences[4].scale.y);
+                records[4].differences[4].coordinate = new Vector2Data(0, records[4].differences[4].coordinate.y);
+                break;
+            case "loose rectangles":
+                foreach (var d in records.SelectMany(r => r.differences)) d.scale = new Vector2Data(0.17f, d.scale.y);
+                break;
+            case "wrong countdown":
+                records.First(r => r.id == 2).timeLimit = 75;
+                break;
             case "duplicate record":
                 records.Add(Clone(records[0]));
                 break;
@@ -100,6 +117,30 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
         Json.TryFromJson<Save>(Json.ToJson(save), out var copy, out _);
         return copy!;
     }
+
+    /// <summary>
+    /// Replaces a difference's rectangle in the second picture with the first picture's pixels
+    /// turned to the opposite hue at the same luma: a change only a player with full colour vision sees.
+    /// </summary>
+    static void TurnHue(string firstPath, string secondPath, Difference difference)
+    {
+        using var first = SKBitmap.Decode(firstPath);
+        using var second = SKBitmap.Decode(secondPath);
+        var rect = RecordBuilder.PixelRect(difference);
+        for (var y = rect.Top; y < rect.Bottom; y++)
+        {
+            for (var x = rect.Left; x < rect.Right; x++)
+            {
+                var c = first.GetPixel(x, y);
+                var luma = 0.2126f * c.Red + 0.7152f * c.Green + 0.0722f * c.Blue;
+                second.SetPixel(x, y, new SKColor(Byte(2 * luma - c.Red), Byte(2 * luma - c.Green), Byte(2 * luma - c.Blue)));
+            }
+        }
+        using var data = second.Encode(SKEncodedImageFormat.Jpeg, 88);
+        File.WriteAllBytes(secondPath, data.ToArray());
+    }
+
+    static byte Byte(float value) => (byte)Math.Clamp(MathF.Round(value), 0, 255);
 
     /// <summary>Paints a blob on the second picture well away from every difference rectangle.</summary>
     static void PaintOutside(string path, Save save)

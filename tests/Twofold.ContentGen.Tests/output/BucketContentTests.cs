@@ -15,7 +15,7 @@ public sealed class BucketContentTests(BuiltInFolder builtIn) : IClassFixture<Bu
         var published = PictureCatalog.BuiltInLevelCount + PictureCatalog.PoolSize + PictureCatalog.DailyPoolSize;
         Assert.Equal(published, report.PairsGenerated + report.PairsReused);
 
-        var (faults, pairs) = ContentChecker.Check([builtIn.Folder.Path, bucket.Path]);
+        var (faults, pairs, _) = ContentChecker.Check([builtIn.Folder.Path, bucket.Path]);
 
         Assert.Empty(faults);
         Assert.Equal(published, pairs);

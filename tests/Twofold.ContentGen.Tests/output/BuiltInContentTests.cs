@@ -34,7 +34,7 @@ public sealed class BuiltInContentTests(BuiltInFolder builtIn) : IClassFixture<B
     [Fact]
     public void the_built_in_content_passes_the_content_check()
     {
-        var (faults, pairs) = ContentChecker.Check([builtIn.Folder.Path]);
+        var (faults, pairs, _) = ContentChecker.Check([builtIn.Folder.Path]);
         Assert.Empty(faults);
         Assert.Equal(PictureCatalog.BuiltInLevelCount, pairs);
     }

@@ -21,7 +21,7 @@ public sealed class PairGeneratorTests
         Assert.NotEqual(once.First, PairGenerator.Generate(PictureCatalog.Recipe(13)).First);
     }
 
-    public static TheoryData<int> OnePicturePerTheme => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+    public static TheoryData<int> OnePicturePerTheme => new(Enumerable.Range(1, ThemeList.All.Count));
 
     [Theory]
     [MemberData(nameof(OnePicturePerTheme))]
@@ -38,7 +38,8 @@ public sealed class PairGeneratorTests
             Assert.Equal(0, PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)));
             foreach (var d in layout.Differences)
             {
-                Assert.True(PixelDiff.Inside(a, b, d.Rect).Mean >= PairGenerator.MinVisibleMean, $"{d.Kind} of picture {id} is too faint");
+                Assert.True(LightnessChange.Measure(a, b, d.Rect).Mean >= PairGenerator.MinVisibleMean, $"{d.Kind} of picture {id} does not show in lightness alone");
+                Assert.True(Math.Max(d.Rect.Width, d.Rect.Height) <= DifferencePlanner.LargestSide, $"{d.Kind} of picture {id} is {d.Rect.Width}×{d.Rect.Height} px, longer than 20 % of the width");
                 Assert.True(Math.Min(d.Rect.Width, d.Rect.Height) >= 0.03f * W, $"{d.Kind} of picture {id} is smaller than 3 % of the width");
                 for (var later = d.PropIndex + 1; later < layout.First.Props.Count; later++)
                 {
@@ -67,12 +68,35 @@ public sealed class PairGeneratorTests
         var recipe = PictureCatalog.Recipe(PictureCatalog.TutorialId);
         var pair = PairGenerator.Generate(recipe, encode: false);
         Assert.True(recipe.Tutorial);
-        Assert.Equal(120, recipe.TimeLimit);
+        Assert.Equal(120, pair.TimeLimit);
         var big = pair.Differences[0].Rect;
         var small = pair.Differences[1].Rect;
         Assert.True(Math.Min(big.Width, big.Height) >= 0.08f * W, $"difference 0 is {big.Width}×{big.Height} px, not big");
         Assert.True(Math.Min(small.Width, small.Height) >= 0.03f * W, "difference 1 is below the 3 % minimum");
         Assert.True(Math.Max(small.Width, small.Height) <= 0.08f * W, $"difference 1 is {small.Width}×{small.Height} px, too big to need a zoom");
+    }
+
+    [Fact]
+    public void a_moved_object_moves_by_less_than_its_own_width_and_the_countdown_follows_the_measured_difficulty()
+    {
+        var pairs = PairBatch.Generate(Enumerable.Range(2, 24).ToList(), encode: false);
+        foreach (var pair in pairs)
+        {
+            Assert.Equal(pair.Difficulty.TimeLimit(), pair.TimeLimit);
+            Assert.Equal(pair.Difficulty, DifficultyRules.FromHardness(pair.Differences.Average(d => d.Hardness)));
+        }
+        var moves = pairs.SelectMany(p => p.Differences.Where(d => d.Kind == DifferenceKind.Moved).Select(d => (p.Recipe, d))).ToList();
+        Assert.NotEmpty(moves);
+        foreach (var (recipe, move) in moves)
+        {
+            var (layout, first, second) = PairGenerator.Draw(recipe);
+            first.Dispose();
+            second.Dispose();
+            var before = layout.First.Props[move.PropIndex];
+            var after = layout.Second.Props[move.PropIndex];
+            Assert.True(Math.Abs(after.X - before.X) < before.Extent.Width && Math.Abs(after.Y - before.Y) < before.Extent.Height,
+                $"picture {recipe.Id}: a {before.Art.GetType().Name} {before.Extent.Width} px wide moved by ({after.X - before.X:0}, {after.Y - before.Y:0})");
+        }
     }
 
     [Fact]

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using Twofold.ContentGen.Pairs;
+
+namespace Twofold.ContentGen.Checks;
+
+/// <summary>
+/// The figures a content check gathers over every pair it saw: how large the difference
+/// rectangles are, how clearly each difference shows in lightness alone, and how hard the pairs
+/// of each difficulty measure.
+/// </summary>
+public sealed class ContentFigures
+{
+    readonly ConcurrentBag<float> longerSides = [];
+    readonly ConcurrentBag<double> lightness = [];
+    readonly ConcurrentBag<(Difficulty Difficulty, float Hardness)> pairs = [];
+    int lightnessFaults;
+
+    /// <summary>Longer sides of the rectangles as fractions of the picture width.</summary>
+    public IReadOnlyCollection<float> LongerSides => longerSides;
+
+    public IReadOnlyCollection<(Difficulty Difficulty, float Hardness)> Pairs => pairs;
+
+    public int Differences => lightness.Count;
+
+    public int DifferencesInLightness => lightness.Count - lightnessFaults;
+
+    public void AddRectangle(float longerSide) => longerSides.Add(longerSide);
+
+    public void AddDifference(double meanLightnessChange, bool visible)
+    {
+        lightness.Add(meanLightnessChange);
+        if (!visible) Interlocked.Increment(ref lightnessFaults);
+    }
+
+    public void AddPair(Difficulty difficulty, float hardness) => pairs.Add((difficulty, hardness));
+
+    /// <summary>The share of rectangles whose longer side stays under the given fraction of the width.</summary>
+    public double ShareUnder(float side) => longerSides.Count == 0 ? 1 : longerSides.Count(s => s < side) / (double)longerSides.Count;
+
+    /// <summary>The figures as lines for a level maker to read.</summary>
+    public IEnumerable<string> Lines()
+    {
+        if (longerSides.Count > 0)
+        {
+            var sides = longerSides.Order().ToList();
+            yield return $"rectangles: {sides.Count}; longer side median {Percent(At(sides, 0.5))}, 90th percentile {Percent(At(sides, 0.9))}, "
+                + $"max {Percent(sides[^1])} of the picture width; {ShareUnder(DifferencePlanner.CompactSide / Scenes.PictureSize.Width):0.0%} under 15 %";
+        }
+        if (lightness.Count > 0)
+        {
+            var means = lightness.Order().ToList();
+            yield return $"lightness alone: {DifferencesInLightness} of {means.Count} differences show; mean lightness change min {means[0]:0.0}, median {At(means, 0.5):0.0}";
+        }
+        foreach (var group in pairs.GroupBy(p => p.Difficulty).OrderBy(g => g.Key))
+        {
+            var h = group.Select(p => p.Hardness).Order().ToList();
+            yield return $"hardness {group.Key.ToString().ToLowerInvariant(),-6} ({group.Key.TimeLimit():0} s): {h.Count,4} pairs, min {h[0]:0.00}, "
+                + $"10th {At(h, 0.1):0.00}, median {At(h, 0.5):0.00}, 90th {At(h, 0.9):0.00}, max {h[^1]:0.00}";
+        }
+    }
+
+    static T At<T>(List<T> sorted, double share) => sorted[Math.Clamp((int)Math.Round(share * (sorted.Count - 1)), 0, sorted.Count - 1)];
+
+    static string Percent(float fraction) => $"{fraction * 100:0.0} %";
+}
