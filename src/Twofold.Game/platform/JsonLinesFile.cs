@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text.Json;
+using Twofold.Engine.Diagnostics;
+
+namespace Twofold.Game.Platform;
+
+/// <summary>
+/// A file of JSON lines that only grows: each call appends one object that starts with the UTC
+/// "time" and goes on with what the caller writes. One write per line, so a crash can cut at
+/// most the last line short, and nothing already written is ever rewritten.
+/// </summary>
+public sealed class JsonLinesFile
+{
+    readonly Func<DateTime> utcNow;
+
+    public JsonLinesFile(string path, Func<DateTime>? utcNow = null)
+    {
+        Path = path;
+        this.utcNow = utcNow ?? (() => DateTime.UtcNow);
+    }
+
+    public string Path { get; }
+
+    /// <summary>Appends one line; a file that cannot be written loses the line with an error in the debug log.</summary>
+    public void Append(Action<Utf8JsonWriter> body)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("time", utcNow().ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture));
+            body(writer);
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+            using var file = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Path} could not be appended to ({e.Message}); the line is lost");
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Twofold.Game.Platform;
+
+/// <summary>
+/// The social SDK kept on the device: it initialises at once, never covers the game with a
+/// screen of its own, and appends each call to the same file as the attribution SDK
+/// (<c>{"time":"…","sdk":"social","call":"activateApp"}</c>).
+/// </summary>
+public sealed class JsonLinesSocialSdk : ISocialSdk
+{
+    readonly JsonLinesFile file;
+
+    public JsonLinesSocialSdk(JsonLinesFile file) => this.file = file;
+
+    public bool IsInitialized { get; private set; }
+
+    public void Init(Action initialized, Action<bool> hideGame)
+    {
+        IsInitialized = true;
+        Append("init");
+        initialized();
+    }
+
+    public void ActivateApp() => Append("activateApp");
+
+    void Append(string call) =>
+        file.Append(writer =>
+        {
+            writer.WriteString("sdk", "social");
+            writer.WriteString("call", call);
+        });
+}
