@@ -62,6 +62,8 @@ public sealed class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
 
     public IEnumerator<Wait?> TimeOutEvent(int selectedNumDay) => Event("TimeOut", selectedNumDay);
 
+    public IEnumerator<Wait?> openedByNotification(string title, string text) => Event("openedByNotification", title, text);
+
     static string Join(int[] values) => string.Join(",", values);
 
     IEnumerator<Wait?> Event(string name, params object[] values)

@@ -1,0 +1,126 @@
+using Twofold.Engine.Diagnostics;
+using Twofold.Game.Content;
+
+namespace Twofold.Game.Platform;
+
+/// <summary>
+/// Local notifications on the desktop. The schedule is kept in "notifications.json" in the
+/// data folder, written whole on every change, so it outlives the program: a reminder asked for
+/// before the game closed is still there at the next start. While the game runs, what comes due
+/// is shown through the desktop's notification service when there is one, else only kept.
+/// The notification that opened the app is looked up in the kept schedule at start, before
+/// anything can cancel it.
+/// </summary>
+public sealed class DesktopNotifications : INotificationService
+{
+    public const string FileName = "notifications.json";
+
+    readonly string path;
+    readonly TimeProvider clock;
+    readonly IDesktopNotifier? desktop;
+    readonly NotificationSchedule schedule;
+
+    // The earliest fire time of a notification not yet shown; checked every frame, so kept at hand.
+    DateTimeOffset? nextDue;
+
+    /// <param name="desktop">The desktop's notification service; null when it has none (due notifications are then only kept).</param>
+    /// <param name="openedById">The id of the notification the app was opened by, if any.</param>
+    public DesktopNotifications(string path, TimeProvider clock, IDesktopNotifier? desktop, int? openedById = null)
+    {
+        this.path = path;
+        this.clock = clock;
+        this.desktop = desktop;
+        schedule = Load(path);
+        if (openedById is int id) OpenedBy = FindOpened(id);
+        FindNextDue();
+    }
+
+    public LocalNotification? OpenedBy { get; }
+
+    /// <summary>What is kept now, in the order it was scheduled.</summary>
+    public IReadOnlyList<LocalNotification> Kept => schedule.notifications;
+
+    public IReadOnlyList<NotificationChannel> Channels => schedule.channels;
+
+    public void RegisterChannel(NotificationChannel channel)
+    {
+        schedule.channels.RemoveAll(c => c.id == channel.id);
+        schedule.channels.Add(channel);
+        Save();
+    }
+
+    public int Schedule(LocalNotification notification)
+    {
+        notification.id = ++schedule.lastId;
+        notification.shown = false;
+        notification.desktopId = 0;
+        schedule.notifications.Add(notification);
+        Save();
+        FindNextDue();
+        return notification.id;
+    }
+
+    public void CancelAll()
+    {
+        if (schedule.notifications.Count == 0) return;
+        foreach (var notification in schedule.notifications)
+        {
+            if (notification.desktopId != 0) desktop?.Close(notification.desktopId);
+        }
+        schedule.notifications.Clear();
+        nextDue = null;
+        Save();
+    }
+
+    public void DeliverDue()
+    {
+        if (desktop == null || nextDue is not DateTimeOffset due) return;
+        var now = clock.GetUtcNow();
+        if (now < due) return;
+        foreach (var notification in schedule.notifications)
+        {
+            if (notification.shown || notification.fireTime > now) continue;
+            notification.shown = true;
+            desktop.Show(notification, ImportanceOf(notification.channel), desktopId => Shown(notification, desktopId));
+        }
+        Save();
+        FindNextDue();
+    }
+
+    void Shown(LocalNotification notification, uint desktopId)
+    {
+        // Cancelled while the desktop was still answering: take it off again at once.
+        if (!schedule.notifications.Contains(notification))
+        {
+            if (desktopId != 0) desktop?.Close(desktopId);
+            return;
+        }
+        notification.desktopId = desktopId;
+        Save();
+    }
+
+    int ImportanceOf(string channelId) =>
+        schedule.channels.Find(c => c.id == channelId)?.importance ?? NotificationChannel.DefaultImportance;
+
+    LocalNotification? FindOpened(int id)
+    {
+        var kept = schedule.notifications.Find(n => n.id == id);
+        if (kept == null) Log.Info($"opened by notification {id}, which is not kept any more (cancelled, or never scheduled here)");
+        return kept;
+    }
+
+    void FindNextDue()
+    {
+        nextDue = null;
+        foreach (var notification in schedule.notifications)
+        {
+            if (!notification.shown && (nextDue == null || notification.fireTime < nextDue)) nextDue = notification.fireTime;
+        }
+    }
+
+    // A damaged file is kept aside as ".corrupt" (with an error line) and a new schedule starts.
+    static NotificationSchedule Load(string path) =>
+        File.Exists(path) ? RecordFile.ReadPersistent<NotificationSchedule>(path) ?? new NotificationSchedule() : new NotificationSchedule();
+
+    void Save() => RecordFile.Write(schedule, path);
+}

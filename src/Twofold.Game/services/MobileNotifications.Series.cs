@@ -1,0 +1,46 @@
+namespace Twofold.Game.Services;
+
+/// <summary>The series of reminders made when the game leaves the front, and how their texts are drawn.</summary>
+public sealed partial class MobileNotifications
+{
+    // Re-seeding can draw the same index again; after this many tries the next index is taken.
+    const int ReseedLimit = 1000;
+
+    void ScheduleReminders()
+    {
+        var last = -1;
+        for (var i = 0; i < EarlyCount; i++) last = ScheduleFrom(androidNotifications, last, EarlyFirstMinutes + EarlyStepMinutes * i);
+        for (var i = 0; i < DailyCount; i++) last = ScheduleFrom(androidNotifications24, last, DailyFirstMinutes + DailyStepMinutes * i);
+    }
+
+    // An empty list has nothing to remind with; its reminders are left out and the index stays.
+    int ScheduleFrom(androidNotif[] texts, int last, int minutes)
+    {
+        if (texts.Length == 0) return last;
+        var index = generateRandomRange(last, texts.Length);
+        testNotificationAndroid(texts[index].title, texts[index].subtitle, minutes);
+        return index;
+    }
+
+    /// <summary>
+    /// A random index from 0 to <paramref name="length"/> − 1 that differs from
+    /// <paramref name="lastNum"/>, so that two reminders in a row never read the same. A list of
+    /// one entry has no other index to give: it gives that one.
+    /// </summary>
+    public int generateRandomRange(int lastNum, int length)
+    {
+        if (length <= 1) return 0;
+        var index = random.Next(length);
+        // On a repeat the generator is re-seeded from the clock's millisecond. Within one
+        // millisecond the clock would give the same seed and the same draw again, so each
+        // further try steps the seed on as if the clock had moved.
+        var seed = clock.GetLocalNow().Millisecond;
+        for (var tries = 0; index == lastNum && tries < ReseedLimit; tries++)
+        {
+            random = new Random(seed);
+            index = random.Next(length);
+            seed = (seed + 1) % 1000;
+        }
+        return index == lastNum ? (lastNum + 1) % length : index;
+    }
+}

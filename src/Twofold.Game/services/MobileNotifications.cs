@@ -1,0 +1,80 @@
+using Twofold.Game.Platform;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Services;
+
+/// <summary>
+/// The reminders kept while the game is in the background: leaving the window schedules two
+/// early reminders and then one a day for twenty days; coming back cancels them all. When the
+/// game was opened by one of them, that is reported to analytics at first frame.
+/// </summary>
+public sealed partial class MobileNotifications : PersistentBehaviour<MobileNotifications>
+{
+    public const string ChannelId = "channel_id";
+    public const string SmallIcon = "small_icon";
+    public const string LargeIcon = "large_icon";
+    const int EarlyCount = 2;
+    const int EarlyFirstMinutes = 480;
+    const int EarlyStepMinutes = 480;
+    const int DailyCount = 20;
+    const int DailyFirstMinutes = 1380;
+    const int DailyStepMinutes = 1440;
+
+    /// <summary>Texts of the two early reminders (8 and 16 hours after leaving).</summary>
+    public androidNotif[] androidNotifications = [];
+
+    /// <summary>Texts of the daily reminders (23 hours after leaving, then every 24 hours).</summary>
+    public androidNotif[] androidNotifications24 = [];
+
+    /// <summary>The device's notification service.</summary>
+    public INotificationService? notifications;
+
+    /// <summary>The device clock the fire times are taken from.</summary>
+    public TimeProvider clock = TimeProvider.System;
+
+    /// <summary>The random generator the reminder texts are drawn with.</summary>
+    public Random random = new();
+
+    // Whatever the last run left behind is cancelled as the game comes to the front by starting,
+    // as it would be when the window gains focus; this runs before any focus change is reported.
+    protected override void OnCreateInstance() => notifications?.CancelAll();
+
+    protected override void OnFirstFrame()
+    {
+        if (notifications == null) return;
+        notifications.RegisterChannel(new NotificationChannel
+        {
+            id = ChannelId,
+            name = "Default Channel",
+            description = "Generic notifications",
+            importance = NotificationChannel.DefaultImportance,
+        });
+        if (notifications.OpenedBy is { channel: ChannelId } opened && AnalyticsInit.Instance is AnalyticsInit analytics)
+        {
+            StartTask(analytics.openedByNotification(opened.title, opened.text));
+        }
+    }
+
+    protected override void OnFrame() => notifications?.DeliverDue();
+
+    protected override void OnWindowFocus(bool focused)
+    {
+        if (notifications == null) return;
+        if (focused) notifications.CancelAll();
+        else ScheduleReminders();
+    }
+
+    /// <summary>Schedules one reminder <paramref name="minutes"/> from now.</summary>
+    public void testNotificationAndroid(string title, string text, int minutes)
+    {
+        notifications?.Schedule(new LocalNotification
+        {
+            channel = ChannelId,
+            title = title,
+            text = text,
+            smallIcon = SmallIcon,
+            largeIcon = LargeIcon,
+            fireTime = clock.GetLocalNow().AddMinutes(minutes),
+        });
+    }
+}

@@ -1,0 +1,143 @@
+using Twofold.Game.Platform;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Tests.Services;
+
+public sealed class MobileNotificationsTests
+{
+    [Fact]
+    public void leaving_at_ten_schedules_six_pm_two_am_then_nine_am_on_twenty_days_and_keeps_them_on_disk()
+    {
+        using var host = new NotificationHost();
+
+        host.LeaveWindow();
+
+        var kept = host.KeptOnDisk();
+        Assert.Equal(22, kept.Count);
+        var day = NotificationHost.TenInTheMorning.Date;
+        var expected = new List<DateTimeOffset> { At(day, 18), At(day.AddDays(1), 2) };
+        expected.AddRange(Enumerable.Range(1, 20).Select(d => At(day.AddDays(d), 9)));
+        Assert.Equal(expected, kept.Select(n => n.fireTime));
+        Assert.All(kept.Take(2), n => Assert.StartsWith("early ", n.title));
+        Assert.All(kept.Skip(2), n => Assert.StartsWith("daily ", n.title));
+        Assert.All(kept, n =>
+        {
+            Assert.Equal(MobileNotifications.ChannelId, n.channel);
+            Assert.Equal(("small_icon", "large_icon"), (n.smallIcon, n.largeIcon));
+            Assert.Equal(n.title.Replace(" ", " text "), n.text);
+        });
+        Assert.Equal(Enumerable.Range(1, 22), kept.Select(n => n.id));
+    }
+
+    static DateTimeOffset At(DateTime day, int hour) => new(day.AddHours(hour), NotificationHost.TenInTheMorning.Offset);
+
+    [Fact]
+    public void the_channel_is_registered_at_first_frame()
+    {
+        using var host = new NotificationHost();
+
+        var channel = Assert.Single(host.Service.Channels);
+        Assert.Equal(("channel_id", "Default Channel", "Generic notifications", 3), (channel.id, channel.name, channel.description, channel.importance));
+    }
+
+    [Fact]
+    public void coming_back_cancels_every_reminder_and_leaving_again_makes_a_full_new_series()
+    {
+        using var host = new NotificationHost();
+        host.LeaveWindow();
+
+        host.ComeBack();
+        Assert.Empty(host.KeptOnDisk());
+
+        host.Clock.Advance(TimeSpan.FromHours(3));
+        host.LeaveWindow();
+        var kept = host.KeptOnDisk();
+        Assert.Equal(22, kept.Count);
+        Assert.Equal(NotificationHost.TenInTheMorning.AddHours(3 + 8), kept[0].fireTime);
+        Assert.Equal(Enumerable.Range(23, 22), kept.Select(n => n.id));
+    }
+
+    [Fact]
+    public void what_a_closed_game_left_scheduled_is_cancelled_when_the_game_starts_again()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "twofold-left-" + Guid.NewGuid().ToString("N"));
+        using (var first = new NotificationHost())
+        {
+            first.LeaveWindow();
+            CopyFolder(first.Host.DataFolder, Directory.CreateDirectory(folder).FullName);
+        }
+        try
+        {
+            using var second = new NotificationHost(prepareFolder: f => CopyFolder(folder, f));
+            Assert.Empty(second.KeptOnDisk());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void with_two_texts_in_each_list_the_reminders_alternate_between_them(int seed)
+    {
+        using var host = new NotificationHost(earlyTexts: 2, dailyTexts: 2, seed: seed);
+
+        host.LeaveWindow();
+
+        var indices = host.KeptOnDisk().Select(n => n.title[^1] - '0').ToList();
+        Assert.Equal(22, indices.Count);
+        for (var i = 1; i < indices.Count; i++) Assert.NotEqual(indices[i - 1], indices[i]);
+    }
+
+    [Fact]
+    public void a_drawn_index_is_never_the_last_one_and_a_one_text_list_gives_its_only_text()
+    {
+        using var host = new NotificationHost(seed: 7);
+        var reminders = host.Reminders;
+
+        // The test clock stands still: re-seeding from it must still find another index.
+        for (var last = -1; last < 3; last++)
+        {
+            for (var draw = 0; draw < 200; draw++)
+            {
+                var index = reminders.generateRandomRange(last, 3);
+                Assert.InRange(index, 0, 2);
+                Assert.NotEqual(last, index);
+            }
+        }
+        Assert.Equal(0, reminders.generateRandomRange(0, 1));
+        Assert.Equal(0, reminders.generateRandomRange(-1, 1));
+    }
+
+    [Fact]
+    public void an_empty_text_list_leaves_its_reminders_out()
+    {
+        using var host = new NotificationHost(earlyTexts: 0, dailyTexts: 2);
+
+        host.LeaveWindow();
+
+        Assert.Equal(20, host.KeptOnDisk().Count);
+    }
+
+    [Fact]
+    public void a_damaged_schedule_file_is_kept_aside_and_the_next_leave_makes_a_new_schedule()
+    {
+        const string damaged = "{\"channels\":[{\"id\":\"channel_id\"";
+        using var host = new NotificationHost(prepareFolder: folder => File.WriteAllText(Path.Combine(folder, DesktopNotifications.FileName), damaged));
+
+        Assert.Equal(damaged, File.ReadAllText(host.FilePath + ".corrupt"));
+        Assert.Contains(host.Host.Errors, e => e.Contains(DesktopNotifications.FileName) && e.Contains(".corrupt"));
+
+        host.LeaveWindow();
+        Assert.Equal(22, host.KeptOnDisk().Count);
+    }
+}

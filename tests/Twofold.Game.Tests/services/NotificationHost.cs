@@ -1,0 +1,57 @@
+using Twofold.Engine.Testing;
+using Twofold.Game.Platform;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Tests.Services;
+
+/// <summary>
+/// A headless engine with the reminder object and the notification service kept in its data
+/// folder, the clock at 10:00 local time; the window's focus is switched through the backend.
+/// </summary>
+sealed class NotificationHost : IDisposable
+{
+    public static readonly DateTimeOffset TenInTheMorning = new(2026, 3, 10, 10, 0, 0, TimeSpan.FromHours(1));
+
+    public readonly TestHost Host = new();
+    public readonly TestClock Clock = new(TenInTheMorning);
+    public DesktopNotifications Service = null!;
+    public MobileNotifications Reminders = null!;
+
+    public NotificationHost(int earlyTexts = 3, int dailyTexts = 3, IDesktopNotifier? desktop = null, int? openedById = null, int seed = 1,
+        Action<string>? prepareFolder = null)
+    {
+        prepareFolder?.Invoke(Host.DataFolder);
+        Service = new DesktopNotifications(FilePath, Clock, desktop, openedById);
+        Reminders = Host.Engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
+        {
+            androidNotifications = Texts("early", earlyTexts),
+            androidNotifications24 = Texts("daily", dailyTexts),
+            notifications = Service,
+            clock = Clock,
+            random = new Random(seed),
+        });
+        Host.Step();
+    }
+
+    public string FilePath => Path.Combine(Host.DataFolder, DesktopNotifications.FileName);
+
+    public void LeaveWindow()
+    {
+        Host.Backend.HasFocus = false;
+        Host.Step();
+    }
+
+    public void ComeBack()
+    {
+        Host.Backend.HasFocus = true;
+        Host.Step();
+    }
+
+    /// <summary>The schedule as a fresh service reads it from the data folder.</summary>
+    public IReadOnlyList<LocalNotification> KeptOnDisk() => new DesktopNotifications(FilePath, Clock, null).Kept;
+
+    static androidNotif[] Texts(string list, int count) =>
+        Enumerable.Range(0, count).Select(i => new androidNotif { title = $"{list} {i}", subtitle = $"{list} text {i}" }).ToArray();
+
+    public void Dispose() => Host.Dispose();
+}
