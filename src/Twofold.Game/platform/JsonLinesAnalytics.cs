@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text.Json;
 using Twofold.Engine.Core;
-using Twofold.Engine.Diagnostics;
 
 namespace Twofold.Game.Platform;
 
@@ -16,27 +14,25 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
 
-    readonly string path;
+    readonly JsonLinesFile file;
     readonly MainThreadQueue mainThread;
-    readonly Func<DateTime> utcNow;
 
     public JsonLinesAnalytics(string path, MainThreadQueue mainThread, Func<DateTime>? utcNow = null)
     {
-        this.path = path;
+        file = new JsonLinesFile(path, utcNow);
         this.mainThread = mainThread;
-        this.utcNow = utcNow ?? (() => DateTime.UtcNow);
     }
 
-    public string Path => path;
+    public string Path => file.Path;
 
     public void CheckAndFixDependencies(Action<DependencyStatus> answer)
     {
-        var status = CanAppend() ? DependencyStatus.Available : DependencyStatus.UnavailablePermission;
+        var status = file.CanAppend() ? DependencyStatus.Available : DependencyStatus.UnavailablePermission;
         mainThread.Post(() => answer(status));
     }
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-        Append(writer =>
+        file.Append(writer =>
         {
             writer.WriteString("name", name);
             writer.WriteStartObject("parameters");
@@ -45,7 +41,7 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
         });
 
     public void SetUserProperty(string name, string value) =>
-        Append(writer =>
+        file.Append(writer =>
         {
             writer.WriteString("userProperty", name);
             writer.WriteString("value", value);
@@ -68,44 +64,6 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
             default:
                 writer.WriteString(parameter.Name, parameter.TextValue);
                 break;
-        }
-    }
-
-    void Append(Action<Utf8JsonWriter> body)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            writer.WriteString("time", utcNow().ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture));
-            body(writer);
-            writer.WriteEndObject();
-        }
-        buffer.WriteByte((byte)'\n');
-        try
-        {
-            // One write per line: a crash can cut at most the last line short.
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"analytics: {path} could not be appended to ({e.Message}); the event is lost");
-        }
-    }
-
-    bool CanAppend()
-    {
-        try
-        {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"analytics: {path} cannot be written ({e.Message})");
-            return false;
         }
     }
 }

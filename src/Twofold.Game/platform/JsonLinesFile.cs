@@ -35,13 +35,33 @@ public sealed class JsonLinesFile
         buffer.WriteByte((byte)'\n');
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using var file = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            using var file = Open();
             file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{Path} could not be appended to ({e.Message}); the line is lost");
         }
+    }
+
+    /// <summary>Whether lines can be appended (the file is made when it is not there); false with an error line when not.</summary>
+    public bool CanAppend()
+    {
+        try
+        {
+            using var file = Open();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Path} cannot be written ({e.Message})");
+            return false;
+        }
+    }
+
+    FileStream Open()
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+        return new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
     }
 }
