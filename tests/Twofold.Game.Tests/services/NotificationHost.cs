@@ -1,3 +1,4 @@
+using Twofold.Engine.Core;
 using Twofold.Engine.Testing;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
@@ -17,11 +18,12 @@ sealed class NotificationHost : IDisposable
     public DesktopNotifications Service = null!;
     public MobileNotifications Reminders = null!;
 
-    public NotificationHost(int earlyTexts = 3, int dailyTexts = 3, IDesktopNotifier? desktop = null, int? openedById = null, int seed = 1,
-        Action<string>? prepareFolder = null)
+    /// <param name="desktop">Makes the desktop's notification service from the engine's main-thread queue; none by default.</param>
+    public NotificationHost(int earlyTexts = 3, int dailyTexts = 3, Func<MainThreadQueue, IDesktopNotifier?>? desktop = null, int? openedById = null,
+        int seed = 1, Action<string>? prepareFolder = null)
     {
         prepareFolder?.Invoke(Host.DataFolder);
-        Service = new DesktopNotifications(FilePath, Clock, desktop, openedById);
+        Service = new DesktopNotifications(FilePath, Clock, desktop?.Invoke(Host.Engine.MainThread), openedById);
         Reminders = Host.Engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
         {
             androidNotifications = Texts("early", earlyTexts),

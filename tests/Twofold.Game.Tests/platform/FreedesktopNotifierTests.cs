@@ -1,0 +1,71 @@
+using Twofold.Game.Platform;
+using Twofold.Game.Tests.Services;
+
+namespace Twofold.Game.Tests.Platform;
+
+public sealed class FreedesktopNotifierTests
+{
+    [SessionBusFact]
+    public void a_reminder_due_while_the_game_runs_is_shown_on_the_desktop_and_taken_off_when_the_player_comes_back()
+    {
+        using var bus = new SessionBus();
+        using var server = new NotificationServer(bus.Address);
+        FreedesktopNotifier? notifier = null;
+        using var host = new NotificationHost(desktop: queue => notifier = FreedesktopNotifier.ForSessionBus(queue, bus.Address));
+        using var _ = notifier;
+        host.LeaveWindow();
+
+        host.Clock.Advance(TimeSpan.FromHours(8) - TimeSpan.FromSeconds(1));
+        host.Host.Step(5);
+        Assert.Empty(server.Notified);
+
+        host.Clock.Advance(TimeSpan.FromSeconds(1));
+        host.Host.StepUntilReal(() => host.Service.Kept[0].desktopId != 0, "the desktop's answer to the first reminder");
+        var shown = Assert.Single(server.Notified);
+        var first = host.Service.Kept[0];
+        Assert.Equal(new NotificationServer.Shown(shown.Id, "Twofold", first.title, first.text, 1), shown);
+        Assert.Equal(shown.Id, host.KeptOnDisk()[0].desktopId);
+        Assert.All(host.Service.Kept.Skip(1), n => Assert.False(n.shown));
+
+        host.ComeBack();
+        host.Host.StepUntilReal(() => server.Closed.Contains(shown.Id), "the shown reminder taken off the desktop");
+        Assert.Single(server.Closed);
+        Assert.Empty(host.KeptOnDisk());
+    }
+
+    [SessionBusFact]
+    public void a_bus_without_a_notification_server_turns_the_notifier_off_with_one_line_and_reminders_stay_kept()
+    {
+        using var bus = new SessionBus();
+        FreedesktopNotifier? notifier = null;
+        using var host = new NotificationHost(desktop: queue => notifier = FreedesktopNotifier.ForSessionBus(queue, bus.Address));
+        using var _ = notifier;
+        host.LeaveWindow();
+
+        host.Clock.Advance(TimeSpan.FromHours(24));
+        host.Host.StepUntilReal(() => host.Host.Infos.Any(l => l.StartsWith("desktop notifications are off", StringComparison.Ordinal)), "the notifier going silent");
+        host.Host.Step(3);
+
+        Assert.Equal(22, host.KeptOnDisk().Count);
+        Assert.Single(host.Host.Infos, l => l.StartsWith("desktop notifications are off", StringComparison.Ordinal));
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("unix:path=/nonexistent/twofold/bus")]
+    public void without_a_session_bus_there_is_no_notifier_or_one_that_stays_silent(string address)
+    {
+        using var host = new NotificationHost(desktop: queue => FreedesktopNotifier.ForSessionBus(queue, address));
+        host.LeaveWindow();
+        host.Clock.Advance(TimeSpan.FromHours(9));
+
+        host.Host.StepUntilReal(() => address == "" || host.Host.Infos.Any(l => l.StartsWith("desktop notifications are off", StringComparison.Ordinal)), "the notifier going silent");
+        host.ComeBack();
+        host.Host.Step(3);
+
+        Assert.Empty(host.KeptOnDisk());
+        Assert.Empty(host.Host.Errors);
+        Assert.Equal(0, host.Host.Engine.ExceptionCount);
+    }
+}
