@@ -20,6 +20,7 @@ public sealed class GameManagerCompletionTests
         using var scene = new PlayScene().AtLevel(5).Ready();
         FindAll(scene, 4);
         scene.TakeSounds();
+        scene.Timer.actualTime = 40.7f;
 
         scene.Host.Press(scene.Difference1(4));
         scene.Host.Release();
@@ -31,7 +32,8 @@ public sealed class GameManagerCompletionTests
         Assert.Equal(6, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.Equal(6, scene.Levels.levelNum);
         Assert.Equal(1, scene.Lines("backend /completeness"));
-        Assert.Equal(1, scene.Lines("attribution completeness"));
+        var attribution = Assert.Single(scene.AttributionEvents());
+        Assert.Equal(["lvlcmp", $"deviceId={scene.Engine.Device.DeviceId}", "imageId=1005", "actualTime=40", "hintCount=0", "sessionNumber=0"], attribution);
 
         var left = scene.Timer.time;
         scene.Host.Step(30);
@@ -110,7 +112,9 @@ public sealed class GameManagerCompletionTests
         Assert.False(scene.CompletedPanel.ActiveSelf);
         Assert.Equal(1, scene.Lines("analytics completenessDaily: 777"));
         Assert.Equal(0, scene.Lines("backend /completeness"));
-        Assert.Equal(1, scene.Lines("attribution dailyCompleteness"));
+        var attribution = Assert.Single(scene.AttributionEvents());
+        Assert.Equal("daycmp", attribution[0]);
+        Assert.Equal(["imageId=777", $"dayOfYear={DailyObjectives.Instance.selectedDayNum}"], [attribution[2], attribution[^1]]);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
@@ -8,6 +9,7 @@ using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
 using Twofold.Game.Services;
 using Timer = Twofold.Game.Gameplay.Timer;
 using Twofold.Game.Shell;
@@ -79,7 +81,8 @@ sealed class PlayScene : IDisposable
         services.SetActive(false);
         services.AddComponent<AnalyticsInit>();
         services.AddComponent<Backend>();
-        services.AddComponent<AttributionInit>();
+        var attributionFile = new JsonLinesFile(Path.Combine(Host.DataFolder, JsonLinesAttribution.FileName));
+        services.AddComponent(new AttributionInit { sdk = new JsonLinesAttribution(attributionFile, Host.Engine.MainThread, Host.Engine.Device.DeviceId) });
         services.AddComponent<DailyObjectives>();
         var levels = services.AddComponent<LevelManager>();
         levels.levelList = Enumerable.Range(0, 60).Select(i => new Level(1000 + i)).ToList();
@@ -261,6 +264,19 @@ sealed class PlayScene : IDisposable
         var asked = Sound.requestedSfx.ToList();
         Sound.requestedSfx.Clear();
         return asked;
+    }
+
+    /// <summary>The attribution events sent so far: token, then the callback parameters as "name=value" in order.</summary>
+    public List<string[]> AttributionEvents()
+    {
+        var path = Path.Combine(Host.DataFolder, JsonLinesAttribution.FileName);
+        if (!File.Exists(path)) return [];
+        return File.ReadLines(path)
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("call").GetString() == "trackEvent")
+            .Select(line => line.GetProperty("callbackParameters").EnumerateObject().Select(p => $"{p.Name}={p.Value.GetString()}")
+                .Prepend(line.GetProperty("token").GetString()!).ToArray())
+            .ToList();
     }
 
     public int Lines(string start) => Host.Infos.Count(l => l.StartsWith(start, StringComparison.Ordinal));

@@ -1,0 +1,71 @@
+using Twofold.Engine.Testing;
+using Twofold.Game.Platform;
+using Twofold.Game.Services;
+using Twofold.Game.Tests.Gameplay;
+
+namespace Twofold.Game.Tests.Services;
+
+[Collection("game")]
+public sealed class SocialSdkInitTests
+{
+    [Fact]
+    public void the_first_start_initialises_and_activates_and_a_later_one_only_activates()
+    {
+        using var host = new TestHost();
+        var sdk = new JsonLinesSocialSdk(new JsonLinesFile(Path.Combine(host.DataFolder, JsonLinesAttribution.FileName)));
+
+        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk });
+        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk });
+
+        var calls = AttributionInitTests.Lines(host).Select(l => $"{l.GetProperty("sdk").GetString()} {l.GetProperty("call").GetString()}");
+        Assert.Equal(["social init", "social activateApp", "social activateApp"], calls);
+    }
+
+    [Fact]
+    public void a_failed_start_is_only_logged()
+    {
+        using var host = new TestHost();
+        var sdk = new CoveringSdk { FailsToStart = true };
+
+        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk });
+
+        Assert.Contains("Failed to initialise the social SDK", host.Infos);
+        Assert.Equal(0, sdk.Activations);
+    }
+
+    [Fact]
+    public void while_the_sdk_covers_the_game_the_level_countdown_stands_still()
+    {
+        var sdk = new CoveringSdk();
+        using var scene = new PlayScene(extra: engine => engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk })).AtLevel(5).Ready(60f);
+        Assert.Equal(1, sdk.Activations);
+
+        sdk.HideGame!(false);
+        var left = scene.Timer.time;
+        scene.Host.Step(120);
+        Assert.Equal(left, scene.Timer.time);
+
+        sdk.HideGame(true);
+        scene.Host.Step(60);
+        Assert.InRange(scene.Timer.time, left - 1.05f, left - 0.95f);
+    }
+
+    /// <summary>A social SDK whose own screen can cover the game, as a phone's can.</summary>
+    sealed class CoveringSdk : ISocialSdk
+    {
+        public bool FailsToStart;
+        public int Activations;
+        public Action<bool>? HideGame;
+
+        public bool IsInitialized { get; private set; }
+
+        public void Init(Action initialized, Action<bool> hideGame)
+        {
+            IsInitialized = !FailsToStart;
+            HideGame = hideGame;
+            initialized();
+        }
+
+        public void ActivateApp() => Activations++;
+    }
+}
