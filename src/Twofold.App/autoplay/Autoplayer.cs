@@ -1,7 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Timer = Twofold.Game.Gameplay.Timer;
 
@@ -84,7 +83,7 @@ public sealed class Autoplayer : Behaviour
 
     void TapNextDifference(GameManager game)
     {
-        var loader = LevelLoader.Instance;
+        var loader = game.loader;
         var camera = Engine.MainCamera;
         if (loader == null || camera == null || waited < TapInterval) return;
         while (nextDifference < loader.diffList.Count && game.difference[nextDifference]) nextDifference++;

@@ -14,6 +14,11 @@ public sealed class AdMediator : PersistentBehaviour<AdMediator>
     public InterstatialTypes interstitialType;
     public RewardedTypes rewardedType;
 
+    /// <summary>The clocks that say when an interstitial is due.</summary>
+    public readonly AdPacing pacing = new();
+
+    protected override void OnFrame() => pacing.Tick(Time.Delta);
+
     /// <summary>Asks for an interstitial of a placement; its continuation always follows.</summary>
     public void ShowInterstitial(InterstatialTypes type)
     {

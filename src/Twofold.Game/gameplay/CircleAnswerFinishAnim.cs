@@ -1,14 +1,17 @@
+using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The finish animation of a completed level; its end starts the end-of-level transition.</summary>
-public sealed class CircleAnswerFinishAnim : SingleBehaviour<CircleAnswerFinishAnim>
+public sealed class CircleAnswerFinishAnim : Behaviour
 {
 
     /// <summary>Set at completion; the animation starts on the next frame and clears it.</summary>
     public bool shouldAnimPlay;
+
+    /// <summary>The scene's white cover, which takes over when the animation ends.</summary>
+    public WhiteScreenAnimation? cover;
 
     protected override void OnFrame()
     {
@@ -21,6 +24,6 @@ public sealed class CircleAnswerFinishAnim : SingleBehaviour<CircleAnswerFinishA
     IEnumerator<Wait?> Finish()
     {
         yield return null;
-        WhiteScreenAnimation.Instance?.callWhiteScreenEffectForInter();
+        cover?.callWhiteScreenEffectForInter();
     }
 }

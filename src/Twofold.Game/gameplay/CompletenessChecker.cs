@@ -1,10 +1,10 @@
 using System.Numerics;
-using Twofold.Game.Shell;
+using Twofold.Engine.Core;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The row of progress checkboxes, one per difference, and the particle that flies to them.</summary>
-public sealed class CompletenessChecker : SingleBehaviour<CompletenessChecker>
+public sealed class CompletenessChecker : Behaviour
 {
 
     /// <summary>One checkbox per difference of the level.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Twofold.Engine.Core;
 using Twofold.Engine.Device;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
@@ -12,15 +13,18 @@ namespace Twofold.Game.Gameplay;
 // screen once the finish animation and the interstitial decision have run.
 public sealed partial class GameManager
 {
+    public SceneObject? gameOverCanvas;
+    public SceneObject? gameOverDailyCanvas;
+    public TryDaily? tryDaily;
+
     void CompleteLevel()
     {
-        var timer = Timer.Instance;
         IsGameover = true;
-        if (CircleAnswerFinishAnim.Instance is { } finish) finish.shouldAnimPlay = true;
-        if (ZoomInZoomOut.Instance is { } zoom) zoom.zoomOkay = true;
+        if (finish != null) finish.shouldAnimPlay = true;
+        if (zoom != null) zoom.zoomOkay = true;
         if (timer != null) timer.TimeFrozen = true;
         foundedAnswers.Clear();
-        if (SoundOn) SoundManager.Instance?.PlaySfx(11);
+        if (SoundOn) sound?.PlaySfx(11);
 
         var levelNum = LevelNum;
         if (!IsTutorialDone && levelNum == 0)
@@ -34,16 +38,16 @@ public sealed partial class GameManager
             LevelDownloader.Instance?.manualDownloadLevelDifferences();
         }
         checkOnlineStatusAndCount();
-        ReportCompletion(timer, levelNum);
+        ReportCompletion(levelNum);
     }
 
     // Every value is taken before nextLevel() moves the level on.
-    void ReportCompletion(Timer? timer, int levelNum)
+    void ReportCompletion(int levelNum)
     {
         var levelTime = timer?.WholeSecondsPlayed ?? 0;
         var actualTime = timer != null ? (int)timer.actualTime : 0;
-        var hintCount = HintManager.Instance?.hintClickCounter ?? 0;
-        var isZoomed = ZoomInZoomOut.Instance?.isZoomedInLevel ?? false;
+        var hintCount = hints?.hintClickCounter ?? 0;
+        var isZoomed = zoom?.isZoomedInLevel ?? false;
         var imageId = ImageId;
         if (IsDaily)
         {
@@ -77,10 +81,10 @@ public sealed partial class GameManager
 
     IEnumerator<Wait?> gameOverCall()
     {
-        WhiteScreenAnimation.Instance?.callWhiteScreenEffect();
+        cover?.callWhiteScreenEffect();
         var screen = IsDaily ? gameOverDailyCanvas : gameOverCanvas;
         screen?.SetActive(true);
-        SoundManager.Instance?.StopMusic();
+        sound?.StopMusic();
         yield return null;
     }
 

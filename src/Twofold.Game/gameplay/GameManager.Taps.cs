@@ -13,6 +13,24 @@ public sealed partial class GameManager
     /// <summary>A release this far (window pixels) or farther from its press is a drag, not a tap.</summary>
     const float TapSlop = 50f;
 
+    public int timePenaltyPerMistake = 30;
+    public SceneObject? wrongAnswerTemplate;
+    public LayerMask ignorePlaygroundLayer;
+    public LayerMask ignorePlaygroundLayer2;
+    public LayerMask ignoreExceptPlayground1;
+    public LayerMask ignoreExceptPlayground2;
+
+    /// <summary>A press is waiting for its release; the zoom's verdict on a release can take it back.</summary>
+    public bool isclickable;
+    public Vector3 firstPosPosition;
+
+    // The zoom runs earlier in each frame and judges the release (a pinch's release is no tap);
+    // its verdict replaces whatever this controller thought of the press.
+    void TakeZoomVerdict()
+    {
+        if (zoom?.tapVerdict is bool verdict) isclickable = verdict;
+    }
+
     /// <summary>Turns this frame's pointer into a tap on the pictures, if it is one.</summary>
     public void controlHandler()
     {
@@ -29,7 +47,7 @@ public sealed partial class GameManager
             return;
         }
         var release = Input.PointerPosition;
-        if (!isclickable || !IslevelReady || IsGameover || (Timer.Instance?.TimeFrozen ?? false)) return;
+        if (!isclickable || !IslevelReady || IsGameover || (timer?.TimeFrozen ?? false)) return;
         if (Vector2.Distance(release, new Vector2(firstPosPosition.X, firstPosPosition.Y)) >= TapSlop) return;
         if (ClosePopup.shouldDontTouch)
         {
@@ -83,11 +101,10 @@ public sealed partial class GameManager
     void WrongTap(Vector2 point)
     {
         mistakeClickCounter++;
-        var timer = Timer.Instance;
         // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
-        if (SoundOn && timer != null && timer.time > 30) SoundManager.Instance?.PlaySfx(9);
+        if (SoundOn && timer != null && timer.time > 30) sound?.PlaySfx(9);
         timer?.timePenalty(timePenaltyPerMistake);
-        if (HapticOn) Vibrate.Instance?.TapNopeVibrate();
+        if (HapticOn) vibrate?.TapNopeVibrate();
         PlaceWrongMark(point);
         Run(AnalyticsInit.Instance?.missClickEvent(ImageId, AsInts(difference), LevelNum));
         Run(Backend.Instance?.MissClickEvent(ImageId, (bool[])difference.Clone(), LevelNum));
@@ -116,17 +133,17 @@ public sealed partial class GameManager
         ShowFoundMark(loader?.circleList, n);
         ShowFoundMark(loader?.circleList2, n);
         foundedAnswers.Add(n);
-        CompletenessChecker.Instance?.diffFindEffect(foundDiffCount() - 1, new Vector3(hit.Point, 0));
+        completeness?.diffFindEffect(foundDiffCount() - 1, new Vector3(hit.Point, 0));
         if (LevelNum == 0) ReportTutorialFind(n);
-        if (HapticOn) Vibrate.Instance?.TapPopVibrate(40);
+        if (HapticOn) vibrate?.TapPopVibrate(40);
         if (isFocused)
         {
             isFocused = false;
             focusedNum = -1;
-            HintManager.Instance?.removeHintEffect();
+            hints?.removeHintEffect();
             if (tutorial?.InPhase(TutorialPhase.zoom) == true && tutorial.conditions.Length > 1) tutorial.conditions[1] = true;
         }
-        if (SoundOn) SoundManager.Instance?.PlaySfx(foundDiffCount());
+        if (SoundOn) sound?.PlaySfx(foundDiffCount());
         if (isCompleted()) CompleteLevel();
     }
 
@@ -137,8 +154,6 @@ public sealed partial class GameManager
 
     void ReportTutorialFind(int n)
     {
-        var zoom = ZoomInZoomOut.Instance;
-        var hints = HintManager.Instance;
         Run(AnalyticsInit.Instance?.trueAnswerFirstTutorial(
             zoom != null && zoom.isZoomedInTutorial ? 1 : 0,
             hints != null && hints.isHintUsedTutorial ? 1 : 0,

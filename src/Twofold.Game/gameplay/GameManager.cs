@@ -1,6 +1,4 @@
-using System.Numerics;
 using Twofold.Engine.Core;
-using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
@@ -13,6 +11,8 @@ namespace Twofold.Game.Gameplay;
 /// <summary>
 /// Runs one level in the game scene: loads its two pictures, turns taps into hit tests on
 /// both pictures, marks found differences on both, charges wrong taps, and completes the level.
+/// The scene builder hands in every collaborator of the scene; the run-long objects (level
+/// progression, daily state, services, ads) are reached through their instances.
 /// </summary>
 public sealed partial class GameManager : SingleBehaviour<GameManager>
 {
@@ -33,20 +33,11 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
     /// <summary>Play is restricted to one difference (a shown hint, or the tutorial's zoom step).</summary>
     public bool isFocused;
     public int focusedNum = -1;
-    public int timePenaltyPerMistake = 30;
-    public SceneObject? gameOverCanvas;
-    public SceneObject? gameOverDailyCanvas;
-    public SceneObject? wrongAnswerTemplate;
-    public LayerMask ignorePlaygroundLayer;
-    public LayerMask ignorePlaygroundLayer2;
-    public LayerMask ignoreExceptPlayground1;
-    public LayerMask ignoreExceptPlayground2;
     public bool IslevelReady;
 
-    /// <summary>Set by the level loader once the pictures are placed; hints and zoom wait for it.</summary>
+    /// <summary>Set by the level start once the pictures are placed; hints and zoom wait for it.</summary>
     public bool isGameReady;
     public bool IsGameover;
-    public bool isclickable;
 
     /// <summary>While true, taps are not examined at all.</summary>
     public bool lockControl;
@@ -54,16 +45,23 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
 
     /// <summary>Caption naming the level or the stage.</summary>
     public TextWidget? LevelInfoText;
-    public Vector3 firstPosPosition;
     public TutorialManager? tutorial;
     public int mistakeClickCounter;
     public bool imagesLoaded;
-    public TryDaily? tryDaily;
+
+    // The scene's other play objects, handed in by the scene builder.
+    public Timer? timer;
+    public HintManager? hints;
+    public ZoomInZoomOut? zoom;
+    public SoundManager? sound;
+    public Vibrate? vibrate;
+    public CompletenessChecker? completeness;
+    public CircleAnswerFinishAnim? finish;
+    public WhiteScreenAnimation? cover;
 
     protected override void OnFirstFrame()
     {
-        loader = LevelLoader.Instance;
-        tutorial = TutorialManager.Instance;
+        StartLevel();
         cam = Engine.MainCamera;
         LevelInfoUpdate();
         IsFirstEntrance();
@@ -77,6 +75,7 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
 
     protected override void OnFrame()
     {
+        TakeZoomVerdict();
         if (!lockControl) controlHandler();
     }
 

@@ -32,6 +32,9 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     /// <summary>Light positions: entry 0 over picture 1, entry 1 over picture 2, others at the origin.</summary>
     public Transform[] lightPoints = Array.Empty<Transform>();
     public LevelLoader? loader;
+    public GameManager? game;
+    public ZoomInZoomOut? zoom;
+    public Timer? timer;
     public TextWidget? HintCountText;
     public List<SceneObject> hintCircleList = new();
 
@@ -43,8 +46,6 @@ public sealed class HintManager : SingleBehaviour<HintManager>
 
     protected override void OnFirstFrame()
     {
-        tutorial = TutorialManager.Instance;
-        loader = LevelLoader.Instance;
         isclickable = true;
         if (LevelManager.Instance?.levelNum == 0) hintAdButton?.SetActive(false);
     }
@@ -54,15 +55,13 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     /// <summary>Shows a hint on the first unfound difference, unless one is shown or play does not allow it.</summary>
     public void showHint()
     {
-        var game = GameManager.Instance;
         if (game == null || tutorial?.InPhase(TutorialPhase.zoom) == true || !game.isGameReady || HintShown || game.IsGameover) return;
-        ZoomInZoomOut.Instance?.SetImagesNormalSize();
+        zoom?.SetImagesNormalSize();
         var diffNum = game.getNextDiff();
         if (diffNum != -1) LightUp(diffNum);
         hintClickCounter++;
         if (tutorial?.InPhase(TutorialPhase.useHint) == true) ReportTutorialStep(TutorialPhase.useHint);
-        var timer = Timer.Instance;
-        ReportHint(game, timer);
+        ReportHint(game);
         if (tutorial != null) tutorial.hintButtonHighlightTimer = 0;
         if (timer != null) timer.time = MathF.Min(timer.time + HintBonusSeconds, HintTimeCap);
         if (tutorial?.isFirstTutorial == 0) isHintUsedTutorial = true;
@@ -98,7 +97,7 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     }
 
     /// <summary>Restricts play to difference <paramref name="diffNum"/>.</summary>
-    public void focusOnDifference(int diffNum) => GameManager.Instance?.setFocused(diffNum);
+    public void focusOnDifference(int diffNum) => game?.setFocused(diffNum);
 
     /// <summary>Places light point <paramref name="i"/>: 0 on picture 1's mark, 1 on picture 2's, others at the origin; z kept.</summary>
     public void matchLightPoints(Transform light, int i, int diffNum)
@@ -135,7 +134,7 @@ public sealed class HintManager : SingleBehaviour<HintManager>
         if (Backend.Instance is { } backend) StartTask(backend.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
     }
 
-    void ReportHint(GameManager game, Timer? timer)
+    void ReportHint(GameManager game)
     {
         var imageId = GameManager.ImageId;
         var levelNum = GameManager.LevelNum;

@@ -38,11 +38,11 @@ public sealed partial class Timer
         if (!timeFinish)
         {
             SetText("00:00");
-            if (HapticOn) Vibrate.Instance?.TapNopeVibrate();
+            if (HapticOn) vibrate?.TapNopeVibrate();
             if (SoundOn)
             {
-                SoundManager.Instance?.PlaySfx(6);
-                SoundManager.Instance?.StopMusic();
+                sound?.PlaySfx(6);
+                sound?.StopMusic();
             }
             timeFinish = true;
             ReportFailure();
@@ -59,8 +59,8 @@ public sealed partial class Timer
         if (timeText != null) timeText.Color = colour;
         if (colour == normalColor) return;
         timeWarning = true;
-        if (HapticOn) Vibrate.Instance?.TapNopeVibrate();
-        if (SoundOn) SoundManager.Instance?.PlaySfx(8);
+        if (HapticOn) vibrate?.TapNopeVibrate();
+        if (SoundOn) sound?.PlaySfx(8);
     }
 
     void ReportFailure()
@@ -68,8 +68,8 @@ public sealed partial class Timer
         var game = gameManager!;
         var imageId = GameManager.ImageId;
         var levelNum = GameManager.LevelNum;
-        var hintCount = HintManager.Instance?.hintClickCounter ?? 0;
-        var isZoomed = ZoomInZoomOut.Instance?.isZoomedInLevel ?? false;
+        var hintCount = game.hints?.hintClickCounter ?? 0;
+        var isZoomed = game.zoom?.isZoomedInLevel ?? false;
         if (AnalyticsInit.Instance is { } analytics)
         {
             StartTask(analytics.failEvent(imageId, game.mistakeClickCounter, hintCount, GameManager.AsInts(game.difference), levelNum, isZoomed, GameManager.IsDaily));

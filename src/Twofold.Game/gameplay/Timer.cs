@@ -2,7 +2,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
@@ -27,7 +26,6 @@ public sealed partial class Timer : SingleBehaviour<Timer>
 
     /// <summary>The level's time limit, used for the elapsed time in reports.</summary>
     public float maxTime = 120f;
-    public LevelLoader? loader;
 
     /// <summary>The penalty label (its object is restarted on each penalty).</summary>
     public PenaltyAnim? penalty_anim;
@@ -35,6 +33,8 @@ public sealed partial class Timer : SingleBehaviour<Timer>
     /// <summary>The time-out panel.</summary>
     public SceneObject? FailPanel;
     public GameManager? gameManager;
+    public SoundManager? sound;
+    public Vibrate? vibrate;
     public Color normalColor = Color.White;
     public Color warningColor = new(1f, 0.25f, 0.2f);
     public bool timeWarning;
@@ -51,8 +51,6 @@ public sealed partial class Timer : SingleBehaviour<Timer>
 
     protected override void OnFirstFrame()
     {
-        gameManager = GameManager.Instance;
-        loader = LevelLoader.Instance;
         timeWarning = false;
     }
 
@@ -86,7 +84,7 @@ public sealed partial class Timer : SingleBehaviour<Timer>
         timeWarning = false;
         time = secs;
         TimeFrozen = false;
-        SoundManager.Instance?.PlayMusic(Scenes.ActiveIndex);
+        sound?.PlayMusic(Scenes.ActiveIndex);
     }
 
     /// <summary>"01:29" for 89.7 seconds: a leading "0", the minutes, and two-digit seconds.</summary>

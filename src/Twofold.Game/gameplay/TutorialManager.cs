@@ -8,7 +8,7 @@ namespace Twofold.Game.Gameplay;
 /// The tutorial of level 0. Records at first frame whether the tutorial is done and whether
 /// this is the player's first run; the guided steps run on top of that.
 /// </summary>
-public sealed class TutorialManager : SingleBehaviour<TutorialManager>
+public sealed class TutorialManager : Behaviour
 {
     public bool isTutorialDone;
     public TutorialPhase tutorialPhase;
@@ -33,8 +33,6 @@ public sealed class TutorialManager : SingleBehaviour<TutorialManager>
 
     protected override void OnFirstFrame()
     {
-        hintManager = HintManager.Instance;
-        gameManager = GameManager.Instance;
         isTutorialDone = Store.IsOn(StoredKeys.Tutorial);
         isFirstTutorial = Store.Get(StoredKeys.IsFirstTutorial);
     }

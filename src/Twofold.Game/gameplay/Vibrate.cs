@@ -1,10 +1,10 @@
+using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The game's haptic pulses on the device's vibration service. Callers check the stored "haptic" option first.</summary>
-public sealed class Vibrate : SingleBehaviour<Vibrate>
+public sealed class Vibrate : Behaviour
 {
 
     /// <summary>The "nope" of a wrong tap: off 0, on 30, off 80, on 150 milliseconds, played once.</summary>

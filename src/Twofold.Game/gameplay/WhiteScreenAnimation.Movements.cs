@@ -21,8 +21,7 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffect()
     {
         SetOpacity(1f);
-        var manager = GameManager.Instance;
-        if (manager != null) manager.lockControl = true;
+        if (game != null) game.lockControl = true;
         StartTask(Clearing());
     }
 
@@ -30,7 +29,7 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffectFadeIn(int i)
     {
         SetOpacity(0f);
-        SoundManager.Instance?.decreasemusic();
+        sound?.decreasemusic();
         var levels = LevelManager.Instance;
         if (levels != null) levels.StartTask(levels.whiteScreenSetter());
         StartTask(CoveringThenLoad(i));
@@ -40,14 +39,13 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffectForInter()
     {
         SetOpacity(0f);
-        var manager = GameManager.Instance;
-        if (manager != null) manager.lockControl = true;
+        if (game != null) game.lockControl = true;
         StartTask(CoveringAtLevelEnd());
     }
 
     IEnumerator<Wait?> Clearing()
     {
-        var manager = GameManager.Instance;
+        var manager = game;
         var daily = DailyObjectives.Instance;
         while (!MayShowScene(manager != null)) yield return null;
         var dailyStage = manager != null && daily != null && daily.isDailyObjective;
@@ -79,7 +77,6 @@ public sealed partial class WhiteScreenAnimation
         if (manager == null || manager.imagesLoaded) searchIcon?.SetActive(false);
         var levels = LevelManager.Instance;
         if (levels != null) levels.turnOffWhiteScreen = false;
-        var tutorial = TutorialManager.Instance;
         while (true)
         {
             if (manager != null && Opacity < 0.9f) isready = true;
@@ -140,23 +137,14 @@ public sealed partial class WhiteScreenAnimation
     void DecideInterstitial()
     {
         var levels = LevelManager.Instance;
-        var daily = DailyObjectives.Instance;
-        var manager = GameManager.Instance;
-        if (levels != null && (levels.levelNum > 6 || daily?.isDailyObjective == true))
+        var ads = AdMediator.Instance;
+        var daily = DailyObjectives.Instance?.isDailyObjective == true;
+        // The mediator always brings the completed panel back when the ad is over, failed or not due.
+        if (levels != null && ads != null && ads.pacing.DueAtLevelEnd(levels.levelNum, daily))
         {
-            levels.levelCounterForAd++;
-            if (levels.adTimer < levels.lastAdShowTimer || levels.levelCounterForAd > 1)
-            {
-                if (levels.levelCounterForAd > 1) levels.levelCounterForAd = 0;
-                var ads = AdMediator.Instance;
-                // The mediator always brings the completed panel back when the ad is over, failed or not due.
-                if (ads != null)
-                {
-                    ads.ShowInterstitial(InterstatialTypes.success);
-                    return;
-                }
-            }
+            ads.ShowInterstitial(InterstatialTypes.success);
+            return;
         }
-        manager?.gameovercallforAd();
+        game?.gameovercallforAd();
     }
 }

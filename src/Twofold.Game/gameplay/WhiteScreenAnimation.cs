@@ -45,6 +45,11 @@ public sealed partial class WhiteScreenAnimation : SingleBehaviour<WhiteScreenAn
     /// <summary>The clearing cover has dropped below 0.9 opacity in the game scene.</summary>
     public bool isready;
 
+    // The game scene's play objects, handed in by its builder; none in the home scene.
+    public GameManager? game;
+    public TutorialManager? tutorial;
+    public SoundManager? sound;
+
     protected override void OnFirstFrame()
     {
         canvas = Object.GetComponent<FadeGroup>();

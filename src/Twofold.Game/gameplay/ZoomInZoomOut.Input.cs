@@ -16,11 +16,11 @@ public sealed partial class ZoomInZoomOut
     bool keyZoomActive;
     float keyZoomDistance;
 
-    void HandleInput(GameManager game)
+    void HandleInput()
     {
-        if (HintManager.Instance is { isclickable: false })
+        if (hints is { isclickable: false })
         {
-            game.isclickable = true;
+            tapVerdict = true;
             return;
         }
         if (image1 == null || image2 == null || cam == null) return;
@@ -41,7 +41,7 @@ public sealed partial class ZoomInZoomOut
         }
         // The window test comes last: it walks every collider of the scene.
         if (Input.PointerHeld && !TouchZoomIn && !Engine.Ui.PressOnWidget && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
-        if (Input.PointerReleased) game.isclickable = !iszoomed;
+        if (Input.PointerReleased) tapVerdict = !iszoomed;
 
         KeyZoom();
         zoomtime += Time.Delta;

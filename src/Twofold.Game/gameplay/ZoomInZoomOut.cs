@@ -1,4 +1,5 @@
 using System.Numerics;
+using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Twofold.Game.Gameplay;
 /// fixed window, with picture 2 following picture 1; the zoom labels; and the zoom-out at
 /// the end of a level.
 /// </summary>
-public sealed partial class ZoomInZoomOut : SingleBehaviour<ZoomInZoomOut>
+public sealed partial class ZoomInZoomOut : Behaviour
 {
     public Camera? cam;
     public float touchPosDiffPrev;
@@ -51,6 +52,19 @@ public sealed partial class ZoomInZoomOut : SingleBehaviour<ZoomInZoomOut>
     public FadeGroup? ZoomDegree2;
     public Vector3 StartoffsetSecondTouch;
     public TutorialManager? tutorial;
+    public GameManager? game;
+    public HintManager? hints;
+    public Timer? timer;
+
+    /// <summary>Lays the pictures out; a new layout puts them back at normal size.</summary>
+    public ScreenOrientationManager? layout;
+
+    /// <summary>
+    /// This frame's verdict on a press waiting for its release: true while a hint is shown, and
+    /// at a release true unless two fingers changed their distance; null when there is none.
+    /// The level controller takes it later in the same frame.
+    /// </summary>
+    public bool? tapVerdict;
     public bool isZoomedInLevel;
     public bool isZoomedInTutorial;
 
@@ -61,23 +75,22 @@ public sealed partial class ZoomInZoomOut : SingleBehaviour<ZoomInZoomOut>
 
     protected override void OnFirstFrame()
     {
-        tutorial = TutorialManager.Instance;
         cam = Engine.MainCamera;
         maxZoomDegree = 3;
     }
 
     protected override void OnFrame()
     {
-        var game = GameManager.Instance;
+        tapVerdict = null;
         if (!isDefined && game != null && game.isGameReady) define();
         else if (isDefined && LayoutChanged) Relayout();
-        if (isDefined && game != null && !game.IsGameover && !(Timer.Instance?.TimeFrozen ?? false)) HandleInput(game);
+        if (isDefined && game != null && !game.IsGameover && !(timer?.TimeFrozen ?? false)) HandleInput();
         if (Input.KeyPressed(Key.L)) zoomOkay = true;
         if (zoomOkay) SmoothZoomOutForFinish();
     }
 
     // The layout lays the pictures out anew at normal size when the window changes shape.
-    bool LayoutChanged => ScreenOrientationManager.Instance is { IsDestroyed: false } layout && layout.LayoutCount != definedLayout;
+    bool LayoutChanged => layout != null && layout.LayoutCount != definedLayout;
 
     void Relayout()
     {
@@ -90,7 +103,7 @@ public sealed partial class ZoomInZoomOut : SingleBehaviour<ZoomInZoomOut>
     void define()
     {
         if (image1 == null || image2 == null) return;
-        definedLayout = ScreenOrientationManager.Instance?.LayoutCount ?? 0;
+        definedLayout = layout?.LayoutCount ?? 0;
         ImageNormalSize = image1.Transform.LocalScale;
         startPos = image1.Transform.Position;
         // Both axes: in a landscape window the pictures sit side by side at the same height.

@@ -8,6 +8,7 @@ namespace Twofold.Game.Scenes;
 sealed class FoundCounter : Behaviour
 {
     public TextWidget? label;
+    public GameManager? game;
 
     // The count last written, so the text is only rebuilt when a difference is found.
     (int Found, int Total) shown = (-1, -1);
@@ -15,8 +16,7 @@ sealed class FoundCounter : Behaviour
     protected override void OnFrame()
     {
         if (label == null) return;
-        var game = GameManager.Instance;
-        if (game is not { IsDestroyed: false, IslevelReady: true })
+        if (game is not { IslevelReady: true })
         {
             label.Text = "";
             shown = (-1, -1);

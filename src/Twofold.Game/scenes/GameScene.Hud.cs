@@ -19,7 +19,9 @@ public static partial class GameScene
         FadeGroup ZoomLabel1,
         FadeGroup ZoomLabel2,
         TextWidget ZoomText1,
-        TextWidget ZoomText2);
+        TextWidget ZoomText2,
+        FoundCounter Found,
+        ButtonScripts HintButton);
 
     /// <summary>Height of the top bar in reference pixels.</summary>
     public const float TopBarHeight = 150f;
@@ -45,7 +47,7 @@ public static partial class GameScene
 
         var found = UiBuild.Placed(engine, "FoundBadge", bar, new Vector2(0f, 0.5f), new Vector2(236f, 100f), new Vector2(26f, 0f));
         UiBuild.Panel(found, Palette.Blue.WithAlpha(0.14f), 50f);
-        found.AddComponent(new FoundCounter { label = UiBuild.ChildLabel(engine, found, "Count", "", 50f, Palette.Blue) });
+        var counter = found.AddComponent(new FoundCounter { label = UiBuild.ChildLabel(engine, found, "Count", "", 50f, Palette.Blue) });
 
         var penaltyObj = UiBuild.Placed(engine, "Penalty", bar, new Vector2(1f, 0f), new Vector2(200f, 80f), new Vector2(-70f, -110f));
         UiBuild.Label(penaltyObj, "-30", 64f, Palette.Red);
@@ -61,7 +63,7 @@ public static partial class GameScene
 
         var (zoom1, text1) = ZoomLabel(engine, canvas, 1);
         var (zoom2, text2) = ZoomLabel(engine, canvas, 2);
-        return new HudParts(bar, caption, countdown, penalty, badge, zoom1, zoom2, text1, text2);
+        return new HudParts(bar, caption, countdown, penalty, badge, zoom1, zoom2, text1, text2, counter, scripts);
     }
 
     static (FadeGroup, TextWidget) ZoomLabel(GameEngine engine, SceneObject canvas, int n)

@@ -9,7 +9,13 @@ namespace Twofold.Game.Scenes;
 // The level-completed panel and the time-out panel, over a dimmed play area.
 public static partial class GameScene
 {
-    internal sealed record PanelParts(SceneObject Completed, SceneObject CompletedCard, SceneObject CompletedCaption, SceneObject TimeOut);
+    internal sealed record PanelParts(
+        SceneObject Completed,
+        SceneObject CompletedCard,
+        SceneObject CompletedCaption,
+        LevelCompletedUI CompletedUi,
+        SceneObject TimeOut,
+        ButtonScripts[] Buttons);
 
     static PanelParts Panels(GameEngine engine)
     {
@@ -28,7 +34,7 @@ public static partial class GameScene
         var next = UiBuild.Placed(engine, "NextButton", card, new Vector2(0.5f, 0f), new Vector2(560f, 150f), new Vector2(0f, 90f));
         var nextScripts = next.AddComponent<ButtonScripts>();
         nextScripts.levelText = UiBuild.Button(engine, next, Palette.Green, "Next", 66f, nextScripts.nextLevel);
-        completed.AddComponent(new LevelCompletedUI { levelCompletedText = caption });
+        var completedUi = completed.AddComponent(new LevelCompletedUI { levelCompletedText = caption });
         completed.SetActive(false);
 
         var timeOut = UiBuild.Stretched(engine, "TimeOutPanel", canvas);
@@ -47,6 +53,6 @@ public static partial class GameScene
         UiBuild.Button(engine, retry, Palette.Blue, "Retry", 62f, retryScripts.RestartScene);
         timeOut.SetActive(false);
 
-        return new PanelParts(completed, card, captionObj, timeOut);
+        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, moreScripts, retryScripts]);
     }
 }

@@ -30,7 +30,7 @@ public static partial class GameScene
     public static void Build(GameEngine engine)
     {
         // The pictures start decoding first, on worker threads, while the rest is put together.
-        var loader = engine.CreateObject("LevelLoader").AddComponent<LevelLoader>();
+        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { gameMode = true });
         loader.PrefetchLevelPictures();
         var art = engine.CreateObject("Art");
         var camera = engine.CreateObject("Main Camera");
@@ -43,74 +43,81 @@ public static partial class GameScene
         var pictures = Pictures(engine, art);
         var hud = Hud(engine);
         var panels = Panels(engine);
-        Cover(engine);
+        var cover = Cover(engine);
 
         var workArea = engine.CreateObject("WorkArea");
         workArea.Transform.LocalPosition = WorkAreaPosition;
 
-        // The zoom runs before the controller in each frame: its verdict on a release (pinch or tap) must come first.
-        engine.CreateObject("ZoomInZoomOut").AddComponent(new ZoomInZoomOut
-        {
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            mask1 = pictures.Window1,
-            mask2 = pictures.Window2,
-            MaskLayer = LayerMask.Of(GameLayers.Window),
-            zoomDegree1 = hud.ZoomText1,
-            zoomDegree2 = hud.ZoomText2,
-            ZoomDegree1 = hud.ZoomLabel1,
-            ZoomDegree2 = hud.ZoomLabel2,
-        });
-        engine.CreateObject("GameManager").AddComponent(new GameManager
-        {
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            workArea = workArea.Transform,
-            margin = PictureMargin,
-            gameOverCanvas = panels.Completed,
-            wrongAnswerTemplate = pictures.WrongMark,
-            ignoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
-            ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
-            ignorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
-            ignorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
-            LevelInfoText = hud.Caption,
-        });
+        // The objects are made in the order the frame calls them: the zoom comes before the
+        // controller, so that its verdict on a release (pinch or tap) is there first.
+        var play = new PlayObjects(
+            engine.CreateObject("ZoomInZoomOut").AddComponent(new ZoomInZoomOut
+            {
+                image1 = pictures.Image1,
+                image2 = pictures.Image2,
+                mask1 = pictures.Window1,
+                mask2 = pictures.Window2,
+                MaskLayer = LayerMask.Of(GameLayers.Window),
+                zoomDegree1 = hud.ZoomText1,
+                zoomDegree2 = hud.ZoomText2,
+                ZoomDegree1 = hud.ZoomLabel1,
+                ZoomDegree2 = hud.ZoomLabel2,
+            }),
+            engine.CreateObject("GameManager").AddComponent(new GameManager
+            {
+                image1 = pictures.Image1,
+                image2 = pictures.Image2,
+                workArea = workArea.Transform,
+                margin = PictureMargin,
+                gameOverCanvas = panels.Completed,
+                wrongAnswerTemplate = pictures.WrongMark,
+                ignoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
+                ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
+                ignorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
+                ignorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
+                LevelInfoText = hud.Caption,
+            }),
+            engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator
+            {
+                differenceObj = pictures.Rectangle1,
+                differenceObj2 = pictures.Rectangle2,
+                answerObj = pictures.Mark1,
+                answerObj2 = pictures.Mark2,
+            }),
+            engine.CreateObject("Timer").AddComponent(new Timer
+            {
+                timeText = hud.Countdown,
+                penalty_anim = hud.Penalty,
+                FailPanel = panels.TimeOut,
+                normalColor = Color.White,
+                warningColor = Palette.CountdownWarning,
+            }),
+            engine.CreateObject("ScreenOrientationManager").AddComponent(new ScreenOrientationManager
+            {
+                image1 = pictures.Image1,
+                image2 = pictures.Image2,
+                rects = [hud.TopBar],
+                rectsGameOverPanel = [panels.CompletedCard],
+                rectsTextsGameOverPanel = [panels.CompletedCaption],
+            }),
+            engine.CreateObject("HintManager").AddComponent(new HintManager
+            {
+                blackLayer = pictures.Darkness,
+                hintCircle = pictures.HintCircle,
+                hintAdButton = hud.HintAdBadge,
+                lightPoints = pictures.LightPoints,
+            }),
+            engine.CreateObject("TutorialManager").AddComponent<TutorialManager>(),
+            engine.CreateObject("SoundManager").AddComponent<SoundManager>(),
+            engine.CreateObject("CompletenessChecker").AddComponent<CompletenessChecker>(),
+            engine.CreateObject("CircleAnswerFinishAnim").AddComponent<CircleAnswerFinishAnim>(),
+            engine.CreateObject("Vibrate").AddComponent<Vibrate>());
         loader.image = pictures.Image1;
-        engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator
-        {
-            differenceObj = pictures.Rectangle1,
-            differenceObj2 = pictures.Rectangle2,
-            answerObj = pictures.Mark1,
-            answerObj2 = pictures.Mark2,
-        });
-        engine.CreateObject("Timer").AddComponent(new Timer
-        {
-            timeText = hud.Countdown,
-            penalty_anim = hud.Penalty,
-            FailPanel = panels.TimeOut,
-            normalColor = Color.White,
-            warningColor = Palette.CountdownWarning,
-        });
-        engine.CreateObject("ScreenOrientationManager").AddComponent(new ScreenOrientationManager
-        {
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            rects = [hud.TopBar],
-            rectsGameOverPanel = [panels.CompletedCard],
-            rectsTextsGameOverPanel = [panels.CompletedCaption],
-        });
-        engine.CreateObject("HintManager").AddComponent(new HintManager
-        {
-            blackLayer = pictures.Darkness,
-            hintCircle = pictures.HintCircle,
-            hintAdButton = hud.HintAdBadge,
-            lightPoints = pictures.LightPoints,
-        });
-        engine.CreateObject("TutorialManager").AddComponent<TutorialManager>();
-        engine.CreateObject("SoundManager").AddComponent<SoundManager>();
-        engine.CreateObject("CompletenessChecker").AddComponent<CompletenessChecker>();
-        engine.CreateObject("CircleAnswerFinishAnim").AddComponent<CircleAnswerFinishAnim>();
-        engine.CreateObject("Vibrate").AddComponent<Vibrate>();
+        play.HandIn(loader, cover);
+        hud.Found.game = play.Game;
+        panels.CompletedUi.tutorial = play.Tutorial;
+        panels.CompletedUi.sound = play.Sound;
+        foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
     }
 
     static void Backdrop(GameEngine engine, SceneObject art)

@@ -47,7 +47,7 @@ public static class HomeScene
         var level = UiBuild.Placed(engine, "Level", play, new Vector2(0.5f, 0.22f), new Vector2(500, 56));
         scripts.levelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
 
-        GameScene.Cover(engine);
+        scripts.cover = GameScene.Cover(engine);
     }
 
     /// <summary>The objects that live for the whole run, each on an object of its own.</summary>

@@ -22,6 +22,9 @@ public sealed partial class ButtonScripts : Behaviour
 
     public LevelManager? levelManager;
 
+    /// <summary>The scene's white cover, which fades in before a scene load.</summary>
+    public WhiteScreenAnimation? cover;
+
     /// <summary>Still checking whether the next picture is ready.</summary>
     public bool nextLevelCheck = true;
 
@@ -50,13 +53,8 @@ public sealed partial class ButtonScripts : Behaviour
     {
         StopTakingTaps();
         var levels = LevelManager.Instance;
-        if (levels != null)
-        {
-            if (levels.levelNum > 4 || DailyObjectives.Instance?.isDailyObjective == true) levels.levelCounterForAd++;
-            var due = levels.lastAdShowTimer > levels.adTimer || levels.levelCounterForAd >= 2;
-            if (levels.levelCounterForAd >= 2) levels.levelCounterForAd = 0;
-            if (due) AdMediator.Instance?.ShowInterstitial();
-        }
+        var ads = AdMediator.Instance;
+        if (levels != null && ads != null && ads.pacing.DueAtRestart(levels.levelNum, DailyObjectives.Instance?.isDailyObjective == true)) ads.ShowInterstitial();
         FadeAndLoad(Scenes.ActiveIndex);
     }
 
@@ -74,7 +72,6 @@ public sealed partial class ButtonScripts : Behaviour
 
     void FadeAndLoad(int sceneIndex)
     {
-        var cover = WhiteScreenAnimation.Instance;
         if (cover != null) cover.callWhiteScreenEffectFadeIn(sceneIndex);
         else Scenes.Load(sceneIndex);
     }

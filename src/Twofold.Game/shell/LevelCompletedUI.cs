@@ -11,6 +11,8 @@ public sealed class LevelCompletedUI : Behaviour
     public TextWidget? levelCompletedText;
 
     public LevelManager? levelManager;
+    public TutorialManager? tutorial;
+    public SoundManager? sound;
 
     /// <summary>Level number taken at first frame (already advanced by the completion).</summary>
     public int level;
@@ -29,15 +31,13 @@ public sealed class LevelCompletedUI : Behaviour
     protected override void OnFrame()
     {
         if (levelCompletedText == null) return;
-        var tutorial = TutorialManager.Instance;
-        var tutorialLevel = tutorial is { IsDestroyed: false, isTutorialLevel: true };
+        var tutorialLevel = tutorial is { isTutorialLevel: true };
         levelCompletedText.Text = level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : "Level " + (level - 1) + "\nCompleted!";
     }
 
     void PlaySound()
     {
         if (!Store.IsOn(StoredKeys.SoundGate)) return;
-        var sound = SoundManager.Instance;
-        if (sound != null && !sound.IsDestroyed) sound.PlaySfx(CompletedSound);
+        sound?.PlaySfx(CompletedSound);
     }
 }

@@ -11,7 +11,7 @@ namespace Twofold.Game.Shell;
 /// side in landscape) whenever a picture is loaded or the window changes shape, and on wide
 /// portrait windows moves the top bar and shrinks the level-completed panel once per scene.
 /// </summary>
-public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOrientationManager>
+public sealed partial class ScreenOrientationManager : Behaviour
 {
     /// <summary>The upper (first) and lower (second) picture; <see cref="image2"/> may be absent.</summary>
     public PictureRenderer? image1;
@@ -19,6 +19,9 @@ public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOri
 
 
     public GameManager? gameManager;
+
+    /// <summary>The scene's white cover: the wide-screen rearrangement waits until it has mostly cleared.</summary>
+    public WhiteScreenAnimation? cover;
 
     /// <summary>Window width below height, as last seen.</summary>
     public bool isPortrait;
@@ -59,7 +62,6 @@ public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOri
 
     protected override void OnFirstFrame()
     {
-        gameManager = GameManager.Instance;
         isPortrait = WindowIsPortrait();
         TakeWindowShape();
         value = 30f;
@@ -76,7 +78,7 @@ public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOri
             isPortrait = WindowIsPortrait();
             setScreenOrientationForImages();
         }
-        if (!isokay && WhiteScreenAnimation.Instance is { IsDestroyed: false, isready: true })
+        if (!isokay && cover is { isready: true })
         {
             isokay = true;
             if (WindowIsPortrait() && screenRatio > minTabletRatio)
@@ -117,7 +119,7 @@ public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOri
         var w = ScreenSize.GetScreenToWorldWidth;
         var s = imageScalePortrait;
         image.Transform.LocalScale = new Vector3(w * s, w * s * PictureAspect, w * s);
-        var manager = LiveGameManager();
+        var manager = gameManager;
         if (manager?.workArea == null) return;
         var p = manager.workArea.Position;
         var h = image.Transform.LossyScale.Y;
@@ -130,7 +132,7 @@ public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOri
         var h = ScreenSize.GetScreenToWorldHeight;
         var s = imageScaleLandscape;
         image.Transform.LocalScale = new Vector3(h * s, h * s * PictureAspect, h * s);
-        var manager = LiveGameManager();
+        var manager = gameManager;
         if (manager?.workArea == null) return;
         var p = manager.workArea.Position;
         var w = image.Transform.LossyScale.X;
@@ -140,6 +142,4 @@ public sealed partial class ScreenOrientationManager : SingleBehaviour<ScreenOri
         var area = image.Object.GetComponent<BoxCollider>();
         if (area != null) area.Size = Vector2.One;
     }
-
-    GameManager? LiveGameManager() => gameManager == null ? GameManager.Instance : gameManager.IsDestroyed ? null : gameManager;
 }

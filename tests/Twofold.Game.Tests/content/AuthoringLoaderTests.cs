@@ -42,13 +42,13 @@ public class AuthoringLoaderTests
         rectangle.SetActive(false);
         var mark = engine.CreateObject("Found", container.Transform);
         mark.SetActive(false);
-        engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator { differenceObj = rectangle, answerObj = mark });
+        var generator = engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator { differenceObj = rectangle, answerObj = mark });
         var canvas = engine.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         var field = engine.CreateObject("Input", canvas.Transform);
         field.AddComponent<UiRect>();
         var input = field.AddComponent<InputField>();
-        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { image = renderer, input = input });
+        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { image = renderer, input = input, generator = generator });
         return (loader, renderer);
     }
 }

@@ -18,7 +18,7 @@ public class LevelLoaderTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: null);
         flow.Host.Step();
-        var loader = LevelLoader.Instance!;
+        var loader = GameManager.Instance!.loader!;
         var game = GameManager.Instance!;
         loader.curLevelNum = 7;
         var seen = new List<string>();
@@ -56,7 +56,7 @@ public class LevelLoaderTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
         flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
-        var loader = LevelLoader.Instance!;
+        var loader = GameManager.Instance!.loader!;
         var before = loader.diffList2.ToList();
         var reloaded = false;
 
@@ -83,7 +83,7 @@ public class LevelLoaderTests
         Assert.False(game.imagesLoaded);
         Assert.False(game.IslevelReady);
         Assert.Null(game.image1!.Sprite);
-        Assert.Empty(LevelLoader.Instance!.diffList);
+        Assert.Empty(GameManager.Instance!.loader!.diffList);
         Assert.DoesNotContain("Couldn't find the image.", flow.Host.Errors);
         flow.RegisterEmptyScene(5);
         flow.Engine.Scenes.LoadNow(5);
@@ -122,7 +122,7 @@ public class LevelLoaderTests
         flow.OpenGameScene(storedLevel, [new Level(7)]);
         flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
 
-        var fromDownload = LevelLoader.Instance!.diffList.Count == 1;
+        var fromDownload = GameManager.Instance!.loader!.diffList.Count == 1;
         Assert.Equal(expected, fromDownload ? "downloaded" : "built in");
         Assert.Equal(fromDownload ? 45f : 90f, Timer.Instance!.maxTime);
     }

@@ -88,17 +88,6 @@ public class LevelManagerTests
         Assert.Equal(1000, first.curLevel);
     }
 
-    [Fact]
-    public void the_ad_clock_runs_on_game_time()
-    {
-        using var flow = new LevelFlowHost();
-        var manager = StartHome(flow, tutorial: 1, level: 3, orderSize: 50);
-
-        flow.Host.Step(60);
-
-        Assert.InRange(manager.lastAdShowTimer, 0.99f, 1.01f);
-    }
-
     [Theory]
     [InlineData(50, false)]
     [InlineData(51, true)]

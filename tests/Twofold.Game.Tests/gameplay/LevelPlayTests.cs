@@ -1,6 +1,5 @@
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Testing;
-using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -34,7 +33,7 @@ public sealed class LevelPlayTests
         }
         Assert.True(Playable(), "the level did not become ready and uncovered");
 
-        var loader = LevelLoader.Instance!;
+        var loader = GameManager.Instance!.loader!;
         var timer = Timer.Instance!;
         Assert.Equal(loader.diffList.Count, game.difference.Length);
         Assert.Equal(loader.diffList.Count, loader.diffList2.Count);

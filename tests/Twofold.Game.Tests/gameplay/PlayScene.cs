@@ -186,8 +186,16 @@ sealed class PlayScene : IDisposable
 
         var effects = engine.CreateObject("Effects");
         Sound = effects.AddComponent<SoundManager>();
-        effects.AddComponent<Vibrate>();
-        effects.AddComponent<CircleAnswerFinishAnim>();
+        var vibrate = effects.AddComponent<Vibrate>();
+        var finish = effects.AddComponent<CircleAnswerFinishAnim>();
+
+        (Game.loader, Game.tutorial, Game.timer, Game.hints, Game.zoom, Game.sound, Game.vibrate, Game.finish, Game.cover) = (Loader, Tutorial, Timer, Hints, Zoom, Sound, vibrate, finish, Cover);
+        (Zoom.game, Zoom.hints, Zoom.timer, Zoom.tutorial) = (Game, Hints, Timer, Tutorial);
+        (Timer.gameManager, Timer.sound, Timer.vibrate) = (Game, Sound, vibrate);
+        (Hints.game, Hints.loader, Hints.zoom, Hints.timer, Hints.tutorial) = (Game, Loader, Zoom, Timer, Tutorial);
+        (Tutorial.gameManager, Tutorial.hintManager) = (Game, Hints);
+        (Cover.game, Cover.tutorial, Cover.sound) = (Game, Tutorial, Sound);
+        finish.cover = Cover;
     }
 
     PictureRenderer Picture(GameEngine engine, string tag, string maskTag, Vector3 position, int layer, int rectangleLayer, out Mask mask)

@@ -18,11 +18,11 @@ public class FoundCounterTests
         var count = Count(flow);
         Assert.Equal("0 / 2", count.Text);
 
-        flow.Host.TapObject(LevelLoader.Instance!.diffList[0]);
+        flow.Host.TapObject(GameManager.Instance!.loader!.diffList[0]);
         flow.Host.Step();
         Assert.Equal("1 / 2", count.Text);
 
-        flow.Host.TapObject(LevelLoader.Instance!.diffList[1]);
+        flow.Host.TapObject(GameManager.Instance!.loader!.diffList[1]);
         flow.Host.Step();
         Assert.Equal("2 / 2", count.Text);
     }

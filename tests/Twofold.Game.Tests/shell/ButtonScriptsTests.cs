@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
@@ -20,9 +21,9 @@ public class ButtonScriptsTests
         flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
         var manager = LevelManager.Instance!;
         var first = ReadyLevel(flow);
-        Assert.Equal(7, LevelLoader.Instance!.curLevelNum);
+        Assert.Equal(7, GameManager.Instance!.loader!.curLevelNum);
 
-        foreach (var rectangle in LevelLoader.Instance!.diffList.ToList()) flow.Host.TapObject(rectangle);
+        foreach (var rectangle in GameManager.Instance!.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
         var panel = first.gameOverCanvas!;
         flow.StepUntil(() => panel.ActiveInHierarchy && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the completed panel shows");
         flow.Host.Step(5);
@@ -40,8 +41,8 @@ public class ButtonScriptsTests
         Assert.Equal(5, manager.levelNum);
         Assert.Equal(5, flow.Stored(StoredKeys.Level));
         Assert.Equal(8, manager.curLevel);
-        Assert.Equal(8, LevelLoader.Instance!.curLevelNum);
-        Assert.Single(LevelLoader.Instance.diffList);
+        Assert.Equal(8, GameManager.Instance!.loader!.curLevelNum);
+        Assert.Single(GameManager.Instance!.loader!.diffList);
         Assert.Equal(60f, Timer.Instance!.maxTime);
     }
 
@@ -55,13 +56,13 @@ public class ButtonScriptsTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: levelNum, [new Level(7)]);
-        flow.Engine.CreateObject("AdMediator").AddComponent<Ads.AdMediator>();
+        flow.Engine.CreateObject("AdMediator").AddComponent<AdMediator>();
         var first = ReadyLevel(flow);
         var manager = LevelManager.Instance!;
-        manager.levelCounterForAd = counterBefore;
-        manager.adTimer = 1000;
-        var ads = Ads.AdMediator.Instance!;
-        ads.interstitialType = Ads.InterstatialTypes.success;
+        var ads = AdMediator.Instance!;
+        ads.pacing.levelCounterForAd = counterBefore;
+        ads.pacing.adTimer = 1000;
+        ads.interstitialType = InterstatialTypes.success;
 
         var retry = Timer.Instance!.FailPanel!.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Object.Name == "RetryButton");
         retry.Object.GetComponent<ButtonScripts>()!.RestartScene();
@@ -69,8 +70,8 @@ public class ButtonScriptsTests
         var second = ReadyLevel(flow);
 
         Assert.Equal(levelNum, manager.levelNum);
-        Assert.Equal(counterAfter, manager.levelCounterForAd);
-        Assert.Equal(askedForAd ? Ads.InterstatialTypes.none : Ads.InterstatialTypes.success, ads.interstitialType);
+        Assert.Equal(counterAfter, ads.pacing.levelCounterForAd);
+        Assert.Equal(askedForAd ? InterstatialTypes.none : InterstatialTypes.success, ads.interstitialType);
     }
 
     static GameManager ReadyLevel(LevelFlowHost flow)

@@ -97,7 +97,7 @@ public class ScreenOrientationManagerTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
         flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
-        return (ScreenOrientationManager.Instance!, GameManager.Instance!);
+        return (flow.Engine.FindObjectOfType<ScreenOrientationManager>()!, GameManager.Instance!);
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual) =>

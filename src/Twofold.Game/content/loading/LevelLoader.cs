@@ -5,7 +5,6 @@ using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
-using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -18,7 +17,7 @@ namespace Twofold.Game.Content;
 /// In play both pictures of the level start decoding, side by side on worker threads, as
 /// soon as the scene is built; each load then only waits for its own picture.
 /// </summary>
-public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
+public sealed partial class LevelLoader : Behaviour
 {
     /// <summary>Authoring: the typed picture id; loading writes the padded picture name back into it. Hidden in play.</summary>
     public InputField? input;
@@ -44,12 +43,13 @@ public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
     /// <summary>The level records held; none until the first load.</summary>
     public Saves? saves;
 
-    /// <summary>A level play controller existed at creation.</summary>
+    /// <summary>The loader serves play (the game scene), not the authoring screen.</summary>
     public bool gameMode;
 
-    public GameManager? gameManager;
-
-    public LevelManager? levelManager;
+    // The scene's objects the loader fills in, handed in by the scene builder.
+    public DiffGenerator? generator;
+    public Timer? timer;
+    public ScreenOrientationManager? layout;
 
     /// <summary>Authoring: the second picture of the pair is shown.</summary>
     public bool isOppositeImage;
@@ -62,32 +62,11 @@ public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
     public SceneObject? deleteButtonLevels;
     public SceneObject? deleteButtonDaily;
 
-    const double ScreenScalerDelay = 0.01;
-
-    protected override void OnCreateInstance()
-    {
-        // The controller may be made after the loader in the same scene build: look for it, not for its instance.
-        gameMode = Engine.FindObjectOfType<GameManager>(includeInactive: true) != null;
-        if (gameMode) PrefetchLevelPictures();
-    }
+    /// <summary>Seconds after the first frame at which the pictures are laid out for the window.</summary>
+    public const double LayoutDelay = 0.01;
 
     protected override void OnFirstFrame()
     {
-        gameManager = GameManager.Instance;
-        levelManager = LevelManager.Instance;
-        if (levelManager != null && gameManager != null)
-        {
-            if (DailyObjectives.Instance?.isDailyObjective == true)
-            {
-                curLevelNum = levelManager.curDailyLevel;
-                StartTask(gameManager.callDailyLevel());
-            }
-            else if (levelManager.curLevel != -1)
-            {
-                curLevelNum = levelManager.curLevel;
-                StartTask(gameManager.callLevel());
-            }
-        }
         if (gameMode)
         {
             bringButton?.SetActive(false);
@@ -102,23 +81,22 @@ public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
         if (!gameMode && Input.KeyPressed(Key.Return)) loadImageButton();
     }
 
-    protected override void OnDestroyedInstance()
+    protected override void OnDestroyed()
     {
         if (waitingForMissingPicture) Log.Error("Couldn't find the image.");
     }
 
     IEnumerator<Wait?> ScreenScaler()
     {
-        yield return Wait.Seconds(ScreenScalerDelay);
-        ScreenOrientationManager.Instance?.setScreenOrientationForImages();
-        if (gameManager != null) gameManager.isGameReady = true;
+        yield return Wait.Seconds(LayoutDelay);
+        layout?.setScreenOrientationForImages();
     }
 
     /// <summary>Loads one picture of a level of the sequence; <paramref name="callback"/>(true) once it is shown.</summary>
     public IEnumerator<Wait?> loadImage(PictureRenderer? image, string addToFileName, int num, bool refresh, string saveFileName, Action<bool> callback)
     {
         var idText = PictureIdText();
-        LoadLevelRecords(saveFileName, playing: GameManager.Instance != null);
+        LoadLevelRecords(saveFileName, playing: gameMode);
         var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: true);
         while (load.MoveNext()) yield return load.Current;
     }
@@ -155,7 +133,7 @@ public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
         if (pixels == null) yield break;
         if (refresh) PlaceDifferences(id, num);
         Show(target, pixels);
-        ScreenOrientationManager.Instance?.setScreenOrientationForImages();
+        layout?.setScreenOrientationForImages();
         callback(true);
     }
 
@@ -166,7 +144,6 @@ public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
         if (record == null) return;
         Log.Info("save found");
         generateSquares(record.differences, num);
-        var timer = Timer.Instance;
         if (timer != null)
         {
             timer.maxTime = record.timeLimit;
@@ -196,13 +173,23 @@ public sealed partial class LevelLoader : SingleBehaviour<LevelLoader>
 
     public void generateSquares(List<Difference> diffs, int num)
     {
-        var generator = DiffGenerator.Instance;
-        if (generator == null) return;
+        if (generator == null || num is not (0 or 1)) return;
+        var rectangles = num == 0 ? diffList : diffList2;
+        var marks = num == 0 ? circleList : circleList2;
         foreach (var diff in diffs)
         {
-            generator.generateDiffs(diff.coordinate.ToVector3(), diff.scale.ToVector3(), num);
-            generator.generateAnswers(diff.answerCoordinate.ToVector3(), diff.answerScale.ToVector3(), num);
+            Keep(rectangles, generator.generateDiffs(diff.coordinate.ToVector3(), diff.scale.ToVector3(), num));
+            Keep(marks, generator.generateAnswers(diff.answerCoordinate.ToVector3(), diff.answerScale.ToVector3(), num));
         }
+    }
+
+    // Each made object learns its index in its list, which is its difference's index in the record.
+    static void Keep(List<SceneObject> list, SceneObject? made)
+    {
+        if (made == null) return;
+        list.Add(made);
+        var square = made.GetComponent<DifferenceSquare>();
+        if (square != null) square.arrayNum = list.Count - 1;
     }
 
     public void removeDifferences(int num)

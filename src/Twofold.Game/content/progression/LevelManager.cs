@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Gameplay;
@@ -9,8 +8,8 @@ namespace Twofold.Game.Content;
 
 /// <summary>
 /// Decides which picture pair a level shows: holds the level order, maps the stored level
-/// number onto it, advances the number after a completed level and keeps the ad pacing
-/// clocks. Lives in the home scene and survives every scene change; a copy made by a later
+/// number onto it and advances the number after a completed level. Lives in the home scene
+/// and survives every scene change; a copy made by a later
 /// visit to the home scene still starts the tutorial level when "tutorial" is 0, then goes.
 /// </summary>
 public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
@@ -29,18 +28,6 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
 
     /// <summary>Picture id of the current daily stage; −1 until set.</summary>
     public int curDailyLevel = -1;
-
-    /// <summary>Seconds since the last interstitial.</summary>
-    public float lastAdShowTimer;
-
-    /// <summary>Minimum seconds between interstitials.</summary>
-    public double adTimer;
-
-    /// <summary>Levels played since the last interstitial.</summary>
-    public int levelCounterForAd;
-
-    /// <summary><see cref="lastAdShowTimer"/> saved when a rewarded video starts.</summary>
-    public float currentAdTiming;
 
     /// <summary>Lets the next scene's white cover clear without waiting.</summary>
     public bool turnOffWhiteScreen;
@@ -82,8 +69,6 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
         analytics = AnalyticsInit.Instance;
         if (Store.Get(StoredKeys.Level) > LevelDownloader.OFFLINE_LEVEL_COUNT) updateLevelListByDownloading();
     }
-
-    protected override void OnFrame() => lastAdShowTimer += Time.Delta;
 
     /// <summary>Advances the level number after a completed level of the sequence.</summary>
     public void nextLevel()

@@ -1,0 +1,45 @@
+namespace Twofold.Game.Ads;
+
+/// <summary>
+/// When an interstitial is due: a clock since the last one and a count of levels played
+/// since, both kept for the whole run by the ad mediator.
+/// </summary>
+public sealed class AdPacing
+{
+    /// <summary>Seconds since the last interstitial.</summary>
+    public float lastAdShowTimer;
+
+    /// <summary>Minimum seconds between interstitials.</summary>
+    public double adTimer;
+
+    /// <summary>Levels played since the last interstitial.</summary>
+    public int levelCounterForAd;
+
+    /// <summary><see cref="lastAdShowTimer"/> saved when a rewarded video starts.</summary>
+    public float currentAdTiming;
+
+    /// <summary>Advances the clock by one frame.</summary>
+    public void Tick(float seconds) => lastAdShowTimer += seconds;
+
+    /// <summary>
+    /// At the end of a completed level (past level 6, or a daily stage): counts it, and says
+    /// whether an interstitial is due, by the clock or by the count (the count then restarts).
+    /// </summary>
+    public bool DueAtLevelEnd(int levelNum, bool daily)
+    {
+        if (levelNum <= 6 && !daily) return false;
+        levelCounterForAd++;
+        if (!(adTimer < lastAdShowTimer) && levelCounterForAd <= 1) return false;
+        if (levelCounterForAd > 1) levelCounterForAd = 0;
+        return true;
+    }
+
+    /// <summary>At a retry: counts it past level 4 or in a daily stage, and says whether an interstitial is due.</summary>
+    public bool DueAtRestart(int levelNum, bool daily)
+    {
+        if (levelNum > 4 || daily) levelCounterForAd++;
+        var due = lastAdShowTimer > adTimer || levelCounterForAd >= 2;
+        if (levelCounterForAd >= 2) levelCounterForAd = 0;
+        return due;
+    }
+}

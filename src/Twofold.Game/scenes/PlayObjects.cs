@@ -1,0 +1,68 @@
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Scenes;
+
+/// <summary>The objects that play a level in the game scene, and who holds whom among them.</summary>
+sealed record PlayObjects(
+    ZoomInZoomOut Zoom,
+    GameManager Game,
+    DiffGenerator Generator,
+    Timer Timer,
+    ScreenOrientationManager Layout,
+    HintManager Hints,
+    TutorialManager Tutorial,
+    SoundManager Sound,
+    CompletenessChecker Completeness,
+    CircleAnswerFinishAnim Finish,
+    Vibrate Vibrate)
+{
+    /// <summary>Sets each object's collaborators, as a scene editor would.</summary>
+    public void HandIn(LevelLoader loader, WhiteScreenAnimation cover)
+    {
+        Game.loader = loader;
+        Game.tutorial = Tutorial;
+        Game.timer = Timer;
+        Game.hints = Hints;
+        Game.zoom = Zoom;
+        Game.sound = Sound;
+        Game.vibrate = Vibrate;
+        Game.completeness = Completeness;
+        Game.finish = Finish;
+        Game.cover = cover;
+
+        loader.generator = Generator;
+        loader.timer = Timer;
+        loader.layout = Layout;
+
+        Zoom.game = Game;
+        Zoom.hints = Hints;
+        Zoom.timer = Timer;
+        Zoom.tutorial = Tutorial;
+        Zoom.layout = Layout;
+
+        Timer.gameManager = Game;
+        Timer.sound = Sound;
+        Timer.vibrate = Vibrate;
+
+        Hints.game = Game;
+        Hints.loader = loader;
+        Hints.zoom = Zoom;
+        Hints.timer = Timer;
+        Hints.tutorial = Tutorial;
+
+        Tutorial.gameManager = Game;
+        Tutorial.hintManager = Hints;
+
+        Layout.gameManager = Game;
+        Layout.cover = cover;
+
+        Finish.cover = cover;
+
+        cover.game = Game;
+        cover.tutorial = Tutorial;
+        cover.sound = Sound;
+    }
+}
