@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Twofold.Server;
+
+/// <summary>
+/// What the server is told: where it listens, where it keeps its data and finds its content,
+/// which database holds the reports, and whether its date is fixed. Read from flags, else
+/// TWOFOLD_SERVER_* environment variables, else the defaults.
+/// </summary>
+public sealed record ServerSettings
+{
+    public const string DefaultUrls = "http://127.0.0.1:3000";
+    public const string DefaultBucket = "twofold-levels";
+    public const int DefaultMaxBodyBytes = 16 * 1024;
+    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    public static readonly IReadOnlyList<ServerSettingKey> Keys =
+    [
+        new("--urls", "TWOFOLD_SERVER_URLS", "URL", $"where to listen (default {DefaultUrls}; port 0 picks a free one)"),
+        new("--data-dir", "TWOFOLD_SERVER_DATA_DIR", "DIR", "the report database, remote values and drawn pictures (default: the per-user data folder + Twofold/server)"),
+        new("--content-dir", "TWOFOLD_SERVER_CONTENT_DIR", "DIR", "the bucket's files, which win over the published ones (default: DATA_DIR/content)"),
+        new("--bucket", "TWOFOLD_SERVER_BUCKET", "NAME", $"the bucket name in GET /NAME/KEY (default {DefaultBucket})"),
+        new("--database", "TWOFOLD_SERVER_DATABASE", "CONNECTION", "a PostgreSQL connection string; unset, reports go to DATA_DIR/reports.db (SQLite)"),
+        new("--date", "TWOFOLD_SERVER_DATE", "\"yyyy-MM-dd HH:mm:ss\"", "answer /get_date with this date instead of the clock"),
+        new("--max-body-bytes", "TWOFOLD_SERVER_MAX_BODY_BYTES", "N", $"largest request body accepted (default {DefaultMaxBodyBytes})"),
+    ];
+
+    public string Urls { get; init; } = DefaultUrls;
+
+    public string DataFolder { get; init; } = Path.Combine(Twofold.Engine.Storage.DataFolder.DefaultPath(), "server");
+
+    /// <summary>The level maker's bucket folder; null means DataFolder/content.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>The published level files and order lists built with the server; absent when not built.</summary>
+    public string PublishedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Bucket");
+
+    public string Bucket { get; init; } = DefaultBucket;
+
+    /// <summary>A PostgreSQL connection string; null keeps the reports in SQLite.</summary>
+    public string? Database { get; init; }
+
+    /// <summary>The date /get_date answers, as written there; null follows the clock.</summary>
+    public string? FixedDate { get; init; }
+
+    public long MaxBodyBytes { get; init; } = DefaultMaxBodyBytes;
+
+    /// <summary>Log requests' failures and start-up to the console (off when the game hosts the server).</summary>
+    public bool LogToConsole { get; init; } = true;
+
+    public string ContentFolderPath => ContentFolder ?? Path.Combine(DataFolder, "content");
+
+    /// <summary>Reads flags, then the environment; throws <see cref="ArgumentException"/> naming a bad one.</summary>
+    public static ServerSettings Load(IReadOnlyList<string> args, Func<string, string?> environment)
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var key in Keys)
+        {
+            var value = environment(key.Environment);
+            if (!string.IsNullOrEmpty(value)) values[key.Flag] = value;
+        }
+        for (var i = 0; i < args.Count; i++)
+        {
+            var key = Keys.FirstOrDefault(k => k.Flag == args[i]) ?? throw new ArgumentException($"unknown flag {args[i]}");
+            if (i + 1 >= args.Count) throw new ArgumentException($"{key.Flag} needs a value ({key.ValueName})");
+            values[key.Flag] = args[++i];
+        }
+        var settings = new ServerSettings();
+        string? Get(string flag) => values.TryGetValue(flag, out var v) ? v : null;
+        return settings with
+        {
+            Urls = Get("--urls") ?? settings.Urls,
+            DataFolder = Get("--data-dir") ?? settings.DataFolder,
+            ContentFolder = Get("--content-dir"),
+            Bucket = Get("--bucket") is { } bucket ? CheckedBucket(bucket) : settings.Bucket,
+            Database = Get("--database"),
+            FixedDate = Get("--date") is { } date ? CheckedDate(date) : null,
+            MaxBodyBytes = Get("--max-body-bytes") is { } bytes ? CheckedBodyLimit(bytes) : settings.MaxBodyBytes,
+        };
+    }
+
+    /// <summary>The date text when it reads as <see cref="DateFormat"/>; throws otherwise.</summary>
+    public static string CheckedDate(string text) =>
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+            ? text
+            : throw new ArgumentException($"bad date \"{text}\": expected {DateFormat}, such as 2024-03-15 09:30:00");
+
+    static string CheckedBucket(string name) =>
+        name.Length is > 0 and <= 63 && name.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c is '-' or '.')
+            ? name
+            : throw new ArgumentException($"bad bucket name \"{name}\": expected 1 to 63 lower-case letters, digits, dots or dashes");
+
+    static long CheckedBodyLimit(string text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 256 and <= 64 * 1024 * 1024
+            ? n
+            : throw new ArgumentException($"bad body limit \"{text}\": expected a number of bytes from 256 to {64 * 1024 * 1024}");
+}

@@ -1,0 +1,110 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Twofold.ContentGen.Output;
+using Twofold.Server.Bucket;
+using Twofold.Server.Remote;
+using Twofold.Server.Storage;
+
+namespace Twofold.Server;
+
+/// <summary>
+/// The game's backend: report endpoints, the server date, remote values and the bucket, on
+/// one Kestrel host. Start it with <see cref="StartAsync"/>, alone or inside the game.
+/// </summary>
+public sealed class TwofoldServer : IAsyncDisposable
+{
+    readonly WebApplication app;
+    readonly ReportWriter writer;
+
+    TwofoldServer(WebApplication app, ReportDatabase database, ReportWriter writer, PictureDrawer drawer, string baseUrl)
+    {
+        this.app = app;
+        Database = database;
+        this.writer = writer;
+        Drawer = drawer;
+        BaseUrl = baseUrl;
+    }
+
+    /// <summary>Where the server answers: scheme, host and port, no trailing slash.</summary>
+    public string BaseUrl { get; }
+
+    public ReportDatabase Database { get; }
+
+    public PictureDrawer Drawer { get; }
+
+    /// <summary>
+    /// Opens the database, then listens on the settings' URLs, or on <paramref name="listener"/>
+    /// (a socket already bound and listening, so its address is known before the host is up).
+    /// </summary>
+    public static async Task<TwofoldServer> StartAsync(ServerSettings settings, Socket? listener = null, ILoggerProvider? logs = null)
+    {
+        Directory.CreateDirectory(settings.DataFolder);
+        ReportDatabase database = settings.Database is { Length: > 0 } connection
+            ? new PostgresReportDatabase(connection)
+            : new SqliteReportDatabase(Path.Combine(settings.DataFolder, "reports.db"));
+        try
+        {
+            await database.CreateSchemaAsync();
+            var writer = new ReportWriter(database);
+            var drawer = new PictureDrawer(DrawnFolder(settings.DataFolder), Math.Max(2, Environment.ProcessorCount / 2));
+            var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+            ConfigureHost(builder, settings, listener, logs);
+            var app = builder.Build();
+            var baseUrl = listener != null ? UrlOf(listener) : null;
+            var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, drawer);
+            var remote = new RemoteValues(Path.Combine(settings.DataFolder, RemoteValues.FileName), () => baseUrl!, app.Logger);
+            ServerEndpoints.Map(app, settings, writer, files, remote);
+            await app.StartAsync();
+            baseUrl ??= app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');
+            app.Logger.LogInformation("Twofold server on {Url}, reports in {Database}, content in {Content}", baseUrl, database.Name, settings.ContentFolderPath);
+            return new TwofoldServer(app, database, writer, drawer, baseUrl);
+        }
+        catch
+        {
+            await database.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Completes when the host is asked to stop (Ctrl+C or a termination signal when run alone).</summary>
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await writer.DisposeAsync();
+        await app.DisposeAsync();
+        await Database.DisposeAsync();
+    }
+
+    static void ConfigureHost(WebApplicationBuilder builder, ServerSettings settings, Socket? listener, ILoggerProvider? logs)
+    {
+        builder.Logging.ClearProviders();
+        if (logs != null) builder.Logging.AddProvider(logs);
+        else if (settings.LogToConsole) builder.Logging.AddSimpleConsole(o => o.SingleLine = true);
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes;
+            if (listener != null) kestrel.ListenHandle((ulong)listener.Handle);
+        });
+        if (listener == null) builder.WebHost.UseUrls(settings.Urls);
+        else builder.Services.AddSingleton<IHostLifetime, HostedLifetime>();
+    }
+
+    static string UrlOf(Socket listener) => $"http://{listener.LocalEndPoint}";
+
+    /// <summary>Pictures drawn by this generator build; folders of older builds are removed, their pictures no longer match the records.</summary>
+    static string DrawnFolder(string dataFolder)
+    {
+        var root = Path.Combine(dataFolder, "drawn");
+        var current = Path.Combine(root, GeneratorIdentity.Pictures.Replace(':', '-'));
+        if (Directory.Exists(root))
+        {
+            foreach (var old in Directory.GetDirectories(root).Where(d => d != current)) Directory.Delete(old, recursive: true);
+        }
+        return current;
+    }
+}

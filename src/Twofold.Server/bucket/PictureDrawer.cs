@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Pairs;
+using Twofold.Engine.Storage;
+
+namespace Twofold.Server.Bucket;
+
+/// <summary>
+/// Draws a published picture pair the first time either of its pictures is asked for and keeps
+/// both files. Requests for a pair that is being drawn wait for that one drawing; a few pairs
+/// are drawn at a time, so a burst of requests queues instead of taking every core and the
+/// memory of dozens of full-size pictures.
+/// </summary>
+public sealed class PictureDrawer(string folder, int parallel)
+{
+    readonly ConcurrentDictionary<int, Lazy<Task>> drawing = new();
+    readonly SemaphoreSlim slots = new(parallel, parallel);
+
+    public string Folder { get; } = folder;
+
+    public int PairsDrawn => pairsDrawn;
+
+    int pairsDrawn;
+
+    /// <summary>The stored file of a picture key, once its pair has been drawn.</summary>
+    public string? Find(string key) => BucketKey.FileUnder(Folder, key);
+
+    /// <summary>Completes when both pictures of the pair are stored; throws when drawing fails.</summary>
+    public Task DrawAsync(int id)
+    {
+        var lazy = drawing.GetOrAdd(id, i => new Lazy<Task>(() => DrawOnceAsync(i)));
+        return lazy.Value;
+    }
+
+    async Task DrawOnceAsync(int id)
+    {
+        try
+        {
+            await slots.WaitAsync();
+            try { await Task.Run(() => Draw(id)); }
+            finally { slots.Release(); }
+        }
+        finally { drawing.TryRemove(id, out _); }
+    }
+
+    void Draw(int id)
+    {
+        var first = Path.Combine(Folder, PictureKey.Of(id, second: false));
+        var second = Path.Combine(Folder, PictureKey.Of(id, second: true));
+        if (File.Exists(first) && File.Exists(second)) return;
+        var pair = PairGenerator.Generate(PictureCatalog.Recipe(id));
+        // The second picture goes first: a first picture on disk means the pair is complete.
+        AtomicFile.WriteAllBytes(second, pair.Second!);
+        AtomicFile.WriteAllBytes(first, pair.First!);
+        Interlocked.Increment(ref pairsDrawn);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Twofold.Engine.Storage;
+
+namespace Twofold.Server.Remote;
+
+/// <summary>
+/// The game's tuning values, from a JSON file the level maker edits (written with the defaults
+/// when it is absent, and read again whenever it changes). "backend_url" is left out of the
+/// written file: unset, it answers with this server's own address, so a server on a free port
+/// never points the game at a stale one. A file that does not parse is logged and the
+/// defaults are answered until it is mended; the file itself is left for the maker to fix.
+/// </summary>
+public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
+{
+    public const string FileName = "remote-values.json";
+    public const string BackendUrlKey = "backend_url";
+
+    /// <summary>The keys the game registers, in its order, with their defaults (backend_url aside).</summary>
+    public static IReadOnlyList<KeyValuePair<string, JsonNode>> Defaults { get; } =
+    [
+        new("ad_timing", 60.0),
+        new("max_level_list", 2.0),
+        new("coppa", true),
+        new("daily_popup_min_level_limit", 15.0),
+        new("daily_restricted_by_level", true),
+        new("show_rate_us", true),
+        new("first_session_ad_timer_limit", 300.0),
+        new("first_session_max_offline_level", 50.0),
+        new("max_offline_level", 5.0),
+    ];
+
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    readonly Lock gate = new();
+    (DateTime Written, long Length, JsonObject Values)? cached;
+
+    public string Path { get; } = path;
+
+    /// <summary>The JSON object the game receives.</summary>
+    public string Json()
+    {
+        var answer = new JsonObject { [BackendUrlKey] = ownUrl() };
+        foreach (var (key, value) in FileValues()) answer[key] = value?.DeepClone();
+        return answer.ToJsonString();
+    }
+
+    JsonObject FileValues()
+    {
+        lock (gate)
+        {
+            if (!File.Exists(Path)) AtomicFile.WriteAllText(Path, DefaultsObject().ToJsonString(Indented) + "\n");
+            var info = new FileInfo(Path);
+            if (cached is { } c && c.Written == info.LastWriteTimeUtc && c.Length == info.Length) return c.Values;
+            var values = Read();
+            cached = (info.LastWriteTimeUtc, info.Length, values);
+            return values;
+        }
+    }
+
+    JsonObject Read()
+    {
+        try
+        {
+            if (JsonNode.Parse(File.ReadAllText(Path)) is JsonObject values) return values;
+            log.LogError("{Path} does not hold a JSON object; answering the default remote values until it is mended", Path);
+        }
+        catch (Exception e) when (e is JsonException or IOException)
+        {
+            log.LogError("{Path} cannot be read ({Reason}); answering the default remote values until it is mended", Path, e.Message);
+        }
+        return DefaultsObject();
+    }
+
+    static JsonObject DefaultsObject()
+    {
+        var values = new JsonObject();
+        foreach (var (key, value) in Defaults) values[key] = value.DeepClone();
+        return values;
+    }
+}

@@ -1,0 +1,20 @@
+using System.Data.Common;
+using Npgsql;
+
+namespace Twofold.Server.Storage;
+
+/// <summary>Reports in a PostgreSQL database, for deployments that outgrow one file; a commit is durable by the server's own rules.</summary>
+public sealed class PostgresReportDatabase(string connectionString) : ReportDatabase
+{
+    readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+
+    public override string Name => "PostgreSQL";
+
+    public override int Writers => 4;
+
+    protected override string IdColumn => "id BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY";
+
+    protected override DbConnection CreateConnection() => source.CreateConnection();
+
+    public override ValueTask DisposeAsync() => source.DisposeAsync();
+}

@@ -1,0 +1,146 @@
+using System.Data.Common;
+using System.Globalization;
+using Twofold.Server.Reports;
+
+namespace Twofold.Server.Storage;
+
+/// <summary>
+/// The reports' tables: one per report path, one row per report, a column per query key.
+/// SQLite and PostgreSQL share the schema and every statement; they differ in how a
+/// connection is made and how the row id is declared. Every value goes in as a parameter.
+/// </summary>
+public abstract class ReportDatabase : IAsyncDisposable
+{
+    /// <summary>What the log and the benchmark call this database.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>How many batches may be written at once: one for a single-writer file, more for a server.</summary>
+    public abstract int Writers { get; }
+
+    protected abstract string IdColumn { get; }
+
+    protected abstract DbConnection CreateConnection();
+
+    /// <summary>Per-connection settings that must hold before anything is written.</summary>
+    protected virtual Task PrepareAsync(DbConnection connection, CancellationToken cancel) => Task.CompletedTask;
+
+    public async Task CreateSchemaAsync(CancellationToken cancel = default)
+    {
+        await using var connection = await OpenAsync(cancel);
+        foreach (var kind in ReportKinds.All)
+        {
+            await using var command = connection.CreateCommand();
+            var columns = kind.Fields.Select(f => $"{f.Column} {SqlType(f.Kind)} NOT NULL");
+            command.CommandText = $"CREATE TABLE IF NOT EXISTS {kind.Table} ({IdColumn}, received_at TEXT NOT NULL, device_id TEXT NOT NULL, {string.Join(", ", columns)})";
+            await command.ExecuteNonQueryAsync(cancel);
+        }
+    }
+
+    /// <summary>Stores the reports in one transaction: when this returns, all of them are committed; when it throws, none is.</summary>
+    public async Task WriteAsync(IReadOnlyList<Report> reports, CancellationToken cancel = default)
+    {
+        await using var connection = await OpenAsync(cancel);
+        await using var transaction = await connection.BeginTransactionAsync(cancel);
+        if (connection.CanCreateBatch)
+        {
+            await using var batch = connection.CreateBatch();
+            batch.Transaction = transaction;
+            foreach (var report in reports)
+            {
+                var command = batch.CreateBatchCommand();
+                command.CommandText = InsertSql(report.Kind);
+                AddParameters(report, command.Parameters, command.CreateParameter);
+                batch.BatchCommands.Add(command);
+            }
+            await batch.ExecuteNonQueryAsync(cancel);
+        }
+        else
+        {
+            foreach (var report in reports)
+            {
+                await using var command = connection.CreateCommand();
+                command.Transaction = transaction;
+                command.CommandText = InsertSql(report.Kind);
+                AddParameters(report, command.Parameters, command.CreateParameter);
+                await command.ExecuteNonQueryAsync(cancel);
+            }
+        }
+        await transaction.CommitAsync(cancel);
+    }
+
+    public async Task<long> CountAsync(ReportKind kind, CancellationToken cancel = default)
+    {
+        await using var connection = await OpenAsync(cancel);
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT COUNT(*) FROM {kind.Table}";
+        return Convert.ToInt64(await command.ExecuteScalarAsync(cancel), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Every stored report of a kind, oldest first.</summary>
+    public async Task<List<StoredReport>> ReadAsync(ReportKind kind, CancellationToken cancel = default)
+    {
+        await using var connection = await OpenAsync(cancel);
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT device_id, {string.Join(", ", kind.Fields.Select(f => f.Column))} FROM {kind.Table} ORDER BY id";
+        await using var reader = await command.ExecuteReaderAsync(cancel);
+        var rows = new List<StoredReport>();
+        while (await reader.ReadAsync(cancel))
+        {
+            var values = kind.Fields.Select((f, i) => ValueOf(f.Kind, reader.GetValue(i + 1))).ToList();
+            rows.Add(new StoredReport(reader.GetString(0), values));
+        }
+        return rows;
+    }
+
+    public abstract ValueTask DisposeAsync();
+
+    async Task<DbConnection> OpenAsync(CancellationToken cancel)
+    {
+        var connection = CreateConnection();
+        try
+        {
+            await connection.OpenAsync(cancel);
+            await PrepareAsync(connection, cancel);
+            return connection;
+        }
+        catch
+        {
+            await connection.DisposeAsync();
+            throw;
+        }
+    }
+
+    static string InsertSql(ReportKind kind)
+    {
+        var columns = kind.Fields.Select(f => f.Column);
+        var parameters = Enumerable.Range(0, kind.Fields.Count + 2).Select(i => "@p" + i);
+        return $"INSERT INTO {kind.Table} (received_at, device_id, {string.Join(", ", columns)}) VALUES ({string.Join(", ", parameters)})";
+    }
+
+    static void AddParameters(Report report, DbParameterCollection parameters, Func<DbParameter> create)
+    {
+        object[] values = [report.ReceivedAt.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture), report.DeviceId, .. report.Values];
+        for (var i = 0; i < values.Length; i++)
+        {
+            var parameter = create();
+            parameter.ParameterName = "@p" + i;
+            parameter.Value = values[i];
+            parameters.Add(parameter);
+        }
+    }
+
+    static string SqlType(ValueKind kind) => kind switch
+    {
+        ValueKind.Integer => "BIGINT",
+        ValueKind.Boolean => "BOOLEAN",
+        _ => "TEXT",
+    };
+
+    /// <summary>A stored value as the game wrote it ("True", "-3"), whichever database kept it.</summary>
+    static string ValueOf(ValueKind kind, object value) => kind switch
+    {
+        ValueKind.Integer => Convert.ToInt64(value, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture),
+        ValueKind.Boolean => Convert.ToBoolean(value, CultureInfo.InvariantCulture) ? "True" : "False",
+        _ => (string)value,
+    };
+}

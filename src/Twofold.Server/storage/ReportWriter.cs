@@ -1,0 +1,71 @@
+using System.Threading.Channels;
+using Twofold.Server.Reports;
+
+namespace Twofold.Server.Storage;
+
+/// <summary>
+/// Group commit: reports that arrive while a batch is being committed wait and go into the
+/// next batch together, so one sync to disk acknowledges many reports. <see cref="StoreAsync"/>
+/// completes only after the report's transaction has committed; a failed commit fails every
+/// report of its batch, and none of them is answered as stored.
+/// </summary>
+public sealed class ReportWriter : IAsyncDisposable
+{
+    public const int MaxBatch = 512;
+
+    readonly ReportDatabase database;
+    readonly Channel<Pending> queue = Channel.CreateBounded<Pending>(new BoundedChannelOptions(MaxBatch * 16)
+    {
+        SingleWriter = false,
+        FullMode = BoundedChannelFullMode.Wait,
+    });
+    readonly Task[] loops;
+
+    public ReportWriter(ReportDatabase database)
+    {
+        this.database = database;
+        loops = [.. Enumerable.Range(0, database.Writers).Select(_ => Task.Run(WriteBatchesAsync))];
+    }
+
+    /// <summary>Completes when the report is committed.</summary>
+    public async Task StoreAsync(Report report, CancellationToken cancel)
+    {
+        var pending = new Pending(report);
+        await queue.Writer.WriteAsync(pending, cancel);
+        await pending.Stored.Task.WaitAsync(cancel);
+    }
+
+    async Task WriteBatchesAsync()
+    {
+        var batch = new List<Pending>(MaxBatch);
+        while (await queue.Reader.WaitToReadAsync())
+        {
+            while (batch.Count < MaxBatch && queue.Reader.TryRead(out var pending)) batch.Add(pending);
+            if (batch.Count == 0) continue;
+            try
+            {
+                await database.WriteAsync([.. batch.Select(p => p.Report)]);
+                foreach (var pending in batch) pending.Stored.TrySetResult();
+            }
+            catch (Exception e)
+            {
+                foreach (var pending in batch) pending.Stored.TrySetException(e);
+            }
+            batch.Clear();
+        }
+    }
+
+    /// <summary>Writes what is queued, then stops.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        queue.Writer.TryComplete();
+        await Task.WhenAll(loops);
+    }
+
+    sealed class Pending(Report report)
+    {
+        public Report Report { get; } = report;
+
+        public TaskCompletionSource Stored { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+
+namespace Twofold.Server.Storage;
+
+/// <summary>
+/// Reports in one SQLite file. Write-ahead logging lets readers run beside the writer, and
+/// synchronous=FULL syncs the log at every commit, so a report that was answered survives a
+/// killed process and a lost machine alike.
+/// </summary>
+public sealed class SqliteReportDatabase : ReportDatabase
+{
+    readonly string connectionString;
+
+    public SqliteReportDatabase(string path)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        connectionString = new SqliteConnectionStringBuilder { DataSource = Path, Pooling = true }.ToString();
+    }
+
+    public string Path { get; }
+
+    public override string Name => "SQLite";
+
+    public override int Writers => 1;
+
+    protected override string IdColumn => "id INTEGER PRIMARY KEY";
+
+    protected override DbConnection CreateConnection() => new SqliteConnection(connectionString);
+
+    protected override async Task PrepareAsync(DbConnection connection, CancellationToken cancel)
+    {
+        await using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA busy_timeout=5000;";
+        await command.ExecuteNonQueryAsync(cancel);
+    }
+
+    public override ValueTask DisposeAsync()
+    {
+        // Pooled connections keep the file open; let go of them so the file can be moved or removed.
+        SqliteConnection.ClearAllPools();
+        return ValueTask.CompletedTask;
+    }
+}

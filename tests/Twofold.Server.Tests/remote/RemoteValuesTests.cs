@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using Twofold.Server.Remote;
+
+namespace Twofold.Server.Tests.Remote;
+
+public sealed class RemoteValuesTests
+{
+    [Fact]
+    public async Task An_absent_file_is_written_with_the_defaults_and_the_server_names_itself_as_the_backend()
+    {
+        await using var server = await RunningServer.StartAsync();
+
+        var values = JsonNode.Parse(await server.Client.GetStringAsync("/remote-values"))!.AsObject();
+
+        Assert.Equal(
+            ["backend_url", "ad_timing", "max_level_list", "coppa", "daily_popup_min_level_limit", "daily_restricted_by_level",
+             "show_rate_us", "first_session_ad_timer_limit", "first_session_max_offline_level", "max_offline_level"],
+            values.Select(p => p.Key));
+        Assert.Equal(server.Server.BaseUrl, (string?)values["backend_url"]);
+        Assert.Equal(60.0, (double)values["ad_timing"]!);
+        Assert.True((bool)values["daily_restricted_by_level"]!);
+        var written = JsonNode.Parse(File.ReadAllText(Path.Combine(server.DataFolder, RemoteValues.FileName)))!.AsObject();
+        Assert.Equal(values.Skip(1).Select(p => p.Key), written.Select(p => p.Key));
+    }
+
+    [Fact]
+    public async Task An_edit_is_answered_without_a_restart_and_a_broken_edit_falls_back_to_the_defaults()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
+        await server.Client.GetStringAsync("/remote-values");
+
+        File.WriteAllText(path, """{"max_level_list": 3.9, "backend_url": "http://levels.example:3000"}""");
+        File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddSeconds(5));
+        var edited = JsonNode.Parse(await server.Client.GetStringAsync("/remote-values"))!;
+        File.WriteAllText(path, """{"max_level_list": """);
+        File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddSeconds(10));
+        var broken = JsonNode.Parse(await server.Client.GetStringAsync("/remote-values"))!;
+
+        Assert.Equal(3.9, (double)edited["max_level_list"]!);
+        Assert.Equal("http://levels.example:3000", (string?)edited["backend_url"]);
+        Assert.Equal(2.0, (double)broken["max_level_list"]!);
+        Assert.Equal("""{"max_level_list": """, File.ReadAllText(path));
+    }
+}
