@@ -11,7 +11,7 @@ public abstract class ReportStorageTests
 
     public static TheoryData<string> Paths => [.. ReportKinds.All.Select(k => k.Path)];
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Paths))]
     public async Task A_report_is_answered_once_stored_as_one_row_with_its_query_values(string path)
     {
@@ -42,7 +42,7 @@ public abstract class ReportStorageTests
         { "no device in the body", "levelNum=55&appVer=1.0", null },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(MalformedReports))]
     public async Task A_malformed_report_is_refused_and_nothing_is_stored(string what, string query, string? bodyDeviceId)
     {
@@ -54,7 +54,7 @@ public abstract class ReportStorageTests
         Assert.Equal(0, await server.Database.CountAsync(ReportKinds.SessionStart));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Booleans_and_json_values_are_checked_per_key()
     {
         await using var server = await StartServerAsync();
@@ -68,7 +68,7 @@ public abstract class ReportStorageTests
         Assert.Equal(0, await server.Database.CountAsync(ReportKinds.Options) + await server.Database.CountAsync(ReportKinds.Tutorial));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_body_over_the_limit_is_refused_unread()
     {
         await using var server = await StartServerAsync();
@@ -81,7 +81,7 @@ public abstract class ReportStorageTests
         Assert.Equal(0, await server.Database.CountAsync(kind));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Reports_sent_at_once_are_all_stored_each_in_its_own_row()
     {
         await using var server = await StartServerAsync();
