@@ -20,4 +20,11 @@ public sealed class EngineOptions
     public bool WriteLogFile { get; init; } = true;
 
     public int TargetFrameRate { get; init; } = 60;
+
+    /// <summary>
+    /// Runs work that may block (file reads, picture decodes) at once on the engine thread
+    /// instead of on a worker, its result still arriving at the start of the next frame: for
+    /// tests, so that what happens in game time never depends on how busy the machine is.
+    /// </summary>
+    public bool RunWorkInline { get; init; }
 }

@@ -42,6 +42,7 @@ public sealed partial class GameEngine : IDisposable
         Store = KeyValueStore.Open(Data.Combine("prefs.json"), LogSink);
         Device = new DeviceInfo(Data, LogSink);
         Web = new WebRequests(MainThread);
+        Work = new BackgroundWork(MainThread, options.RunWorkInline);
         Tasks = new TaskScheduler(this);
         Hits = new HitTester(this);
         Scenes = new SceneManager(this);
@@ -87,6 +88,9 @@ public sealed partial class GameEngine : IDisposable
     public Vibration Vibration => Device.Vibration;
 
     public WebRequests Web { get; }
+
+    /// <summary>File reads and picture decodes off the engine thread (inline in tests).</summary>
+    public BackgroundWork Work { get; }
 
     /// <summary>Exceptions caught from behaviours and frame tasks since start.</summary>
     public int ExceptionCount { get; private set; }

@@ -9,14 +9,16 @@ namespace Twofold.Engine.Testing;
 
 /// <summary>
 /// A headless engine for tests: its own temporary data folder, a fixed frame delta, scripted
-/// pointer, touch and key input through the real input path, and captured log lines.
+/// pointer, touch and key input through the real input path, and captured log lines. File
+/// reads and picture decodes run inline (see <see cref="EngineOptions.RunWorkInline"/>) unless
+/// a test asks for worker threads.
 /// </summary>
 public sealed class TestHost : IDisposable
 {
     public const double DefaultDelta = 1.0 / 60.0;
     readonly bool ownsDataFolder;
 
-    public TestHost(int width = 540, int height = 960, string? dataFolder = null, string? resourcesFolder = null, IImageCodec? codec = null)
+    public TestHost(int width = 540, int height = 960, string? dataFolder = null, string? resourcesFolder = null, IImageCodec? codec = null, bool workOnWorkers = false)
     {
         ownsDataFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "twofold-test-" + Guid.NewGuid().ToString("N"));
@@ -29,6 +31,7 @@ public sealed class TestHost : IDisposable
             ResourcesFolder = resourcesFolder,
             LogToConsole = false,
             WriteLogFile = false,
+            RunWorkInline = !workOnWorkers,
         });
         Lines = Engine.LogSink.Capture();
     }

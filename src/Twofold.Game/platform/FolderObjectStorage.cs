@@ -10,11 +10,13 @@ public sealed class FolderObjectStorage : IObjectStorage
 {
     readonly string root;
     readonly MainThreadQueue mainThread;
+    readonly BackgroundWork work;
 
-    public FolderObjectStorage(string folder, MainThreadQueue mainThread)
+    public FolderObjectStorage(string folder, GameEngine engine)
     {
         root = Path.GetFullPath(folder);
-        this.mainThread = mainThread;
+        mainThread = engine.MainThread;
+        work = engine.Work;
     }
 
     public ObjectRequest GetObject(string bucket, string key)
@@ -26,22 +28,20 @@ public sealed class FolderObjectStorage : IObjectStorage
             return request;
         }
         var path = Path.Combine(root, key.Replace('/', Path.DirectorySeparatorChar));
-        Task.Run(() =>
-        {
-            byte[]? bytes = null;
-            var error = "";
-            try
-            {
-                if (File.Exists(path)) bytes = File.ReadAllBytes(path);
-                else error = "no such object";
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                error = e.Message;
-            }
-            mainThread.Post(() => request.Complete(bytes, error));
-        });
+        work.Run(() => Read(path), read => request.Complete(read.Bytes, read.Error));
         return request;
+    }
+
+    static (byte[]? Bytes, string Error) Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? (File.ReadAllBytes(path), "") : (null, "no such object");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (null, e.Message);
+        }
     }
 
     public string Describe() => "folder bucket at " + root;

@@ -31,7 +31,7 @@ public sealed class PlatformServices
     {
         var timeout = requestTimeout ?? DefaultRequestTimeout;
         IObjectStorage bucket = settings.BucketFolder != null
-            ? new FolderObjectStorage(settings.BucketFolder, engine.MainThread)
+            ? new FolderObjectStorage(settings.BucketFolder, engine)
             : new HttpObjectStorage(engine.Web, settings.ResolvedBucketEndpoint, timeout);
         return new PlatformServices
         {

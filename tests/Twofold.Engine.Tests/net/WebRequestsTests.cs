@@ -71,12 +71,12 @@ public class WebRequestsTests
     [Fact]
     public void a_get_brings_status_and_body_to_the_engine_thread_only_when_a_frame_starts()
     {
-        using var server = new LoopbackServer(_ => (200, "OK", "{\"date\":\"héllo\"}"));
+        using var server = new LoopbackHttp(_ => HttpReply.Ok("{\"date\":\"héllo\"}"));
         using var host = new TestHost();
         var (request, waiter, completion) = Start(host, done => host.Engine.Web.Get(server.Url + "/get_date?x=1", onDone: done));
 
         // The answer is sent, but nothing changes until the engine runs a frame.
-        SpinWait.SpinUntil(() => !server.Received.IsEmpty, 5000);
+        SpinWait.SpinUntil(() => !server.Hits.IsEmpty, 5000);
         Thread.Sleep(200);
         Assert.False(request.IsDone);
         Assert.Equal(0, request.Status);
@@ -89,16 +89,16 @@ public class WebRequestsTests
         Assert.False(request.TimedOut);
         Assert.Equal("{\"date\":\"héllo\"}", request.Text);
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes("{\"date\":\"héllo\"}"), request.Bytes);
-        var received = Assert.Single(server.Received);
+        var received = Assert.Single(server.Hits);
         Assert.Equal("GET", received.Method);
-        Assert.Equal("/get_date?x=1", received.Path);
+        Assert.Equal("/get_date?x=1", received.Target);
         AssertCompletedOnEngineThread(host, waiter, completion);
     }
 
     [Fact]
     public void a_form_post_sends_its_fields_url_encoded_in_order()
     {
-        using var server = new LoopbackServer(_ => (200, "OK", "stored"));
+        using var server = new LoopbackHttp(_ => HttpReply.Ok("stored"));
         using var host = new TestHost();
         var fields = new List<KeyValuePair<string, string>>
         {
@@ -114,7 +114,7 @@ public class WebRequestsTests
 
         Assert.True(request.IsSuccess);
         Assert.Equal("stored", request.Text);
-        var received = Assert.Single(server.Received);
+        var received = Assert.Single(server.Hits);
         Assert.Equal("POST", received.Method);
         Assert.Equal("application/x-www-form-urlencoded", received.Headers["content-type"]);
         Assert.Equal("event=level+complete&device+id=a%26b%3Dc&note=%C3%BC%2B%25%2F%7E&empty=&absent=", received.Body);
@@ -139,7 +139,7 @@ public class WebRequestsTests
     [InlineData(500, "Internal Server Error")]
     public void an_error_status_is_a_failure_with_its_status_and_body(int status, string reason)
     {
-        using var server = new LoopbackServer(_ => (status, reason, "no such thing"));
+        using var server = new LoopbackHttp(_ => HttpReply.Text(status, reason, "no such thing"));
         using var host = new TestHost();
         var (request, waiter, completion) = Start(host, done => host.Engine.Web.Get(server.Url + "/missing", onDone: done));
 
@@ -157,7 +157,7 @@ public class WebRequestsTests
     public void a_refused_connection_fails_with_no_status()
     {
         using var host = new TestHost();
-        var url = $"http://127.0.0.1:{LoopbackServer.ClosedPort()}/get_date";
+        var url = LoopbackHttp.DownUrl() + "/get_date";
         var (request, waiter, completion) = Start(host, done => host.Engine.Web.Get(url, onDone: done));
 
         StepUntilDone(host, request);
@@ -173,7 +173,7 @@ public class WebRequestsTests
     [Fact]
     public void a_server_that_never_answers_times_out()
     {
-        using var server = new LoopbackServer(_ => null);
+        using var server = new LoopbackHttp(_ => HttpReply.Silence);
         using var host = new TestHost();
         var (request, waiter, completion) = Start(host, done => host.Engine.Web.Get(server.Url + "/hang", TimeSpan.FromMilliseconds(300), done));
 
@@ -207,11 +207,11 @@ public class WebRequestsTests
     [Fact]
     public void disposing_cancels_a_request_still_in_flight()
     {
-        using var server = new LoopbackServer(_ => null);
+        using var server = new LoopbackHttp(_ => HttpReply.Silence);
         var queue = new MainThreadQueue();
         var web = new WebRequests(queue);
         var request = web.Get(server.Url + "/hang");
-        SpinWait.SpinUntil(() => !server.Received.IsEmpty, 5000);
+        SpinWait.SpinUntil(() => !server.Hits.IsEmpty, 5000);
 
         web.Dispose();
         var later = web.Get(server.Url + "/after");

@@ -42,7 +42,7 @@ public class ObjectStorageTests
         var folder = Path.Combine(host.DataFolder, "bucket");
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(host.DataFolder, "secret"), "kept out");
-        foreach (IObjectStorage storage in new IObjectStorage[] { new HttpObjectStorage(host.Engine.Web, server.Url, TimeSpan.FromSeconds(5)), new FolderObjectStorage(folder, host.Engine.MainThread) })
+        foreach (IObjectStorage storage in new IObjectStorage[] { new HttpObjectStorage(host.Engine.Web, server.Url, TimeSpan.FromSeconds(5)), new FolderObjectStorage(folder, host.Engine) })
         {
             var request = Get(host, storage, "twofold-levels", key);
             Assert.Null(request.Content);
@@ -57,7 +57,7 @@ public class ObjectStorageTests
         var folder = Path.Combine(host.DataFolder, "bucket");
         Directory.CreateDirectory(Path.Combine(folder, "LevelSaveLists"));
         File.WriteAllText(Path.Combine(folder, "LevelSaveLists", "Levels.json"), "{\"saveArr\":[]}");
-        var storage = new FolderObjectStorage(folder, host.Engine.MainThread);
+        var storage = new FolderObjectStorage(folder, host.Engine);
 
         Assert.Equal("{\"saveArr\":[]}", Encoding.UTF8.GetString(Get(host, storage, "any", "LevelSaveLists/Levels.json").Content!));
         Assert.Null(Get(host, storage, "any", "LevelSaveLists/dailylevels.json").Content);

@@ -38,20 +38,19 @@ public sealed class BucketClient : PersistentBehaviour<BucketClient>
         }
         byte[]? result = null;
         var done = false;
-        var mainThread = Engine.MainThread;
-        Task.Run(() =>
+        Engine.Work.Run(() => ReadObject(path), bytes =>
         {
-            byte[]? bytes = null;
-            try { bytes = File.Exists(path) ? File.ReadAllBytes(path) : null; }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-            mainThread.Post(() =>
-            {
-                result = bytes;
-                done = true;
-            });
+            result = bytes;
+            done = true;
         });
         yield return Wait.Until(() => done);
         callback(result);
+    }
+
+    static byte[]? ReadObject(string path)
+    {
+        try { return File.Exists(path) ? File.ReadAllBytes(path) : null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     /// <summary>The file of a key inside the bucket folder; null without a folder or for a key that would leave it.</summary>

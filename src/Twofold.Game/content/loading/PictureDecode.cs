@@ -5,9 +5,9 @@ using Twofold.Engine.Tasks;
 namespace Twofold.Game.Content;
 
 /// <summary>
-/// One picture read and decoded on a worker thread, at its real size straight to RGBA. The
-/// result is handed over on the main thread (through the engine's queue), so game code only
-/// ever sees a finished job; a frame task can wait for it with <see cref="Wait.For"/>.
+/// One picture read and decoded off the main thread (<see cref="GameEngine.Work"/>), at its real
+/// size straight to RGBA. The result is handed over on the main thread, so game code only ever
+/// sees a finished job; a frame task can wait for it with <see cref="Wait.For"/>.
 /// </summary>
 public sealed class PictureDecode : IPending
 {
@@ -43,30 +43,27 @@ public sealed class PictureDecode : IPending
     static PictureDecode Start(GameEngine engine, IImageCodec codec, string name, string? path, Func<byte[]> read)
     {
         var job = new PictureDecode(path);
-        var mainThread = engine.MainThread;
-        Task.Run(() =>
-        {
-            DecodedImage? image = null;
-            string? failure = null;
-            try
-            {
-                image = codec.Decode(read());
-                if (image == null) failure = name + " is not a picture";
-            }
-            catch (Exception e)
-            {
-                // Whatever goes wrong on the worker must still finish the job, or its loader waits forever.
-                failure = name + " could not be read: " + e.Message;
-            }
-            mainThread.Post(() => job.Finish(image, failure));
-        });
+        engine.Work.Run(() => Decode(codec, name, read), job.Finish);
         return job;
     }
 
-    void Finish(DecodedImage? decoded, string? failure)
+    static (DecodedImage? Image, string? Failure) Decode(IImageCodec codec, string name, Func<byte[]> read)
     {
-        image = decoded;
-        Failure = failure;
+        try
+        {
+            var image = codec.Decode(read());
+            return (image, image == null ? name + " is not a picture" : null);
+        }
+        catch (Exception e)
+        {
+            // Whatever goes wrong on the worker must still finish the job, or its loader waits forever.
+            return (null, name + " could not be read: " + e.Message);
+        }
+    }
+
+    void Finish((DecodedImage? Image, string? Failure) result)
+    {
+        (image, Failure) = result;
         IsDone = true;
     }
 }

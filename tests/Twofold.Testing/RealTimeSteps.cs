@@ -1,9 +1,9 @@
 using Twofold.Engine.Testing;
 
-namespace Twofold.Game.Tests;
+namespace Twofold.Testing;
 
-/// <summary>Frame stepping that gives the network and worker threads real time to answer.</summary>
-static class RealTimeSteps
+/// <summary>Frame stepping for tests that wait on the network, which answers in real time, not game time.</summary>
+public static class RealTimeSteps
 {
     /// <summary>Steps a frame about every millisecond until the condition holds; fails after <paramref name="seconds"/>.</summary>
     public static void StepUntilReal(this TestHost host, Func<bool> condition, string what, double seconds = 10)

@@ -3,41 +3,40 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Twofold.Engine.Tests.Net;
-
-/// <summary>A received request, as the server saw it.</summary>
-public sealed record ReceivedRequest(string Method, string Path, Dictionary<string, string> Headers, string Body);
+namespace Twofold.Testing;
 
 /// <summary>
-/// A tiny HTTP/1.1 server on 127.0.0.1 and a free port. The handler answers each request with
-/// (status, reason, body), or null to hold the connection open and never answer.
+/// A small HTTP/1.1 server on 127.0.0.1 and a free port, answering each request from the
+/// handler; a null answer holds the connection open without a word, as a hung server does.
 /// </summary>
-public sealed class LoopbackServer : IDisposable
+public sealed class LoopbackHttp : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly Func<ReceivedRequest, (int Status, string Reason, string Body)?> handler;
     readonly CancellationTokenSource stop = new();
     readonly ConcurrentBag<TcpClient> held = new();
 
-    public LoopbackServer(Func<ReceivedRequest, (int Status, string Reason, string Body)?> handler)
+    public LoopbackHttp(Func<HttpHit, HttpReply?> handler)
     {
-        this.handler = handler;
+        Handler = handler;
         listener.Start();
         _ = AcceptLoop();
     }
 
+    /// <summary>The answers; may be replaced while the server runs.</summary>
+    public Func<HttpHit, HttpReply?> Handler { get; set; }
+
     public string Url => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
-    public ConcurrentQueue<ReceivedRequest> Received { get; } = new();
+    public ConcurrentQueue<HttpHit> Hits { get; } = new();
 
-    /// <summary>A port that was free a moment ago and that nothing listens on now.</summary>
-    public static int ClosedPort()
+    /// <summary>An address on a port that nothing listens on: a server that is down.</summary>
+    public static string DownUrl()
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         var port = ((IPEndPoint)probe.LocalEndpoint).Port;
         probe.Stop();
-        return port;
+        return $"http://127.0.0.1:{port}";
     }
 
     async Task AcceptLoop()
@@ -56,29 +55,31 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             var stream = client.GetStream();
-            var request = await ReadRequest(stream);
-            Received.Enqueue(request);
-            var answer = handler(request);
-            if (answer is not var (status, reason, body))
+            var hit = await Read(stream);
+            Hits.Enqueue(hit);
+            if (Handler(hit) is not { } reply)
             {
                 held.Add(client);
                 return;
             }
-            var bytes = Encoding.UTF8.GetBytes(body);
-            var head = $"HTTP/1.1 {status} {reason}\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
+            var head = $"HTTP/1.1 {reply.Status} {reply.Reason}\r\nContent-Type: application/octet-stream\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-            await stream.WriteAsync(bytes);
-            client.Dispose();
+            await stream.WriteAsync(reply.Body.AsMemory(0, Math.Min(reply.Body.Length, reply.SendBytes ?? reply.Body.Length)));
+            await stream.FlushAsync();
         }
-        catch (Exception) { client.Dispose(); }
+        catch (Exception)
+        {
+            // A client that went away is not the test's concern.
+        }
+        if (!held.Contains(client)) client.Dispose();
     }
 
-    static async Task<ReceivedRequest> ReadRequest(NetworkStream stream)
+    static async Task<HttpHit> Read(NetworkStream stream)
     {
         var buffer = new List<byte>();
         var chunk = new byte[4096];
         int headerEnd;
-        while ((headerEnd = IndexOfBlankLine(buffer)) < 0)
+        while ((headerEnd = BlankLine(buffer)) < 0)
         {
             var n = await stream.ReadAsync(chunk);
             if (n == 0) throw new IOException("closed before the headers ended");
@@ -95,10 +96,10 @@ public sealed class LoopbackServer : IDisposable
             if (n == 0) break;
             body.AddRange(chunk.AsSpan(0, n).ToArray());
         }
-        return new ReceivedRequest(start[0], start[1], headers, Encoding.UTF8.GetString(body.ToArray()));
+        return new HttpHit(start[0], start[1], headers, Encoding.UTF8.GetString(body.ToArray()));
     }
 
-    static int IndexOfBlankLine(List<byte> bytes)
+    static int BlankLine(List<byte> bytes)
     {
         for (var i = 0; i + 3 < bytes.Count; i++)
         {
