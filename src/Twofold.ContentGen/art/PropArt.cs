@@ -20,5 +20,8 @@ public abstract class PropArt
     /// <summary>True for things that hang in the air or water; they may move in any direction.</summary>
     public virtual bool Floats => false;
 
+    /// <summary>Local height of the top that other things stand on (a plate, a shelf), or null when nothing can.</summary>
+    public virtual float? StandTop => null;
+
     public abstract void Draw(ArtContext a, PropLook look);
 }

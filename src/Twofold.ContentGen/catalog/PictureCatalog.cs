@@ -30,7 +30,10 @@ public static class PictureCatalog
     public static IReadOnlyList<int> DailyPool { get; } = Enumerable.Range(FirstDailyId, DailyPoolSize).ToList();
 
     public static PictureRecipe Recipe(int id) =>
-        new(id, SeededRandom.Mix((ulong)(uint)id, SeedSalt), ThemeOf(id), DifficultyOf(id), id == TutorialId);
+        new(id, SeededRandom.Mix((ulong)(uint)id, SeedSalt), ThemeOf(id), DifficultyOf(id), id == TutorialId)
+        {
+            KeepsDifficulty = id >= TutorialId && id < TutorialId + BuiltInLevelCount,
+        };
 
     /// <summary>
     /// Themes go round in blocks of eight ids, each block a fresh shuffle of all themes, so

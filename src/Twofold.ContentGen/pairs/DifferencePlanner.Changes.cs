@@ -49,6 +49,8 @@ public static partial class DifferencePlanner
                     yield return (p, p with { Size = p.Size * factor });
                 break;
             case DifferenceKind.Moved:
+                // Something standing on a plate or shelf stays where it stands.
+                if (p.Stack != 0) break;
                 foreach (var (dx, dy) in Moves(p, rng))
                     yield return (p, p with { X = p.X + dx, Y = p.Y + dy });
                 break;
@@ -91,6 +93,8 @@ public static partial class DifferencePlanner
         if (rect.Left < 0 || rect.Top < 0 || rect.Right > W || rect.Bottom > H) return false;
         if (Math.Min(rect.Width, rect.Height) < MinRectSide || Math.Max(rect.Width, rect.Height) > slot.MaxLongSide) return false;
         if (Math.Min(second.Extent.Width, second.Extent.Height) < MinObjectSide && second.Visible && first.Visible) return false;
+        // A grown or moved object must not cut through its neighbours either.
+        if (second.Visible && CutThrough.Any(second, work.Second, skip: work.Second[index])) return false;
         foreach (var other in work.Chosen)
         {
             var grown = new SKRectI(other.Rect.Left - Gap, other.Rect.Top - Gap, other.Rect.Right + Gap, other.Rect.Bottom + Gap);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Twofold.ContentGen.Art.Countryside;
 using Twofold.ContentGen.Random;
 using Twofold.ContentGen.Scenes;
 
@@ -33,7 +34,7 @@ public static partial class DifferencePlanner
 
     public const float LargestSide = 0.2f * W;
 
-    sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds, float MaxLongSide = CompactSide);
+    sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds, float MaxLongSide = CompactSide, Func<Prop, bool>? Prefer = null);
 
     sealed class Work(Scene scene)
     {
@@ -62,10 +63,10 @@ public static partial class DifferencePlanner
         var all = Enum.GetValues<DifferenceKind>();
         if (recipe.Tutorial)
         {
-            // The tutorial points at difference 0 with a hint and asks for a zoom on difference 1.
+            // The tutorial points at difference 0 (the big haystack) with a hint and asks for a zoom on difference 1.
             return
             [
-                new Slot(0.16f * W, 0.085f * W, W, [DifferenceKind.Removed, DifferenceKind.Recoloured], LargestSide),
+                new Slot(0.16f * W, 0.085f * W, W, [DifferenceKind.Removed, DifferenceKind.Recoloured], LargestSide, p => p.Art is Haystack),
                 new Slot(0.036f * W, MinObjectSide, 0.046f * W, [DifferenceKind.Removed, DifferenceKind.Recoloured, DifferenceKind.Added]),
                 new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)), new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
                 new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
@@ -125,7 +126,8 @@ public static partial class DifferencePlanner
             if (Math.Max(e.Width, e.Height) + 2 * Pad > slot.MaxLongSide) continue;
             // Prefer kinds of object not changed yet, so one pair does not move three clouds.
             var repeats = work.Chosen.Count(d => work.First[d.PropIndex].Art.GetType() == prop.Art.GetType());
-            scored.Add((i, Math.Abs(Math.Log(side / slot.TargetSide)) + rng.NextDouble() * 0.4 + repeats * 0.8));
+            var preferred = slot.Prefer?.Invoke(prop) == true ? -10 : 0;
+            scored.Add((i, Math.Abs(Math.Log(side / slot.TargetSide)) + rng.NextDouble() * 0.4 + repeats * 0.8 + preferred));
         }
         return scored.OrderBy(s => s.Score).Select(s => s.Index).ToList();
     }

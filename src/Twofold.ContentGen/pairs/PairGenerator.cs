@@ -38,16 +38,17 @@ public static class PairGenerator
     }
 
     /// <summary>
-    /// The accepted layout and both raw pictures; the caller disposes the bitmaps. Of the pairs
-    /// that hold five visible changes, the first whose measured difficulty is the one the recipe
-    /// aims at wins; failing that, after a few tries, the one that came closest.
+    /// The accepted layout and both raw pictures; the caller disposes the bitmaps. The first pair
+    /// that holds five visible changes wins, unless the recipe keeps its difficulty: then the
+    /// first that measures it does, or after a few tries the one that came closest.
     /// </summary>
     internal static (PairLayout Layout, SKBitmap First, SKBitmap Second) Draw(PictureRecipe recipe)
     {
         var rng = new SeededRandom(recipe.Seed);
         (PairLayout Layout, SKBitmap First, SKBitmap Second, float Miss)? best = null;
         var accepted = 0;
-        for (var attempt = 0; attempt < Attempts && accepted < DifficultyTries; attempt++)
+        var tries = recipe.KeepsDifficulty ? DifficultyTries : 1;
+        for (var attempt = 0; attempt < Attempts && accepted < tries; attempt++)
         {
             // A scene too crowded to hold five unhidden changes is composed again, a little emptier each time.
             var busyness = recipe.Difficulty.Busyness() * (1 - attempt / (float)(Attempts - 1));

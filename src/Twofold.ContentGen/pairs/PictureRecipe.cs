@@ -9,4 +9,11 @@ namespace Twofold.ContentGen.Pairs;
 public sealed record PictureRecipe(int Id, ulong Seed, Theme Theme, Difficulty Difficulty, bool Tutorial)
 {
     public const float TutorialTime = 120;
+
+    /// <summary>
+    /// True when the pair should measure the recipe's difficulty (the shipped levels ramp up), so
+    /// a few pairs are drawn to find one that does; otherwise the first good pair is kept at
+    /// whatever difficulty it measures.
+    /// </summary>
+    public bool KeepsDifficulty { get; init; }
 }

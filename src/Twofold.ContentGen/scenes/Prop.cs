@@ -5,9 +5,10 @@ namespace Twofold.ContentGen.Scenes;
 
 /// <summary>
 /// One object placed in a picture: its art, anchor (pixels), size (pixels per local unit),
-/// facing and colours. The second picture of a pair holds changed copies of a few of these.
+/// facing, colours and depth. Objects that share a non-zero stack stand on one another (cakes
+/// on a plate) and may overlap. The second picture of a pair holds changed copies of a few of these.
 /// </summary>
-public sealed record Prop(PropArt Art, float X, float Y, float Size, bool Mirrored, PropLook Look, float Depth, bool Visible = true)
+public sealed record Prop(PropArt Art, float X, float Y, float Size, bool Mirrored, PropLook Look, float Depth, bool Visible = true, int Stack = 0)
 {
     /// <summary>Anti-aliasing spill beyond the art's bounds, in pixels.</summary>
     const float Spill = 2;
@@ -23,6 +24,24 @@ public sealed record Prop(PropArt Art, float X, float Y, float Size, bool Mirror
             return SKRectI.Floor(new SKRect(X + left * Size - Spill, Y + b.Top * Size - Spill, X + right * Size + Spill, Y + b.Bottom * Size + Spill));
         }
     }
+
+    /// <summary>
+    /// The solid middle of the object: its extent without the outer margin that holds only
+    /// shadow, outline and the corners a rounded shape leaves empty.
+    /// </summary>
+    public SKRect Body
+    {
+        get
+        {
+            var e = Extent;
+            var dx = e.Width * 0.12f;
+            var dy = e.Height * 0.1f;
+            return new SKRect(e.Left + dx, e.Top + dy, e.Right - dx, e.Bottom - dy);
+        }
+    }
+
+    /// <summary>Height in pixels of the top that other things can stand on, when the art has one.</summary>
+    public float? StandY => Art.StandTop is float top ? Y + top * Size : null;
 
     /// <summary>Outline width in pixels: grows with the object, within readable limits.</summary>
     public float LinePixels => Math.Clamp(Size * 0.022f, 2.2f, 6f);

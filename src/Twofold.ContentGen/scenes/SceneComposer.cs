@@ -5,12 +5,14 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes;
 
 /// <summary>
-/// Builds a scene's object list: each object goes to the best of a few random spots in its
-/// band (the one overlapping least with what is already there), so scenes stay readable.
+/// Builds a scene's object list. Each object goes to the best of a few random spots in its
+/// band: one where it cuts through nothing (see <see cref="CutThrough"/>), overlapping least
+/// with what is already there. An object that finds no such spot is left out.
 /// </summary>
 public sealed class SceneComposer(SeededRandom rng)
 {
     readonly List<Prop> props = [];
+    int stacks;
 
     public SeededRandom Rng { get; } = rng;
 
@@ -21,8 +23,9 @@ public sealed class SceneComposer(SeededRandom rng)
     /// <summary>
     /// Places an object with its anchor in the band; sizeAt gives its size for an anchor height,
     /// and its drawing depth is the anchor height plus depthOffset (lower on screen is nearer).
+    /// Null when no clear spot was found.
     /// </summary>
-    public Prop Place(PropArt art, PropLook look, SKRect band, Func<float, float> sizeAt, float depthOffset = 0, int tries = 10, bool? mirrored = null)
+    public Prop? Place(PropArt art, PropLook look, SKRect band, Func<float, float> sizeAt, float depthOffset = 0, int tries = 10, bool? mirrored = null)
     {
         Prop? best = null;
         var bestScore = float.MaxValue;
@@ -32,6 +35,7 @@ public sealed class SceneComposer(SeededRandom rng)
             var y = Rng.Range(band.Top, band.Bottom);
             var mirror = mirrored ?? Rng.Chance(0.5);
             var candidate = new Prop(art, x, y, sizeAt(y), mirror, look, y + depthOffset);
+            if (CutThrough.Any(candidate, props)) continue;
             var score = Crowding(candidate.Extent);
             if (score < bestScore)
             {
@@ -39,14 +43,53 @@ public sealed class SceneComposer(SeededRandom rng)
                 best = candidate;
             }
         }
-        props.Add(best!);
-        return best!;
+        if (best != null) props.Add(best);
+        return best;
     }
 
-    /// <summary>Places an object exactly where the caller says.</summary>
-    public Prop Put(PropArt art, PropLook look, float x, float y, float size, float depth, bool mirrored = false)
+    /// <summary>
+    /// A group of one kind of thing found together (a flock, a shoal, a clump): members spread
+    /// around one spot of the band, within spread pixels of it, all facing one way.
+    /// </summary>
+    public int Cluster(int count, SKRect band, float spread, Func<float, float> sizeAt, Func<int, (PropArt Art, PropLook Look)> member, float depthOffset = 0)
+    {
+        var centreX = Rng.Range(band.Left, band.Right);
+        var centreY = Rng.Range(band.Top, band.Bottom);
+        var facing = Rng.Chance(0.5);
+        var around = SKRect.Intersect(band, new SKRect(centreX - spread, centreY - spread * 0.35f, centreX + spread, centreY + spread * 0.35f));
+        if (around.IsEmpty) around = band;
+        var placed = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (art, look) = member(i);
+            if (Place(art, look, around, sizeAt, depthOffset, 8, Rng.Chance(0.85) ? facing : !facing) != null) placed++;
+        }
+        return placed;
+    }
+
+    /// <summary>
+    /// Things standing on a support's top (cakes on a plate, jars on a shelf board): each at an
+    /// offset from the support's anchor, drawn just in front of it.
+    /// </summary>
+    public void On(Prop support, IReadOnlyList<(PropArt Art, PropLook Look, float Size, float OffsetX)> items)
+    {
+        if (support.StandY is not float top) throw new ArgumentException($"nothing can stand on a {support.Art.GetType().Name}");
+        var stack = ++stacks;
+        var index = props.IndexOf(support);
+        props[index] = support with { Stack = stack };
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (art, look, size, offset) = items[i];
+            var item = new Prop(art, support.X + offset, top, size, Rng.Chance(0.5), look, support.Depth + 0.01f * (i + 1), Stack: stack);
+            if (!CutThrough.Any(item, props)) props.Add(item);
+        }
+    }
+
+    /// <summary>Places an object exactly where the caller says (buildings in a row, a focal object), unless it would cut through another.</summary>
+    public Prop? Put(PropArt art, PropLook look, float x, float y, float size, float depth, bool mirrored = false)
     {
         var prop = new Prop(art, x, y, size, mirrored, look, depth);
+        if (CutThrough.Any(prop, props)) return null;
         props.Add(prop);
         return prop;
     }

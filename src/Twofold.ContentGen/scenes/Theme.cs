@@ -1,3 +1,4 @@
+using Twofold.ContentGen.Art;
 using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes;
@@ -20,10 +21,16 @@ public abstract class Theme
     protected static Func<float, float> Perspective(float horizon, float size, float far = 0.45f, float near = 1.2f) =>
         y => size * (far + (near - far) * Math.Clamp((y - horizon) / (H - horizon), 0, 1));
 
-    /// <summary>Adds small filler objects until the scene holds the minimum number of objects.</summary>
+    /// <summary>Adds small filler objects until the scene holds the minimum number of objects (or no more will fit).</summary>
     protected static void TopUp(SceneComposer c, Action addOne)
     {
-        while (c.Count < MinimumObjects) addOne();
+        for (var tries = 0; c.Count < MinimumObjects && tries < MinimumObjects * 4; tries++) addOne();
+    }
+
+    /// <summary>Segments of one thing (fence, hedge, a row of lamps) side by side along one height, every step pixels from x0 to x1.</summary>
+    protected static void Row(SceneComposer c, PropArt art, Func<PropLook> look, float x0, float x1, float y, float size, float step)
+    {
+        for (var x = x0; x <= x1; x += step) c.Put(art, look(), x, y, size, y);
     }
 
     protected static Func<float, float> Fixed(SeededRandom rng, float min, float max)

@@ -7,6 +7,8 @@ public sealed class Stump : PropArt
 {
     public override SKRect Bounds => new(-0.52f, -0.62f, 0.52f, 0.05f);
 
+    public override float? StandTop => -0.5f;
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.48f, 0.05f);

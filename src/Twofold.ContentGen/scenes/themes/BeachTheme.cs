@@ -7,7 +7,10 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>A summer beach: palms, parasols and towels on the sand, sailing boats and a lighthouse out at sea.</summary>
+/// <summary>
+/// A summer beach: palms leaning in from the edges, families' spots of parasol, towel and
+/// deckchair, a sandcastle with its bucket, shells along the tide line, boats and a lighthouse out at sea.
+/// </summary>
 public sealed class BeachTheme : Theme
 {
     public override string Name => "beach";
@@ -29,40 +32,50 @@ public sealed class BeachTheme : Theme
             c.Place(new Kite(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(100, 120, W - 100, horizon - 80), Fixed(rng, 170, 220), -1900);
         if (rng.Chance(0.6))
             c.Place(new Lighthouse(), c.Look(Palette.Around(rng, 0, 0.75f, 0.5f), SKColors.White, SKColors.White), new SKRect(40, horizon + 20, W - 40, horizon + 60), Fixed(rng, 240, 300), -1500);
-        var sea = new SKRect(60, horizon + 50, W - 60, shore - 10);
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Sailboat(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sea, Perspective(horizon, 300, 0.6f, 2f), -1000);
+        var sea = new SKRect(60, horizon + 50, W - 60, shore - 30);
+        var sails = Palette.Bright(rng);
+        c.Cluster(Count(rng, busyness, 1, 3), sea, 500, Perspective(horizon, 300, 0.6f, 2f), _ => (new Sailboat(), c.Look(sails, Palette.Bright(rng), Palette.Bright(rng))), -1000);
 
         var sand = new SKRect(60, shore + 70, W - 60, H - 30);
         var perspective = Perspective(shore, 1, 0.75f, 1.3f);
         Func<float, float> Sized(float size) => y => size * perspective(y);
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new PalmTree(), c.Look(Palette.Around(rng, 115, 0.55f, 0.42f), Palette.Around(rng, 30, 0.45f, 0.45f), SKColors.White), new SKRect(60, shore + 40, W - 60, shore + 260), Sized(620), tries: 14);
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Towel(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), sand, Sized(300));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Parasol(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), sand, Sized(380), tries: 12);
-        if (rng.Chance(0.7))
-            c.Place(new Sandcastle(), c.Look(Palette.Around(rng, 40, 0.55f, 0.66f), Palette.Around(rng, 20, 0.4f, 0.8f), Palette.Bright(rng)), sand, Sized(260));
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new BeachBall(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sand, Sized(160));
-        if (rng.Chance(0.7))
-            c.Place(new BucketSpade(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sand, Sized(180));
+        // Palms lean in from the edges of the picture.
+        foreach (var side in new[] { 0, 1 })
+        {
+            if (!rng.Chance(0.7)) continue;
+            var x = side == 0 ? rng.Range(80, 340) : W - rng.Range(80, 340);
+            c.Place(new PalmTree(), c.Look(Palette.Around(rng, 115, 0.55f, 0.42f), Palette.Around(rng, 30, 0.45f, 0.45f), SKColors.White),
+                new SKRect(x - 40, shore + 60, x + 40, shore + 240), Sized(640), tries: 8, mirrored: side == 1);
+        }
+        // Families' spots: a parasol over a towel, a deckchair and a ball beside it.
+        for (var camp = Count(rng, busyness, 1, 2); camp > 0; camp--)
+        {
+            var parasol = c.Place(new Parasol(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), sand, Sized(400), tries: 14);
+            if (parasol == null) continue;
+            var spot = new SKRect(parasol.X - 380, parasol.Y + 20, parasol.X + 380, parasol.Y + 140);
+            c.Place(new Towel(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), spot, Sized(300));
+            if (rng.Chance(0.7)) c.Place(new Deckchair(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), spot, Sized(290));
+            if (rng.Chance(0.6)) c.Place(new BeachBall(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), spot, Sized(160));
+        }
+        // A sandcastle with its bucket and spade.
+        var castle = c.Place(new Sandcastle(), c.Look(Palette.Around(rng, 40, 0.55f, 0.66f), Palette.Around(rng, 20, 0.4f, 0.8f), Palette.Bright(rng)), sand, Sized(280), tries: 14);
+        if (castle != null)
+            c.Place(new BucketSpade(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(castle.X - 320, castle.Y + 10, castle.X + 320, castle.Y + 80), Sized(180));
         if (rng.Chance(0.6))
-            c.Place(new Surfboard(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), sand, Sized(360));
-        if (rng.Chance(0.6))
-            c.Place(new Deckchair(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), sand, Sized(280));
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
+            c.Place(new Surfboard(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), sand, Sized(380));
+        // Shells, starfish and crabs along the wet sand by the water.
+        var tideLine = new SKRect(60, shore + 20, W - 60, shore + 160);
+        for (var i = Count(rng, busyness, 3, 5); i > 0; i--)
         {
             PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish(), new Crab() });
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), sand, Sized(120));
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), tideLine, Sized(130));
         }
         TopUp(c, () =>
         {
             if (rng.Chance(0.4))
                 c.Place(new Bird(), c.Look(new SKColor(245, 245, 248), new SKColor(170, 175, 190), new SKColor(250, 180, 60)), sky, Fixed(rng, 45, 65), -2000);
             else
-                c.Place(rng.Chance(0.5) ? new Shell() : new Starfish(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), sand, Sized(110));
+                c.Place(rng.Chance(0.5) ? new Shell() : new Starfish(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), sand, Sized(120));
         });
         return c.Build(Name, backdrop);
     }

@@ -6,7 +6,10 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>Farmland under an open sky: cottages, a barn, trees, animals, fences and flowers.</summary>
+/// <summary>
+/// A farm under an open sky: a farmstead (house, barn, haystacks, a tractor) in the middle
+/// distance, a fenced paddock with a flock of sheep, groves of trees, clumps of flowers in front.
+/// </summary>
 public sealed class CountrysideTheme : Theme
 {
     public override string Name => "countryside";
@@ -23,56 +26,74 @@ public sealed class CountrysideTheme : Theme
         });
         var grass = Palette.Around(rng, rng.Range(85, 115), 0.5f, 0.5f);
         var backdrop = new CountrysideBackdrop(rng.NextULong(), horizon, skyTop, skyLow, grass);
+        var depth = Perspective(horizon, 1);
+        Func<float, float> Sized(float size) => y => size * depth(y);
 
         var sky = new SKRect(60, 60, W - 60, horizon - 200);
-        for (var i = Count(rng, busyness, 3, 6); i > 0; i--)
+        for (var i = Count(rng, busyness, 3, 5); i > 0; i--)
             c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 90, 160), -3000);
         if (rng.Chance(0.6))
-            c.Place(new HotAirBalloon(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sky, Fixed(rng, 150, 230), -2500);
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Bird(), c.Look(Palette.Bright(rng), Palette.Bright(rng), new SKColor(250, 180, 60)), sky, Fixed(rng, 40, 70), -2000);
+            c.Place(new HotAirBalloon(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sky, Fixed(rng, 150, 210), -2500);
+        var birdColour = Palette.Bright(rng);
+        c.Cluster(Count(rng, busyness, 2, 4), sky, 220, Fixed(rng, 40, 60), _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
 
-        var farBand = new SKRect(0, horizon + 8, W, horizon + 40);
-        for (var i = Count(rng, busyness, 3, 6); i > 0; i--)
-            c.Place(rng.Chance(0.5) ? new PineTree() : new RoundTree(), c.Look(Palette.Foliage(rng), Palette.Wood(rng), Palette.Fruit(rng)),
-                farBand, Fixed(rng, 70, 110));
+        // The farmstead: barn and house side by side in the middle distance, haystacks and a tractor by the barn.
+        var farmY = horizon + (H - horizon) * rng.Range(0.22f, 0.3f);
+        var farmX = rng.Range(W * 0.28f, W * 0.72f);
+        var barnLeft = rng.Chance(0.5);
+        var barnX = farmX + (barnLeft ? -1 : 1) * 260 * depth(farmY);
+        var houseX = farmX - (barnLeft ? -1 : 1) * 330 * depth(farmY);
+        c.Put(new Barn(), c.Look(Palette.Around(rng, 4, 0.65f, 0.45f), new SKColor(245, 240, 230), Palette.Bright(rng)), barnX, farmY, 420 * depth(farmY), farmY);
+        var house = c.Put(new House(), c.Look(Palette.Around(rng, rng.Range(20, 60), 0.45f, 0.78f), Palette.Bright(rng), Palette.Bright(rng)), houseX, farmY + 8, 390 * depth(farmY), farmY + 8);
+        if (house != null && rng.Chance(0.6))
+            c.Place(new Mailbox(), c.Look(Palette.Bright(rng), SKColors.White, new SKColor(220, 40, 40)), new SKRect(houseX - 300, farmY + 60, houseX + 300, farmY + 110), Sized(170));
+        var yard = new SKRect(barnX - 420, farmY + 50, barnX + 420, farmY + 170);
+        var hay = Palette.Around(rng, 45, 0.7f, 0.6f);
+        c.Cluster(rng.Int(1, 4), yard, 260, Sized(250), _ => (new Haystack(), c.Look(hay, SKColors.White, Palette.Bright(rng))));
+        if (rng.Chance(0.6))
+            c.Place(new Tractor(), c.Look(Palette.Bright(rng), new SKColor(60, 60, 65), new SKColor(250, 200, 40)), yard, Sized(260));
+        if (rng.Chance(0.5))
+            c.Place(new Windmill(), c.Look(Palette.Around(rng, 35, 0.3f, 0.8f), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(60, horizon + 40, W - 60, horizon + 90), Sized(460), tries: 14);
 
-        var ground = new SKRect(40, horizon + 70, W - 40, H - 30);
-        var near = new SKRect(40, horizon + 160, W - 40, H - 30);
+        // A tree line along the horizon, small with distance.
+        for (var x = rng.Range(20, 120); x < W; x += rng.Range(150, 320))
+            c.Put(rng.Chance(0.5) ? new PineTree() : new RoundTree(), c.Look(Palette.Foliage(rng), Palette.Wood(rng), Palette.Fruit(rng)), x, horizon + rng.Range(10, 30), rng.Range(70, 100), horizon);
+
+        // Groves to the sides.
+        var sides = new SKRect(40, horizon + 60, W - 40, horizon + (H - horizon) * 0.45f);
+        for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
+        {
+            var pine = rng.Chance(0.4);
+            c.Cluster(rng.Int(2, 4), sides, 260, Sized(440), _ => (pine ? new PineTree() : new RoundTree(), c.Look(Palette.Foliage(rng), Palette.Wood(rng), Palette.Fruit(rng))));
+        }
+
+        // The paddock: a fence in front of a flock, a cow or two beside them.
+        var paddockY = horizon + (H - horizon) * rng.Range(0.58f, 0.66f);
+        var paddockX = rng.Range(W * 0.2f, W * 0.6f);
+        var fenceSize = 240 * depth(paddockY);
+        var fenceColour = Palette.Around(rng, 35, 0.35f, 0.72f);
+        Row(c, new Fence(), () => c.Look(fenceColour, SKColors.White, SKColors.White), paddockX, paddockX + fenceSize * 1.6f * rng.Int(2, 4), paddockY, fenceSize, fenceSize * 1.6f);
+        var field = new SKRect(paddockX - 100, paddockY - 130, paddockX + 800, paddockY - 40);
+        c.Cluster(Count(rng, busyness, 3, 5), field, 420, Sized(200), _ => (new Sheep(), c.Look(new SKColor(248, 246, 240), new SKColor(60, 55, 60), SKColors.White)));
+        if (rng.Chance(0.6))
+            c.Cluster(rng.Int(1, 3), new SKRect(60, paddockY - 60, W - 60, paddockY + 120), 300, Sized(250), _ => (new Cow(), c.Look(new SKColor(250, 248, 245), new SKColor(50, 45, 50), SKColors.White)));
+
+        // The foreground: a big haystack, bushes, stones and clumps of flowers with butterflies.
+        var near = new SKRect(60, H - 180, W - 60, H - 40);
+        c.Place(new Haystack(), c.Look(hay, SKColors.White, Palette.Bright(rng)), near, Sized(260), tries: 14);
+        for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
+            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Bright(rng)), near, Sized(220));
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new Rock(), c.Look(Palette.Around(rng, 220, 0.08f, 0.6f), SKColors.Gray, SKColors.Gray), near, Sized(140));
+        var meadow = new SKRect(40, horizon + (H - horizon) * 0.55f, W - 40, H - 10);
+        for (var g = Count(rng, busyness, 2, 4); g > 0; g--)
+        {
+            var petals = Palette.Bright(rng);
+            c.Cluster(rng.Int(3, 6), meadow, 160, Sized(120), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
+        }
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new House(), c.Look(Palette.Around(rng, rng.Range(20, 60), 0.45f, 0.78f), Palette.Bright(rng), Palette.Bright(rng)),
-                ground, Perspective(horizon, 380), tries: 14);
-        if (rng.Chance(0.7))
-            c.Place(new Barn(), c.Look(Palette.Around(rng, 4, 0.65f, 0.45f), new SKColor(245, 240, 230), Palette.Bright(rng)), ground, Perspective(horizon, 400), tries: 14);
-        if (rng.Chance(0.5))
-            c.Place(new Windmill(), c.Look(Palette.Around(rng, 35, 0.3f, 0.8f), Palette.Bright(rng), Palette.Bright(rng)), ground, Perspective(horizon, 420), tries: 12);
-        for (var i = Count(rng, busyness, 3, 6); i > 0; i--)
-            c.Place(rng.Chance(0.6) ? new RoundTree() : new PineTree(), c.Look(Palette.Foliage(rng), Palette.Wood(rng), Palette.Fruit(rng)),
-                ground, Perspective(horizon, 430));
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Bright(rng)), near, Perspective(horizon, 230));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Fence(), c.Look(Palette.Around(rng, 35, 0.35f, 0.72f), SKColors.White, SKColors.White), near, Perspective(horizon, 260));
-        for (var i = Count(rng, busyness, 2, 5); i > 0; i--)
-            c.Place(new Sheep(), c.Look(new SKColor(248, 246, 240), new SKColor(60, 55, 60), SKColors.White), near, Perspective(horizon, 210));
-        for (var i = Count(rng, busyness, 0, 2); i > 0; i--)
-            c.Place(new Cow(), c.Look(new SKColor(250, 248, 245), new SKColor(50, 45, 50), SKColors.White), near, Perspective(horizon, 250));
-        for (var i = Count(rng, busyness, 0, 2); i > 0; i--)
-            c.Place(new Haystack(), c.Look(Palette.Around(rng, 45, 0.7f, 0.6f), SKColors.White, Palette.Bright(rng)), ground, Perspective(horizon, 250));
-        if (rng.Chance(0.5))
-            c.Place(new Mailbox(), c.Look(Palette.Bright(rng), SKColors.White, new SKColor(220, 40, 40)), near, Perspective(horizon, 210));
-        if (rng.Chance(0.45))
-            c.Place(new Tractor(), c.Look(Palette.Bright(rng), new SKColor(60, 60, 65), new SKColor(250, 200, 40)), near, Perspective(horizon, 270));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Rock(), c.Look(Palette.Around(rng, 220, 0.08f, 0.6f), SKColors.Gray, SKColors.Gray), near, Perspective(horizon, 150));
-        for (var i = Count(rng, busyness, 4, 9); i > 0; i--)
-            c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)),
-                new SKRect(40, H * 0.7f, W - 40, H - 10), Perspective(horizon, 130));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, horizon + 100, W - 80, H - 200),
-                Fixed(rng, 55, 85), 400);
-        TopUp(c, () => c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)),
-            new SKRect(40, H * 0.62f, W - 40, H - 10), Perspective(horizon, 130)));
+            c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), meadow, Fixed(rng, 55, 80), 400);
+        TopUp(c, () => c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), meadow, Sized(120)));
         return c.Build(Name, backdrop);
     }
 }

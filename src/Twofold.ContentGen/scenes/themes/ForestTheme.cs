@@ -6,7 +6,10 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>A sunny forest clearing: pines, birches and oaks, toadstools and ferns, a fox, an owl and friends.</summary>
+/// <summary>
+/// A sunny forest clearing: rows of pines, birches and oaks at the edge of the wood, a stump with
+/// an owl or a squirrel on it, toadstools by a fallen log, ferns in clumps, a fox and rabbits.
+/// </summary>
 public sealed class ForestTheme : Theme
 {
     public override string Name => "forest";
@@ -18,46 +21,58 @@ public sealed class ForestTheme : Theme
         var floor = Palette.Around(rng, rng.Range(80, 110), 0.45f, 0.42f);
         var backdrop = new ForestBackdrop(rng.NextULong(), horizon, Palette.Around(rng, 195, 0.5f, 0.7f), Palette.Around(rng, 150, 0.35f, 0.35f), floor);
 
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Bird(), c.Look(Palette.Bright(rng), Palette.Bright(rng), new SKColor(250, 180, 60)), new SKRect(80, 80, W - 80, horizon - 300), Fixed(rng, 45, 70), -2000);
-        // Trees stand back in the wood; the clearing in front is left to smaller things.
-        var ground = new SKRect(40, horizon + 40, W - 40, horizon + (H - horizon) * 0.45f);
-        var near = new SKRect(40, horizon + 200, W - 40, H - 30);
-        for (var i = Count(rng, busyness, 3, 5); i > 0; i--)
-            c.Place(new PineTree(), c.Look(Palette.Around(rng, 140, 0.45f, 0.32f), Palette.Wood(rng), SKColors.White), ground, Perspective(horizon, 620, 0.5f, 1.1f));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new BirchTree(), c.Look(Palette.Around(rng, rng.Range(70, 100), 0.55f, 0.5f), SKColors.White, SKColors.White), ground, Perspective(horizon, 600, 0.5f, 1.1f));
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new RoundTree(), c.Look(Palette.Foliage(rng), Palette.Wood(rng), Palette.Fruit(rng)), ground, Perspective(horizon, 520, 0.5f, 1.1f));
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Fern(), c.Look(Palette.Around(rng, 110, 0.55f, 0.42f), SKColors.White, SKColors.White), near, Perspective(horizon, 220));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Fruit(rng)), near, Perspective(horizon, 220));
-        for (var i = Count(rng, busyness, 3, 6); i > 0; i--)
-            c.Place(new Mushroom(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 10, 30, 45, 280 }), 0.75f, 0.5f), SKColors.White, new SKColor(252, 248, 236)), near, Perspective(horizon, 150));
-        if (rng.Chance(0.7))
-            c.Place(new Log(), c.Look(Palette.Wood(rng), Palette.Around(rng, 100, 0.5f, 0.45f), SKColors.White), near, Perspective(horizon, 260));
-        if (rng.Chance(0.6))
-            c.Place(new Stump(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), near, Perspective(horizon, 220));
-        if (rng.Chance(0.7))
-            c.Place(new Fox(), c.Look(Palette.Around(rng, 24, 0.8f, 0.52f), SKColors.White, SKColors.White), near, Perspective(horizon, 260));
-        if (rng.Chance(0.6))
-            c.Place(new Owl(), c.Look(Palette.Around(rng, 30, 0.4f, 0.45f), SKColors.White, Palette.Around(rng, 45, 0.9f, 0.55f)), ground, Perspective(horizon, 220));
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+        var depth = Perspective(horizon, 1);
+        Func<float, float> Sized(float size) => y => size * depth(y);
+        var birdColour = Palette.Bright(rng);
+        c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, 80, W - 80, horizon - 300), 200, Fixed(rng, 45, 65),
+            _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
+
+        // The edge of the wood: two rows of trees, the back row smaller, each a run of one kind.
+        foreach (var (row, size) in new[] { (horizon + 50, 620f), (horizon + (H - horizon) * 0.3f, 640f) })
         {
-            var kind = rng.Int(0, 3);
-            PropArt art = kind switch { 0 => new Rabbit(), 1 => new Hedgehog(), _ => new Squirrel() };
-            var fur = kind switch { 0 => Palette.Around(rng, 30, 0.25f, 0.7f), 1 => Palette.Around(rng, 28, 0.35f, 0.35f), _ => Palette.Around(rng, 20, 0.7f, 0.45f) };
-            c.Place(art, c.Look(fur, Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 35, 0.6f, 0.45f)), near, Perspective(horizon, 200));
+            for (var x = rng.Range(0, 200); x < W; x += rng.Range(220, 420) * depth(row))
+            {
+                var kind = rng.Int(0, 6);
+                PropArt art = kind switch { < 3 => new PineTree(), < 5 => new BirchTree(), _ => new RoundTree() };
+                var leaves = art is PineTree ? Palette.Around(rng, 140, 0.45f, 0.32f) : art is BirchTree ? Palette.Around(rng, rng.Range(70, 100), 0.55f, 0.5f) : Palette.Foliage(rng);
+                c.Place(art, c.Look(leaves, art is BirchTree ? SKColors.White : Palette.Wood(rng), Palette.Fruit(rng)), new SKRect(x - 30, row - 20, x + 30, row + 20), Sized(size * rng.Range(0.85f, 1.1f)));
+            }
+        }
+
+        // The clearing: a stump with someone sitting on it, a fallen log with toadstools, animals by the path.
+        var clearing = new SKRect(80, horizon + (H - horizon) * 0.45f, W - 80, H - 40);
+        var stump = c.Place(new Stump(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), clearing, Sized(260), tries: 14);
+        if (stump != null && rng.Chance(0.7))
+        {
+            PropArt sitter = rng.Chance(0.5) ? new Owl() : new Squirrel();
+            var fur = sitter is Owl ? Palette.Around(rng, 30, 0.4f, 0.45f) : Palette.Around(rng, 20, 0.7f, 0.45f);
+            c.On(stump, [(sitter, c.Look(fur, Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 45, 0.9f, 0.55f)), stump.Size * 0.62f, 0f)]);
+        }
+        var cap = Palette.Around(rng, rng.Pick(new float[] { 0, 10, 30, 45, 280 }), 0.75f, 0.5f);
+        var log = c.Place(new Log(), c.Look(Palette.Wood(rng), Palette.Around(rng, 100, 0.5f, 0.45f), SKColors.White), clearing, Sized(300), tries: 14);
+        var toadstools = log == null ? clearing : new SKRect(log.X - 320, log.Y + 10, log.X + 320, log.Y + 70);
+        c.Cluster(Count(rng, busyness, 2, 4), toadstools, 240, Sized(150), _ => (new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236))));
+        if (rng.Chance(0.75))
+            c.Place(new Fox(), c.Look(Palette.Around(rng, 24, 0.8f, 0.52f), SKColors.White, SKColors.White), clearing, Sized(280));
+        var bunny = Palette.Around(rng, 30, 0.25f, 0.7f);
+        c.Cluster(rng.Int(1, 3), clearing, 220, Sized(200), _ => (new Rabbit(), c.Look(bunny, Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 35, 0.6f, 0.45f))));
+        if (rng.Chance(0.6))
+            c.Place(new Hedgehog(), c.Look(Palette.Around(rng, 28, 0.35f, 0.35f), Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 35, 0.6f, 0.45f)), clearing, Sized(190));
+        for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
+        {
+            var frond = Palette.Around(rng, 110, 0.55f, 0.42f);
+            c.Cluster(rng.Int(2, 4), clearing, 200, Sized(230), _ => (new Fern(), c.Look(frond, SKColors.White, SKColors.White)));
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Rock(), c.Look(Palette.Around(rng, 210, 0.08f, 0.55f), SKColors.Gray, SKColors.Gray), near, Perspective(horizon, 170));
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), new SKRect(40, H * 0.72f, W - 40, H - 10), Perspective(horizon, 130));
+            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Fruit(rng)), clearing, Sized(230));
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new Rock(), c.Look(Palette.Around(rng, 210, 0.08f, 0.55f), SKColors.Gray, SKColors.Gray), clearing, Sized(170));
+        var meadow = new SKRect(40, H * 0.76f, W - 40, H - 10);
+        var petals = Palette.Bright(rng);
+        c.Cluster(Count(rng, busyness, 3, 5), meadow, 200, Sized(130), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, horizon + 60, W - 80, H - 200), Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Mushroom(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 10, 30, 45, 280 }), 0.75f, 0.5f), SKColors.White, new SKColor(252, 248, 236)),
-            near, Perspective(horizon, 140)));
+        TopUp(c, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(140)));
         return c.Build(Name, backdrop);
     }
 }

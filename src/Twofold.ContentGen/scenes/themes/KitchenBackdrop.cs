@@ -4,8 +4,11 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>A papered kitchen wall with a curtained window, and a table top of planks or a checked cloth.</summary>
-public sealed class KitchenBackdrop(ulong seed, float tableTop, SKColor wall, SKColor pattern, SKColor table, bool cloth) : IBackdrop
+/// <summary>
+/// A papered kitchen wall with a curtained window, and a table seen from the front: its top of
+/// planks or a checked cloth from tableTop to tableFront, its edge, and the shadowed floor below.
+/// </summary>
+public sealed class KitchenBackdrop(ulong seed, float tableTop, float tableFront, SKColor wall, SKColor pattern, SKColor table, bool cloth) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
@@ -16,6 +19,7 @@ public sealed class KitchenBackdrop(ulong seed, float tableTop, SKColor wall, SK
         Backdrops.Gradient(canvas, new SKRect(0, tableTop - 18, width, tableTop + 4), Hsl.Darker(table, 0.3f), Hsl.Darker(table, 0.15f));
         if (cloth) Cloth(canvas, width, height);
         else Planks(canvas, rng, width, height);
+        Front(canvas, width, height);
         Backdrops.Vignette(canvas, 0.25f);
     }
 
@@ -67,6 +71,19 @@ public sealed class KitchenBackdrop(ulong seed, float tableTop, SKColor wall, SK
         }
         using var rail = new SKPaint { IsAntialias = true, Color = new SKColor(140, 100, 70) };
         canvas.DrawRoundRect(left - 200, top - 48, w + 400, 18, 9, 9, rail);
+    }
+
+    /// <summary>The table's front edge (a hem for a cloth), its legs and the floor in its shadow.</summary>
+    void Front(SKCanvas canvas, int width, int height)
+    {
+        Backdrops.Gradient(canvas, new SKRect(0, tableFront, width, height), new SKColor(70, 52, 44), new SKColor(40, 30, 28));
+        var edge = cloth ? Hsl.Darker(table, 0.1f) : Hsl.Darker(table, 0.25f);
+        var depth = cloth ? 90 : 44;
+        Backdrops.Gradient(canvas, new SKRect(0, tableFront, width, tableFront + depth), edge, Hsl.Darker(edge, 0.25f));
+        using var leg = new SKPaint { IsAntialias = true, Color = Hsl.Darker(cloth ? new SKColor(150, 100, 70) : table, 0.35f) };
+        foreach (var x in new[] { width * 0.08f, width * 0.92f - 60 }) canvas.DrawRect(x, tableFront + depth, 60, height - tableFront - depth, leg);
+        using var line = new SKPaint { IsAntialias = true, StrokeWidth = 3, Color = Hsl.WithAlpha(Hsl.Lighter(edge, 0.4f), 0.8f) };
+        canvas.DrawLine(0, tableFront + 1, width, tableFront + 1, line);
     }
 
     void Planks(SKCanvas canvas, SeededRandom rng, int width, int height)

@@ -5,7 +5,10 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>Breakfast on the kitchen table: crockery, fruit, bakes and jars, a clock and pictures on the wall.</summary>
+/// <summary>
+/// Breakfast laid on the kitchen table: a teapot with mugs round it, cakes on a stand, fruit in
+/// a bowl, bread and cheese on their own, jars on a wall shelf, a clock and pictures on the wall.
+/// </summary>
 public sealed class KitchenTheme : Theme
 {
     public override string Name => "kitchen table";
@@ -13,64 +16,94 @@ public sealed class KitchenTheme : Theme
     public override Scene Compose(SeededRandom rng, float busyness)
     {
         var c = new SceneComposer(rng);
-        var tableTop = H * rng.Range(0.44f, 0.5f);
+        var tableTop = H * rng.Range(0.46f, 0.52f);
+        var tableFront = H * rng.Range(0.84f, 0.88f);
         var wall = Palette.Around(rng, rng.Pick(new float[] { 45, 30, 160, 195, 340 }), 0.45f, 0.82f);
         var cloth = rng.Chance(0.5);
         var table = cloth ? Palette.Around(rng, rng.Pick(new float[] { 0, 210, 130 }), 0.6f, 0.5f) : Palette.Around(rng, 30, 0.45f, 0.5f);
-        var backdrop = new KitchenBackdrop(rng.NextULong(), tableTop, wall, Palette.Around(rng, rng.Range(0, 360), 0.5f, 0.6f), table, cloth);
+        var backdrop = new KitchenBackdrop(rng.NextULong(), tableTop, tableFront, wall, Palette.Around(rng, rng.Range(0, 360), 0.5f, 0.6f), table, cloth);
+        var depth = Perspective(tableTop, 1, 0.8f, 1.25f);
+        Func<float, float> Sized(float size) => y => size * depth(y);
 
-        var wallBand = new SKRect(120, 140, W - 120, tableTop - 200);
-        if (rng.Chance(0.8))
-            c.Place(new WallClock(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), wallBand, Fixed(rng, 170, 220), -3000);
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), wallBand, Fixed(rng, 190, 250), -3000);
-
-        var table1 = new SKRect(80, tableTop + 60, W - 80, H - 40);
-        var back = new SKRect(80, tableTop + 40, W - 80, tableTop + 200);
-        var perspective = Perspective(tableTop, 1, 0.75f, 1.35f);
-        Func<float, float> Sized(float size) => y => size * perspective(y);
-        if (rng.Chance(0.7))
-            c.Place(new Teapot(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Sized(300), tries: 14);
-        if (rng.Chance(0.7))
-            c.Place(new Vase(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Sized(340), tries: 14);
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Jar(), c.Look(Palette.Fruit(rng), Palette.Bright(rng), SKColors.White), back, Sized(200));
-        if (rng.Chance(0.6))
-            c.Place(new Bread(), c.Look(Palette.Around(rng, 32, 0.6f, 0.55f), SKColors.White, SKColors.White), table1, Sized(260));
-        for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
-            c.Place(new Mug(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), table1, Sized(210));
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Plate(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 30, 340, 10 }), 0.6f, 0.6f), Palette.Bright(rng), Palette.Fruit(rng)), table1, Sized(260));
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new JuiceGlass(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 35, 0, 320 }), 0.85f, 0.55f), Palette.Bright(rng), SKColors.White), table1, Sized(230));
-        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Cupcake(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 330, 300, 190, 50 }), 0.7f, 0.75f), Palette.Bright(rng), new SKColor(220, 30, 50)), table1, Sized(170));
-        for (var i = Count(rng, busyness, 0, 2); i > 0; i--)
-            c.Place(new Donut(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 330, 20, 280 }), 0.7f, 0.7f), SKColors.White, SKColors.White), table1, Sized(170));
-        if (rng.Chance(0.6))
-            c.Place(new Cheese(), c.Look(Palette.Around(rng, 48, 0.85f, 0.6f), SKColors.White, SKColors.White), table1, Sized(200));
-        var fruits = Count(rng, busyness, 4, 8);
-        for (var i = 0; i < fruits; i++)
+        // The wall: a shelf of jars to one side, a clock and pictures.
+        var shelfLeft = rng.Chance(0.5);
+        var shelfX = shelfLeft ? rng.Range(260, 420) : W - rng.Range(260, 420);
+        var shelfY = tableTop * rng.Range(0.5f, 0.6f);
+        var shelf = c.Put(new ShelfBoard(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), shelfX, shelfY, 260, -4000);
+        if (shelf != null)
         {
-            var kind = rng.Int(0, 5);
-            PropArt art = kind switch { 0 => new Apple(), 1 => new Orange(), 2 => new Pear(), 3 => new Banana(), _ => new Cherries() };
-            var main = kind switch
-            {
-                0 => Palette.Around(rng, rng.Pick(new float[] { 0, 95, 50 }), 0.75f, 0.5f),
-                1 => Palette.Around(rng, 30, 0.9f, 0.55f),
-                2 => Palette.Around(rng, 70, 0.6f, 0.55f),
-                3 => Palette.Around(rng, 50, 0.85f, 0.6f),
-                _ => Palette.Around(rng, 355, 0.8f, 0.42f),
-            };
-            c.Place(art, c.Look(main, Palette.Around(rng, 110, 0.6f, 0.4f), SKColors.White), table1, Sized(kind == 3 ? 200 : 150));
+            var jam = Palette.Fruit(rng);
+            c.On(shelf, [.. Enumerable.Range(0, rng.Int(2, 4)).Select(i => ((PropArt)new Jar(), c.Look(i == 0 ? jam : Palette.Fruit(rng), Palette.Bright(rng), SKColors.White), 140f, -170f + i * 120))]);
+        }
+        var wallBand = new SKRect(shelfLeft ? 700 : 160, 130, shelfLeft ? W - 160 : W - 700, tableTop - 220);
+        if (rng.Chance(0.8))
+            c.Place(new WallClock(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), wallBand, Fixed(rng, 160, 200), -3000);
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), wallBand, Fixed(rng, 180, 230), -3000);
+
+        // Focal things at the back of the table: the teapot with its mugs, a vase of flowers, bread.
+        var back = new SKRect(120, tableTop + 50, W - 120, tableTop + 170);
+        var teapot = c.Place(new Teapot(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Sized(360), tries: 14);
+        var mugColour = Palette.Bright(rng);
+        if (teapot != null)
+        {
+            var round = new SKRect(teapot.X - 420, teapot.Y + 40, teapot.X + 420, teapot.Y + 200);
+            c.Cluster(Count(rng, busyness, 2, 3), round, 400, Sized(220), _ => (new Mug(), c.Look(rng.Chance(0.6) ? mugColour : Palette.Bright(rng), Palette.Bright(rng), SKColors.White)));
+        }
+        if (rng.Chance(0.75))
+            c.Place(new Vase(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Sized(370), tries: 14);
+        if (rng.Chance(0.6))
+            c.Place(new Bread(), c.Look(Palette.Around(rng, 32, 0.6f, 0.55f), SKColors.White, SKColors.White), back, Sized(300));
+
+        var front = new SKRect(120, tableTop + 180, W - 120, tableFront - 30);
+        // Cakes on a stand, fruit in a bowl.
+        var stand = c.Place(new CakeStand(), c.Look(new SKColor(246, 246, 250), Palette.Bright(rng), SKColors.White), front, Sized(340), tries: 14);
+        if (stand != null)
+        {
+            var icing = Palette.Around(rng, rng.Pick(new float[] { 330, 300, 190, 50 }), 0.7f, 0.75f);
+            var cakes = rng.Int(2, 4);
+            PropArt Cake() => rng.Chance(0.7) ? new Cupcake() : new Donut();
+            c.On(stand, [.. Enumerable.Range(0, cakes).Select(i => (Cake(), c.Look(rng.Chance(0.7) ? icing : Palette.Bright(rng), Palette.Bright(rng), new SKColor(220, 30, 50)),
+                stand.Size * 0.46f, stand.Size * (-0.42f + 0.84f * (i + 0.5f) / cakes)))]);
+        }
+        var bowl = c.Place(new FruitBowl(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), front, Sized(360), tries: 14);
+        if (bowl != null)
+        {
+            var fruit = rng.Int(2, 4);
+            c.On(bowl, [.. Enumerable.Range(0, fruit).Select(i => Fruit(c, rng, bowl.Size * 0.46f, bowl.Size * (-0.4f + 0.8f * (i + 0.5f) / fruit)))]);
+        }
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new Plate(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 30, 340, 10 }), 0.6f, 0.6f), Palette.Bright(rng), Palette.Fruit(rng)), front, Sized(280));
+        for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
+            c.Place(new JuiceGlass(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 35, 0, 320 }), 0.85f, 0.55f), Palette.Bright(rng), SKColors.White), front, Sized(240));
+        if (rng.Chance(0.6))
+            c.Place(new Cheese(), c.Look(Palette.Around(rng, 48, 0.85f, 0.6f), SKColors.White, SKColors.White), front, Sized(230));
+        // A few pieces of fruit that rolled out of the bowl.
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+        {
+            var (art, look, _, _) = Fruit(c, rng, 0, 0);
+            c.Place(art, look, front, Sized(170));
         }
         TopUp(c, () =>
         {
-            var cake = rng.Chance(0.5);
-            PropArt art = cake ? new Cupcake() : new Cherries();
-            var main = cake ? Palette.Around(rng, rng.Pick(new float[] { 330, 300, 190, 50 }), 0.7f, 0.75f) : Palette.Around(rng, 355, 0.8f, 0.42f);
-            c.Place(art, c.Look(main, Palette.Bright(rng), new SKColor(220, 30, 50)), table1, Sized(140));
+            var (art, look, _, _) = Fruit(c, rng, 0, 0);
+            c.Place(art, look, front, Sized(160));
         });
         return c.Build(Name, backdrop);
+    }
+
+    static (PropArt Art, PropLook Look, float Size, float OffsetX) Fruit(SceneComposer c, SeededRandom rng, float size, float offset)
+    {
+        var kind = rng.Int(0, 5);
+        PropArt art = kind switch { 0 => new Apple(), 1 => new Orange(), 2 => new Pear(), 3 => new Banana(), _ => new Cherries() };
+        var main = kind switch
+        {
+            0 => Palette.Around(rng, rng.Pick(new float[] { 0, 95, 50 }), 0.75f, 0.5f),
+            1 => Palette.Around(rng, 30, 0.9f, 0.55f),
+            2 => Palette.Around(rng, 70, 0.6f, 0.55f),
+            3 => Palette.Around(rng, 50, 0.85f, 0.6f),
+            _ => Palette.Around(rng, 355, 0.8f, 0.42f),
+        };
+        return (art, c.Look(main, Palette.Around(rng, 110, 0.6f, 0.4f), SKColors.White), kind == 3 ? size * 1.3f : size, offset);
     }
 }

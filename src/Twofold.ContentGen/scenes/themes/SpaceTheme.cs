@@ -5,7 +5,10 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>Outer space over a moon: planets, rockets, saucers and satellites above a rover and alien plants.</summary>
+/// <summary>
+/// Outer space over a moon: planets, rockets, saucers and satellites in the sky; on the surface
+/// a domed base with its flag, the rover and clumps of alien plants.
+/// </summary>
 public sealed class SpaceTheme : Theme
 {
     public override string Name => "space";
@@ -39,19 +42,28 @@ public sealed class SpaceTheme : Theme
         if (rng.Chance(0.6))
             c.Place(new Astronaut(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sky, Fixed(rng, 230, 280), -1700);
 
+        // The moon's surface: a base with a flag planted by it, the rover out on a drive, clumps of alien plants.
+        var depth = Perspective(ground, 1, 0.7f, 1.2f);
+        Func<float, float> Sized(float size) => y => size * depth(y);
         var surface = new SKRect(60, ground + 60, W - 60, H - 30);
+        var moonBase = c.Place(new MoonBase(), c.Look(Palette.Around(rng, 220, 0.1f, 0.85f), Palette.Bright(rng), new SKColor(250, 80, 60)), surface, Sized(380), tries: 14);
+        if (moonBase != null && rng.Chance(0.8))
+            c.Place(new Flag(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), new SKRect(moonBase.X - 420, moonBase.Y, moonBase.X + 420, moonBase.Y + 60), Sized(260));
         if (rng.Chance(0.7))
-            c.Place(new LunarRover(), c.Look(Palette.Bright(rng), Palette.Around(rng, 210, 0.5f, 0.4f), new SKColor(250, 80, 60)), surface, Fixed(rng, 270, 330), tries: 14);
-        for (var i = Count(rng, busyness, 3, 6); i > 0; i--)
-            c.Place(new AlienPlant(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 150, 170, 280, 300 }), 0.6f, 0.5f), SKColors.White, Palette.Bright(rng)), surface, Fixed(rng, 160, 260));
+            c.Place(new LunarRover(), c.Look(Palette.Bright(rng), Palette.Around(rng, 210, 0.5f, 0.4f), new SKColor(250, 80, 60)), surface, Sized(320), tries: 14);
+        for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
+        {
+            var leaves = Palette.Around(rng, rng.Pick(new float[] { 150, 170, 280, 300 }), 0.6f, 0.5f);
+            c.Cluster(rng.Int(2, 4), surface, 220, Sized(210), _ => (new AlienPlant(), c.Look(leaves, SKColors.White, Palette.Bright(rng))));
+        }
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Art.Common.Rock(), c.Look(Palette.Around(rng, 30, 0.12f, 0.55f), SKColors.Gray, SKColors.Gray), surface, Fixed(rng, 130, 190));
+            c.Place(new Art.Common.Rock(), c.Look(Palette.Around(rng, 30, 0.12f, 0.55f), SKColors.Gray, SKColors.Gray), surface, Sized(160));
         TopUp(c, () =>
         {
             if (rng.Chance(0.5))
                 c.Place(new BigStar(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 50, 40, 190, 320 }), 0.9f, 0.65f), SKColors.White, SKColors.White), sky, Fixed(rng, 70, 110), -2500);
             else
-                c.Place(new AlienPlant(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 150, 170, 280, 300 }), 0.6f, 0.5f), SKColors.White, Palette.Bright(rng)), surface, Fixed(rng, 140, 220));
+                c.Place(new AlienPlant(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 150, 170, 280, 300 }), 0.6f, 0.5f), SKColors.White, Palette.Bright(rng)), surface, Sized(180));
         });
         return c.Build(Name, backdrop);
     }

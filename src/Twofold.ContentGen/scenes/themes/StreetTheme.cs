@@ -6,7 +6,10 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>A sunny town street: a row of houses and shops, lamps, trees, cars and a bus, street furniture.</summary>
+/// <summary>
+/// A sunny town street: a row of houses and shops, lamps and trees at even steps along the kerb,
+/// cars and a bus keeping to their lanes, street furniture on the pavements.
+/// </summary>
 public sealed class StreetTheme : Theme
 {
     public override string Name => "street";
@@ -45,40 +48,52 @@ public sealed class StreetTheme : Theme
             x += width + rng.Range(-4, 24);
         }
 
-        var back = new SKRect(40, backWalk + 30, W - 40, road - 14);
-        for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
-            c.Place(new StreetLamp(), c.Look(new SKColor(60, 70, 80), SKColors.White, new SKColor(255, 230, 140)), back, Fixed(rng, 380, 440));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new PlanterTree(), c.Look(Palette.Foliage(rng), Palette.Wood(rng), SKColors.White), back, Fixed(rng, 300, 380));
+        // The back pavement: lamps and trees at even steps along the kerb, a few things by the walls.
+        var kerb = road - 16;
+        var lampStep = rng.Range(520, 700);
+        var lampLook = c.Look(new SKColor(60, 70, 80), SKColors.White, new SKColor(255, 230, 140));
+        Row(c, new StreetLamp(), () => lampLook, rng.Range(80, 300), W - 80, kerb, rng.Range(380, 420), lampStep);
+        var treeLook = Palette.Foliage(rng);
+        for (var t = rng.Range(200, 400); t < W - 100; t += lampStep * rng.Range(0.9f, 1.3f))
+            c.Place(new PlanterTree(), c.Look(treeLook, Palette.Wood(rng), SKColors.White), new SKRect(t - 40, kerb - 6, t + 40, kerb), Fixed(rng, 300, 350));
         if (rng.Chance(0.6))
-            c.Place(new TrafficLight(), c.Look(new SKColor(50, 55, 60), SKColors.White, SKColors.White), back, Fixed(rng, 360, 400));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(new TrafficLight(), c.Look(new SKColor(50, 55, 60), SKColors.White, SKColors.White), new SKRect(40, kerb - 4, W - 40, kerb), Fixed(rng, 360, 400));
+        var byWalls = new SKRect(40, backWalk + 40, W - 40, backWalk + 70);
+        for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
         {
-            PropArt art = rng.Pick(new PropArt[] { new Bench(), new TrashCan(), new PostBox(), new Hydrant() });
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Fixed(rng, 150, 200));
+            PropArt art = rng.Pick(new PropArt[] { new Bench(), new TrashCan(), new PostBox(), new Cat() });
+            c.Place(art, c.Look(art is Cat ? Palette.Around(rng, 30, 0.4f, 0.5f) : Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), byWalls, Fixed(rng, 150, 180));
         }
 
-        var lanes = new SKRect(-40, road + 70, W + 40, nearWalk - 20);
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Car(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), lanes, Fixed(rng, 300, 360), tries: 14);
-        if (rng.Chance(0.5))
-            c.Place(new Bus(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), lanes, Fixed(rng, 380, 420), tries: 14);
+        // Traffic keeps to its lanes: the far lane drives one way, the near lane the other.
+        var farLane = road + (nearWalk - road) * 0.42f;
+        var nearLane = road + (nearWalk - road) * 0.9f;
+        var leftward = rng.Chance(0.5);
+        foreach (var (lane, size, facing) in new[] { (farLane, 300f, leftward), (nearLane, 350f, !leftward) })
+        {
+            var band = new SKRect(-40, lane - 4, W + 40, lane + 4);
+            if (rng.Chance(0.4))
+                c.Place(new Bus(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), band, _ => size * 1.2f, tries: 14, mirrored: facing);
+            for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+                c.Place(new Car(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), band, _ => size, tries: 14, mirrored: facing);
+        }
 
-        var near = new SKRect(60, nearWalk + 90, W - 60, H - 20);
+        // The near pavement: street furniture, people's cats and flower tubs.
+        var near = new SKRect(60, H - 70, W - 60, H - 30);
         for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
         {
-            PropArt art = rng.Pick(new PropArt[] { new Bench(), new TrashCan(), new PostBox(), new Hydrant(), new Cat() });
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), near, Fixed(rng, 180, 240));
+            PropArt art = rng.Pick(new PropArt[] { new Bench(), new TrashCan(), new PostBox(), new Hydrant() });
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), near, Fixed(rng, 200, 240));
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Cat(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 25, 35, 0 }), rng.Range(0.1f, 0.6f), rng.Range(0.35f, 0.7f)), SKColors.White, Palette.Around(rng, 90, 0.7f, 0.45f)),
-                back, Fixed(rng, 130, 160), 30);
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), near, Fixed(rng, 130, 170));
+                near, Fixed(rng, 160, 190));
+        var petals = Palette.Bright(rng);
+        c.Cluster(Count(rng, busyness, 2, 4), near, 200, Fixed(rng, 140, 170), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
         TopUp(c, () =>
         {
-            PropArt art = rng.Pick(new PropArt[] { new Flower(), new TrashCan(), new Hydrant(), new PlanterTree() });
-            c.Place(art, c.Look(art is PlanterTree ? Palette.Foliage(rng) : Palette.Bright(rng), Palette.Wood(rng), Palette.Bright(rng)), near, Fixed(rng, 150, 200));
+            PropArt art = rng.Pick(new PropArt[] { new Flower(), new TrashCan(), new Hydrant() });
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Wood(rng), Palette.Bright(rng)), near, Fixed(rng, 160, 200));
         });
         return c.Build(Name, backdrop);
     }

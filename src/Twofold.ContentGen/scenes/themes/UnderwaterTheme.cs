@@ -6,7 +6,10 @@ using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Scenes.Themes;
 
-/// <summary>A sunlit reef: schools of fish, a turtle and jellyfish above corals, kelp, shells and a treasure chest.</summary>
+/// <summary>
+/// A sunlit reef: shoals of fish and drifting jellyfish above clumps of coral and kelp, a
+/// treasure chest with an anchor on the sand, shells and crabs by the rocks.
+/// </summary>
 public sealed class UnderwaterTheme : Theme
 {
     public override string Name => "underwater";
@@ -20,46 +23,60 @@ public sealed class UnderwaterTheme : Theme
         var sand = Palette.Around(rng, 42, 0.55f, 0.72f);
         var backdrop = new UnderwaterBackdrop(rng.NextULong(), floor, top, deep, sand);
 
+        var depth = Perspective(floor, 1, 0.8f, 1.3f);
+        Func<float, float> Sized(float size) => y => size * depth(y);
         var bed = new SKRect(40, floor + 40, W - 40, H - 20);
         var reef = new SKRect(40, floor + 10, W - 40, floor + 120);
-        for (var i = Count(rng, busyness, 3, 5); i > 0; i--)
-            c.Place(new Seaweed(), c.Look(Palette.Around(rng, rng.Range(100, 150), 0.55f, 0.4f), SKColors.White, SKColors.White), reef, Perspective(floor, 420, 0.8f, 1.3f));
-        for (var i = Count(rng, busyness, 3, 5); i > 0; i--)
-            c.Place(new Coral(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 15, 320, 300, 35 }), 0.7f, 0.62f), SKColors.White, Palette.Bright(rng)),
-                bed, Perspective(floor, 300, 0.8f, 1.3f));
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Rock(), c.Look(Palette.Around(rng, 200, 0.12f, 0.5f), SKColors.Gray, SKColors.Gray), bed, Perspective(floor, 200, 0.8f, 1.3f));
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-        {
-            PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish(), new Crab() });
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), bed, Perspective(floor, 150, 0.8f, 1.3f));
-        }
-        if (rng.Chance(0.6))
-            c.Place(new TreasureChest(), c.Look(Palette.Wood(rng), SKColors.White, new SKColor(220, 175, 60)), bed, Perspective(floor, 260, 0.8f, 1.2f), tries: 14);
-        if (rng.Chance(0.5))
-            c.Place(new Anchor(), c.Look(Palette.Around(rng, 210, 0.15f, 0.45f), SKColors.White, SKColors.White), bed, Perspective(floor, 280, 0.8f, 1.2f));
 
+        // Focal things on the sand: a treasure chest with an anchor beside it, a turtle above.
+        var chest = c.Place(new TreasureChest(), c.Look(Palette.Wood(rng), SKColors.White, new SKColor(220, 175, 60)), bed, Sized(300), tries: 14);
+        if (chest != null)
+        {
+            if (rng.Chance(0.6))
+                c.Place(new Anchor(), c.Look(Palette.Around(rng, 210, 0.15f, 0.45f), SKColors.White, SKColors.White), new SKRect(chest.X - 450, chest.Y - 60, chest.X + 450, chest.Y + 20), Sized(300));
+            c.Place(new Bubbles(), c.Look(new SKColor(220, 245, 255), SKColors.White, SKColors.White), new SKRect(chest.X - 40, chest.Y - 420, chest.X + 40, chest.Y - 300), Fixed(rng, 130, 170), -450);
+        }
+        // The reef: clumps of coral and kelp, rocks with shells and starfish about them.
+        for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
+        {
+            var hue = rng.Pick(new float[] { 0, 15, 320, 300, 35 });
+            c.Cluster(rng.Int(2, 4), bed, 260, Sized(300), _ => (new Coral(), c.Look(Palette.Around(rng, hue, 0.7f, 0.62f), SKColors.White, Palette.Bright(rng))));
+        }
+        for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
+        {
+            var kelp = Palette.Around(rng, rng.Range(100, 150), 0.55f, 0.4f);
+            c.Cluster(rng.Int(2, 4), reef, 180, Sized(420), _ => (new Seaweed(), c.Look(kelp, SKColors.White, SKColors.White)));
+        }
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+        {
+            var rock = c.Place(new Rock(), c.Look(Palette.Around(rng, 200, 0.12f, 0.5f), SKColors.Gray, SKColors.Gray), bed, Sized(220));
+            if (rock == null) continue;
+            PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish(), new Crab() });
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), new SKRect(rock.X - 260, rock.Y + 10, rock.X + 260, rock.Y + 80), Sized(150));
+        }
+        if (rng.Chance(0.5))
+            c.Place(new Octopus(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 330, 10, 280 }), 0.6f, 0.6f), SKColors.White, Palette.Bright(rng)), bed, Sized(240));
+
+        // The open water: shoals of one kind of fish swimming one way, jellyfish drifting together, a turtle.
         var water = new SKRect(120, 110, W - 120, floor - 40);
-        for (var i = Count(rng, busyness, 5, 9); i > 0; i--)
+        if (rng.Chance(0.7))
+            c.Place(new Turtle(), c.Look(Palette.Around(rng, 95, 0.45f, 0.4f), Palette.Around(rng, 80, 0.35f, 0.6f), SKColors.White), water, Fixed(rng, 260, 310), -600);
+        for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
         {
             var main = Palette.Bright(rng);
-            c.Place(new Fish(), c.Look(main, Palette.Contrasting(rng, main), Hsl.Lighter(Palette.Bright(rng), 0.3f)), water, Fixed(rng, 110, 200), -500);
+            var fins = Palette.Contrasting(rng, main);
+            var size = rng.Range(110, 180);
+            c.Cluster(Count(rng, busyness, 3, 6), water, 340, _ => size * rng.Range(0.85f, 1.1f), _ => (new Fish(), c.Look(main, fins, Hsl.Lighter(main, 0.4f))), -500);
         }
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Jellyfish(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 300, 330, 270, 190 }), 0.6f, 0.72f), SKColors.White, Palette.Bright(rng)),
-                water, Fixed(rng, 150, 210), -800);
-        if (rng.Chance(0.6))
-            c.Place(new Turtle(), c.Look(Palette.Around(rng, 95, 0.45f, 0.4f), Palette.Around(rng, 80, 0.35f, 0.6f), SKColors.White), water, Fixed(rng, 240, 300), -600);
-        if (rng.Chance(0.5))
-            c.Place(new Octopus(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 330, 10, 280 }), 0.6f, 0.6f), SKColors.White, Palette.Bright(rng)), water, Fixed(rng, 200, 250), -700);
+        var jelly = Palette.Around(rng, rng.Pick(new float[] { 300, 330, 270, 190 }), 0.6f, 0.72f);
+        c.Cluster(Count(rng, busyness, 1, 3), water, 300, Fixed(rng, 150, 200), _ => (new Jellyfish(), c.Look(jelly, SKColors.White, Palette.Bright(rng))), -800);
         for (var i = Count(rng, busyness, 0, 2); i > 0; i--)
-            c.Place(new Seahorse(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 40, 20, 50 }), 0.8f, 0.58f), Palette.Bright(rng), SKColors.White), water, Fixed(rng, 170, 220), -650);
-        for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Bubbles(), c.Look(new SKColor(220, 245, 255), SKColors.White, SKColors.White), water, Fixed(rng, 120, 180), -450);
+            c.Place(new Seahorse(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 40, 20, 50 }), 0.8f, 0.58f), Palette.Bright(rng), SKColors.White),
+                new SKRect(120, floor - 300, W - 120, floor - 60), Fixed(rng, 170, 210), -650);
         TopUp(c, () =>
         {
-            var main = Palette.Bright(rng);
-            c.Place(new Fish(), c.Look(main, Palette.Contrasting(rng, main), Hsl.Lighter(Palette.Bright(rng), 0.3f)), water, Fixed(rng, 100, 160), -500);
+            PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish() });
+            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), bed, Sized(130));
         });
         return c.Build(Name, backdrop);
     }
