@@ -5,32 +5,81 @@ using Twofold.Game.Shell;
 namespace Twofold.Game.Daily;
 
 /// <summary>
-/// The daily challenges' state for the whole run: today's date, the daily list, the progress
-/// per day and the one-shot flags handed between scenes.
+/// The daily challenges' state for the whole run: today's date as the backend reports it, the
+/// daily list, the progress per day, the day and stage being played, and the one-shot flags
+/// the game scene leaves for the home scene (open the calendar, fly a star, select a day).
+/// Lives in the home scene and survives every scene change.
 /// </summary>
-public sealed class DailyObjectives : PersistentBehaviour<DailyObjectives>
+public sealed partial class DailyObjectives : PersistentBehaviour<DailyObjectives>
 {
     public Backend? backend;
+
+    /// <summary>True once <see cref="date"/> has been taken from the backend; never reset.</summary>
     public bool dateChecked;
-    public DateTime date = DateTime.Now;
+
+    /// <summary>The backend's date, taken once per run; the device clock is never used for it.</summary>
+    public DateTime date;
+
+    public AssetDownloader? assetDownloader;
     public AnalyticsInit? analytics;
+
+    /// <summary>The daily list: entry k holds the stages of day index k.</summary>
     public List<DailyData> dailyList = new();
+
+    /// <summary>Progress per day index; empty until the daily list has arrived.</summary>
     public Day[] days = Array.Empty<Day>();
+
+    /// <summary>A daily stage is being played (or is about to be loaded).</summary>
     public bool isDailyObjective;
+
+    /// <summary>Stage of the selected day being played; <see cref="maxStage"/> + 1 once the day has just been finished; −1 after leaving it.</summary>
     public int curStage;
+
+    /// <summary>Index of the selected day's last stage; −1 after leaving a finished day.</summary>
     public int maxStage;
+
+    /// <summary>Day index of the day selected in the calendar or entered.</summary>
     public int selectedDayNum;
+
+    /// <summary>One-shot: the home scene opens the Daily tab with the calendar.</summary>
     public bool openCalendarAnimation;
+
+    /// <summary>Day index the calendar shows after returning home.</summary>
     public int completedDay;
+
+    /// <summary>One-shot: the calendar shows its network popup.</summary>
     public bool showNetworkPopup;
+
+    /// <summary>One-shot: the next screen transition skips its fade-out.</summary>
     public bool deactivateWhiteScreen;
+
+    /// <summary>One-shot: the calendar flies a star to the day just completed.</summary>
     public bool showStarAnimation;
+
+    /// <summary>The selected day was already completed when it was entered.</summary>
     public bool isCompletedBefore;
+
+    /// <summary>One-shot: opening the Daily tab does not show the welcome popup.</summary>
     public bool hideWelcomePopup;
+
+    /// <summary>One-shot: the calendar selects a day in the month of <see cref="completedDay"/>.</summary>
     public bool showCompletedDay;
 
-    /// <summary>Advances the selected day to its next stage after a completed stage, and saves the progress.</summary>
-    public void nextLevel()
+    protected override void OnFirstFrame()
     {
+        if (!IsInstance) return;
+        backend = Backend.Instance;
+        assetDownloader = AssetDownloader.Instance;
+        analytics = AnalyticsInit.Instance;
+        StartTask(checkDate());
     }
+
+    /// <summary>Day index of today (day of the year of the online date).</summary>
+    public int TodayIndex => date.DayOfYear;
+
+    /// <summary>The progress of a day index, or none when the progress holds no such day.</summary>
+    public Day? DayAt(int index) => index >= 0 && index < days.Length ? days[index] : null;
+
+    /// <summary>Writes the progress of every day to the daily progress file.</summary>
+    public void saveProgression() => DailySave.SaveToFile(new DayData { days = days.ToList() });
 }

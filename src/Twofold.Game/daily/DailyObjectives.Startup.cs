@@ -1,0 +1,88 @@
+using System.Globalization;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Daily;
+
+// Start-up: the date from the backend, then the daily list from the bucket and the saved progress.
+public sealed partial class DailyObjectives
+{
+    /// <summary>The bucket object holding the daily list.</summary>
+    public const string DailyListKey = "LevelOrderLists/dailyLevelOrderList.json";
+
+    /// <summary>The format in which the backend answers its date.</summary>
+    public const string BackendDateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>Waits for the backend's date, keeps it as today and starts the daily list's download.</summary>
+    public IEnumerator<Wait?> checkDate()
+    {
+        yield return Wait.Until(() => backend is { IsDestroyed: false, isInitialized: true });
+        if (!TryParseBackendDate(backend!.dateString, out var online))
+        {
+            // Without a trustworthy date the daily challenges stay closed for this run.
+            Log.Error("The backend's date could not be read: " + backend.dateString);
+            yield break;
+        }
+        date = online;
+        dateChecked = true;
+        StartTask(downloadDailyLevels());
+    }
+
+    /// <summary>The backend's date text as a date: its own format first, then the device's regional one.</summary>
+    public static bool TryParseBackendDate(string? text, out DateTime parsed) =>
+        DateTime.TryParseExact(text, BackendDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out parsed)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out parsed);
+
+    /// <summary>Downloads the daily list, then loads the saved progress or makes a fresh one.</summary>
+    public IEnumerator<Wait?> downloadDailyLevels()
+    {
+        yield return Wait.Until(() => BucketClient.Instance != null);
+        var listNum = Store.Get(StoredKeys.LevelListNum);
+        yield return Wait.Until(() => listNum != 0 || analytics is { IsDestroyed: false, isAnalyticsInitialized: true, remotesAreFetched: true });
+        var bucket = BucketClient.Instance!;
+        string? text = null;
+        var answered = false;
+        StartTask(bucket.GetJson(DailyListKey, json =>
+        {
+            text = json;
+            answered = true;
+        }));
+        yield return Wait.Until(() => answered);
+        DailyFile? file = null;
+        if (text != null && !Json.TryFromJson(text, out file, out var error)) Log.Error("The daily list does not parse: " + error);
+        if (file == null)
+        {
+            Log.Info("Couldn't get daily levels list.");
+            yield break;
+        }
+        dailyList = file.dailyArr.Select(d => d ?? new DailyData()).ToList();
+        LoadProgress();
+    }
+
+    void LoadProgress()
+    {
+        var saved = DailySave.loadDaily();
+        if (saved == null)
+        {
+            Log.Info("CREATE NEW!");
+            days = dailyList.Select(d => Day.ForStageCount(d.imageIds.Count)).ToArray();
+            saveProgression();
+            return;
+        }
+        Log.Info("LOAD FROM FILE");
+        var loaded = saved.days.Where(d => d != null).ToList();
+        // A longer list (a new year, more days published) gets its missing days appended,
+        // so that no day index of the list lies beyond the progress.
+        if (loaded.Count < dailyList.Count)
+        {
+            for (var k = loaded.Count; k < dailyList.Count; k++) loaded.Add(Day.ForStageCount(dailyList[k].imageIds.Count));
+            days = loaded.ToArray();
+            saveProgression();
+            return;
+        }
+        days = loaded.ToArray();
+    }
+}

@@ -1,0 +1,91 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Testing;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Scenes;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Tests.Daily;
+
+/// <summary>
+/// The real home scene for a player past the tutorial, with a local bucket folder holding a
+/// daily list of three stages a day (picture ids 5000 + 10 × day + stage) and a backend that
+/// answers a fixed date once <see cref="AnswerDate"/> is called.
+/// </summary>
+sealed class DailyHost : IDisposable
+{
+    public const int StagesPerDay = 3;
+    readonly string bucketFolder = Path.Combine(Path.GetTempPath(), "twofold-bucket-" + Guid.NewGuid().ToString("N"));
+
+    public DailyHost(int level = 20, int listDays = 367, string? dataFolder = null)
+    {
+        Host = new TestHost(dataFolder: dataFolder);
+        PutDailyList(listDays);
+        Engine.Store.SetInt("tutorial", 1);
+        Engine.Store.SetInt("level", level);
+        GameScenes.Register(Engine);
+        Engine.Scenes.LoadNow(GameScenes.Home);
+        BucketClient.Instance!.bucketFolder = bucketFolder;
+    }
+
+    public TestHost Host { get; }
+
+    public GameEngine Engine => Host.Engine;
+
+    public DailyObjectives Daily => DailyObjectives.Instance!;
+
+    public static int StageId(int day, int stage) => 5000 + 10 * day + stage;
+
+    public void PutDailyList(int listDays)
+    {
+        var file = new DailyFile();
+        for (var day = 0; day < listDays; day++)
+            file.dailyArr.Add(new DailyData { imageIds = Enumerable.Range(0, StagesPerDay).Select(s => StageId(day, s)).ToList() });
+        var path = Path.Combine(bucketFolder, DailyObjectives.DailyListKey);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, Json.ToJson(file));
+    }
+
+    /// <summary>The backend has its date and the remote values are in; steps until the progress has arrived.</summary>
+    public void AnswerDate(string dateText = "2024-03-15 10:00:00", bool waitForProgress = true)
+    {
+        Backend.Instance!.dateString = dateText;
+        Backend.Instance.isInitialized = true;
+        AnalyticsInit.Instance!.remotesAreFetched = true;
+        if (waitForProgress) StepUntil(() => Daily.days.Length > 0, "the daily progress");
+    }
+
+    /// <summary>Steps frames, giving the bucket's file reads real time to finish.</summary>
+    public void StepUntil(Func<bool> condition, string what, double seconds = 10)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"not reached within {seconds} s: {what}");
+            Host.Step();
+            if (!condition()) Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Marks days completed in the progress (as if played), by day index.</summary>
+    public void Complete(params int[] indexes)
+    {
+        foreach (var index in indexes)
+        {
+            var day = Daily.days[index];
+            day.isCompleted = true;
+            day.curProgression = day.maxProgression;
+        }
+    }
+
+    /// <summary>The progress as saved in "dailysave.json".</summary>
+    public DayData Saved() => Json.TryFromJson<DayData>(File.ReadAllText(Path.Combine(Host.DataFolder, DailySave.FileName)), out var saved, out _) ? saved! : throw new InvalidDataException("no saved progress");
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try { Directory.Delete(bucketFolder, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,148 @@
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Tests.Daily;
+
+[Collection("game")]
+public sealed class DailyStateTests
+{
+    [Fact]
+    public void the_date_comes_from_the_backend_and_a_fresh_install_saves_one_new_day_per_list_entry()
+    {
+        using var daily = new DailyHost();
+        daily.Host.Step(30);
+        Assert.False(daily.Daily.dateChecked);
+        Assert.Empty(daily.Daily.days);
+
+        daily.AnswerDate("2024-03-15 10:00:00");
+
+        Assert.Equal(new DateTime(2024, 3, 15, 10, 0, 0), daily.Daily.date);
+        Assert.Equal(367, daily.Daily.days.Length);
+        Assert.All(daily.Daily.days, d => Assert.Equal((false, 2, 0), (d.isCompleted, d.maxProgression, d.curProgression)));
+        Assert.Equal(367, daily.Saved().days.Count);
+        Assert.Contains("CREATE NEW!", daily.Host.Infos);
+    }
+
+    [Fact]
+    public void saved_progress_is_kept_and_a_shorter_one_gets_the_missing_days_appended()
+    {
+        using var daily = new DailyHost();
+        var saved = new DayData { days = Enumerable.Range(0, 100).Select(_ => new Day(true, 2, 2)).ToList() };
+        File.WriteAllText(Path.Combine(daily.Host.DataFolder, DailySave.FileName), Json.ToJson(saved));
+
+        daily.AnswerDate();
+
+        Assert.Contains("LOAD FROM FILE", daily.Host.Infos);
+        Assert.Equal(367, daily.Daily.days.Length);
+        Assert.True(daily.Daily.days[99].isCompleted);
+        Assert.False(daily.Daily.days[100].isCompleted);
+        Assert.Equal(367, daily.Saved().days.Count);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"dailyArr\": [ {\"imageIds\": [1,")]
+    public void a_missing_or_broken_daily_list_leaves_the_days_empty(string? listText)
+    {
+        using var daily = new DailyHost();
+        var listPath = Path.Combine(BucketClient.Instance!.bucketFolder!, DailyObjectives.DailyListKey);
+        if (listText == null) File.Delete(listPath);
+        else File.WriteAllText(listPath, listText);
+
+        daily.AnswerDate(waitForProgress: false);
+        daily.StepUntil(() => daily.Host.Infos.Contains("Couldn't get daily levels list."), "the list to be given up");
+
+        Assert.Empty(daily.Daily.days);
+        Assert.False(daily.Daily.IsReady);
+    }
+
+    [Fact]
+    public void a_date_the_backend_garbles_keeps_the_daily_challenges_closed()
+    {
+        using var daily = new DailyHost();
+        daily.AnswerDate("not a date", waitForProgress: false);
+        daily.Host.Step(10);
+
+        Assert.False(daily.Daily.dateChecked);
+        Assert.Contains(daily.Host.Errors, e => e.Contains("not a date"));
+    }
+
+    [Fact]
+    public void a_three_stage_day_is_played_left_in_the_middle_and_resumed_at_its_next_stage()
+    {
+        using var daily = new DailyHost();
+        daily.AnswerDate();
+        var state = daily.Daily;
+        var today = state.TodayIndex;
+
+        Assert.Equal(DailyHost.StageId(today, 0), state.enterDay(DailyObjectives.TodayFromHomePage));
+        Assert.Equal((0, 2, true), (state.curStage, state.maxStage, state.isDailyObjective));
+        state.nextLevel();
+        Assert.Equal(1, state.curStage);
+        Assert.Equal(1, daily.Saved().days[today].curProgression);
+        state.nextLevel();
+        Assert.Equal(DailyHost.StageId(today, 2), LevelManager.Instance!.curDailyLevel);
+
+        // Home in the middle of the day only ends the daily stage.
+        state.isDailyObjective = false;
+        Assert.Equal(DailyHost.StageId(today, 2), state.enterDay(DailyObjectives.TodayFromHomePage));
+        Assert.Equal(2, state.curStage);
+        state.nextLevel();
+
+        Assert.Equal(3, state.curStage);
+        Assert.True(state.IsDayFinished);
+        Assert.Equal((true, 2), (daily.Saved().days[today].isCompleted, daily.Saved().days[today].curProgression));
+        state.leaveFinishedDay();
+        Assert.Equal((false, true, true, true, true), (state.isDailyObjective, state.openCalendarAnimation, state.showStarAnimation, state.showCompletedDay, state.hideWelcomePopup));
+        Assert.Equal((today, -1, -1), (state.completedDay, state.curStage, state.maxStage));
+    }
+
+    [Fact]
+    public void replaying_a_completed_day_from_the_calendar_starts_at_stage_0_and_shows_no_star_at_its_end()
+    {
+        using var daily = new DailyHost();
+        daily.AnswerDate();
+        var state = daily.Daily;
+        daily.Complete(40);
+        state.selectedDayNum = 40;
+
+        Assert.Equal(DailyHost.StageId(40, 0), state.enterDay(DailyObjectives.SelectedInCalendar));
+        Assert.True(state.isCompletedBefore);
+        for (var stage = 0; stage < DailyHost.StagesPerDay; stage++) state.nextLevel();
+        state.leaveFinishedDay();
+
+        Assert.True(state.days[40].isCompleted);
+        Assert.True(state.openCalendarAnimation);
+        Assert.False(state.showStarAnimation);
+        Assert.False(state.showCompletedDay);
+        Assert.Equal(40, state.completedDay);
+    }
+
+    [Theory]
+    [InlineData(new[] { 75 }, 74)]
+    [InlineData(new[] { 75, 74, 73 }, 72)]
+    public void the_home_page_button_on_a_completed_today_starts_no_stage_and_opens_the_calendar_on_the_latest_open_day(int[] completed, int expected)
+    {
+        using var daily = new DailyHost();
+        daily.AnswerDate();
+        daily.Complete(completed);
+
+        Assert.Null(daily.Daily.enterDay(DailyObjectives.TodayFromHomePage));
+        Assert.False(daily.Daily.isDailyObjective);
+        Assert.True(daily.Daily.openCalendarAnimation);
+        Assert.Equal(expected, daily.Daily.completedDay);
+    }
+
+    [Fact]
+    public void with_every_day_up_to_today_completed_the_calendar_opens_on_day_0()
+    {
+        using var daily = new DailyHost();
+        daily.AnswerDate();
+        daily.Complete(Enumerable.Range(1, 75).ToArray());
+
+        daily.Daily.enterDay(DailyObjectives.TodayFromHomePage);
+
+        Assert.Equal(0, daily.Daily.completedDay);
+    }
+}
