@@ -1,3 +1,4 @@
+using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -24,6 +25,8 @@ public sealed class AdMediator : PersistentBehaviour<AdMediator>
     {
         interstitialType = type;
         if (type == InterstatialTypes.success) GameManager.Instance?.gameovercallforAd();
+        else if (type == InterstatialTypes.daily) DailyPlayButton.Instance?.playDailyButton();
+        else if (type == InterstatialTypes.returnToMainMenuFromDailyEnd) QuitGameFunctions.Instance?.goToHomeDailyCompleted();
     }
 
     /// <summary>An interstitial for a level restart; nothing follows it.</summary>

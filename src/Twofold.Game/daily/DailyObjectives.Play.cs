@@ -20,8 +20,13 @@ public sealed partial class DailyObjectives
     /// (<see cref="openCalendarAnimation"/> and <see cref="completedDay"/> are set), and a day
     /// beyond the list or without stages cannot be played.
     /// </summary>
-    public int? enterDay(int daySetting)
+    public int? enterDay(int daySetting) => enterDay(daySetting, out _);
+
+    /// <inheritdoc cref="enterDay(int)"/>
+    /// <param name="opensCalendar">True when, instead of a stage, the calendar is to open.</param>
+    public int? enterDay(int daySetting, out bool opensCalendar)
     {
+        opensCalendar = false;
         var index = daySetting == SelectedInCalendar ? selectedDayNum : TodayIndex;
         var day = DayAt(index);
         if (day == null || index >= dailyList.Count || dailyList[index].imageIds.Count == 0)
@@ -37,6 +42,7 @@ public sealed partial class DailyObjectives
         {
             completedDay = Math.Max(0, getLastAvailableDay());
             openCalendarAnimation = true;
+            opensCalendar = true;
             return null;
         }
         if (day.isCompleted && day.curProgression == day.maxProgression) curStage = 0;

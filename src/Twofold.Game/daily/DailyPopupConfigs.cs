@@ -1,12 +1,11 @@
 namespace Twofold.Game.Daily;
 
-/// <summary>Tuning of the daily prompt.</summary>
+/// <summary>Who may enter the daily challenges and see the daily prompt; the remote values replace both once they are in.</summary>
 public static class DailyPopupConfigs
 {
-    /// <summary>
-    /// Level from which daily challenges are open and the daily prompt may appear, as built in.
-    /// The remote value "daily_popup_min_level_limit" that replaces it belongs to the remote
-    /// configuration (placeholder: until that is in, this value is the one in force).
-    /// </summary>
-    public const int DAILY_POPUP_MIN_LEVEL_LIMIT = 15;
+    /// <summary>Whether the level limit applies (remote "daily_restricted_by_level").</summary>
+    public static bool DAILY_RESTRICTED_BY_LEVEL = true;
+
+    /// <summary>Level from which daily challenges are open and the daily prompt may appear (remote "daily_popup_min_level_limit").</summary>
+    public static int DAILY_POPUP_MIN_LEVEL_LIMIT = 15;
 }

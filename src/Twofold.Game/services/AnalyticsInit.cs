@@ -64,6 +64,14 @@ public sealed class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
 
     public IEnumerator<Wait?> openedByNotification(string title, string text) => Event("openedByNotification", title, text);
 
+    public IEnumerator<Wait?> DailyButtonPressedEvent() => Event("dailyButtonPressed");
+
+    public IEnumerator<Wait?> MainDailyButtonPressedEvent() => Event("mainDailyButtonPressed");
+
+    public IEnumerator<Wait?> trophyEarned(int month) => Event("trophyEarned", month);
+
+    public IEnumerator<Wait?> tryNowClick() => Event("tryNowClick");
+
     static string Join(int[] values) => string.Join(",", values);
 
     IEnumerator<Wait?> Event(string name, params object[] values)

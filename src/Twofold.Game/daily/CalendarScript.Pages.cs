@@ -1,0 +1,140 @@
+using System.Numerics;
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+
+namespace Twofold.Game.Daily;
+
+// Building the pages once the date and the progress are in, and counting completed days per month.
+public sealed partial class CalendarScript
+{
+    /// <summary>Waits for the online date, makes the pages, then fills them once the progress is in.</summary>
+    public IEnumerator<Wait?> openDate()
+    {
+        yield return Wait.Until(() => dailyObjectives is { dateChecked: true });
+        var daily = dailyObjectives!;
+        date = daily.date;
+        PREV_MONTHS_COUNT = PreviousPagesFor(date);
+        var pages = PREV_MONTHS_COUNT + 1;
+        daysInMonths = new int[pages];
+        daysOfWeekInMonths = new int[pages];
+        calendars = new CalendarTabs[pages];
+        months = new string[pages];
+        years = new int[pages];
+        completenessTexts = new string[pages];
+        trophyManager?.setPreviousPageCount(PREV_MONTHS_COUNT);
+        trophyManager?.generateTrophies(pages, date.Month);
+
+        var firstOfMonth = new DateTime(date.Year, date.Month, 1);
+        for (var page = 0; page < pages; page++)
+        {
+            var month = firstOfMonth.AddMonths(-page);
+            daysInMonths[page] = DateTime.DaysInMonth(month.Year, month.Month);
+            daysOfWeekInMonths[page] = (int)month.DayOfWeek;
+            months[page] = monthNames[month.Month];
+            years[page] = month.Year;
+            var copy = Engine.Copy(calendarObj!, calendarObj!.Transform.Parent);
+            var tabs = copy.GetComponent<CalendarTabs>()!;
+            if (tabs.Grid is { } grid) setCalendarGridScale(grid, tabs);
+            copy.SetActive(page == 0);
+            calendars[page] = tabs;
+        }
+
+        yield return Wait.Until(() => daily.days.Length > 0);
+        for (var page = 0; page < pages; page++) dayList.Add(FillPage(page, firstOfMonth.AddMonths(-page)));
+        updateCalendar(0);
+    }
+
+    List<DayButton> FillPage(int page, DateTime month)
+    {
+        var tabs = calendars[page];
+        var cells = tabs.dayButton!.Transform.Parent!;
+        for (var i = 0; i < daysOfWeekInMonths[page]; i++) Engine.Copy(tabs.blank!, cells).SetActive(true);
+        var buttons = new List<DayButton>();
+        var completed = 0;
+        for (var d = 1; d <= daysInMonths[page]; d++)
+        {
+            var copy = Engine.Copy(tabs.dayButton.Object, cells);
+            copy.SetActive(true);
+            var button = copy.GetComponent<DayButton>()!;
+            button.calendar = this;
+            var index = new DateTime(month.Year, month.Month, d).DayOfYear;
+            button.fillDateText(d, index);
+            if (page == 0 && d > date.Day) button.makeInactive();
+            if (page == 0 && d == date.Day) button.selectThis();
+            if (dailyObjectives!.DayAt(index) is { } progress)
+            {
+                if (progress.isCompleted)
+                {
+                    button.setCompleted();
+                    completed++;
+                }
+                else if (progress.curProgression > 0)
+                {
+                    button.setCompletionRate(progress.curProgression / (float)(progress.maxProgression + 1));
+                }
+            }
+            buttons.Add(button);
+        }
+        completenessTexts[page] = completed + "/" + daysInMonths[page];
+        return buttons;
+    }
+
+    /// <summary>Counts the completed days of every month for the awards and the trophy strip.</summary>
+    public IEnumerator<Wait?> updateAwards()
+    {
+        yield return Wait.Until(() => dailyObjectives is { dateChecked: true } && dailyObjectives.days.Length > 0);
+        var daily = dailyObjectives!;
+        for (var month = 1; month <= 12; month++)
+        {
+            var year = daily.YearOfMonth(month);
+            var first = DailyObjectives.FirstIndexOfMonth(month, year);
+            var length = DateTime.DaysInMonth(year, month);
+            var count = 0;
+            for (var index = first; index < first + length; index++)
+            {
+                if (daily.DayAt(index) is { isCompleted: true }) count++;
+            }
+            completedDaysInMonths[month] = count;
+            awards?.updateTrophyDays(month, count, length);
+        }
+        trophyManager?.updateTrophiesWithCompleteds(daily.date.Month);
+    }
+
+    /// <summary>Fits a page's grid to the window's shape: taller windows get more room between the rows.</summary>
+    public void setCalendarGridScale(GridLayout grid, CalendarTabs cal)
+    {
+        var window = Engine.Window;
+        var r = window.Height / (float)Math.Max(1, window.Width);
+        var (spacing, top, cellHeight, scale) = GridFitFor(r);
+        grid.Spacing = new Vector2(grid.Spacing.X, spacing);
+        grid.PaddingTop = top;
+        if (cellHeight is float height)
+        {
+            grid.CellSize = new Vector2(grid.CellSize.X, height);
+            if (cal.dayButton != null) cal.dayButton.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        }
+    }
+
+    /// <summary>Row spacing, top inset and, for wide windows, the cell height and day-button scale for a height-to-width ratio.</summary>
+    public static (float Spacing, float Top, float? CellHeight, float Scale) GridFitFor(float r) => r switch
+    {
+        > 2.1f => (70, 50, null, 1f),
+        > 2.05f => (60, 40, null, 1f),
+        > 2.0f => (50, 30, null, 1f),
+        > 1.95f => (40, 20, null, 1f),
+        > 1.9f => (35, 10, null, 1f),
+        > 1.85f => (30, 10, null, 1f),
+        > 1.8f => (25, 10, null, 1f),
+        > 1.75f => (20, 10, null, 1f),
+        > 1.7f => (15, 10, null, 1f),
+        > 1.65f => (10, 10, null, 1f),
+        > 1.6f => (5, 5, null, 1f),
+        >= 1.55f => (10, 0, null, 1f),
+        >= 1.5f => (0, 0, null, 1f),
+        >= 1.45f => (0, 0, 110f, 0.95f),
+        >= 1.4f => (0, 0, 105f, 0.9f),
+        >= 1.35f => (0, 0, 100f, 0.9f),
+        >= 1.3f => (0, 0, 95f, 0.8f),
+        _ => (0, 0, 90f, 0.75f),
+    };
+}

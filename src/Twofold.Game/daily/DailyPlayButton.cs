@@ -1,0 +1,61 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Ads;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Daily;
+
+/// <summary>
+/// The daily play buttons of the home page (today) and of the calendar (the selected day): both
+/// go through the daily interstitial, after which <see cref="playDailyButton"/> enters the day.
+/// </summary>
+public sealed class DailyPlayButton : Behaviour
+{
+    public static DailyPlayButton? Instance;
+    public ButtonScripts? button;
+    public ButtonLocation buttonLocation;
+    public DailyRestrictionControl? restriction;
+
+    protected override void OnCreate()
+    {
+        if (!SingleInstance.Claim(ref Instance, this)) return;
+        button ??= Object.GetComponent<ButtonScripts>();
+    }
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    public void onPressDailyPlayButtonOnHomepage()
+    {
+        var rules = Restriction;
+        if (rules == null || rules.isDailyrestricted())
+        {
+            rules?.lockmain?.SetTrigger(DailyRestrictionControl.ShakeTrigger);
+            return;
+        }
+        buttonLocation = ButtonLocation.homepage;
+        ShowDailyInterstitial();
+    }
+
+    public void onPressDailyPlayButtonOnCalendar()
+    {
+        var rules = Restriction;
+        if (rules == null || rules.isDailyrestricted()) return;
+        buttonLocation = ButtonLocation.calendar;
+        ShowDailyInterstitial();
+    }
+
+    /// <summary>After the daily interstitial: enters today (home page) or the selected day (calendar).</summary>
+    public void playDailyButton()
+    {
+        if (button == null) return;
+        button.playDaily(buttonLocation == ButtonLocation.homepage ? DailyObjectives.TodayFromHomePage : DailyObjectives.SelectedInCalendar);
+    }
+
+    DailyRestrictionControl? Restriction => SingleInstance.Live(restriction) ?? SingleInstance.Live(DailyRestrictionControl.instance);
+
+    void ShowDailyInterstitial()
+    {
+        var ads = SingleInstance.Live(AdMediator.Instance);
+        if (ads != null) ads.ShowInterstitial(InterstatialTypes.daily);
+        else playDailyButton();
+    }
+}

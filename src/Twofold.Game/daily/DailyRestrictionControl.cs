@@ -1,0 +1,68 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Daily;
+
+/// <summary>
+/// Whether the daily challenges are locked (below the remote level limit, or until the remote
+/// values are in), and the locks and play button of the home page and the Daily tab that show it.
+/// Made with the home scene, so every visit starts locked until its first check completes.
+/// </summary>
+public sealed class DailyRestrictionControl : Behaviour
+{
+    public bool restrictDaily;
+    public static DailyRestrictionControl? instance;
+    public TextWidget? lockText;
+    public string InfoText = "";
+    public SceneObject? LockImage;
+    public SceneObject? PlayDailyButton;
+    public SceneObject? LockCalendarImage;
+    public Animator? lockmain;
+    public Animator? LockCalendar;
+    public DayTextScript? dayTextScript;
+
+    /// <summary>The trigger that shakes a lock.</summary>
+    public const string ShakeTrigger = "IsClicked";
+
+    protected override void OnCreate()
+    {
+        if (!SingleInstance.Claim(ref instance, this)) return;
+        restrictDaily = true;
+        StartTask(controlEnterDailyforABTest());
+    }
+
+    protected override void OnDestroyed() => SingleInstance.Release(ref instance, this);
+
+    /// <summary>The lock as it stands now; each call also starts a fresh check.</summary>
+    public bool isDailyrestricted()
+    {
+        StartTask(controlEnterDailyforABTest());
+        return restrictDaily;
+    }
+
+    /// <summary>Waits for the remote values, then decides the lock from the level number and shows it.</summary>
+    public IEnumerator<Wait?> controlEnterDailyforABTest()
+    {
+        yield return Wait.Until(() => AnalyticsInit.Instance is { IsDestroyed: false, isAnalyticsInitialized: true, remotesAreFetched: true });
+        var level = SingleInstance.Live(LevelManager.Instance)?.levelNum ?? Store.GetInt("level");
+        restrictDaily = DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL && level < DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
+        InfoText = "Unlock at level " + DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
+        doRestrictionAllAboutDailyLevel();
+    }
+
+    public void doRestrictionAllAboutDailyLevel()
+    {
+        LockImage?.SetActive(restrictDaily);
+        LockCalendarImage?.SetActive(restrictDaily);
+        PlayDailyButton?.SetActive(!restrictDaily);
+        if (restrictDaily)
+        {
+            if (lockText != null) lockText.Text = InfoText;
+        }
+        else if (dayTextScript != null) dayTextScript.StartTask(dayTextScript.updateDailyText());
+    }
+}

@@ -1,0 +1,37 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+
+namespace Twofold.Game.Daily;
+
+/// <summary>The date on the home page's daily button ("MAR 15"): the online date once it is known.</summary>
+public sealed class DayTextScript : Behaviour
+{
+    public DailyObjectives? dailyObjectives;
+    public TextWidget? text;
+    public string[] months = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    public DailyRestrictionControl? restriction;
+
+    protected override void OnFirstFrame()
+    {
+        text ??= Object.GetComponent<TextWidget>();
+        Show(DateTime.Now);
+        var rules = restriction ?? DailyRestrictionControl.instance;
+        if (rules != null && !rules.isDailyrestricted()) StartTask(updateDailyText());
+    }
+
+    /// <summary>Waits for the online date and shows it.</summary>
+    public IEnumerator<Wait?> updateDailyText()
+    {
+        yield return Wait.Until(() => (dailyObjectives ?? DailyObjectives.Instance) is { dateChecked: true });
+        Show((dailyObjectives ?? DailyObjectives.Instance)!.date);
+    }
+
+    /// <summary>The label's text for a date: the month's short name in capitals, a space and the day.</summary>
+    public string Label(DateTime day) => months[day.Month].ToUpperInvariant() + " " + day.Day;
+
+    void Show(DateTime day)
+    {
+        if (text != null) text.Text = Label(day);
+    }
+}

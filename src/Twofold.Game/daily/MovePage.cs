@@ -1,0 +1,15 @@
+using Twofold.Engine.Core;
+
+namespace Twofold.Game.Daily;
+
+/// <summary>An arrow of the calendar: +1 goes one month back, −1 one month forward.</summary>
+public sealed class MovePage : Behaviour
+{
+    public int direction;
+    public SlideScript? slide;
+
+    public void onClick()
+    {
+        if (slide != null) slide.goToSpecificPage(slide.currentPage + direction);
+    }
+}

@@ -1,0 +1,19 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Shell;
+
+/// <summary>The daily stage's completion panel: its sound when shown; the stage text and star are the panel's star fill.</summary>
+public sealed class DailyLevelCompletedUI : Behaviour
+{
+    const int CompletedSound = 7;
+
+    protected override void OnActivated() => PlaySound();
+
+    void PlaySound()
+    {
+        if (Store.GetInt("sound", 1) != 1) return;
+        var sound = SoundManager.Instance;
+        if (sound != null && !sound.IsDestroyed) sound.PlaySfx(CompletedSound);
+    }
+}
