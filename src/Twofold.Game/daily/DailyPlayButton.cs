@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Game.Ads;
 using Twofold.Game.Shell;
 
@@ -8,20 +7,13 @@ namespace Twofold.Game.Daily;
 /// The daily play buttons of the home page (today) and of the calendar (the selected day): both
 /// go through the daily interstitial, after which <see cref="playDailyButton"/> enters the day.
 /// </summary>
-public sealed class DailyPlayButton : Behaviour
+public sealed class DailyPlayButton : SingleBehaviour<DailyPlayButton>
 {
-    public static DailyPlayButton? Instance;
     public ButtonScripts? button;
     public ButtonLocation buttonLocation;
     public DailyRestrictionControl? restriction;
 
-    protected override void OnCreate()
-    {
-        if (!SingleInstance.Claim(ref Instance, this)) return;
-        button ??= Object.GetComponent<ButtonScripts>();
-    }
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+    protected override void OnCreateInstance() => button ??= Object.GetComponent<ButtonScripts>();
 
     public void onPressDailyPlayButtonOnHomepage()
     {
@@ -50,11 +42,11 @@ public sealed class DailyPlayButton : Behaviour
         button.playDaily(buttonLocation == ButtonLocation.homepage ? DailyObjectives.TodayFromHomePage : DailyObjectives.SelectedInCalendar);
     }
 
-    DailyRestrictionControl? Restriction => SingleInstance.Live(restriction) ?? SingleInstance.Live(DailyRestrictionControl.instance);
+    DailyRestrictionControl? Restriction => restriction is { IsDestroyed: false } held ? held : DailyRestrictionControl.Instance;
 
     void ShowDailyInterstitial()
     {
-        var ads = SingleInstance.Live(AdMediator.Instance);
+        var ads = AdMediator.Instance;
         if (ads != null) ads.ShowInterstitial(InterstatialTypes.daily);
         else playDailyButton();
     }

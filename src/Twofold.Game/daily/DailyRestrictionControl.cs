@@ -12,10 +12,9 @@ namespace Twofold.Game.Daily;
 /// values are in), and the locks and play button of the home page and the Daily tab that show it.
 /// Made with the home scene, so every visit starts locked until its first check completes.
 /// </summary>
-public sealed class DailyRestrictionControl : Behaviour
+public sealed class DailyRestrictionControl : SingleBehaviour<DailyRestrictionControl>
 {
     public bool restrictDaily;
-    public static DailyRestrictionControl? instance;
     public TextWidget? lockText;
     public string InfoText = "";
     public SceneObject? LockImage;
@@ -28,14 +27,11 @@ public sealed class DailyRestrictionControl : Behaviour
     /// <summary>The trigger that shakes a lock.</summary>
     public const string ShakeTrigger = "IsClicked";
 
-    protected override void OnCreate()
+    protected override void OnCreateInstance()
     {
-        if (!SingleInstance.Claim(ref instance, this)) return;
         restrictDaily = true;
         StartTask(controlEnterDailyforABTest());
     }
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref instance, this);
 
     /// <summary>The lock as it stands now; each call also starts a fresh check.</summary>
     public bool isDailyrestricted()
@@ -47,8 +43,8 @@ public sealed class DailyRestrictionControl : Behaviour
     /// <summary>Waits for the remote values, then decides the lock from the level number and shows it.</summary>
     public IEnumerator<Wait?> controlEnterDailyforABTest()
     {
-        yield return Wait.Until(() => AnalyticsInit.Instance is { IsDestroyed: false, isAnalyticsInitialized: true, remotesAreFetched: true });
-        var level = SingleInstance.Live(LevelManager.Instance)?.levelNum ?? Store.GetInt("level");
+        yield return Wait.Until(() => AnalyticsInit.Instance is { isAnalyticsInitialized: true, remotesAreFetched: true });
+        var level = LevelManager.Instance?.levelNum ?? Store.Get(StoredKeys.Level);
         restrictDaily = DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL && level < DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
         InfoText = "Unlock at level " + DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
         doRestrictionAllAboutDailyLevel();

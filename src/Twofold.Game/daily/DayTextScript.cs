@@ -16,7 +16,7 @@ public sealed class DayTextScript : Behaviour
     {
         text ??= Object.GetComponent<TextWidget>();
         Show(DateTime.Now);
-        var rules = restriction ?? DailyRestrictionControl.instance;
+        var rules = restriction ?? DailyRestrictionControl.Instance;
         if (rules != null && !rules.isDailyrestricted()) StartTask(updateDailyText());
     }
 

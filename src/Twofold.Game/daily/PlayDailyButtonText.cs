@@ -14,7 +14,7 @@ public sealed class PlayDailyButtonText : Behaviour
 
     public void UpdateText()
     {
-        var rules = restriction ?? DailyRestrictionControl.instance;
+        var rules = restriction ?? DailyRestrictionControl.Instance;
         if (rules == null || rules.isDailyrestricted()) return;
         var state = daily ?? DailyObjectives.Instance;
         var label = text ?? Object.GetComponent<TextWidget>();

@@ -19,9 +19,9 @@ public sealed class TryDaily : Behaviour
     /// <summary>Opens the prompt.</summary>
     public void callPopup()
     {
-        if (Store.GetInt("IsShownTryNow") == 0)
+        if (Store.Get(StoredKeys.IsShownTryNow) == 0)
         {
-            Store.SetInt("IsShownTryNow", 1);
+            Store.Set(StoredKeys.IsShownTryNow, 1);
             if (textTryNow != null) textTryNow.Text = "Try Now";
         }
         else if (textTryNow != null) textTryNow.Text = "Play Now";
@@ -32,16 +32,16 @@ public sealed class TryDaily : Behaviour
     public void tryNow()
     {
         daily = DailyObjectives.Instance;
-        var levels = SingleInstance.Live(LevelManager.Instance);
+        var levels = LevelManager.Instance;
         if (levels != null)
         {
-            levels.levelNum = Store.GetInt("level");
+            levels.levelNum = Store.Get(StoredKeys.Level);
             levels.updateCurLevel();
             levels.turnOffWhiteScreen = true;
         }
-        var analytics = SingleInstance.Live(AnalyticsInit.Instance);
+        var analytics = AnalyticsInit.Instance;
         if (analytics != null) analytics.StartTask(analytics.tryNowClick());
-        var cover = SingleInstance.Live(WhiteScreenAnimation.Instance);
+        var cover = WhiteScreenAnimation.Instance;
         if (cover != null) cover.callWhiteScreenEffectFadeIn(HomeSceneIndex);
         else Scenes.Load(HomeSceneIndex);
         if (daily != null) daily.openCalendarAnimation = true;

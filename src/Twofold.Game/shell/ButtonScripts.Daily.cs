@@ -5,7 +5,6 @@ using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Services;
-using static Twofold.Game.Shell.SingleInstance;
 
 namespace Twofold.Game.Shell;
 
@@ -24,7 +23,7 @@ public sealed partial class ButtonScripts
     public void playDaily(int daySetting)
     {
         Log.Info("----------------onInterstitialClosed------playdaily");
-        var daily = Live(DailyObjectives.Instance);
+        var daily = DailyObjectives.Instance;
         if (daily is not { IsReady: true } || Engine.Device.Reachability == NetworkReachability.NotReachable)
         {
             openNetworkPopup();
@@ -33,7 +32,7 @@ public sealed partial class ButtonScripts
         var stage = daily.enterDay(daySetting, out var opensCalendar);
         if (opensCalendar)
         {
-            if (Live(dailyChallengesButton) is { } tab) tab.StartTask(tab.openCalendarAnimation());
+            if (dailyChallengesButton is { IsDestroyed: false } tab) tab.StartTask(tab.openCalendarAnimation());
             return;
         }
         if (stage is not int pictureId)
@@ -46,7 +45,7 @@ public sealed partial class ButtonScripts
         Log.Info("Level Manager 2: " + (levelManager != null ? "True" : "False"));
         if (levelManager == null) return;
         levelManager.curDailyLevel = pictureId;
-        var analytics = Live(AnalyticsInit.Instance);
+        var analytics = AnalyticsInit.Instance;
         if (analytics != null)
             analytics.StartTask(daySetting == DailyObjectives.SelectedInCalendar ? analytics.DailyButtonPressedEvent() : analytics.MainDailyButtonPressedEvent());
         levelManager.levelCaller();
@@ -56,7 +55,7 @@ public sealed partial class ButtonScripts
     public void nextLevelDaily()
     {
         StopTakingTaps();
-        if (Live(DailyObjectives.Instance) is { IsDayFinished: true })
+        if (DailyObjectives.Instance is { IsDayFinished: true })
         {
             Quit?.goToHomeDailyCompleted();
             return;
@@ -68,12 +67,12 @@ public sealed partial class ButtonScripts
     public void goToHomeDailyCompleted()
     {
         StopTakingTaps();
-        var ads = Live(AdMediator.Instance);
+        var ads = AdMediator.Instance;
         if (ads != null) ads.ShowInterstitial(InterstatialTypes.returnToMainMenuFromDailyEnd);
         else Quit?.goToHomeDailyCompleted();
     }
 
     public void openNetworkPopup() => networkPopup?.SetActive(true);
 
-    static QuitGameFunctions? Quit => Live(QuitGameFunctions.Instance);
+    static QuitGameFunctions? Quit => QuitGameFunctions.Instance;
 }

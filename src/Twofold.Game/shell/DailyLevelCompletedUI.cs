@@ -12,7 +12,7 @@ public sealed class DailyLevelCompletedUI : Behaviour
 
     void PlaySound()
     {
-        if (Store.GetInt("sound", 1) != 1) return;
+        if (!Store.IsOn(StoredKeys.SoundGate)) return;
         var sound = SoundManager.Instance;
         if (sound != null && !sound.IsDestroyed) sound.PlaySfx(CompletedSound);
     }

@@ -50,7 +50,7 @@ public sealed class MenuButton : Behaviour
     /// <summary>The tab's tap action.</summary>
     public void runButton()
     {
-        var rules = restriction ?? DailyRestrictionControl.instance;
+        var rules = restriction ?? DailyRestrictionControl.Instance;
         if (buttonType == Buttons.Daily && (rules == null || rules.isDailyrestricted()))
         {
             rules?.LockCalendar?.SetTrigger(DailyRestrictionControl.ShakeTrigger);
@@ -65,14 +65,14 @@ public sealed class MenuButton : Behaviour
         }
         goToDaily();
         var daily = DailyObjectives.Instance;
-        if (Store.GetInt("dailyCommercialShowed") == 0 && daily is { hideWelcomePopup: false }) callCommercialPopup();
+        if (Store.Get(StoredKeys.DailyCommercialShowed) == 0 && daily is { hideWelcomePopup: false }) callCommercialPopup();
         if (daily != null) daily.hideWelcomePopup = false;
     }
 
     /// <summary>The Daily tab's second tap action: selects the day to offer shortly after opening.</summary>
     public void showDateTrigger()
     {
-        var rules = restriction ?? DailyRestrictionControl.instance;
+        var rules = restriction ?? DailyRestrictionControl.Instance;
         if (rules != null && !rules.isDailyrestricted()) StartTask(showDateAfter(0.1f));
     }
 
@@ -108,7 +108,7 @@ public sealed class MenuButton : Behaviour
     {
         commercialPopup?.SetActive(true);
         commercialPanel?.SetActive(true);
-        Store.SetInt("dailyCommercialShowed", 1);
+        Store.Set(StoredKeys.DailyCommercialShowed, 1);
     }
 
     SceneObject? Panel(int index) => index < menuPanels.Length ? menuPanels[index] : null;

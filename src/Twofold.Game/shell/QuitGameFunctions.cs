@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 
@@ -9,30 +8,25 @@ namespace Twofold.Game.Shell;
 /// interstitial. Leaving a daily day is here; the other routes home are still the play buttons'
 /// own (a placeholder until the menus' routes fill this class).
 /// </summary>
-public sealed class QuitGameFunctions : Behaviour
+public sealed class QuitGameFunctions : SingleBehaviour<QuitGameFunctions>
 {
-    public static QuitGameFunctions? Instance;
     public LevelManager? levelManager;
 
     const int HomeSceneIndex = 0;
-
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
-
-    protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
     protected override void OnFirstFrame() => levelManager = LevelManager.Instance;
 
     /// <summary>Home straight away (no fade), handing the calendar the day just left.</summary>
     public void goToHomeDailyCompleted()
     {
-        var levels = SingleInstance.Live(levelManager) ?? SingleInstance.Live(LevelManager.Instance);
+        var levels = levelManager is { IsDestroyed: false } held ? held : LevelManager.Instance;
         if (levels != null)
         {
-            levels.levelNum = Store.GetInt("level");
+            levels.levelNum = Store.Get(StoredKeys.Level);
             levels.updateCurLevel();
             levels.turnOffWhiteScreen = true;
         }
         Scenes.Load(HomeSceneIndex);
-        SingleInstance.Live(DailyObjectives.Instance)?.leaveFinishedDay();
+        DailyObjectives.Instance?.leaveFinishedDay();
     }
 }
