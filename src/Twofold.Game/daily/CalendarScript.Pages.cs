@@ -57,6 +57,8 @@ public sealed partial class CalendarScript
             copy.SetActive(true);
             var button = copy.GetComponent<DayButton>()!;
             button.calendar = this;
+            // The template carries no tap action; each copy's selects its own day.
+            copy.GetComponent<Button>()?.OnClick.Add(button.selectThis);
             var index = new DateTime(month.Year, month.Month, d).DayOfYear;
             button.fillDateText(d, index);
             if (page == 0 && d > date.Day) button.makeInactive();

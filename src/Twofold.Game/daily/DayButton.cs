@@ -77,6 +77,8 @@ public sealed class DayButton : Behaviour
     /// <summary>A day after today: it takes no taps and its number turns grey.</summary>
     public void makeInactive()
     {
+        // A page built while the calendar is hidden has not created its buttons yet.
+        button ??= Object.GetComponent<Button>();
         if (button != null) button.Interactable = false;
         if (text != null) text.Color = InactiveText;
     }

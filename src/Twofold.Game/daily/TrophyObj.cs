@@ -11,8 +11,8 @@ public sealed class TrophyObj : Behaviour
     /// <summary>Tint of the light beam behind a won cup.</summary>
     public static readonly Color WonBeam = new(0.9890343f, 1f, 0.7216981f, 1f);
 
-    public SceneObject[] completenessObjs = [];
-    public SceneObject[] deactivateObjs = [];
+    public List<SceneObject> completenessObjs = new();
+    public List<SceneObject> deactivateObjs = new();
     public ImageWidget? completeness;
     public TextWidget? completenessText;
     public ImageWidget? lightBeam;

@@ -13,5 +13,6 @@ public static class GameScenes
         engine.Scenes.Register(Home, HomeScene.Build);
         engine.Scenes.Register(Game, GameScene.Build);
         SceneArt.DrawAllSoon();
+        DailyArt.DrawAllSoon();
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
@@ -13,10 +12,11 @@ namespace Twofold.Game.Scenes;
 
 /// <summary>
 /// The home scene: the camera with the frame-rate lock, the objects that live for the whole run
-/// (made here at start; later visits make copies that remove themselves), a canvas with the
-/// title and the play button, and the white cover.
+/// (made here at start; later visits make copies that remove themselves), the home menu with
+/// its two tabs (the main panel and the daily calendar), the awards page, the popups and the
+/// white cover.
 /// </summary>
-public static class HomeScene
+public static partial class HomeScene
 {
     public const string Title = "Twofold";
     public const string PlayLabel = "Play";
@@ -32,20 +32,22 @@ public static class HomeScene
         Persistent(engine);
 
         var canvas = UiBuild.Canvas(engine, "Canvas", 0);
+        var rules = engine.CreateObject("DailyRestrictionControl", canvas.Transform).AddComponent<DailyRestrictionControl>();
+        var dailyPlayObject = engine.CreateObject("DailyPlay", canvas.Transform);
+        var dailyScripts = dailyPlayObject.AddComponent<ButtonScripts>();
+        var dailyPlay = dailyPlayObject.AddComponent(new DailyPlayButton { button = dailyScripts, restriction = rules });
 
-        var title = UiBuild.Placed(engine, "Title", canvas, new Vector2(0.5f, 0.68f), new Vector2(1000, 240));
-        UiBuild.Label(title, Title, 190, TextColour);
-        var tagline = UiBuild.Placed(engine, "Tagline", canvas, new Vector2(0.5f, 0.6f), new Vector2(900, 80));
-        UiBuild.Label(tagline, "Spot the difference", 60, TextColour.WithAlpha(0.85f));
-
-        var play = UiBuild.Placed(engine, "Play", canvas, new Vector2(0.5f, 0.36f), new Vector2(560, 220));
-        UiBuild.Panel(play, PlayColour, 48);
-        var scripts = play.AddComponent<ButtonScripts>();
-        play.AddComponent<Button>().OnClick.Add(scripts.play);
-        var label = UiBuild.Placed(engine, "Label", play, new Vector2(0.5f, 0.66f), new Vector2(500, 100));
-        UiBuild.Label(label, PlayLabel, 84, TextColour);
-        var level = UiBuild.Placed(engine, "Level", play, new Vector2(0.5f, 0.22f), new Vector2(500, 56));
-        scripts.levelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
+        var menu = MenuPanel(engine, canvas, rules, dailyPlay);
+        var daily = CalendarPanel(engine, canvas, rules, dailyPlay);
+        var popups = Popups(engine);
+        var awards = AwardsPage(engine, daily.Calendar);
+        daily.AwardsButton.GetComponent<Button>()!.OnClick.Add(() => awards.Page.SetActive(true));
+        daily.Star.award = AwardPopup(engine);
+        daily.Calendar.networkPopup = popups.Network;
+        daily.Calendar.awards = awards.Awards;
+        dailyScripts.networkPopup = popups.Network;
+        dailyScripts.calendar = daily.Calendar;
+        dailyScripts.dailyChallengesButton = Tabs(engine, canvas, menu, daily, popups, rules);
 
         scripts.cover = GameScene.Cover(engine);
     }

@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
+using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Scenes;
@@ -16,14 +17,18 @@ namespace Twofold.Game.Tests.Daily;
 sealed class DailyHost : IDisposable
 {
     public const int StagesPerDay = 3;
+    readonly int listDays;
     readonly string bucketFolder = Path.Combine(Path.GetTempPath(), "twofold-bucket-" + Guid.NewGuid().ToString("N"));
 
     public DailyHost(int level = 20, int listDays = 367, string? dataFolder = null)
     {
         Host = new TestHost(dataFolder: dataFolder);
+        this.listDays = listDays;
         PutDailyList(listDays);
         Engine.Store.SetInt("tutorial", 1);
         Engine.Store.SetInt("level", level);
+        // The welcome popup would cover the calendar on the first opening; its own tests bring it back.
+        Engine.Store.SetInt("dailyCommercialShowed", 1);
         GameScenes.Register(Engine);
         Engine.Scenes.LoadNow(GameScenes.Home);
         BucketClient.Instance!.bucketFolder = bucketFolder;
@@ -68,6 +73,20 @@ sealed class DailyHost : IDisposable
         }
     }
 
+    /// <summary>Taps an object's rect in the middle, as a player would.</summary>
+    public void Tap(SceneObject obj)
+    {
+        var rect = obj.GetComponent<UiRect>()!.WindowRect;
+        Host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+    }
+
+    /// <summary>Taps the Daily tab and lets the calendar come up.</summary>
+    public void OpenDailyTab()
+    {
+        Tap(Engine.Find("DailyTab")!);
+        Host.Step(30);
+    }
+
     /// <summary>Marks days completed in the progress (as if played), by day index.</summary>
     public void Complete(params int[] indexes)
     {
@@ -77,6 +96,14 @@ sealed class DailyHost : IDisposable
             day.isCompleted = true;
             day.curProgression = day.maxProgression;
         }
+    }
+
+    /// <summary>Saves progress before the list arrives: a fresh day per list entry, changed by <paramref name="change"/>.</summary>
+    public void SaveProgress(Action<Day[]> change)
+    {
+        var days = Enumerable.Range(0, listDays).Select(_ => Day.ForStageCount(StagesPerDay)).ToArray();
+        change(days);
+        File.WriteAllText(Path.Combine(Host.DataFolder, DailySave.FileName), Json.ToJson(new DayData { days = days.ToList() }));
     }
 
     /// <summary>The progress as saved in "dailysave.json".</summary>

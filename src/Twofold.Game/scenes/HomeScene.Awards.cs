@@ -1,0 +1,156 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Scenes;
+
+// The awards page (every month's cup and progress, a page per year) and the award popup.
+public static partial class HomeScene
+{
+    public static readonly Color AwardsBackground = Color.FromHex("#23427F");
+    public static readonly Color BeamIdle = Color.White.WithAlpha(0.12f);
+
+    internal sealed record AwardsParts(SceneObject Page, AwardsScript Awards);
+
+    static AwardsParts AwardsPage(GameEngine engine, CalendarScript calendar)
+    {
+        var page = UiBuild.Canvas(engine, "AwardsPage", 20);
+        UiBuild.Panel(UiBuild.Stretched(engine, "Background", page), AwardsBackground, 0f);
+        var header = HomeWidgets.Band(engine, "Header", page, 50f, 140f, 40f);
+        UiBuild.Label(UiBuild.Placed(engine, "Title", header, new Vector2(0.5f, 0.5f), new Vector2(600, 120)), "Awards", 86, TextColour);
+        var close = UiBuild.Placed(engine, "CloseButton", header, new Vector2(0f, 0.5f), new Vector2(120, 120));
+        UiBuild.Button(engine, close, Color.White.WithAlpha(0.18f), "✕", 60, () => page.SetActive(false));
+        close.GetComponentInChildren<TextWidget>(true)!.Text = "<";
+
+        var yearRow = HomeWidgets.Band(engine, "YearRow", page, 210f, 110f, 60f);
+        var year = UiBuild.Label(UiBuild.Placed(engine, "Year", yearRow, new Vector2(0.5f, 0.5f), new Vector2(400, 100)), "", 70, DailySprites.GoldLight);
+
+        var area = engine.CreateObject("Months", page.Transform);
+        area.AddComponent<UiRect>().Stretch(0f, 0f, 340f, 60f);
+        area.GetComponent<UiRect>()!.ClipContents = true;
+        UiBuild.Panel(area, Color.Clear, 0f);
+        var strip = UiBuild.Stretched(engine, "Strip", area);
+        var template = MonthEntry(engine, strip, page);
+
+        var awards = page.AddComponent(new AwardsScript { monthObj = template, yearText = year, dailyObjectives = null });
+        for (var m = 1; m <= 12; m++)
+        {
+            awards.trophySprites[m - 1] = engine.CreateSprite(DailyArt.Cup(m), page);
+            awards.trophySpritesPassive[m - 1] = engine.CreateSprite(DailyArt.GreyCup(m), page);
+        }
+        var slider = area.AddComponent(new AwardSlideScript { panel = strip.Transform, awards = awards });
+        awards.slider = slider;
+        slider.previousArrow = YearArrow(engine, yearRow, page, new Vector2(0f, 0.5f), slider, -1);
+        slider.nextArrow = YearArrow(engine, yearRow, page, new Vector2(1f, 0.5f), slider, 1);
+        slider.nextArrow.Transform.LocalRotation = 180f;
+        page.SetActive(false);
+        _ = calendar;
+        return new AwardsParts(page, awards);
+    }
+
+    static SceneObject YearArrow(GameEngine engine, SceneObject row, SceneObject owner, Vector2 anchor, AwardSlideScript slider, int direction)
+    {
+        var arrow = UiBuild.Placed(engine, direction < 0 ? "PreviousYear" : "NextYear", row, anchor, new Vector2(100, 100));
+        UiBuild.Panel(arrow, Color.White.WithAlpha(0.18f), 50f);
+        arrow.AddComponent<Button>().OnClick.Add(() => slider.Step(direction));
+        HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Chevron, owner);
+        return arrow;
+    }
+
+    /// <summary>One month's entry: beam, cups, name, progress bar with its count; placed in the first slot of the first page.</summary>
+    static SceneObject MonthEntry(GameEngine engine, SceneObject strip, SceneObject owner)
+    {
+        var entry = UiBuild.Placed(engine, "Month", strip, new Vector2(0.5f, 1f), new Vector2(310, 380), new Vector2(0, -200));
+        entry.Transform.LocalPosition = new Vector3(-330f, 0f, 0f);
+        UiBuild.Panel(entry, Color.White.WithAlpha(0.08f), 36f);
+        var beam = HomeWidgets.Image(engine, "Beam", entry, new Vector2(0.5f, 0.62f), new Vector2(300, 300), DailyArt.Glow, owner);
+        beam.Color = BeamIdle;
+        var passive = HomeWidgets.Image(engine, "Cup", entry, new Vector2(0.5f, 0.62f), new Vector2(200, 200), DailyArt.GreyCup(1), owner);
+        var active = HomeWidgets.Image(engine, "CupWon", entry, new Vector2(0.5f, 0.62f), new Vector2(200, 200), DailyArt.Cup(1), owner);
+        active.Object.SetActive(false);
+        var name = UiBuild.Label(UiBuild.Placed(engine, "Name", entry, new Vector2(0.5f, 0.25f), new Vector2(290, 60)), "", 44, TextColour);
+
+        var bar = UiBuild.Placed(engine, "Bar", entry, new Vector2(0.5f, 0.1f), new Vector2(240, 26));
+        UiBuild.Panel(bar, Color.White.WithAlpha(0.18f), 13f);
+        var fill = UiBuild.Panel(UiBuild.Stretched(engine, "Fill", bar), Palette.Green, 13f);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0f;
+        var count = UiBuild.Label(UiBuild.Placed(engine, "Count", entry, new Vector2(0.5f, 0.1f), new Vector2(240, 40), new Vector2(0, 40)), "0 of 31", 32, TextColour.WithAlpha(0.8f));
+
+        var won = UiBuild.Placed(engine, "Won", entry, new Vector2(0.5f, 0.1f), new Vector2(200, 56));
+        UiBuild.Panel(won, DailySprites.Gold, 28f);
+        UiBuild.ChildLabel(engine, won, "Label", "Won!", 38, Palette.Ink);
+        won.SetActive(false);
+
+        entry.AddComponent(new TrophyObj
+        {
+            completenessObjs = [active.Object, won],
+            deactivateObjs = [passive.Object, bar, count.Object],
+            completeness = fill,
+            completenessText = count,
+            lightBeam = beam,
+            trophyImage = passive,
+            trophyImageComplete = active,
+            monthName = name,
+        });
+        entry.SetActive(false);
+        return entry;
+    }
+
+    /// <summary>The award popup: rays, the cup rising into the middle, the congratulations and the collect button.</summary>
+    static AwardEffect AwardPopup(GameEngine engine)
+    {
+        var popup = UiBuild.Canvas(engine, "AwardPopup", 50);
+        var group = popup.AddComponent<FadeGroup>();
+        group.Alpha = 0f;
+        UiBuild.Panel(UiBuild.Stretched(engine, "Dim", popup), new Color(0.05f, 0.07f, 0.16f, 0.86f), 0f);
+        var rays = HomeWidgets.Image(engine, "Shining", popup, new Vector2(0.5f, 0.56f), new Vector2(1300, 1300), DailyArt.Rays, popup);
+        rays.Object.Transform.LocalScale = new Vector3(0f, 0f, 1f);
+        rays.Object.AddComponent(new SpinAnimation { DegreesPerSecond = -14f });
+        var particles = UiBuild.Placed(engine, "Particles", popup, new Vector2(0.5f, 0.56f), new Vector2(10, 10)).AddComponent(new ParticleEmitter
+        {
+            Emitting = false,
+            LifetimeMin = 1.2f,
+            LifetimeMax = 2.2f,
+            SpeedMin = 300f,
+            SpeedMax = 900f,
+            Gravity = -600f,
+            StartColor = DailySprites.GoldLight,
+            EndColor = DailySprites.Gold.WithAlpha(0f),
+            StartSize = 26f,
+            EndSize = 8f,
+        });
+
+        var cup = UiBuild.Placed(engine, "Cup", popup, new Vector2(0.5f, 0.56f), new Vector2(560, 560));
+        cup.Transform.LocalPosition = new Vector3(0f, -500f, 0f);
+        var cupGroup = cup.AddComponent<FadeGroup>();
+        cupGroup.Alpha = 0f;
+        var passive = HomeWidgets.Image(engine, "Passive", cup, new Vector2(0.5f, 0.5f), new Vector2(560, 560), DailyArt.GreyCup(1), popup);
+        var active = HomeWidgets.Image(engine, "Active", cup, new Vector2(0.5f, 0.5f), new Vector2(560, 560), DailyArt.Cup(1), popup);
+        active.Color = Color.White.WithAlpha(0f);
+
+        var congratulations = UiBuild.Label(UiBuild.Placed(engine, "Congratulations", popup, new Vector2(0.5f, 0.82f), new Vector2(960, 140)), "Congratulations!", 100, Color.White.WithAlpha(0f));
+        var bottom = UiBuild.Placed(engine, "Bottom", popup, new Vector2(0.5f, 0.2f), new Vector2(900, 400));
+        var bottomGroup = bottom.AddComponent<FadeGroup>();
+        bottomGroup.Alpha = 0f;
+        UiBuild.Label(UiBuild.Placed(engine, "Text", bottom, new Vector2(0.5f, 0.8f), new Vector2(880, 90)), "You completed every day of the month", 46, TextColour.WithAlpha(0.9f));
+        var collect = UiBuild.Placed(engine, "CollectButton", bottom, new Vector2(0.5f, 0.3f), new Vector2(520, 160));
+        var award = popup.AddComponent(new AwardEffect
+        {
+            congratulationsText = congratulations,
+            bottom = bottomGroup,
+            shining = rays.Transform,
+            particles = particles,
+            passiveCupImage = passive,
+            activeCupImage = active,
+            cupCanvasGroup = cupGroup,
+        });
+        var collectButton = collect.AddComponent(new CollectButton { closePage = popup, award = award });
+        UiBuild.Button(engine, collect, Palette.Green, "Collect", 66, collectButton.closePageButton);
+        popup.SetActive(false);
+        return award;
+    }
+}

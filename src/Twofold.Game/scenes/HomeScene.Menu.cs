@@ -1,0 +1,68 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Daily;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Scenes;
+
+// The main panel: the title, the play button and the daily challenge's button with its lock.
+public static partial class HomeScene
+{
+    public static readonly Color LockedCard = Color.White.WithAlpha(0.22f);
+
+    static SceneObject MenuPanel(GameEngine engine, SceneObject canvas, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
+    {
+        var panel = UiBuild.Stretched(engine, "MenuPanel", canvas);
+        var title = UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.72f), new Vector2(1000, 240));
+        UiBuild.Label(title, Title, 190, TextColour);
+        var tagline = UiBuild.Placed(engine, "Tagline", panel, new Vector2(0.5f, 0.64f), new Vector2(900, 80));
+        UiBuild.Label(tagline, "Spot the difference", 60, TextColour.WithAlpha(0.85f));
+
+        var play = UiBuild.Placed(engine, "Play", panel, new Vector2(0.5f, 0.46f), new Vector2(560, 220));
+        UiBuild.Panel(play, PlayColour, 48);
+        var scripts = play.AddComponent<ButtonScripts>();
+        play.AddComponent<Button>().OnClick.Add(scripts.play);
+        var label = UiBuild.Placed(engine, "Label", play, new Vector2(0.5f, 0.66f), new Vector2(500, 100));
+        UiBuild.Label(label, PlayLabel, 84, TextColour);
+        var level = UiBuild.Placed(engine, "Level", play, new Vector2(0.5f, 0.22f), new Vector2(500, 56));
+        scripts.levelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
+
+        DailyButton(engine, panel, rules, dailyPlay);
+        return panel;
+    }
+
+    /// <summary>The home page's daily button (today's date and "Daily Challenge") and, in its place while locked, the lock.</summary>
+    static void DailyButton(GameEngine engine, SceneObject panel, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
+    {
+        var anchor = new Vector2(0.5f, 0.3f);
+        var size = new Vector2(560, 190);
+        var button = UiBuild.Placed(engine, "DailyButton", panel, anchor, size);
+        UiBuild.Panel(button, Color.White, 48);
+        button.AddComponent<Button>().OnClick.Add(dailyPlay.onPressDailyPlayButtonOnHomepage);
+        var badge = UiBuild.Placed(engine, "DateBadge", button, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(22, 0));
+        UiBuild.Panel(badge, Palette.Red, 32);
+        var date = UiBuild.ChildLabel(engine, badge, "Date", "", 46, Color.White);
+        date.Wrap = true;
+        var dayText = date.Object.AddComponent(new DayTextScript { text = date, restriction = rules });
+        var caption = UiBuild.Placed(engine, "Caption", button, new Vector2(1f, 0.5f), new Vector2(360, 150), new Vector2(-20, 0));
+        UiBuild.Label(caption, "Daily\nChallenge", 62, Palette.Ink).Wrap = true;
+        button.SetActive(false);
+
+        var locked = UiBuild.Placed(engine, "DailyLock", panel, anchor, size);
+        UiBuild.Panel(locked, LockedCard, 48);
+        locked.AddComponent<Button>().OnClick.Add(dailyPlay.onPressDailyPlayButtonOnHomepage);
+        var shaker = UiBuild.Placed(engine, "Lock", locked, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(40, 0));
+        HomeWidgets.Image(engine, "Icon", shaker, new Vector2(0.5f, 0.5f), new Vector2(130, 130), DailyArt.Lock, panel);
+        var lockText = UiBuild.Placed(engine, "Text", locked, new Vector2(1f, 0.5f), new Vector2(360, 150), new Vector2(-24, 0));
+        var text = UiBuild.Label(lockText, "Daily Challenge", 50, TextColour);
+        text.Wrap = true;
+
+        rules.LockImage = locked;
+        rules.PlayDailyButton = button;
+        rules.lockText = text;
+        rules.lockmain = HomeWidgets.Shake(shaker);
+        rules.dayTextScript = dayText;
+    }
+}

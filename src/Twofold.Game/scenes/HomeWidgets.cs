@@ -1,0 +1,56 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Scenes;
+
+/// <summary>Widget helpers of the home scene's screens: pictures from the daily artwork, the shaking lock, popups over a dimmed screen.</summary>
+static class HomeWidgets
+{
+    /// <summary>An image of a piece of artwork, its texture released with <paramref name="owner"/>.</summary>
+    public static ImageWidget Image(GameEngine engine, string name, SceneObject parent, Vector2 anchor, Vector2 size, DecodedImage art, SceneObject owner, Vector2 position = default)
+    {
+        var obj = UiBuild.Placed(engine, name, parent, anchor, size, position);
+        var image = obj.AddComponent<ImageWidget>();
+        image.Sprite = engine.CreateSprite(art, owner);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>The lock's shake on "IsClicked": a short wobble about its pivot.</summary>
+    public static Animator Shake(SceneObject obj)
+    {
+        var animator = obj.AddComponent<Animator>();
+        animator.AddState("Idle", 0f);
+        animator.AddState("Shake", 0.5f, static (a, t) => a.Transform.LocalRotation = 14f * MathF.Sin(t * 38f) * (1f - Math.Min(1f, t / 0.5f)), next: "Idle");
+        animator.AddTransition(null, "Shake", DailyRestrictionControl.ShakeTrigger);
+        return animator;
+    }
+
+    /// <summary>A popup over everything: a dimmed backdrop that takes every tap, and a white card in the middle.</summary>
+    public static (SceneObject Popup, SceneObject Card) Popup(GameEngine engine, string name, int sortOrder, Vector2 cardSize)
+    {
+        var popup = UiBuild.Canvas(engine, name, sortOrder);
+        UiBuild.Panel(UiBuild.Stretched(engine, "Dim", popup), Palette.Dim, 0f);
+        var card = UiBuild.Placed(engine, "Card", popup, new Vector2(0.5f, 0.5f), cardSize);
+        UiBuild.Panel(card, Color.White, 64f);
+        popup.SetActive(false);
+        return (popup, card);
+    }
+
+    /// <summary>An object whose rect spans its parent's width at a height, placed down from the parent's top edge.</summary>
+    public static SceneObject Band(GameEngine engine, string name, SceneObject parent, float fromTop, float height, float sideInset = 0f)
+    {
+        var obj = engine.CreateObject(name, parent.Transform);
+        var rect = obj.AddComponent<UiRect>();
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = new Vector2(1f, 1f);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.Size = new Vector2(-2f * sideInset, height);
+        rect.AnchoredPosition = new Vector2(0f, -fromTop);
+        return obj;
+    }
+}
