@@ -64,6 +64,8 @@ public sealed class DayButton : Behaviour
         var partly = completionRate != 0f && completionRate != 1f;
         selected?.SetActive(!partly);
         selectedOnCompletion?.SetActive(partly);
+        // The selected looks carry their own number.
+        text?.Object.SetActive(false);
         var daily = calendar?.dailyObjectives ?? DailyObjectives.Instance;
         if (daily != null) daily.selectedDayNum = dayNumInYear;
     }
@@ -72,6 +74,7 @@ public sealed class DayButton : Behaviour
     {
         selected?.SetActive(false);
         selectedOnCompletion?.SetActive(false);
+        text?.Object.SetActive(true);
     }
 
     /// <summary>A day after today: it takes no taps and its number turns grey.</summary>

@@ -32,7 +32,9 @@ public sealed class TrophyManager : Behaviour
     public void generateTrophies(int num, int lastMonth)
     {
         if (trophyObj == null) return;
-        var width = trophyObj.GetComponent<UiRect>()?.Size.X ?? 0f;
+        // The template's laid-out width: a slot may stretch over the strip instead of having a size of its own.
+        var rect = trophyObj.GetComponent<UiRect>();
+        var width = rect == null ? 0f : SmoothSlide.ToReference(trophyObj.Transform.Parent!, rect.WindowRect.Width);
         trophies = new SceneObject[num];
         for (var i = 0; i < num; i++)
         {

@@ -14,6 +14,9 @@ public sealed class TryDaily : Behaviour
     public DailyObjectives? daily;
     public TextWidget? textTryNow;
 
+    /// <summary>The game scene's white cover, which fades in before home loads.</summary>
+    public WhiteScreenAnimation? cover;
+
     const int HomeSceneIndex = 0;
 
     /// <summary>Opens the prompt.</summary>
@@ -41,7 +44,6 @@ public sealed class TryDaily : Behaviour
         }
         var analytics = AnalyticsInit.Instance;
         if (analytics != null) analytics.StartTask(analytics.tryNowClick());
-        var cover = WhiteScreenAnimation.Instance;
         if (cover != null) cover.callWhiteScreenEffectFadeIn(HomeSceneIndex);
         else Scenes.Load(HomeSceneIndex);
         if (daily != null) daily.openCalendarAnimation = true;

@@ -91,7 +91,8 @@ public sealed partial class GameManager
     /// <summary>Offers today's daily challenge, at most once a day, from the prompt's level on, if today is not done.</summary>
     public void callDailyPopup()
     {
-        if (DailyObjectives.Instance is not { } daily) return;
+        // A daily stage is itself the daily challenge: offering it again would cover its own panel.
+        if (DailyObjectives.Instance is not { } daily || IsDaily) return;
         var day = daily.date.DayOfYear;
         if (day >= daily.days.Length || LevelNum < DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT || !IsDailyPopupDue()) return;
         if (daily.days[day].isCompleted) return;

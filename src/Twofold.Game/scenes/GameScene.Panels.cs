@@ -15,7 +15,8 @@ public static partial class GameScene
         SceneObject CompletedCaption,
         LevelCompletedUI CompletedUi,
         SceneObject TimeOut,
-        ButtonScripts[] Buttons);
+        ButtonScripts[] Buttons,
+        DailyPanelParts Daily);
 
     static PanelParts Panels(GameEngine engine)
     {
@@ -53,6 +54,7 @@ public static partial class GameScene
         UiBuild.Button(engine, retry, Palette.Blue, "Retry", 62f, retryScripts.RestartScene);
         timeOut.SetActive(false);
 
-        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, moreScripts, retryScripts]);
+        var daily = DailyPanels(engine, canvas);
+        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, moreScripts, retryScripts, .. daily.Buttons], daily);
     }
 }

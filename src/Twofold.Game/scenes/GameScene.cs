@@ -70,6 +70,8 @@ public static partial class GameScene
                 workArea = workArea.Transform,
                 margin = PictureMargin,
                 gameOverCanvas = panels.Completed,
+                gameOverDailyCanvas = panels.Daily.Completed,
+                tryDaily = panels.Daily.Prompt,
                 wrongAnswerTemplate = pictures.WrongMark,
                 ignoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
                 ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
@@ -112,11 +114,14 @@ public static partial class GameScene
             engine.CreateObject("CompletenessChecker").AddComponent<CompletenessChecker>(),
             engine.CreateObject("CircleAnswerFinishAnim").AddComponent<CircleAnswerFinishAnim>(),
             engine.CreateObject("Vibrate").AddComponent<Vibrate>());
+        engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         loader.image = pictures.Image1;
         play.HandIn(loader, cover);
         hud.Found.game = play.Game;
         panels.CompletedUi.tutorial = play.Tutorial;
         panels.CompletedUi.sound = play.Sound;
+        panels.Daily.CompletedUi.sound = play.Sound;
+        panels.Daily.Prompt.cover = cover;
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
     }
 

@@ -44,7 +44,6 @@ public static partial class HomeScene
         awards.slider = slider;
         slider.previousArrow = YearArrow(engine, yearRow, page, new Vector2(0f, 0.5f), slider, -1);
         slider.nextArrow = YearArrow(engine, yearRow, page, new Vector2(1f, 0.5f), slider, 1);
-        slider.nextArrow.Transform.LocalRotation = 180f;
         page.SetActive(false);
         _ = calendar;
         return new AwardsParts(page, awards);
@@ -55,7 +54,8 @@ public static partial class HomeScene
         var arrow = UiBuild.Placed(engine, direction < 0 ? "PreviousYear" : "NextYear", row, anchor, new Vector2(100, 100));
         UiBuild.Panel(arrow, Color.White.WithAlpha(0.18f), 50f);
         arrow.AddComponent<Button>().OnClick.Add(() => slider.Step(direction));
-        HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Chevron, owner);
+        var chevron = HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Chevron, owner);
+        if (direction > 0) chevron.Transform.LocalRotation = 180f;
         return arrow;
     }
 

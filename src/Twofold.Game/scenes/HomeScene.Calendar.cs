@@ -42,7 +42,6 @@ public static partial class HomeScene
         calendar.monthText = UiBuild.Label(UiBuild.Placed(engine, "MonthText", title, new Vector2(0.5f, 0.5f), new Vector2(640f, 100f)), "", 76f, Color.White);
         var left = Arrow(engine, title, panel, "LeftArrow", new Vector2(0f, 0.5f), 1, slider);
         var right = Arrow(engine, title, panel, "RightArrow", new Vector2(1f, 0.5f), -1, slider);
-        right.Transform.LocalRotation = 180f;
         slider.leftArrow = left;
         slider.rightArrow = right;
 
@@ -83,7 +82,9 @@ public static partial class HomeScene
         var button = arrow.AddComponent<Button>();
         var move = arrow.AddComponent(new MovePage { direction = direction, slide = slider });
         button.OnClick.Add(move.onClick);
-        HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), DailyArt.Chevron, owner);
+        var chevron = HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), DailyArt.Chevron, owner);
+        // The chevron points left; the arrow to newer months turns it round.
+        if (direction < 0) chevron.Transform.LocalRotation = 180f;
         arrow.SetActive(false);
         return arrow;
     }
@@ -150,7 +151,7 @@ public static partial class HomeScene
 
         var selected = UiBuild.Placed(engine, "Selected", obj, new Vector2(0.5f, 0.5f), new Vector2(124f, 124f));
         HomeWidgets.Image(engine, "Ring", selected, new Vector2(0.5f, 0.5f), new Vector2(124f, 124f), DailyArt.Ring, owner).Color = Selection;
-        var textSelected = UiBuild.ChildLabel(engine, selected, "Text", "", 54f, Selection);
+        var textSelected = UiBuild.ChildLabel(engine, selected, "Text", "", 52f, Selection);
         selected.SetActive(false);
 
         var partly = UiBuild.Placed(engine, "SelectedOnCompletion", obj, new Vector2(0.5f, 0.5f), new Vector2(88f, 88f));

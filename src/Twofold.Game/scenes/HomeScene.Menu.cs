@@ -12,7 +12,9 @@ public static partial class HomeScene
 {
     public static readonly Color LockedCard = Color.White.WithAlpha(0.22f);
 
-    static SceneObject MenuPanel(GameEngine engine, SceneObject canvas, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
+    internal sealed record MenuParts(SceneObject Panel, ButtonScripts Play);
+
+    static MenuParts MenuPanel(GameEngine engine, SceneObject canvas, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
     {
         var panel = UiBuild.Stretched(engine, "MenuPanel", canvas);
         var title = UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.72f), new Vector2(1000, 240));
@@ -30,7 +32,7 @@ public static partial class HomeScene
         scripts.levelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
 
         DailyButton(engine, panel, rules, dailyPlay);
-        return panel;
+        return new MenuParts(panel, scripts);
     }
 
     /// <summary>The home page's daily button (today's date and "Daily Challenge") and, in its place while locked, the lock.</summary>

@@ -47,9 +47,12 @@ public static partial class HomeScene
         daily.Calendar.awards = awards.Awards;
         dailyScripts.networkPopup = popups.Network;
         dailyScripts.calendar = daily.Calendar;
-        dailyScripts.dailyChallengesButton = Tabs(engine, canvas, menu, daily, popups, rules);
+        dailyScripts.dailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
-        scripts.cover = GameScene.Cover(engine);
+        engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
+        var cover = GameScene.Cover(engine);
+        menu.Play.cover = cover;
+        dailyScripts.cover = cover;
     }
 
     /// <summary>The objects that live for the whole run, each on an object of its own.</summary>

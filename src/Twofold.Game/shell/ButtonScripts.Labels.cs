@@ -24,7 +24,8 @@ public sealed partial class ButtonScripts
                 return;
             }
         }
-        if (nextLevelCheck) return;
+        // A daily stage's labels do not wait for the sequence's next picture.
+        if (nextLevelCheck && !inDaily) return;
         if (levelText != null) levelText.Text = "Level " + (LevelManager.Instance?.levelNum ?? 0);
         if (continueButtonText != null && !isNextStageButtonTextUpdated)
         {

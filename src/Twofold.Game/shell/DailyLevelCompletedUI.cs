@@ -8,12 +8,13 @@ public sealed class DailyLevelCompletedUI : Behaviour
 {
     const int CompletedSound = 7;
 
+    public SoundManager? sound;
+
     protected override void OnActivated() => PlaySound();
 
     void PlaySound()
     {
         if (!Store.IsOn(StoredKeys.SoundGate)) return;
-        var sound = SoundManager.Instance;
-        if (sound != null && !sound.IsDestroyed) sound.PlaySfx(CompletedSound);
+        sound?.PlaySfx(CompletedSound);
     }
 }

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Raylib_cs;
+using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Pairs;
+using Twofold.Engine.Core;
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Desktop;
+
+/// <summary>
+/// The real home scene in a real window for a player past the tutorial, a daily list whose days
+/// all play the daily pictures 501, 502 and 503 (drawn once and put in the picture cache), a
+/// backend that answers a fixed date, and a pointer driven through the X server. Screenshots go
+/// to the test's folder and, when TWOFOLD_SHOTS names a folder, are kept there.
+/// </summary>
+sealed class DailyWindow : IDisposable
+{
+    public static readonly int[] Stages = [501, 502, 503];
+    static readonly Lazy<GeneratedPair[]> Pairs = new(() => Stages.Select(id => PairGenerator.Generate(PictureCatalog.Recipe(id))).ToArray());
+
+    readonly TestDisplay display;
+    GameManager? played;
+    readonly List<Twofold.Engine.Diagnostics.LogLine> lines;
+    readonly FakePointer pointer;
+    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-dailywin-{Guid.NewGuid():N}");
+
+    public DailyWindow(int level = 20, Action<Day[]>? progress = null)
+    {
+        display = TestDisplay.Open();
+        Window = RaylibBackend.Open();
+        pointer = FakePointer.Open();
+        Directory.CreateDirectory(folder);
+        Engine = new GameEngine(new EngineOptions { Backend = Window, Codec = new SkiaImageCodec(), DataFolder = Path.Combine(folder, "data"), LogToConsole = false });
+        Window.KeepFrameForScreenshot = true;
+        lines = Engine.LogSink.Capture();
+        PutContent(progress);
+        Engine.Store.Set(StoredKeys.Tutorial, 1);
+        Engine.Store.Set(StoredKeys.Level, level);
+        Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
+        GameScenes.Register(Engine);
+        Engine.Scenes.LoadNow(GameScenes.Home);
+        BucketClient.Instance!.bucketFolder = Path.Combine(folder, "bucket");
+    }
+
+    public RaylibBackend Window { get; }
+
+    public GameEngine Engine { get; }
+
+    public DailyObjectives Daily => DailyObjectives.Instance!;
+
+    void PutContent(Action<Day[]>? progress)
+    {
+        var list = new DailyFile { dailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { imageIds = Stages.ToList() }).ToList() };
+        var listPath = Path.Combine(folder, "bucket", DailyObjectives.DailyListKey);
+        Directory.CreateDirectory(Path.GetDirectoryName(listPath)!);
+        File.WriteAllText(listPath, Json.ToJson(list));
+        var data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        foreach (var pair in Pairs.Value)
+        {
+            var name = Levels.levelFileNameGenerator(pair.Recipe.Id.ToString());
+            File.WriteAllBytes(Path.Combine(data, name + ".jpg"), pair.First!);
+            File.WriteAllBytes(Path.Combine(data, name + "Diff.jpg"), pair.Second!);
+        }
+        if (progress == null) return;
+        var days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(Stages.Length)).ToArray();
+        progress(days);
+        File.WriteAllText(Path.Combine(data, DailySave.FileName), Json.ToJson(new DayData { days = days.ToList() }));
+    }
+
+    /// <summary>The backend has its date and the remote values are in; steps until the calendar is built.</summary>
+    public void AnswerDate(string dateText = "2024-03-15 10:00:00")
+    {
+        Backend.Instance!.dateString = dateText;
+        Backend.Instance.isInitialized = true;
+        AnalyticsInit.Instance!.remotesAreFetched = true;
+        StepUntil(() => Engine.FindObjectOfType<CalendarScript>() is { isCalendarReady: true }, "the calendar");
+        Step(20);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Step(1 / 60.0);
+            Thread.Sleep(1);
+        }
+    }
+
+    public void StepUntil(Func<bool> condition, string what, int maxFrames = 1800)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++) Step();
+        Assert.True(condition(), "not reached: " + what + "\n" + string.Join("\n", lines.TakeLast(25).Select(l => l.Text)));
+    }
+
+    /// <summary>A real click at a window point: the pointer moves there, and once the game sees it, presses and releases.</summary>
+    public void Click(Vector2 at)
+    {
+        MoveTo(at);
+        pointer.Press();
+        Step(2);
+        pointer.Release();
+        Step(2);
+    }
+
+    public void Click(SceneObject obj) => Click(Centre(obj));
+
+    public void Click(string name) => Click(Engine.Find(name) ?? throw new InvalidOperationException("no active object " + name));
+
+    /// <summary>A real swipe from one window point to another, in even steps a frame apart.</summary>
+    public void Swipe(Vector2 from, Vector2 to, int steps = 12)
+    {
+        MoveTo(from);
+        pointer.Press();
+        Step();
+        for (var i = 1; i <= steps; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (float)steps);
+            var corner = Raylib.GetWindowPosition();
+            pointer.MoveTo((int)(corner.X + at.X), (int)(corner.Y + at.Y));
+            Step();
+        }
+        pointer.Release();
+        Step(2);
+    }
+
+    void MoveTo(Vector2 at)
+    {
+        var corner = Raylib.GetWindowPosition();
+        pointer.MoveTo((int)(corner.X + at.X), (int)(corner.Y + at.Y));
+        var target = new Vector2((int)at.X, (int)at.Y);
+        for (var i = 0; i < 120 && Vector2.Distance(Engine.Input.PointerPosition, target) > 1.5f; i++) Step();
+    }
+
+    public static Vector2 Centre(SceneObject obj)
+    {
+        var rect = obj.GetComponent<UiRect>()!.WindowRect;
+        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+    }
+
+    /// <summary>Plays the daily stage on screen by clicking each of its differences, and waits for the daily completion panel.</summary>
+    public void PlayStage()
+    {
+        StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false } stage && stage != played
+            && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the stage on screen");
+        var loader = LevelLoader.Instance!;
+        var game = played = GameManager.Instance!;
+        for (var i = 0; i < loader.diffList.Count; i++)
+        {
+            Click(Engine.MainCamera!.WorldToScreen(loader.diffList[i].Transform.Position));
+            Step(8);
+        }
+        StepUntil(() => game.gameOverDailyCanvas is { ActiveInHierarchy: true } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the daily completion panel");
+        Step(40);
+    }
+
+    /// <summary>Takes a screenshot, kept under <paramref name="name"/> when TWOFOLD_SHOTS is set.</summary>
+    public Screenshot Shot(string name)
+    {
+        Step();
+        var shot = Screenshot.Take(Window, folder);
+        var keep = Environment.GetEnvironmentVariable("TWOFOLD_SHOTS");
+        if (!string.IsNullOrEmpty(keep))
+        {
+            Directory.CreateDirectory(keep);
+            File.Copy(Path.Combine(folder, "frame.png"), Path.Combine(keep, name + ".png"), overwrite: true);
+        }
+        return shot;
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Window.Dispose();
+        pointer.Dispose();
+        display.Dispose();
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+    }
+}

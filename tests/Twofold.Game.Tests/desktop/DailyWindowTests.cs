@@ -1,0 +1,117 @@
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Game.Tests.Desktop;
+
+[Collection("game")]
+public sealed class DailyWindowTests
+{
+    static CalendarScript Calendar(DailyWindow window) => window.Engine.FindObjectOfType<CalendarScript>()!;
+
+    [WindowFact]
+    public void the_calendar_pages_back_a_month_and_a_partly_played_day_shows_its_ring_when_chosen()
+    {
+        using var window = new DailyWindow(progress: days =>
+        {
+            foreach (var i in new[] { 61, 62, 64, 65, 66, 70, 40, 41, 42 }) days[i] = new Day(true, 2, 2);
+            days[72] = new Day(false, 2, 1);
+        });
+        window.AnswerDate();
+        window.Click("DailyTab");
+        window.Step(40);
+        var current = window.Shot("calendar-current");
+        var march = Calendar(window).dayList[0];
+        var grey = march[20].Object.GetComponent<UiRect>()!.WindowRect;
+        Assert.True(current.Count(grey, DayButton.InactiveText, 12) > 20, "day 21 is not greyed");
+
+        window.Click(march[11].Object);
+        window.Step(10);
+        window.Shot("calendar-partly-played");
+        Assert.True(march[11].selectedOnCompletion!.ActiveSelf);
+        Assert.Equal(72, window.Daily.selectedDayNum);
+
+        window.Click("LeftArrow");
+        window.Step(40);
+        window.Shot("calendar-older");
+        Assert.Equal("February 2024", Calendar(window).monthText!.Text);
+        Assert.Equal(1, Calendar(window).slideScr!.currentPage);
+
+        window.Swipe(new(120, 600), new(460, 600));
+        window.Step(40);
+        Assert.Equal("January 2024", Calendar(window).monthText!.Text);
+        window.Click("AwardsButton");
+        window.Step(40);
+        window.Shot("awards-page");
+        Assert.Equal(0, window.Engine.ExceptionCount);
+    }
+
+    [WindowFact]
+    public void a_whole_day_of_three_stages_is_played_from_the_home_page_to_the_star_on_the_calendar()
+    {
+        using var window = new DailyWindow();
+        window.AnswerDate();
+        window.Click("DailyButton");
+
+        for (var stage = 1; stage <= DailyWindow.Stages.Length; stage++)
+        {
+            window.PlayStage();
+            var panel = window.Engine.Find("DailyCompletedPanel")!;
+            Assert.Equal("Stage " + stage + "\nCompleted!", panel.GetComponent<StarFillAnimation>()!.text!.Text);
+            if (stage == 2) window.Shot("daily-stage-2-completed");
+            window.Click("NextStageButton");
+        }
+
+        window.StepUntil(() => window.Engine.FindObjectOfType<StarAnimation>() is { isMoveStar: false, timeCounter: > 0.8f }, "the star's flight");
+        window.Step(30);
+        var shot = window.Shot("calendar-star-after-day");
+        var today = Calendar(window).dayList[0][14];
+        Assert.True(today.star!.ActiveSelf);
+        Assert.True(window.Daily.days[75].isCompleted);
+        Assert.True(shot.Count(today.Object.GetComponent<UiRect>()!.WindowRect, DailySprites.Gold, 30) > 200, "no star on 15 March");
+        Assert.Equal(0, window.Engine.ExceptionCount);
+    }
+
+    [WindowFact]
+    public void completing_the_last_open_day_of_february_opens_its_award_and_collecting_it_turns_the_cup_gold()
+    {
+        using var window = new DailyWindow(progress: days =>
+        {
+            for (var i = 32; i < 60; i++) days[i] = new Day(true, 2, 2);
+        });
+        window.AnswerDate();
+        window.Click("DailyTab");
+        window.Step(20);
+        window.Click("LeftArrow");
+        window.Step(40);
+        window.Click(Calendar(window).dayList[1][28].Object);
+        window.Click("PlayDailyButton");
+        for (var stage = 1; stage <= DailyWindow.Stages.Length; stage++)
+        {
+            window.PlayStage();
+            window.Click("NextStageButton");
+        }
+
+        window.StepUntil(() => window.Engine.FindObjectOfType<AwardEffect>(includeInactive: true) is { Object.ActiveSelf: true }, "the award popup");
+        window.Step(150);
+        window.Shot("award-popup");
+        window.Click("CollectButton");
+        window.Step(30);
+        window.Shot("calendar-after-collect");
+        var trophies = Calendar(window).trophyManager!;
+        Assert.Same(trophies.trophySprites[1], TrophyManager.CupImage(trophies.trophies[1])!.Sprite);
+        Assert.Equal(0, window.Engine.ExceptionCount);
+    }
+
+    [WindowFact]
+    public void below_the_level_limit_the_home_page_shows_the_lock()
+    {
+        using var window = new DailyWindow(level: 14);
+        window.AnswerDate();
+        window.Step(10);
+        window.Shot("home-locked");
+        Assert.Equal("Unlock at level 15", window.Engine.Find("DailyLock")!.GetComponentInChildren<TextWidget>()!.Text);
+        Assert.Null(window.Engine.Find("DailyButton"));
+    }
+}
