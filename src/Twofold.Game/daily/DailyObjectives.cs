@@ -65,6 +65,12 @@ public sealed partial class DailyObjectives : PersistentBehaviour<DailyObjective
     /// <summary>One-shot: the calendar selects a day in the month of <see cref="completedDay"/>.</summary>
     public bool showCompletedDay;
 
+    /// <summary>Whether the level limit applies in this run (remote "daily_restricted_by_level").</summary>
+    public bool dailyRestrictedByLevel = DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL;
+
+    /// <summary>Level from which daily challenges open and the daily prompt may appear in this run (remote "daily_popup_min_level_limit").</summary>
+    public int dailyPopupMinLevelLimit = DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
+
     protected override void OnFirstFrame()
     {
         if (!IsInstance) return;

@@ -45,8 +45,10 @@ public sealed class DailyRestrictionControl : SingleBehaviour<DailyRestrictionCo
     {
         yield return Wait.Until(() => AnalyticsInit.Instance is { isAnalyticsInitialized: true, remotesAreFetched: true });
         var level = LevelManager.Instance?.levelNum ?? Store.Get(StoredKeys.Level);
-        restrictDaily = DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL && level < DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
-        InfoText = "Unlock at level " + DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
+        var daily = DailyObjectives.Instance;
+        var limit = daily?.dailyPopupMinLevelLimit ?? DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
+        restrictDaily = (daily?.dailyRestrictedByLevel ?? DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL) && level < limit;
+        InfoText = "Unlock at level " + limit;
         doRestrictionAllAboutDailyLevel();
     }
 

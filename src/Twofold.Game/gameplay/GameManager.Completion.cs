@@ -94,7 +94,7 @@ public sealed partial class GameManager
         // A daily stage is itself the daily challenge: offering it again would cover its own panel.
         if (DailyObjectives.Instance is not { } daily || IsDaily) return;
         var day = daily.date.DayOfYear;
-        if (day >= daily.days.Length || LevelNum < DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT || !IsDailyPopupDue()) return;
+        if (day >= daily.days.Length || LevelNum < daily.dailyPopupMinLevelLimit || !IsDailyPopupDue()) return;
         if (daily.days[day].isCompleted) return;
         Store.Set(StoredKeys.LastPopupShowDate, DateTime.Now.ToString(CultureInfo.CurrentCulture));
         tryDaily?.callPopup();

@@ -151,8 +151,8 @@ sealed class DailyWindow : IDisposable
     {
         StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false } stage && stage != played
             && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the stage on screen");
-        var loader = LevelLoader.Instance!;
         var game = played = GameManager.Instance!;
+        var loader = game.loader!;
         for (var i = 0; i < loader.diffList.Count; i++)
         {
             Click(Engine.MainCamera!.WorldToScreen(loader.diffList[i].Transform.Position));
