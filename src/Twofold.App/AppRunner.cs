@@ -7,6 +7,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Headless;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
+using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 
@@ -65,7 +66,7 @@ public static class AppRunner
             errors.WriteLine($"twofold: cannot open a window: the window library or OpenGL is missing ({e.Message}); on Debian: apt-get install libgl1 libgl1-mesa-dri");
             return Failed;
         }
-        using (backend) return RunGame(options, dataFolder, backend, output, errors);
+        using (backend) return RunGame(options, settings, dataFolder, backend, output, errors);
     }
 
     static IWindowBackend OpenBackend(AppOptions options, Settings settings)
@@ -81,7 +82,7 @@ public static class AppRunner
         return window;
     }
 
-    static int RunGame(AppOptions options, string dataFolder, IWindowBackend window, TextWriter output, TextWriter errors)
+    static int RunGame(AppOptions options, Settings settings, string dataFolder, IWindowBackend window, TextWriter output, TextWriter errors)
     {
         var pointer = options.Autoplay != null ? new ScriptedPointer(window) : null;
         IWindowBackend backend = pointer ?? window;
@@ -98,7 +99,7 @@ public static class AppRunner
         }
         using (engine)
         {
-            GameScenes.Register(engine);
+            GameScenes.Register(engine, PlatformServices.Create(engine, settings.Game));
             var loop = new FrameLoop(engine)
             {
                 FixedDelta = options.FixedDelta,

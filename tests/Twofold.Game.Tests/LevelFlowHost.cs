@@ -111,7 +111,7 @@ sealed class LevelFlowHost : IDisposable
     /// </summary>
     public void OpenGameScene(int level, List<Level>? order)
     {
-        GameScenes.Register(Engine);
+        GameScenes.Register(Engine, TestServices.Offline(Engine));
         Store(StoredKeys.Tutorial, 1);
         Store(StoredKeys.Level, level);
         if (order != null) Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order });

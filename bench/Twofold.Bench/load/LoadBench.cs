@@ -6,6 +6,7 @@ using Twofold.Engine.Headless;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 
@@ -140,7 +141,8 @@ public static class LoadBench
         // A player past the tutorial, within the built-in levels.
         engine.Store.Set(StoredKeys.Tutorial, 1);
         engine.Store.Set(StoredKeys.Level, 12);
-        GameScenes.Register(engine);
+        // Port 9 (discard) has no listener here: the level plays as it would without network.
+        GameScenes.Register(engine, PlatformServices.Create(engine, new GameSettings { BackendUrl = "http://127.0.0.1:9" }));
         engine.Scenes.LoadNow(GameScenes.Home);
         for (var i = 0; i < 30; i++) engine.Step(FrameDelta);
         return engine;

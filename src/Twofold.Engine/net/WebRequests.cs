@@ -21,8 +21,12 @@ public sealed class WebRequests : IDisposable
     readonly MainThreadQueue mainThread;
     readonly CancellationTokenSource shutdown = new();
     readonly Lazy<HttpClient> client = new(CreateClient, LazyThreadSafetyMode.ExecutionAndPublication);
+    int inFlight;
 
     public WebRequests(MainThreadQueue mainThread) => this.mainThread = mainThread;
+
+    /// <summary>Requests sent whose results have not reached the main thread yet.</summary>
+    public int InFlight => Volatile.Read(ref inFlight);
 
     public WebRequest Get(string url, TimeSpan? timeout = null, Action<WebRequest>? onDone = null) =>
         Send(HttpMethod.Get, url, null, timeout, onDone);
@@ -62,6 +66,7 @@ public sealed class WebRequests : IDisposable
         if (limit <= TimeSpan.Zero && limit != System.Threading.Timeout.InfiniteTimeSpan)
             throw new ArgumentOutOfRangeException(nameof(timeout), "a time-out must be positive");
         var request = new WebRequest(method.Method, url, limit);
+        Interlocked.Increment(ref inFlight);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             content?.Dispose();
@@ -116,6 +121,7 @@ public sealed class WebRequests : IDisposable
     void Finish(WebRequest request, WebResult result, Action<WebRequest>? onDone) =>
         mainThread.Post(() =>
         {
+            Interlocked.Decrement(ref inFlight);
             request.Complete(result);
             onDone?.Invoke(request);
         });

@@ -20,6 +20,9 @@ public sealed class AdMediator : PersistentBehaviour<AdMediator>
 
     protected override void OnFrame() => pacing.Tick(Time.Delta);
 
+    /// <summary>No interstitial in the first app start before this many seconds; the remote "first_session_ad_timer_limit".</summary>
+    public float firstSessionAdTimerLimit;
+
     /// <summary>Asks for an interstitial of a placement; its continuation always follows.</summary>
     public void ShowInterstitial(InterstatialTypes type)
     {

@@ -1,4 +1,5 @@
 using Twofold.Engine.Core;
+using Twofold.Game.Platform;
 
 namespace Twofold.Game.Scenes;
 
@@ -8,9 +9,10 @@ public static class GameScenes
     public const int Home = 0;
     public const int Game = 1;
 
-    public static void Register(GameEngine engine)
+    /// <summary>Registers the scenes; the home scene hands <paramref name="services"/> to the objects that live for the whole run.</summary>
+    public static void Register(GameEngine engine, PlatformServices services)
     {
-        engine.Scenes.Register(Home, HomeScene.Build);
+        engine.Scenes.Register(Home, e => HomeScene.Build(e, services));
         engine.Scenes.Register(Game, GameScene.Build);
         SceneArt.DrawAllSoon();
         DailyArt.DrawAllSoon();

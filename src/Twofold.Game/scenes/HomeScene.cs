@@ -1,11 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Ads;
-using Twofold.Game.Content;
-using Twofold.Game.Daily;
-using Twofold.Game.Gameplay;
-using Twofold.Game.Services;
+using Twofold.Game.Platform;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
@@ -24,12 +20,12 @@ public static partial class HomeScene
     public static readonly Color PlayColour = Color.FromHex("#FFB020");
     public static readonly Color TextColour = Color.White;
 
-    public static void Build(GameEngine engine)
+    public static void Build(GameEngine engine, PlatformServices services)
     {
         var camera = engine.CreateObject("Main Camera");
         camera.AddComponent<Camera>().Background = Background;
         camera.AddComponent<FPSLocker>();
-        Persistent(engine);
+        RunObjects.Create(engine, services);
 
         var canvas = UiBuild.Canvas(engine, "Canvas", 0);
         var rules = engine.CreateObject("DailyRestrictionControl", canvas.Transform).AddComponent<DailyRestrictionControl>();
@@ -53,21 +49,5 @@ public static partial class HomeScene
         var cover = GameScene.Cover(engine);
         menu.Play.cover = cover;
         dailyScripts.cover = cover;
-    }
-
-    /// <summary>The objects that live for the whole run, each on an object of its own.</summary>
-    static void Persistent(GameEngine engine)
-    {
-        engine.CreateObject("AnalyticsInit").AddComponent<AnalyticsInit>();
-        engine.CreateObject("Backend").AddComponent<Backend>();
-        engine.CreateObject("BucketClient").AddComponent<BucketClient>();
-        engine.CreateObject("AssetDownloader").AddComponent<AssetDownloader>();
-        engine.CreateObject("LevelDownloader").AddComponent<LevelDownloader>();
-        engine.CreateObject("DailyObjectives").AddComponent<DailyObjectives>();
-        engine.CreateObject("AdMediator").AddComponent<AdMediator>();
-        engine.CreateObject("AttributionInit").AddComponent<AttributionInit>();
-        engine.CreateObject("Inventory").AddComponent<Inventory>();
-        // Last, so that the others already exist if it loads the game scene at once.
-        engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = BuiltInLevelOrder.Load() });
     }
 }

@@ -1,83 +1,124 @@
-using Twofold.Engine.Core;
+using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Platform;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Services;
 
 /// <summary>
-/// The analytics service's start-up and the game's analytics events. Each event is a frame
-/// task the caller starts on its own object; it waits until the service is initialised.
-/// Until the analytics service is wired in, the dependency check passes on the first frame
-/// and an event only writes what it would log to the debug log.
+/// Starts the analytics and push messaging services, counts app starts ("SessionNumber") and
+/// the seconds since start, and sends the game's analytics events. Each event is a frame task
+/// the caller starts on its own object: it waits until the service has started, then reads
+/// its values and logs the event in one step. Lives for the whole run.
 /// </summary>
-public sealed class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
+public sealed partial class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
 {
+    /// <summary>Seconds since this object was made, in game time.</summary>
     public float sessionTime;
+
     public string deviceId = "";
+
+    /// <summary>True once the service passed its dependency check and started; never false again.</summary>
     public bool isAnalyticsInitialized;
+
+    /// <summary>App starts including this one.</summary>
     public int sessionNumber;
+
+    public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+
+    /// <summary>The remote configuration defaults, registered at creation.</summary>
+    public Dictionary<string, object> defaultConfigs = new(StringComparer.Ordinal);
+
+    /// <summary>True once the remote values have been applied; never false again.</summary>
     public bool remotesAreFetched;
+
+    /// <summary>The analytics service, set by the scene builder.</summary>
+    public IAnalyticsService? analytics;
+
+    /// <summary>The push messaging service, set by the scene builder.</summary>
+    public IPushMessaging? push;
+
+    /// <summary>The built-in backend address, the default of the remote "backend_url"; set by the scene builder.</summary>
+    public string builtInBackendUrl = GameSettings.DefaultBackendUrl;
+
+    /// <summary>The registration token from push messaging, once it came (handed on to attribution).</summary>
+    public string? pushToken;
 
     protected override void OnCreateInstance()
     {
+        RemoteKeys.AddDefaults(defaultConfigs, builtInBackendUrl);
+        Store.Set(StoredKeys.SessionNumber, Store.Get(StoredKeys.SessionNumber) + 1);
+        sessionNumber = Store.Get(StoredKeys.SessionNumber);
+        if (analytics != null) analytics.CheckAndFixDependencies(OnDependencyChecked);
+        else Log.Error("Analytics dependencies are not resolved: no analytics service");
         deviceId = Engine.Device.DeviceId;
     }
 
-    protected override void OnFirstFrame() => isAnalyticsInitialized = true;
+    protected override void OnCreateCopy() => RemoteKeys.AddDefaults(defaultConfigs, builtInBackendUrl);
 
     protected override void OnFrame() => sessionTime += Time.Delta;
 
+    void OnDependencyChecked(DependencyStatus status)
+    {
+        if (IsDestroyed) return;
+        dependencyStatus = status;
+        if (status == DependencyStatus.Available) InitializeAnalytics();
+        else Log.Error("Could not resolve all analytics dependencies: " + status);
+    }
+
+    /// <summary>Starts the service: held events go out, remote values may be fetched, push messaging is subscribed.</summary>
+    public void InitializeAnalytics()
+    {
+        isAnalyticsInitialized = true;
+        var listNum = Store.Get(StoredKeys.LevelListNum);
+        if (listNum != 0) setUserProperty("level_list_num", listNum.ToString(CultureInfo.InvariantCulture));
+        push?.Subscribe(OnTokenReceived, OnMessageReceived);
+    }
+
     /// <summary>Sets a user property of the analytics service (such as "level_list_num").</summary>
-    public void setUserProperty(string name, string value) => Log.Info($"analytics user property {name}: {value}");
+    public void setUserProperty(string name, string value) => analytics?.SetUserProperty(name, value);
 
-    public IEnumerator<Wait?> sessionStartEvent(int levelNum) => Event("sessionStart", levelNum);
+    void OnTokenReceived(string token)
+    {
+        // The token itself stays out of the log.
+        Log.Info("Received Registration Token: ");
+        pushToken = token;
+    }
 
-    public IEnumerator<Wait?> completeEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed) =>
-        Event("completeness", imageId, levelTime, hintCount, mistakeCount, levelNum, isZoomed);
+    void OnMessageReceived(PushMessage message) => Log.Info("Received a new message from: " + message.From);
 
-    public IEnumerator<Wait?> completeEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed) =>
-        Event("completenessDaily", imageId, levelTime, hintCount, mistakeCount, dayOfYear, isZoomed);
-
-    public IEnumerator<Wait?> failEvent(int imageId, int mistakeCount, int hintCount, int[] diff, int levelNum, bool isZoomed, bool isDaily) =>
-        Event("fail", imageId, mistakeCount, hintCount, Join(diff), levelNum, isZoomed, isDaily);
-
-    public IEnumerator<Wait?> hintEvent(int imageId, int mistakeCount, int[] diff, int levelTime, int levelNum) =>
-        Event("hint", imageId, mistakeCount, Join(diff), levelTime, levelNum);
-
-    public IEnumerator<Wait?> missClickEvent(int imageId, int[] diff, int levelNum) => Event("missClick", imageId, Join(diff), levelNum);
-
-    public IEnumerator<Wait?> tutorialStartEvent(int isFirstTime) => Event("tutorialStart", isFirstTime);
-
-    public IEnumerator<Wait?> tutorialPhase1Event(int condition, int isFirstTime) => Event("TutorialPhase1", condition, isFirstTime);
-
-    public IEnumerator<Wait?> tutorialPhase2Event(int[] conditions, int isFirstTime) => Event("tutorialPhase2", Join(conditions), isFirstTime);
-
-    public IEnumerator<Wait?> tutorialPhase3Event(int condition, int isFirstTime) => Event("tutorialPhase3", condition, isFirstTime);
-
-    public IEnumerator<Wait?> trueAnswerFirstTutorial(int isZoomed, int isHint, int diffNum, int clickOrder, int isFirstTime) =>
-        Event("trueAnswerFirstTutorial", isZoomed, isHint, diffNum, clickOrder, isFirstTime);
-
-    public IEnumerator<Wait?> tutorialEndEvent(int isFirstTime) => Event("tutorialEnd", isFirstTime);
-
-    public IEnumerator<Wait?> TimeOutEvent(int selectedNumDay) => Event("TimeOut", selectedNumDay);
-
-    public IEnumerator<Wait?> openedByNotification(string title, string text) => Event("openedByNotification", title, text);
-
-    public IEnumerator<Wait?> DailyButtonPressedEvent() => Event("dailyButtonPressed");
-
-    public IEnumerator<Wait?> MainDailyButtonPressedEvent() => Event("mainDailyButtonPressed");
-
-    public IEnumerator<Wait?> trophyEarned(int month) => Event("trophyEarned", month);
-
-    public IEnumerator<Wait?> tryNowClick() => Event("tryNowClick");
-
-    static string Join(int[] values) => string.Join(",", values);
-
-    IEnumerator<Wait?> Event(string name, params object[] values)
+    /// <summary>
+    /// Waits for the service, then writes the debug line and logs the event. Both are built only
+    /// then, so the values they read (session time, level timer) are those of the sending moment.
+    /// </summary>
+    IEnumerator<Wait?> Event(string name, Func<string> debugLine, Func<AnalyticsParameter[]> parameters)
     {
         if (!isAnalyticsInitialized) yield return Wait.Until(() => isAnalyticsInitialized);
-        Log.Info($"analytics {name}: {string.Join(" ", values)}");
-        yield break;
+        Log.Info(debugLine());
+        analytics?.LogEvent(name, parameters());
     }
+
+    AnalyticsParameter Device => AnalyticsParameter.Text("DeviceID", deviceId);
+
+    AnalyticsParameter SessionNumberText => AnalyticsParameter.Text("sessionNumber", Text(sessionNumber));
+
+    AnalyticsParameter SessionTimeValue => AnalyticsParameter.Floating("SessionTime", sessionTime);
+
+    static AnalyticsParameter ActualTime => AnalyticsParameter.Floating("actualTime", Gameplay.Timer.Instance?.actualTime ?? 0);
+
+    string ListNumText => " levelListNum = " + Text(Store.Get(StoredKeys.LevelListNum));
+
+    static string Now => " date: " + DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static string Text(bool value) => value ? "True" : "False";
+
+    /// <summary>"1" for a first tutorial (the stored flag was 0 as it started), else "0".</summary>
+    static string FirstTime(int isFirstTime) => isFirstTime == 0 ? "1" : "0";
+
+    /// <summary>The five found-flags as "Diff0" … "Diff4"; a flag past the array's end counts as not found.</summary>
+    static IEnumerable<AnalyticsParameter> Diffs(int[] diff) =>
+        Enumerable.Range(0, 5).Select(i => AnalyticsParameter.Integer("Diff" + i, i < diff.Length ? diff[i] : 0));
 }

@@ -1,52 +1,80 @@
+using System.Globalization;
+using System.Reflection;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Platform;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Services;
 
 /// <summary>
-/// The game's own HTTP backend: one report per play event, each a frame task the caller starts
-/// on its own object. Until the reporter is wired in, a report only writes its path and values
-/// to the debug log.
+/// The game's own HTTP backend: one report per play event, sent at once and forgotten, each a
+/// frame task the caller starts on its own object; and the server's date, asked for once the
+/// remote values are in and again every 3 seconds until it comes. Lives for the whole run.
 /// </summary>
-public sealed class Backend : PersistentBehaviour<Backend>
+public sealed partial class Backend : PersistentBehaviour<Backend>
 {
+    /// <summary>The format of the server's date, read the same on every machine.</summary>
+    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    const double DateRetrySeconds = 3;
+
     public string uniqueIdentifier = "";
-    public string URL = "http://127.0.0.1:3000";
+
+    /// <summary>The base URL, no trailing slash; set by the scene builder, then by the remote "backend_url".</summary>
+    public string URL = GameSettings.DefaultBackendUrl;
+
+    /// <summary>True once the server's date has come; never false again.</summary>
     public bool isInitialized;
+
+    /// <summary>The server's date as it answered it (<see cref="DateFormat"/>); empty until then.</summary>
     public string dateString = "";
 
-    protected override void OnCreateInstance()
+    /// <summary>How long one request may take; set by the scene builder.</summary>
+    public TimeSpan requestTimeout = PlatformServices.DefaultRequestTimeout;
+
+    /// <summary>The version sent as "appVer".</summary>
+    public string appVersion = DefaultAppVersion();
+
+    protected override void OnCreateInstance() => uniqueIdentifier = Engine.Device.DeviceId;
+
+    protected override void OnFirstFrame()
     {
-        uniqueIdentifier = Engine.Device.DeviceId;
+        if (IsInstance) StartTask(Initialize());
     }
 
-    public IEnumerator<Wait?> SessionStartEvent(int levelNum) => Report("/session_start", levelNum);
+    /// <summary>The server's date as a date and time; false until it has come.</summary>
+    public bool TryGetServerDate(out DateTime date) => TryParseDate(dateString, out date);
 
-    public IEnumerator<Wait?> UserData() => Report("/users");
+    /// <summary>Parses <see cref="DateFormat"/> whatever the machine's regional format.</summary>
+    public static bool TryParseDate(string text, out DateTime date) =>
+        DateTime.TryParseExact(text.Trim(), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
 
-    public IEnumerator<Wait?> CompletenessEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed) =>
-        Report("/completeness", imageId, levelTime, hintCount, mistakeCount, levelNum, isZoomed);
-
-    public IEnumerator<Wait?> FailEvent(int imageId, int mistakeCount, int hintCount, bool[] diff, int levelNum) =>
-        Report("/fail", imageId, mistakeCount, hintCount, Join(diff), levelNum);
-
-    public IEnumerator<Wait?> HintEvent(int imageId, int mistakeCount, bool[] diff, int levelTime, int levelNum) =>
-        Report("/hint", imageId, mistakeCount, Join(diff), levelTime, levelNum);
-
-    public IEnumerator<Wait?> MissClickEvent(int imageId, bool[] diff, int levelNum) => Report("/miss_click", imageId, Join(diff), levelNum);
-
-    public IEnumerator<Wait?> OptionsEvent(bool sound, bool music, bool vibration) => Report("/options", sound, music, vibration);
-
-    public IEnumerator<Wait?> Tutorial(string phase, bool[] conditions) => Report("/tutorial", phase, Join(conditions));
-
-    public IEnumerator<Wait?> TutorialCancelEvent(string phase) => Report("/tutorial_cancel", phase);
-
-    static string Join(bool[] values) => string.Join(",", values);
-
-    static IEnumerator<Wait?> Report(string path, params object[] values)
+    IEnumerator<Wait?> Initialize()
     {
-        Log.Info($"backend {path}: {string.Join(" ", values)}");
-        yield break;
+        yield return Wait.Until(() => AnalyticsInit.Instance is { remotesAreFetched: true });
+        Log.Info("Connecting to database...");
+        Log.Info("URL = " + URL);
+        while (!isInitialized)
+        {
+            var request = Engine.Web.Get(URL + "/get_date", requestTimeout);
+            yield return Wait.For(request);
+            // A body that is no date would leave the daily challenges without a day: ask again.
+            if (request.Status is > 0 and < 400 && TryParseDate(request.Text, out _))
+            {
+                dateString = request.Text.Trim();
+                isInitialized = true;
+                Log.Info("BACKEND INITIALIZED AND ONLINE DATE IS " + dateString);
+            }
+            yield return Wait.RealSeconds(DateRetrySeconds);
+        }
+    }
+
+    static string DefaultAppVersion()
+    {
+        var assembly = typeof(Backend).Assembly;
+        var text = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        // The build appends "+commit"; the version players see is the part before it.
+        return text?.Split('+')[0] ?? assembly.GetName().Version?.ToString() ?? "1.0.0";
     }
 }

@@ -1,3 +1,4 @@
+using Twofold.Game.Platform;
 using Twofold.Game.Content;
 using Twofold.Game.Shell;
 
@@ -154,7 +155,7 @@ public class LevelManagerTests
         flow.Store(StoredKeys.LevelListNum, listNumber);
         flow.Engine.Scenes.Register(0, engine =>
         {
-            engine.CreateObject("Bucket").AddComponent(new BucketClient { bucketFolder = bucket });
+            engine.CreateObject("Bucket").AddComponent(new BucketClient { storageClient = new FolderObjectStorage(bucket, engine.MainThread) });
             engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
         });
         flow.Store(StoredKeys.Tutorial, 1);

@@ -31,7 +31,7 @@ public sealed class GameSceneWindowTests : IDisposable
         });
         engine.Store.Set(StoredKeys.Tutorial, 1);
         engine.Store.Set(StoredKeys.Level, 12);
-        GameScenes.Register(engine);
+        GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.Scenes.LoadNow(GameScenes.Game);
         window.KeepFrameForScreenshot = true;

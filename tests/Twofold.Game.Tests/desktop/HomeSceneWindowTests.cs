@@ -31,7 +31,7 @@ public sealed class HomeSceneWindowTests : IDisposable
         });
         // A player past the tutorial: a fresh install would go straight to the tutorial level.
         engine.Store.Set(StoredKeys.Tutorial, 1);
-        GameScenes.Register(engine);
+        GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         window.KeepFrameForScreenshot = true;
         for (var i = 0; i < 20; i++) engine.Step(1 / 60.0);

@@ -31,14 +31,14 @@ public sealed class GameManagerCompletionTests
         Assert.Empty(scene.Game.foundedAnswers);
         Assert.Equal(6, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.Equal(6, scene.Levels.levelNum);
-        Assert.Equal(1, scene.Lines("backend /completeness"));
+        Assert.Equal(1, scene.Reports("/completeness"));
         var attribution = Assert.Single(scene.AttributionEvents());
         Assert.Equal(["lvlcmp", $"deviceId={scene.Engine.Device.DeviceId}", "imageId=1005", "actualTime=40", "hintCount=0", "sessionNumber=0"], attribution);
 
         var left = scene.Timer.time;
         scene.Host.Step(30);
         Assert.Equal(left, scene.Timer.time);
-        Assert.Equal(1, scene.Lines("analytics completeness"));
+        Assert.Single(scene.Events("completeness"));
     }
 
     [Fact]
@@ -68,8 +68,8 @@ public sealed class GameManagerCompletionTests
         Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Tutorial));
         Assert.True(scene.Tutorial.isTutorialDone);
         Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Level));
-        Assert.Equal(1, scene.Lines("backend /completeness"));
-        Assert.Equal(5, scene.Lines("analytics trueAnswerFirstTutorial"));
+        Assert.Equal(1, scene.Reports("/completeness"));
+        Assert.Equal(5, scene.Events("trueAnswerFirstTutorial").Count);
     }
 
     [Theory]
@@ -110,8 +110,8 @@ public sealed class GameManagerCompletionTests
 
         Assert.Equal(20, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.False(scene.CompletedPanel.ActiveSelf);
-        Assert.Equal(1, scene.Lines("analytics completenessDaily: 777"));
-        Assert.Equal(0, scene.Lines("backend /completeness"));
+        Assert.Equal(1, scene.Events("completenessDaily").Count(e => e.GetProperty("parameters").GetProperty("ImageID").GetString() == "777"));
+        Assert.Equal(0, scene.Reports("/completeness"));
         var attribution = Assert.Single(scene.AttributionEvents());
         Assert.Equal("daycmp", attribution[0]);
         Assert.Equal(["imageId=777", $"dayOfYear={DailyObjectives.Instance.selectedDayNum}"], [attribution[2], attribution[^1]]);

@@ -21,7 +21,7 @@ public sealed class GameManagerStartTests
 
         Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.FirstEntrance));
         Assert.All(Options, o => Assert.Equal(1, scene.Engine.Store.Get(o)));
-        Assert.Equal(0, scene.Lines("backend /options"));
+        Assert.Equal(0, scene.Reports("/options"));
     }
 
     [Fact]

@@ -74,8 +74,8 @@ public sealed class GameManagerTapTests
         Assert.Equal(left - 30f, scene.Timer.time, 0.1f);
         Assert.Equal(1, scene.Game.mistakeClickCounter);
         Assert.Contains(scene.Engine.Device.Vibration.Requests, r => r.Kind == Engine.Device.VibrationKind.Pattern);
-        Assert.Equal(1, scene.Lines("analytics missClick"));
-        Assert.Equal(1, scene.Lines("backend /miss_click"));
+        Assert.Single(scene.Events("missClick"));
+        Assert.Equal(1, scene.Reports("/miss_click"));
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public sealed class GameManagerTapTests
         Assert.Empty(scene.Game.foundedAnswers);
         Assert.Equal(0, scene.Game.mistakeClickCounter);
         Assert.True(scene.Timer.time > time - 1);
-        Assert.Equal(0, scene.Lines("analytics missClick"));
+        Assert.Empty(scene.Events("missClick"));
 
         scene.Tap(scene.Difference2(2));
         Assert.Equal([2], scene.Game.foundedAnswers);

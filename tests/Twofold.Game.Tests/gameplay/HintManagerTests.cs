@@ -31,8 +31,8 @@ public sealed class HintManagerTests
             Assert.True(scene.Hints.hintCircleList[i].ActiveSelf);
         }
         Assert.Equal(1, scene.Hints.hintClickCounter);
-        Assert.Equal(1, scene.Lines("analytics hint"));
-        Assert.Equal(1, scene.Lines("backend /hint"));
+        Assert.Single(scene.Events("hint"));
+        Assert.Equal(1, scene.Reports("/hint"));
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class HintManagerTests
 
         Assert.Equal(1, scene.Hints.hintClickCounter);
         Assert.Equal(2, scene.Hints.hintCircleList.Count);
-        Assert.Equal(1, scene.Lines("analytics hint"));
+        Assert.Single(scene.Events("hint"));
         Assert.True(scene.Timer.time < 65f);
     }
 
@@ -163,7 +163,8 @@ public sealed class HintManagerTests
         scene.Host.Step();
 
         Assert.True(scene.Tutorial.conditions[0]);
-        Assert.Equal(1, scene.Lines("analytics TutorialPhase1"));
-        Assert.Equal(1, scene.Lines("backend /tutorial: firstHint"));
+        Assert.Single(scene.Events("TutorialPhase1"));
+        Assert.Equal(1, scene.Reports("/tutorial"));
+        Assert.Contains("&phase=firstHint&", scene.Server.Hits.Single(h => h.Path == "/tutorial").Query);
     }
 }

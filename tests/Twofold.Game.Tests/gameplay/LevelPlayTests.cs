@@ -18,7 +18,7 @@ public sealed class LevelPlayTests
         var store = host.Engine.Store;
         store.Set(StoredKeys.Tutorial, 1);
         store.Set(StoredKeys.Level, 5);
-        GameScenes.Register(host.Engine);
+        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step();
         host.Engine.Scenes.LoadNow(GameScenes.Game);

@@ -32,6 +32,9 @@ sealed class PlayScene : IDisposable
     public static readonly Vector2 EmptySpot = new(0f, -0.3f);
 
     public readonly TestHost Host;
+
+    /// <summary>The backend: answers every report with 200 and keeps what it received.</summary>
+    public readonly LoopbackHttp Server = new(_ => HttpReply.Ok(""));
     public GameManager Game = null!;
     public Timer Timer = null!;
     public HintManager Hints = null!;
@@ -79,8 +82,9 @@ sealed class PlayScene : IDisposable
         // Made switched off so the level order is in place before the objects' creation calls.
         var services = Host.Engine.CreateObject("Services");
         services.SetActive(false);
-        services.AddComponent<AnalyticsInit>();
-        services.AddComponent<Backend>();
+        var platform = TestServices.At(Host.Engine, Server.Url);
+        services.AddComponent(new AnalyticsInit { analytics = platform.Analytics });
+        services.AddComponent(new Backend { URL = Server.Url });
         var attributionFile = new JsonLinesFile(Path.Combine(Host.DataFolder, JsonLinesAttribution.FileName));
         services.AddComponent(new AttributionInit { sdk = new JsonLinesAttribution(attributionFile, Host.Engine.MainThread, Host.Engine.Device.DeviceId) });
         services.AddComponent<DailyObjectives>();
@@ -289,5 +293,25 @@ sealed class PlayScene : IDisposable
 
     public int Lines(string start) => Host.Infos.Count(l => l.StartsWith(start, StringComparison.Ordinal));
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>The analytics events of this name logged so far, as their lines of analytics.jsonl.</summary>
+    public List<JsonElement> Events(string name)
+    {
+        var path = Path.Combine(Host.DataFolder, JsonLinesAnalytics.FileName);
+        if (!File.Exists(path)) return [];
+        return File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement)
+            .Where(e => e.TryGetProperty("name", out var n) && n.GetString() == name).ToList();
+    }
+
+    /// <summary>The reports the backend received on this path, once every request sent so far has been answered.</summary>
+    public int Reports(string path)
+    {
+        Host.StepUntilReal(() => Engine.Web.InFlight == 0, "the reports sent so far are answered");
+        return Server.Hits.Count(h => h.Path == path);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Server.Dispose();
+    }
 }

@@ -58,8 +58,8 @@ public sealed class TimerTests
         Assert.Equal([6], scene.TakeSounds());
         Assert.True(scene.FailPanel.ActiveSelf);
         Assert.True(scene.Game.IsGameover);
-        Assert.Equal(1, scene.Lines("analytics fail"));
-        Assert.Equal(1, scene.Lines("backend /fail"));
+        Assert.Single(scene.Events("fail"));
+        Assert.Equal(1, scene.Reports("/fail"));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class TimerTests
         Assert.False(scene.Timer.timeFinish);
         Assert.False(scene.FailPanel.ActiveSelf);
         Assert.DoesNotContain(6, scene.TakeSounds());
-        Assert.Equal(0, scene.Lines("analytics fail"));
+        Assert.Empty(scene.Events("fail"));
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class ZoomInZoomOutTests
         Pinch(scene, 100f, 180f);
 
         Assert.True(scene.Tutorial.conditions[0]);
-        Assert.Equal(1, scene.Lines("analytics tutorialPhase2"));
+        Assert.Single(scene.Events("tutorialPhase2"));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class HomeSceneTests
     {
         using var host = new TestHost();
         host.Engine.Time.TargetFrameRate = 0;
-        GameScenes.Register(host.Engine);
+        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
 
         host.Engine.Scenes.LoadNow(GameScenes.Home);
 
@@ -26,7 +26,7 @@ public sealed class HomeSceneTests
         using var host = new TestHost();
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, 3);
-        GameScenes.Register(host.Engine);
+        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step(30);
         var play = host.Engine.Find("Play")!.GetComponent<UiRect>()!.WindowRect;
@@ -44,7 +44,7 @@ public sealed class HomeSceneTests
     public void a_fresh_install_goes_straight_to_the_tutorial_level()
     {
         using var host = new TestHost();
-        GameScenes.Register(host.Engine);
+        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
 
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step(2);

@@ -5,6 +5,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Platform;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
 
@@ -17,6 +18,14 @@ namespace Twofold.Game.Content;
 /// </summary>
 public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloader>
 {
+    /// <summary>The outside services, set by the scene builder; storage and remote values are taken from them at start-up.</summary>
+    public PlatformServices? services;
+
+    /// <summary>The cloud storage handle; set once the analytics service has started (the daily list waits for it).</summary>
+    public CloudStorage? storage;
+
+    /// <summary>The remote configuration, once start-up has taken it.</summary>
+    public IRemoteValues? remoteConfig;
 
     /// <summary>The built-in bundle list; downloads wait until it holds an entry.</summary>
     public Bundles? bundles;
@@ -45,9 +54,14 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
         yield return Wait.Until(AnalyticsReady);
         Log.Info("Analytics is initialized; reading the bundle list");
         bundles = BundleUtilizer.ReadFromFile();
-        if (dontCheckNextLevels) yield break;
-        StartTask(checkNextLevelIsReady(OnStartUpReadiness));
-        StartTask(checkNextLevels(LookAhead, true));
+        storage = services?.Storage;
+        if (!dontCheckNextLevels)
+        {
+            StartTask(checkNextLevelIsReady(OnStartUpReadiness));
+            StartTask(checkNextLevels(LookAhead, true));
+        }
+        var remote = FetchRemoteValues();
+        while (remote.MoveNext()) yield return remote.Current;
     }
 
     void OnStartUpReadiness(int result)
@@ -129,17 +143,34 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
         var key = "Images/" + levelFileNameGenerator(bundleName) + suffix + ".jpg";
         byte[]? bytes = null;
         var bucket = BucketClient.Instance;
-        if (bucket != null && !bucket.IsDestroyed)
+        if (bucket != null)
         {
             var fetch = StartTask(bucket.GetImage(key, reply => bytes = reply));
             yield return Wait.For(fetch);
         }
-        if (bytes != null)
+        // Bytes that are no whole picture are never cached: the next attempt downloads again.
+        if (bytes != null && JpegCheck.Fault(bytes) is string fault)
         {
-            AtomicFile.WriteAllBytes(CachedPath(levelText + suffix), bytes);
-            Log.Info("File Written On Disk!");
+            Log.Error(key + " is refused: " + fault);
+            bytes = null;
         }
+        if (bytes != null && !WriteCached(CachedPath(levelText + suffix), bytes)) bytes = null;
         callback(bytes);
+    }
+
+    static bool WriteCached(string path, byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(path, bytes);
+            Log.Info("File Written On Disk!");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(path + " could not be written: " + e.Message);
+            return false;
+        }
     }
 
     /// <summary>Makes sure both pictures of a pair are cached.</summary>

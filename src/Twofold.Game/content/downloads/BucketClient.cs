@@ -1,68 +1,60 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Platform;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
 /// <summary>
-/// The game's client of the object-storage bucket: one object by key, as bytes or text. The
-/// bucket may be a local folder (objects are files under it, keys are relative paths); with
-/// none configured every fetch answers none and callers fall back to what the device holds.
-/// Files are read off the main thread and handed back on it.
+/// The game's client of the object-storage bucket: one object by key, as bytes or as text,
+/// handed to the callback on the main thread (none when it cannot be fetched). Lives for the
+/// whole run; the scene builder sets the storage client and the bucket name.
 /// </summary>
 public sealed class BucketClient : PersistentBehaviour<BucketClient>
 {
+    /// <summary>The bucket's name.</summary>
+    public string bucketName = GameSettings.DefaultBucketName;
 
-    /// <summary>The bucket's name, for the debug log.</summary>
-    public string bucketName = "twofold-levels";
-
-    /// <summary>A folder serving as the bucket; null when no bucket is configured.</summary>
-    public string? bucketFolder;
+    /// <summary>The object-storage client; with none every fetch answers none.</summary>
+    public IObjectStorage? storageClient;
 
     /// <summary>The whole object as bytes; none when it cannot be fetched.</summary>
-    public IEnumerator<Wait?> GetImage(string SampleFileName, Action<byte[]?> callback) => Get(SampleFileName, callback);
+    public IEnumerator<Wait?> GetImage(string SampleFileName, Action<byte[]?> callback)
+    {
+        Log.Info($"fetching {SampleFileName} from bucket {bucketName}");
+        Log.Info("CLIENT = " + (storageClient?.Describe() ?? "none"));
+        return Get(SampleFileName, callback);
+    }
 
     /// <summary>The whole object as text; none when it cannot be fetched.</summary>
-    public IEnumerator<Wait?> GetJson(string SampleFileName, Action<string?> callback) =>
-        Get(SampleFileName, bytes => callback(bytes == null ? null : System.Text.Encoding.UTF8.GetString(bytes)));
+    public IEnumerator<Wait?> GetJson(string SampleFileName, Action<string?> callback)
+    {
+        Log.Info($"fetching {SampleFileName} from bucket {bucketName}");
+        return Get(SampleFileName, bytes =>
+        {
+            if (bytes == null) Log.Info("FALSE RESPONDED !");
+            callback(bytes == null ? null : DecodeText(bytes));
+        });
+    }
 
     IEnumerator<Wait?> Get(string key, Action<byte[]?> callback)
     {
-        Log.Info($"fetching {key} from bucket {bucketName}");
-        var path = ObjectPath(key);
-        if (path == null)
+        if (storageClient == null)
         {
             yield return null;
             callback(null);
             yield break;
         }
-        byte[]? result = null;
-        var done = false;
-        Engine.Work.Run(() => ReadObject(path), bytes =>
-        {
-            result = bytes;
-            done = true;
-        });
-        yield return Wait.Until(() => done);
-        callback(result);
+        var request = storageClient.GetObject(bucketName, key);
+        yield return Wait.For(request);
+        if (request.Content == null) Log.Info($"{key} could not be fetched: {request.Error}");
+        callback(request.Content);
     }
 
-    static byte[]? ReadObject(string path)
+    static string DecodeText(byte[] bytes)
     {
-        try { return File.Exists(path) ? File.ReadAllBytes(path) : null; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-    }
-
-    /// <summary>The file of a key inside the bucket folder; null without a folder or for a key that would leave it.</summary>
-    string? ObjectPath(string key)
-    {
-        if (string.IsNullOrEmpty(bucketFolder) || string.IsNullOrWhiteSpace(key)) return null;
-        var root = Path.GetFullPath(bucketFolder);
-        foreach (var segment in key.Split('/'))
-        {
-            if (segment is "" or "." or ".." || segment.Contains('\\') || segment.Contains(':')) return null;
-        }
-        var full = Path.GetFullPath(Path.Combine(root, key));
-        return full.StartsWith(root.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+        var span = bytes.AsSpan();
+        if (span.StartsWith(System.Text.Encoding.UTF8.Preamble)) span = span[System.Text.Encoding.UTF8.Preamble.Length..];
+        return System.Text.Encoding.UTF8.GetString(span);
     }
 }

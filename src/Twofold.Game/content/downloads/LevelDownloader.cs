@@ -1,5 +1,4 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Shell;
 
@@ -68,10 +67,10 @@ public sealed class LevelDownloader : PersistentBehaviour<LevelDownloader>
             Log.Info("Couldn't get " + listName + " list.");
             yield break;
         }
-        // A reply that does not parse would replace good records with nothing: the old copy stays.
-        if (!Json.TryFromJson<T>(text, out var parsed, out var error) || parsed == null)
+        // A reply that is not a sound level file would replace good records: the old copy stays.
+        if (DownloadCheck.Parse<T>(text, out var fault) is not T parsed)
         {
-            Log.Error("The downloaded " + listName + " does not parse (" + error + "); the copy on the device stays.");
+            Log.Error("The downloaded " + listName + " is refused (" + fault + "); the copy on the device stays.");
             yield break;
         }
         apply(parsed);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Twofold.Engine.Diagnostics;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
@@ -10,8 +9,17 @@ namespace Twofold.Game.Content;
 // The player's own level order list from the bucket, drawn once per install.
 public sealed partial class LevelManager
 {
-    /// <summary>Replaces the level order by the player's downloaded order list.</summary>
-    public void updateLevelListByDownloading() => StartTask(checkAndDownloadLevelFile(ApplyDownloadedOrder));
+    FrameTask? orderDownload;
+
+    /// <summary>
+    /// Replaces the level order by the player's downloaded order list. While one download is
+    /// on its way another call starts none, so completions that keep asking add no waiting tasks.
+    /// </summary>
+    public void updateLevelListByDownloading()
+    {
+        if (orderDownload is { IsDone: false }) return;
+        orderDownload = StartTask(checkAndDownloadLevelFile(ApplyDownloadedOrder));
+    }
 
     /// <summary>Fetches the player's order list; the callback gets none when it cannot.</summary>
     public IEnumerator<Wait?> checkAndDownloadLevelFile(Action<LevelSave?> levelSave)
@@ -27,7 +35,7 @@ public sealed partial class LevelManager
         }
         var bucket = BucketClient.Instance;
         string? text = null;
-        if (bucket != null && !bucket.IsDestroyed)
+        if (bucket != null)
         {
             var fetch = StartTask(bucket.GetJson("LevelOrderLists/LevelList" + n + ".json", reply => text = reply));
             yield return Wait.For(fetch);
@@ -37,9 +45,10 @@ public sealed partial class LevelManager
             levelSave(null);
             yield break;
         }
-        if (!Json.TryFromJson<LevelSave>(text, out var list, out var error) || list == null)
+        // A list that is not sound never replaces the copy on the device.
+        if (DownloadCheck.Parse<LevelSave>(text, out var fault) is not LevelSave list)
         {
-            Log.Error("Level list " + n + " does not parse: " + error);
+            Log.Error("The downloaded level list " + n + " is refused (" + fault + "); the copy on the device stays");
             levelSave(null);
             yield break;
         }
@@ -47,30 +56,39 @@ public sealed partial class LevelManager
         levelSave(list);
     }
 
-    static bool RemoteValuesReady()
-    {
-        var analyticsInit = AnalyticsInit.Instance;
-        return analyticsInit != null && analyticsInit.isAnalyticsInitialized && analyticsInit.remotesAreFetched;
-    }
+    static bool RemoteValuesReady() => AnalyticsInit.Instance is { isAnalyticsInitialized: true, remotesAreFetched: true };
 
     void ApplyDownloadedOrder(LevelSave? list)
     {
         if (list == null)
         {
             Log.Info("NOT FOUND");
+            ApplyStoredOrder();
             return;
         }
-        // An empty order could not map a level number; the current order stays.
-        if (list.levelData.levelArr.Count == 0)
-        {
-            Log.Error("The downloaded level list is empty; the current order stays");
-            return;
-        }
+        UseOrder(list);
+        Store.Set(StoredKeys.LevelListDownloaded, 1);
+    }
+
+    /// <summary>
+    /// Without a reply the order list an earlier start downloaded is used, so a player past the
+    /// built-in levels goes on through the pictures that start fetched ahead and cached.
+    /// </summary>
+    void ApplyStoredOrder()
+    {
+        var n = Store.Get(StoredKeys.LevelListNum);
+        if (n == 0 || !LevelIO.isLevelListFileExist(n)) return;
+        if (LevelIO.LoadSaveFromFile(n) is not { } stored || DownloadCheck.RangeFault(stored) != null) return;
+        Log.Info("Level list " + n + " from the device is used");
+        UseOrder(stored);
+    }
+
+    void UseOrder(LevelSave list)
+    {
         levelList.Clear();
         foreach (var photoId in list.levelData.levelArr) levelList.Add(new Level(photoId));
         updateCurLevel();
         newLevelsDownloaded = true;
         Log.Info("CUR LEVEL = " + curLevel);
-        Store.Set(StoredKeys.LevelListDownloaded, 1);
     }
 }

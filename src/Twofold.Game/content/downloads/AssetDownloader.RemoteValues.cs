@@ -1,0 +1,62 @@
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Ads;
+using Twofold.Game.Platform;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Content;
+
+// The remote values: fetched and activated once per start, then copied into the fields that
+// use them in one step, after which the waiting parts may go on.
+public sealed partial class AssetDownloader
+{
+    IEnumerator<Wait?> FetchRemoteValues()
+    {
+        var analytics = AnalyticsInit.Instance;
+        if (analytics == null) yield break;
+        remoteConfig = services?.RemoteValues;
+        if (remoteConfig == null)
+        {
+            Log.Error("No remote configuration service: the built-in values stay");
+            analytics.remotesAreFetched = true;
+            yield break;
+        }
+        var defaultsSet = false;
+        remoteConfig.SetDefaults(analytics.defaultConfigs, () => defaultsSet = true);
+        yield return Wait.Until(() => defaultsSet);
+        var activated = false;
+        // Whatever the outcome, the values read are then the new ones, the last activated or the defaults.
+        remoteConfig.FetchAndActivate(_ => activated = true);
+        yield return Wait.Until(() => activated);
+        ApplyRemoteValues(remoteConfig, analytics);
+    }
+
+    void ApplyRemoteValues(IRemoteValues values, AnalyticsInit analytics)
+    {
+        var ads = AdMediator.Instance;
+        if (ads != null) ads.firstSessionAdTimerLimit = (float)values.GetDouble(RemoteKeys.FirstSessionAdTimerLimit);
+        maxOfflineLevel = (int)values.GetDouble(OfflineLimitKey(values));
+        if (Backend.Instance is { } backend) backend.URL = BackendUrl(values.GetString(RemoteKeys.BackendUrl), backend.URL);
+        if (ads != null) ads.pacing.adTimer = values.GetDouble(RemoteKeys.AdTiming);
+        if (LevelManager.Instance is { } levels) levels.maxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
+        analytics.remotesAreFetched = true;
+    }
+
+    /// <summary>The first start, and every start while the stored level is within the first-start limit, use that limit.</summary>
+    string OfflineLimitKey(IRemoteValues values)
+    {
+        if (Store.Get(StoredKeys.SessionNumber) == 1) return RemoteKeys.FirstSessionMaxOfflineLevel;
+        var firstSessionLimit = (int)values.GetDouble(RemoteKeys.FirstSessionMaxOfflineLevel);
+        return Store.Get(StoredKeys.Level) > firstSessionLimit ? RemoteKeys.MaxOfflineLevel : RemoteKeys.FirstSessionMaxOfflineLevel;
+    }
+
+    /// <summary>A remote address that is not an http(s) URL would silence every report; the current one stays then.</summary>
+    static string BackendUrl(string remote, string current)
+    {
+        if (Uri.TryCreate(remote, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && uri.Query.Length == 0)
+            return remote.TrimEnd('/');
+        Log.Error("The remote backend_url \"" + remote + "\" is not an http address; " + current + " stays");
+        return current;
+    }
+}

@@ -1,0 +1,78 @@
+using Twofold.Engine.Serialization;
+
+namespace Twofold.Game.Content;
+
+/// <summary>
+/// Checks a downloaded file as a file read is checked, and more strictly, since it is about to
+/// replace the good copy on the device: it must parse, hold no null where a list or record
+/// belongs, and keep its numbers in range (picture ids not negative, countdowns positive,
+/// differences inside their picture).
+/// </summary>
+public static class DownloadCheck
+{
+    /// <summary>Largest countdown a level can have, in seconds.</summary>
+    const float MaxTimeLimit = 24 * 60 * 60;
+
+    /// <summary>The parsed file, or none with the reason in <paramref name="fault"/>.</summary>
+    public static T? Parse<T>(string text, out string fault) where T : class
+    {
+        if (!Json.TryFromJson<T>(text, out var record, out fault) || record == null) return null;
+        fault = RecordCheck.FindFault(record) ?? RangeFault(record) ?? "";
+        return fault.Length == 0 ? record : null;
+    }
+
+    /// <summary>The first number out of range in a level file or order list, or null when all are in range.</summary>
+    public static string? RangeFault(object record) => record switch
+    {
+        Saves saves => SavesFault(saves),
+        LevelSave order => OrderFault(order.levelData.levelArr),
+        LevelDataObj updated => UpdatedFault(updated),
+        _ => null,
+    };
+
+    static string? SavesFault(Saves saves)
+    {
+        for (var i = 0; i < saves.saveArr.Count; i++)
+        {
+            var save = saves.saveArr[i];
+            if (save.id < 0) return $"saveArr[{i}].id is negative ({save.id})";
+            if (!(save.timeLimit > 0 && save.timeLimit <= MaxTimeLimit)) return $"saveArr[{i}].timeLimit is out of range ({save.timeLimit})";
+            if (DifferencesFault(save.differences, $"saveArr[{i}]") is string fault) return fault;
+        }
+        return null;
+    }
+
+    static string? UpdatedFault(LevelDataObj file)
+    {
+        for (var i = 0; i < file.updatedLevelData.Count; i++)
+        {
+            var record = file.updatedLevelData[i];
+            if (record.id < 0) return $"updatedLevelData[{i}].id is negative ({record.id})";
+            if (DifferencesFault(record.differences, $"updatedLevelData[{i}]") is string fault) return fault;
+        }
+        return null;
+    }
+
+    static string? OrderFault(List<int> ids)
+    {
+        if (ids.Count == 0) return "levelData.levelArr is empty";
+        var negative = ids.FindIndex(id => id < 0);
+        return negative >= 0 ? $"levelData.levelArr[{negative}] is negative ({ids[negative]})" : null;
+    }
+
+    static string? DifferencesFault(List<Difference> differences, string path)
+    {
+        for (var i = 0; i < differences.Count; i++)
+        {
+            var d = differences[i];
+            if (!Inside(d.coordinate) || !Inside(d.answerCoordinate)) return $"{path}.differences[{i}] lies outside its picture";
+            if (!Sized(d.scale) || !Sized(d.answerScale)) return $"{path}.differences[{i}] has a size out of range";
+        }
+        return null;
+    }
+
+    // A difference's centre lies in the picture's unit square (−0.5…0.5), allowing a marker to overhang.
+    static bool Inside(Vector2Data v) => Math.Abs(v.x) <= 1 && Math.Abs(v.y) <= 1;
+
+    static bool Sized(Vector2Data v) => v.x > 0 && v.y > 0 && v.x <= 2 && v.y <= 2;
+}

@@ -1,0 +1,37 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Ads;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Scenes;
+
+/// <summary>
+/// The objects that live for the whole run, each on an object of its own, made with the home
+/// scene and handed the outside services. Later visits to the home scene make copies that go away.
+/// </summary>
+public static class RunObjects
+{
+    public static void Create(GameEngine engine, PlatformServices services)
+    {
+        var settings = services.Settings;
+        engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit
+        {
+            analytics = services.Analytics,
+            push = services.Push,
+            builtInBackendUrl = settings.BackendUrl,
+        });
+        engine.CreateObject("Backend").AddComponent(new Backend { URL = settings.BackendUrl, requestTimeout = services.RequestTimeout });
+        engine.CreateObject("BucketClient").AddComponent(new BucketClient { bucketName = settings.BucketName, storageClient = services.Bucket });
+        engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader { services = services });
+        engine.CreateObject("LevelDownloader").AddComponent<LevelDownloader>();
+        engine.CreateObject("DailyObjectives").AddComponent<DailyObjectives>();
+        engine.CreateObject("AdMediator").AddComponent<AdMediator>();
+        engine.CreateObject("AttributionInit").AddComponent<AttributionInit>();
+        engine.CreateObject("Inventory").AddComponent<Inventory>();
+        // Last, so that the others already exist if it loads the game scene at once.
+        engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = BuiltInLevelOrder.Load() });
+    }
+}

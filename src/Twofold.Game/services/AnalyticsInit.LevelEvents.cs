@@ -1,0 +1,55 @@
+using Twofold.Engine.Tasks;
+using P = Twofold.Game.Platform.AnalyticsParameter;
+
+namespace Twofold.Game.Services;
+
+// The events of a session and of the levels played in it.
+public sealed partial class AnalyticsInit
+{
+    public IEnumerator<Wait?> sessionStartEvent(int levelNum) => Event("sessionStart",
+        () => "sessionStartLog: Device Id: " + deviceId + " LevelNum: " + levelNum + " sessionNumber: " + sessionNumber + ListNumText + Now,
+        () => [Device, P.Text("LevelNum", Text(levelNum)), SessionNumberText]);
+
+    public IEnumerator<Wait?> completeEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed) => Event("completeness",
+        () => "CompleteLog: Device Id: " + deviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
+            + " MistakeCount: " + mistakeCount + " LevelNum: " + levelNum + " isZoomed: " + Text(isZoomed) + ListNumText + Now,
+        () =>
+        [
+            Device, P.Text("ImageID", Text(imageId)), P.Integer("LevelTime", levelTime), P.Integer("HintCount", hintCount),
+            P.Integer("MistakeCount", mistakeCount), SessionTimeValue, P.Text("LevelNum", Text(levelNum)), ActualTime,
+            P.Text("isZoomed", Text(isZoomed)), SessionNumberText,
+        ]);
+
+    public IEnumerator<Wait?> completeEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed) => Event("completenessDaily",
+        () => "CompleteDailyLog: Device Id: " + deviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
+            + " MistakeCount: " + mistakeCount + " dayOfYear: " + dayOfYear + " isZoomed: " + Text(isZoomed) + ListNumText + Now,
+        () =>
+        [
+            Device, P.Text("ImageID", Text(imageId)), P.Integer("LevelTime", levelTime), P.Integer("HintCount", hintCount),
+            P.Integer("MistakeCount", mistakeCount), SessionTimeValue, ActualTime, P.Text("isZoomed", Text(isZoomed)),
+            SessionNumberText, P.Text("dayOfYear", Text(dayOfYear)),
+        ]);
+
+    public IEnumerator<Wait?> failEvent(int imageId, int mistakeCount, int hintCount, int[] diff, int levelNum, bool isZoomed, bool isDaily) => Event("fail",
+        () => "FailLog: Device Id: " + deviceId + " ImageID: " + imageId + " MistakeCount: " + mistakeCount + " HintCount: " + hintCount
+            + " Diff: " + string.Join(",", diff) + " LevelNum: " + levelNum + " isZoomed: " + Text(isZoomed) + " isDaily: " + Text(isDaily) + ListNumText + Now,
+        () =>
+        [
+            Device, P.Text("ImageID", Text(imageId)), P.Integer("MistakeCount", mistakeCount), P.Integer("HintCount", hintCount),
+            .. Diffs(diff), SessionTimeValue, P.Text("LevelNum", Text(levelNum)), ActualTime, P.Text("isZoomed", Text(isZoomed)),
+            SessionNumberText, P.Text("isDaily", Text(isDaily)),
+        ]);
+
+    public IEnumerator<Wait?> hintEvent(int imageId, int mistakeCount, int[] diff, int levelTime, int levelNum) => Event("hint",
+        () => "HintLog: Device Id: " + deviceId + " ImageID: " + imageId + " MistakeCount: " + mistakeCount + " Diff: " + string.Join(",", diff)
+            + " LevelTime: " + levelTime + " LevelNum: " + levelNum + ListNumText,
+        () =>
+        [
+            Device, P.Text("ImageID", Text(imageId)), P.Integer("MistakeCount", mistakeCount), .. Diffs(diff),
+            P.Integer("LevelTime", levelTime), P.Text("LevelNum", Text(levelNum)), SessionNumberText,
+        ]);
+
+    public IEnumerator<Wait?> missClickEvent(int imageId, int[] diff, int levelNum) => Event("missClick",
+        () => "missClickLog: Device Id: " + deviceId + " ImageID: " + imageId + " Diff: " + string.Join(",", diff) + " LevelNum: " + levelNum + ListNumText,
+        () => [Device, P.Text("ImageID", Text(imageId)), .. Diffs(diff), P.Text("LevelNum", Text(levelNum)), SessionNumberText]);
+}
