@@ -33,7 +33,7 @@ public sealed class GameManagerCompletionTests
         Assert.Equal(6, scene.Levels.levelNum);
         Assert.Equal(1, scene.Reports("/completeness"));
         var attribution = Assert.Single(scene.AttributionEvents());
-        Assert.Equal(["lvlcmp", $"deviceId={scene.Engine.Device.DeviceId}", "imageId=1005", "actualTime=40", "hintCount=0", "sessionNumber=0"], attribution);
+        Assert.Equal(["lvlcmp", $"deviceId={scene.Engine.Device.DeviceId}", "imageId=1005", "actualTime=40", "hintCount=0", "sessionNumber=1"], attribution);
 
         var left = scene.Timer.time;
         scene.Host.Step(30);
