@@ -155,7 +155,7 @@ public class LevelManagerTests
         flow.Store(StoredKeys.LevelListNum, listNumber);
         flow.Engine.Scenes.Register(0, engine =>
         {
-            engine.CreateObject("Bucket").AddComponent(new BucketClient { storageClient = new FolderObjectStorage(bucket, engine.MainThread) });
+            engine.CreateObject("Bucket").AddComponent(new BucketClient { storageClient = new FolderObjectStorage(bucket, engine) });
             engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
         });
         flow.Store(StoredKeys.Tutorial, 1);
