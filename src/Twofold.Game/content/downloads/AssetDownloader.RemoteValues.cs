@@ -1,6 +1,7 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Ads;
+using Twofold.Game.Daily;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
@@ -34,6 +35,11 @@ public sealed partial class AssetDownloader
 
     void ApplyRemoteValues(IRemoteValues values, AnalyticsInit analytics)
     {
+        if (DailyObjectives.Instance is { } daily)
+        {
+            daily.dailyPopupMinLevelLimit = (int)values.GetDouble(RemoteKeys.DailyPopupMinLevelLimit);
+            daily.dailyRestrictedByLevel = values.GetBoolean(RemoteKeys.DailyRestrictedByLevel);
+        }
         var ads = AdMediator.Instance;
         if (ads != null) ads.firstSessionAdTimerLimit = (float)values.GetDouble(RemoteKeys.FirstSessionAdTimerLimit);
         maxOfflineLevel = (int)values.GetDouble(OfflineLimitKey(values));
