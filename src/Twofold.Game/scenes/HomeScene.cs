@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Daily;
 using Twofold.Game.Platform;
 using Twofold.Game.Shell;
 

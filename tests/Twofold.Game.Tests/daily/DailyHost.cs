@@ -29,12 +29,14 @@ sealed class DailyHost : IDisposable
         Engine.Store.SetInt("level", level);
         // The welcome popup would cover the calendar on the first opening; its own tests bring it back.
         Engine.Store.SetInt("dailyCommercialShowed", 1);
-        GameScenes.Register(Engine);
+        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, bucketFolder));
         Engine.Scenes.LoadNow(GameScenes.Home);
-        BucketClient.Instance!.bucketFolder = bucketFolder;
     }
 
     public TestHost Host { get; }
+
+    /// <summary>The folder serving as the bucket.</summary>
+    public string BucketFolder => bucketFolder;
 
     public GameEngine Engine => Host.Engine;
 

@@ -46,7 +46,7 @@ public sealed class DailyStateTests
     public void a_missing_or_broken_daily_list_leaves_the_days_empty(string? listText)
     {
         using var daily = new DailyHost();
-        var listPath = Path.Combine(BucketClient.Instance!.bucketFolder!, DailyObjectives.DailyListKey);
+        var listPath = Path.Combine(daily.BucketFolder, DailyObjectives.DailyListKey);
         if (listText == null) File.Delete(listPath);
         else File.WriteAllText(listPath, listText);
 

@@ -45,9 +45,8 @@ sealed class DailyWindow : IDisposable
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
-        GameScenes.Register(Engine);
+        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Path.Combine(folder, "bucket")));
         Engine.Scenes.LoadNow(GameScenes.Home);
-        BucketClient.Instance!.bucketFolder = Path.Combine(folder, "bucket");
     }
 
     public RaylibBackend Window { get; }
