@@ -72,14 +72,12 @@ public static class AppRunner
     static IWindowBackend OpenBackend(AppOptions options, Settings settings)
     {
         if (options.Headless) return new HeadlessBackend(options.WindowWidth, options.WindowHeight);
-        var window = RaylibBackend.Open(new RaylibBackendOptions
+        return RaylibBackend.Open(new RaylibBackendOptions
         {
             Width = options.WindowWidth,
             Height = options.WindowHeight,
             FontPath = settings.FontPath,
         });
-        window.KeepFrameForScreenshot = options.Screenshot != null;
-        return window;
     }
 
     static int RunGame(AppOptions options, Settings settings, string dataFolder, IWindowBackend window, TextWriter output, TextWriter errors)

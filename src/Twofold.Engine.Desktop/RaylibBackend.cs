@@ -9,15 +9,15 @@ namespace Twofold.Engine.Desktop;
 /// <summary>
 /// The desktop window on raylib: one per process (raylib keeps one window and one GL context),
 /// used from the thread that opened it. Each frame: <see cref="BeginFrame"/> reads the input
-/// raylib polled at the end of the last frame and starts drawing; <see cref="EndFrame"/>
-/// presents the frame and polls events.
+/// raylib polled at the end of the last frame; a frame that looks different is drawn between
+/// <see cref="BeginDraw"/> and <see cref="EndFrame"/> into the kept frame, a render texture the
+/// size of the window; <see cref="EndFrame"/> presents the kept frame and polls events.
 /// </summary>
 public sealed partial class RaylibBackend : IWindowBackend
 {
     static int openWindows;
     readonly RaylibAudio audio;
     readonly X11Display? display;
-    bool inFrame;
     bool disposed;
 
     RaylibBackend(RaylibBackendOptions options, X11Display? display)
@@ -68,38 +68,19 @@ public sealed partial class RaylibBackend : IWindowBackend
 
     public IAudioBackend Audio => audio;
 
-    /// <summary>
-    /// Copies each finished frame before it is presented, so <see cref="SaveScreenshot"/> gets
-    /// exactly that frame on any driver (the back buffer after a swap is undefined in general).
-    /// Costs one read-back per frame; turn on only when a screenshot is wanted.
-    /// </summary>
-    public bool KeepFrameForScreenshot { get; set; }
-
-    /// <summary>Why the last <see cref="SaveScreenshot"/> failed, for the caller's error message.</summary>
-    public string? ScreenshotError { get; private set; }
-
     public InputSnapshot BeginFrame()
     {
         LogInputNote();
         ReadInput();
-        Raylib.BeginDrawing();
-        inFrame = true;
         return snapshot;
-    }
-
-    public void EndFrame()
-    {
-        if (!inFrame) return;
-        if (KeepFrameForScreenshot) KeepFrame();
-        Raylib.EndDrawing();
-        inFrame = false;
     }
 
     public void Dispose()
     {
         if (disposed) return;
         disposed = true;
-        if (inFrame) Raylib.EndDrawing();
+        if (drawingKeptFrame) Raylib.EndTextureMode();
+        ReleaseKeptFrame();
         ReleaseAllTextures();
         UnloadFont();
         audio.Dispose();

@@ -40,6 +40,8 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
         return input;
     }
 
+    public void BeginDraw() => window.BeginDraw();
+
     public void Clear(Color color) => window.Clear(color);
 
     public void DrawTexture(TextureHandle texture, ScreenRect source, ScreenRect destination, float rotationDegrees, Color tint) =>

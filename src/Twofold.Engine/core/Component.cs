@@ -14,12 +14,24 @@ public abstract class Component
     public bool IsDestroyed => owner == null || owner.IsDestroyed;
 
     /// <summary>A disabled component is skipped by the frame loop, drawing and hit tests.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled { get; set => Change(ref field, value); } = true;
 
     /// <summary>Enabled and on an object that is active in its hierarchy.</summary>
     public bool IsActive => Enabled && owner != null && !owner.IsDestroyed && owner.ActiveInHierarchy;
 
     internal void Attach(SceneObject obj) => owner = obj;
+
+    /// <summary>Tells the engine the next frame looks different (while this is on screen at all).</summary>
+    protected internal void MarkChanged() => owner?.MarkChanged();
+
+    /// <summary>Stores a new value of something that shows, marking the frame changed when it differs from the old one.</summary>
+    protected bool Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        field = value;
+        MarkChanged();
+        return true;
+    }
 
     /// <summary>
     /// A shallow copy for copying templates; the engine remaps references into the copied

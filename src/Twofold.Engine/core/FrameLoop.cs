@@ -4,7 +4,9 @@ namespace Twofold.Engine.Core;
 
 /// <summary>
 /// Drives an engine from a host: measured or fixed deltas, paced to the target frame rate
-/// when drawing to a window, until the window closes or a frame budget is spent.
+/// when drawing to a window, until the window closes or a frame budget is spent. Between
+/// frames it sleeps until the next one is due: a frame that only presents the kept picture
+/// leaves the processor idle for the rest of its time.
 /// </summary>
 public sealed class FrameLoop(GameEngine engine)
 {
@@ -26,6 +28,7 @@ public sealed class FrameLoop(GameEngine engine)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
+        var due = last;
         var frames = 0L;
         while (!StopRequested && !engine.Window.CloseRequested && (MaxFrames == null || frames < MaxFrames))
         {
@@ -36,14 +39,22 @@ public sealed class FrameLoop(GameEngine engine)
             frames++;
             var worked = clock.Elapsed.TotalSeconds - start;
             FrameWorkSeconds?.Add(worked);
-            if (Paced && engine.Time.TargetFrameRate > 0) WaitForNextFrame(clock, start + 1.0 / engine.Time.TargetFrameRate);
+            if (Paced && engine.Time.TargetFrameRate > 0) due = WaitForNextFrame(clock, due, 1.0 / engine.Time.TargetFrameRate);
         }
     }
 
-    static void WaitForNextFrame(Stopwatch clock, double until)
+    /// <summary>
+    /// Sleeps until one period after the last frame was due. Frames keep to a fixed schedule, so a
+    /// wake-up a little late does not slow the rate down; a frame that overran starts the
+    /// schedule again from now instead of rushing to catch up.
+    /// </summary>
+    static double WaitForNextFrame(Stopwatch clock, double lastDue, double period)
     {
-        var remaining = until - clock.Elapsed.TotalSeconds;
-        if (remaining > 0.002) Thread.Sleep(TimeSpan.FromSeconds(remaining - 0.001));
-        while (clock.Elapsed.TotalSeconds < until) Thread.SpinWait(50);
+        var now = clock.Elapsed.TotalSeconds;
+        var due = lastDue + period;
+        if (due < now) return now;
+        var milliseconds = (int)Math.Ceiling((due - now) * 1000.0);
+        if (milliseconds > 0) Thread.Sleep(milliseconds);
+        return due;
     }
 }

@@ -128,6 +128,7 @@ public sealed partial class GameEngine
     internal void OnComponentAdded(Component component)
     {
         Registry.Add(component);
+        component.MarkChanged();
         component.OnAttachedInternal();
         if (component is not Behaviour b) return;
         if (deferCreation > 0) pendingCreate.Add(b);
@@ -148,6 +149,7 @@ public sealed partial class GameEngine
     {
         var isActive = obj.ActiveInHierarchy;
         if (isActive == wasActive) return;
+        Changes.Mark();
         NotifyActivation(obj, isActive, changedItself: true);
     }
 
@@ -189,6 +191,7 @@ public sealed partial class GameEngine
     internal void DestroyNow(SceneObject obj)
     {
         if (obj.IsDestroyed) return;
+        obj.MarkChanged();
         foreach (var child in obj.Transform.Children.ToArray()) DestroyNow(child.Object);
         foreach (var component in obj.ComponentList)
         {

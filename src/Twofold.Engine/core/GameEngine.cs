@@ -15,7 +15,8 @@ namespace Twofold.Engine.Core;
 /// <summary>
 /// One running game: its objects, clock, input, scenes and services, advanced one frame at a
 /// time by <see cref="Step"/>. A frame: time, input, main-thread queue, widget input, first
-/// frame calls, frame calls, frame tasks, drawing, end-of-frame tasks, destruction, scene load.
+/// frame calls, frame calls, frame tasks, drawing (only when something on screen changed; the
+/// window presents its kept frame otherwise), end-of-frame tasks, destruction, scene load.
 /// </summary>
 public sealed partial class GameEngine : IDisposable
 {
@@ -29,6 +30,8 @@ public sealed partial class GameEngine : IDisposable
     int deferCreation;
     long nextSerial;
     bool hadFocus = true;
+    int drawnWidth = -1;
+    int drawnHeight = -1;
 
     public GameEngine(EngineOptions options)
     {
@@ -92,6 +95,15 @@ public sealed partial class GameEngine : IDisposable
     /// <summary>File reads and picture decodes off the engine thread (inline in tests).</summary>
     public BackgroundWork Work { get; }
 
+    /// <summary>Whether the next frame would look different; everything that changes the picture marks it.</summary>
+    public FrameChanges Changes { get; } = new();
+
+    /// <summary>
+    /// Draws still frames as well, for the backend to compare with the kept frame: a difference is
+    /// a change nobody marked. For tests on the headless backend; a window draws nothing extra.
+    /// </summary>
+    public bool CheckStillFrames { get; set; }
+
     /// <summary>Exceptions caught from behaviours and frame tasks since start.</summary>
     public int ExceptionCount { get; private set; }
 
@@ -113,7 +125,7 @@ public sealed partial class GameEngine : IDisposable
     {
         current = this;
         Time.Advance(realDelta);
-        Input.Update(Window.BeginFrame(), Time.UnscaledDelta);
+        if (Input.Update(Window.BeginFrame(), Time.UnscaledDelta)) Changes.Mark();
         NotifyFocus();
         MainThread.Drain(e => ReportException("main-thread continuation", e));
         Ui.ProcessInput();
@@ -142,6 +154,22 @@ public sealed partial class GameEngine : IDisposable
 
     void Draw()
     {
+        if (Window.Width != drawnWidth || Window.Height != drawnHeight)
+        {
+            drawnWidth = Window.Width;
+            drawnHeight = Window.Height;
+            Changes.Mark();
+        }
+        if (Changes.Pending)
+        {
+            Changes.Drawing();
+            Window.BeginDraw();
+        }
+        else
+        {
+            Changes.Kept();
+            if (!CheckStillFrames) return;
+        }
         var camera = MainCamera;
         Window.Clear(camera?.Background ?? Color.Black);
         if (camera != null) WorldDrawing.Draw(Registry.Drawables, Window, camera);
@@ -153,6 +181,7 @@ public sealed partial class GameEngine : IDisposable
         var focus = Window.HasFocus;
         if (focus == hadFocus) return;
         hadFocus = focus;
+        Changes.Mark();
         frameBehaviours.Clear();
         frameBehaviours.AddRange(Registry.Behaviours);
         foreach (var b in frameBehaviours)

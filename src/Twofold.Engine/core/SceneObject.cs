@@ -51,6 +51,12 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => ComponentList;
 
+    /// <summary>The next frame looks different, unless this object is hidden (showing it again will mark it).</summary>
+    internal void MarkChanged()
+    {
+        if (ActiveInHierarchy) Engine.Changes.Mark();
+    }
+
     public void SetActive(bool active)
     {
         if (activeSelf == active) return;

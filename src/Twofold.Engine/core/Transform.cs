@@ -20,12 +20,39 @@ public sealed class Transform
 
     public int ChildCount => children.Count;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Object.MarkChanged();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Object.MarkChanged();
+        }
+    } = Vector3.One;
 
     /// <summary>Rotation about the z axis, in degrees, counter-clockwise.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Object.MarkChanged();
+        }
+    }
 
     public Transform GetChild(int index) => children[index];
 
@@ -77,6 +104,7 @@ public sealed class Transform
         parent?.children.Add(this);
         if (keepWorldPosition) Position = world;
         Object.Engine.OnReparented(Object, wasActive);
+        Object.MarkChanged();
     }
 
     internal void DetachFromParent()
@@ -100,8 +128,10 @@ public sealed class Transform
     public void SetAsLastSibling()
     {
         if (Parent == null) return;
+        if (Parent.children[^1] == this) return;
         Parent.children.Remove(this);
         Parent.children.Add(this);
+        Object.MarkChanged();
     }
 
     static Vector2 Rotate(Vector2 v, float degrees)

@@ -6,7 +6,9 @@ namespace Twofold.Engine.Headless;
 
 /// <summary>
 /// A window that is never shown: it takes scripted input, records the drawing calls of the
-/// last frame and counts textures, so runs without a display behave like runs with one.
+/// last frame drawn and counts textures, so runs without a display behave like runs with one.
+/// Drawing calls made without <see cref="BeginDraw"/> (the engine's still-frame check) are
+/// compared with the kept frame instead of replacing it.
 /// </summary>
 public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindowBackend
 {
@@ -15,6 +17,7 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
     readonly HashSet<int> liveTextures = new();
     ScreenRect? clip;
     int nextTexture;
+    bool drawingNew;
 
     public int Width { get; set; } = width;
 
@@ -27,8 +30,14 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
     /// <summary>The input the next frames will see; tests change it between frames.</summary>
     public InputSnapshot NextInput { get; } = new();
 
-    /// <summary>Drawing calls of the last finished frame.</summary>
+    /// <summary>Drawing calls of the kept frame: the last one drawn.</summary>
     public List<DrawCommand> LastFrame { get; } = new();
+
+    /// <summary>Still frames whose drawing differed from the kept frame (with the engine's still-frame check on).</summary>
+    public int UnmarkedChanges { get; private set; }
+
+    /// <summary>The first drawing call of the first still frame that differed, and the kept one it replaced.</summary>
+    public string? FirstUnmarkedChange { get; private set; }
 
     public int LiveTextureCount => liveTextures.Count;
 
@@ -46,10 +55,16 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
         return snapshot;
     }
 
+    public void BeginDraw()
+    {
+        drawing.Clear();
+        drawingNew = true;
+    }
+
     public void Clear(Color color) { }
 
     public void DrawTexture(TextureHandle texture, ScreenRect source, ScreenRect destination, float rotationDegrees, Color tint) =>
-        drawing.Add(new DrawCommand(DrawKind.Texture, destination, tint, texture.Id, null, clip));
+        drawing.Add(new DrawCommand(DrawKind.Texture, destination, tint, texture.Id, null, clip, source, rotationDegrees));
 
     public void DrawRect(ScreenRect rect, Color color) => drawing.Add(new DrawCommand(DrawKind.Rect, rect, color, 0, null, clip));
 
@@ -68,8 +83,28 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
 
     public void EndFrame()
     {
-        LastFrame.Clear();
-        LastFrame.AddRange(drawing);
+        if (drawingNew)
+        {
+            LastFrame.Clear();
+            LastFrame.AddRange(drawing);
+        }
+        else if (drawing.Count > 0) CompareWithKept();
+        drawingNew = false;
+        clip = null;
+    }
+
+    void CompareWithKept()
+    {
+        var count = Math.Max(drawing.Count, LastFrame.Count);
+        for (var i = 0; i < count; i++)
+        {
+            DrawCommand? now = i < drawing.Count ? drawing[i] : null;
+            DrawCommand? kept = i < LastFrame.Count ? LastFrame[i] : null;
+            if (now == kept) continue;
+            UnmarkedChanges++;
+            FirstUnmarkedChange ??= $"call {i}: now {now?.ToString() ?? "none"}, kept {kept?.ToString() ?? "none"}";
+            return;
+        }
     }
 
     public TextureHandle CreateTexture(DecodedImage image)

@@ -46,8 +46,10 @@ public sealed class InputState
 
     public bool KeyReleased(Key key) => keysReleased.Contains(key);
 
-    internal void Update(InputSnapshot snapshot, float unscaledDelta)
+    /// <summary>Takes this frame's input; true when any of it can change what is on screen (anything but stillness).</summary>
+    internal bool Update(InputSnapshot snapshot, float unscaledDelta)
     {
+        var lastPosition = PointerPosition;
         UpdateKeys(snapshot);
         Wheel = snapshot.Wheel;
         TypedText = snapshot.TypedText;
@@ -74,6 +76,8 @@ public sealed class InputState
             UpdateRealTouches(snapshot);
             pinch.Update(snapshot, unscaledDelta, touches);
         }
+        return PointerPosition != lastPosition || PointerPressed || PointerReleased || Wheel != 0f || TypedText.Length > 0
+            || keysPressed.Count > 0 || keysReleased.Count > 0 || touches.Count > 0;
     }
 
     void UpdateKeys(InputSnapshot snapshot)

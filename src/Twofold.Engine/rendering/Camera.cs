@@ -10,9 +10,9 @@ namespace Twofold.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
-    public float OrthographicSize { get; set; } = 5f;
+    public float OrthographicSize { get; set => Change(ref field, value); } = 5f;
 
-    public Color Background { get; set; } = Color.White;
+    public Color Background { get; set => Change(ref field, value); } = Color.White;
 
     float ScreenWidth => Math.Max(1, Engine.Window.Width);
 

@@ -4,8 +4,10 @@ using Twofold.Engine.Input;
 namespace Twofold.Engine.Rendering;
 
 /// <summary>
-/// What the engine needs from a window: one frame at a time, begin (input), draw, end (present).
-/// Drawing calls take window pixels (top-left origin). Called on the engine thread only.
+/// What the engine needs from a window: one frame at a time, begin (input), draw when the frame
+/// looks different from the last one, end (present). The window keeps the last frame drawn, so
+/// a frame with nothing new presents it again without any drawing calls. Drawing calls take
+/// window pixels (top-left origin). Called on the engine thread only.
 /// </summary>
 public interface IWindowBackend : IDisposable
 {
@@ -20,6 +22,9 @@ public interface IWindowBackend : IDisposable
 
     /// <summary>Polls events and returns this frame's input.</summary>
     InputSnapshot BeginFrame();
+
+    /// <summary>Starts drawing a new frame in place of the kept one; drawing calls follow until <see cref="EndFrame"/>.</summary>
+    void BeginDraw();
 
     void Clear(Color color);
 
@@ -39,13 +44,14 @@ public interface IWindowBackend : IDisposable
 
     void ClearClip();
 
+    /// <summary>Presents the frame drawn since <see cref="BeginDraw"/> and keeps it; without one, presents the kept frame again.</summary>
     void EndFrame();
 
     TextureHandle CreateTexture(DecodedImage image);
 
     void ReleaseTexture(TextureHandle texture);
 
-    /// <summary>The last finished frame as a PNG file; false when this backend cannot.</summary>
+    /// <summary>The kept frame as a PNG file; false when this backend cannot.</summary>
     bool SaveScreenshot(string path);
 
     IAudioBackend Audio { get; }

@@ -6,14 +6,14 @@ namespace Twofold.Engine.Rendering;
 /// <summary>Draws a sprite stretched over its object's local unit square (−0.5…0.5), tinted.</summary>
 public sealed class PictureRenderer : Component, IWorldDrawable
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Change(ref field, value); }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => Change(ref field, value); }
 
     /// <summary>When set, drawing is clipped to this window.</summary>
-    public Mask? ClipMask { get; set; }
+    public Mask? ClipMask { get; set => Change(ref field, value); }
 
     /// <summary>World-space bounds (min, max) of the drawn square.</summary>
     public (Vector2 Min, Vector2 Max) Bounds

@@ -14,18 +14,18 @@ public sealed class Button : Component, IPointerHandler
     Widget? target;
     bool pressed;
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => Change(ref field, value); } = true;
 
     /// <summary>Run in order on each click; an action that throws is logged and the rest still run.</summary>
     public List<Action> OnClick { get; } = new();
 
-    public Color NormalTint { get; set; } = Color.White;
+    public Color NormalTint { get; set => Change(ref field, value); } = Color.White;
 
-    public Color HighlightedTint { get; set; } = new(0.96f, 0.96f, 0.96f);
+    public Color HighlightedTint { get; set => Change(ref field, value); } = new(0.96f, 0.96f, 0.96f);
 
-    public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color PressedTint { get; set => Change(ref field, value); } = new(0.78f, 0.78f, 0.78f);
 
-    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+    public Color DisabledTint { get; set => Change(ref field, value); } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     /// <summary>The widget that shows the button's state; the first widget on its object when not set.</summary>
     public Widget? Target

@@ -14,13 +14,13 @@ namespace Twofold.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortOrder { get; set; }
+    public int SortOrder { get; set => Change(ref field, value); }
 
-    public float ReferenceWidth { get; set; } = 1080f;
+    public float ReferenceWidth { get; set => Change(ref field, value); } = 1080f;
 
-    public float ReferenceHeight { get; set; } = 1920f;
+    public float ReferenceHeight { get; set => Change(ref field, value); } = 1920f;
 
-    public CanvasScaleRule ScaleRule { get; set; } = CanvasScaleRule.FitSmaller;
+    public CanvasScaleRule ScaleRule { get; set => Change(ref field, value); } = CanvasScaleRule.FitSmaller;
 
     /// <summary>Window pixels per reference pixel for a window of this size.</summary>
     public float ScaleFor(float windowWidth, float windowHeight)

@@ -29,6 +29,7 @@ public sealed partial class Dropdown : Widget, IPointerHandler
             var clamped = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
             if (clamped == this.value) return;
             this.value = clamped;
+            MarkChanged();
             Notify();
         }
     }
@@ -39,27 +40,27 @@ public sealed partial class Dropdown : Widget, IPointerHandler
     /// <summary>Told the new index after each change.</summary>
     public List<Action<int>> OnValueChanged { get; } = new();
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => Change(ref field, value); } = true;
 
-    public float FontSize { get; set; } = 40f;
+    public float FontSize { get; set => Change(ref field, value); } = 40f;
 
     /// <summary>Space before the caption and after the arrow, in reference pixels.</summary>
-    public float Padding { get; set; } = 20f;
+    public float Padding { get; set => Change(ref field, value); } = 20f;
 
     /// <summary>Height of one option in the list, in reference pixels; 0 uses the dropdown's own height.</summary>
-    public float ItemHeight { get; set; }
+    public float ItemHeight { get; set => Change(ref field, value); }
 
     public int MaxVisibleItems { get; set; } = 6;
 
-    public Color ListColor { get; set; } = Color.White;
+    public Color ListColor { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>Background of the chosen option in the open list.</summary>
-    public Color SelectedItemColor { get; set; } = new(0.85f, 0.9f, 1f);
+    public Color SelectedItemColor { get; set => Change(ref field, value); } = new(0.85f, 0.9f, 1f);
 
     public bool IsOpen => list != null;
 
     /// <summary>Sets the index without telling anyone.</summary>
-    public void SetValueWithoutNotify(int index) => value = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
+    public void SetValueWithoutNotify(int index) => Change(ref value, Math.Clamp(index, 0, Math.Max(0, Options.Count - 1)));
 
     void IPointerHandler.OnPointerClick(UiPointer pointer)
     {

@@ -17,10 +17,10 @@ public sealed class FadeGroup : Component
     public float Alpha
     {
         get => alpha;
-        set => alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set => Change(ref alpha, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
     }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => Change(ref field, value); } = true;
 
     public bool BlocksInput { get; set; } = true;
 }

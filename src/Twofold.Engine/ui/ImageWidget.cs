@@ -11,29 +11,29 @@ public sealed class ImageWidget : Widget
 {
     float fillAmount = 1f;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Change(ref field, value); }
 
-    public ImageShape Shape { get; set; } = ImageShape.Rectangle;
+    public ImageShape Shape { get; set => Change(ref field, value); } = ImageShape.Rectangle;
 
     /// <summary>Corner radius of a rounded rectangle, in reference pixels.</summary>
-    public float CornerRadius { get; set; } = 24f;
+    public float CornerRadius { get; set => Change(ref field, value); } = 24f;
 
     /// <summary>Draws the sprite (or the circle) at its own aspect, as large as fits and centred.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get; set => Change(ref field, value); }
 
-    public FillMethod FillMethod { get; set; } = FillMethod.None;
+    public FillMethod FillMethod { get; set => Change(ref field, value); } = FillMethod.None;
 
     /// <summary>Part shown, 0 (nothing) to 1 (all); values outside are clamped.</summary>
     public float FillAmount
     {
         get => fillAmount;
-        set => fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set => Change(ref fillAmount, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
     }
 
-    public FillOrigin FillOrigin { get; set; } = FillOrigin.Bottom;
+    public FillOrigin FillOrigin { get; set => Change(ref field, value); } = FillOrigin.Bottom;
 
     /// <summary>A radial fill sweeps clockwise (else counter-clockwise) from its origin.</summary>
-    public bool FillClockwise { get; set; } = true;
+    public bool FillClockwise { get; set => Change(ref field, value); } = true;
 
     protected internal override void Draw(in UiDrawContext context)
     {

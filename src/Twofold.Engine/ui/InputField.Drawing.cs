@@ -7,6 +7,8 @@ public sealed partial class InputField
 {
     const float BlinkPeriod = 1.06f;
 
+    bool CaretShown => IsFocused && caretClock % BlinkPeriod < BlinkPeriod / 2f;
+
     protected internal override void Draw(in UiDrawContext context)
     {
         var scale = context.PixelScale;
@@ -32,7 +34,7 @@ public sealed partial class InputField
         var x = inner.X - scroll;
         if (text.Length == 0 && Placeholder.Length > 0) DrawText(context, inner, Placeholder, inner.X, y, pixels, DrawColor(context, PlaceholderColor));
         else DrawText(context, inner, text, x, y, pixels, DrawColor(context));
-        if (focused && caretClock % BlinkPeriod < BlinkPeriod / 2f)
+        if (CaretShown)
         {
             var width = Math.Max(1f, MathF.Round(2f * scale));
             backend.DrawRect(new ScreenRect(MathF.Round(x + caretX), y, width, pixels), DrawColor(context));

@@ -33,23 +33,24 @@ public sealed partial class InputField : Widget, IPointerHandler
             if (limited == text) return;
             text = limited;
             caret = Math.Min(caret, text.Length);
+            MarkChanged();
             Notify(OnValueChanged);
         }
     }
 
-    public string Placeholder { get; set; } = "";
+    public string Placeholder { get; set => Change(ref field, value); } = "";
 
-    public Color PlaceholderColor { get; set; } = new(0.2f, 0.2f, 0.2f, 0.5f);
+    public Color PlaceholderColor { get; set => Change(ref field, value); } = new(0.2f, 0.2f, 0.2f, 0.5f);
 
-    public float FontSize { get; set; } = 40f;
+    public float FontSize { get; set => Change(ref field, value); } = 40f;
 
     /// <summary>Space between the rect's edges and the text, in reference pixels.</summary>
-    public float Padding { get; set; } = 16f;
+    public float Padding { get; set => Change(ref field, value); } = 16f;
 
     /// <summary>Most characters the field holds; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => Change(ref field, value); } = true;
 
     /// <summary>Told the new text after each change.</summary>
     public List<Action<string>> OnValueChanged { get; } = new();
@@ -66,7 +67,7 @@ public sealed partial class InputField : Widget, IPointerHandler
     public int CaretIndex
     {
         get => caret;
-        set => caret = Math.Clamp(value, 0, text.Length);
+        set => Change(ref caret, Math.Clamp(value, 0, text.Length));
     }
 
     /// <summary>Sets the text without telling anyone (for filling a field from saved data).</summary>
@@ -74,6 +75,7 @@ public sealed partial class InputField : Widget, IPointerHandler
     {
         text = Limit(Clean(value ?? ""));
         caret = Math.Min(caret, text.Length);
+        MarkChanged();
     }
 
     /// <summary>Gives this field the keyboard, with the caret at the end.</summary>
@@ -101,7 +103,15 @@ public sealed partial class InputField : Widget, IPointerHandler
 
     internal void OnFocusLost() => Notify(OnEndEdit);
 
+    /// <summary>Edits with this frame's keys while the field has the keyboard; the frame changes when the text, caret or blink does.</summary>
     internal void TakeKeys(InputState input)
+    {
+        var look = (text, caret, CaretShown);
+        Edit(input);
+        if ((text, caret, CaretShown) != look) MarkChanged();
+    }
+
+    void Edit(InputState input)
     {
         caretClock += Engine.Time.UnscaledDelta;
         if (!Interactable) { Unfocus(); return; }

@@ -22,7 +22,7 @@ public sealed partial class ParticleEmitter : Widget, IWorldDrawable
 
     public ParticleEmitter() => RaycastTarget = false;
 
-    public ParticleSpace Space { get; set; } = ParticleSpace.Screen;
+    public ParticleSpace Space { get; set => Change(ref field, value); } = ParticleSpace.Screen;
 
     public bool Emitting { get; set; } = true;
 
@@ -60,7 +60,7 @@ public sealed partial class ParticleEmitter : Widget, IWorldDrawable
 
     public float EndSize { get; set; } = 16f;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Most particles alive at once; further emission waits for room.</summary>
     public int MaxParticles { get; set; } = 256;
@@ -90,11 +90,13 @@ public sealed partial class ParticleEmitter : Widget, IWorldDrawable
         if (particlesToEmit <= 0 || !IsActive) return;
         var origin = EmitterPosition(out var scale);
         for (var i = 0; i < particlesToEmit && count < MaxParticles; i++) Spawn(origin, scale);
+        MarkChanged();
     }
 
     /// <summary>Removes every live particle.</summary>
     public void Clear()
     {
+        if (count > 0) MarkChanged();
         count = 0;
         pending = 0f;
     }
@@ -111,6 +113,8 @@ public sealed partial class ParticleEmitter : Widget, IWorldDrawable
         var delta = UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;
         if (delta <= 0f) return;
         var origin = EmitterPosition(out var scale);
+        // Live particles move every frame, and the last one leaving changes the picture too.
+        if (count > 0) MarkChanged();
         Step(delta, scale);
         if (!Emitting || Rate <= 0f) return;
         pending += Rate * delta;
@@ -118,6 +122,7 @@ public sealed partial class ParticleEmitter : Widget, IWorldDrawable
         if (due == 0) return;
         pending -= due;
         for (var i = 0; i < due && count < MaxParticles; i++) Spawn(origin, scale);
+        MarkChanged();
     }
 
     /// <summary>Ages and moves the particles, dropping those past their lifetime; scale turns emitter units into drawing units.</summary>

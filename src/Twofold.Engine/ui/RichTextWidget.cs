@@ -12,9 +12,20 @@ public sealed class RichTextWidget : TextWidget
     public List<Sprite> Sprites { get; } = new();
 
     /// <summary>Tint of the inline sprites (the text keeps its own colour).</summary>
-    public Color SpriteColor { get; set; } = Color.White;
+    public Color SpriteColor { get; set => Change(ref field, value); } = Color.White;
+
+    int drawnSalt;
 
     internal override Func<int, float, float>? InlineSpriteWidth => SpriteWidth;
+
+    // The sprite list is filled by hand, with no setter to tell of it: look for a change each frame.
+    protected override void OnFrame()
+    {
+        var salt = LayoutSalt;
+        if (salt == drawnSalt) return;
+        drawnSalt = salt;
+        MarkChanged();
+    }
 
     internal override int LayoutSalt
     {

@@ -19,25 +19,25 @@ public class TextWidget : Widget
         RaycastTarget = false;
     }
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => Change(ref field, value); } = "";
 
     /// <summary>Font size in reference pixels (the height of one line).</summary>
-    public float FontSize { get; set; } = 40f;
+    public float FontSize { get; set => Change(ref field, value); } = 40f;
 
     /// <summary>Line height as a multiple of the font size.</summary>
-    public float LineSpacing { get; set; } = 1.15f;
+    public float LineSpacing { get; set => Change(ref field, value); } = 1.15f;
 
-    public HorizontalAlignment HorizontalAlignment { get; set; } = HorizontalAlignment.Left;
+    public HorizontalAlignment HorizontalAlignment { get; set => Change(ref field, value); } = HorizontalAlignment.Left;
 
-    public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Top;
+    public VerticalAlignment VerticalAlignment { get; set => Change(ref field, value); } = VerticalAlignment.Top;
 
     /// <summary>Breaks lines at the rect's width (else only at line breaks in the text).</summary>
-    public bool Wrap { get; set; } = true;
+    public bool Wrap { get; set => Change(ref field, value); } = true;
 
     /// <summary>Lowers the size, down to <see cref="MinFontSize"/>, until the text fits the rect.</summary>
-    public bool AutoShrink { get; set; }
+    public bool AutoShrink { get; set => Change(ref field, value); }
 
-    public float MinFontSize { get; set; } = 12f;
+    public float MinFontSize { get; set => Change(ref field, value); } = 12f;
 
     /// <summary>The font size (reference pixels) the text was last drawn at, after shrinking.</summary>
     public float DrawnFontSize { get; private set; }

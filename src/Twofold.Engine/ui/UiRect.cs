@@ -23,18 +23,18 @@ namespace Twofold.Engine.Ui;
 /// </summary>
 public sealed class UiRect : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
-    public Vector2 Size { get; set; } = new(100f, 100f);
+    public Vector2 Size { get; set => Change(ref field, value); } = new(100f, 100f);
 
     /// <summary>Clips drawing and pointer hits of this object and everything under it to this rect.</summary>
-    public bool ClipContents { get; set; }
+    public bool ClipContents { get; set => Change(ref field, value); }
 
     /// <summary>Anchors spread over the whole parent, with insets from its edges.</summary>
     public UiRect Stretch(float left = 0, float right = 0, float top = 0, float bottom = 0)

@@ -24,6 +24,8 @@ public sealed partial class UiSystem
 
     void DrawTree(Transform t, in WidgetState state)
     {
+        // Opacity multiplies down the tree: nothing under a fully faded group can show.
+        if (state.Alpha <= 0f) return;
         var obj = t.Object;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)

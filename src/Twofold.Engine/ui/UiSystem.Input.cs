@@ -33,7 +33,10 @@ public sealed partial class UiSystem
         OrderLayers();
         var front = HitTest(position);
         IsPointerOverWidget = front != null;
-        hovered = HandlerObject<IPointerHandler>(front);
+        var nowHovered = HandlerObject<IPointerHandler>(front);
+        // A button under a still pointer lights up when what lies under it changes.
+        if (nowHovered != hovered) engine.Changes.Mark();
+        hovered = nowHovered;
         var pointer = new UiPointer(position, pressPosition, position - lastPosition);
 
         if (input.PointerPressed) Press(front, position);
@@ -58,6 +61,7 @@ public sealed partial class UiSystem
         pressPosition = position;
         lastPosition = position;
         pressed = hovered;
+        engine.Changes.Mark();
         dragTarget = HandlerObject<IDragHandler>(front);
         eligibleForClick = true;
         dragging = false;

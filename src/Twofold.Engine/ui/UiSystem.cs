@@ -81,6 +81,7 @@ public sealed partial class UiSystem
         if (FocusedField == field) return;
         var previous = FocusedField;
         FocusedField = field;
+        engine.Changes.Mark();
         if (previous != null) Guard(previous.Object, "end of edit", previous.OnFocusLost);
     }
 

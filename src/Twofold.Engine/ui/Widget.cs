@@ -12,7 +12,7 @@ namespace Twofold.Engine.Ui;
 public abstract class Widget : Behaviour
 {
     /// <summary>Colour (and opacity) of what the widget draws.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>
     /// Takes the pointer: a press on it goes to the nearest handler (a button) at or above it, or

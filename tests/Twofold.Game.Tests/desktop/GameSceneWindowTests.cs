@@ -34,7 +34,6 @@ public sealed class GameSceneWindowTests : IDisposable
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.Scenes.LoadNow(GameScenes.Game);
-        window.KeepFrameForScreenshot = true;
         for (var i = 0; i < 600 && !(GameManager.Instance is { IslevelReady: true } && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f); i++)
         {
             engine.Step(1 / 60.0);

@@ -33,7 +33,6 @@ public sealed class HomeSceneWindowTests : IDisposable
         engine.Store.Set(StoredKeys.Tutorial, 1);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
-        window.KeepFrameForScreenshot = true;
         for (var i = 0; i < 20; i++) engine.Step(1 / 60.0);
 
         var shot = Screenshot.Take(window, folder);

@@ -72,7 +72,6 @@ public sealed class RaylibBackendTests : IDisposable
         mask.Transform.LocalPosition = new Vector3(1.8f, -1f, 0);
         mask.Transform.LocalScale = new Vector3(1, 1.5f, 1);
         clipped.ClipMask = mask.AddComponent<Mask>();
-        window.KeepFrameForScreenshot = true;
         for (var i = 0; i < 3; i++) engine.Step(1 / 60.0);
 
         var shot = Screenshot.Take(window, folder);
@@ -102,7 +101,6 @@ public sealed class RaylibBackendTests : IDisposable
         using var engine = Engine(window, folder);
         engine.CreateObject("camera").AddComponent<Camera>().Background = Background;
         var probe = engine.CreateObject("text").AddComponent<TextProbe>();
-        window.KeepFrameForScreenshot = true;
         engine.Step(1 / 60.0);
 
         var shot = Screenshot.Take(window, folder);

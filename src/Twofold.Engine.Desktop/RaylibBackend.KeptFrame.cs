@@ -1,0 +1,110 @@
+using Raylib_cs;
+using Twofold.Engine.Storage;
+
+namespace Twofold.Engine.Desktop;
+
+// The kept frame: drawn into a render texture only when it changes, presented every frame.
+public sealed partial class RaylibBackend
+{
+    RenderTexture2D keptFrame;
+    bool hasKeptFrame;
+    bool drawingKeptFrame;
+
+    /// <summary>Why the last <see cref="SaveScreenshot"/> failed, for the caller's error message.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    public void BeginDraw()
+    {
+        if (drawingKeptFrame) return;
+        FitKeptFrameToWindow();
+        Raylib.BeginTextureMode(keptFrame);
+        drawingKeptFrame = true;
+    }
+
+    public void EndFrame()
+    {
+        if (drawingKeptFrame)
+        {
+            Raylib.EndTextureMode();
+            drawingKeptFrame = false;
+            hasKeptFrame = true;
+        }
+        Raylib.BeginDrawing();
+        if (hasKeptFrame) PresentKeptFrame();
+        else Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    void FitKeptFrameToWindow()
+    {
+        var width = Math.Max(1, Raylib.GetScreenWidth());
+        var height = Math.Max(1, Raylib.GetScreenHeight());
+        if (keptFrame.Id != 0 && keptFrame.Texture.Width == width && keptFrame.Texture.Height == height) return;
+        ReleaseKeptFrame();
+        keptFrame = Raylib.LoadRenderTexture(width, height);
+        if (keptFrame.Id == 0) throw new InvalidOperationException($"the GPU refused a {width} x {height} frame");
+    }
+
+    void PresentKeptFrame()
+    {
+        var texture = keptFrame.Texture;
+        // A plain copy: blending it would mix in whatever the back buffer held. Render textures
+        // are stored bottom row first, hence the flipped source.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), System.Numerics.Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    void ReleaseKeptFrame()
+    {
+        if (keptFrame.Id != 0) Raylib.UnloadRenderTexture(keptFrame);
+        keptFrame = default;
+        hasKeptFrame = false;
+    }
+
+    public bool SaveScreenshot(string path)
+    {
+        ScreenshotError = null;
+        if (!hasKeptFrame)
+        {
+            ScreenshotError = "no frame has been drawn yet";
+            return false;
+        }
+        var image = Raylib.LoadImageFromTexture(keptFrame.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            // Blending leaves the frame's alpha below 1 where something translucent was drawn;
+            // the window shows it opaque, and so does the picture.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            var png = EncodePng(image);
+            if (png == null)
+            {
+                ScreenshotError = "the frame could not be encoded as PNG";
+                return false;
+            }
+            AtomicFile.WriteAllBytes(path, png);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ScreenshotError = e.Message;
+            return false;
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    static unsafe byte[]? EncodePng(Image image)
+    {
+        if (image.Data == null) return null;
+        var size = 0;
+        var extension = ".png"u8;
+        byte* encoded;
+        fixed (byte* ext = extension) encoded = Raylib.ExportImageToMemory(image, (sbyte*)ext, &size);
+        if (encoded == null || size <= 0) return null;
+        try { return new ReadOnlySpan<byte>(encoded, size).ToArray(); }
+        finally { Raylib.MemFree(encoded); }
+    }
+}
