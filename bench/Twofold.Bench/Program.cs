@@ -1,10 +1,15 @@
 using Twofold.Bench.Content;
+using Twofold.Bench.Frames;
 using Twofold.Bench.Load;
+
+// The bare start the launch figure is held against: nothing loaded, nothing run.
+if (args is [LaunchTiming.EmptyCommand]) return 0;
 
 // Each benchmark is a command word; with none, all of them run.
 var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal)
 {
     ["content"] = PairGenerationBench.Run,
+    ["frames"] = FramesBench.Run,
     ["load"] = LoadBench.Run,
 };
 

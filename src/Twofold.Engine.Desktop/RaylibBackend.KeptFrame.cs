@@ -3,10 +3,18 @@ using Twofold.Engine.Storage;
 
 namespace Twofold.Engine.Desktop;
 
-// The kept frame: drawn into a render texture only when it changes, presented every frame.
+// The kept frame: drawn into a render texture only when it changes, presented when it changes
+// and a few times a second while it does not.
 public sealed partial class RaylibBackend
 {
+    /// <summary>
+    /// Seconds a still window goes without presenting: a window uncovered on a desktop that keeps
+    /// no copy of it shows what covered it until then. Resizes and focus changes redraw at once.
+    /// </summary>
+    const double RepresentAfter = 0.25;
+
     RenderTexture2D keptFrame;
+    double presentedAt = double.NegativeInfinity;
     bool hasKeptFrame;
     bool drawingKeptFrame;
 
@@ -29,6 +37,14 @@ public sealed partial class RaylibBackend
             drawingKeptFrame = false;
             hasKeptFrame = true;
         }
+        else if (hasKeptFrame && Raylib.GetTime() - presentedAt < RepresentAfter)
+        {
+            // The window still shows the kept frame; presenting it again costs a copy to the
+            // screen, which a software renderer pays for in full.
+            Raylib.PollInputEvents();
+            return;
+        }
+        presentedAt = Raylib.GetTime();
         Raylib.BeginDrawing();
         if (hasKeptFrame) PresentKeptFrame();
         else Raylib.ClearBackground(Raylib_cs.Color.Black);

@@ -10,6 +10,11 @@ namespace Twofold.Engine.Core;
 /// </summary>
 public sealed class FrameLoop(GameEngine engine)
 {
+    /// <summary>The start of the log line that tells how long after the process started its first frame was presented.</summary>
+    public const string FirstFrameLine = "first frame presented";
+
+    static int firstFrameTold;
+
     /// <summary>Step with this delta instead of the clock; null measures real time.</summary>
     public double? FixedDelta { get; init; }
 
@@ -37,10 +42,18 @@ public sealed class FrameLoop(GameEngine engine)
             last = start;
             engine.Step(frames == 0 && FixedDelta == null ? 1.0 / Math.Max(1, engine.Time.TargetFrameRate) : delta);
             frames++;
+            if (frames == 1) TellFirstFrame();
             var worked = clock.Elapsed.TotalSeconds - start;
             FrameWorkSeconds?.Add(worked);
             if (Paced && engine.Time.TargetFrameRate > 0) due = WaitForNextFrame(clock, due, 1.0 / engine.Time.TargetFrameRate);
         }
+    }
+
+    void TellFirstFrame()
+    {
+        if (Interlocked.Exchange(ref firstFrameTold, 1) == 1) return;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        engine.LogSink.Write(Diagnostics.LogLevel.Info, $"{FirstFrameLine} {sinceStart.TotalMilliseconds:0} ms after the process started");
     }
 
     /// <summary>

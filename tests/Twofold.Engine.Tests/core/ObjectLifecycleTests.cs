@@ -113,7 +113,7 @@ public class ObjectLifecycleTests
         using var host = new TestHost();
         var picture = host.Engine.CreateObject("picture");
         var child = host.Engine.CreateObject("child", picture.Transform);
-        var sprite = host.Engine.CreateSprite(new Rendering.DecodedImage(2, 2, new byte[16]), picture);
+        var sprite = host.Engine.CreateSprite(new Twofold.Engine.Rendering.DecodedImage(2, 2, new byte[16]), picture);
         Assert.Equal(1, host.Backend.LiveTextureCount);
         host.Engine.Destroy(picture);
         Assert.False(picture.IsDestroyed);

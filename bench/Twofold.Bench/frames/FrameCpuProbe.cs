@@ -1,0 +1,36 @@
+using Twofold.Bench.Load;
+using Twofold.Engine.Core;
+
+namespace Twofold.Bench.Frames;
+
+/// <summary>
+/// Lives across scenes and samples the CPU clocks once a frame: the difference between two
+/// samples is one whole frame, its sleep included, of the whole process and of the main thread.
+/// </summary>
+sealed class FrameCpuProbe : Behaviour
+{
+    double lastProcess = double.NaN;
+    double lastThread;
+
+    public List<double> Process { get; } = new(capacity: 1 << 16);
+
+    public List<double> MainThread { get; } = new(capacity: 1 << 16);
+
+    /// <summary>Samples only while set, so the frames before and after a measurement stay out.</summary>
+    public bool Recording { get; set; }
+
+    protected override void OnCreate() => Engine.KeepAcrossScenes(Object);
+
+    protected override void OnFrame()
+    {
+        var process = CpuClock.Process();
+        var thread = CpuClock.Thread();
+        if (Recording && !double.IsNaN(lastProcess))
+        {
+            Process.Add(process - lastProcess);
+            MainThread.Add(thread - lastThread);
+        }
+        lastProcess = process;
+        lastThread = thread;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using Twofold.App.Autoplay;
+using Twofold.Bench.Load;
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Headless;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Bench.Frames;
+
+/// <summary>
+/// What frames cost, in one run, each figure beside what it is held against: an untouched level
+/// in the window, autoplay in the window, "Next" to the next level ready (headless and in the
+/// window), a long windowed soak's memory, and the first frame after launch.
+/// Arguments: [levels to soak] [levels to autoplay].
+/// </summary>
+public static class FramesBench
+{
+    const double StillSeconds = 10;
+
+    public static int Run(string[] args)
+    {
+        var soakLevels = args.Length > 0 && int.TryParse(args[0], out var s) ? s : 500;
+        var autoplayLevels = args.Length > 1 && int.TryParse(args[1], out var a) ? a : 8;
+        if (!DjpegBaseline.Available() || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+        {
+            Console.Error.WriteLine("frames: needs a display (xvfb-run -a) and djpeg (Debian package libjpeg-turbo-progs)");
+            return 2;
+        }
+        Console.WriteLine($"frames: {Environment.ProcessorCount} cores, window 540 x 960");
+        NextLevelHeadless(autoplayLevels);
+        Launch();
+        using (var window = RaylibBackend.Open(new RaylibBackendOptions { Width = 540, Height = 960 }))
+        {
+            var pointer = new ScriptedPointer(window);
+            using var game = new BenchGame(pointer);
+            StillLevel(game);
+            Autoplay(game, pointer, autoplayLevels);
+            Soak(game, pointer, soakLevels);
+        }
+        return 0;
+    }
+
+    static void StillLevel(BenchGame game)
+    {
+        var engine = game.Engine;
+        engine.Scenes.Load(GameScenes.Game);
+        game.Run(frames: null, paced: true, stop: () => GameManager.Instance is { IslevelReady: true, lockControl: false } && CoverGone());
+        var drawnBefore = engine.Changes.DrawnFrames;
+        var cpu = CpuClock.Process();
+        var clock = Stopwatch.StartNew();
+        game.Run(frames: (long)(StillSeconds * 60), paced: true);
+        var share = (CpuClock.Process() - cpu) / clock.Elapsed.TotalSeconds;
+        Console.WriteLine($"  untouched level, {clock.Elapsed.TotalSeconds:0.0} s in the window ({engine.Changes.DrawnFrames - drawnBefore} frames drawn, the rest kept)");
+        Console.WriteLine($"    whole-process CPU : {share * 100:0.0} % of a core   (held to <= 10 %)");
+    }
+
+    static void Autoplay(BenchGame game, ScriptedPointer pointer, int levels)
+    {
+        var probe = game.Engine.CreateObject("Probe").AddComponent(new FrameCpuProbe { Recording = true });
+        var drawnBefore = game.Engine.Changes.DrawnFrames;
+        game.Autoplay(pointer, levels, paced: true);
+        Console.WriteLine($"  autoplay in the window, {levels} levels, {probe.Process.Count} frames ({game.Engine.Changes.DrawnFrames - drawnBefore} drawn), CPU per frame:");
+        Console.WriteLine($"    whole process : median {Stats.Ms(Stats.Median(probe.Process))}, 99th percentile {Stats.Ms(Stats.Percentile(probe.Process, 0.99))}   (median held to <= 5 ms)");
+        Console.WriteLine($"    main thread   : median {Stats.Ms(Stats.Median(probe.MainThread))}, 99th percentile {Stats.Ms(Stats.Percentile(probe.MainThread, 0.99))}   (99th percentile held to <= 2 ms)");
+        game.Engine.Destroy(probe.Object);
+        var watch = game.Engine.CreateObject("Next").AddComponent(new NextLevelWatch());
+        game.Autoplay(pointer, 4, paced: true);
+        var presses = watch.Presses.Where(p => p.TransitionFrames > 0).ToList();
+        Console.WriteLine($"  \"Next\" -> next level ready in the window, {presses.Count} presses:");
+        Console.WriteLine($"    frames to ready : median {Stats.Median(presses.Select(p => (double)p.ReadyFrames).ToList()):0}, the transition's own frames: median {Stats.Median(presses.Select(p => (double)p.TransitionFrames).ToList()):0}   (ready within the transition)");
+        game.Engine.Destroy(watch.Object);
+    }
+
+    static void NextLevelHeadless(int levels)
+    {
+        var pointer = new ScriptedPointer(new HeadlessBackend(540, 960));
+        using var game = new BenchGame(pointer);
+        game.Engine.Scenes.Load(GameScenes.Game);
+        var watch = game.Engine.CreateObject("Next").AddComponent(new NextLevelWatch());
+        game.Autoplay(pointer, levels + 1, paced: false);
+        var presses = watch.Presses.Where(p => p.TransitionFrames > 0).ToList();
+        var ready = Stats.Median(presses.Select(p => p.Seconds).ToList());
+        var djpeg = Stats.Median(presses.Select(p => DjpegBaseline.Measure(Picture(p.Level, ""), Picture(p.Level, "Diff"))).ToList());
+        Console.WriteLine($"  \"Next\" -> next level ready, headless, {presses.Count} presses:");
+        Console.WriteLine($"    median {Stats.Ms(ready)} against djpeg decoding its two JPEGs {Stats.Ms(djpeg)}: {ready / djpeg:0.00}x   (held to <= 0.1x)");
+    }
+
+    static void Soak(BenchGame game, ScriptedPointer pointer, int levels)
+    {
+        const int Chunk = 25;
+        var atHundred = 0L;
+        var played = 0;
+        var clock = Stopwatch.StartNew();
+        while (played < levels)
+        {
+            // The built-in levels over and over: a long run without a level server.
+            game.RewindLevel();
+            var chunk = Math.Min(Chunk, levels - played);
+            game.Autoplay(pointer, chunk, paced: false);
+            played += chunk;
+            if (played == Math.Min(100, levels)) atHundred = ProcessMemory.Resident();
+        }
+        var end = ProcessMemory.Resident();
+        const long twoPictures = 2L * 2048 * 1570 * 4;
+        Console.WriteLine($"  soak in the window, {played} levels in {clock.Elapsed.TotalSeconds:0} s (unpaced), resident memory:");
+        Console.WriteLine($"    at level 100 {ProcessMemory.Mb(atHundred)}, at the end {ProcessMemory.Mb(end)}: {(end - atHundred) * 100.0 / atHundred:+0.0;-0.0} %   (held to within 5 %)");
+        Console.WriteLine($"    peak {ProcessMemory.Mb(ProcessMemory.PeakResident())}, beside two decoded pictures {ProcessMemory.Mb(twoPictures)}");
+    }
+
+    static void Launch()
+    {
+        const int Runs = 5;
+        var folder = Path.Combine(Path.GetTempPath(), "twofold-bench-launch-" + Guid.NewGuid().ToString("N"));
+        var game = new List<double>();
+        var empty = new List<double>();
+        for (var i = 0; i < Runs; i++)
+        {
+            empty.Add(LaunchTiming.EmptyProgram());
+            game.Add(LaunchTiming.FirstFrame(folder));
+        }
+        Directory.Delete(folder, recursive: true);
+        Console.WriteLine($"  launch, median of {Runs}:");
+        Console.WriteLine($"    process start -> first frame presented {Stats.Ms(Stats.Median(game))}, beside a bare dotnet start of an empty program {Stats.Ms(Stats.Median(empty))}: {Stats.Median(game) / Stats.Median(empty):0.0}x");
+    }
+
+    static bool CoverGone() => WhiteScreenAnimation.Instance is not { IsDestroyed: false, canvas.Alpha: > 0f };
+
+    static string Picture(int id, string suffix) =>
+        Path.Combine(AppContext.BaseDirectory, "Resources", "Images", Levels.levelFileNameGenerator(id.ToString()) + suffix + ".jpg");
+}

@@ -1,0 +1,56 @@
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Testing;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Scenes;
+
+/// <summary>
+/// The real scenes with the engine's still-frame check on: every frame that was not redrawn is
+/// drawn anyway and compared with the kept one, so a change nobody marked (a frozen animation,
+/// a stale text) fails the test with the drawing call that differed.
+/// </summary>
+[Collection("game")]
+public sealed class StillFrameTests
+{
+    [Fact]
+    public void a_level_played_from_home_to_the_next_level_never_shows_a_stale_frame()
+    {
+        using var host = new TestHost(resourcesFolder: Path.Combine(AppContext.BaseDirectory, "Resources"), codec: new SkiaImageCodec());
+        host.Engine.CheckStillFrames = true;
+        host.Engine.Store.Set(StoredKeys.Tutorial, 1);
+        host.Engine.Store.Set(StoredKeys.Level, 5);
+        GameScenes.Register(host.Engine);
+        host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Step(120);
+        host.Engine.Scenes.LoadNow(GameScenes.Game);
+        var game = GameManager.Instance!;
+        var until = DateTime.UtcNow.AddSeconds(20);
+        bool Playable() => game.IslevelReady && !game.lockControl && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f };
+        while (!Playable() && DateTime.UtcNow < until)
+        {
+            host.Step();
+            Thread.Sleep(2);
+        }
+        Assert.True(Playable(), "the level did not become ready and uncovered");
+        // Five seconds untouched: only the countdown changes, once a second.
+        var drawnBefore = host.Engine.Changes.DrawnFrames;
+        host.Step(300);
+        var drawnUntouched = host.Engine.Changes.DrawnFrames - drawnBefore;
+
+        var loader = LevelLoader.Instance!;
+        foreach (var difference in loader.diffList)
+        {
+            host.TapObject(difference);
+            host.Step(20);
+        }
+        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
+        host.Step(120);
+
+        Assert.Null(host.Backend.FirstUnmarkedChange);
+        Assert.Equal(0, host.Engine.ExceptionCount);
+        Assert.InRange(drawnUntouched, 5, 6);
+    }
+}
