@@ -1,6 +1,5 @@
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Testing;
-using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
@@ -40,7 +39,7 @@ public sealed class StillFrameTests
         host.Step(300);
         var drawnUntouched = host.Engine.Changes.DrawnFrames - drawnBefore;
 
-        var loader = LevelLoader.Instance!;
+        var loader = game.loader!;
         foreach (var difference in loader.diffList)
         {
             host.TapObject(difference);
