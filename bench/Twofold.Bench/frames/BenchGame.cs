@@ -3,6 +3,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
+using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 
@@ -30,7 +31,8 @@ sealed class BenchGame : IDisposable
         });
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, StartLevel);
-        GameScenes.Register(Engine);
+        // Port 9 (discard) has no listener here: levels play as they would without network.
+        GameScenes.Register(Engine, PlatformServices.Create(Engine, new GameSettings { BackendUrl = "http://127.0.0.1:9" }));
         Engine.Scenes.LoadNow(GameScenes.Home);
         for (var i = 0; i < 30; i++) Engine.Step(FrameDelta);
     }

@@ -1,32 +1,28 @@
 using System.Diagnostics;
-using Twofold.App.Autoplay;
+using Twofold.Bench.Frames;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Headless;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Bench.Load;
 
 /// <summary>
 /// Loading a level: from asking for the game scene to the level being ready, headless (so
 /// frame pacing does not pad it) and in a window (with the frames it took), beside djpeg
-/// decoding the same two pictures one after the other; then the CPU time per frame while
-/// autoplaying in a window. Arguments: [loads] [levels to autoplay].
+/// decoding the same two pictures one after the other. Arguments: [loads].
 /// </summary>
 public static class LoadBench
 {
-    const double FrameDelta = 1.0 / 60.0;
+    const double FrameDelta = BenchGame.FrameDelta;
     const int WarmUpLoads = 3;
 
     public static int Run(string[] args)
     {
         var loads = args.Length > 0 && int.TryParse(args[0], out var l) ? l : 21;
-        var autoplayLevels = args.Length > 1 && int.TryParse(args[1], out var a) ? a : 8;
         if (!DjpegBaseline.Available())
         {
             Console.Error.WriteLine("load: djpeg is not installed (Debian package libjpeg-turbo-progs)");
@@ -47,16 +43,9 @@ public static class LoadBench
             return 0;
         }
         using var window = RaylibBackend.Open(new RaylibBackendOptions { Width = 540, Height = 960 });
-        var pointer = new ScriptedPointer(window);
-        using var engine = NewEngine(pointer, out var folder);
-        var windowed = MeasureLoads(engine, Math.Max(5, loads / 2), paced: true);
+        var windowed = MeasureLoads(window, Math.Max(5, loads / 2), paced: true);
         Console.WriteLine($"  window, scene asked -> level ready   : median {Stats.Ms(Stats.Median(windowed.Seconds))}, median {Stats.Median(windowed.Frames):0} frames (paced at 60 fps)");
 
-        var (process, thread, frames) = Autoplay(engine, pointer, autoplayLevels);
-        Console.WriteLine($"  window autoplay, {autoplayLevels} levels, {frames} frames, CPU time per frame:");
-        Console.WriteLine($"    whole process : median {Stats.Ms(Stats.Median(process))}, 99th percentile {Stats.Ms(Stats.Percentile(process, 0.99))}");
-        Console.WriteLine($"    main thread   : median {Stats.Ms(Stats.Median(thread))}, 99th percentile {Stats.Ms(Stats.Percentile(thread, 0.99))}");
-        Directory.Delete(folder, recursive: true);
         return 0;
     }
 
@@ -64,11 +53,8 @@ public static class LoadBench
 
     static Loads MeasureLoads(IWindowBackend backend, int loads, bool paced)
     {
-        Loads result;
-        string folder;
-        using (var engine = NewEngine(backend, out folder)) result = MeasureLoads(engine, loads, paced);
-        Directory.Delete(folder, recursive: true);
-        return result;
+        using var game = new BenchGame(backend);
+        return MeasureLoads(game.Engine, loads, paced);
     }
 
     static Loads MeasureLoads(GameEngine engine, int loads, bool paced)
@@ -99,53 +85,13 @@ public static class LoadBench
         return result;
     }
 
-    static (List<double> Process, List<double> Thread, int Frames) Autoplay(GameEngine engine, ScriptedPointer pointer, int levels)
-    {
-        var stop = false;
-        engine.CreateObject("Autoplayer").AddComponent(new Autoplayer(pointer, levels, () => stop = true));
-        var process = new List<double>();
-        var thread = new List<double>();
-        while (!stop)
-        {
-            var p0 = CpuClock.Process();
-            var t0 = CpuClock.Thread();
-            Step(engine, paced: true, measured: () =>
-            {
-                process.Add(CpuClock.Process() - p0);
-                thread.Add(CpuClock.Thread() - t0);
-            });
-        }
-        return (process, thread, process.Count);
-    }
-
-    static void Step(GameEngine engine, bool paced, Action? measured = null)
+    static void Step(GameEngine engine, bool paced)
     {
         var start = Stopwatch.GetTimestamp();
         engine.Step(FrameDelta);
-        measured?.Invoke();
         if (!paced) return;
-        while (Stopwatch.GetElapsedTime(start).TotalSeconds < FrameDelta) Thread.Sleep(0);
-    }
-
-    static GameEngine NewEngine(IWindowBackend backend, out string folder)
-    {
-        folder = Path.Combine(Path.GetTempPath(), "twofold-bench-" + Guid.NewGuid().ToString("N"));
-        var engine = new GameEngine(new EngineOptions
-        {
-            Backend = backend,
-            Codec = new TurboJpegCodec(new SkiaImageCodec()),
-            DataFolder = folder,
-            LogToConsole = false,
-            WriteLogFile = false,
-        });
-        // A player past the tutorial, within the built-in levels.
-        engine.Store.Set(StoredKeys.Tutorial, 1);
-        engine.Store.Set(StoredKeys.Level, 12);
-        // Port 9 (discard) has no listener here: the level plays as it would without network.
-        GameScenes.Register(engine, PlatformServices.Create(engine, new GameSettings { BackendUrl = "http://127.0.0.1:9" }));
-        engine.Scenes.LoadNow(GameScenes.Home);
-        for (var i = 0; i < 30; i++) engine.Step(FrameDelta);
-        return engine;
+        var left = FrameDelta - Stopwatch.GetElapsedTime(start).TotalSeconds;
+        if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
     }
 
     static string Picture(int id, string suffix) =>
