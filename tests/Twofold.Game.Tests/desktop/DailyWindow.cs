@@ -39,7 +39,6 @@ sealed class DailyWindow : IDisposable
         pointer = FakePointer.Open();
         Directory.CreateDirectory(folder);
         Engine = new GameEngine(new EngineOptions { Backend = Window, Codec = new SkiaImageCodec(), DataFolder = Path.Combine(folder, "data"), LogToConsole = false });
-        Window.KeepFrameForScreenshot = true;
         lines = Engine.LogSink.Capture();
         PutContent(progress);
         Engine.Store.Set(StoredKeys.Tutorial, 1);
