@@ -21,7 +21,7 @@ public sealed class StillFrameTests
         host.Engine.CheckStillFrames = true;
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, 5);
-        GameScenes.Register(host.Engine);
+        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step(120);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
