@@ -44,6 +44,7 @@ public sealed partial class ContentChecker
             if (CheckPair(pair.File, pair.Save, pair.Save.id == tutorial)) Interlocked.Increment(ref checkedPairs);
         });
         PairsChecked = checkedPairs;
+        CheckRepeats(pairs.Select(p => p.Save.id).Distinct());
         foreach (var (_, save) in pairs)
         {
             foreach (var d in save.differences)
@@ -101,6 +102,20 @@ public sealed partial class ContentChecker
         if (strong > StrongPixelsAllowed)
             Fault(second, $"has a visible change outside the difference rectangles: {strong} pixels changed by {StrongChange} or more{Where(a, b, rects)}");
         return true;
+    }
+
+    /// <summary>No picture may repeat another pair's: later levels must show new pictures, not the shipped ones again.</summary>
+    void CheckRepeats(IEnumerable<int> ids)
+    {
+        var seen = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var id in ids.Order())
+        {
+            var path = layout.Find(PairCache.PictureName(id) + ".jpg");
+            if (path == null) continue;
+            var hash = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)));
+            if (seen.TryGetValue(hash, out var first)) Fault(path, $"picture {Name(id)} is the same picture as {Name(first)}");
+            else seen[hash] = id;
+        }
     }
 
     /// <summary>A pair's countdown must follow the difficulty its pictures measure (the tutorial always has its two minutes).</summary>

@@ -49,6 +49,27 @@ public static class Backdrops
         canvas.DrawPath(path, rim);
     }
 
+    /// <summary>A range of peaks standing on the horizon, each with a cap of snow; height scales the peaks.</summary>
+    public static void Mountains(SKCanvas canvas, SeededRandom rng, float horizon, SKColor color, float height)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        var snow = new SKColor(248, 250, 255);
+        var x = rng.Range(-300, 0);
+        while (x < PictureSize.Width)
+        {
+            var w = rng.Range(380, 640);
+            var h = rng.Range(160, 300) * height;
+            paint.Color = color;
+            using var mountain = ArtContext.Poly(x, horizon, x + w / 2, horizon - h, x + w, horizon);
+            canvas.DrawPath(mountain, paint);
+            paint.Color = snow;
+            using var cap = ArtContext.Poly(x + w * 0.36f, horizon - h * 0.72f, x + w / 2, horizon - h, x + w * 0.64f, horizon - h * 0.72f,
+                x + w * 0.55f, horizon - h * 0.66f, x + w / 2, horizon - h * 0.74f, x + w * 0.44f, horizon - h * 0.66f);
+            canvas.DrawPath(cap, paint);
+            x += w * rng.Range(0.5f, 0.8f);
+        }
+    }
+
     /// <summary>Short grass blades scattered over an area, denser and larger near the bottom.</summary>
     public static void Grass(SKCanvas canvas, SeededRandom rng, SKRect area, SKColor color, int count)
     {

@@ -1,4 +1,5 @@
 using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Scenes;
 
 namespace Twofold.ContentGen.Tests.Catalog;
 
@@ -39,11 +40,11 @@ public sealed class LevelOrdersTests
     }
 
     [Fact]
-    public void neighbouring_pictures_never_share_a_theme_and_every_eight_cover_all_themes()
+    public void neighbouring_pictures_never_share_a_theme_and_the_first_block_covers_all_themes()
     {
         var themes = Enumerable.Range(1, 600).Select(id => PictureCatalog.ThemeOf(id).Name).ToList();
         Assert.All(themes.Zip(themes.Skip(1)), p => Assert.NotEqual(p.First, p.Second));
-        Assert.Equal(8, themes.Take(8).Distinct().Count());
+        Assert.Equal(ThemeList.All.Count, themes.Take(ThemeList.All.Count).Distinct().Count());
         Assert.Equal("countryside", themes[0]);
     }
 }

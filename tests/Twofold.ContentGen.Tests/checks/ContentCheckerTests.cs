@@ -29,6 +29,7 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
         { "overlap", "overlaps difference 0" },
         { "off the picture", "reaches outside the picture" },
         { "tiny", "smaller than 3 % of the picture width" },
+        { "repeated picture", "picture 00007 is the same picture as 00006" },
         { "lost second picture", "has only one picture of its pair" },
         { "duplicate record", "has 2 records" },
         { "broken jpeg", "is not a readable JPEG" },
@@ -61,6 +62,9 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
                 return;
             case "hue only":
                 TurnHue(copy.Combine("Images/00004.jpg"), copy.Combine("Images/00004Diff.jpg"), records.First(r => r.id == 4).differences[2]);
+                return;
+            case "repeated picture":
+                File.Copy(copy.Combine("Images/00006.jpg"), copy.Combine("Images/00007.jpg"), overwrite: true);
                 return;
             case "lost second picture":
                 File.Delete(copy.Combine("Images/00005Diff.jpg"));

@@ -35,8 +35,8 @@ public sealed class ThemeTests
     }
 
     [Fact]
-    public void there_are_eight_themes_with_distinct_names()
+    public void there_are_sixteen_themes_with_distinct_names()
     {
-        Assert.Equal(8, ThemeList.All.Select(t => t.Name).Distinct().Count());
+        Assert.Equal(16, ThemeList.All.Select(t => t.Name).Distinct().Count());
     }
 }

@@ -8,6 +8,8 @@ public sealed class Bush : PropArt
 {
     public override SKRect Bounds => new(-0.62f, -0.7f, 0.62f, 0.07f);
 
+    public override bool Recolourable => false;
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -7,6 +7,8 @@ public sealed class PineTree : PropArt
 {
     public override SKRect Bounds => new(-0.4f, -1.06f, 0.4f, 0.07f);
 
+    public override bool Recolourable => false;
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.36f, 0.06f);

@@ -8,6 +8,8 @@ public sealed class RoundTree : PropArt
 {
     public override SKRect Bounds => new(-0.58f, -1.16f, 0.58f, 0.08f);
 
+    public override bool Recolourable => false;
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

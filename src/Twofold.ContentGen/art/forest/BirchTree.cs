@@ -8,6 +8,8 @@ public sealed class BirchTree : PropArt
 {
     public override SKRect Bounds => new(-0.46f, -1.12f, 0.46f, 0.05f);
 
+    public override bool Recolourable => false;
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -7,6 +7,8 @@ public sealed class Fern : PropArt
 {
     public override SKRect Bounds => new(-0.62f, -0.82f, 0.62f, 0.04f);
 
+    public override bool Recolourable => false;
+
     public override void Draw(ArtContext a, PropLook look)
     {
         float[] angles = [-150, -125, -100, -80, -55, -30];

@@ -15,5 +15,13 @@ public static class ThemeList
         new ForestTheme(),
         new BeachTheme(),
         new ToyShelfTheme(),
+        new GardenTheme(),
+        new WinterTheme(),
+        new CampTheme(),
+        new ClassroomTheme(),
+        new BakeryTheme(),
+        new HarbourTheme(),
+        new ParkTheme(),
+        new LivingRoomTheme(),
     ];
 }

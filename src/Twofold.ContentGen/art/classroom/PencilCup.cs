@@ -1,0 +1,25 @@
+using SkiaSharp;
+using Twofold.ContentGen.Random;
+
+namespace Twofold.ContentGen.Art.Classroom;
+
+/// <summary>A pot of coloured pencils, crayons and a ruler.</summary>
+public sealed class PencilCup : PropArt
+{
+    public override SKRect Bounds => new(-0.36f, -1.02f, 0.36f, 0.05f);
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        var rng = new SeededRandom(look.Detail);
+        a.Shadow(0, 0, 0.28f, 0.04f);
+        for (var i = 0; i < 5; i++)
+        {
+            var x = -0.16f + i * 0.08f;
+            var top = -0.7f - rng.Range(0, 0.26f);
+            var colour = Hsl.Color(rng.Range(0, 360), 0.75f, 0.52f);
+            a.Polygon(colour, true, x - 0.03f, -0.4f, x + 0.03f, -0.4f, x + 0.03f, top, x, top - 0.06f, x - 0.03f, top);
+        }
+        a.Box(-0.24f, -0.5f, 0.24f, 0, look.Main, 0.04f);
+        a.Box(-0.24f, -0.3f, 0.24f, -0.22f, look.Second, outline: false);
+    }
+}

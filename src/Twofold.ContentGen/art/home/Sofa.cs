@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace Twofold.ContentGen.Art.Home;
+
+/// <summary>A three-seat sofa seen from the front, with rolled arms; cushions sit on its seat.</summary>
+public sealed class Sofa : PropArt
+{
+    public override SKRect Bounds => new(-0.92f, -0.66f, 0.92f, 0.05f);
+
+    public override float? StandTop => -0.3f;
+
+    public override void Draw(ArtContext a, PropLook look)
+    {
+        a.Shadow(0, 0, 0.9f, 0.05f);
+        foreach (var x in new[] { -0.76f, 0.76f }) a.Box(x - 0.03f, -0.06f, x + 0.03f, 0, new SKColor(90, 60, 40));
+        a.Box(-0.78f, -0.62f, 0.78f, -0.3f, Hsl.Darker(look.Main, 0.1f), 0.08f);
+        a.Box(-0.8f, -0.34f, 0.8f, -0.06f, look.Main, 0.06f);
+        for (var i = -1; i <= 1; i += 2) a.StrokeLine(i * 0.27f, -0.32f, i * 0.27f, -0.08f, Hsl.Darker(look.Main, 0.25f), 0.015f);
+        foreach (var x in new[] { -0.82f, 0.82f }) a.Box(x - 0.1f, -0.46f, x + 0.1f, -0.06f, Hsl.Lighter(look.Main, 0.08f), 0.08f);
+    }
+}
