@@ -27,6 +27,9 @@ public sealed class AppOptions
     /// <summary>Play this many levels by tapping every difference, print a JSON report and exit; null plays by hand.</summary>
     public int? Autoplay { get; private set; }
 
+    /// <summary>The id of the kept notification the game is started from, as when the player taps it; null for an ordinary start.</summary>
+    public int? OpenedByNotification { get; private set; }
+
     /// <summary>Settings given as flags, by setting key; they win over the file and the environment.</summary>
     public Dictionary<string, string> SettingFlags { get; } = new(StringComparer.Ordinal);
 
@@ -50,6 +53,8 @@ public sealed class AppOptions
             .Option("--screenshot", "PATH", "write a PNG of the last frame to PATH before exiting", v => Set(v, NonEmpty, p => Screenshot = p, "a file path"))
             .Option("--fixed-dt", "SECONDS", "step each frame by this many seconds instead of the clock", v => Set(v, FrameDelta, d => FixedDelta = d, "seconds above 0 and at most 1, such as 0.0166667"))
             .Option("--autoplay", "N", "play N levels from the stored one by tapping every difference, print a JSON report, exit", v => Set(v, PositiveInt, n => Autoplay = n, "a whole number of levels, 1 or more"))
+            .Option("--opened-by-notification", "ID", "start as if the player had tapped kept notification ID (see notifications.json) and report it",
+                v => Set(v, PositiveInt, id => OpenedByNotification = id, "a notification id, 1 or more"))
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)
         {

@@ -21,6 +21,8 @@ public sealed partial record Settings
         new("bucketFolder", "TWOFOLD_BUCKET_FOLDER", "--bucket-folder", "DIR", "a local folder used as the bucket, for level makers (default: fetch over HTTP)"),
         new("remoteValuesUrl", "TWOFOLD_REMOTE_VALUES_URL", "--remote-values-url", "URL", "remote tuning values (default: the backend's /remote-values)"),
         new("font", "TWOFOLD_FONT", "--font", "PATH", "TrueType font for text (default: the system's)"),
+        new("attributionTokens", "TWOFOLD_ATTRIBUTION_TOKENS", "--attribution-tokens", "T1,T2,T3,T4",
+            "the attribution account's event tokens: level, daily stage, multiplayer and tutorial completed (default: placeholders)"),
     ];
 
     /// <summary>The backend's base URL; null when none was set.</summary>
@@ -40,6 +42,9 @@ public sealed partial record Settings
     /// <summary>Font file for text; null lets the window find the system's.</summary>
     public string? FontPath { get; init; }
 
+    /// <summary>The attribution account's event tokens; null when none were set.</summary>
+    public AttributionTokens? AttributionTokens { get; init; }
+
     /// <summary>The addresses of the game's services, with the defaults filled in.</summary>
     public GameSettings Game => new()
     {
@@ -48,6 +53,7 @@ public sealed partial record Settings
         BucketName = BucketName,
         BucketFolder = BucketFolder,
         RemoteValuesUrl = RemoteValuesUrl,
+        AttributionTokens = AttributionTokens ?? new AttributionTokens(),
     };
 
     /// <summary>Reads every source in order; throws <see cref="SettingsException"/> naming the bad file or value.</summary>
@@ -76,6 +82,7 @@ public sealed partial record Settings
         BucketFolder = Text(values, "bucketFolder"),
         RemoteValuesUrl = Url(values, "remoteValuesUrl"),
         FontPath = Text(values, "font"),
+        AttributionTokens = Tokens(values),
     };
 
     static string? Text(Dictionary<string, (string Value, string Source)> values, string key) =>
@@ -97,6 +104,15 @@ public sealed partial record Settings
         if (!BucketNamePattern().IsMatch(entry.Value))
             throw new SettingsException($"{entry.Source}: \"{entry.Value}\" is not a bucket name (3 to 63 lower-case letters, digits, dots and hyphens)");
         return entry.Value;
+    }
+
+    static AttributionTokens? Tokens(Dictionary<string, (string Value, string Source)> values)
+    {
+        if (!values.TryGetValue("attributionTokens", out var entry)) return null;
+        var tokens = entry.Value.Split(',', StringSplitOptions.TrimEntries);
+        if (tokens.Length != 4 || !tokens.All(EventTokenPattern().IsMatch) || tokens.Distinct(StringComparer.Ordinal).Count() != 4)
+            throw new SettingsException($"{entry.Source}: \"{entry.Value}\" is not four different event tokens (6 lower-case letters or digits each, separated by commas)");
+        return new AttributionTokens { LevelCompleted = tokens[0], DailyCompleted = tokens[1], MultiplayerCompleted = tokens[2], TutorialCompleted = tokens[3] };
     }
 
     static void ReadFile(string path, Dictionary<string, (string Value, string Source)> values)
@@ -125,4 +141,7 @@ public sealed partial record Settings
 
     [GeneratedRegex("^[a-z0-9][a-z0-9.-]{1,61}[a-z0-9]$")]
     private static partial Regex BucketNamePattern();
+
+    [GeneratedRegex("^[a-z0-9]{6}$")]
+    private static partial Regex EventTokenPattern();
 }

@@ -24,6 +24,9 @@ public sealed record GameSettings
     /// <summary>Where the remote values are fetched; null means the backend's <see cref="RemoteValuesPath"/>.</summary>
     public string? RemoteValuesUrl { get; init; }
 
+    /// <summary>The attribution account's event tokens.</summary>
+    public AttributionTokens AttributionTokens { get; init; } = new();
+
     public string ResolvedBucketEndpoint => BucketEndpoint ?? BackendUrl;
 
     public string ResolvedRemoteValuesUrl => RemoteValuesUrl ?? BackendUrl + RemoteValuesPath;

@@ -29,6 +29,17 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("http://127.0.0.1:3000/remote-values", settings.Game.ResolvedRemoteValuesUrl);
         Assert.Null(settings.Game.BucketFolder);
         Assert.Null(settings.FontPath);
+        Assert.Equal(new Twofold.Game.Platform.AttributionTokens(), settings.Game.AttributionTokens);
+    }
+
+    [Fact]
+    public void the_attribution_tokens_are_read_in_the_order_of_the_events()
+    {
+        environment["TWOFOLD_ATTRIBUTION_TOKENS"] = "aaaaa1, bbbbb2,ccccc3,ddddd4";
+
+        var tokens = Load().Game.AttributionTokens;
+
+        Assert.Equal(("aaaaa1", "bbbbb2", "ccccc3", "ddddd4"), (tokens.LevelCompleted, tokens.DailyCompleted, tokens.MultiplayerCompleted, tokens.TutorialCompleted));
     }
 
     [Fact]
@@ -69,6 +80,9 @@ public sealed class SettingsTests : IDisposable
     [InlineData("file", """{ "bucket": 7 }""", "", "bucket must be a text")]
     [InlineData("file", """{ "backendUrl": "http://h", """, "", "twofold.json is not valid JSON")]
     [InlineData("file", "[1, 2]", "", "expected a JSON object")]
+    [InlineData("flag", "attributionTokens", "aaaaa1,bbbbb2,ccccc3", "--attribution-tokens")]
+    [InlineData("flag", "attributionTokens", "aaaaa1,bbbbb2,ccccc3,aaaaa1", "--attribution-tokens")]
+    [InlineData("env", "TWOFOLD_ATTRIBUTION_TOKENS", "AAAAA1,bbbbb2,ccccc3,ddddd4", "TWOFOLD_ATTRIBUTION_TOKENS")]
     public void a_bad_value_is_refused_with_its_source_named(string where, string name, string value, string expected)
     {
         switch (where)
