@@ -49,15 +49,18 @@ public sealed class DesktopNotifications : INotificationService
         Save();
     }
 
-    public int Schedule(LocalNotification notification)
+    // A whole series is written at once: one write of the file instead of one per reminder.
+    public void Schedule(IReadOnlyList<LocalNotification> notifications)
     {
-        notification.id = ++schedule.lastId;
-        notification.shown = false;
-        notification.desktopId = 0;
-        schedule.notifications.Add(notification);
+        foreach (var notification in notifications)
+        {
+            notification.id = ++schedule.lastId;
+            notification.shown = false;
+            notification.desktopId = 0;
+            schedule.notifications.Add(notification);
+        }
         Save();
         FindNextDue();
-        return notification.id;
     }
 
     public void CancelAll()
@@ -72,17 +75,21 @@ public sealed class DesktopNotifications : INotificationService
         Save();
     }
 
+    // When several came due at once (the computer slept through them), only the latest is shown:
+    // a stack of stale reminders helps nobody. The others count as shown, so they stay quiet.
     public void DeliverDue()
     {
         if (desktop == null || nextDue is not DateTimeOffset due) return;
         var now = clock.GetUtcNow();
         if (now < due) return;
+        LocalNotification? latest = null;
         foreach (var notification in schedule.notifications)
         {
             if (notification.shown || notification.fireTime > now) continue;
             notification.shown = true;
-            desktop.Show(notification, ImportanceOf(notification.channel), desktopId => Shown(notification, desktopId));
+            if (latest == null || notification.fireTime >= latest.fireTime) latest = notification;
         }
+        if (latest != null) desktop.Show(latest, ImportanceOf(latest.channel), desktopId => Shown(latest, desktopId));
         Save();
         FindNextDue();
     }

@@ -9,8 +9,8 @@ public interface INotificationService
     /// <summary>Adds the channel, or replaces the one with the same id.</summary>
     void RegisterChannel(NotificationChannel channel);
 
-    /// <summary>Keeps the notification until it is cancelled and shows it once it is due; returns its id.</summary>
-    int Schedule(LocalNotification notification);
+    /// <summary>Keeps the notifications until they are cancelled and shows each once it is due; each is given its id, in order.</summary>
+    void Schedule(IReadOnlyList<LocalNotification> notifications);
 
     /// <summary>Removes every notification of the app, those still waiting and those already shown.</summary>
     void CancelAll();

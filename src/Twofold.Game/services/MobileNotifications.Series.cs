@@ -1,3 +1,5 @@
+using Twofold.Game.Platform;
+
 namespace Twofold.Game.Services;
 
 /// <summary>The series of reminders made when the game leaves the front, and how their texts are drawn.</summary>
@@ -8,17 +10,19 @@ public sealed partial class MobileNotifications
 
     void ScheduleReminders()
     {
+        var series = new List<LocalNotification>(EarlyCount + DailyCount);
         var last = -1;
-        for (var i = 0; i < EarlyCount; i++) last = ScheduleFrom(androidNotifications, last, EarlyFirstMinutes + EarlyStepMinutes * i);
-        for (var i = 0; i < DailyCount; i++) last = ScheduleFrom(androidNotifications24, last, DailyFirstMinutes + DailyStepMinutes * i);
+        for (var i = 0; i < EarlyCount; i++) last = AddFrom(series, androidNotifications, last, EarlyFirstMinutes + EarlyStepMinutes * i);
+        for (var i = 0; i < DailyCount; i++) last = AddFrom(series, androidNotifications24, last, DailyFirstMinutes + DailyStepMinutes * i);
+        notifications!.Schedule(series);
     }
 
     // An empty list has nothing to remind with; its reminders are left out and the index stays.
-    int ScheduleFrom(androidNotif[] texts, int last, int minutes)
+    int AddFrom(List<LocalNotification> series, androidNotif[] texts, int last, int minutes)
     {
         if (texts.Length == 0) return last;
         var index = generateRandomRange(last, texts.Length);
-        testNotificationAndroid(texts[index].title, texts[index].subtitle, minutes);
+        series.Add(Reminder(texts[index].title, texts[index].subtitle, minutes));
         return index;
     }
 

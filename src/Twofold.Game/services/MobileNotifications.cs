@@ -65,16 +65,15 @@ public sealed partial class MobileNotifications : PersistentBehaviour<MobileNoti
     }
 
     /// <summary>Schedules one reminder <paramref name="minutes"/> from now.</summary>
-    public void testNotificationAndroid(string title, string text, int minutes)
+    public void testNotificationAndroid(string title, string text, int minutes) => notifications?.Schedule([Reminder(title, text, minutes)]);
+
+    LocalNotification Reminder(string title, string text, int minutes) => new()
     {
-        notifications?.Schedule(new LocalNotification
-        {
-            channel = ChannelId,
-            title = title,
-            text = text,
-            smallIcon = SmallIcon,
-            largeIcon = LargeIcon,
-            fireTime = clock.GetLocalNow().AddMinutes(minutes),
-        });
-    }
+        channel = ChannelId,
+        title = title,
+        text = text,
+        smallIcon = SmallIcon,
+        largeIcon = LargeIcon,
+        fireTime = clock.GetLocalNow().AddMinutes(minutes),
+    };
 }

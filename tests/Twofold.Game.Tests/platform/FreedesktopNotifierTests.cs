@@ -34,6 +34,26 @@ public sealed class FreedesktopNotifierTests
     }
 
     [SessionBusFact]
+    public void after_a_sleep_through_several_reminders_only_the_latest_is_shown()
+    {
+        using var bus = new SessionBus();
+        using var server = new NotificationServer(bus.Address);
+        FreedesktopNotifier? notifier = null;
+        using var host = new NotificationHost(desktop: queue => notifier = FreedesktopNotifier.ForSessionBus(queue, bus.Address));
+        using var _ = notifier;
+        host.LeaveWindow();
+
+        host.Clock.Advance(TimeSpan.FromHours(48));
+        host.Host.StepUntilReal(() => !server.Notified.IsEmpty, "a reminder on the desktop");
+        host.Host.Step(5);
+
+        var kept = host.Service.Kept;
+        Assert.Equal(kept[3].title, Assert.Single(server.Notified).Summary);
+        Assert.All(kept.Take(4), n => Assert.True(n.shown));
+        Assert.All(kept.Skip(4), n => Assert.False(n.shown));
+    }
+
+    [SessionBusFact]
     public void a_bus_without_a_notification_server_turns_the_notifier_off_with_one_line_and_reminders_stay_kept()
     {
         using var bus = new SessionBus();
