@@ -15,12 +15,7 @@ sealed class FakeFocus : IDisposable
 
     FakeFocus(nint display) => this.display = display;
 
-    public static FakeFocus Open()
-    {
-        var display = XOpenDisplay(0);
-        if (display == 0) throw new InvalidOperationException("cannot connect to the test display");
-        return new FakeFocus(display);
-    }
+    public static FakeFocus Open() => new(XConnection.Open());
 
     /// <summary>No window has the focus: the game's window loses it.</summary>
     public void TakeAway() => SetFocus(None);
@@ -31,19 +26,10 @@ sealed class FakeFocus : IDisposable
     void SetFocus(nint window)
     {
         XSetInputFocus(display, window, RevertToNone, 0);
-        XSync(display, false);
+        XConnection.XSync(display, false);
     }
 
-    public void Dispose() => XCloseDisplay(display);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern int XSync(nint display, bool discard);
+    public void Dispose() => XConnection.XCloseDisplay(display);
 
     [DllImport("libX11.so.6")]
     static extern int XSetInputFocus(nint display, nint focus, int revertTo, nuint time);

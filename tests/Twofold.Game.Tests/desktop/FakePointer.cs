@@ -16,11 +16,10 @@ sealed class FakePointer : IDisposable
 
     public static FakePointer Open()
     {
-        var display = XOpenDisplay(0);
-        if (display == 0) throw new InvalidOperationException("cannot connect to the test display");
+        var display = XConnection.Open();
         if (!XTestQueryExtension(display, out _, out _, out _, out _))
         {
-            XCloseDisplay(display);
+            XConnection.XCloseDisplay(display);
             throw new InvalidOperationException("the test display has no XTEST extension");
         }
         return new FakePointer(display);
@@ -30,7 +29,7 @@ sealed class FakePointer : IDisposable
     public void MoveTo(int x, int y)
     {
         XTestFakeMotionEvent(display, -1, x, y, 0);
-        XSync(display, false);
+        XConnection.XSync(display, false);
     }
 
     /// <summary>Presses and releases the left button with nothing in between, as a touchpad tap does.</summary>
@@ -38,31 +37,22 @@ sealed class FakePointer : IDisposable
     {
         XTestFakeButtonEvent(display, LeftButton, true, 0);
         XTestFakeButtonEvent(display, LeftButton, false, 0);
-        XSync(display, false);
+        XConnection.XSync(display, false);
     }
 
     public void Press()
     {
         XTestFakeButtonEvent(display, LeftButton, true, 0);
-        XSync(display, false);
+        XConnection.XSync(display, false);
     }
 
     public void Release()
     {
         XTestFakeButtonEvent(display, LeftButton, false, 0);
-        XSync(display, false);
+        XConnection.XSync(display, false);
     }
 
-    public void Dispose() => XCloseDisplay(display);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern int XSync(nint display, bool discard);
+    public void Dispose() => XConnection.XCloseDisplay(display);
 
     [DllImport("libXtst.so.6")]
     static extern bool XTestQueryExtension(nint display, out int eventBase, out int errorBase, out int major, out int minor);

@@ -8,11 +8,8 @@ public sealed class FreedesktopNotifierTests
     [SessionBusFact]
     public void a_reminder_due_while_the_game_runs_is_shown_on_the_desktop_and_taken_off_when_the_player_comes_back()
     {
-        using var bus = new SessionBus();
-        using var server = new NotificationServer(bus.Address);
-        FreedesktopNotifier? notifier = null;
-        using var host = new NotificationHost(desktop: queue => notifier = FreedesktopNotifier.ForSessionBus(queue, bus.Address));
-        using var _ = notifier;
+        using var desktop = new Desktop(withServer: true);
+        var (host, server) = (desktop.Host, desktop.Server!);
         host.LeaveWindow();
 
         host.Clock.Advance(TimeSpan.FromHours(8) - TimeSpan.FromSeconds(1));
@@ -36,11 +33,8 @@ public sealed class FreedesktopNotifierTests
     [SessionBusFact]
     public void after_a_sleep_through_several_reminders_only_the_latest_is_shown()
     {
-        using var bus = new SessionBus();
-        using var server = new NotificationServer(bus.Address);
-        FreedesktopNotifier? notifier = null;
-        using var host = new NotificationHost(desktop: queue => notifier = FreedesktopNotifier.ForSessionBus(queue, bus.Address));
-        using var _ = notifier;
+        using var desktop = new Desktop(withServer: true);
+        var (host, server) = (desktop.Host, desktop.Server!);
         host.LeaveWindow();
 
         host.Clock.Advance(TimeSpan.FromHours(48));
@@ -56,10 +50,8 @@ public sealed class FreedesktopNotifierTests
     [SessionBusFact]
     public void a_bus_without_a_notification_server_turns_the_notifier_off_with_one_line_and_reminders_stay_kept()
     {
-        using var bus = new SessionBus();
-        FreedesktopNotifier? notifier = null;
-        using var host = new NotificationHost(desktop: queue => notifier = FreedesktopNotifier.ForSessionBus(queue, bus.Address));
-        using var _ = notifier;
+        using var desktop = new Desktop(withServer: false);
+        var host = desktop.Host;
         host.LeaveWindow();
 
         host.Clock.Advance(TimeSpan.FromHours(24));
@@ -87,5 +79,30 @@ public sealed class FreedesktopNotifierTests
         Assert.Empty(host.KeptOnDisk());
         Assert.Empty(host.Host.Errors);
         Assert.Equal(0, host.Host.Engine.ExceptionCount);
+    }
+
+    /// <summary>A session bus (with our notification server on it, or none), and the reminders of a game whose notifier talks to it.</summary>
+    sealed class Desktop : IDisposable
+    {
+        readonly SessionBus bus = new();
+        FreedesktopNotifier? notifier;
+
+        public Desktop(bool withServer)
+        {
+            Server = withServer ? new NotificationServer(bus.Address) : null;
+            Host = new NotificationHost(desktop: queue => notifier = FreedesktopNotifier.ForSessionBus(queue, bus.Address));
+        }
+
+        public NotificationHost Host { get; }
+
+        public NotificationServer? Server { get; }
+
+        public void Dispose()
+        {
+            Host.Dispose();
+            notifier?.Dispose();
+            Server?.Dispose();
+            bus.Dispose();
+        }
     }
 }
