@@ -97,7 +97,7 @@ public static class AppRunner
         }
         using (engine)
         {
-            GameScenes.Register(engine, PlatformServices.Create(engine, settings.Game));
+            GameScenes.Register(engine, PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification));
             var loop = new FrameLoop(engine)
             {
                 FixedDelta = options.FixedDelta,

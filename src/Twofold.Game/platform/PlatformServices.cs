@@ -23,13 +23,21 @@ public sealed class PlatformServices
 
     public required CloudStorage Storage { get; init; }
 
+    public required IAttributionSdk Attribution { get; init; }
+
+    public required ISocialSdk Social { get; init; }
+
+    public required INotificationService Notifications { get; init; }
+
     /// <summary>Time-out of every report and date request.</summary>
     public TimeSpan RequestTimeout { get; init; } = DefaultRequestTimeout;
 
     /// <summary>The services of the desktop: files in the engine's data folder and HTTP to the configured addresses.</summary>
-    public static PlatformServices Create(GameEngine engine, GameSettings settings, TimeSpan? requestTimeout = null)
+    /// <param name="openedByNotification">The id of the kept notification the program was started from, if any.</param>
+    public static PlatformServices Create(GameEngine engine, GameSettings settings, TimeSpan? requestTimeout = null, int? openedByNotification = null)
     {
         var timeout = requestTimeout ?? DefaultRequestTimeout;
+        var attributionFile = new JsonLinesFile(engine.Data.Combine(JsonLinesAttribution.FileName));
         IObjectStorage bucket = settings.BucketFolder != null
             ? new FolderObjectStorage(settings.BucketFolder, engine)
             : new HttpObjectStorage(engine.Web, settings.ResolvedBucketEndpoint, timeout);
@@ -42,6 +50,10 @@ public sealed class PlatformServices
             Push = new LocalPushMessaging(engine.Data.Combine(LocalPushMessaging.FileName), engine.MainThread),
             Bucket = bucket,
             Storage = new CloudStorage(settings.BucketName),
+            Attribution = new JsonLinesAttribution(attributionFile, engine.MainThread, engine.Device.DeviceId),
+            Social = new JsonLinesSocialSdk(attributionFile),
+            Notifications = new DesktopNotifications(engine.Data.Combine(DesktopNotifications.FileName), TimeProvider.System,
+                FreedesktopNotifier.ForSessionBus(engine.MainThread), openedByNotification),
             RequestTimeout = timeout,
         };
     }

@@ -21,6 +21,7 @@ public static class RunObjects
         {
             analytics = services.Analytics,
             push = services.Push,
+            attribution = services.Attribution,
             builtInBackendUrl = settings.BackendUrl,
         });
         engine.CreateObject("Backend").AddComponent(new Backend { URL = settings.BackendUrl, requestTimeout = services.RequestTimeout });
@@ -29,7 +30,15 @@ public static class RunObjects
         engine.CreateObject("LevelDownloader").AddComponent<LevelDownloader>();
         engine.CreateObject("DailyObjectives").AddComponent<DailyObjectives>();
         engine.CreateObject("AdMediator").AddComponent<AdMediator>();
-        engine.CreateObject("AttributionInit").AddComponent<AttributionInit>();
+        engine.CreateObject("AttributionInit").AddComponent(new AttributionInit { sdk = services.Attribution, tokens = settings.AttributionTokens });
+        engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
+        {
+            androidNotifications = ReminderTexts.Early(),
+            androidNotifications24 = ReminderTexts.Daily(),
+            notifications = services.Notifications,
+        });
+        // Not a run-long object: the home scene starts the social SDK on every visit, which then only reports an activation.
+        engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = services.Social });
         engine.CreateObject("Inventory").AddComponent<Inventory>();
         // Last, so that the others already exist if it loads the game scene at once.
         engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = BuiltInLevelOrder.Load() });

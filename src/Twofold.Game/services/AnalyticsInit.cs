@@ -42,8 +42,8 @@ public sealed partial class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
     /// <summary>The built-in backend address, the default of the remote "backend_url"; set by the scene builder.</summary>
     public string builtInBackendUrl = GameSettings.DefaultBackendUrl;
 
-    /// <summary>The registration token from push messaging, once it came (handed on to attribution).</summary>
-    public string? pushToken;
+    /// <summary>The attribution SDK, which is handed the push registration token; set by the scene builder.</summary>
+    public IAttributionSdk? attribution;
 
     protected override void OnCreateInstance()
     {
@@ -83,7 +83,7 @@ public sealed partial class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
     {
         // The token itself stays out of the log.
         Log.Info("Received Registration Token: ");
-        pushToken = token;
+        attribution?.SetPushToken(token);
     }
 
     void OnMessageReceived(PushMessage message) => Log.Info("Received a new message from: " + message.From);

@@ -1,10 +1,11 @@
-using Twofold.Engine.Core;
-using Twofold.Engine.Desktop;
+using Twofold.App;
+using Twofold.Engine.Serialization;
 using Twofold.Game.Platform;
-using Twofold.Game.Services;
+using Twofold.Game.Tests.App;
 
 namespace Twofold.Game.Tests.Desktop;
 
+/// <summary>The reminders as a player meets them: the real program in a real window, the X input focus moved away and back.</summary>
 [Collection("game")]
 public sealed class NotificationWindowTests : IDisposable
 {
@@ -15,39 +16,52 @@ public sealed class NotificationWindowTests : IDisposable
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 
+    string ScheduleFile => Path.Combine(folder, DesktopNotifications.FileName);
+
     [WindowFact]
-    public void turning_to_another_window_keeps_the_reminders_and_turning_back_cancels_them()
+    public void turning_away_keeps_reminders_turning_back_cancels_them_and_a_kept_one_later_opens_the_game_and_is_reported()
     {
         using var display = TestDisplay.Open();
-        using var window = RaylibBackend.Open();
-        using var engine = new GameEngine(new EngineOptions { Backend = window, DataFolder = folder, LogToConsole = false });
-        var service = new DesktopNotifications(Path.Combine(folder, DesktopNotifications.FileName), TimeProvider.System, null);
-        engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
-        {
-            androidNotifications = [new androidNotif { title = "a" }, new androidNotif { title = "b" }],
-            androidNotifications24 = [new androidNotif { title = "c" }, new androidNotif { title = "d" }],
-            notifications = service,
-        });
+        var code = -1;
+        var game = new Thread(() => code = AppRunner.Run(["--frames", "420", "--data-dir", folder], TextWriter.Null, TextWriter.Null, _ => null));
+        game.Start();
         using var focus = FakeFocus.Open();
         using var pointer = FakePointer.Open();
-        Step(engine, () => window.HasFocus, "the window's first focus");
+        WaitFor(() => Kept() != null, "the game's channel registered at its first frame");
 
         focus.TakeAway();
-        Step(engine, () => service.Kept.Count == 22, "the reminders of a window that lost focus");
-
+        WaitFor(() => Kept()?.Count == 22, "the reminders of a window that lost the focus");
         pointer.MoveTo(640, 512);
         focus.FollowPointer();
-        Step(engine, () => service.Kept.Count == 0, "the reminders cancelled when the window has focus again");
+        WaitFor(() => Kept()?.Count == 0, "the reminders cancelled when the window has the focus again");
+        focus.TakeAway();
+        WaitFor(() => Kept()?.Count == 22, "a new series on turning away again");
+        game.Join();
+        Assert.Equal(AppRunner.Ok, code);
+
+        var tapped = Kept()![7];
+        Assert.Equal(30, tapped.id);
+        code = AppRunner.Run(["--headless", "--frames", "30", "--fixed-dt", "0.0166667", "--data-dir", folder, "--opened-by-notification", "30"],
+            TextWriter.Null, TextWriter.Null, _ => null);
+
+        Assert.Equal(AppRunner.Ok, code);
+        var opened = Assert.Single(OpenedByNotificationTests.AnalyticsEvents(folder), e => e.GetProperty("name").GetString() == "openedByNotification");
+        Assert.Equal(tapped.title, opened.GetProperty("parameters").GetProperty("title").GetString());
+        Assert.Equal(tapped.text, opened.GetProperty("parameters").GetProperty("text").GetString());
+        Assert.Empty(Kept()!);
     }
 
-    static void Step(GameEngine engine, Func<bool> condition, string what)
+    // The game replaces the file whole, so a read sees one schedule or the next, never a mix.
+    List<LocalNotification>? Kept() =>
+        File.Exists(ScheduleFile) && Json.TryFromJson<NotificationSchedule>(File.ReadAllText(ScheduleFile), out var schedule, out _) ? schedule!.notifications : null;
+
+    static void WaitFor(Func<bool> condition, string what)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
+        var until = DateTime.UtcNow.AddSeconds(15);
         while (!condition())
         {
             if (DateTime.UtcNow > until) throw new TimeoutException("not reached: " + what);
-            engine.Step(1 / 60.0);
-            Thread.Sleep(5);
+            Thread.Sleep(10);
         }
     }
 }

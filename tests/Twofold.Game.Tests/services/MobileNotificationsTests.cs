@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
 
@@ -80,6 +81,29 @@ public sealed class MobileNotificationsTests
     static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+
+    [Theory]
+    [InlineData("channel_id", 1, true)]
+    [InlineData("other_channel", 1, false)]
+    [InlineData("channel_id", 9, false)]
+    public void opened_by_a_kept_reminder_of_the_game_s_channel_the_opening_is_reported_once_analytics_runs(string channel, int openedId, bool reported)
+    {
+        using var host = new NotificationHost(openedById: openedId, prepareFolder: NotificationHost.KeepOne(channel, "Come back", "Five differences wait"));
+        host.Host.Step(3);
+
+        var events = File.Exists(host.AnalyticsPath)
+            ? File.ReadLines(host.AnalyticsPath).Select(l => JsonDocument.Parse(l).RootElement).Where(l => l.TryGetProperty("name", out var n) && n.GetString() == "openedByNotification").ToList()
+            : [];
+        Assert.Equal(reported ? 1 : 0, events.Count);
+        if (reported)
+        {
+            var parameters = events[0].GetProperty("parameters").EnumerateObject().Select(p => $"{p.Name}={p.Value.GetString()}");
+            Assert.Equal([$"DeviceID={host.Host.Engine.Device.DeviceId}", "title=Come back", "text=Five differences wait"], parameters);
+            Assert.Contains("Notification pressed:  title: Come back text: Five differences wait", host.Host.Infos);
+        }
+        // Opening the game cancels what was kept, the reminder it was opened by included.
+        Assert.Empty(host.KeptOnDisk());
     }
 
     [Theory]

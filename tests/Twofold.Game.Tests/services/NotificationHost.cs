@@ -23,6 +23,7 @@ sealed class NotificationHost : IDisposable
         int seed = 1, Action<string>? prepareFolder = null)
     {
         prepareFolder?.Invoke(Host.DataFolder);
+        Host.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = new JsonLinesAnalytics(AnalyticsPath, Host.Engine.MainThread) });
         Service = new DesktopNotifications(FilePath, Clock, desktop?.Invoke(Host.Engine.MainThread), openedById);
         Reminders = Host.Engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
         {
@@ -36,6 +37,13 @@ sealed class NotificationHost : IDisposable
     }
 
     public string FilePath => Path.Combine(Host.DataFolder, DesktopNotifications.FileName);
+
+    public string AnalyticsPath => Path.Combine(Host.DataFolder, JsonLinesAnalytics.FileName);
+
+    /// <summary>Keeps one notification in the data folder's schedule, as an earlier run would have; it gets id 1.</summary>
+    public static Action<string> KeepOne(string channel, string title, string text) => folder =>
+        new DesktopNotifications(Path.Combine(folder, DesktopNotifications.FileName), TimeProvider.System, null)
+            .Schedule([new LocalNotification { channel = channel, title = title, text = text, fireTime = TenInTheMorning }]);
 
     public void LeaveWindow()
     {
