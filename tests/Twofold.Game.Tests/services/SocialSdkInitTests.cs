@@ -1,7 +1,9 @@
 using Twofold.Engine.Testing;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
-using Twofold.Game.Tests.Gameplay;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Services;
 
@@ -36,18 +38,24 @@ public sealed class SocialSdkInitTests
     [Fact]
     public void while_the_sdk_covers_the_game_the_level_countdown_stands_still()
     {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f), (0.3f, -0.2f)));
+        flow.OpenGameScene(level: 4, [new Level(7)]);
         var sdk = new CoveringSdk();
-        using var scene = new PlayScene(extra: engine => engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk })).AtLevel(5).Ready(60f);
+        flow.Engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = sdk });
+        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
+        var timer = Timer.Instance!;
         Assert.Equal(1, sdk.Activations);
 
         sdk.HideGame!(false);
-        var left = scene.Timer.time;
-        scene.Host.Step(120);
-        Assert.Equal(left, scene.Timer.time);
+        var left = timer.time;
+        flow.Host.Step(120);
+        Assert.Equal(left, timer.time);
 
         sdk.HideGame(true);
-        scene.Host.Step(60);
-        Assert.InRange(scene.Timer.time, left - 1.05f, left - 0.95f);
+        flow.Host.Step(60);
+        Assert.InRange(timer.time, left - 1.05f, left - 0.95f);
     }
 
     /// <summary>A social SDK whose own screen can cover the game, as a phone's can.</summary>
