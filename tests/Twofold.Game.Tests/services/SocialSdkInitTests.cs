@@ -1,8 +1,8 @@
 using Twofold.Engine.Testing;
-using Twofold.Game.Platform;
-using Twofold.Game.Services;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
+using Twofold.Game.Services;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Services;
