@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using Twofold.Engine.Storage;
 
 namespace Twofold.Engine.Desktop;
 
 /// <summary>
-/// Finds a TrueType font on this machine: the configured file, else what fontconfig picks for
-/// a bold sans face, else the usual places fonts live on Linux, macOS and Windows.
+/// Finds the system's TrueType font: what fontconfig picks for a bold sans face, else the usual
+/// places fonts live on Linux, macOS and Windows. Whether the file really is a font is for
+/// <see cref="FontAtlas"/> to find out.
 /// </summary>
 public static class FontLocator
 {
@@ -23,10 +25,9 @@ public static class FontLocator
         @"C:\Windows\Fonts\segoeuib.ttf",
     ];
 
-    /// <summary>The font file to use, or null when there is none (the caller falls back to a built-in font).</summary>
-    public static string? Find(string? configured)
+    /// <summary>The system font file, or null when there is none (the caller falls back to a built-in font).</summary>
+    public static string? Find()
     {
-        if (IsUsableFont(configured)) return configured;
         var matched = AskFontconfig("DejaVu Sans:bold") ?? AskFontconfig("sans-serif:bold");
         if (matched != null) return matched;
         return CommonPaths.FirstOrDefault(IsUsableFont);
@@ -34,7 +35,7 @@ public static class FontLocator
 
     static bool IsUsableFont(string? path)
     {
-        if (string.IsNullOrWhiteSpace(path) || !File.Exists(path)) return false;
+        if (string.IsNullOrWhiteSpace(path) || PathKinds.Of(path) != PathKind.RegularFile) return false;
         var extension = Path.GetExtension(path);
         return extension.Equals(".ttf", StringComparison.OrdinalIgnoreCase) || extension.Equals(".otf", StringComparison.OrdinalIgnoreCase);
     }

@@ -91,41 +91,4 @@ public sealed partial class RaylibBackend
         utf8[written] = 0;
         return utf8;
     }
-
-    void LoadFont(string? path)
-    {
-        if (path != null)
-        {
-            var codepoints = FontCodepoints();
-            var loaded = Raylib.LoadFontEx(path, FontBaseSize, codepoints, codepoints.Length);
-            if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
-            {
-                Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
-                font = loaded;
-                ownsFont = true;
-                FontPath = path;
-                return;
-            }
-        }
-        font = Raylib.GetFontDefault();
-        ownsFont = false;
-        FontPath = null;
-    }
-
-    void UnloadFont()
-    {
-        if (ownsFont) Raylib.UnloadFont(font);
-        ownsFont = false;
-    }
-
-    /// <summary>Printable ASCII, Latin-1 and the punctuation and symbols game texts use.</summary>
-    static int[] FontCodepoints()
-    {
-        var list = new List<int>();
-        for (var c = 0x20; c <= 0x7E; c++) list.Add(c);
-        for (var c = 0xA0; c <= 0x17F; c++) list.Add(c);
-        for (var c = 0x2010; c <= 0x2027; c++) list.Add(c);
-        list.AddRange([0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x00D7, 0x221E]);
-        return list.Distinct().ToArray();
-    }
 }

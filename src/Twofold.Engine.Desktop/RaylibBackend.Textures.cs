@@ -12,7 +12,16 @@ public sealed partial class RaylibBackend
 
     public int LiveTextureCount => textures.Count;
 
-    public unsafe TextureHandle CreateTexture(DecodedImage image)
+    public TextureHandle CreateTexture(DecodedImage image)
+    {
+        var texture = UploadTexture(image);
+        if (texture.Id == 0) throw new InvalidOperationException($"the GPU refused a {image.Width} x {image.Height} texture");
+        textures[(int)texture.Id] = texture;
+        return new TextureHandle((int)texture.Id, texture.Width, texture.Height);
+    }
+
+    /// <summary>A filtered GPU copy of the pixels (mipmapped when large); its id is 0 when the GPU refused it.</summary>
+    static unsafe Texture2D UploadTexture(DecodedImage image)
     {
         SkiaImageCodec.RequireFilled(image);
         Texture2D texture;
@@ -29,7 +38,7 @@ public sealed partial class RaylibBackend
             };
             texture = Raylib.LoadTextureFromImage(cpu);
         }
-        if (texture.Id == 0) throw new InvalidOperationException($"the GPU refused a {image.Width} x {image.Height} texture");
+        if (texture.Id == 0) return texture;
         if (Math.Max(texture.Width, texture.Height) > MipmappedFrom)
         {
             // A software renderer samples a full-size picture shrunk to the window with a cache
@@ -38,8 +47,7 @@ public sealed partial class RaylibBackend
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         }
         else Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        textures[(int)texture.Id] = texture;
-        return new TextureHandle((int)texture.Id, texture.Width, texture.Height);
+        return texture;
     }
 
     public void ReleaseTexture(TextureHandle texture)

@@ -1,6 +1,5 @@
 using Raylib_cs;
 using Twofold.Engine.Audio;
-using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 
@@ -25,9 +24,7 @@ public sealed partial class RaylibBackend : IWindowBackend
         this.display = display;
         StartRawButtons();
         audio = new RaylibAudio(options.Audio);
-        LoadFont(FontLocator.Find(options.FontPath));
-        if (options.FontPath != null && FontPath != options.FontPath)
-            Log.Error($"the font {options.FontPath} cannot be used; text is drawn with {FontPath ?? "the built-in font"}");
+        LoadFont(options.FontPath);
     }
 
     /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no display can be had.</summary>

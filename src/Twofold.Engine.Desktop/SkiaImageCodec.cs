@@ -5,16 +5,15 @@ namespace Twofold.Engine.Desktop;
 
 /// <summary>
 /// JPEG and PNG through SkiaSharp. Decoding goes straight from the encoded bytes into one RGBA
-/// buffer at the picture's real size. Keeps no state, so any thread may use it.
+/// buffer at the picture's real size; every JPEG colour model Skia knows, CMYK included. Keeps no
+/// state, so any thread may use it.
 /// </summary>
 public sealed class SkiaImageCodec : IImageCodec
 {
-    /// <summary>Pictures larger than this are refused rather than allocated (a damaged header can claim anything).</summary>
-    public const long MaxPixels = 64L * 1024 * 1024;
-
     public unsafe DecodedImage? Decode(ReadOnlySpan<byte> encoded)
     {
         if (encoded.IsEmpty) return null;
+        if (JpegHeader.IsJpeg(encoded) && !PictureLimits.JpegFits(encoded)) return null;
         fixed (byte* bytes = encoded)
         {
             // Wraps the caller's bytes without copying; both objects die before the pin ends.
@@ -22,7 +21,8 @@ public sealed class SkiaImageCodec : IImageCodec
             using var codec = SKCodec.Create(data);
             if (codec == null) return null;
             var size = codec.Info;
-            if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MaxPixels) return null;
+            // The size comes from the header alone: nothing has been allocated for the pixels yet.
+            if (!PictureLimits.Fits(size.Width, size.Height)) return null;
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             var rgba = new byte[info.BytesSize];
             fixed (byte* pixels = rgba)

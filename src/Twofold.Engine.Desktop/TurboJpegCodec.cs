@@ -5,14 +5,16 @@ namespace Twofold.Engine.Desktop;
 
 /// <summary>
 /// Decodes JPEG through the machine's libjpeg-turbo (its SIMD decoder is about twice as fast as
-/// the one inside Skia) straight into RGBA at the real size; PNG, encoding, and every JPEG when
-/// the library is not installed go to the codec it wraps. Thread-safe: each decode has its own
-/// decompressor.
+/// the one inside Skia) straight into RGBA at the real size; PNG, encoding, every JPEG when the
+/// library is not installed, and every JPEG it cannot decode itself (CMYK, colour models or
+/// codings it refuses) go to the codec it wraps. Thread-safe: each decode has its own decompressor.
 /// </summary>
 public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
 {
     const int PixelFormatRgba = 7;
     const int AccurateDecode = 0;
+    const int ColourSpaceCmyk = 3;
+    const int ColourSpaceYcck = 4;
     static readonly string[] LibraryNames = ["libturbojpeg.so.0", "libturbojpeg.so", "libturbojpeg.0.dylib", "turbojpeg"];
     static readonly Lazy<bool> available = new(Load);
 
@@ -21,7 +23,8 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
 
     public unsafe DecodedImage? Decode(ReadOnlySpan<byte> encoded)
     {
-        if (!IsAvailable || !IsJpeg(encoded)) return fallback.Decode(encoded);
+        if (!IsAvailable || !JpegHeader.IsJpeg(encoded)) return fallback.Decode(encoded);
+        if (!PictureLimits.JpegFits(encoded)) return null;
         var handle = tjInitDecompress();
         if (handle == IntPtr.Zero) return fallback.Decode(encoded);
         try
@@ -29,16 +32,19 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
             fixed (byte* jpeg = encoded)
             {
                 var size = (nuint)encoded.Length;
-                if (tjDecompressHeader3(handle, jpeg, size, out var width, out var height, out _, out _) != 0) return null;
-                if (width <= 0 || height <= 0 || (long)width * height > SkiaImageCodec.MaxPixels) return null;
+                if (tjDecompressHeader3(handle, jpeg, size, out var width, out var height, out _, out var colourSpace) != 0
+                    || colourSpace is ColourSpaceCmyk or ColourSpaceYcck)
+                    return fallback.Decode(encoded);
+                if (!PictureLimits.Fits(width, height)) return null;
                 var rgba = PixelBufferPool.Rent(width * height * 4);
                 fixed (byte* pixels = rgba)
                 {
-                    // Any complaint, a truncated file included, refuses the picture so that it is fetched again.
+                    // Any complaint, a truncated file included, hands the picture to the other decoder,
+                    // which refuses what is really damaged, so that it is fetched again.
                     if (tjDecompress2(handle, jpeg, size, pixels, width, width * 4, height, PixelFormatRgba, AccurateDecode) != 0)
                     {
                         PixelBufferPool.Return(rgba);
-                        return null;
+                        return fallback.Decode(encoded);
                     }
                 }
                 return new DecodedImage(width, height, rgba);
@@ -53,8 +59,6 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
     public byte[] EncodeJpeg(DecodedImage image, int quality) => fallback.EncodeJpeg(image, quality);
 
     public byte[] EncodePng(DecodedImage image) => fallback.EncodePng(image);
-
-    static bool IsJpeg(ReadOnlySpan<byte> bytes) => bytes.Length > 3 && bytes[0] == 0xFF && bytes[1] == 0xD8 && bytes[2] == 0xFF;
 
     static bool Load()
     {

@@ -41,6 +41,7 @@ public sealed partial class GameEngine : IDisposable
         LogSink = new LogSink { ToConsole = options.LogToConsole };
         Data = new DataFolder(options.DataFolder);
         if (options.WriteLogFile) LogSink.OpenFile(Data.Combine("player.log"));
+        foreach (var leftover in TempFiles.RemoveLeftovers(Data.Path)) LogSink.Write(LogLevel.Info, $"removed {leftover}, left by a write that was cut short");
         Resources = new AppResources(options.ResourcesFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources"));
         Store = KeyValueStore.Open(Data.Combine("prefs.json"), LogSink);
         Device = new DeviceInfo(Data, LogSink);

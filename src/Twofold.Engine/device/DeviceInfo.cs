@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Serialization;
 using Twofold.Engine.Storage;
 
 namespace Twofold.Engine.Device;
@@ -8,6 +9,7 @@ namespace Twofold.Engine.Device;
 public sealed class DeviceInfo
 {
     const string IdFileName = "device-id";
+    const long MaxIdFileBytes = 4 << 10;
     static readonly TimeSpan ReachabilityCacheTime = TimeSpan.FromSeconds(1);
 
     readonly LogSink? log;
@@ -77,17 +79,15 @@ public sealed class DeviceInfo
     bool? TryRead(string path, out string id)
     {
         id = "";
-        string text;
-        try
+        var file = BoundedFile.ReadAllBytes(path, MaxIdFileBytes);
+        if (file.IsAbsent) return false;
+        // A file the system refused may read next time; anything else that is not an id is kept aside below.
+        if (file.Status == FileReadStatus.Failed)
         {
-            if (!File.Exists(path)) return false;
-            text = File.ReadAllText(path).Trim();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(log, $"{path} could not be read ({e.Message}); the device id lasts for this run only");
+            Log.Error(log, $"{path} could not be read ({file.Problem}); the device id lasts for this run only");
             return null;
         }
+        var text = file.Bytes == null ? null : Utf8Text.Decode(file.Bytes)?.Trim();
         if (Guid.TryParse(text, out var guid))
         {
             id = guid.ToString("D");

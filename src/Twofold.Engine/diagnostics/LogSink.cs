@@ -2,28 +2,79 @@ namespace Twofold.Engine.Diagnostics;
 
 /// <summary>
 /// Where one engine's log lines go: the console (unless quiet), an optional log file, and
-/// every capture a test has opened. Counts error lines for the soak reports.
+/// every capture a test has opened. Counts error lines for the soak reports. The log file of
+/// the previous run is kept as "name.1"; a file that grows past <see cref="MaxFileChars"/> in one
+/// run is rotated the same way, so no run can fill the disk with its log.
 /// </summary>
 public sealed class LogSink
 {
+    /// <summary>About 16 MB of text: days of play, or a long soak's worth of lines.</summary>
+    public const long MaxFileChars = 16L << 20;
+
     readonly List<List<LogLine>> captures = new();
     StreamWriter? file;
+    string? filePath;
+    long fileChars;
 
     /// <summary>False keeps the console clean (tests, the autoplayer's JSON line).</summary>
     public bool ToConsole { get; set; } = true;
 
     public int ErrorCount { get; private set; }
 
+    /// <summary>Starts a fresh log file at <paramref name="path"/>, keeping the one there as "path.1".</summary>
     public void OpenFile(string path)
     {
         file?.Dispose();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        filePath = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
+        StartFile();
     }
 
     public void CloseFile()
     {
         file?.Dispose();
+        file = null;
+        filePath = null;
+    }
+
+    void StartFile()
+    {
+        var path = filePath!;
+        try { if (File.Exists(path)) File.Move(path, path + ".1", overwrite: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Still log; the old lines are simply appended to.
+        }
+        file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)) { AutoFlush = true };
+        fileChars = 0;
+    }
+
+    void WriteToFile(string line)
+    {
+        lock (captures)
+        {
+            if (file == null) return;
+            try
+            {
+                file.WriteLine(line);
+                fileChars += line.Length + 1;
+                if (fileChars <= MaxFileChars) return;
+                file.Dispose();
+                StartFile();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A full disk must not take the game down with its log: go on without the file.
+                DropFile();
+                WriteToConsole(LogLevel.Error, $"{filePath} could not be written ({e.Message}); logging to the console only");
+            }
+        }
+    }
+
+    void DropFile()
+    {
+        try { file?.Dispose(); }
+        catch (IOException) { }
         file = null;
     }
 
@@ -39,7 +90,7 @@ public sealed class LogSink
     {
         if (level == LogLevel.Error) ErrorCount++;
         if (ToConsole) WriteToConsole(level, text);
-        file?.WriteLine(Format(level, text));
+        WriteToFile(Format(level, text));
         lock (captures)
         {
             foreach (var capture in captures) capture.Add(new LogLine(level, text));

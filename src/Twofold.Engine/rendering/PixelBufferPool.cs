@@ -3,11 +3,17 @@ namespace Twofold.Engine.Rendering;
 /// <summary>
 /// Keeps a few large pixel buffers for reuse. Decoding a picture into a fresh 13 MB array costs
 /// more in page faults than the decode itself; a decoder rents its buffer here, and whoever
-/// has turned the pixels into a texture gives it back. Any thread may rent and return.
+/// has turned the pixels into a texture gives it back. Any thread may rent and return. It keeps
+/// at most two levels' pictures (four buffers of a level picture's size), so one huge picture
+/// cannot pin its memory for the rest of the run.
 /// </summary>
 public static class PixelBufferPool
 {
-    const int Kept = 4;
+    /// <summary>Two levels of two pictures each.</summary>
+    public const int Kept = 4;
+
+    /// <summary>A 2048 × 2048 RGBA picture, the largest a level shows; bigger buffers are left to the collector.</summary>
+    public const int LargestKept = 2048 * 2048 * 4;
 
     /// <summary>Buffers smaller than this are not worth keeping.</summary>
     const int SmallestKept = 1 << 20;
@@ -34,10 +40,19 @@ public static class PixelBufferPool
         return GC.AllocateUninitializedArray<byte>(length);
     }
 
-    /// <summary>Gives a buffer back once nothing reads it any more; small or surplus buffers are left to the collector.</summary>
+    /// <summary>The bytes the pool holds now.</summary>
+    public static long KeptBytes
+    {
+        get
+        {
+            lock (free) return free.Sum(b => (long)b.Length);
+        }
+    }
+
+    /// <summary>Gives a buffer back once nothing reads it any more; small, huge or surplus buffers are left to the collector.</summary>
     public static void Return(byte[] buffer)
     {
-        if (buffer.Length < SmallestKept) return;
+        if (buffer.Length is < SmallestKept or > LargestKept) return;
         lock (free)
         {
             if (free.Count < Kept && !free.Contains(buffer)) free.Add(buffer);

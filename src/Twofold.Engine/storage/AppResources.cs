@@ -1,4 +1,5 @@
 using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Serialization;
 
 namespace Twofold.Engine.Storage;
 
@@ -10,6 +11,9 @@ namespace Twofold.Engine.Storage;
 public sealed class AppResources
 {
     static readonly string[] Extensions = [".json", ".txt", ".jpg", ".jpeg", ".png", ".wav", ".bytes"];
+
+    /// <summary>The largest resource read unless the caller knows better: the music is the biggest file shipped.</summary>
+    public const long DefaultMaxBytes = 64L << 20;
 
     public AppResources(string folder) => Folder = Path.GetFullPath(folder);
 
@@ -31,25 +35,24 @@ public sealed class AppResources
         return null;
     }
 
-    /// <summary>The resource as UTF-8 text, or null when it is absent or unreadable (with an error line).</summary>
-    public string? LoadText(string name) => Read(name, File.ReadAllText);
+    /// <summary>The resource as UTF-8 text, or null when it is absent, unreadable or not UTF-8 (with an error line).</summary>
+    public string? LoadText(string name)
+    {
+        var bytes = LoadBytes(name);
+        if (bytes == null) return null;
+        var text = Utf8Text.Decode(bytes);
+        if (text == null) Log.Error($"resource {name} could not be read: it is not UTF-8 text");
+        return text;
+    }
 
-    /// <summary>The resource's bytes, or null when it is absent or unreadable (with an error line).</summary>
-    public byte[]? LoadBytes(string name) => Read(name, File.ReadAllBytes);
-
-    T? Read<T>(string name, Func<string, T> read) where T : class
+    /// <summary>The resource's bytes, or null when it is absent, unreadable or larger than <paramref name="maxBytes"/> (with an error line).</summary>
+    public byte[]? LoadBytes(string name, long maxBytes = DefaultMaxBytes)
     {
         var path = PathOf(name);
         if (path == null) return null;
-        try
-        {
-            return read(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"resource {name} could not be read: {e.Message}");
-            return null;
-        }
+        var file = BoundedFile.ReadAllBytes(path, maxBytes);
+        if (file.IsRefused) Log.Error($"resource {name} could not be read: {file.Problem}");
+        return file.Bytes;
     }
 
     /// <summary>The path a name stands for inside the folder, or null when the name is not a plain relative name.</summary>

@@ -37,7 +37,7 @@ public static class AtomicFile
         var folder = Path.GetDirectoryName(target) ?? throw new IOException($"{target} has no folder");
         Directory.CreateDirectory(folder);
         // Same folder, so the rename stays on one file system and is atomic.
-        var temp = Path.Combine(folder, "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N")[..12] + ".tmp");
+        var temp = Path.Combine(folder, TempFiles.NameFor(Path.GetFileName(target)));
         try
         {
             using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);

@@ -15,7 +15,9 @@ public static class CorruptFile
             if (File.Exists(candidate) || Directory.Exists(candidate)) continue;
             try
             {
-                File.Move(path, candidate, overwrite: false);
+                // A folder in a file's place is kept aside the same way, so the file can be written anew.
+                if (Directory.Exists(path)) Directory.Move(path, candidate);
+                else File.Move(path, candidate, overwrite: false);
                 return candidate;
             }
             catch (IOException) when (File.Exists(candidate))

@@ -1,6 +1,6 @@
-using System.Text;
 using System.Text.Json;
 using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Serialization;
 
 namespace Twofold.Engine.Storage;
 
@@ -12,6 +12,9 @@ namespace Twofold.Engine.Storage;
 /// </summary>
 public sealed class KeyValueStore
 {
+    /// <summary>A store holds a few dozen small values; anything near this size did not come from us.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     // Values are int or string; one map keeps the file's key order stable.
     readonly Dictionary<string, object> values = new();
     readonly LogSink? log;
@@ -99,16 +102,10 @@ public sealed class KeyValueStore
 
     void Load()
     {
-        if (FilePath == null || !File.Exists(FilePath)) return;
-        string? reason;
-        try
-        {
-            reason = Parse(File.ReadAllBytes(FilePath));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            reason = e.Message;
-        }
+        if (FilePath == null) return;
+        var file = BoundedFile.ReadAllBytes(FilePath, MaxFileBytes);
+        if (file.IsAbsent) return;
+        var reason = file.Problem ?? Parse(file.Bytes!);
         if (reason == null) return;
         values.Clear();
         var aside = CorruptFile.SetAside(FilePath);
@@ -124,7 +121,7 @@ public sealed class KeyValueStore
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(bytes.AsMemory(bytes.Length - Utf8Text.WithoutBom(bytes).Length));
             if (document.RootElement.ValueKind != JsonValueKind.Object) return "not a JSON object";
             foreach (var property in document.RootElement.EnumerateObject())
             {
@@ -146,8 +143,9 @@ public sealed class KeyValueStore
         {
             return e.Message;
         }
-        catch (DecoderFallbackException e)
+        catch (InvalidOperationException e)
         {
+            // Text that is not UTF-8, or an escaped lone surrogate, only shows when a string is taken out.
             return e.Message;
         }
     }

@@ -1,0 +1,81 @@
+using Raylib_cs;
+using Twofold.Engine.Diagnostics;
+
+namespace Twofold.Engine.Desktop;
+
+// Text is drawn from a glyph sheet Skia made: raylib never parses a font file itself, so a
+// damaged one is refused with an error line instead of crashing the process.
+public sealed partial class RaylibBackend
+{
+    /// <summary>The configured font, else the system's, else raylib's built-in font; a font passed over leaves an error line.</summary>
+    void LoadFont(string? configured)
+    {
+        var codepoints = FontCodepoints();
+        if (configured == null)
+        {
+            LoadSystemFont(codepoints);
+            return;
+        }
+        if (TryLoadFont(configured, codepoints, out var refusal)) return;
+        LoadSystemFont(codepoints);
+        Log.Error($"the font {configured} cannot be used ({refusal}); text is drawn with {FontPath ?? "the built-in font"}");
+    }
+
+    void LoadSystemFont(int[] codepoints)
+    {
+        UseBuiltInFont();
+        if (FontLocator.Find() is not string system || TryLoadFont(system, codepoints, out var problem)) return;
+        Log.Error($"the system font {system} cannot be used ({problem}); text is drawn with the built-in font");
+    }
+
+    unsafe bool TryLoadFont(string path, int[] codepoints, out string problem)
+    {
+        var atlas = FontAtlas.FromFile(path, FontBaseSize, codepoints, out problem);
+        if (atlas == null) return false;
+        var texture = UploadTexture(atlas.Sheet);
+        if (texture.Id == 0)
+        {
+            problem = "its glyphs do not fit in a texture";
+            return false;
+        }
+        var count = atlas.Glyphs.Count;
+        // raylib frees these with the font, so they come from its allocator.
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        for (var i = 0; i < count; i++)
+        {
+            var g = atlas.Glyphs[i];
+            recs[i] = new Rectangle(g.X, g.Y, g.Width, g.Height);
+            glyphs[i] = new GlyphInfo { Value = g.Codepoint, OffsetX = g.OffsetX, OffsetY = g.OffsetY, AdvanceX = g.Advance };
+        }
+        UnloadFont();
+        font = new Font { BaseSize = atlas.LineHeight, GlyphCount = count, GlyphPadding = 0, Texture = texture, Recs = recs, Glyphs = glyphs };
+        ownsFont = true;
+        FontPath = path;
+        return true;
+    }
+
+    void UseBuiltInFont()
+    {
+        font = Raylib.GetFontDefault();
+        ownsFont = false;
+        FontPath = null;
+    }
+
+    void UnloadFont()
+    {
+        if (ownsFont) Raylib.UnloadFont(font);
+        ownsFont = false;
+    }
+
+    /// <summary>Printable ASCII, Latin-1 and the punctuation and symbols game texts use.</summary>
+    static int[] FontCodepoints()
+    {
+        var list = new List<int>();
+        for (var c = 0x20; c <= 0x7E; c++) list.Add(c);
+        for (var c = 0xA0; c <= 0x17F; c++) list.Add(c);
+        for (var c = 0x2010; c <= 0x2027; c++) list.Add(c);
+        list.AddRange([0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x00D7, 0x221E]);
+        return list.Distinct().ToArray();
+    }
+}
