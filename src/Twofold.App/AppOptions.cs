@@ -19,6 +19,11 @@ public sealed class AppOptions
     /// <summary>Where to write a PNG of the last frame before exiting.</summary>
     public string? Screenshot { get; private set; }
 
+    /// <summary>The smallest fixed step: below it a second of game time takes over a thousand frames and a run may never end.</summary>
+    public const double MinFrameDelta = 0.001;
+
+    public const double MaxFrameDelta = 1;
+
     /// <summary>Step with this delta instead of the clock.</summary>
     public double? FixedDelta { get; private set; }
 
@@ -51,7 +56,7 @@ public sealed class AppOptions
             .Switch("--headless", "run without a window (nothing is drawn)", () => Headless = true)
             .Option("--frames", "N", "run N frames, then exit", v => Set(v, PositiveLong, n => Frames = n, "a whole number of frames, 1 or more"))
             .Option("--screenshot", "PATH", "write a PNG of the last frame to PATH before exiting", v => Set(v, NonEmpty, p => Screenshot = p, "a file path"))
-            .Option("--fixed-dt", "SECONDS", "step each frame by this many seconds instead of the clock", v => Set(v, FrameDelta, d => FixedDelta = d, "seconds above 0 and at most 1, such as 0.0166667"))
+            .Option("--fixed-dt", "SECONDS", "step each frame by this many seconds instead of the clock", v => Set(v, FrameDelta, d => FixedDelta = d, "seconds from 0.001 to 1, such as 0.0166667"))
             .Option("--autoplay", "N", "play N levels from the stored one by tapping every difference, print a JSON report, exit", v => Set(v, PositiveInt, n => Autoplay = n, "a whole number of levels, 1 or more"))
             .Option("--opened-by-notification", "ID", "start as if the player had tapped kept notification ID (see notifications.json) and report it",
                 v => Set(v, PositiveInt, id => OpenedByNotification = id, "a notification id, 1 or more"))
@@ -104,5 +109,5 @@ public sealed class AppOptions
 
     static double? FrameDelta(string value) =>
         double.TryParse(value, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out var d)
-        && double.IsFinite(d) && d > 0 && d <= 1 ? d : null;
+        && d >= MinFrameDelta && d <= MaxFrameDelta ? d : null;
 }

@@ -117,7 +117,7 @@ public static class AppRunner
             if (autoplayer != null)
             {
                 output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
-                    autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount).ToJsonLine());
+                    autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn).ToJsonLine());
                 if (autoplayer.Stalled || autoplayer.LevelsCompleted < options.Autoplay!.Value) return Failed;
             }
         }

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Storage;
 using Twofold.Game.Platform;
 
 namespace Twofold.App;
@@ -12,6 +14,9 @@ namespace Twofold.App;
 public sealed partial record Settings
 {
     public const string FileName = "twofold.json";
+
+    /// <summary>A settings file holds a handful of addresses; anything this big is not one.</summary>
+    public const long MaxFileBytes = 64 << 10;
 
     public static readonly IReadOnlyList<SettingKey> Keys =
     [
@@ -117,10 +122,13 @@ public sealed partial record Settings
 
     static void ReadFile(string path, Dictionary<string, (string Value, string Source)> values)
     {
-        if (!File.Exists(path)) return;
+        var file = BoundedFile.ReadAllBytes(path, MaxFileBytes);
+        if (file.IsAbsent) return;
+        if (file.Bytes == null) throw new SettingsException($"{path} cannot be read ({file.Problem})");
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path), new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            var json = file.Bytes.AsMemory(file.Bytes.Length - Utf8Text.WithoutBom(file.Bytes).Length);
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new SettingsException($"{path}: expected a JSON object");
             foreach (var key in Keys)
             {
@@ -133,9 +141,10 @@ public sealed partial record Settings
         {
             throw new SettingsException($"{path} is not valid JSON ({e.Message})");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (InvalidOperationException)
         {
-            throw new SettingsException($"{path} cannot be read ({e.Message})");
+            // Bytes that are not UTF-8, or an escaped lone surrogate, show only when a text is taken out.
+            throw new SettingsException($"{path} is not valid JSON (a text in it is not valid UTF-8 or Unicode)");
         }
     }
 

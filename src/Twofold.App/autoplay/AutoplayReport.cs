@@ -9,7 +9,8 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("wrongTaps")] int WrongTaps,
     [property: JsonPropertyName("timeOuts")] int TimeOuts,
     [property: JsonPropertyName("exceptions")] int Exceptions,
-    [property: JsonPropertyName("errorLines")] int ErrorLines)
+    [property: JsonPropertyName("errorLines")] int ErrorLines,
+    [property: JsonPropertyName("stalledOn")] string? StalledOn)
 {
     public string ToJsonLine() => System.Text.Json.JsonSerializer.Serialize(this);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
 using Twofold.Game.Gameplay;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -7,36 +8,41 @@ using Timer = Twofold.Game.Gameplay.Timer;
 namespace Twofold.App.Autoplay;
 
 /// <summary>
-/// Plays levels the way a player who knows the answers would: once a level is ready and the
-/// cover has gone, it taps each difference's rectangle centre in record order, a little apart
-/// in game time, then presses the next button on the completed panel (retry on a time-out).
-/// It lives for the whole run and stops the run after the last level it was asked to play.
+/// Plays levels the way a player who knows the answers would: on the home screen it presses
+/// Play; once a level is ready and the cover has gone, it taps each difference's rectangle
+/// centre in record order, a little apart in game time, then presses the next button on the
+/// completed panel (retry on a time-out). It lives for the whole run and stops the run after
+/// the last level it was asked to play, or when nothing has moved on for a while in real time.
 /// </summary>
 public sealed class Autoplayer : Behaviour
 {
     /// <summary>Game seconds between two taps, and between a panel appearing and its button press.</summary>
     public const float TapInterval = 0.2f;
 
-    /// <summary>Game seconds a level may take before the autoplayer gives up on the run.</summary>
-    public const float StallSeconds = 120f;
+    /// <summary>Real time a step may take before the autoplayer gives up on the run; a slow machine is slow, not stalled.</summary>
+    public static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(60);
+
+    /// <summary>The home screen's button that starts the stored level.</summary>
+    public const string PlayButtonName = "Play";
 
     readonly ScriptedPointer pointer;
     readonly int levelsToPlay;
     readonly Action stop;
+    readonly StallWatch stall;
 
     GameManager? playing;
     GameManager? countedLevel;
     GameManager? timedOutLevel;
     int nextDifference;
     float waited;
-    float sinceProgress;
     bool releaseNext;
 
-    public Autoplayer(ScriptedPointer pointer, int levelsToPlay, Action stop)
+    public Autoplayer(ScriptedPointer pointer, int levelsToPlay, Action stop, TimeSpan? stallLimit = null)
     {
         this.pointer = pointer;
         this.levelsToPlay = levelsToPlay;
         this.stop = stop;
+        stall = new StallWatch(stallLimit ?? StallLimit);
     }
 
     public int LevelsCompleted { get; private set; }
@@ -46,7 +52,10 @@ public sealed class Autoplayer : Behaviour
     public int TimeOuts { get; private set; }
 
     /// <summary>True when the run stopped because a level made no progress for too long.</summary>
-    public bool Stalled { get; private set; }
+    public bool Stalled => StalledOn != null;
+
+    /// <summary>The step a stalled run waited on in vain; null while it has not stalled.</summary>
+    public string? StalledOn { get; private set; }
 
     protected override void OnCreate() => Engine.KeepAcrossScenes(Object);
 
@@ -60,36 +69,56 @@ public sealed class Autoplayer : Behaviour
             return;
         }
         waited += Time.Delta;
-        sinceProgress += Time.Delta;
-        if (sinceProgress > StallSeconds)
+        if (stall.HasStalled)
         {
-            Stalled = true;
+            StalledOn = stall.Awaiting;
+            Log.Error($"autoplay stopped: nothing moved on for {stall.Limit.TotalSeconds:0} s while waiting for {StalledOn}");
             stop();
             return;
         }
         var game = GameManager.Instance;
-        if (game == null || game.IsDestroyed) return;
+        if (game == null || game.IsDestroyed)
+        {
+            PressPlayAtHome();
+            return;
+        }
         if (game != playing)
         {
             // A freshly loaded game scene: its level starts from its first difference.
             playing = game;
             nextDifference = 0;
             waited = 0f;
+            stall.Progress();
         }
         if (game.gameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
         else if (Timer.Instance is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
-        else if (game.IslevelReady && !game.IsGameover && !game.lockControl && CoverIsClear()) TapNextDifference(game);
+        else if (!game.IslevelReady) stall.Await("the level to be ready (its records and both pictures)");
+        else if (game.IsGameover) stall.Await("the completed level's panel");
+        else if (game.lockControl) stall.Await("the level's controls to unlock");
+        else if (!CoverIsClear()) stall.Await("the cover over the level to clear");
+        else TapNextDifference(game);
+    }
+
+    void PressPlayAtHome()
+    {
+        stall.Await("the home screen's Play button");
+        var play = Engine.FindObjectsOfType<Button>().FirstOrDefault(b => b.Object.Name == PlayButtonName && b.Object.ActiveInHierarchy);
+        if (play == null || !play.IsInteractable || !CoverIsClear() || waited < TapInterval) return;
+        Tap(Centre(play));
     }
 
     void TapNextDifference(GameManager game)
     {
         var loader = game.loader;
         var camera = Engine.MainCamera;
+        stall.Await("a difference to tap");
         if (loader == null || camera == null || waited < TapInterval) return;
         while (nextDifference < loader.diffList.Count && game.difference[nextDifference]) nextDifference++;
         if (nextDifference >= loader.diffList.Count) return;
         Tap(camera.WorldToScreen(loader.diffList[nextDifference].Transform.Position));
         nextDifference++;
+        // A level has few differences, so these taps end; a button pressed again and again does not count.
+        stall.Progress();
     }
 
     void PressNext(GameManager game, SceneObject panel)
@@ -99,9 +128,9 @@ public sealed class Autoplayer : Behaviour
             countedLevel = game;
             LevelsCompleted++;
             WrongTaps += game.mistakeClickCounter;
-            sinceProgress = 0f;
             waited = 0f;
         }
+        stall.Await("the completed panel's next button");
         if (TapButton(panel, "NextButton") && LevelsCompleted >= levelsToPlay) stop();
     }
 
@@ -114,6 +143,7 @@ public sealed class Autoplayer : Behaviour
             WrongTaps += game.mistakeClickCounter;
             waited = 0f;
         }
+        stall.Await("the time-out panel's retry button");
         TapButton(failPanel, "RetryButton");
     }
 
