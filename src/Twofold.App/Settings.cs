@@ -125,6 +125,7 @@ public sealed partial record Settings
         var file = BoundedFile.ReadAllBytes(path, MaxFileBytes);
         if (file.IsAbsent) return;
         if (file.Bytes == null) throw new SettingsException($"{path} cannot be read ({file.Problem})");
+        if (Utf8Text.Decode(file.Bytes) == null) throw new SettingsException($"{path} is not UTF-8 text");
         try
         {
             var json = file.Bytes.AsMemory(file.Bytes.Length - Utf8Text.WithoutBom(file.Bytes).Length);

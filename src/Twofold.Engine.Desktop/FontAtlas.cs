@@ -56,7 +56,8 @@ public sealed class FontAtlas
         using var font = new SKFont(typeface, lineHeight) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Normal };
         var measured = font.Metrics;
         var height = measured.Descent - measured.Ascent;
-        if (!float.IsFinite(height) || height <= 0 || typeface.GetGlyph('A') == 0)
+        var letter = typeface.GetGlyph('A');
+        if (!float.IsFinite(height) || height <= 0 || letter == 0 || HasNoOutline(font, letter))
         {
             problem = "it has no usable Latin letters";
             return null;
@@ -65,6 +66,12 @@ public sealed class FontAtlas
         font.Size = lineHeight * lineHeight / height;
         problem = "";
         return Draw(font, lineHeight, codepoints);
+    }
+
+    static bool HasNoOutline(SKFont font, ushort glyph)
+    {
+        font.GetGlyphWidths([glyph], out var bounds);
+        return bounds[0].IsEmpty || !float.IsFinite(bounds[0].Width);
     }
 
     static FontAtlas Draw(SKFont font, int lineHeight, IReadOnlyList<int> codepoints)

@@ -14,11 +14,19 @@ public sealed partial class RaylibBackend
 
     Font font;
     bool ownsFont;
+    bool fontLoaded;
     // Text is handed to raylib as UTF-8 from one reused buffer, so drawing text allocates nothing.
     byte[] utf8 = new byte[256];
 
     /// <summary>The font file text is drawn with; null when raylib's built-in font is used.</summary>
-    public string? FontPath { get; private set; }
+    public string? FontPath
+    {
+        get
+        {
+            LoadedFont();
+            return fontPath;
+        }
+    }
 
     public void Clear(Color color) => Raylib.ClearBackground(ToRaylib(color));
 
@@ -50,7 +58,7 @@ public sealed partial class RaylibBackend
         fixed (byte* p = ToUtf8(text))
         {
             // Whole pixels keep the glyphs sharp.
-            Raylib.DrawTextEx(font, (sbyte*)p, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), ToRaylib(color));
+            Raylib.DrawTextEx(LoadedFont(), (sbyte*)p, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), ToRaylib(color));
         }
     }
 
@@ -60,7 +68,7 @@ public sealed partial class RaylibBackend
         if (text.Length == 0) return (0, size);
         fixed (byte* p = ToUtf8(text))
         {
-            var measured = Raylib.MeasureTextEx(font, (sbyte*)p, size, Spacing(size));
+            var measured = Raylib.MeasureTextEx(LoadedFont(), (sbyte*)p, size, Spacing(size));
             return (measured.X, measured.Y);
         }
     }

@@ -4,9 +4,22 @@ using Twofold.Engine.Diagnostics;
 namespace Twofold.Engine.Desktop;
 
 // Text is drawn from a glyph sheet Skia made: raylib never parses a font file itself, so a
-// damaged one is refused with an error line instead of crashing the process.
+// damaged one is refused with an error line instead of crashing the process. The font is loaded
+// when text is first measured or drawn, by which time the engine's log is there to take that line.
 public sealed partial class RaylibBackend
 {
+    string? fontPath;
+
+    Font LoadedFont()
+    {
+        if (!fontLoaded)
+        {
+            fontLoaded = true;
+            LoadFont(configuredFont);
+        }
+        return font;
+    }
+
     /// <summary>The configured font, else the system's, else raylib's built-in font; a font passed over leaves an error line.</summary>
     void LoadFont(string? configured)
     {
@@ -18,7 +31,7 @@ public sealed partial class RaylibBackend
         }
         if (TryLoadFont(configured, codepoints, out var refusal)) return;
         LoadSystemFont(codepoints);
-        Log.Error($"the font {configured} cannot be used ({refusal}); text is drawn with {FontPath ?? "the built-in font"}");
+        Log.Error($"the font {configured} cannot be used ({refusal}); text is drawn with {fontPath ?? "the built-in font"}");
     }
 
     void LoadSystemFont(int[] codepoints)
@@ -51,7 +64,7 @@ public sealed partial class RaylibBackend
         UnloadFont();
         font = new Font { BaseSize = atlas.LineHeight, GlyphCount = count, GlyphPadding = 0, Texture = texture, Recs = recs, Glyphs = glyphs };
         ownsFont = true;
-        FontPath = path;
+        fontPath = path;
         return true;
     }
 
@@ -59,7 +72,7 @@ public sealed partial class RaylibBackend
     {
         font = Raylib.GetFontDefault();
         ownsFont = false;
-        FontPath = null;
+        fontPath = null;
     }
 
     void UnloadFont()

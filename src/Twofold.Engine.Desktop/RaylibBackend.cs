@@ -17,6 +17,7 @@ public sealed partial class RaylibBackend : IWindowBackend
     static int openWindows;
     readonly RaylibAudio audio;
     readonly X11Display? display;
+    readonly string? configuredFont;
     bool disposed;
 
     RaylibBackend(RaylibBackendOptions options, X11Display? display)
@@ -24,7 +25,7 @@ public sealed partial class RaylibBackend : IWindowBackend
         this.display = display;
         StartRawButtons();
         audio = new RaylibAudio(options.Audio);
-        LoadFont(options.FontPath);
+        configuredFont = options.FontPath;
     }
 
     /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no display can be had.</summary>

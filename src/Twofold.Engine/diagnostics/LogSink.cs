@@ -8,8 +8,8 @@ namespace Twofold.Engine.Diagnostics;
 /// </summary>
 public sealed class LogSink
 {
-    /// <summary>About 16 MB of text: days of play, or a long soak's worth of lines.</summary>
-    public const long MaxFileChars = 16L << 20;
+    /// <summary>How much text one log file takes before it is rotated; about 16 MB by default, days of play or a long soak.</summary>
+    public long MaxFileChars { get; init; } = 16L << 20;
 
     readonly List<List<LogLine>> captures = new();
     StreamWriter? file;

@@ -105,7 +105,7 @@ public sealed class KeyValueStore
         if (FilePath == null) return;
         var file = BoundedFile.ReadAllBytes(FilePath, MaxFileBytes);
         if (file.IsAbsent) return;
-        var reason = file.Problem ?? Parse(file.Bytes!);
+        var reason = file.Problem ?? (Utf8Text.Decode(file.Bytes!) == null ? "it is not UTF-8 text" : Parse(file.Bytes!));
         if (reason == null) return;
         values.Clear();
         var aside = CorruptFile.SetAside(FilePath);

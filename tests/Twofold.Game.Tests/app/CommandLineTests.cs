@@ -16,6 +16,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--fixed-dt", "NaN" }, "bad value \"NaN\" for --fixed-dt")]
     [InlineData(new[] { "--fixed-dt", "0,016" }, "bad value \"0,016\" for --fixed-dt")]
     [InlineData(new[] { "--fixed-dt", "2" }, "bad value \"2\" for --fixed-dt")]
+    [InlineData(new[] { "--fixed-dt", "1e-300" }, "bad value \"1e-300\" for --fixed-dt: expected seconds from 0.001 to 1")]
+    [InlineData(new[] { "--fixed-dt", "0.0009" }, "bad value \"0.0009\" for --fixed-dt")]
     [InlineData(new[] { "--window", "540" }, "bad value \"540\" for --window")]
     [InlineData(new[] { "--window", "10x10" }, "bad value \"10x10\" for --window")]
     [InlineData(new[] { "--window", "540x-960" }, "bad value \"540x-960\" for --window")]

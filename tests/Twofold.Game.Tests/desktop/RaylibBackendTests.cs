@@ -115,6 +115,34 @@ public sealed class RaylibBackendTests : IDisposable
         Assert.True(shot.Count(measured, Color.White) > 300);
     }
 
+    [WindowTheory]
+    [InlineData("cut short")]
+    [InlineData("random bytes")]
+    [InlineData("tables overwritten")]
+    [InlineData("a folder")]
+    public void a_damaged_font_setting_leaves_an_error_line_and_text_is_drawn_with_the_system_font(string damage)
+    {
+        Directory.CreateDirectory(folder);
+        var damaged = Path.Combine(folder, "damaged.ttf");
+        DamagedFonts.Put(damaged, damage);
+        using var display = TestDisplay.Open();
+        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false, FontPath = damaged });
+        using var engine = Engine(window, folder);
+        var lines = engine.LogSink.Capture();
+        engine.CreateObject("camera").AddComponent<Camera>().Background = Background;
+        var probe = engine.CreateObject("text").AddComponent<TextProbe>();
+        window.KeepFrameForScreenshot = true;
+        engine.Step(1 / 60.0);
+
+        var ink = Screenshot.Take(window, folder).Ink(new ScreenRect(0, 0, 540, 960), Background);
+
+        Assert.Contains(lines, l => l.Text.StartsWith($"the font {damaged} cannot be used (", StringComparison.Ordinal));
+        Assert.NotNull(window.FontPath);
+        Assert.NotEqual(damaged, window.FontPath);
+        Assert.NotNull(ink);
+        Assert.True(ink.Value.Width > probe.Measured.Width * 0.85f, $"ink {ink} much narrower than {probe.Measured}");
+    }
+
     sealed class TextProbe : Behaviour, IWorldDrawable
     {
         public ScreenRect Measured { get; private set; }

@@ -104,7 +104,7 @@ public sealed class SkiaImageCodecTests
         var jpeg = codec.EncodeJpeg(Quadrants(64, 64), 90);
         // The baseline frame header: FF C0, length, precision, then height and width (big-endian).
         var sof = Enumerable.Range(0, jpeg.Length - 1).First(i => jpeg[i] == 0xFF && jpeg[i + 1] == 0xC0);
-        // 8200 x 8200 is just over the 64-megapixel cap: a decoder without it would allocate 269 MB.
+        // 8200 x 8200 is over the limit of 8192 a side: a decoder without it would allocate 269 MB.
         (jpeg[sof + 5], jpeg[sof + 6], jpeg[sof + 7], jpeg[sof + 8]) = (0x20, 0x08, 0x20, 0x08);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
