@@ -14,6 +14,9 @@ static class RecordFile
     /// <summary>Folder of the authoring copies from which the "Save/" resources are built, relative to the working folder.</summary>
     public const string AuthoringFolder = "Assets/Resources/Save/";
 
+    /// <summary>The largest level file read: records for tens of thousands of pictures, several times any published one.</summary>
+    public const long MaxFileBytes = 32L << 20;
+
     public static GameEngine Engine =>
         GameEngine.Current ?? throw new InvalidOperationException("level files are read and written by a running engine");
 
@@ -23,17 +26,16 @@ static class RecordFile
     /// </summary>
     public static T? ReadPersistent<T>(string path) where T : class
     {
-        byte[] bytes;
-        try
+        var file = BoundedFile.ReadAllBytes(path, MaxFileBytes);
+        if (file.IsAbsent) return null;
+        if (file.Status == FileReadStatus.Failed)
         {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path} could not be read: {e.Message}");
+            // Locked or unreadable for now: it may read next time, so it stays where it is.
+            Log.Error($"{path} could not be read: {file.Problem}");
             return null;
         }
-        if (Parse<T>(bytes, out var fault) is T record) return record;
+        var fault = file.Problem ?? "";
+        if (file.Bytes != null && Parse<T>(file.Bytes, out fault) is T record) return record;
         var keptAs = CorruptFile.SetAside(path);
         Log.Error(keptAs != null
             ? $"{path} could not be read: {fault}; kept as {keptAs}"
@@ -55,7 +57,8 @@ static class RecordFile
     /// <summary>Whether the file exists; <paramref name="missingLine"/> goes to the error log when not.</summary>
     public static bool Exists(string path, string missingLine)
     {
-        if (File.Exists(path)) return true;
+        // Anything in the file's place counts, so that reading it sets a folder or a pipe aside as damaged.
+        if (PathKinds.Of(path) != PathKind.Absent) return true;
         Log.Error(missingLine);
         return false;
     }
@@ -63,7 +66,7 @@ static class RecordFile
     /// <summary>Parses a built-in resource; a missing or unreadable one gives none with an error line.</summary>
     public static T? ReadResource<T>(string name) where T : class
     {
-        var bytes = Engine.Resources.LoadBytes(name);
+        var bytes = Engine.Resources.LoadBytes(name, MaxFileBytes);
         if (bytes == null)
         {
             Log.Error($"resource {name} is missing");
