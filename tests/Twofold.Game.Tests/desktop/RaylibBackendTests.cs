@@ -131,7 +131,6 @@ public sealed class RaylibBackendTests : IDisposable
         var lines = engine.LogSink.Capture();
         engine.CreateObject("camera").AddComponent<Camera>().Background = Background;
         var probe = engine.CreateObject("text").AddComponent<TextProbe>();
-        window.KeepFrameForScreenshot = true;
         engine.Step(1 / 60.0);
 
         var ink = Screenshot.Take(window, folder).Ink(new ScreenRect(0, 0, 540, 960), Background);
