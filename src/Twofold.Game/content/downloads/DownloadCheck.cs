@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.Json;
 using Twofold.Engine.Serialization;
 
 namespace Twofold.Game.Content;
@@ -17,8 +19,37 @@ public static class DownloadCheck
     public static T? Parse<T>(string text, out string fault) where T : class
     {
         if (!Json.TryFromJson<T>(text, out var record, out fault) || record == null) return null;
-        fault = RecordCheck.FindFault(record) ?? RangeFault(record) ?? "";
+        fault = MissingKey(text, typeof(T)) ?? RecordCheck.FindFault(record) ?? RangeFault(record) ?? "";
         return fault.Length == 0 ? record : null;
+    }
+
+    /// <summary>
+    /// Reading gives an absent key its default, so "{}" would read as a file with no levels: the
+    /// lists and records of the file's outer records (not inside its lists) must be there.
+    /// </summary>
+    static string? MissingKey(string text, Type type)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return MissingKey(document.RootElement, type, "");
+        }
+        catch (JsonException e)
+        {
+            return "it does not parse (" + e.Message + ")";
+        }
+    }
+
+    static string? MissingKey(JsonElement element, Type type, string path)
+    {
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.FieldType.IsValueType || field.FieldType == typeof(string)) continue;
+            var fieldPath = path.Length == 0 ? field.Name : path + "." + field.Name;
+            if (!element.TryGetProperty(field.Name, out var value)) return fieldPath + " is missing";
+            if (value.ValueKind == JsonValueKind.Object && MissingKey(value, field.FieldType, fieldPath) is string inner) return inner;
+        }
+        return null;
     }
 
     /// <summary>The first number out of range in a level file or order list, or null when all are in range.</summary>

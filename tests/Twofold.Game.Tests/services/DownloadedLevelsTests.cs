@@ -1,0 +1,160 @@
+using System.Text.RegularExpressions;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Services;
+
+/// <summary>A player past the built-in levels, with the bucket and the backend on loopback, then without them.</summary>
+public sealed class DownloadedLevelsTests
+{
+    sealed class Run : IDisposable
+    {
+        public readonly ServicesHost Services;
+        public LoopbackBucket Bucket = null!;
+
+        public Run(string dataFolder, int level, bool serverUp = true, Action<LoopbackBucket>? adjust = null)
+        {
+            Services = new ServicesHost(hit => Bucket.Answer(hit), dataFolder);
+            Bucket = new LoopbackBucket(BuiltInLevelOrder.Load().Select(l => l.photoId).ToList());
+            adjust?.Invoke(Bucket);
+            if (!serverUp) Services.Server.Dispose();
+            Services.Engine.Store.Set(StoredKeys.LevelListNum, 1);
+            Services.AtHome(level);
+        }
+
+        public string Cached(string name) => Path.Combine(Services.Host.DataFolder, name + ".jpg");
+
+        public bool PairCached(int level) => File.Exists(Cached(LoopbackBucket.NameOf(level))) && File.Exists(Cached(LoopbackBucket.NameOf(level) + "Diff"));
+
+        /// <summary>Opens the game scene from home and waits until its level can be played.</summary>
+        public GameManager Play()
+        {
+            PressPlay();
+            Services.Host.StepUntilReal(() => GameManager.Instance is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f },
+                "the level ready and uncovered", 20);
+            return GameManager.Instance!;
+        }
+
+        /// <summary>Play, as a player can press it: once the order list is in and the home cover has cleared.</summary>
+        public void PressPlay()
+        {
+            Services.Host.StepUntilReal(() => LevelManager.Instance!.newLevelsDownloaded, "the level order list");
+            Services.Host.StepUntilReal(() => WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the home cover cleared");
+            LevelManager.Instance!.levelCaller();
+        }
+
+        public void FindAll(GameManager game)
+        {
+            foreach (var rectangle in game.loader!.diffList) Services.Host.TapObject(rectangle);
+            Assert.True(game.IsGameover);
+        }
+
+        public void Dispose() => Services.Dispose();
+    }
+
+    [Fact]
+    public void at_level_55_a_downloaded_level_is_played_with_the_next_ten_cached_and_its_reports_arrive_exactly()
+    {
+        using var folder = new TempFolder();
+        using var run = new Run(folder.Path, level: 55);
+        // The session-start reports go out a second after start and carry the level of that moment.
+        run.Services.Host.StepUntilReal(() => run.Services.Server.Hits.Any(h => h.Path == "/users"), "the session-start reports");
+        var game = run.Play();
+        var id = LoopbackBucket.IdOf(55);
+
+        Assert.Equal(id, LevelManager.Instance!.curLevel);
+        Assert.Equal("Level 55", game.LevelInfoText!.Text);
+        run.Services.Host.StepUntilReal(() => Enumerable.Range(55, 10).All(run.PairCached), "the next ten levels cached");
+        Assert.False(run.PairCached(65));
+
+        run.Services.Host.Tap(run.Services.Host.ToScreen(game.image1!.Transform.TransformPoint(new(0.45f, 0.45f, 0))));
+        HintManager.Instance!.showHint();
+        run.FindAll(game);
+        Assert.Equal(56, run.Services.Engine.Store.Get(StoredKeys.Level));
+
+        var device = Regex.Escape(run.Services.DeviceId);
+        var version = Regex.Escape(Backend.Instance!.appVersion);
+        var expected = new (string Path, string Pattern)[]
+        {
+            ("/session_start", $"deviceId={device}&levelNum=55&appVer={version}"),
+            ("/users", $"deviceId={device}&platform=android&osVer=[A-Za-z0-9*._%+-]+&appVer={version}"),
+            ("/miss_click", $"deviceId={device}&imageId={id}&diff0=False&diff1=False&diff2=False&diff3=False&diff4=False&levelNum=55"),
+            ("/hint", $"deviceId={device}&imageId={id}&diff0=False&diff1=False&diff2=False&diff3=False&diff4=False&levelTime=\\d+&mistakeCount=1&levelNum=55"),
+            ("/completeness", $"deviceId={device}&imageId={id}&levelTime=\\d+&hintCount=1&mistakeCount=1&sessionTime=\\d+&levelNum=55&isZoomed=False&actualTime=\\d+"),
+        };
+        foreach (var (path, pattern) in expected)
+        {
+            var hit = Assert.Single(run.Services.Targets(path));
+            Assert.Matches("^" + Regex.Escape(path) + "\\?" + pattern + "$", hit);
+        }
+        Assert.All(run.Services.Server.Hits.Where(h => h.Method == "POST"), h => Assert.Equal("deviceId=" + run.Services.DeviceId, h.Body));
+        Assert.Equal(0, run.Services.Engine.ExceptionCount);
+    }
+
+    [Fact]
+    public void with_the_server_stopped_the_next_cached_level_still_plays_from_the_order_and_records_kept_on_the_device()
+    {
+        using var folder = new TempFolder();
+        using (var online = new Run(folder.Path, level: 55))
+        {
+            online.Play();
+            online.Services.Host.StepUntilReal(() => Enumerable.Range(55, 10).All(online.PairCached), "the next ten levels cached");
+        }
+
+        using var offline = new Run(folder.Path, level: 57, serverUp: false);
+        var game = offline.Play();
+
+        Assert.Equal(LoopbackBucket.IdOf(57), LevelManager.Instance!.curLevel);
+        offline.FindAll(game);
+        Assert.Equal(58, offline.Services.Engine.Store.Get(StoredKeys.Level));
+        Assert.Contains("NOT FOUND", offline.Services.Host.Infos);
+        Assert.Contains("Couldn't get " + Levels.levelsJson + " list.", offline.Services.Host.Infos);
+        Assert.Equal(0, offline.Services.Engine.ExceptionCount);
+    }
+
+    [Fact]
+    public void a_damaged_cached_picture_is_put_aside_and_fetched_again()
+    {
+        using var folder = new TempFolder();
+        var name = LoopbackBucket.NameOf(55);
+        File.WriteAllBytes(Path.Combine(folder.Path, name + ".jpg"), [0xFF, 0xD8, 0xFF, 1, 2, 3]);
+        File.WriteAllBytes(Path.Combine(folder.Path, name + "Diff.jpg"), LoopbackBucket.Picture(55, changed: true));
+        using var run = new Run(folder.Path, level: 55);
+
+        run.Play();
+
+        Assert.Equal(LoopbackBucket.Picture(55, changed: false), File.ReadAllBytes(run.Cached(name)));
+        Assert.True(File.Exists(run.Cached(name) + ".corrupt"));
+    }
+
+    public static TheoryData<string, HttpReply?> BadPictures() => new()
+    {
+        { "a 500", HttpReply.Failing(500) },
+        { "no answer", HttpReply.Silence },
+        { "garbage bytes", HttpReply.Ok("<html>not found</html>"u8.ToArray()) },
+        { "a JPEG cut short", HttpReply.Ok(LoopbackBucket.Picture(55, false)[..^100]) },
+        { "a transfer cut short", new HttpReply(200, LoopbackBucket.Picture(55, false), SendBytes: 300) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadPictures))]
+    public void a_picture_that_does_not_come_whole_is_not_cached_and_the_game_goes_on(string what, HttpReply? reply)
+    {
+        using var folder = new TempFolder();
+        using var run = new Run(folder.Path, level: 55, adjust: bucket => bucket.Replace($"Images/{LoopbackBucket.NameOf(55)}.jpg", reply));
+        run.PressPlay();
+        run.Services.Host.StepUntilReal(() => GameManager.Instance != null, "the game scene");
+
+        run.Services.Host.StepUntilReal(() => Enumerable.Range(56, 9).All(run.PairCached), "the other levels cached", 20);
+        run.Services.Host.StepUntilReal(() => AssetDownloader.Instance!.missingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing", 20);
+
+        Assert.False(File.Exists(run.Cached(LoopbackBucket.NameOf(55))), what);
+        Assert.False(GameManager.Instance!.IslevelReady);
+        run.Services.Host.Step(120);
+        Assert.Equal(0, run.Services.Engine.ExceptionCount);
+        Assert.Equal(GameScenes.Game, run.Services.Engine.Scenes.ActiveIndex);
+    }
+}

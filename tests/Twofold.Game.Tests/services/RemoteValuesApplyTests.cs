@@ -1,0 +1,70 @@
+using Twofold.Game.Ads;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Services;
+
+public sealed class RemoteValuesApplyTests
+{
+    static ServicesHost Start(string? remoteValues, int level, int storedSessions = 0)
+    {
+        var services = new ServicesHost(hit => hit.Path == "/remote-values"
+            ? remoteValues == null ? HttpReply.Failing(500) : HttpReply.Ok(remoteValues)
+            : ServicesHost.Answer(hit));
+        services.Engine.Store.Set(StoredKeys.SessionNumber, storedSessions);
+        services.AtHome(level);
+        services.Host.StepUntilReal(() => AnalyticsInit.Instance!.remotesAreFetched, "the remote values applied");
+        return services;
+    }
+
+    [Fact]
+    public void a_first_start_whose_fetch_fails_applies_every_default()
+    {
+        using var services = Start(remoteValues: null, level: 3);
+
+        Assert.Equal(50, AssetDownloader.Instance!.maxOfflineLevel);
+        Assert.Equal(60.0, AdMediator.Instance!.pacing.adTimer);
+        Assert.Equal(300f, AdMediator.Instance.firstSessionAdTimerLimit);
+        Assert.Equal(2, LevelManager.Instance!.maxLevelNum);
+        Assert.Equal(15, DailyObjectives.Instance!.dailyPopupMinLevelLimit);
+        Assert.True(DailyObjectives.Instance.dailyRestrictedByLevel);
+        Assert.Equal(services.Server.Url, Backend.Instance!.URL);
+    }
+
+    [Theory]
+    [InlineData(0, 51, 50)]
+    [InlineData(1, 51, 5)]
+    [InlineData(1, 50, 50)]
+    public void the_offline_limit_is_the_first_start_one_until_the_player_is_past_it(int storedSessions, int level, int limit)
+    {
+        using var services = Start(remoteValues: "{}", level, storedSessions);
+        Assert.Equal(limit, AssetDownloader.Instance!.maxOfflineLevel);
+    }
+
+    [Fact]
+    public void remote_values_are_truncated_into_their_fields_and_a_lower_first_start_limit_picks_the_later_one()
+    {
+        var backend = "http://127.0.0.1:1";
+        using var services = Start(
+            $$"""{"max_level_list":3.9,"first_session_max_offline_level":20,"max_offline_level":7,"ad_timing":45.5,"first_session_ad_timer_limit":12.25,"daily_popup_min_level_limit":9.9,"daily_restricted_by_level":false,"backend_url":"{{backend}}/"}""",
+            level: 21, storedSessions: 1);
+
+        Assert.Equal(3, LevelManager.Instance!.maxLevelNum);
+        Assert.Equal(7, AssetDownloader.Instance!.maxOfflineLevel);
+        Assert.Equal(45.5, AdMediator.Instance!.pacing.adTimer);
+        Assert.Equal(12.25f, AdMediator.Instance.firstSessionAdTimerLimit);
+        Assert.Equal(9, DailyObjectives.Instance!.dailyPopupMinLevelLimit);
+        Assert.False(DailyObjectives.Instance.dailyRestrictedByLevel);
+        Assert.Equal(backend, Backend.Instance!.URL);
+    }
+
+    [Fact]
+    public void a_remote_backend_url_that_is_no_http_address_leaves_the_backend_where_it_is()
+    {
+        using var services = Start("""{"backend_url":"file:///etc/passwd"}""", level: 3);
+        Assert.Equal(services.Server.Url, Backend.Instance!.URL);
+        Assert.Contains(services.Host.Errors, e => e.Contains("file:///etc/passwd"));
+    }
+}
