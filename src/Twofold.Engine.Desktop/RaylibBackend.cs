@@ -64,6 +64,12 @@ public sealed partial class RaylibBackend : IWindowBackend
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
+    public void RequestFocus()
+    {
+        if (Raylib.IsWindowMinimized()) Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+    }
+
     public IAudioBackend Audio => audio;
 
     public InputSnapshot BeginFrame()

@@ -26,6 +26,8 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
 
     public bool HasFocus => window.HasFocus;
 
+    public void RequestFocus() => window.RequestFocus();
+
     public IAudioBackend Audio => window.Audio;
 
     public InputSnapshot BeginFrame()

@@ -27,6 +27,15 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
 
     public bool HasFocus { get; set; } = true;
 
+    /// <summary>How often the game asked for the focus; a headless window is given it at once.</summary>
+    public int FocusRequests { get; private set; }
+
+    public void RequestFocus()
+    {
+        FocusRequests++;
+        HasFocus = true;
+    }
+
     /// <summary>The input the next frames will see; tests change it between frames.</summary>
     public InputSnapshot NextInput { get; } = new();
 

@@ -20,6 +20,9 @@ public interface IWindowBackend : IDisposable
 
     bool HasFocus { get; }
 
+    /// <summary>Brings the window to the front with the input focus (restored if minimised), as far as the desktop allows.</summary>
+    void RequestFocus();
+
     /// <summary>Polls events and returns this frame's input.</summary>
     InputSnapshot BeginFrame();
 

@@ -37,6 +37,8 @@ public sealed class DesktopNotifications : INotificationService
 
     public LocalNotification? OpenedBy { get; }
 
+    public event Action<LocalNotification>? Tapped;
+
     /// <summary>What is kept now, in the order it was scheduled.</summary>
     public IReadOnlyList<LocalNotification> Kept => schedule.notifications;
 
@@ -89,7 +91,7 @@ public sealed class DesktopNotifications : INotificationService
             notification.shown = true;
             if (latest == null || notification.fireTime >= latest.fireTime) latest = notification;
         }
-        if (latest != null) desktop.Show(latest, ImportanceOf(latest.channel), desktopId => Shown(latest, desktopId));
+        if (latest != null) desktop.Show(latest, ImportanceOf(latest.channel), desktopId => Shown(latest, desktopId), () => Tapped?.Invoke(latest));
         Save();
         FindNextDue();
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tmds.DBus.Protocol;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
@@ -6,10 +7,10 @@ namespace Twofold.Game.Platform;
 
 /// <summary>
 /// Shows notifications through the freedesktop notification interface
-/// (org.freedesktop.Notifications on the session bus), as Linux desktops provide it. The
-/// connection is made on first use; when the bus or the notification server is missing the
-/// notifier says so once in the debug log and stays silent from then on. Answers come back on
-/// the engine's main thread.
+/// (org.freedesktop.Notifications on the session bus), as Linux desktops provide it. Each has a
+/// default action, so that clicking it is reported back. The connection is made on first use;
+/// when the bus or the notification server is missing the notifier says so once in the debug log
+/// and stays silent from then on. Answers and clicks come back on the engine's main thread.
 /// </summary>
 public sealed class FreedesktopNotifier : IDesktopNotifier, IDisposable
 {
@@ -17,8 +18,18 @@ public sealed class FreedesktopNotifier : IDesktopNotifier, IDisposable
     public const string ObjectPath = "/org/freedesktop/Notifications";
     public const string AppName = "Twofold";
 
+    /// <summary>The action a notification server invokes when the notification itself is clicked.</summary>
+    public const string DefaultAction = "default";
+
+    // Action keys and their labels, in pairs.
+    static readonly string[] Actions = [DefaultAction, "Play"];
+
     readonly DBusConnection connection;
     readonly MainThreadQueue mainThread;
+
+    // Filled on D-Bus threads as answers come in, read there when a click is signalled.
+    readonly ConcurrentDictionary<uint, Action> tapHandlers = new();
+    Task? watchingClicks;
     volatile bool silent;
 
     FreedesktopNotifier(string address, MainThreadQueue mainThread)
@@ -34,10 +45,14 @@ public sealed class FreedesktopNotifier : IDesktopNotifier, IDisposable
         return string.IsNullOrEmpty(address) ? null : new FreedesktopNotifier(address, mainThread);
     }
 
-    public void Show(LocalNotification notification, int importance, Action<uint> shown) =>
-        _ = ShowAsync(notification.title, notification.text, Urgency(importance), shown);
+    public void Show(LocalNotification notification, int importance, Action<uint> shown, Action tapped) =>
+        _ = ShowAsync(notification.title, notification.text, Urgency(importance), shown, tapped);
 
-    public void Close(uint desktopId) => _ = CloseAsync(desktopId);
+    public void Close(uint desktopId)
+    {
+        tapHandlers.TryRemove(desktopId, out _);
+        _ = CloseAsync(desktopId);
+    }
 
     public void Dispose() => connection.Dispose();
 
@@ -49,16 +64,36 @@ public sealed class FreedesktopNotifier : IDesktopNotifier, IDisposable
         _ => 2,
     };
 
-    async Task ShowAsync(string title, string body, byte urgency, Action<uint> shown)
+    async Task ShowAsync(string title, string body, byte urgency, Action<uint> shown, Action tapped)
     {
         uint desktopId = 0;
         if (!silent)
         {
-            try { desktopId = await CallNotify(title, body, urgency).ConfigureAwait(false); }
+            try
+            {
+                // Started from the main thread, so only it ever sets the watch.
+                await (watchingClicks ??= WatchClicks()).ConfigureAwait(false);
+                desktopId = await CallNotify(title, body, urgency).ConfigureAwait(false);
+                tapHandlers[desktopId] = tapped;
+            }
             catch (Exception e) { GoSilent(e); }
         }
         mainThread.Post(() => shown(desktopId));
     }
+
+    Task WatchClicks() =>
+        connection.WatchSignalAsync(ServiceName, ObjectPath, ServiceName, "ActionInvoked",
+            static (Message message, object? _) =>
+            {
+                var reader = message.GetBodyReader();
+                return (Id: reader.ReadUInt32(), Action: reader.ReadString());
+            },
+            (Notification<(uint Id, string Action)> signal) =>
+            {
+                if (!signal.HasValue || signal.Value.Action != DefaultAction) return;
+                if (tapHandlers.TryRemove(signal.Value.Id, out var tapped)) mainThread.Post(tapped);
+            },
+            ObserverFlags.None, false, null).AsTask();
 
     Task<uint> CallNotify(string title, string body, byte urgency)
     {
@@ -70,7 +105,7 @@ public sealed class FreedesktopNotifier : IDesktopNotifier, IDisposable
         writer.WriteString("");
         writer.WriteString(title);
         writer.WriteString(body);
-        writer.WriteArray(Array.Empty<string>());
+        writer.WriteArray(Actions);
         var hints = writer.WriteDictionaryStart();
         writer.WriteDictionaryEntryStart();
         writer.WriteString("urgency");

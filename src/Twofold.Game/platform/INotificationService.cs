@@ -17,4 +17,7 @@ public interface INotificationService
 
     /// <summary>Shows what has come due; called once a frame while the game runs.</summary>
     void DeliverDue();
+
+    /// <summary>The player tapped a shown notification while the game ran (on the main thread).</summary>
+    event Action<LocalNotification>? Tapped;
 }

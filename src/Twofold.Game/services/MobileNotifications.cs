@@ -6,7 +6,8 @@ namespace Twofold.Game.Services;
 /// <summary>
 /// The reminders kept while the game is in the background: leaving the window schedules two
 /// early reminders and then one a day for twenty days; coming back cancels them all. When the
-/// game was opened by one of them, that is reported to analytics at first frame.
+/// game was opened by one of them (started from it, or brought back by a click on it), that is
+/// reported to analytics.
 /// </summary>
 public sealed partial class MobileNotifications : PersistentBehaviour<MobileNotifications>
 {
@@ -37,7 +38,17 @@ public sealed partial class MobileNotifications : PersistentBehaviour<MobileNoti
 
     // Whatever the last run left behind is cancelled as the game comes to the front by starting,
     // as it would be when the window gains focus; this runs before any focus change is reported.
-    protected override void OnCreateInstance() => notifications?.CancelAll();
+    protected override void OnCreateInstance()
+    {
+        if (notifications == null) return;
+        notifications.CancelAll();
+        notifications.Tapped += OnTapped;
+    }
+
+    protected override void OnDestroyedInstance()
+    {
+        if (notifications != null) notifications.Tapped -= OnTapped;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -49,9 +60,22 @@ public sealed partial class MobileNotifications : PersistentBehaviour<MobileNoti
             description = "Generic notifications",
             importance = NotificationChannel.DefaultImportance,
         });
-        if (notifications.OpenedBy is { channel: ChannelId } opened && AnalyticsInit.Instance is AnalyticsInit analytics)
+        if (notifications.OpenedBy is LocalNotification opened) ReportOpening(opened);
+    }
+
+    // A reminder clicked while the game runs in the background opens the game as well: the
+    // window comes to the front (which cancels the reminders) and the opening is reported.
+    void OnTapped(LocalNotification tapped)
+    {
+        Engine.Window.RequestFocus();
+        ReportOpening(tapped);
+    }
+
+    void ReportOpening(LocalNotification notification)
+    {
+        if (notification.channel == ChannelId && AnalyticsInit.Instance is AnalyticsInit analytics)
         {
-            StartTask(analytics.openedByNotification(opened.title, opened.text));
+            StartTask(analytics.openedByNotification(notification.title, notification.text));
         }
     }
 

@@ -94,6 +94,33 @@ public sealed class RaylibBackendTests : IDisposable
     }
 
     [WindowFact]
+    public void a_window_that_lost_the_focus_gets_it_back_when_the_game_asks()
+    {
+        using var display = TestDisplay.Open();
+        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
+        using var focus = FakeFocus.Open();
+        StepUntil(window, () => window.HasFocus, "the new window's focus");
+        focus.TakeAway();
+        StepUntil(window, () => !window.HasFocus, "the focus taken away");
+
+        window.RequestFocus();
+
+        StepUntil(window, () => window.HasFocus, "the focus given back");
+    }
+
+    static void StepUntil(RaylibBackend window, Func<bool> condition, string what)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException("not reached: " + what);
+            window.BeginFrame();
+            window.EndFrame();
+            Thread.Sleep(5);
+        }
+    }
+
+    [WindowFact]
     public void text_is_drawn_with_a_truetype_font_inside_the_box_it_measures()
     {
         using var display = TestDisplay.Open();

@@ -20,7 +20,8 @@ public sealed class FreedesktopNotifierTests
         host.Host.StepUntilReal(() => host.Service.Kept[0].desktopId != 0, "the desktop's answer to the first reminder");
         var shown = Assert.Single(server.Notified);
         var first = host.Service.Kept[0];
-        Assert.Equal(new NotificationServer.Shown(shown.Id, "Twofold", first.title, first.text, 1), shown);
+        Assert.Equal((shown.Id, "Twofold", first.title, first.text, (byte)1), (shown.Id, shown.App, shown.Summary, shown.Body, shown.Urgency));
+        Assert.Equal(["default", "Play"], shown.Actions);
         Assert.Equal(shown.Id, host.KeptOnDisk()[0].desktopId);
         Assert.All(host.Service.Kept.Skip(1), n => Assert.False(n.shown));
 
@@ -28,6 +29,26 @@ public sealed class FreedesktopNotifierTests
         host.Host.StepUntilReal(() => server.Closed.Contains(shown.Id), "the shown reminder taken off the desktop");
         Assert.Single(server.Closed);
         Assert.Empty(host.KeptOnDisk());
+    }
+
+    [SessionBusFact]
+    public void clicking_a_shown_reminder_brings_the_window_back_reports_the_opening_and_cancels_the_reminders()
+    {
+        using var desktop = new Desktop(withServer: true);
+        var (host, server) = (desktop.Host, desktop.Server!);
+        host.LeaveWindow();
+        host.Clock.Advance(TimeSpan.FromHours(8));
+        host.Host.StepUntilReal(() => host.Service.Kept[0].desktopId != 0, "the first reminder on the desktop");
+        var shown = Assert.Single(server.Notified);
+
+        server.Click(shown.Id);
+        host.Host.StepUntilReal(() => host.Host.Backend.FocusRequests > 0, "the window asked back to the front");
+        host.Host.StepUntilReal(() => server.Closed.Contains(shown.Id), "the clicked reminder taken off the desktop");
+
+        Assert.Equal(1, host.Host.Backend.FocusRequests);
+        Assert.Empty(host.KeptOnDisk());
+        host.Host.Step(2);
+        Assert.Contains($"Notification pressed:  title: {shown.Summary} text: {shown.Body}", host.Host.Infos);
     }
 
     [SessionBusFact]

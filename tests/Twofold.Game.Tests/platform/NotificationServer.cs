@@ -22,7 +22,7 @@ sealed class NotificationServer : IPathMethodHandler, IDisposable
         connection.RequestNameAsync(FreedesktopNotifier.ServiceName).Wait();
     }
 
-    public record Shown(uint Id, string App, string Summary, string Body, byte Urgency);
+    public record Shown(uint Id, string App, string Summary, string Body, byte Urgency, string[] Actions);
 
     public ConcurrentQueue<Shown> Notified { get; } = new();
 
@@ -58,14 +58,24 @@ sealed class NotificationServer : IPathMethodHandler, IDisposable
         reader.ReadString();
         var summary = reader.ReadString();
         var body = reader.ReadString();
-        reader.ReadArrayOfString();
+        var actions = reader.ReadArrayOfString();
         var hints = reader.ReadDictionaryOfStringToVariantValue();
         reader.ReadInt32();
         var id = Interlocked.Increment(ref lastId);
-        Notified.Enqueue(new Shown(id, app, summary, body, hints["urgency"].GetByte()));
+        Notified.Enqueue(new Shown(id, app, summary, body, hints["urgency"].GetByte(), actions));
         using var writer = context.CreateReplyWriter("u");
         writer.WriteUInt32(id);
         context.Reply(writer.CreateMessage());
+    }
+
+    /// <summary>What the server does when the player clicks a notification it shows: it signals the action.</summary>
+    public void Click(uint id, string action = FreedesktopNotifier.DefaultAction)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteSignalHeader(null, FreedesktopNotifier.ObjectPath, FreedesktopNotifier.ServiceName, "ActionInvoked", "us");
+        writer.WriteUInt32(id);
+        writer.WriteString(action);
+        connection.TrySendMessage(writer.CreateMessage());
     }
 
     public void Dispose() => connection.Dispose();
