@@ -1,4 +1,3 @@
-using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
@@ -13,14 +12,11 @@ public sealed partial class DailyObjectives
     /// <summary>The bucket object holding the daily list.</summary>
     public const string DailyListKey = "LevelOrderLists/dailyLevelOrderList.json";
 
-    /// <summary>The format in which the backend answers its date.</summary>
-    public const string BackendDateFormat = "yyyy-MM-dd HH:mm:ss";
-
     /// <summary>Waits for the backend's date, keeps it as today and starts the daily list's download.</summary>
     public IEnumerator<Wait?> checkDate()
     {
         yield return Wait.Until(() => backend is { IsDestroyed: false, isInitialized: true });
-        if (!TryParseBackendDate(backend!.dateString, out var online))
+        if (!backend!.TryGetServerDate(out var online))
         {
             // Without a trustworthy date the daily challenges stay closed for this run.
             Log.Error("The backend's date could not be read: " + backend.dateString);
@@ -30,11 +26,6 @@ public sealed partial class DailyObjectives
         dateChecked = true;
         StartTask(downloadDailyLevels());
     }
-
-    /// <summary>The backend's date text as a date: its own format first, then the device's regional one.</summary>
-    public static bool TryParseBackendDate(string? text, out DateTime parsed) =>
-        DateTime.TryParseExact(text, BackendDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out parsed)
-        || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out parsed);
 
     /// <summary>Downloads the daily list, then loads the saved progress or makes a fresh one.</summary>
     public IEnumerator<Wait?> downloadDailyLevels()
