@@ -35,6 +35,9 @@ public sealed class AppOptions
     /// <summary>The id of the kept notification the game is started from, as when the player taps it; null for an ordinary start.</summary>
     public int? OpenedByNotification { get; private set; }
 
+    /// <summary>Play this many daily stages from the home page's daily button, print a JSON report and exit.</summary>
+    public int? AutoplayDaily { get; private set; }
+
     /// <summary>Settings given as flags, by setting key; they win over the file and the environment.</summary>
     public Dictionary<string, string> SettingFlags { get; } = new(StringComparer.Ordinal);
 
@@ -60,6 +63,8 @@ public sealed class AppOptions
             .Option("--autoplay", "N", "play N levels from the stored one by tapping every difference, print a JSON report, exit", v => Set(v, PositiveInt, n => Autoplay = n, "a whole number of levels, 1 or more"))
             .Option("--opened-by-notification", "ID", "start as if the player had tapped kept notification ID (see notifications.json) and report it",
                 v => Set(v, PositiveInt, id => OpenedByNotification = id, "a notification id, 1 or more"))
+            .Option("--autoplay-daily", "N", "play N daily stages from the home page's daily button, day after day, print a JSON report, exit",
+                v => Set(v, PositiveInt, n => AutoplayDaily = n, "a whole number of stages, 1 or more"))
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)
         {

@@ -82,7 +82,7 @@ public static class AppRunner
 
     static int RunGame(AppOptions options, Settings settings, string dataFolder, IWindowBackend window, TextWriter output, TextWriter errors)
     {
-        var pointer = options.Autoplay != null ? new ScriptedPointer(window) : null;
+        var pointer = options.Autoplay != null || options.AutoplayDaily != null ? new ScriptedPointer(window) : null;
         IWindowBackend backend = pointer ?? window;
         GameEngine engine;
         try
@@ -108,7 +108,7 @@ public static class AppRunner
             // Ctrl+C or a polite kill closes the game like its window would; a second one is not held back.
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
-            var autoplayer = pointer != null ? StartAutoplay(engine, pointer, options.Autoplay!.Value, loop) : null;
+            var autoplayer = pointer != null ? StartAutoplay(engine, pointer, options, loop) : null;
             engine.Scenes.LoadNow(GameScenes.Home);
             var clock = Stopwatch.StartNew();
             loop.Run();
@@ -117,8 +117,9 @@ public static class AppRunner
             if (autoplayer != null)
             {
                 output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
-                    autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn).ToJsonLine());
-                if (autoplayer.Stalled || autoplayer.LevelsCompleted < options.Autoplay!.Value) return Failed;
+                    autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn, autoplayer.DailyStagesCompleted).ToJsonLine());
+                var tooFew = options.AutoplayDaily is int stages ? autoplayer.DailyStagesCompleted < stages : autoplayer.LevelsCompleted < options.Autoplay!.Value;
+                if (autoplayer.Stalled || tooFew) return Failed;
             }
         }
         return Ok;
@@ -131,8 +132,9 @@ public static class AppRunner
         context.Cancel = true;
     }
 
-    static Autoplayer StartAutoplay(GameEngine engine, ScriptedPointer pointer, int levels, FrameLoop loop) =>
-        engine.CreateObject("Autoplayer").AddComponent(new Autoplayer(pointer, levels, () => loop.StopRequested = true));
+    static Autoplayer StartAutoplay(GameEngine engine, ScriptedPointer pointer, AppOptions options, FrameLoop loop) =>
+        engine.CreateObject("Autoplayer").AddComponent(
+            new Autoplayer(pointer, options.Autoplay ?? 0, () => loop.StopRequested = true, dailyStagesToPlay: options.AutoplayDaily ?? 0));
 
     static bool SaveScreenshot(IWindowBackend backend, string path, TextWriter errors)
     {

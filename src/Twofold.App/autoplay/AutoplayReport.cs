@@ -10,7 +10,8 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("timeOuts")] int TimeOuts,
     [property: JsonPropertyName("exceptions")] int Exceptions,
     [property: JsonPropertyName("errorLines")] int ErrorLines,
-    [property: JsonPropertyName("stalledOn")] string? StalledOn)
+    [property: JsonPropertyName("stalledOn")] string? StalledOn,
+    [property: JsonPropertyName("dailyStagesCompleted")] int DailyStagesCompleted)
 {
     public string ToJsonLine() => System.Text.Json.JsonSerializer.Serialize(this);
 }

@@ -14,7 +14,7 @@ namespace Twofold.App.Autoplay;
 /// completed panel (retry on a time-out). It lives for the whole run and stops the run after
 /// the last level it was asked to play, or when nothing has moved on for a while in real time.
 /// </summary>
-public sealed class Autoplayer : Behaviour
+public sealed partial class Autoplayer : Behaviour
 {
     /// <summary>Game seconds between two taps, and between a panel appearing and its button press.</summary>
     public const float TapInterval = 0.2f;
@@ -37,11 +37,13 @@ public sealed class Autoplayer : Behaviour
     float waited;
     bool releaseNext;
 
-    public Autoplayer(ScriptedPointer pointer, int levelsToPlay, Action stop, TimeSpan? stallLimit = null)
+    /// <summary>Plays <paramref name="levelsToPlay"/> levels, or, when <paramref name="dailyStagesToPlay"/> is above 0, that many daily stages instead.</summary>
+    public Autoplayer(ScriptedPointer pointer, int levelsToPlay, Action stop, TimeSpan? stallLimit = null, int dailyStagesToPlay = 0)
     {
         this.pointer = pointer;
         this.levelsToPlay = levelsToPlay;
         this.stop = stop;
+        this.dailyStagesToPlay = dailyStagesToPlay;
         stall = new StallWatch(stallLimit ?? StallLimit);
     }
 
@@ -79,9 +81,14 @@ public sealed class Autoplayer : Behaviour
         var game = GameManager.Instance;
         if (game == null || game.IsDestroyed)
         {
-            PressPlayAtHome();
+            if (dailyStagesToPlay > 0) AtHome();
+            else PressPlayAtHome();
             return;
         }
+        // While pictures load (decoded on workers, perhaps downloaded), game time keeps to the wall
+        // clock's pace however fast a fixed step runs, as on a player's device; else the loading
+        // time-outs, counted in game time, would end the level before the pictures could arrive.
+        if (!game.IslevelReady) Thread.Sleep(TimeSpan.FromSeconds(Time.Delta));
         if (game != playing)
         {
             // A freshly loaded game scene: its level starts from its first difference.
@@ -91,6 +98,7 @@ public sealed class Autoplayer : Behaviour
             stall.Progress();
         }
         if (game.gameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
+        else if (game.gameOverDailyCanvas is { ActiveInHierarchy: true } dailyPanel) PressNextStage(game, dailyPanel);
         else if (Timer.Instance is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
         else if (!game.IslevelReady) stall.Await("the level to be ready (its records and both pictures)");
         else if (game.IsGameover) stall.Await("the completed level's panel");

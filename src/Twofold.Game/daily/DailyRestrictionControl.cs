@@ -24,6 +24,9 @@ public sealed class DailyRestrictionControl : SingleBehaviour<DailyRestrictionCo
     public Animator? LockCalendar;
     public DayTextScript? dayTextScript;
 
+    /// <summary>A check has completed since the scene was made: until then the lock is only the safe default.</summary>
+    public bool IsChecked { get; private set; }
+
     /// <summary>The trigger that shakes a lock.</summary>
     public const string ShakeTrigger = "IsClicked";
 
@@ -49,6 +52,7 @@ public sealed class DailyRestrictionControl : SingleBehaviour<DailyRestrictionCo
         var limit = daily?.dailyPopupMinLevelLimit ?? DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
         restrictDaily = (daily?.dailyRestrictedByLevel ?? DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL) && level < limit;
         InfoText = "Unlock at level " + limit;
+        IsChecked = true;
         doRestrictionAllAboutDailyLevel();
     }
 

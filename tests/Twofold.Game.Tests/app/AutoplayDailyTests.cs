@@ -1,0 +1,89 @@
+using System.Text.Json;
+using Twofold.App;
+using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Pairs;
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Tests.App;
+
+/// <summary>
+/// A headless run of the program against a backend on loopback that answers 15 March 2024,
+/// serves a daily list whose days all play pictures 501 to 503, and stores every report.
+/// </summary>
+[Collection("game")]
+public sealed class AutoplayDailyTests : IDisposable
+{
+    static readonly int[] Stages = [501, 502, 503];
+    static readonly Lazy<Dictionary<string, byte[]>> Pictures = new(() =>
+    {
+        var files = new Dictionary<string, byte[]>();
+        foreach (var id in Stages)
+        {
+            var pair = PairGenerator.Generate(PictureCatalog.Recipe(id));
+            var name = Levels.levelFileNameGenerator(id.ToString());
+            files[$"/twofold-levels/Images/{name}.jpg"] = pair.First!;
+            files[$"/twofold-levels/Images/{name}Diff.jpg"] = pair.Second!;
+        }
+        return files;
+    });
+
+    readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-app-daily-{Guid.NewGuid():N}");
+    readonly LoopbackHttp backend;
+
+    public AutoplayDailyTests()
+    {
+        var list = Json.ToJson(new DailyFile { dailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { imageIds = Stages.ToList() }).ToList() });
+        backend = new LoopbackHttp(hit => hit.Path switch
+        {
+            "/get_date" => HttpReply.Ok("2024-03-15 10:00:00"),
+            "/remote-values" => HttpReply.Ok("{}"),
+            "/twofold-levels/" + DailyObjectives.DailyListKey => HttpReply.Ok(list),
+            var path when Pictures.Value.TryGetValue(path, out var bytes) => HttpReply.Ok(bytes),
+            _ when hit.Method == "POST" => HttpReply.Ok(""),
+            _ => HttpReply.Failing(404),
+        });
+    }
+
+    public void Dispose()
+    {
+        backend.Dispose();
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+    }
+
+    (int Code, JsonElement Report, string Log) Run(int level, int stages)
+    {
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), $"{{\"tutorial\":1,\"level\":{level},\"dailyCommercialShowed\":1}}");
+        var output = new StringWriter();
+        var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", "--autoplay-daily", stages.ToString(), "--data-dir", data, "--backend-url", backend.Url],
+            output, TextWriter.Null, _ => null);
+        using var report = JsonDocument.Parse(output.ToString());
+        return (code, report.RootElement.Clone(), File.ReadAllText(Path.Combine(data, "player.log")));
+    }
+
+    [Fact]
+    public void four_daily_stages_play_today_and_then_the_latest_open_day_before_it()
+    {
+        var (code, report, log) = Run(level: 20, stages: 4);
+
+        Assert.True(code == AppRunner.Ok, log[^Math.Min(log.Length, 3000)..]);
+        Assert.Equal(4, report.GetProperty("dailyStagesCompleted").GetInt32());
+        Assert.Equal(0, report.GetProperty("levelsCompleted").GetInt32());
+        Assert.Equal(0, report.GetProperty("exceptions").GetInt32());
+        Json.TryFromJson<DayData>(File.ReadAllText(Path.Combine(data, DailySave.FileName)), out var saved, out _);
+        Assert.True(saved!.days[75].isCompleted);
+        Assert.Equal((false, 1), (saved.days[74].isCompleted, saved.days[74].curProgression));
+    }
+
+    [Fact]
+    public void with_the_daily_challenges_locked_it_completes_none_and_says_why()
+    {
+        var (code, report, log) = Run(level: 14, stages: 2);
+
+        Assert.Equal(AppRunner.Failed, code);
+        Assert.Equal(0, report.GetProperty("dailyStagesCompleted").GetInt32());
+        Assert.Contains("autoplay: the daily challenges are locked: Unlock at level 15", log);
+    }
+}
