@@ -14,7 +14,17 @@ public abstract class Component
     public bool IsDestroyed => owner == null || owner.IsDestroyed;
 
     /// <summary>A disabled component is skipped by the frame loop, drawing and hit tests.</summary>
-    public bool Enabled { get; set => Change(ref field, value); } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            // A fade group switched on or off hides or shows what lies under it.
+            MarkChangedEvenIfFaded();
+        }
+    } = true;
 
     /// <summary>Enabled and on an object that is active in its hierarchy.</summary>
     public bool IsActive => Enabled && owner != null && !owner.IsDestroyed && owner.ActiveInHierarchy;
@@ -23,6 +33,9 @@ public abstract class Component
 
     /// <summary>Tells the engine the next frame looks different (while this is on screen at all).</summary>
     protected internal void MarkChanged() => owner?.MarkChanged();
+
+    /// <summary>Marks a change to what hides objects, which shows even where this object is faded out now.</summary>
+    protected internal void MarkChangedEvenIfFaded() => owner?.MarkChangedEvenIfFaded();
 
     /// <summary>Stores a new value of something that shows, marking the frame changed when it differs from the old one.</summary>
     protected bool Change<T>(ref T field, T value)

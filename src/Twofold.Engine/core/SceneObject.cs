@@ -51,10 +51,37 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => ComponentList;
 
-    /// <summary>The next frame looks different, unless this object is hidden (showing it again will mark it).</summary>
+    /// <summary>
+    /// The next frame looks different, unless this object is not on screen: hidden, or in a widget
+    /// tree under a fully faded group (showing it again marks the frame itself).
+    /// </summary>
     internal void MarkChanged()
     {
+        if (ActiveInHierarchy && !IsFadedOut()) Engine.Changes.Mark();
+    }
+
+    /// <summary>For a change to what hides objects (a fade group's opacity or its being on): it shows whether or not this object is faded now.</summary>
+    internal void MarkChangedEvenIfFaded()
+    {
         if (ActiveInHierarchy) Engine.Changes.Mark();
+    }
+
+    /// <summary>Under an enabled fade group at zero opacity that belongs to a widget tree; nothing drawn there shows.</summary>
+    bool IsFadedOut()
+    {
+        var faded = false;
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var components = t.Object.ComponentList;
+            var canvas = false;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Ui.FadeGroup { Enabled: true, Alpha: <= 0f }) faded = true;
+                else if (components[i] is Ui.Canvas) canvas = true;
+            }
+            if (faded && canvas) return true;
+        }
+        return false;
     }
 
     public void SetActive(bool active)

@@ -17,7 +17,14 @@ public sealed class FadeGroup : Component
     public float Alpha
     {
         get => alpha;
-        set => Change(ref alpha, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
+        set
+        {
+            var clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (clamped == alpha) return;
+            alpha = clamped;
+            // Fading out to nothing changes the picture too, though it leaves this subtree faded.
+            MarkChangedEvenIfFaded();
+        }
     }
 
     public bool Interactable { get; set => Change(ref field, value); } = true;

@@ -109,6 +109,25 @@ public sealed class FrameChangesTests : IDisposable
     }
 
     [Fact]
+    public void a_widget_tree_faded_out_to_nothing_changes_the_frame_once_and_then_not_while_it_animates()
+    {
+        var spinner = ui.Add("Spinner", new Vector2(0.5f, 0.5f), new Vector2(50, 50), parent: panel.Object);
+        spinner.AddComponent<ImageWidget>();
+        spinner.AddComponent<Spin>();
+        ui.Host.Step();
+        var drawn = Changes.DrawnFrames;
+
+        fade.Alpha = 0f;
+        ui.Host.Step(30);
+        Assert.Equal(drawn + 1, Changes.DrawnFrames);
+        Assert.DoesNotContain(ui.Backend.LastFrame, c => c.Color == panel.Color);
+
+        fade.Alpha = 0.5f;
+        ui.Host.Step(10);
+        Assert.Equal(drawn + 11, Changes.DrawnFrames);
+    }
+
+    [Fact]
     public void an_animation_a_fade_task_and_particles_draw_every_frame_they_move_and_stop_with_them()
     {
         var animator = picture.Object.AddComponent<Animator>();
@@ -206,6 +225,11 @@ public sealed class FrameChangesTests : IDisposable
     }
 
     Sprite Sprite(int width, int height) => Engine.CreateSprite(new DecodedImage(width, height, new byte[width * height * 4]), null);
+
+    sealed class Spin : Behaviour
+    {
+        protected override void OnFrame() => Transform.LocalRotation += 5f;
+    }
 
     sealed class ShowOnFrame(SceneObject target) : Behaviour
     {
