@@ -73,7 +73,12 @@ public sealed partial class RaylibBackend
         }
     }
 
-    public void SetClip(ScreenRect rect)
+    // Clips are kept within the area of the frame being drawn anew.
+    public void SetClip(ScreenRect rect) => Scissor(rect.Intersect(changedArea));
+
+    public void ClearClip() => Scissor(changedArea);
+
+    static void Scissor(ScreenRect rect)
     {
         var left = (int)MathF.Floor(rect.X);
         var top = (int)MathF.Floor(rect.Y);
@@ -81,8 +86,6 @@ public sealed partial class RaylibBackend
         var bottom = (int)MathF.Ceiling(rect.Bottom);
         Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
-
-    public void ClearClip() => Raylib.EndScissorMode();
 
     internal static RlColor ToRaylib(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 
 namespace Twofold.Engine.Desktop;
@@ -14,6 +15,7 @@ public sealed partial class RaylibBackend
     const double RepresentAfter = 0.25;
 
     RenderTexture2D keptFrame;
+    ScreenRect changedArea;
     double presentedAt = double.NegativeInfinity;
     bool hasKeptFrame;
     bool drawingKeptFrame;
@@ -21,18 +23,24 @@ public sealed partial class RaylibBackend
     /// <summary>Why the last <see cref="SaveScreenshot"/> failed, for the caller's error message.</summary>
     public string? ScreenshotError { get; private set; }
 
-    public void BeginDraw()
+    public void BeginDraw(ScreenRect changed)
     {
         if (drawingKeptFrame) return;
-        FitKeptFrameToWindow();
+        var whole = new ScreenRect(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A new render texture holds nothing yet: all of it is drawn.
+        if (FitKeptFrameToWindow()) changed = whole;
         Raylib.BeginTextureMode(keptFrame);
         drawingKeptFrame = true;
+        // The software renderer fills only inside the scissor: a small change costs little.
+        changedArea = changed.Intersect(whole);
+        Scissor(changedArea);
     }
 
     public void EndFrame()
     {
         if (drawingKeptFrame)
         {
+            Raylib.EndScissorMode();
             Raylib.EndTextureMode();
             drawingKeptFrame = false;
             hasKeptFrame = true;
@@ -51,14 +59,16 @@ public sealed partial class RaylibBackend
         Raylib.EndDrawing();
     }
 
-    void FitKeptFrameToWindow()
+    /// <summary>Makes the render texture the window's size; true when it had to be made anew.</summary>
+    bool FitKeptFrameToWindow()
     {
         var width = Math.Max(1, Raylib.GetScreenWidth());
         var height = Math.Max(1, Raylib.GetScreenHeight());
-        if (keptFrame.Id != 0 && keptFrame.Texture.Width == width && keptFrame.Texture.Height == height) return;
+        if (keptFrame.Id != 0 && keptFrame.Texture.Width == width && keptFrame.Texture.Height == height) return false;
         ReleaseKeptFrame();
         keptFrame = Raylib.LoadRenderTexture(width, height);
         if (keptFrame.Id == 0) throw new InvalidOperationException($"the GPU refused a {width} x {height} frame");
+        return true;
     }
 
     void PresentKeptFrame()

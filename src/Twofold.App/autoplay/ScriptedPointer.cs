@@ -42,7 +42,7 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
         return input;
     }
 
-    public void BeginDraw() => window.BeginDraw();
+    public void BeginDraw(ScreenRect changed) => window.BeginDraw(changed);
 
     public void Clear(Color color) => window.Clear(color);
 

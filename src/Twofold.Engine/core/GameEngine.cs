@@ -30,8 +30,6 @@ public sealed partial class GameEngine : IDisposable
     int deferCreation;
     long nextSerial;
     bool hadFocus = true;
-    int drawnWidth = -1;
-    int drawnHeight = -1;
 
     public GameEngine(EngineOptions options)
     {
@@ -100,8 +98,8 @@ public sealed partial class GameEngine : IDisposable
     public FrameChanges Changes { get; } = new();
 
     /// <summary>
-    /// Draws still frames as well, for the backend to compare with the kept frame: a difference is
-    /// a change nobody marked. For tests on the headless backend; a window draws nothing extra.
+    /// Records still frames as well and compares them with the kept frame: a difference is a
+    /// change nobody marked (<see cref="FrameChanges.FirstUnmarkedChange"/>). For tests.
     /// </summary>
     public bool CheckStillFrames { get; set; }
 
@@ -151,30 +149,6 @@ public sealed partial class GameEngine : IDisposable
         {
             if (b.Started && b.IsActive) Guard(b, "frame", static x => x.CallFrame());
         }
-    }
-
-    void Draw()
-    {
-        if (Window.Width != drawnWidth || Window.Height != drawnHeight)
-        {
-            drawnWidth = Window.Width;
-            drawnHeight = Window.Height;
-            Changes.Mark();
-        }
-        if (Changes.Pending)
-        {
-            Changes.Drawing();
-            Window.BeginDraw();
-        }
-        else
-        {
-            Changes.Kept();
-            if (!CheckStillFrames) return;
-        }
-        var camera = MainCamera;
-        Window.Clear(camera?.Background ?? Color.Black);
-        if (camera != null) WorldDrawing.Draw(Registry.Drawables, Window, camera);
-        Ui.Draw();
     }
 
     void NotifyFocus()

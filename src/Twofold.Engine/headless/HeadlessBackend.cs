@@ -6,9 +6,8 @@ namespace Twofold.Engine.Headless;
 
 /// <summary>
 /// A window that is never shown: it takes scripted input, records the drawing calls of the
-/// last frame drawn and counts textures, so runs without a display behave like runs with one.
-/// Drawing calls made without <see cref="BeginDraw"/> (the engine's still-frame check) are
-/// compared with the kept frame instead of replacing it.
+/// last frame drawn (all of it, whatever area changed) and counts textures, so runs without a
+/// display behave like runs with one.
 /// </summary>
 public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindowBackend
 {
@@ -42,11 +41,8 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
     /// <summary>Drawing calls of the kept frame: the last one drawn.</summary>
     public List<DrawCommand> LastFrame { get; } = new();
 
-    /// <summary>Still frames whose drawing differed from the kept frame (with the engine's still-frame check on).</summary>
-    public int UnmarkedChanges { get; private set; }
-
-    /// <summary>The first drawing call of the first still frame that differed, and the kept one it replaced.</summary>
-    public string? FirstUnmarkedChange { get; private set; }
+    /// <summary>The area the engine said had changed when the kept frame was drawn.</summary>
+    public ScreenRect? LastChangedArea { get; private set; }
 
     public int LiveTextureCount => liveTextures.Count;
 
@@ -64,10 +60,11 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
         return snapshot;
     }
 
-    public void BeginDraw()
+    public void BeginDraw(ScreenRect changed)
     {
         drawing.Clear();
         drawingNew = true;
+        LastChangedArea = changed;
     }
 
     public void Clear(Color color) { }
@@ -97,23 +94,8 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
             LastFrame.Clear();
             LastFrame.AddRange(drawing);
         }
-        else if (drawing.Count > 0) CompareWithKept();
         drawingNew = false;
         clip = null;
-    }
-
-    void CompareWithKept()
-    {
-        var count = Math.Max(drawing.Count, LastFrame.Count);
-        for (var i = 0; i < count; i++)
-        {
-            DrawCommand? now = i < drawing.Count ? drawing[i] : null;
-            DrawCommand? kept = i < LastFrame.Count ? LastFrame[i] : null;
-            if (now == kept) continue;
-            UnmarkedChanges++;
-            FirstUnmarkedChange ??= $"call {i}: now {now?.ToString() ?? "none"}, kept {kept?.ToString() ?? "none"}";
-            return;
-        }
     }
 
     public TextureHandle CreateTexture(DecodedImage image)

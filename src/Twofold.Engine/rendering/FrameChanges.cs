@@ -5,7 +5,7 @@ namespace Twofold.Engine.Rendering;
 /// changes what is on screen marks it: the setters of transforms, renderers and widgets when
 /// a value really changes, objects shown, hidden, made or destroyed, systems that animate on
 /// every frame they move, input, and the window's size. The engine draws a frame only when
-/// something was marked since the last drawing and presents the kept frame otherwise.
+/// something was marked since the last drawing, and presents the kept frame otherwise.
 /// </summary>
 public sealed class FrameChanges
 {
@@ -18,6 +18,12 @@ public sealed class FrameChanges
     /// <summary>Frames that presented the kept frame again.</summary>
     public long KeptFrames { get; private set; }
 
+    /// <summary>Still frames that would have looked different from the kept one (counted with the engine's still-frame check on).</summary>
+    public int UnmarkedChanges { get; private set; }
+
+    /// <summary>The first drawing call of the first such frame that differed, and the kept call it would have replaced.</summary>
+    public string? FirstUnmarkedChange { get; private set; }
+
     /// <summary>Something on screen will look different in the next frame.</summary>
     public void Mark() => marks++;
 
@@ -25,11 +31,16 @@ public sealed class FrameChanges
     public bool Pending => marks != drawnAt;
 
     /// <summary>Taken at the start of drawing: marks made from here on belong to the next frame.</summary>
-    internal void Drawing()
-    {
-        drawnAt = marks;
-        DrawnFrames++;
-    }
+    internal void Drawing() => drawnAt = marks;
+
+    internal void Drawn() => DrawnFrames++;
 
     internal void Kept() => KeptFrames++;
+
+    internal void CheckStill(string? difference)
+    {
+        if (difference == null) return;
+        UnmarkedChanges++;
+        FirstUnmarkedChange ??= difference;
+    }
 }

@@ -9,5 +9,5 @@ public interface IWorldDrawable
 
     Core.Transform Transform { get; }
 
-    void Draw(IWindowBackend backend, Camera camera);
+    void Draw(IDrawTarget backend, Camera camera);
 }

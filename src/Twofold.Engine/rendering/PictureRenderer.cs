@@ -28,7 +28,7 @@ public sealed class PictureRenderer : Component, IWorldDrawable
         }
     }
 
-    public void Draw(IWindowBackend backend, Camera camera)
+    public void Draw(IDrawTarget backend, Camera camera)
     {
         var sprite = Sprite;
         if (sprite == null || sprite.IsReleased || Color.A <= 0f) return;

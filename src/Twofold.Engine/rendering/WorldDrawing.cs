@@ -6,7 +6,7 @@ internal static class WorldDrawing
     [ThreadStatic] static List<IWorldDrawable>? ordered;
     static readonly Comparison<IWorldDrawable> Compare = CompareDrawables;
 
-    public static void Draw(List<IWorldDrawable> drawables, IWindowBackend backend, Camera camera)
+    public static void Draw(List<IWorldDrawable> drawables, IDrawTarget backend, Camera camera)
     {
         var list = ordered ??= new List<IWorldDrawable>();
         list.Clear();

@@ -22,7 +22,7 @@ public sealed partial class Dropdown
         if (caption.Length == 0) return;
         var y = MathF.Round(rect.Y + (rect.Height - pixels) / 2f);
         var room = new ScreenRect(rect.X + padding, rect.Y, Math.Max(0f, arrowLeft - padding / 2f - rect.X - padding), rect.Height);
-        var backend = context.Backend;
+        var backend = context.Target;
         if (backend.MeasureText(caption, pixels).Width <= room.Width) backend.DrawText(caption, room.X, y, pixels, color);
         else Engine.Ui.DrawTextClipped(room, caption, room.X, y, pixels, color);
     }

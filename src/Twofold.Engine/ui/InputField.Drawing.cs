@@ -17,7 +17,7 @@ public sealed partial class InputField
         var rect = context.Rect;
         var inner = new ScreenRect(rect.X + padding, rect.Y, Math.Max(0f, rect.Width - 2f * padding), rect.Height);
         if (inner.Width <= 0f || pixels <= 0f) return;
-        var backend = context.Backend;
+        var backend = context.Target;
         var y = MathF.Round(rect.Y + (rect.Height - pixels) / 2f);
         var focused = IsFocused;
 
@@ -43,14 +43,14 @@ public sealed partial class InputField
 
     void DrawText(in UiDrawContext context, ScreenRect inner, string value, float x, float y, float pixels, Color color)
     {
-        var backend = context.Backend;
+        var backend = context.Target;
         var fits = backend.MeasureText(value, pixels).Width <= inner.Width && x >= inner.X;
         if (fits) backend.DrawText(value, MathF.Round(x), y, pixels, color);
         else Engine.Ui.DrawTextClipped(inner, value, MathF.Round(x), y, pixels, color);
     }
 
     /// <summary>Width of the text before the caret, measured again only when text, caret or size change.</summary>
-    float CaretOffset(IWindowBackend backend, float pixels)
+    float CaretOffset(IDrawTarget backend, float pixels)
     {
         if (measuredText != text || measuredCaret != caret || measuredPixels != pixels)
         {

@@ -15,11 +15,11 @@ public sealed partial class ParticleEmitter
             ref var p = ref particles[i];
             var t = p.Age / p.Lifetime;
             var size = Lerp(StartSize, EndSize, t) * scale;
-            DrawParticle(context.Backend, context.CircleTexture, p.Position, size, DrawColor(context, Color.Lerp(StartColor, EndColor, t) * Color));
+            DrawParticle(context.Target, context.CircleTexture, p.Position, size, DrawColor(context, Color.Lerp(StartColor, EndColor, t) * Color));
         }
     }
 
-    void IWorldDrawable.Draw(IWindowBackend backend, Camera camera)
+    void IWorldDrawable.Draw(IDrawTarget backend, Camera camera)
     {
         if (Space != ParticleSpace.World || count == 0) return;
         var pixelsPerUnit = 1f / camera.UnitsPerPixel;
@@ -33,7 +33,7 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    void DrawParticle(IWindowBackend backend, TextureHandle circle, Vector2 centre, float size, Color color)
+    void DrawParticle(IDrawTarget backend, TextureHandle circle, Vector2 centre, float size, Color color)
     {
         if (size <= 0f || color.A <= 0f) return;
         var destination = new ScreenRect(centre.X - size / 2f, centre.Y - size / 2f, size, size);

@@ -51,7 +51,7 @@ public class TextWidget : Widget
         var rect = context.Rect;
         var scale = context.PixelScale;
         if (text.Length == 0 || scale <= 0f) return;
-        var lines = LayoutFor(context.Backend, text, FontSize * scale, MinFontSize * scale, rect.Width, rect.Height);
+        var lines = LayoutFor(context.Target, text, FontSize * scale, MinFontSize * scale, rect.Width, rect.Height);
         DrawnFontSize = lines.Pixels / scale;
         var color = DrawColor(context);
         if (color.A <= 0f) return;
@@ -78,7 +78,7 @@ public class TextWidget : Widget
             for (var r = 0; r < runs.Count; r++)
             {
                 var run = runs[r];
-                if (run.Text != null) context.Backend.DrawText(run.Text, MathF.Round(x + run.X), MathF.Round(y), lines.Pixels, color);
+                if (run.Text != null) context.Target.DrawText(run.Text, MathF.Round(x + run.X), MathF.Round(y), lines.Pixels, color);
                 else DrawInlineSprite(context, run, x + run.X, y, lines.Pixels, color);
             }
             y += lineHeight;
@@ -93,7 +93,7 @@ public class TextWidget : Widget
 
     internal virtual void DrawInlineSprite(in UiDrawContext context, TextRun run, float x, float y, float pixels, Color color) { }
 
-    TextLayout LayoutFor(IWindowBackend backend, string text, float pixels, float minPixels, float width, float height)
+    TextLayout LayoutFor(IDrawTarget backend, string text, float pixels, float minPixels, float width, float height)
     {
         var wrapWidth = Wrap ? width : float.PositiveInfinity;
         var key = new LayoutKey(text, pixels, minPixels, width, AutoShrink ? height : 0f, Wrap, AutoShrink, LineSpacing, LayoutSalt);

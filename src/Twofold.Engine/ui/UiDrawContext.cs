@@ -4,23 +4,23 @@ using Twofold.Engine.Rendering;
 namespace Twofold.Engine.Ui;
 
 /// <summary>
-/// What a widget draws with: the backend, its layout, the opacity it inherits, and quad drawing
+/// What a widget draws with: the draw target, its layout, the opacity it inherits, and quad drawing
 /// that turns with the object's rotation about its pivot.
 /// </summary>
 public readonly struct UiDrawContext
 {
     readonly UiSystem ui;
 
-    internal UiDrawContext(UiSystem ui, IWindowBackend backend, RectLayout layout, float alpha, ScreenRect? clip)
+    internal UiDrawContext(UiSystem ui, IDrawTarget target, RectLayout layout, float alpha, ScreenRect? clip)
     {
         this.ui = ui;
-        Backend = backend;
+        Target = target;
         Layout = layout;
         Alpha = alpha;
         Clip = clip;
     }
 
-    public IWindowBackend Backend { get; }
+    public IDrawTarget Target { get; }
 
     public RectLayout Layout { get; }
 
@@ -45,8 +45,8 @@ public readonly struct UiDrawContext
         var rotation = Layout.Rotation;
         if (rotation == 0f)
         {
-            if (texture.IsValid) Backend.DrawTexture(texture, source, destination, 0f, color);
-            else Backend.DrawRect(destination, color);
+            if (texture.IsValid) Target.DrawTexture(texture, source, destination, 0f, color);
+            else Target.DrawRect(destination, color);
             return;
         }
         // A rectangle turned about the pivot is the same rectangle with its centre turned about
@@ -56,7 +56,7 @@ public readonly struct UiDrawContext
         var d = centre - Layout.Pivot;
         var turned = Layout.Pivot + new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos);
         var moved = destination with { X = turned.X - destination.Width / 2f, Y = turned.Y - destination.Height / 2f };
-        if (texture.IsValid) Backend.DrawTexture(texture, source, moved, -rotation, color);
-        else Backend.DrawTexture(ui.Shapes.White, new ScreenRect(0, 0, 1, 1), moved, -rotation, color);
+        if (texture.IsValid) Target.DrawTexture(texture, source, moved, -rotation, color);
+        else Target.DrawTexture(ui.Shapes.White, new ScreenRect(0, 0, 1, 1), moved, -rotation, color);
     }
 }

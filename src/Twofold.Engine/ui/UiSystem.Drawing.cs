@@ -7,15 +7,17 @@ namespace Twofold.Engine.Ui;
 public sealed partial class UiSystem
 {
     ScreenRect? appliedClip;
+    IDrawTarget target = null!;
 
-    internal void Draw()
+    internal void Draw(IDrawTarget into)
     {
+        target = into;
         if (canvases.Count == 0) return;
         ApplyGrids();
         OrderLayers();
         appliedClip = null;
         foreach (var canvas in layers) DrawTree(canvas.Transform, LayerState(canvas));
-        if (appliedClip != null) engine.Window.ClearClip();
+        if (appliedClip != null) target.ClearClip();
         appliedClip = null;
     }
 
@@ -32,7 +34,7 @@ public sealed partial class UiSystem
         {
             if (components[i] is not Widget widget || !widget.IsActive) continue;
             ApplyClip(state.Clip);
-            var context = new UiDrawContext(this, engine.Window, state.Layout, state.Alpha, state.Clip);
+            var context = new UiDrawContext(this, target, state.Layout, state.Alpha, state.Clip);
             try { widget.Draw(context); }
             catch (Exception e) { engine.ReportException($"drawing {widget.GetType().Name} on {obj.Name}", e); }
         }
@@ -51,8 +53,8 @@ public sealed partial class UiSystem
     void ApplyClip(ScreenRect? clip)
     {
         if (clip == appliedClip) return;
-        if (clip is ScreenRect rect) engine.Window.SetClip(rect);
-        else engine.Window.ClearClip();
+        if (clip is ScreenRect rect) target.SetClip(rect);
+        else target.ClearClip();
         appliedClip = clip;
     }
 
@@ -61,9 +63,9 @@ public sealed partial class UiSystem
     {
         var outer = appliedClip;
         var inner = outer is ScreenRect o ? o.Intersect(area) : area;
-        engine.Window.SetClip(inner);
+        target.SetClip(inner);
         appliedClip = inner;
-        try { engine.Window.DrawText(text, x, y, pixels, color); }
+        try { target.DrawText(text, x, y, pixels, color); }
         finally { ApplyClip(outer); }
     }
 }

@@ -38,7 +38,7 @@ public sealed class FrameChangesTests : IDisposable
 
     public void Dispose()
     {
-        Assert.Null(ui.Backend.FirstUnmarkedChange);
+        Assert.Null(Changes.FirstUnmarkedChange);
         ui.Dispose();
     }
 
@@ -59,7 +59,7 @@ public sealed class FrameChangesTests : IDisposable
     public static TheoryData<string> Changes_that_show() =>
     [
         "move", "scale", "turn", "hide", "recolour picture", "swap sprite", "text", "widget colour", "fade",
-        "rect size", "rect position", "new object", "destroy", "window size", "pointer move",
+        "rect size", "rect position", "new object", "destroy", "window size",
     ];
 
     [Theory]
@@ -88,6 +88,38 @@ public sealed class FrameChangesTests : IDisposable
         ui.Host.Step(10);
 
         Assert.Equal(drawn, Changes.DrawnFrames);
+    }
+
+    [Fact]
+    public void a_marked_frame_that_draws_the_same_is_kept()
+    {
+        var drawn = Changes.DrawnFrames;
+
+        ui.Host.Input.MousePosition = new Vector2(20, 20);
+        ui.Host.Step();
+        Engine.CreateObject("Flicker").AddComponent<SetAndSetBack>().Target = text;
+        ui.Host.Step(5);
+
+        Assert.Equal(drawn, Changes.DrawnFrames);
+    }
+
+    [Fact]
+    public void a_change_in_one_place_is_drawn_again_around_its_old_and_new_place_only()
+    {
+        var badge = ui.Add("Badge", new Vector2(0.1f, 0.1f), new Vector2(50, 50)).AddComponent(new ImageWidget { Color = Color.Black });
+        ui.Host.Step();
+        var before = badge.WindowRect;
+
+        badge.Rect!.AnchoredPosition = new Vector2(20, 0);
+        ui.Host.Step();
+
+        var area = ui.Backend.LastChangedArea!.Value;
+        var after = badge.WindowRect;
+        Assert.True(area.Contains(before.X, before.Y) && area.Contains(after.Right, after.Bottom), $"{area} misses the badge's places {before} and {after}");
+        // A couple of pixels around for filtering and rounding, nothing more.
+        Assert.InRange(area.Width, after.Right - before.X, after.Right - before.X + 6);
+        Assert.InRange(area.Height, before.Height, before.Height + 6);
+        Assert.Contains(ui.Backend.LastFrame, c => c.Text == "01:00");
     }
 
     [Fact]
@@ -219,12 +251,24 @@ public sealed class FrameChangesTests : IDisposable
             case "new object": ui.Add("Badge", new Vector2(0.1f, 0.1f), new Vector2(50, 50)).AddComponent<ImageWidget>(); break;
             case "destroy": Engine.Destroy(text.Object); break;
             case "window size": ui.Backend.Width = 600; break;
-            case "pointer move": ui.Host.Input.MousePosition = new Vector2(20, 20); break;
             default: throw new ArgumentException(change);
         }
     }
 
     Sprite Sprite(int width, int height) => Engine.CreateSprite(new DecodedImage(width, height, new byte[width * height * 4]), null);
+
+    /// <summary>Changes a text and puts it back within the same frame.</summary>
+    sealed class SetAndSetBack : Behaviour
+    {
+        public TextWidget? Target;
+
+        protected override void OnFrame()
+        {
+            var text = Target!.Text;
+            Target.Text = text + "!";
+            Target.Text = text;
+        }
+    }
 
     sealed class Spin : Behaviour
     {

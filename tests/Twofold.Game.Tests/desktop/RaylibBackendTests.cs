@@ -175,7 +175,7 @@ public sealed class RaylibBackendTests : IDisposable
 
         public int SortingOrder => 0;
 
-        public void Draw(IWindowBackend backend, Camera camera)
+        public void Draw(IDrawTarget backend, Camera camera)
         {
             var (w, h) = backend.MeasureText("Spot the Difference", 40);
             Measured = new ScreenRect(60, 400, w, h);

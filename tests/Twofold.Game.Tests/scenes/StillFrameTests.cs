@@ -48,7 +48,7 @@ public sealed class StillFrameTests
         host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
         host.Step(120);
 
-        Assert.Null(host.Backend.FirstUnmarkedChange);
+        Assert.Null(host.Engine.Changes.FirstUnmarkedChange);
         Assert.Equal(0, host.Engine.ExceptionCount);
         Assert.InRange(drawnUntouched, 5, 6);
     }
