@@ -36,7 +36,9 @@ public sealed partial class GameEngine
             Changes.CheckStill(recording.FirstDifference(kept));
             return;
         }
-        var changed = resized ? new ScreenRect(0, 0, width, height) : recording.ChangedSince(kept);
+        var whole = resized || Changes.WholeAsked;
+        Changes.WholeAsked = false;
+        var changed = whole ? new ScreenRect(0, 0, width, height) : recording.ChangedSince(kept);
         if (changed is not ScreenRect area)
         {
             Changes.Kept();

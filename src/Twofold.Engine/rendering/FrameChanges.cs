@@ -27,6 +27,15 @@ public sealed class FrameChanges
     /// <summary>Something on screen will look different in the next frame.</summary>
     public void Mark() => marks++;
 
+    /// <summary>The next frame is drawn whole, not only where it differs from the kept one (the kept picture was lost or is in doubt).</summary>
+    public void RedrawWhole()
+    {
+        WholeAsked = true;
+        marks++;
+    }
+
+    internal bool WholeAsked { get; set; }
+
     /// <summary>Something was marked since the last frame was drawn.</summary>
     public bool Pending => marks != drawnAt;
 

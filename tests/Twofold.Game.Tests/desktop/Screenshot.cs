@@ -10,6 +10,8 @@ sealed class Screenshot(DecodedImage image)
 
     public int Height => image.Height;
 
+    byte[] Rgba => image.Rgba;
+
     public static Screenshot Take(RaylibBackend window, string folder)
     {
         var path = Path.Combine(folder, "frame.png");
@@ -38,6 +40,25 @@ sealed class Screenshot(DecodedImage image)
             counts[key] = counts.GetValueOrDefault(key) + 1;
         }
         return counts.Values.Count(c => c >= minPixels);
+    }
+
+    /// <summary>Pixels where the two pictures differ by more than the tolerance in any channel.</summary>
+    public int PixelsDifferentFrom(Screenshot other, int tolerance)
+    {
+        Assert.Equal((Width, Height), (other.Width, other.Height));
+        var count = 0;
+        var mine = image.Rgba;
+        var theirs = other.Rgba;
+        for (var i = 0; i < mine.Length; i += 4)
+        {
+            for (var c = 0; c < 3; c++)
+            {
+                if (Math.Abs(mine[i + c] - theirs[i + c]) <= tolerance) continue;
+                count++;
+                break;
+            }
+        }
+        return count;
     }
 
     /// <summary>Pixels inside the rectangle that match the colour.</summary>
