@@ -99,6 +99,7 @@ public sealed partial class Autoplayer : Behaviour
         }
         if (game.gameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
         else if (game.gameOverDailyCanvas is { ActiveInHierarchy: true } dailyPanel) PressNextStage(game, dailyPanel);
+        else if (game.loader?.unavailable is { IsOffered: true, panel: { } notice }) PassOver(notice);
         else if (Timer.Instance is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
         else if (!game.IslevelReady) stall.Await("the level to be ready (its records and both pictures)");
         else if (game.IsGameover) stall.Await("the completed level's panel");
@@ -140,6 +141,13 @@ public sealed partial class Autoplayer : Behaviour
         }
         stall.Await("the completed panel's next button");
         if (TapButton(panel, "NextButton") && LevelsCompleted >= levelsToPlay) stop();
+    }
+
+    /// <summary>A level that cannot be had is passed over as a player would: through its notice's button.</summary>
+    void PassOver(SceneObject notice)
+    {
+        stall.Await("the unavailable level's next-level button");
+        if (notice.ActiveInHierarchy) TapButton(notice, "NextLevelButton");
     }
 
     void Retry(GameManager game, SceneObject failPanel)

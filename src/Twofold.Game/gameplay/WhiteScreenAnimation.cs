@@ -27,6 +27,9 @@ public sealed partial class WhiteScreenAnimation : SingleBehaviour<WhiteScreenAn
     /// <summary>Longest wait for a daily stage's pictures.</summary>
     public const float timeOutInGameForDaily = 10f;
 
+    /// <summary>How long the cover waits for a level's pictures before it clears without them.</summary>
+    public const float LongestPictureWait = timeOutInGame + LatePicturesWait;
+
     /// <summary>Longest wait in the home scene.</summary>
     public const float timeOutInMenu = 3f;
 

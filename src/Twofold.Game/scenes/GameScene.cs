@@ -116,6 +116,7 @@ public static partial class GameScene
             engine.CreateObject("Vibrate").AddComponent<Vibrate>());
         engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         loader.image = pictures.Image1;
+        loader.unavailable = Unavailable(engine, cover, play.Timer);
         play.HandIn(loader, cover);
         hud.Found.game = play.Game;
         panels.CompletedUi.tutorial = play.Tutorial;

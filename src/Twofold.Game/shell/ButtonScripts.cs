@@ -48,6 +48,13 @@ public sealed partial class ButtonScripts : Behaviour
         FadeAndLoad(GameSceneIndex);
     }
 
+    /// <summary>Passes over a level that cannot be had: advances the level number, then loads the game scene for the next one.</summary>
+    public void skipLevel()
+    {
+        LevelManager.Instance?.nextLevel();
+        nextLevel();
+    }
+
     /// <summary>Retry: counts towards an interstitial, may ask for one, then reloads the active scene.</summary>
     public void RestartScene()
     {

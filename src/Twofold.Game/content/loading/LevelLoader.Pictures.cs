@@ -39,7 +39,9 @@ public sealed partial class LevelLoader
         if (path == null)
         {
             var cached = Engine.Data.Combine(fullName + ".jpg");
-            if (File.Exists(cached)) path = cached;
+            var kind = PathKinds.Of(cached);
+            if (kind == PathKind.RegularFile) path = cached;
+            else if (kind != PathKind.Absent) SetAsideCached(cached, "it is not a regular file");
         }
         if (path == null) return null;
         var job = PictureDecode.FromFile(Engine, codec, fullName, path);
@@ -62,9 +64,9 @@ public sealed partial class LevelLoader
                 got(pixels);
                 yield break;
             }
-            Log.Error(local.Failure ?? fullName + " could not be decoded");
             // A damaged cached copy is moved aside so that a fresh download can take its place.
-            if (local.Path != null && local.Path.StartsWith(Engine.Data.Path, StringComparison.Ordinal)) CorruptFile.SetAside(local.Path);
+            if (local.Path != null && local.Path.StartsWith(Engine.Data.Path, StringComparison.Ordinal)) SetAsideCached(local.Path, local.Failure ?? "it does not decode");
+            else Log.Error(local.Failure ?? fullName + " could not be decoded");
         }
         var downloaded = DownloadPicture(id, name, addToFileName == "Diff", got);
         while (downloaded.MoveNext()) yield return downloaded.Current;
@@ -92,8 +94,16 @@ public sealed partial class LevelLoader
             }
             Log.Error(decode.Failure ?? name + " could not be decoded");
         }
-        // No picture anywhere: the level never becomes ready, and the loader waits until the scene is left.
+        // No picture anywhere: the level never becomes ready; the player is offered the next one,
+        // and the loader waits until the scene is left.
         waitingForMissingPicture = true;
+        if (gameMode) OfferNextLevel();
         yield return Wait.Until(static () => false);
+    }
+
+    void SetAsideCached(string path, string fault)
+    {
+        var keptAs = CorruptFile.SetAside(path);
+        Log.Error(keptAs != null ? $"{path} could not be read: {fault}; kept as {keptAs}" : $"{path} could not be read: {fault}; it could not be moved aside");
     }
 }

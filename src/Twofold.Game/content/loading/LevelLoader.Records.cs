@@ -5,9 +5,17 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
-// Which level file the records come from.
+// Which level file the records come from, and which record a level plays: the first source
+// whose record for the picture can be played (the downloaded file, then the built-in one).
 public sealed partial class LevelLoader
 {
+    /// <summary>Where <see cref="saves"/> came from, for the error lines; and the built-in file to fall back on, when it is not that one.</summary>
+    string savesSource = "";
+    string? builtInFallback;
+
+    // In play a level's record is settled once per scene: the second picture reuses the first one's verdict.
+    readonly Dictionary<int, Save?> playableRecords = new();
+
     /// <summary>
     /// Levels up to the offline count, and every load outside play, use the built-in records;
     /// later levels use the downloaded copy when there is one. The downloaded copy is not even
@@ -20,12 +28,53 @@ public sealed partial class LevelLoader
         {
             Log.Info("CHECKED FROM PERSISTENT DATA");
             saves = SaveManager.LoadSaveFromFileInPersistentDataPath(saveFileName + ".json");
+            (savesSource, builtInFallback) = (saveFileName + ".json", saveFileName);
         }
         if (saves == null || builtInAnyway)
         {
             saves = BuiltInRecords(saveFileName, playing);
+            (savesSource, builtInFallback) = (BuiltInName(saveFileName), null);
             Log.Info("Level Loaded from Resources!");
         }
+    }
+
+    static string BuiltInName(string saveFileName) => "the built-in " + saveFileName;
+
+    /// <summary>
+    /// The record the level plays: the held one when it can be played, else the built-in file's;
+    /// each one passed over leaves an error line naming the picture and its fault. Null when no
+    /// source has a record that can be played.
+    /// </summary>
+    Save? PlayableRecord(int id, string name)
+    {
+        if (playableRecords.TryGetValue(id, out var settled)) return settled;
+        var record = Playable(FindRecord(saves, id), savesSource, name);
+        if (record == null && builtInFallback != null)
+        {
+            var builtIn = BuiltInRecords(builtInFallback, playing: true);
+            record = Playable(FindRecord(builtIn, id), BuiltInName(builtInFallback), name);
+            if (record != null) saves = builtIn;
+        }
+        playableRecords[id] = record;
+        return record;
+    }
+
+    static Save? Playable(Save? record, string source, string name)
+    {
+        var fault = record == null ? "it has no record" : RecordSense.Fault(record);
+        if (fault == null) return record;
+        Log.Error($"level {name} cannot be played from {source}: {fault}");
+        return null;
+    }
+
+    static Save? FindRecord(Saves? records, int id)
+    {
+        if (records == null) return null;
+        foreach (var record in records.saveArr)
+        {
+            if (record.id == id) return record;
+        }
+        return null;
     }
 
     readonly Dictionary<string, Saves?> builtInRecords = new();
@@ -47,9 +96,12 @@ public sealed partial class LevelLoader
         if (DailyObjectives.Instance?.isDailyObjective == true)
         {
             saves = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.dailyLevelJson);
+            (savesSource, builtInFallback) = (Levels.dailyLevelJson, Levels.dailyWithoutExtension);
             Log.Info("Level Loaded From Persistent Data Path.");
         }
-        saves ??= SaveManager.LoadSaveFromFile(Levels.dailyWithoutExtension);
+        if (saves != null) return;
+        saves = SaveManager.LoadSaveFromFile(Levels.dailyWithoutExtension);
+        (savesSource, builtInFallback) = (BuiltInName(Levels.dailyWithoutExtension), null);
     }
 
     string PictureIdText() => gameMode ? curLevelNum.ToString(CultureInfo.InvariantCulture) : AuthoringIdText();

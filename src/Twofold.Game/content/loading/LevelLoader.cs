@@ -127,20 +127,27 @@ public sealed partial class LevelLoader : Behaviour
             Log.Error("No picture to show " + name + addToFileName + " on.");
             yield break;
         }
+        // In play a level without a record that can be won is not started; the authoring screen
+        // shows any picture, with whatever record it has, to be marked.
+        var record = gameMode ? PlayableRecord(id, name) : FindRecord(saves, id);
+        if (gameMode && record == null)
+        {
+            OfferNextLevel();
+            yield break;
+        }
         DecodedImage? pixels = null;
         var fetch = FetchPicture(id, name, addToFileName, builtInFirst, got => pixels = got);
         while (fetch.MoveNext()) yield return fetch.Current;
         if (pixels == null) yield break;
-        if (refresh) PlaceDifferences(id, num);
+        if (refresh) PlaceDifferences(record, num);
         Show(target, pixels);
         layout?.setScreenOrientationForImages();
         callback(true);
     }
 
-    void PlaceDifferences(int id, int num)
+    void PlaceDifferences(Save? record, int num)
     {
         removeDifferences(num);
-        var record = FindRecord(id);
         if (record == null) return;
         Log.Info("save found");
         generateSquares(record.differences, num);
@@ -149,16 +156,6 @@ public sealed partial class LevelLoader : Behaviour
             timer.maxTime = record.timeLimit;
             timer.time = record.timeLimit;
         }
-    }
-
-    Save? FindRecord(int id)
-    {
-        if (saves == null) return null;
-        foreach (var record in saves.saveArr)
-        {
-            if (record.id == id) return record;
-        }
-        return null;
     }
 
     void Show(PictureRenderer target, DecodedImage pixels)

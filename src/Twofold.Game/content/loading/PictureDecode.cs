@@ -1,5 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
 
 namespace Twofold.Game.Content;
@@ -24,9 +25,16 @@ public sealed class PictureDecode : IPending
     /// <summary>Why there is no picture, for the debug log.</summary>
     public string? Failure { get; private set; }
 
-    /// <summary>Reads a file and decodes it off the main thread.</summary>
+    /// <summary>The largest picture file read: a level picture is a few megabytes.</summary>
+    public const long MaxFileBytes = 64L << 20;
+
+    /// <summary>Reads a file (a regular one, up to <see cref="MaxFileBytes"/>) and decodes it off the main thread.</summary>
     public static PictureDecode FromFile(GameEngine engine, IImageCodec codec, string name, string path) =>
-        Start(engine, codec, name, path, () => File.ReadAllBytes(path));
+        Start(engine, codec, name, path, () =>
+        {
+            var file = BoundedFile.ReadAllBytes(path, MaxFileBytes);
+            return file.Bytes ?? throw new IOException(file.Problem ?? "there is no such file");
+        });
 
     /// <summary>Decodes bytes already in memory (a download) off the main thread.</summary>
     public static PictureDecode FromBytes(GameEngine engine, IImageCodec codec, string name, byte[] bytes) =>

@@ -75,11 +75,14 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
     {
         var stored = Store.Get(StoredKeys.Level);
         // A replayed tutorial returns the player to the level reached before the replay.
-        var next = levelNum != 0 || stored <= 0 ? stored + 1 : stored;
+        var next = levelNum != 0 || stored <= 0 ? Successor(stored) : stored;
         levelNum = next;
         updateCurLevel();
         Store.Set(StoredKeys.Level, levelNum);
     }
+
+    // The sequence has no end, but the stored number does: past the last one it stays there rather than turning negative.
+    static int Successor(int level) => level == int.MaxValue ? level : level + 1;
 
     /// <summary>Sets <see cref="curLevel"/> from <see cref="levelNum"/> by the wrap rule.</summary>
     public void updateCurLevel()

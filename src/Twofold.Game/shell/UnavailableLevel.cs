@@ -1,0 +1,39 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Shell;
+
+/// <summary>
+/// The notice that a level cannot be had, with a button to the next level. It appears once the
+/// loading cover has waited for the pictures as long as it ever does, so a level that is merely
+/// slow never flashes it, and one that is gone never leaves the player before empty frames.
+/// </summary>
+public sealed class UnavailableLevel : Behaviour
+{
+    /// <summary>The notice, hidden until offered.</summary>
+    public SceneObject? panel;
+
+    public WhiteScreenAnimation? cover;
+
+    /// <summary>Stands still once the level is known to be unplayable: there is nothing to play against it.</summary>
+    public Timer? timer;
+
+    public bool IsOffered { get; private set; }
+
+    public void Offer()
+    {
+        if (IsOffered) return;
+        IsOffered = true;
+        if (timer != null) timer.TimeFrozen = true;
+        StartTask(ShowAfterTheCoversWait());
+    }
+
+    IEnumerator<Wait?> ShowAfterTheCoversWait()
+    {
+        while (cover is { IsDestroyed: false } && cover.timeOutCtr < WhiteScreenAnimation.LongestPictureWait) yield return null;
+        cover?.searchIcon?.SetActive(false);
+        panel?.SetActive(true);
+    }
+}
