@@ -55,6 +55,8 @@ public class LevelManagerTests
     [InlineData(5, 5, 6)]
     [InlineData(49, 49, 50)]
     [InlineData(199, 199, 200)]
+    [InlineData(int.MaxValue - 1, int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)] // the last number stays, it does not turn negative
     public void completing_a_level_advances_the_stored_number_except_after_a_replayed_tutorial(int playing, int storedLevel, int expected)
     {
         using var flow = new LevelFlowHost();

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Tests.Content;
+
+/// <summary>Levels whose record or pictures cannot be had: play goes on from the next good source, or the player is told and offered the next level.</summary>
+[Collection("game")]
+public class UnplayableLevelTests
+{
+    static readonly (float, float)[] ThreeCentres = [(-0.3f, 0.2f), (0.1f, -0.25f), (0.35f, 0.3f)];
+
+    [Theory]
+    [InlineData("a time limit of 0", "its time limit is 0 seconds")]
+    [InlineData("a negative time limit", "its time limit is -5 seconds")]
+    [InlineData("no differences", "it has no differences")]
+    [InlineData("no record for the picture", "it has no record")]
+    [InlineData("a rectangle outside the picture", "difference 1 lies outside the picture (its centre is at 0.9, 0.1)")]
+    [InlineData("a rectangle of no width", "difference 1 has no area (its size is 0, 0.2)")]
+    [InlineData("a rectangle of negative size", "difference 1 has no area (its size is -0.2, 0.2)")]
+    [InlineData("a rectangle larger than the picture", "difference 1 is larger than the picture (its size is 1000, 1000)")]
+    public void a_downloaded_record_that_cannot_be_played_is_refused_and_the_level_is_won_on_the_built_in_record(string damage, string fault)
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
+        flow.PutDataFile(Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [Unplayable(damage)] }));
+        flow.OpenGameScene(level: 60, order: [new Level(7)]);
+
+        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        var game = GameManager.Instance!;
+        var loader = game.loader!;
+
+        Assert.Contains(flow.Host.Errors, e => e.StartsWith($"level 00007 cannot be played from Levels.json: {fault}", StringComparison.Ordinal));
+        Assert.Equal(3, loader.diffList.Count);
+        Assert.Equal(75f, Timer.Instance!.maxTime);
+        PlayThrough(flow, game);
+        Assert.True(File.Exists(flow.DataFile(Levels.levelsJson)), "the downloaded file is kept");
+        Assert.Equal(0, flow.Engine.ExceptionCount);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void a_level_whose_pictures_cannot_be_had_says_so_after_the_covers_wait_and_its_button_plays_the_next_level(string cached)
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(8);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres), LevelFlowHost.Record(8, 60f, ThreeCentres));
+        var path = flow.DataFile("00007.jpg");
+        switch (cached)
+        {
+            case "damaged": flow.PutDataFile("00007.jpg", [0xFF, 0xD8, 0xFF, 0xE0, 1, 2, 3]); break;
+            case "a pipe": DamagedFiles.Put(path, DamagedFiles.Pipe, ""); break;
+            case "a folder": DamagedFiles.Put(path, DamagedFiles.Folder, ""); break;
+        }
+        flow.OpenGameScene(level: 4, order: [new Level(7), new Level(8)]);
+        var first = GameManager.Instance!;
+        var notice = first.loader!.unavailable!;
+        var cover = WhiteScreenAnimation.Instance!;
+
+        flow.StepUntil(() => notice.IsOffered, "the level is known to be unavailable");
+        flow.StepUntil(() => cover.timeOutCtr >= WhiteScreenAnimation.LongestPictureWait - 0.05f, "the cover has nearly waited its longest");
+        Assert.False(notice.panel!.ActiveSelf, "shown before the cover's wait was over");
+        flow.StepUntil(() => notice.panel!.ActiveInHierarchy, "the notice shows");
+        var countdown = Timer.Instance!.time;
+        flow.Host.Step(30);
+        Assert.Equal(countdown, Timer.Instance!.time);
+        if (cached != "missing")
+        {
+            Assert.True(DamagedFiles.KeptAside(path, cached == "damaged" ? "" : cached));
+            Assert.Contains(flow.Host.Errors, e => e.StartsWith(path + " could not be read: ", StringComparison.Ordinal));
+        }
+
+        var button = notice.panel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextLevelButton");
+        var rect = button.Object.GetComponent<UiRect>()!.WindowRect;
+        flow.Host.Tap(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+        flow.StepUntil(() => GameManager.Instance != first && GameManager.Instance!.IslevelReady, "the next level is ready");
+
+        Assert.Equal(5, flow.Stored(StoredKeys.Level));
+        Assert.Equal(8, GameManager.Instance!.loader!.curLevelNum);
+        PlayThrough(flow, GameManager.Instance!);
+        Assert.Equal(0, flow.Engine.ExceptionCount);
+    }
+
+    static Save Unplayable(string damage)
+    {
+        var record = LevelFlowHost.Record(7, 90f, (0f, 0f), (0.2f, 0.2f), (-0.2f, -0.2f), (0.3f, -0.3f));
+        switch (damage)
+        {
+            case "a time limit of 0": record.timeLimit = 0f; break;
+            case "a negative time limit": record.timeLimit = -5f; break;
+            case "no differences": record.differences.Clear(); break;
+            case "no record for the picture": record.id = 99; break;
+            case "a rectangle outside the picture": record.differences[1].coordinate = new Vector2Data(0.9f, 0.1f); break;
+            case "a rectangle of no width": record.differences[1].scale = new Vector2Data(0f, 0.2f); break;
+            case "a rectangle of negative size": record.differences[1].scale = new Vector2Data(-0.2f, 0.2f); break;
+            case "a rectangle larger than the picture": record.differences[1].scale = new Vector2Data(1000f, 1000f); break;
+            default: throw new ArgumentException($"no such damage: {damage}", nameof(damage));
+        }
+        return record;
+    }
+
+    /// <summary>Taps every difference once the cover lets taps through, until the level is completed.</summary>
+    static void PlayThrough(LevelFlowHost flow, GameManager game)
+    {
+        flow.StepUntil(() => !game.lockControl && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the cover has cleared");
+        foreach (var rectangle in game.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
+        flow.StepUntil(() => game.IsGameover, "the level is completed");
+    }
+}
