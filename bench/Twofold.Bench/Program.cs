@@ -1,6 +1,7 @@
 using Twofold.Bench.Content;
 using Twofold.Bench.Frames;
 using Twofold.Bench.Load;
+using Twofold.Bench.Stress;
 
 // The bare start the launch figure is held against: nothing loaded, nothing run.
 if (args is [LaunchTiming.EmptyCommand]) return 0;
@@ -11,6 +12,7 @@ var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordi
     ["content"] = PairGenerationBench.Run,
     ["frames"] = FramesBench.Run,
     ["load"] = LoadBench.Run,
+    ["kill"] = KillStress.Run,
 };
 
 if (args.Length > 0 && !benchmarks.ContainsKey(args[0]))
