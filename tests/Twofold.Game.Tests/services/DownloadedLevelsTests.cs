@@ -69,6 +69,7 @@ public sealed class DownloadedLevelsTests
         Assert.Equal("Level 55", game.LevelInfoText!.Text);
         run.Services.Host.StepUntilReal(() => Enumerable.Range(55, 10).All(run.PairCached), "the next ten levels cached");
         Assert.False(run.PairCached(65));
+        Assert.All(run.Services.Server.Hits.Where(h => h.Path.Contains("/Images/")).GroupBy(h => h.Path), picture => Assert.Single(picture));
 
         run.Services.Host.Tap(run.Services.Host.ToScreen(game.image1!.Transform.TransformPoint(new(0.45f, 0.45f, 0))));
         HintManager.Instance!.showHint();

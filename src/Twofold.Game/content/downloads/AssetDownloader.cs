@@ -135,44 +135,6 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
         yield break;
     }
 
-    /// <summary>Downloads one picture and caches it; the callback gets none when it cannot.</summary>
-    public IEnumerator<Wait?> GetSprite(string bundleName, string levelText, bool isDiff, Action<byte[]?> callback)
-    {
-        yield return Wait.Until(() => bundles != null && bundles.bundleData.Count > 0);
-        var suffix = isDiff ? "Diff" : "";
-        var key = "Images/" + levelFileNameGenerator(bundleName) + suffix + ".jpg";
-        byte[]? bytes = null;
-        var bucket = BucketClient.Instance;
-        if (bucket != null)
-        {
-            var fetch = StartTask(bucket.GetImage(key, reply => bytes = reply));
-            yield return Wait.For(fetch);
-        }
-        // Bytes that are no whole picture are never cached: the next attempt downloads again.
-        if (bytes != null && JpegCheck.Fault(bytes) is string fault)
-        {
-            Log.Error(key + " is refused: " + fault);
-            bytes = null;
-        }
-        if (bytes != null && !WriteCached(CachedPath(levelText + suffix), bytes)) bytes = null;
-        callback(bytes);
-    }
-
-    static bool WriteCached(string path, byte[] bytes)
-    {
-        try
-        {
-            AtomicFile.WriteAllBytes(path, bytes);
-            Log.Info("File Written On Disk!");
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(path + " could not be written: " + e.Message);
-            return false;
-        }
-    }
-
     /// <summary>Makes sure both pictures of a pair are cached.</summary>
     public IEnumerator<Wait?> downloadImage(int photoId, string levelText, Action<bool> result)
     {

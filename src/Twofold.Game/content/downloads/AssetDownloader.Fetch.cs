@@ -1,0 +1,66 @@
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Storage;
+using Twofold.Engine.Tasks;
+
+namespace Twofold.Game.Content;
+
+// One picture from the bucket into the cache. The start-up check, the look-ahead and the level
+// loader often want the same picture at the same moment: they share one download.
+public sealed partial class AssetDownloader
+{
+    sealed class PictureFetch
+    {
+        public FrameTask? Task;
+        public byte[]? Bytes;
+    }
+
+    readonly Dictionary<string, PictureFetch> pictureFetches = new(StringComparer.Ordinal);
+
+    /// <summary>Downloads one picture and caches it; the callback gets none when it cannot.</summary>
+    public IEnumerator<Wait?> GetSprite(string bundleName, string levelText, bool isDiff, Action<byte[]?> callback)
+    {
+        yield return Wait.Until(() => bundles != null && bundles.bundleData.Count > 0);
+        var suffix = isDiff ? "Diff" : "";
+        var cachedName = levelText + suffix;
+        if (!pictureFetches.TryGetValue(cachedName, out var fetch))
+        {
+            fetch = new PictureFetch();
+            pictureFetches[cachedName] = fetch;
+            // Run on this run-long object, so a waiter leaving with its scene does not stop it for the others.
+            fetch.Task = StartTask(FetchAndCache("Images/" + levelFileNameGenerator(bundleName) + suffix + ".jpg", CachedPath(cachedName), fetch));
+        }
+        yield return Wait.For(fetch.Task!);
+        if (pictureFetches.TryGetValue(cachedName, out var current) && current == fetch) pictureFetches.Remove(cachedName);
+        callback(fetch.Bytes);
+    }
+
+    IEnumerator<Wait?> FetchAndCache(string key, string cachedPath, PictureFetch fetch)
+    {
+        byte[]? bytes = null;
+        var bucket = BucketClient.Instance;
+        if (bucket != null) yield return Wait.For(StartTask(bucket.GetImage(key, reply => bytes = reply)));
+        // Bytes that are no whole picture are never cached: the next attempt downloads again.
+        if (bytes != null && JpegCheck.Fault(bytes) is string fault)
+        {
+            Log.Error(key + " is refused: " + fault);
+            bytes = null;
+        }
+        if (bytes != null && !WriteCached(cachedPath, bytes)) bytes = null;
+        fetch.Bytes = bytes;
+    }
+
+    static bool WriteCached(string path, byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(path, bytes);
+            Log.Info("File Written On Disk!");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(path + " could not be written: " + e.Message);
+            return false;
+        }
+    }
+}
