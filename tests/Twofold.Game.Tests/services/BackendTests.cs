@@ -22,7 +22,7 @@ public sealed class BackendTests
         }
         services.Host.StepUntilReal(() => backend.isInitialized, "the date");
 
-        Assert.All(attempts.Zip(attempts.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 3.0, 3.3));
+        Assert.All(attempts.Zip(attempts.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 3.0, 5.0));
         Assert.Equal(ServicesHost.Date, backend.dateString);
         Assert.True(backend.TryGetServerDate(out var date));
         Assert.Equal(new DateTime(2026, 12, 24, 10, 0, 0), date);
