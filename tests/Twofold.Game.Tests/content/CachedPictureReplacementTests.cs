@@ -1,0 +1,42 @@
+using Twofold.Engine.Desktop;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
+using Twofold.Game.Tests.Services;
+
+namespace Twofold.Game.Tests.Content;
+
+public sealed class CachedPictureReplacementTests
+{
+    [Fact]
+    public void a_cached_picture_that_does_not_decode_is_kept_aside_and_replaced_by_the_buckets_good_one_and_the_level_is_won()
+    {
+        using var folder = new TempFolder();
+        var name = LoopbackBucket.NameOf(55);
+        byte[] damaged = [0xFF, 0xD8, 0xFF, 0xE0, 1, 2, 3];
+        File.WriteAllBytes(folder.Combine(name + ".jpg"), damaged);
+        File.WriteAllBytes(folder.Combine(name + "Diff.jpg"), damaged);
+        LoopbackBucket bucket = null!;
+        using var services = new ServicesHost(hit => bucket.Answer(hit), folder.Path);
+        bucket = new LoopbackBucket(BuiltInLevelOrder.Load().Select(l => l.photoId).ToList());
+        services.Engine.Store.Set(StoredKeys.LevelListNum, 1);
+        services.AtHome(55);
+        var host = services.Host;
+
+        host.StepUntilReal(() => LevelManager.Instance!.newLevelsDownloaded, "the level order list");
+        host.StepUntilReal(() => WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the home cover cleared");
+        LevelManager.Instance!.levelCaller();
+        host.StepUntilReal(() => GameManager.Instance is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f },
+            "the level ready and uncovered", 20);
+
+        foreach (var picture in new[] { name, name + "Diff" })
+        {
+            Assert.Equal(damaged, File.ReadAllBytes(folder.Combine(picture + ".jpg.corrupt")));
+            Assert.NotNull(new SkiaImageCodec().Decode(File.ReadAllBytes(folder.Combine(picture + ".jpg"))));
+        }
+        var game = GameManager.Instance!;
+        foreach (var rectangle in game.loader!.diffList) host.TapObject(rectangle);
+        Assert.True(game.IsGameover);
+        Assert.False(game.loader.unavailable!.IsOffered);
+    }
+}
