@@ -1,5 +1,7 @@
 using Twofold.Engine.Core;
 
+using Twofold.Engine.Storage;
+
 namespace Twofold.Game.Platform;
 
 /// <summary>
@@ -34,15 +36,13 @@ public sealed class FolderObjectStorage : IObjectStorage
 
     static (byte[]? Bytes, string Error) Read(string path)
     {
-        try
-        {
-            return File.Exists(path) ? (File.ReadAllBytes(path), "") : (null, "no such object");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return (null, e.Message);
-        }
+        // Only regular files, and none bigger than a download may be.
+        var file = BoundedFile.ReadAllBytes(path, MaxObjectBytes);
+        return file.IsAbsent ? (null, "no such object") : (file.Bytes, file.Problem ?? "");
     }
+
+    /// <summary>The largest object read: a level file or a picture is far smaller.</summary>
+    const long MaxObjectBytes = 64L << 20;
 
     public string Describe() => "folder bucket at " + root;
 }

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Net;
+using Twofold.Engine.Serialization;
 using Twofold.Engine.Storage;
 
 namespace Twofold.Game.Platform;
@@ -143,22 +144,22 @@ public sealed class HttpRemoteValues : IRemoteValues
         }
     }
 
+    /// <summary>The kept values file holds ten values; anything near this size is not one.</summary>
+    const long MaxStoredBytes = 64 << 10;
+
     static Dictionary<string, JsonElement> ReadStored(string path)
     {
-        string text;
-        try
+        var file = BoundedFile.ReadAllBytes(path, MaxStoredBytes);
+        if (file.IsAbsent) return new(StringComparer.Ordinal);
+        if (file.Status == FileReadStatus.Failed)
         {
-            if (!File.Exists(path)) return new(StringComparer.Ordinal);
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"remote values: {path} could not be read ({e.Message}); the defaults are used");
+            Log.Error($"remote values: {path} could not be read ({file.Problem}); the defaults are used");
             return new(StringComparer.Ordinal);
         }
-        if (ParseObject(text) is { } values) return values;
+        var text = file.Bytes == null ? null : Utf8Text.Decode(file.Bytes);
+        if (text != null && ParseObject(text) is { } values) return values;
         var aside = CorruptFile.SetAside(path);
-        Log.Error($"remote values: {path} is not a JSON object; kept as {aside ?? "(could not be moved)"}, the defaults are used");
+        Log.Error($"remote values: {path} is not a JSON object ({file.Problem ?? "its content"}); kept as {aside ?? "(could not be moved)"}, the defaults are used");
         return new(StringComparer.Ordinal);
     }
 }

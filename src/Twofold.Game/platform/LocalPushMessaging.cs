@@ -1,5 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Serialization;
 using Twofold.Engine.Storage;
 
 namespace Twofold.Game.Platform;
@@ -34,9 +35,12 @@ public sealed class LocalPushMessaging : IPushMessaging
         if (token != null) return token;
         try
         {
-            if (!File.Exists(path)) AtomicFile.TryCreate(path, Guid.NewGuid().ToString("N") + "\n");
-            var stored = File.ReadAllText(path).Trim();
+            if (PathKinds.Of(path) == PathKind.Absent) AtomicFile.TryCreate(path, Guid.NewGuid().ToString("N") + "\n");
+            // A token is a few dozen characters; a pipe, a device or a huge file in its place is not one.
+            var file = BoundedFile.ReadAllBytes(path, 4 << 10);
+            var stored = file.Bytes == null ? "" : Utf8Text.Decode(file.Bytes)?.Trim() ?? "";
             if (stored.Length > 0) return token = stored;
+            if (file.Problem != null) Log.Error($"push messaging: {path} could not be read ({file.Problem}); the token lasts for this run only");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
