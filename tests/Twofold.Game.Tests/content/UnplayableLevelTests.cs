@@ -4,6 +4,7 @@ using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
+using Twofold.Game.Tests.App;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Content;
@@ -41,6 +42,30 @@ public class UnplayableLevelTests
         PlayThrough(flow, game);
         Assert.True(File.Exists(flow.DataFile(Levels.levelsJson)), "the downloaded file is kept");
         Assert.Equal(0, flow.Engine.ExceptionCount);
+    }
+
+    [LinuxTheory]
+    [InlineData(DamagedFiles.NotUtf8)]
+    [InlineData(DamagedFiles.LoneSurrogate)]
+    [InlineData(DamagedFiles.Pipe)]
+    [InlineData(DamagedFiles.Folder)]
+    [InlineData(DamagedFiles.DeviceLink)]
+    [InlineData(DamagedFiles.TooLarge)]
+    public void a_damaged_downloaded_level_file_is_kept_aside_with_an_error_line_and_the_level_is_won_on_the_built_in_records(string damage)
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
+        var path = flow.DataFile(Levels.levelsJson);
+        DamagedFiles.Put(path, damage, "saveArr", RecordFile.MaxFileBytes);
+        flow.OpenGameScene(level: 60, order: [new Level(7)]);
+
+        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+
+        Assert.Contains(flow.Host.Errors, e => e.StartsWith(path + " could not be read: ", StringComparison.Ordinal) && e.Contains(".corrupt", StringComparison.Ordinal));
+        Assert.True(DamagedFiles.KeptAside(path, damage));
+        Assert.Equal(3, GameManager.Instance!.loader!.diffList.Count);
+        PlayThrough(flow, GameManager.Instance!);
     }
 
     [Theory]
