@@ -5,9 +5,6 @@ namespace Twofold.Engine.Desktop;
 
 public sealed partial class RaylibBackend
 {
-    /// <summary>Pictures larger than this on either side get mipmaps: drawn a few times smaller, they are read from a level near their size on screen.</summary>
-    const int MipmappedFrom = 1024;
-
     readonly Dictionary<int, Texture2D> textures = new();
 
     public int LiveTextureCount => textures.Count;
@@ -39,14 +36,7 @@ public sealed partial class RaylibBackend
             texture = Raylib.LoadTextureFromImage(cpu);
         }
         if (texture.Id == 0) return texture;
-        if (Math.Max(texture.Width, texture.Height) > MipmappedFrom)
-        {
-            // A software renderer samples a full-size picture shrunk to the window with a cache
-            // miss per pixel; from the matching mipmap level it reads about what it draws.
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        else Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }
 

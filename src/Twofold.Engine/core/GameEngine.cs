@@ -179,10 +179,14 @@ public sealed partial class GameEngine : IDisposable
         LogSink.Write(LogLevel.Error, $"Exception in {context}: {e}");
     }
 
-    /// <summary>Makes a texture from pixels; it is released with <paramref name="owner"/> (never, when null).</summary>
+    /// <summary>
+    /// Makes a texture from pixels; it is released with <paramref name="owner"/> (never, when null).
+    /// A picture with smaller copies becomes the sprite's: its buffers go back to the
+    /// <see cref="PixelBufferPool"/> as their textures are made. Other pixels stay the caller's.
+    /// </summary>
     public Sprite CreateSprite(DecodedImage image, SceneObject? owner)
     {
-        var sprite = new Sprite(Window, Window.CreateTexture(image));
+        var sprite = new Sprite(Window, image);
         if (owner != null)
         {
             if (!ownedSprites.TryGetValue(owner, out var list)) ownedSprites[owner] = list = new List<Sprite>();

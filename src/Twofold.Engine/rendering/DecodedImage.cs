@@ -6,4 +6,23 @@ public sealed class DecodedImage(int width, int height, byte[] rgba)
     public int Width { get; } = width;
     public int Height { get; } = height;
     public byte[] Rgba { get; } = rgba;
+
+    /// <summary>The same picture at half the size, which may have its own smaller copy; null when none was made.</summary>
+    public DecodedImage? Smaller { get; private set; }
+
+    /// <summary>
+    /// Adds copies at half, a quarter… of the size, down to the first whose sides are both at most
+    /// <paramref name="smallestSide"/>, for a picture usually shown a few times smaller than it
+    /// is: a sprite made from it draws from the copy nearest its size on screen. Any thread.
+    /// </summary>
+    public DecodedImage WithSmallerCopies(int smallestSide = 640)
+    {
+        var level = this;
+        while (Math.Max(level.Width, level.Height) > smallestSide && level.Width >= 2 && level.Height >= 2)
+        {
+            level.Smaller = ImageHalving.Half(level);
+            level = level.Smaller;
+        }
+        return this;
+    }
 }

@@ -37,15 +37,16 @@ public sealed class PictureRenderer : Component, IWorldDrawable
         var pixelsPerUnit = 1f / camera.UnitsPerPixel;
         var width = MathF.Abs(scale.X) * pixelsPerUnit;
         var height = MathF.Abs(scale.Y) * pixelsPerUnit;
-        var source = new ScreenRect(0, 0, scale.X < 0 ? -sprite.Width : sprite.Width, scale.Y < 0 ? -sprite.Height : sprite.Height);
+        var texture = sprite.TextureFor(width, height);
+        var source = new ScreenRect(0, 0, scale.X < 0 ? -texture.Width : texture.Width, scale.Y < 0 ? -texture.Height : texture.Height);
         var destination = new ScreenRect(centre.X - width / 2f, centre.Y - height / 2f, width, height);
         if (ClipMask != null && ClipMask.IsActive)
         {
             var (min, max) = ClipMask.WorldRect;
             backend.SetClip(camera.WorldRectToScreen(min, max));
-            backend.DrawTexture(sprite.Texture, source, destination, -Transform.Rotation, Color);
+            backend.DrawTexture(texture, source, destination, -Transform.Rotation, Color);
             backend.ClearClip();
         }
-        else backend.DrawTexture(sprite.Texture, source, destination, -Transform.Rotation, Color);
+        else backend.DrawTexture(texture, source, destination, -Transform.Rotation, Color);
     }
 }

@@ -162,8 +162,9 @@ public sealed partial class LevelLoader : Behaviour
     {
         var old = target.Sprite;
         target.Sprite = Engine.CreateSprite(pixels, target.Object);
-        // The texture holds its own copy; the next picture decodes into the same memory.
-        PixelBufferPool.Return(pixels.Rgba);
+        // The texture holds its own copy; the next picture decodes into the same memory. A picture
+        // with smaller copies is the sprite's now, which gives its memory back itself.
+        if (pixels.Smaller == null) PixelBufferPool.Return(pixels.Rgba);
         // A picture replaced in the same scene (authoring swaps) gives its texture back at once.
         old?.Release();
     }

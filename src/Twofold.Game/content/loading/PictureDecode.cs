@@ -59,7 +59,8 @@ public sealed class PictureDecode : IPending
     {
         try
         {
-            var image = codec.Decode(read());
+            // Shown a few times smaller than it is until zoomed in on: the small copies are made here, off the main thread.
+            var image = codec.Decode(read())?.WithSmallerCopies();
             return (image, image == null ? name + " is not a picture" : null);
         }
         catch (Exception e)
