@@ -1,5 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
+using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
@@ -10,24 +11,26 @@ using Twofold.Game.Shell;
 namespace Twofold.Game.Tests;
 
 /// <summary>
-/// A headless engine with its own data and resources folders, for the level flow: the test
-/// stores player state, puts level files and pictures where the game looks, and registers
-/// the scenes it needs.
+/// A headless engine with its own data and resources folders, for the level flow and the
+/// level files: the test stores player state, puts level files and pictures where the game
+/// looks, and registers the scenes it needs.
 /// </summary>
 sealed class LevelFlowHost : IDisposable
 {
+    readonly TempFolder resources = new();
+
     public LevelFlowHost(int width = 540, int height = 960, IImageCodec? codec = null)
     {
-        ResourcesFolder = Path.Combine(Path.GetTempPath(), "twofold-resources-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(ResourcesFolder);
-        Host = new TestHost(width, height, resourcesFolder: ResourcesFolder, codec: codec ?? new SkiaImageCodec());
+        Host = new TestHost(width, height, resourcesFolder: resources.Path, codec: codec ?? new SkiaImageCodec());
     }
 
     public TestHost Host { get; }
 
     public GameEngine Engine => Host.Engine;
 
-    public string ResourcesFolder { get; }
+    public string ResourcesFolder => resources.Path;
+
+    public string DataFolder => Host.DataFolder;
 
     public void Store(StoredInt key, int value) => Engine.Store.Set(key, value);
 
@@ -39,6 +42,16 @@ sealed class LevelFlowHost : IDisposable
 
     public void PutDataFile(string fileName, byte[] bytes) => Put(Path.Combine(Host.DataFolder, fileName), bytes);
 
+    public void PutDataFile(string fileName, string text) => PutDataFile(fileName, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The lines logged so far (errors marked "error: "), then forgets them.</summary>
+    public List<string> TakeLines()
+    {
+        var lines = Host.Lines.Select(l => (l.Level == LogLevel.Error ? "error: " : "") + l.Text).ToList();
+        Host.Lines.Clear();
+        return lines;
+    }
+
     public string DataFile(string fileName) => Path.Combine(Host.DataFolder, fileName);
 
     /// <summary>A level order whose entry i shows picture <paramref name="firstId"/> + i.</summary>
@@ -49,20 +62,8 @@ sealed class LevelFlowHost : IDisposable
     public void RegisterHomeWithLevelManager(List<Level> order) =>
         Engine.Scenes.Register(0, engine => engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order }));
 
-    /// <summary>
-    /// Steps frames until the condition holds, giving work on other threads (file reads,
-    /// decoding) real time to finish: a frame about every millisecond, for at most 20 seconds.
-    /// </summary>
-    public void StepUntil(Func<bool> condition, string what, double seconds = 20)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"not reached within {seconds} s: {what}");
-            Host.Step();
-            if (!condition()) Thread.Sleep(1);
-        }
-    }
+    /// <summary>Steps frames until the condition holds (file reads and decodes finish by the next frame).</summary>
+    public void StepUntil(Func<bool> condition, string what, int maxFrames = 1200) => Host.StepUntil(condition, what, maxFrames);
 
     /// <summary>Both pictures of a pair as small JPEGs in the built-in pictures, each a flat colour with a square patch.</summary>
     public void PutPicturePair(int id, int width = 128, int height = 98)
@@ -87,6 +88,10 @@ sealed class LevelFlowHost : IDisposable
         }
         return new DecodedImage(width, height, rgba);
     }
+
+    /// <summary>The built-in level order: entry i is the picture of level index i.</summary>
+    public void PutLevelOrder(IEnumerable<int> pictureIds) =>
+        PutResource(BuiltInLevelOrder.ResourceName + ".json", Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = pictureIds.ToList() } }));
 
     /// <summary>The built-in level records.</summary>
     public void PutLevelRecords(params Save[] records) => PutResource("Save/Levels.json", Json.ToJson(new Saves { saveArr = records.ToList() }));
@@ -118,16 +123,6 @@ sealed class LevelFlowHost : IDisposable
         Engine.Scenes.LoadNow(GameScenes.Game);
     }
 
-    /// <summary>Steps frames, each after a millisecond of real time, so that worker threads keep up with game time.</summary>
-    public void StepPatiently(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Thread.Sleep(1);
-            Host.Step();
-        }
-    }
-
     public void RegisterEmptyScene(int index) => Engine.Scenes.Register(index, engine => engine.CreateObject("Scene " + index));
 
     static void Put(string path, byte[] bytes)
@@ -139,7 +134,6 @@ sealed class LevelFlowHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try { Directory.Delete(ResourcesFolder, recursive: true); }
-        catch (IOException) { }
+        resources.Dispose();
     }
 }

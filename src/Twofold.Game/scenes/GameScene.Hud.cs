@@ -44,6 +44,9 @@ public static partial class GameScene
         var pill = UiBuild.Placed(engine, "TimerPill", bar, new Vector2(1f, 0.5f), new Vector2(236f, 100f), new Vector2(-26f, 0f));
         UiBuild.Panel(pill, Palette.Ink, 50f);
         var countdown = UiBuild.ChildLabel(engine, pill, "TimeText", "02:00", 58f, Color.White);
+        // The countdown's animation controller takes the "Time" parameter and the hurry speed;
+        // placeholder: it has no clips until the countdown's pulse comes with the effects.
+        countdown.Object.AddComponent<Animator>();
 
         var found = UiBuild.Placed(engine, "FoundBadge", bar, new Vector2(0f, 0.5f), new Vector2(236f, 100f), new Vector2(26f, 0f));
         UiBuild.Panel(found, Palette.Blue.WithAlpha(0.14f), 50f);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Net;
 using Twofold.Engine.Tasks;
@@ -45,17 +44,8 @@ public class WebRequestsTests
         return (request, waiter, completion);
     }
 
-    /// <summary>Steps frames in real time (the network needs some) until the request is done.</summary>
-    static void StepUntilDone(TestHost host, WebRequest request, double maxSeconds = 10)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!request.IsDone && clock.Elapsed.TotalSeconds < maxSeconds)
-        {
-            host.Step();
-            if (!request.IsDone) Thread.Sleep(2);
-        }
-        Assert.True(request.IsDone, $"{request.Method} {request.Url} not done after {maxSeconds} s");
-    }
+    static void StepUntilDone(TestHost host, WebRequest request) =>
+        host.StepUntilReal(() => request.IsDone, $"{request.Method} {request.Url} done");
 
     static void AssertCompletedOnEngineThread(TestHost host, Waiter waiter, Completion completion)
     {

@@ -1,39 +1,37 @@
 using Twofold.App;
+using Twofold.Game.Tests.Desktop;
 
 namespace Twofold.Game.Tests.App;
 
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class AppRunnerTests : IDisposable
 {
-    readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-app-{Guid.NewGuid():N}");
+    readonly TempFolder data = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void a_headless_run_of_a_fixed_number_of_frames_ends_with_exit_code_0()
     {
         var errors = new StringWriter();
-        var code = AppRunner.Run(["--headless", "--frames", "120", "--fixed-dt", "0.0166667", "--data-dir", data], TextWriter.Null, errors, _ => null);
+        var code = AppRunner.Run(["--headless", "--frames", "120", "--fixed-dt", "0.0166667", "--data-dir", data.Path], TextWriter.Null, errors, _ => null);
 
         Assert.Equal(AppRunner.Ok, code);
         Assert.Equal("", errors.ToString());
-        Assert.Contains("ran 120 frames", File.ReadAllText(Path.Combine(data, "player.log")));
+        Assert.Contains("ran 120 frames", File.ReadAllText(Path.Combine(data.Path, "player.log")));
     }
 
     [Fact]
     public void a_screenshot_of_a_headless_run_is_refused_clearly_with_exit_code_1_before_it_starts()
     {
-        var shot = Path.Combine(data, "shot.png");
+        var shot = Path.Combine(data.Path, "shot.png");
         var errors = new StringWriter();
-        var code = AppRunner.Run(["--headless", "--frames", "2", "--fixed-dt", "0.02", "--screenshot", shot, "--data-dir", data], TextWriter.Null, errors, _ => null);
+        var code = AppRunner.Run(["--headless", "--frames", "2", "--fixed-dt", "0.02", "--screenshot", shot, "--data-dir", data.Path], TextWriter.Null, errors, _ => null);
 
         Assert.Equal(AppRunner.Failed, code);
         Assert.Equal($"twofold: cannot write the screenshot {shot}: a headless run draws nothing to take a picture of", errors.ToString().Trim());
         Assert.False(File.Exists(shot));
-        Assert.False(File.Exists(Path.Combine(data, "player.log")), "frames ran before the refusal");
+        Assert.False(File.Exists(Path.Combine(data.Path, "player.log")), "frames ran before the refusal");
     }
 
     [LinuxTheory]
@@ -46,7 +44,7 @@ public sealed class AppRunnerTests : IDisposable
         try
         {
             var errors = new StringWriter();
-            var code = AppRunner.Run(["--frames", "1", "--data-dir", data], TextWriter.Null, errors, _ => null);
+            var code = AppRunner.Run(["--frames", "1", "--data-dir", data.Path], TextWriter.Null, errors, _ => null);
 
             Assert.Equal(AppRunner.Failed, code);
             Assert.StartsWith("twofold: cannot open a window: ", errors.ToString());

@@ -7,41 +7,32 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
-[Collection("game")]
-public sealed class GameSceneWindowTests : IDisposable
+[Collection(WindowCollection.Name)]
+public sealed class GameSceneWindowTests
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-game-{Guid.NewGuid():N}");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
-
     [WindowFact]
     public void a_built_in_level_loads_in_a_real_window_and_both_pictures_are_on_screen()
     {
+        using var folder = new TempFolder();
         using var display = TestDisplay.Open();
         using var window = RaylibBackend.Open();
         using var engine = new GameEngine(new EngineOptions
         {
             Backend = window,
             Codec = new TurboJpegCodec(new SkiaImageCodec()),
-            DataFolder = folder,
+            DataFolder = folder.Path,
             LogToConsole = false,
+            RunWorkInline = true,
         });
         engine.Store.Set(StoredKeys.Tutorial, 1);
         engine.Store.Set(StoredKeys.Level, 12);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.Scenes.LoadNow(GameScenes.Game);
-        for (var i = 0; i < 600 && !(GameManager.Instance is { IslevelReady: true } && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f); i++)
-        {
-            engine.Step(1 / 60.0);
-            Thread.Sleep(2);
-        }
+        for (var i = 0; i < 600 && !(GameManager.Instance is { IslevelReady: true } && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f); i++) engine.Step(1 / 60.0);
         engine.Step(1 / 60.0);
 
-        var shot = Screenshot.Take(window, folder);
+        var shot = Screenshot.Take(window, folder.Path);
 
         Assert.Equal(0, engine.ExceptionCount);
         Assert.True(GameManager.Instance!.IslevelReady, "the level never became ready");

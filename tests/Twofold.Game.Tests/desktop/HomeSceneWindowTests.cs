@@ -7,15 +7,12 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class HomeSceneWindowTests : IDisposable
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-home-{Guid.NewGuid():N}");
+    readonly TempFolder folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
     [WindowFact]
     public void the_home_scene_shows_its_title_and_play_button_in_a_real_window()
@@ -26,7 +23,7 @@ public sealed class HomeSceneWindowTests : IDisposable
         {
             Backend = window,
             Codec = new SkiaImageCodec(),
-            DataFolder = folder,
+            DataFolder = folder.Path,
             LogToConsole = false,
         });
         // A player past the tutorial: a fresh install would go straight to the tutorial level.
@@ -35,7 +32,7 @@ public sealed class HomeSceneWindowTests : IDisposable
         engine.Scenes.LoadNow(GameScenes.Home);
         for (var i = 0; i < 20; i++) engine.Step(1 / 60.0);
 
-        var shot = Screenshot.Take(window, folder);
+        var shot = Screenshot.Take(window, folder.Path);
 
         Assert.Equal(0, engine.ExceptionCount);
         Assert.Equal((540, 960), (shot.Width, shot.Height));

@@ -7,17 +7,14 @@ using Twofold.Engine.Rendering;
 namespace Twofold.Game.Tests.Desktop;
 
 /// <summary>Mouse clicks made by the X server reach the game through the real window, fast or slow.</summary>
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class RaylibBackendClickTests : IDisposable
 {
     static readonly Vector2 Target = new(270, 600);
 
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-clicks-{Guid.NewGuid():N}");
+    readonly TempFolder folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
     public enum ClickTime { BetweenFrames, DuringAFrame }
 
@@ -96,7 +93,7 @@ public sealed class RaylibBackendClickTests : IDisposable
 
     GameEngine Engine(RaylibBackend window)
     {
-        var engine = new GameEngine(new EngineOptions { Backend = window, DataFolder = folder, LogToConsole = false, WriteLogFile = false });
+        var engine = new GameEngine(new EngineOptions { Backend = window, DataFolder = folder.Path, LogToConsole = false, WriteLogFile = false });
         engine.CreateObject("camera").AddComponent<Camera>();
         return engine;
     }

@@ -6,7 +6,7 @@ using Twofold.Engine.Rendering;
 namespace Twofold.Game.Tests.Desktop;
 
 /// <summary>What the real window draws, read back from screenshots under a test display.</summary>
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class RaylibBackendTests : IDisposable
 {
     static readonly Color Background = Color.FromHex("#202830");
@@ -15,12 +15,9 @@ public sealed class RaylibBackendTests : IDisposable
     static readonly Color Blue = Color.FromBytes(40, 60, 220);
     static readonly Color Yellow = Color.FromBytes(240, 220, 40);
 
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-window-{Guid.NewGuid():N}");
+    readonly TempFolder folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
     /// <summary>Red top-left, green top-right, blue bottom-left, yellow bottom-right.</summary>
     static DecodedImage Quadrants()
@@ -58,7 +55,7 @@ public sealed class RaylibBackendTests : IDisposable
     {
         using var display = TestDisplay.Open();
         using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = Engine(window, folder);
+        using var engine = Engine(window, folder.Path);
         var cameraObject = engine.CreateObject("camera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.Background = Background;
@@ -74,7 +71,7 @@ public sealed class RaylibBackendTests : IDisposable
         clipped.ClipMask = mask.AddComponent<Mask>();
         for (var i = 0; i < 3; i++) engine.Step(1 / 60.0);
 
-        var shot = Screenshot.Take(window, folder);
+        var shot = Screenshot.Take(window, folder.Path);
         (int, int, int) At(float x, float y) => shot.At(camera.WorldToScreen(new Vector3(x, y, 0)).X, camera.WorldToScreen(new Vector3(x, y, 0)).Y);
 
         Assert.Equal((540, 960), (shot.Width, shot.Height));
@@ -125,12 +122,12 @@ public sealed class RaylibBackendTests : IDisposable
     {
         using var display = TestDisplay.Open();
         using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = Engine(window, folder);
+        using var engine = Engine(window, folder.Path);
         engine.CreateObject("camera").AddComponent<Camera>().Background = Background;
         var probe = engine.CreateObject("text").AddComponent<TextProbe>();
         engine.Step(1 / 60.0);
 
-        var shot = Screenshot.Take(window, folder);
+        var shot = Screenshot.Take(window, folder.Path);
         var measured = probe.Measured;
         var ink = shot.Ink(new ScreenRect(0, 0, 540, 960), Background);
 

@@ -6,10 +6,9 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
-[Collection("game")]
 public sealed class GameManagerCompletionTests
 {
-    static void FindAll(PlayScene scene, int count = 5)
+    static void FindAll(PlayedLevel scene, int count = 5)
     {
         for (var i = 0; i < count; i++) scene.Tap(i % 2 == 0 ? scene.Difference1(i) : scene.Difference2(i));
     }
@@ -17,7 +16,7 @@ public sealed class GameManagerCompletionTests
     [Fact]
     public void the_last_difference_plays_sound_5_then_11_freezes_the_countdown_and_advances_the_stored_level()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         FindAll(scene, 4);
         scene.TakeSounds();
         scene.Timer.actualTime = 40.7f;
@@ -44,13 +43,12 @@ public sealed class GameManagerCompletionTests
     [Fact]
     public void a_completed_level_reaches_the_completed_panel_and_taps_stop()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         FindAll(scene);
 
         scene.Host.StepUntil(() => scene.CompletedPanel.ActiveSelf, "the level-completed panel", 300);
-        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
 
-        Assert.False(scene.DailyCompletedPanel.ActiveSelf);
         Assert.Equal(0, scene.Game.mistakeClickCounter);
         Assert.Equal(0, scene.Engine.ExceptionCount);
     }
@@ -58,10 +56,8 @@ public sealed class GameManagerCompletionTests
     [Fact]
     public void completing_the_tutorial_level_stores_it_done_and_moves_on_to_level_1()
     {
-        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.Level, 0)).Ready();
-        scene.AtLevel(0);
-        scene.Engine.Store.Set(StoredKeys.Tutorial, 0);
-        scene.Tutorial.isTutorialDone = false;
+        using var scene = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0));
+        Assert.False(scene.Tutorial.isTutorialDone);
 
         FindAll(scene);
 
@@ -77,7 +73,7 @@ public sealed class GameManagerCompletionTests
     [InlineData(50, true)]
     public void completing_level_50_or_later_before_the_order_list_is_downloaded_fetches_it(int level, bool fetched)
     {
-        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.LevelListNum, 1)).AtLevel(level).Ready();
+        using var scene = new PlayedLevel(level: level, store: kv => kv.Set(StoredKeys.LevelListNum, 1));
 
         FindAll(scene);
         scene.Host.Step(3);
@@ -90,7 +86,7 @@ public sealed class GameManagerCompletionTests
     [InlineData(NetworkReachability.NotReachable, 4)]
     public void a_completion_counts_offline_levels_in_a_row(NetworkReachability network, int count)
     {
-        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.OfflineCount, 3)).AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5, store: kv => kv.Set(StoredKeys.OfflineCount, 3));
         scene.Engine.Device.OverrideReachability(network);
 
         FindAll(scene);
@@ -99,14 +95,16 @@ public sealed class GameManagerCompletionTests
     }
 
     [Fact]
-    public void a_daily_stage_completion_leaves_the_stored_level_and_shows_the_stage_panel()
+    public void a_daily_stage_completion_leaves_the_stored_level_and_sends_the_daily_reports_only()
     {
-        using var scene = new PlayScene().AtLevel(20).Ready();
+        using var scene = new PlayedLevel(level: 20);
         DailyObjectives.Instance!.isDailyObjective = true;
         scene.Levels.curDailyLevel = 777;
 
         FindAll(scene);
-        scene.Host.StepUntil(() => scene.DailyCompletedPanel.ActiveSelf, "the stage-completed panel", 300);
+        // The stage-completed panel is a placeholder of the daily challenges (the game scene has
+        // none yet): past the end-of-level sequence, the level-completed panel must not show.
+        scene.Host.Step(120);
 
         Assert.Equal(20, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.False(scene.CompletedPanel.ActiveSelf);
@@ -124,7 +122,7 @@ public sealed class GameManagerCompletionTests
     public void the_daily_prompt_shows_once_a_day_from_level_15_while_today_is_not_done(int hoursAgo, int level, bool shown)
     {
         var before = DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture);
-        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.LastPopupShowDate, before)).AtLevel(level).Ready();
+        using var scene = new PlayedLevel(level: level, store: kv => kv.Set(StoredKeys.LastPopupShowDate, before));
         var daily = DailyObjectives.Instance!;
         daily.date = DateTime.Now;
         daily.days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(3)).ToArray();
@@ -137,7 +135,7 @@ public sealed class GameManagerCompletionTests
     [Fact]
     public void the_daily_prompt_is_not_shown_when_today_is_already_completed_or_the_date_is_unreadable()
     {
-        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.LastPopupShowDate, "not a date")).AtLevel(20).Ready();
+        using var scene = new PlayedLevel(level: 20, store: kv => kv.Set(StoredKeys.LastPopupShowDate, "not a date"));
         var daily = DailyObjectives.Instance!;
         daily.date = DateTime.Now;
         daily.days = Enumerable.Range(0, 367).Select(_ => new Day(isCompleted: true, 2, 2)).ToArray();
@@ -156,7 +154,7 @@ public sealed class GameManagerCompletionTests
     [InlineData(true, false, 12, "Level 12")]
     public void the_caption_names_the_tutorial_the_daily_stage_or_the_level(bool tutorialDone, bool daily, int level, string caption)
     {
-        using var scene = new PlayScene().AtLevel(level).Ready();
+        using var scene = new PlayedLevel(level: level);
         scene.Tutorial.isTutorialDone = tutorialDone;
         scene.Engine.Store.Set(StoredKeys.Tutorial, tutorialDone ? 1 : 0);
         DailyObjectives.Instance!.isDailyObjective = daily;

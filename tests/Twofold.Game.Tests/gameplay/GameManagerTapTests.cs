@@ -5,16 +5,18 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
-[Collection("game")]
 public sealed class GameManagerTapTests
 {
+    /// <summary>A layer none of the controller's masks leaves out, as a popup's would be.</summary>
+    const int PopupLayer = 20;
+
     [Theory]
     [InlineData(49f, 1)]
     [InlineData(50f, 0)]
     public void a_release_less_than_50_pixels_from_its_press_is_a_tap(float moved, int mistakes)
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
-        var press = scene.On(scene.Image1, PlayScene.EmptySpot);
+        using var scene = new PlayedLevel(level: 5);
+        var press = scene.On(scene.Image1, PlayedLevel.EmptySpot);
 
         scene.Host.Press(press);
         scene.Host.Release(press + new Vector2(moved, 0));
@@ -25,7 +27,7 @@ public sealed class GameManagerTapTests
     [Fact]
     public void a_tap_on_picture_2_marks_the_difference_found_on_both_pictures()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
 
         scene.Tap(scene.Difference2(3));
 
@@ -41,7 +43,7 @@ public sealed class GameManagerTapTests
     [Fact]
     public void tapping_a_found_difference_again_does_nothing()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         scene.Tap(scene.Difference1(1));
         scene.TakeSounds();
         var pulses = scene.Engine.Device.Vibration.Requests.Count;
@@ -63,8 +65,8 @@ public sealed class GameManagerTapTests
     [InlineData(30f, false)]
     public void a_wrong_tap_plays_its_sound_only_with_more_than_30_seconds_left_and_always_costs_30(float left, bool sound)
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
-        scene.Host.Press(scene.On(scene.Image2, PlayScene.EmptySpot));
+        using var scene = new PlayedLevel(level: 5);
+        scene.Host.Press(scene.On(scene.Image2, PlayedLevel.EmptySpot));
         scene.Timer.time = left;
         scene.TakeSounds();
 
@@ -81,13 +83,13 @@ public sealed class GameManagerTapTests
     [Fact]
     public void a_wrong_tap_leaves_a_mark_where_it_landed()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
-        var at = scene.Image1.Transform.TransformPoint(new Vector3(PlayScene.EmptySpot, 0));
+        using var scene = new PlayedLevel(level: 5);
+        var at = scene.Image1.Transform.TransformPoint(new Vector3(PlayedLevel.EmptySpot, 0));
 
         scene.Tap(scene.Host.ToScreen(at));
 
         // The template stays hidden; Find sees only the active copy.
-        var mark = scene.Engine.Find("Wrong Mark");
+        var mark = scene.Engine.Find(scene.WrongMark.Name);
         Assert.NotNull(mark);
         Assert.NotSame(scene.WrongMark, mark);
         Assert.Equal(at.X, mark!.Transform.Position.X, 0.02f);
@@ -97,30 +99,35 @@ public sealed class GameManagerTapTests
     [Fact]
     public void the_release_that_closes_a_popup_is_swallowed_and_the_next_tap_counts()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         ClosePopup.shouldDontTouch = true;
 
-        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         Assert.False(ClosePopup.shouldDontTouch);
         Assert.Equal(0, scene.Game.mistakeClickCounter);
 
-        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         Assert.Equal(1, scene.Game.mistakeClickCounter);
     }
 
     [Fact]
     public void taps_do_nothing_before_the_level_is_ready_while_locked_frozen_or_over()
     {
-        using var scene = new PlayScene().AtLevel(5);
-        scene.Tap(scene.Difference1(0));
-        Assert.Empty(scene.Game.foundedAnswers);
+        // Only the first picture is in: its rectangles are in place, but the level is not ready.
+        using (var unready = new PlayedLevel(level: 5, pictures: 1))
+        {
+            unready.Host.Step(90);
+            Assert.NotEmpty(unready.Loader.diffList);
+            unready.Tap(unready.Difference1(0));
+            Assert.Empty(unready.Game.foundedAnswers);
+        }
 
-        scene.Ready();
+        using var scene = new PlayedLevel(level: 5);
         foreach (var block in new Action<bool>[] { b => scene.Game.lockControl = b, b => scene.Timer.TimeFrozen = b, b => scene.Game.IsGameover = b })
         {
             block(true);
             scene.Tap(scene.Difference1(0));
-            scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+            scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
             block(false);
         }
 
@@ -131,15 +138,15 @@ public sealed class GameManagerTapTests
     [Fact]
     public void something_lying_over_a_picture_takes_the_tap()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         var popup = scene.Engine.CreateObject("Popup");
-        popup.Layer = PlayScene.PopupLayer;
+        popup.Layer = PopupLayer;
         popup.Transform.LocalPosition = new Vector3(0, 0, -5);
         popup.Transform.LocalScale = new Vector3(20, 20, 1);
         popup.AddComponent<BoxCollider>();
 
         scene.Tap(scene.Difference1(0));
-        scene.Tap(scene.On(scene.Image2, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image2, PlayedLevel.EmptySpot));
 
         Assert.Empty(scene.Game.foundedAnswers);
         Assert.Equal(0, scene.Game.mistakeClickCounter);
@@ -148,14 +155,14 @@ public sealed class GameManagerTapTests
     [Fact]
     public void a_press_taken_by_a_widget_over_a_picture_is_not_a_tap()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         var canvas = scene.Engine.CreateObject("Popup Canvas");
         canvas.AddComponent<Canvas>();
         var panel = scene.Engine.CreateObject("Panel", canvas.Transform);
         panel.AddComponent<UiRect>().Stretch();
         panel.AddComponent<ImageWidget>();
 
-        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         scene.Tap(scene.Difference2(0));
         Assert.Equal(0, scene.Game.mistakeClickCounter);
         Assert.Empty(scene.Game.foundedAnswers);
@@ -168,7 +175,7 @@ public sealed class GameManagerTapTests
     [Fact]
     public void a_zoomed_pictures_rectangle_under_the_other_window_does_not_answer_taps_there()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready(300f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
         scene.Host.Step(61);
         scene.Host.Pinch(scene.On(scene.Image2, System.Numerics.Vector2.Zero), 100f, 1100f);
         Assert.Equal(300f, scene.Zoom.curScale);
@@ -184,12 +191,12 @@ public sealed class GameManagerTapTests
     [Fact]
     public void while_a_difference_is_focused_only_it_can_be_found_and_wrong_taps_cost_nothing()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         scene.Game.setFocused(2);
         var time = scene.Timer.time;
 
         scene.Tap(scene.Difference1(4));
-        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         Assert.Empty(scene.Game.foundedAnswers);
         Assert.Equal(0, scene.Game.mistakeClickCounter);
         Assert.True(scene.Timer.time > time - 1);

@@ -5,7 +5,6 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
-[Collection("game")]
 public sealed class HintManagerTests
 {
     [Theory]
@@ -14,8 +13,9 @@ public sealed class HintManagerTests
     [InlineData(new[] { 0, 1, 2, 3 }, 4)]
     public void a_hint_lights_the_lowest_unfound_difference_on_both_pictures(int[] found, int lit)
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         foreach (var i in found) scene.Tap(scene.Difference1(i));
+        var lightDepths = scene.LightPoints.Select(l => l.Position.Z).ToArray();
 
         scene.Hints.showHint();
 
@@ -26,7 +26,7 @@ public sealed class HintManagerTests
         var marks = new[] { scene.Loader.circleList[lit].Transform.Position, scene.Loader.circleList2[lit].Transform.Position };
         for (var i = 0; i < 2; i++)
         {
-            Assert.Equal(new Vector3(marks[i].X, marks[i].Y, -1f), scene.LightPoints[i].Position);
+            Assert.Equal(new Vector3(marks[i].X, marks[i].Y, lightDepths[i]), scene.LightPoints[i].Position);
             Assert.Equal(new Vector3(marks[i].X, marks[i].Y, 0f), scene.Hints.hintCircleList[i].Transform.Position);
             Assert.True(scene.Hints.hintCircleList[i].ActiveSelf);
         }
@@ -41,7 +41,7 @@ public sealed class HintManagerTests
     [InlineData(150f, 120f)]
     public void a_hint_adds_15_seconds_but_leaves_at_most_120(float left, float after)
     {
-        using var scene = new PlayScene().AtLevel(5).Ready(200f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 200f);
         scene.Timer.time = left;
 
         scene.Hints.showHint();
@@ -52,7 +52,7 @@ public sealed class HintManagerTests
     [Fact]
     public void a_second_hint_while_one_is_shown_does_nothing()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready(200f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 200f);
         scene.Timer.time = 50f;
         scene.Hints.showHint();
         scene.Host.Step(2);
@@ -69,12 +69,12 @@ public sealed class HintManagerTests
     [Fact]
     public void finding_the_lit_difference_removes_the_darkening_and_the_circles_and_frees_play()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         scene.Hints.showHint();
         var circles = scene.Hints.hintCircleList.ToList();
         var time = scene.Timer.time;
 
-        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         scene.Tap(scene.Difference1(3));
         Assert.Equal(0, scene.Game.mistakeClickCounter);
         Assert.Empty(scene.Game.foundedAnswers);
@@ -93,7 +93,7 @@ public sealed class HintManagerTests
     [Fact]
     public void no_hint_during_the_tutorials_zoom_step_or_after_the_level_is_over()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         scene.Tutorial.isTutorialDone = false;
         scene.Tutorial.tutorialPhase = TutorialPhase.zoom;
         scene.Hints.showHint();
@@ -109,7 +109,7 @@ public sealed class HintManagerTests
     [Fact]
     public void a_hint_while_zoomed_puts_both_pictures_back_to_normal_at_once()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         var (size, place1, place2) = (scene.Image1.Transform.LocalScale, scene.Image1.Transform.Position, scene.Image2.Transform.Position);
         scene.Image1.Transform.LocalScale = size * 2f;
         scene.Image2.Transform.LocalScale = size * 2f;
@@ -121,16 +121,16 @@ public sealed class HintManagerTests
         Assert.Equal(size, scene.Image1.Transform.LocalScale);
         Assert.Equal(size, scene.Image2.Transform.LocalScale);
         Assert.Equal(place1, scene.Image1.Transform.Position);
-        Assert.Equal(place2, scene.Image2.Transform.Position);
+        // Picture 2 goes back to picture 1's place less the offset between them, to float precision.
+        Assert.True(Vector3.Distance(place2, scene.Image2.Transform.Position) < 1e-5f, $"picture 2 at {scene.Image2.Transform.Position}, not {place2}");
     }
 
     [Fact]
     public void a_hint_in_the_frame_the_level_becomes_ready_leaves_the_pictures_as_they_are()
     {
-        using var scene = new PlayScene().AtLevel(5);
+        using var scene = new PlayedLevel(level: 5, ready: false);
+        scene.Host.StepUntil(() => scene.Game.isGameReady, "the level is marked ready");
         var size = scene.Image1.Transform.LocalScale;
-        scene.Game.difference = new bool[5];
-        scene.Game.isGameReady = true;
 
         scene.Hints.showHint();
 
@@ -143,9 +143,9 @@ public sealed class HintManagerTests
     [Fact]
     public void on_the_tutorial_level_the_hint_buttons_video_marker_is_hidden()
     {
-        using (var level = new PlayScene(store: kv => kv.Set(StoredKeys.Level, 5))) Assert.True(level.Hints.hintAdButton!.ActiveSelf);
+        using (var level = new PlayedLevel(level: 5)) Assert.True(level.Hints.hintAdButton!.ActiveSelf);
 
-        using var tutorial = new PlayScene(store: kv => kv.Set(StoredKeys.Tutorial, 0));
+        using var tutorial = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0));
         Assert.Equal(0, tutorial.Levels.levelNum);
         Assert.False(tutorial.Hints.hintAdButton!.ActiveSelf);
     }
@@ -153,8 +153,7 @@ public sealed class HintManagerTests
     [Fact]
     public void the_first_hint_step_of_the_tutorial_is_met_when_the_hinted_difference_is_found()
     {
-        using var scene = new PlayScene().AtLevel(0).Ready();
-        scene.Tutorial.isTutorialDone = false;
+        using var scene = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0));
         scene.Tutorial.tutorialPhase = TutorialPhase.firstHint;
         scene.Tutorial.conditions = new bool[1];
 

@@ -4,7 +4,6 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
-[Collection("game")]
 public sealed class InventoryTests
 {
     [Fact]

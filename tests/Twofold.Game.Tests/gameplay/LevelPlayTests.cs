@@ -2,13 +2,11 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Testing;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
-using Timer = Twofold.Game.Gameplay.Timer;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
 /// <summary>A built-in level played in the real game scene, from its loaded pictures to the completed panel.</summary>
-[Collection("game")]
 public sealed class LevelPlayTests
 {
     [Fact]
@@ -23,18 +21,10 @@ public sealed class LevelPlayTests
         host.Step();
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = GameManager.Instance!;
-        // The pictures are decoded off the engine thread: give the frames real time.
-        var until = DateTime.UtcNow.AddSeconds(20);
-        bool Playable() => game.IslevelReady && !game.lockControl && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f };
-        while (!Playable() && DateTime.UtcNow < until)
-        {
-            host.Step();
-            Thread.Sleep(2);
-        }
-        Assert.True(Playable(), "the level did not become ready and uncovered");
+        host.StepUntil(() => game.IslevelReady && !game.lockControl && game.cover!.canvas is { Alpha: <= 0f }, "the level is ready and uncovered");
 
-        var loader = GameManager.Instance!.loader!;
-        var timer = Timer.Instance!;
+        var loader = game.loader!;
+        var timer = game.timer!;
         Assert.Equal(loader.diffList.Count, game.difference.Length);
         Assert.Equal(loader.diffList.Count, loader.diffList2.Count);
         Assert.Equal("Level 5", game.LevelInfoText!.Text);
@@ -44,7 +34,7 @@ public sealed class LevelPlayTests
         Assert.Equal(1, game.mistakeClickCounter);
         Assert.True(timer.time < before - 29f);
 
-        HintManager.Instance!.showHint();
+        game.hints!.showHint();
         Assert.Equal(0, game.focusedNum);
         host.TapObject(loader.diffList2[0]);
         Assert.False(game.isFocused);
@@ -55,7 +45,7 @@ public sealed class LevelPlayTests
         Assert.True(game.IsGameover);
         Assert.Equal(6, store.Get(StoredKeys.Level));
         Assert.All(loader.circleList.Concat(loader.circleList2), mark => Assert.True(mark.ActiveSelf));
-        Assert.Equal([1, 2, 3, 4, 5, 11], SoundManager.Instance!.requestedSfx.Where(n => n is >= 1 and <= 5 or 11));
+        Assert.Equal([1, 2, 3, 4, 5, 11], game.sound!.requestedSfx.Where(n => n is >= 1 and <= 5 or 11));
         host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
         Assert.Equal(0, host.Engine.ExceptionCount);
         Assert.DoesNotContain(host.Errors, e => e.Contains("Exception"));

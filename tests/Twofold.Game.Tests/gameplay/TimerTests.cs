@@ -6,10 +6,9 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
-[Collection("game")]
 public sealed class TimerTests
 {
-    static readonly Color Warning = new(1, 0, 0);
+    static readonly Color Warning = Twofold.Game.Scenes.Palette.CountdownWarning;
 
     [Theory]
     [InlineData(90.0f, 0.02, "01:29", false, 1f)]
@@ -19,7 +18,7 @@ public sealed class TimerTests
     [InlineData(0.5f, 2.0, "00:00", true, 1.5f)]
     public void the_display_shows_minutes_and_seconds_and_warns_in_the_last_30(float time, double frame, string shown, bool warning, float speed)
     {
-        using var scene = new PlayScene().AtLevel(5).Ready(time + 1f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: time + 1f);
         scene.Host.Delta = frame;
         scene.Timer.time = time;
 
@@ -33,9 +32,7 @@ public sealed class TimerTests
     [Fact]
     public void a_level_of_25_seconds_warns_with_sound_8_and_a_pulse_on_its_first_frame_only()
     {
-        using var scene = new PlayScene().AtLevel(5);
-        scene.Engine.Device.Vibration.ClearRequests();
-        scene.Ready(25f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 25f, inGameScene: engine => engine.Device.Vibration.ClearRequests());
         scene.Host.Step(30);
 
         Assert.Equal([8], scene.TakeSounds());
@@ -46,11 +43,11 @@ public sealed class TimerTests
     [Fact]
     public void a_wrong_tap_with_20_seconds_left_times_the_level_out_once()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready(20f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
         scene.Timer.time = 20f;
         scene.TakeSounds();
 
-        scene.Tap(scene.On(scene.Image1, PlayScene.EmptySpot));
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         scene.Host.Step(10);
 
         Assert.True(scene.Timer.time <= -9.9f);
@@ -65,7 +62,8 @@ public sealed class TimerTests
     [Fact]
     public void the_time_out_waits_for_a_ready_level()
     {
-        using var scene = new PlayScene().AtLevel(5);
+        using var scene = new PlayedLevel(level: 5, pictures: 1);
+        scene.Host.Step(30);
         scene.Timer.time = 0f;
 
         scene.Host.Step(20);
@@ -79,7 +77,7 @@ public sealed class TimerTests
     [Fact]
     public void with_sound_off_the_time_out_plays_nothing()
     {
-        using var scene = new PlayScene(store: kv => kv.Set(StoredKeys.Sound, 0)).AtLevel(5).Ready(5f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 5f, store: kv => kv.Set(StoredKeys.Sound, 0));
 
         scene.Host.StepUntil(() => scene.Timer.timeFinish, "the time-out", 400);
 
@@ -90,7 +88,7 @@ public sealed class TimerTests
     [Fact]
     public void a_frozen_countdown_stands_still_while_the_level_clock_runs()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready(100f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 100f);
         scene.Host.Step();
         var (time, shown, open) = (scene.Timer.time, scene.TimeText.Text, scene.Timer.actualTime);
 
@@ -105,7 +103,7 @@ public sealed class TimerTests
     [Fact]
     public void watched_seconds_after_a_time_out_leave_exactly_60_and_the_warning_can_fire_again()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready(2f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 2f);
         scene.Host.StepUntil(() => scene.Timer.timeFinish, "the time-out");
         scene.TakeSounds();
 
@@ -129,7 +127,7 @@ public sealed class TimerTests
     [Fact]
     public void the_penalty_label_rises_to_the_countdown_fades_and_goes_back()
     {
-        using var scene = new PlayScene().AtLevel(5).Ready();
+        using var scene = new PlayedLevel(level: 5);
         var label = scene.Penalty;
         var start = label.Transform.LocalPosition;
         var text = label.Object.GetComponent<TextWidget>()!;

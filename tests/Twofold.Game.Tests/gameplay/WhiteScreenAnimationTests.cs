@@ -4,7 +4,6 @@ using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Tests.Gameplay;
 
-[Collection("game")]
 public class WhiteScreenAnimationTests
 {
     const double Frame = 1.0 / 60.0;
@@ -12,13 +11,22 @@ public class WhiteScreenAnimationTests
     /// <summary>Seconds after the scene start at which the cover first was below full white, and at which it was gone.</summary>
     static (double StartsClearing, double Gone) Clearing(LevelFlowHost flow, int maxFrames = 240)
     {
+        var (starts, gone, _) = ClearingAndPictures(flow, maxFrames);
+        return (starts, gone);
+    }
+
+    /// <summary>The same, and the seconds at which both pictures were in (never: infinity).</summary>
+    static (double StartsClearing, double Gone, double PicturesIn) ClearingAndPictures(LevelFlowHost flow, int maxFrames = 240)
+    {
         double? starts = null;
+        var picturesIn = double.PositiveInfinity;
         for (var frame = 1; frame <= maxFrames; frame++)
         {
-            flow.StepPatiently(1);
+            flow.Host.Step(1);
+            if (double.IsInfinity(picturesIn) && GameManager.Instance!.imagesLoaded) picturesIn = frame * Frame;
             var alpha = WhiteScreenAnimation.Instance!.canvas!.Alpha;
             if (starts == null && alpha < 1f) starts = frame * Frame;
-            if (alpha <= 0f) return (starts ?? frame * Frame, frame * Frame);
+            if (alpha <= 0f) return (starts ?? frame * Frame, frame * Frame, picturesIn);
         }
         throw new TimeoutException("the cover never cleared");
     }
@@ -49,9 +57,9 @@ public class WhiteScreenAnimationTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: 12, [new Level(7)]);
 
-        var (starts, gone) = Clearing(flow);
+        var (starts, gone, picturesIn) = ClearingAndPictures(flow);
 
-        Assert.InRange(starts, 0, 0.2);
+        Assert.Equal(picturesIn + Frame, starts, 6);
         Assert.InRange(gone - starts, 0.15, 0.25);
         Assert.False(WhiteScreenAnimation.Instance!.searchIcon!.ActiveSelf);
     }
@@ -81,9 +89,9 @@ public class WhiteScreenAnimationTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: 60, [new Level(7)]);
 
-        var (starts, _) = Clearing(flow);
+        var (starts, _, picturesIn) = ClearingAndPictures(flow);
 
-        Assert.InRange(starts, 0, 0.2);
+        Assert.Equal(picturesIn + Frame, starts, 6);
     }
 
     [Fact]

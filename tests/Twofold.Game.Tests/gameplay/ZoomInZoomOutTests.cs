@@ -4,40 +4,47 @@ using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Tests.Gameplay;
 
-[Collection("game")]
 public sealed class ZoomInZoomOutTests
 {
-    /// <summary>A scene whose pictures have a normal x scale of 1, past the zoom's first second.</summary>
-    static PlayScene Zoomable(float pictureWidth = 1f)
+    /// <summary>A level past the zoom's first second, with its pictures at their normal size.</summary>
+    static PlayedLevel Zoomable(int width = 540, int height = 960)
     {
-        var scene = new PlayScene(pictureWidth: pictureWidth).AtLevel(5).Ready(300f);
+        var scene = new PlayedLevel(level: 5, timeLimit: 300f, width: width, height: height);
         scene.Host.Step(61);
         return scene;
     }
 
-    static Vector2 Centre(PlayScene scene) => scene.On(scene.Image1, Vector2.Zero);
+    static Vector2 Centre(PlayedLevel scene) => scene.On(scene.Image1, Vector2.Zero);
 
     /// <summary>A pinch from one distance to another, then a frame without fingers.</summary>
-    static void Pinch(PlayScene scene, float from, float to)
+    static void Pinch(PlayedLevel scene, float from, float to)
     {
         scene.Host.Pinch(Centre(scene), from, to);
         scene.Host.Step();
     }
 
-    static string Label(PlayScene scene) => scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden";
+    /// <summary>A pinch that spreads the fingers by <paramref name="widths"/> normal picture widths' worth of scale (100 pixels a unit).</summary>
+    static void Spread(PlayedLevel scene, float widths, float from = 100f)
+    {
+        var pixels = widths * scene.Zoom.ImageNormalSize.X * 100f;
+        Pinch(scene, from, from + pixels);
+    }
+
+    static string Label(PlayedLevel scene) => scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden";
 
     [Theory]
-    [InlineData(150f, 2.5f, "250%")]
-    [InlineData(250f, 3.0f, "300%")]
-    [InlineData(1f, 1.01f, "101%")]
-    [InlineData(0.5f, 1.005f, "hidden")]
-    public void spreading_the_fingers_grows_both_pictures_by_one_scale_unit_per_100_pixels_up_to_300_percent(float spread, float scale, string label)
+    [InlineData(1.5f, 2.5f, "250%")]
+    [InlineData(2.5f, 3.0f, "300%")]
+    [InlineData(0.01f, 1.01f, "101%")]
+    [InlineData(0.005f, 1.005f, "hidden")]
+    public void spreading_the_fingers_grows_both_pictures_by_one_scale_unit_per_100_pixels_up_to_300_percent(float widths, float times, string label)
     {
         using var scene = Zoomable();
+        var normal = scene.Zoom.ImageNormalSize.X;
 
-        Pinch(scene, 100f, 100f + spread);
+        Spread(scene, widths);
 
-        Assert.Equal(scale, scene.Image1.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(normal * times, scene.Image1.Transform.LocalScale.X, 0.01f);
         Assert.Equal(scene.Image1.Transform.LocalScale, scene.Image2.Transform.LocalScale);
         Assert.Equal(label, Label(scene));
         Assert.Equal(label, scene.Zoom.ZoomDegree2!.Alpha >= 1f ? scene.Zoom.zoomDegree2!.Text : "hidden");
@@ -49,9 +56,9 @@ public sealed class ZoomInZoomOutTests
     {
         using var scene = Zoomable();
         var normal = scene.Image1.Transform.LocalScale;
-        Pinch(scene, 100f, 200f);
+        Spread(scene, 0.5f);
 
-        Pinch(scene, 300f, 50f);
+        Pinch(scene, 300f + normal.X * 100f, 50f);
 
         Assert.Equal(normal, scene.Image1.Transform.LocalScale);
         Assert.Equal(normal, scene.Image2.Transform.LocalScale);
@@ -63,11 +70,11 @@ public sealed class ZoomInZoomOutTests
     public void zooming_past_120_percent_is_remembered_for_the_rest_of_the_level()
     {
         using var scene = Zoomable();
-        Pinch(scene, 100f, 115f);
+        Spread(scene, 0.15f);
         Assert.False(scene.Zoom.isZoomedInLevel);
 
-        Pinch(scene, 100f, 121f);
-        Pinch(scene, 200f, 100f);
+        Spread(scene, 0.21f);
+        Spread(scene, -1f, from: 200f + scene.Zoom.ImageNormalSize.X * 100f);
 
         Assert.True(scene.Zoom.isZoomedInLevel);
         Assert.Equal(100f, scene.Zoom.curScale);
@@ -81,9 +88,9 @@ public sealed class ZoomInZoomOutTests
         scene.Tutorial.tutorialPhase = TutorialPhase.zoom;
         scene.Tutorial.conditions = new bool[2];
 
-        Pinch(scene, 100f, 151f);
-        Pinch(scene, 200f, 100f);
-        Pinch(scene, 100f, 180f);
+        Spread(scene, 0.51f);
+        Spread(scene, -1f, from: 200f + scene.Zoom.ImageNormalSize.X * 100f);
+        Spread(scene, 0.8f);
 
         Assert.True(scene.Tutorial.conditions[0]);
         Assert.Single(scene.Events("tutorialPhase2"));
@@ -92,7 +99,7 @@ public sealed class ZoomInZoomOutTests
     [Fact]
     public void for_its_first_second_a_pinch_only_moves_picture_1_sideways_with_the_second_finger()
     {
-        using var scene = new PlayScene(pictureWidth: 1f).AtLevel(5).Ready(300f);
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
         var normal = scene.Image1.Transform.LocalScale;
         var centre = Centre(scene);
         var before = scene.Image1.Transform.Position;
@@ -113,8 +120,8 @@ public sealed class ZoomInZoomOutTests
     [Fact]
     public void dragging_a_zoomed_picture_keeps_it_over_its_window_moves_picture_2_alike_and_leaves_the_windows_in_place()
     {
-        using var scene = Zoomable(pictureWidth: 2f);
-        Pinch(scene, 100f, 200f);
+        using var scene = Zoomable();
+        Spread(scene, 0.5f);
         var (window1, window2) = (scene.Mask1.WorldRect, scene.Mask2.WorldRect);
         var start = Centre(scene);
 
@@ -135,18 +142,16 @@ public sealed class ZoomInZoomOutTests
     [Fact]
     public void with_the_pictures_side_by_side_a_drag_keeps_picture_2_beside_picture_1_over_its_own_window()
     {
-        using var scene = new PlayScene(pictureWidth: 2f).AtLevel(5);
-        scene.Image1.Transform.Position = new Vector3(1.2f, 0, 0);
-        scene.Image2.Transform.Position = new Vector3(-1.2f, 0, 0);
-        scene.Ready(300f);
-        scene.Host.Step(61);
-        Pinch(scene, 100f, 200f);
+        using var scene = Zoomable(width: 960, height: 540);
+        var apart = scene.Image1.Transform.Position - scene.Image2.Transform.Position;
+        Assert.True(apart.X > 0f && apart.Y == 0f, "a landscape window lays the pictures out side by side");
+        Spread(scene, 0.5f);
         var window2 = scene.Mask2.WorldRect;
         var start = Centre(scene);
 
         scene.Host.Drag(start, start + new Vector2(40f, 30f));
 
-        Assert.Equal(new Vector3(2.4f, 0, 0), scene.Image1.Transform.Position - scene.Image2.Transform.Position);
+        Assert.Equal(apart, scene.Image1.Transform.Position - scene.Image2.Transform.Position);
         var picture2 = scene.Image2.Bounds;
         Assert.True(picture2.Min.X <= window2.Min.X && picture2.Max.X >= window2.Max.X, "picture 2 still covers its window");
         Assert.True(picture2.Min.Y <= window2.Min.Y && picture2.Max.Y >= window2.Max.Y, "picture 2 still covers its window");
@@ -155,8 +160,8 @@ public sealed class ZoomInZoomOutTests
     [Fact]
     public void the_release_of_a_small_pinch_is_not_a_tap()
     {
-        using var scene = Zoomable(pictureWidth: 4.8f);
-        var spot = scene.On(scene.Image1, PlayScene.EmptySpot);
+        using var scene = Zoomable();
+        var spot = scene.On(scene.Image1, PlayedLevel.EmptySpot);
 
         scene.Host.Pinch(spot + new Vector2(20f, 0), 20f, 30f);
 
@@ -173,15 +178,16 @@ public sealed class ZoomInZoomOutTests
         scene.Host.Step(30);
         scene.Host.Input.KeysDown.Remove(Key.I);
         scene.Host.Step();
-        var zoomed = scene.Image1.Transform.LocalScale.X;
-        Assert.True(zoomed > 1.5f, $"x scale {zoomed} after holding I for half a second");
+        var (normal, zoomed) = (scene.Zoom.ImageNormalSize.X, scene.Image1.Transform.LocalScale.X);
+        // Half a second at 150 pixels a second: three quarters of a scale unit.
+        Assert.Equal(normal + 0.75f, zoomed, 0.02f);
 
         scene.Host.Input.KeysDown.Add(Key.O);
         scene.Host.Step(120);
         scene.Host.Input.KeysDown.Remove(Key.O);
         scene.Host.Step();
 
-        Assert.Equal(1f, scene.Image1.Transform.LocalScale.X);
+        Assert.Equal(normal, scene.Image1.Transform.LocalScale.X);
     }
 
     [Fact]
@@ -189,14 +195,15 @@ public sealed class ZoomInZoomOutTests
     {
         using var scene = Zoomable();
         var (normal, start) = (scene.Image1.Transform.LocalScale, scene.Image1.Transform.Position);
-        Pinch(scene, 100f, 400f);
+        Spread(scene, 0.5f);
+        var zoomed = scene.Image1.Transform.LocalScale;
         scene.Image1.Transform.Position += new Vector3(0.2f, 0.1f, 0);
 
         scene.Zoom.zoomOkay = true;
         scene.Host.Step();
-        Assert.Equal(3f - 0.35f, scene.Image1.Transform.LocalScale.X, 0.001f);
-        Assert.Equal(normal.Y * 3f - 0.2681f, scene.Image1.Transform.LocalScale.Y, 0.001f);
-        scene.Host.Step(6);
+        Assert.Equal(zoomed.X - 0.35f, scene.Image1.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(zoomed.Y - 0.2681f, scene.Image1.Transform.LocalScale.Y, 0.001f);
+        scene.Host.StepUntil(() => !scene.Zoom.zoomOkay, "the zoom-out ends", 30);
 
         Assert.False(scene.Zoom.zoomOkay);
         Assert.Equal(normal, scene.Image1.Transform.LocalScale);
@@ -213,7 +220,7 @@ public sealed class ZoomInZoomOutTests
         var normal = scene.Image1.Transform.LocalScale;
         scene.Hints.showHint();
 
-        Pinch(scene, 100f, 200f);
+        Spread(scene, 0.5f);
 
         Assert.Equal(normal, scene.Image1.Transform.LocalScale);
     }

@@ -4,7 +4,6 @@ using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Tests.Scenes;
 
-[Collection("game")]
 public class FoundCounterTests
 {
     [Fact]

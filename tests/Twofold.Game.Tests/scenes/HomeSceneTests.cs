@@ -5,7 +5,6 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Scenes;
 
-[Collection("game")]
 public sealed class HomeSceneTests
 {
     [Fact]

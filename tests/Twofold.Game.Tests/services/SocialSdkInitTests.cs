@@ -7,7 +7,6 @@ using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Services;
 
-[Collection("game")]
 public sealed class SocialSdkInitTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Shell;
 
-[Collection("game")]
 public class ButtonScriptsTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Shell;
 
-[Collection("game")]
 public class ScreenOrientationManagerTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Content;
 
-[Collection("game")]
 public class LevelLoaderTests
 {
     static readonly (float, float)[] ThreeCentres = [(-0.3f, 0.2f), (0.1f, -0.25f), (0.35f, 0.3f)];
@@ -77,7 +76,7 @@ public class LevelLoaderTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres), LevelFlowHost.Record(8, 90f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: [new Level(8)]);
 
-        flow.StepPatiently(240);
+        flow.Host.Step(240);
 
         var game = GameManager.Instance!;
         Assert.False(game.imagesLoaded);

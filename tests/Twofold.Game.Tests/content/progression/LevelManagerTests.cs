@@ -4,7 +4,6 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Content;
 
-[Collection("game")]
 public class LevelManagerTests
 {
     [Theory]

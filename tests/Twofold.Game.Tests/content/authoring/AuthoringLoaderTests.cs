@@ -5,7 +5,6 @@ using Twofold.Game.Content;
 
 namespace Twofold.Game.Tests.Content;
 
-[Collection("game")]
 public class AuthoringLoaderTests
 {
     [Theory]
@@ -22,7 +21,7 @@ public class AuthoringLoaderTests
         loader.input!.Text = typed;
 
         loader.loadImageButton();
-        flow.StepPatiently(30);
+        flow.Host.Step(30);
 
         Assert.Equal(loads, picture.Sprite != null);
         Assert.Equal(loads ? 2 : 0, loader.diffList.Count);

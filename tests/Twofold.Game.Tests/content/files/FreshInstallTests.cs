@@ -22,7 +22,7 @@ public class FreshInstallTests
     [InlineData("daily progress", "error: dailySave.json is Not Exist!", "error: File Not Exist!")]
     public void with_no_files_in_the_data_folder_a_load_gives_none_and_logs_the_missing_file_first(string load, string first, string second)
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
 
         var loaded = PersistentLoads[load]();
 
@@ -33,7 +33,7 @@ public class FreshInstallTests
     [Fact]
     public void the_existence_check_by_name_logs_the_path_it_looks_at_and_then_the_missing_name()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
 
         Assert.False(SaveManager.isFileExistWithoutDataPath(Levels.dailyLevelJson));
         Assert.Equal([content.DataFolder + "/dailylevels.json", "error: dailylevels.json File is Not Exist!"], content.TakeLines());
@@ -46,7 +46,7 @@ public class FreshInstallTests
     [Fact]
     public void on_a_fresh_install_the_built_in_level_files_and_bundle_list_serve()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         content.PutResource("Save/Levels.json", BuiltInLevels);
         content.PutResource("Save/dailylevels.json", BuiltInLevels.Replace("7", "300"));
         content.PutResource("Downloads/Assets.json", BuiltInBundles);
@@ -60,7 +60,7 @@ public class FreshInstallTests
     [Fact]
     public void a_missing_built_in_resource_gives_none_with_an_error_line_naming_it()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
 
         Assert.Null(SaveManager.LoadSaveFromFile("Levels"));
         Assert.Null(BundleUtilizer.ReadFromFile());

@@ -20,7 +20,7 @@ public class BadFileTests
     [InlineData("an array instead of a record", "[1,2,3]")]
     public void a_daily_progress_file_that_does_not_parse_gives_none_and_is_kept_beside_as_corrupt(string kind, string text)
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         content.PutDataFile("dailysave.json", text);
 
         var loaded = DailySave.loadDaily();
@@ -40,7 +40,7 @@ public class BadFileTests
     [InlineData("""{"saveArr":[{"id":1,"differences":[{"coordinate":null}]}]}""", "$.saveArr[0].differences[0].coordinate")]
     public void the_error_line_for_a_bad_level_file_says_where_the_fault_is(string text, string where)
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         content.PutDataFile(Levels.levelsJson, text);
 
         Assert.Null(SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson));
@@ -52,7 +52,7 @@ public class BadFileTests
     [Fact]
     public void a_second_bad_file_is_kept_beside_the_first_without_overwriting_it()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         var path = content.DataFile("LevelList1.json");
 
         content.PutDataFile("LevelList1.json", "first bad");
@@ -69,7 +69,7 @@ public class BadFileTests
     [Fact]
     public void after_a_bad_file_is_set_aside_a_fresh_one_is_written_and_read_in_its_place()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         content.PutDataFile("dailyLevelOrderList.json", new byte[] { 0xFF, 0xFE, 0x00, 0x7B });
 
         Assert.Null(DailyIO.loadDaily());
@@ -82,7 +82,7 @@ public class BadFileTests
     [Fact]
     public void absent_keys_take_defaults_and_unknown_keys_are_ignored()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         content.PutDataFile(Levels.levelsJson, """{"saveArr":[{"id":4,"author":"someone"},{"differences":[{"scale":{"x":2}}]}]}""");
         content.PutDataFile("dailysave.json", "{}");
 
@@ -103,7 +103,7 @@ public class BadFileTests
     [InlineData("Downloads/Assets.json", "{\"bundleData\":[{\"version\":-1}]}")]
     public void a_built_in_file_that_does_not_parse_gives_none_with_an_error_line_and_stays_where_it_is(string file, string text)
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         content.PutResource(file, text);
 
         var loaded = file.StartsWith("Save/", StringComparison.Ordinal) ? (object?)SaveManager.LoadSaveFromFile("Levels") : BundleUtilizer.ReadFromFile();

@@ -32,7 +32,7 @@ public class RecordWritingTests
     [Fact]
     public void the_daily_files_are_created_when_absent_as_one_compact_line_with_keys_in_field_order()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
 
         Assert.True(DailySave.SaveToFile(new DayData { days = [Day.ForStageCount(3), new Day(true, 2, 2)] }));
         Assert.True(DailyIO.SaveToFile(new DailyFile { dailyArr = [new DailyData { imageIds = [12, 340, 5] }] }));
@@ -48,7 +48,7 @@ public class RecordWritingTests
     [Fact]
     public void a_level_file_keeps_every_field_of_a_difference_in_order_and_reads_back_the_same_values()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
 
         Assert.True(SaveManager.SaveToFileInPersistentDataPath(OnePicture(7, 120), Levels.levelsJson));
 
@@ -63,7 +63,7 @@ public class RecordWritingTests
     [Fact]
     public void an_order_list_is_written_and_read_by_its_number()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
 
         Assert.True(LevelIO.SaveToFile(new LevelSave { levelData = { levelArr = [1, 15, 3] } }, 4));
 
@@ -76,7 +76,7 @@ public class RecordWritingTests
     [Fact]
     public void a_level_file_with_two_records_of_one_id_yields_the_first()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         var saves = OnePicture(5, 120);
         saves.saveArr.Add(new Save { id = 5, timeLimit = 60 });
         saves.saveArr.Add(new Save { id = 6, timeLimit = 90 });
@@ -92,7 +92,7 @@ public class RecordWritingTests
     [Fact]
     public void a_write_that_cannot_replace_the_file_reports_failure_and_leaves_what_was_there()
     {
-        using var content = new ContentHost();
+        using var content = new LevelFlowHost();
         Directory.CreateDirectory(content.DataFile("dailysave.json"));
 
         Assert.False(DailySave.SaveToFile(new DayData { days = [Day.ForStageCount(3)] }));
@@ -104,9 +104,9 @@ public class RecordWritingTests
     [Fact]
     public void each_engine_reads_and_writes_its_own_data_folder()
     {
-        using var first = new ContentHost();
+        using var first = new LevelFlowHost();
         DailySave.SaveToFile(new DayData { days = [Day.ForStageCount(2)] });
-        using var second = new ContentHost();
+        using var second = new LevelFlowHost();
 
         Assert.Equal(second.DataFolder, SaveManager.dataPath);
         Assert.Null(DailySave.loadDaily());

@@ -1,0 +1,192 @@
+using System.Numerics;
+using System.Text.Json;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Storage;
+using Twofold.Engine.Testing;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
+using Twofold.Game.Scenes;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Tests;
+
+/// <summary>
+/// A level played as the game plays it: the home scene made at start with the run-long
+/// objects, then the game scene built by its own builder on a level whose record and pictures
+/// the test chose. The scene's parts are named for the tests, which tap it through the real
+/// input path.
+/// </summary>
+sealed class PlayedLevel : IDisposable
+{
+    /// <summary>Centres of the (up to) five differences in the pictures' unit square, 0.1 × 0.1 each.</summary>
+    public static readonly Vector2[] DifferenceCentres = [new(-0.4f, 0.3f), new(-0.2f, 0.3f), new(0f, 0.3f), new(0.2f, 0.3f), new(0.4f, 0.3f)];
+
+    /// <summary>A point on both pictures far from every difference.</summary>
+    public static readonly Vector2 EmptySpot = new(0f, -0.3f);
+
+    /// <summary>Level index i of the order shows picture 1000 + i.</summary>
+    public const int FirstPictureId = 1000;
+    const int OrderLength = 60;
+
+    /// <param name="level">The stored level number the player is on.</param>
+    /// <param name="timeLimit">The level record's countdown.</param>
+    /// <param name="pictures">How many of the level's two pictures are on the device; with fewer than two it never becomes ready.</param>
+    /// <param name="store">Stored values to set before start ("sound", "haptic", "tutorial" and "FirstEntrance" are 1 unless set).</param>
+    /// <param name="inGameScene">More objects for the game scene, made after it is built and before its first frame.</param>
+    /// <param name="ready">Steps until the level is ready and the white cover has cleared (with both pictures only).</param>
+    public PlayedLevel(
+        int level = 5,
+        float timeLimit = 120f,
+        int differenceCount = 5,
+        int pictures = 2,
+        int width = 540,
+        int height = 960,
+        Action<KeyValueStore>? store = null,
+        Action<GameEngine>? inGameScene = null,
+        bool ready = true)
+    {
+        Flow = new LevelFlowHost(width, height);
+        PictureId = FirstPictureId + LevelOrder.IndexOf(level, OrderLength);
+        Flow.PutLevelOrder(Enumerable.Range(FirstPictureId, OrderLength));
+        Flow.PutResource(BundleUtilizer.ResourceName + ".json", Json.ToJson(new Bundles { bundleData = [new BundleData { bundleName = "pictures", folderName = "Images" }] }));
+        Flow.PutLevelRecords(Record(PictureId, timeLimit, differenceCount));
+        if (pictures > 0) Flow.PutPicturePair(PictureId);
+        var builtIn = Path.Combine(Flow.ResourcesFolder, "Images", global::Twofold.Game.Content.Levels.levelFileNameGenerator(PictureId.ToString()));
+        if (pictures < 2) File.Delete(builtIn + "Diff.jpg");
+        if (pictures < 1) File.Delete(builtIn + ".jpg");
+        var kv = Engine.Store;
+        foreach (var flag in new[] { StoredKeys.Sound, StoredKeys.Haptic, StoredKeys.Tutorial, StoredKeys.FirstEntrance }) kv.Set(flag, 1);
+        kv.Set(StoredKeys.Level, level);
+        store?.Invoke(kv);
+
+        GameScenes.Register(Engine);
+        Engine.Scenes.LoadNow(GameScenes.Home);
+        GiveAttributionAFile();
+        // One frame of the home scene, as at start; a player who has not finished the tutorial
+        // is taken into the game scene by the home scene itself.
+        Host.Step();
+        if (Engine.Scenes.ActiveIndex != GameScenes.Game) Engine.Scenes.LoadNow(GameScenes.Game);
+        inGameScene?.Invoke(Engine);
+        Game = GameManager.Instance!;
+        if (ready && pictures == 2) WaitUntilPlayable();
+    }
+
+    public LevelFlowHost Flow { get; }
+
+    public TestHost Host => Flow.Host;
+
+    public GameEngine Engine => Flow.Engine;
+
+    /// <summary>The picture the level shows.</summary>
+    public int PictureId { get; }
+
+    public GameManager Game { get; }
+
+    public LevelLoader Loader => Game.loader!;
+
+    public Timer Timer => Game.timer!;
+
+    public HintManager Hints => Game.hints!;
+
+    public ZoomInZoomOut Zoom => Game.zoom!;
+
+    public SoundManager Sound => Game.sound!;
+
+    public TutorialManager Tutorial => Game.tutorial!;
+
+    public WhiteScreenAnimation Cover => Game.cover!;
+
+    public LevelManager Levels => LevelManager.Instance!;
+
+    public PictureRenderer Image1 => Game.image1!;
+
+    public PictureRenderer Image2 => Game.image2!;
+
+    public Mask Mask1 => Zoom.mask1!;
+
+    public Mask Mask2 => Zoom.mask2!;
+
+    public TextWidget TimeText => Timer.timeText!;
+
+    public TextWidget Caption => Game.LevelInfoText!;
+
+    public PenaltyAnim Penalty => Timer.penalty_anim!;
+
+    public SceneObject FailPanel => Timer.FailPanel!;
+
+    public SceneObject CompletedPanel => Game.gameOverCanvas!;
+
+    public SceneObject BlackLayer => Hints.blackLayer!;
+
+    public SceneObject WrongMark => Game.wrongAnswerTemplate!;
+
+    public Transform[] LightPoints => Hints.lightPoints;
+
+    /// <summary>Steps until both pictures are in, the controls are back and the cover has gone.</summary>
+    public void WaitUntilPlayable()
+    {
+        Host.StepUntil(() => Game.IslevelReady && !Game.lockControl && Cover.canvas is { Alpha: <= 0f }, "the level is ready and uncovered");
+        Host.Step();
+    }
+
+    /// <summary>The window point over a place of picture 1 or 2, given in the picture's unit square.</summary>
+    public Vector2 On(PictureRenderer picture, Vector2 local) => Host.ToScreen(picture.Transform.TransformPoint(new Vector3(local, 0)));
+
+    public Vector2 Difference1(int i) => On(Image1, DifferenceCentres[i]);
+
+    public Vector2 Difference2(int i) => On(Image2, DifferenceCentres[i]);
+
+    public void Tap(Vector2 screen) => Host.Tap(screen);
+
+    /// <summary>Effect numbers asked for since the last call.</summary>
+    public List<int> TakeSounds()
+    {
+        var asked = Sound.requestedSfx.ToList();
+        Sound.requestedSfx.Clear();
+        return asked;
+    }
+
+    public int Lines(string start) => Host.Infos.Count(l => l.StartsWith(start, StringComparison.Ordinal));
+
+    /// <summary>The attribution events sent so far: token, then the callback parameters as "name=value" in order.</summary>
+    public List<string[]> AttributionEvents()
+    {
+        var path = Path.Combine(Host.DataFolder, JsonLinesAttribution.FileName);
+        if (!File.Exists(path)) return [];
+        return File.ReadLines(path)
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("call").GetString() == "trackEvent")
+            .Select(line => line.GetProperty("callbackParameters").EnumerateObject().Select(p => $"{p.Name}={p.Value.GetString()}")
+                .Prepend(line.GetProperty("token").GetString()!).ToArray())
+            .ToList();
+    }
+
+    static Save Record(int id, float timeLimit, int differenceCount) => new()
+    {
+        id = id,
+        timeLimit = timeLimit,
+        differences = DifferenceCentres.Take(differenceCount).Select(c => new Difference
+        {
+            coordinate = c,
+            scale = new Vector2Data(0.1f, 0.1f),
+            answerCoordinate = c,
+            answerScale = new Vector2Data(0.12f, 0.12f),
+        }).ToList(),
+    };
+
+    // Placeholder until the home scene hands the platform services to the run-long objects:
+    // the attribution SDK writes its file, as the app's will.
+    void GiveAttributionAFile()
+    {
+        var attribution = AttributionInit.Instance!;
+        attribution.sdk ??= new JsonLinesAttribution(new JsonLinesFile(Path.Combine(Host.DataFolder, JsonLinesAttribution.FileName)), Engine.MainThread, Engine.Device.DeviceId);
+    }
+
+    public void Dispose() => Flow.Dispose();
+}
