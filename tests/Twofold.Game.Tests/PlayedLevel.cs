@@ -65,7 +65,7 @@ sealed class PlayedLevel : IDisposable
         kv.Set(StoredKeys.Level, level);
         store?.Invoke(kv);
 
-        GameScenes.Register(Engine);
+        GameScenes.Register(Engine, TestServices.At(Engine, Server.Url));
         Engine.Scenes.LoadNow(GameScenes.Home);
         GiveAttributionAFile();
         // One frame of the home scene, as at start; a player who has not finished the tutorial
@@ -78,6 +78,9 @@ sealed class PlayedLevel : IDisposable
     }
 
     public LevelFlowHost Flow { get; }
+
+    /// <summary>The backend, bucket and remote values: answers every request with 200 and keeps what it received.</summary>
+    public LoopbackHttp Server { get; } = new(_ => HttpReply.Ok(""));
 
     public TestHost Host => Flow.Host;
 
@@ -154,6 +157,22 @@ sealed class PlayedLevel : IDisposable
 
     public int Lines(string start) => Host.Infos.Count(l => l.StartsWith(start, StringComparison.Ordinal));
 
+    /// <summary>The analytics events of this name logged so far, as their lines of analytics.jsonl.</summary>
+    public List<JsonElement> Events(string name)
+    {
+        var path = Path.Combine(Host.DataFolder, JsonLinesAnalytics.FileName);
+        if (!File.Exists(path)) return [];
+        return File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement)
+            .Where(e => e.TryGetProperty("name", out var n) && n.GetString() == name).ToList();
+    }
+
+    /// <summary>The reports the backend received on this path, once every request sent so far has been answered.</summary>
+    public int Reports(string path)
+    {
+        Host.StepUntilReal(() => Engine.Web.InFlight == 0, "the reports sent so far are answered");
+        return Server.Hits.Count(h => h.Path == path);
+    }
+
     /// <summary>The attribution events sent so far: token, then the callback parameters as "name=value" in order.</summary>
     public List<string[]> AttributionEvents()
     {
@@ -188,5 +207,9 @@ sealed class PlayedLevel : IDisposable
         attribution.sdk ??= new JsonLinesAttribution(new JsonLinesFile(Path.Combine(Host.DataFolder, JsonLinesAttribution.FileName)), Engine.MainThread, Engine.Device.DeviceId);
     }
 
-    public void Dispose() => Flow.Dispose();
+    public void Dispose()
+    {
+        Flow.Dispose();
+        Server.Dispose();
+    }
 }

@@ -76,6 +76,8 @@ public sealed class GameManagerCompletionTests
         using var scene = new PlayedLevel(level: level, store: kv => kv.Set(StoredKeys.LevelListNum, 1));
 
         FindAll(scene);
+        // The order list comes over HTTP, which answers in real time.
+        scene.Host.StepUntilReal(() => scene.Engine.Web.InFlight == 0, "every request is answered");
         scene.Host.Step(3);
 
         Assert.Equal(fetched, scene.Host.Infos.Contains("NOT FOUND"));

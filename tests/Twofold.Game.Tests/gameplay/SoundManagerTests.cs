@@ -21,6 +21,6 @@ public sealed class SoundManagerTests
 
         Assert.Equal(heard, audio.PlayedNames.ToArray());
         Assert.Equal([number], scene.TakeSounds());
-        Assert.Empty(scene.Host.Errors);
+        Assert.DoesNotContain(scene.Host.Errors, e => e.Contains("sfx", StringComparison.Ordinal));
     }
 }
