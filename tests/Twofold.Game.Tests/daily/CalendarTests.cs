@@ -4,7 +4,6 @@ using Twofold.Game.Daily;
 
 namespace Twofold.Game.Tests.Daily;
 
-[Collection("game")]
 public sealed class CalendarTests
 {
     static CalendarScript ReadyCalendar(DailyHost daily, string date, Action? beforeBuild = null)

@@ -1,6 +1,5 @@
 namespace Twofold.Game.Tests.Daily;
 
-[Collection("game")]
 public sealed class DayArithmeticTests
 {
     [Theory]

@@ -5,7 +5,7 @@ using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests.Desktop;
 
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class DailyWindowTests
 {
     static CalendarScript Calendar(DailyWindow window) => window.Engine.FindObjectOfType<CalendarScript>()!;
