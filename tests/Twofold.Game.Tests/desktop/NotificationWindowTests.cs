@@ -6,7 +6,7 @@ using Twofold.Game.Tests.App;
 namespace Twofold.Game.Tests.Desktop;
 
 /// <summary>The reminders as a player meets them: the real program in a real window, the X input focus moved away and back.</summary>
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class NotificationWindowTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-focus-{Guid.NewGuid():N}");

@@ -11,7 +11,6 @@ namespace Twofold.Game.Tests.Scenes;
 /// drawn anyway and compared with the kept one, so a change nobody marked (a frozen animation,
 /// a stale text) fails the test with the drawing call that differed.
 /// </summary>
-[Collection("game")]
 public sealed class StillFrameTests
 {
     [Fact]
