@@ -2,11 +2,12 @@ using System.Text;
 using System.Text.Json;
 using Twofold.App;
 using Twofold.Engine.Storage;
+using Twofold.Game.Tests.Desktop;
 
 namespace Twofold.Game.Tests.App;
 
 /// <summary>The files read before the first frame, damaged every way a disk allows: the game plays on, or a bad setting stops it with one line.</summary>
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class DamagedStartFileTests : IDisposable
 {
     readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-damaged-{Guid.NewGuid():N}");

@@ -146,18 +146,17 @@ public sealed class RaylibBackendTests : IDisposable
     [InlineData("a folder")]
     public void a_damaged_font_setting_leaves_an_error_line_and_text_is_drawn_with_the_system_font(string damage)
     {
-        Directory.CreateDirectory(folder);
-        var damaged = Path.Combine(folder, "damaged.ttf");
+        var damaged = Path.Combine(folder.Path, "damaged.ttf");
         DamagedFonts.Put(damaged, damage);
         using var display = TestDisplay.Open();
         using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false, FontPath = damaged });
-        using var engine = Engine(window, folder);
+        using var engine = Engine(window, folder.Path);
         var lines = engine.LogSink.Capture();
         engine.CreateObject("camera").AddComponent<Camera>().Background = Background;
         var probe = engine.CreateObject("text").AddComponent<TextProbe>();
         engine.Step(1 / 60.0);
 
-        var ink = Screenshot.Take(window, folder).Ink(new ScreenRect(0, 0, 540, 960), Background);
+        var ink = Screenshot.Take(window, folder.Path).Ink(new ScreenRect(0, 0, 540, 960), Background);
 
         Assert.Contains(lines, l => l.Text.StartsWith($"the font {damaged} cannot be used (", StringComparison.Ordinal));
         Assert.NotNull(window.FontPath);

@@ -7,7 +7,6 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Services;
 
-[Collection("game")]
 public sealed class ServiceStartTests
 {
     [Fact]
