@@ -125,6 +125,8 @@ sealed class PlayedLevel : IDisposable
 
     public SceneObject CompletedPanel => Game.gameOverCanvas!;
 
+    public SceneObject DailyCompletedPanel => Game.gameOverDailyCanvas!;
+
     public SceneObject BlackLayer => Hints.blackLayer!;
 
     public SceneObject WrongMark => Game.wrongAnswerTemplate!;

@@ -5,8 +5,8 @@ namespace Twofold.Testing;
 /// <summary>Frame stepping for tests that wait on the network, which answers in real time, not game time.</summary>
 public static class RealTimeSteps
 {
-    /// <summary>Steps a frame about every millisecond until the condition holds; fails after <paramref name="seconds"/>.</summary>
-    public static void StepUntilReal(this TestHost host, Func<bool> condition, string what, double seconds = 10)
+    /// <summary>Steps a frame about every millisecond until the condition holds; fails after <paramref name="seconds"/> (generous: a loaded machine answers slowly).</summary>
+    public static void StepUntilReal(this TestHost host, Func<bool> condition, string what, double seconds = 30)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())

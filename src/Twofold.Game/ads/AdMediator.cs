@@ -7,8 +7,8 @@ namespace Twofold.Game.Ads;
 
 /// <summary>
 /// Interstitial and rewarded placements. Every interstitial request ends in its placement's
-/// continuation. Until ads are wired in, no ad is ever ready: continuations run at once and
-/// rewards are granted at once.
+/// continuation. Placeholder until the house ads are built (ads): no ad is ever ready, so
+/// continuations run at once and rewards are granted at once.
 /// </summary>
 public sealed class AdMediator : PersistentBehaviour<AdMediator>
 {
@@ -55,12 +55,12 @@ public sealed class AdMediator : PersistentBehaviour<AdMediator>
     /// <summary>Whether the ad service holds a rewarded video ready to show.</summary>
     public bool IsRewardedVideoReady() => false;
 
-    /// <summary>Asks the ad service to load an interstitial.</summary>
+    /// <summary>Asks the ad service to load an interstitial. Placeholder: there is nothing to load until the house ads come.</summary>
     public void LoadInterstitial()
     {
     }
 
-    /// <summary>Asks the ad service to load a rewarded video.</summary>
+    /// <summary>Asks the ad service to load a rewarded video. Placeholder: there is nothing to load until the house ads come.</summary>
     public void LoadRewardedVideo()
     {
     }

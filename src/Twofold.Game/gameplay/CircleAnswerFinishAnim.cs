@@ -20,7 +20,8 @@ public sealed class CircleAnswerFinishAnim : Behaviour
         StartTask(Finish());
     }
 
-    // Until the ring animation is in, the level goes straight on to the end-of-level transition.
+    // Placeholder until the completion effects bring the rings' animation: the level goes
+    // straight on to the end-of-level transition.
     IEnumerator<Wait?> Finish()
     {
         yield return null;

@@ -3,9 +3,4 @@ using Twofold.Engine.Storage;
 namespace Twofold.Game.Gameplay;
 
 /// <summary>Inventory item kind "Gem".</summary>
-public sealed class Gem(KeyValueStore store) : Items(store)
-{
-    public override void earningAnimation()
-    {
-    }
-}
+public sealed class Gem(KeyValueStore store) : Items(store);

@@ -3,9 +3,4 @@ using Twofold.Engine.Storage;
 namespace Twofold.Game.Gameplay;
 
 /// <summary>Inventory item kind "Hint".</summary>
-public sealed class Hint(KeyValueStore store) : Items(store)
-{
-    public override void earningAnimation()
-    {
-    }
-}
+public sealed class Hint(KeyValueStore store) : Items(store);

@@ -43,8 +43,10 @@ public abstract class Items
         store.SetInt(name, this.amount);
     }
 
-    /// <summary>What earning this item looks like.</summary>
-    public abstract void earningAnimation();
+    /// <summary>What earning this item looks like: nothing, since no game flow earns an item.</summary>
+    public virtual void earningAnimation()
+    {
+    }
 
     /// <summary>Loads the stored amount (0 when absent).</summary>
     public virtual void fillAmount() => amount = store.GetInt(name);

@@ -29,17 +29,17 @@ public sealed class SoundManager : SingleBehaviour<SoundManager>
         if (Clip(clipID) is { } clip) effects.PlayOneShot(clip);
     }
 
-    /// <summary>Plays the music of a scene index when music is on.</summary>
+    /// <summary>Plays the music of a scene index when music is on. Placeholder: silent until the music comes with sound, music and haptics.</summary>
     public void PlayMusic(int clipID)
     {
     }
 
-    /// <summary>Mutes the music; playback goes on silently.</summary>
+    /// <summary>Mutes the music; playback goes on silently. Placeholder: there is no music to mute until it comes.</summary>
     public void StopMusic()
     {
     }
 
-    /// <summary>Fades the music out before a scene load.</summary>
+    /// <summary>Fades the music out before a scene load. Placeholder: there is no music to fade until it comes.</summary>
     public void decreasemusic()
     {
     }

@@ -3,9 +3,4 @@ using Twofold.Engine.Storage;
 namespace Twofold.Game.Gameplay;
 
 /// <summary>Inventory item kind "Spot".</summary>
-public sealed class Spot(KeyValueStore store) : Items(store)
-{
-    public override void earningAnimation()
-    {
-    }
-}
+public sealed class Spot(KeyValueStore store) : Items(store);

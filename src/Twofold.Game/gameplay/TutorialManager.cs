@@ -6,7 +6,8 @@ namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// The tutorial of level 0. Records at first frame whether the tutorial is done and whether
-/// this is the player's first run; the guided steps run on top of that.
+/// this is the player's first run. Placeholder: the guided steps (fingers, highlights, phases
+/// moving on) come with the tutorial; until then the other play objects only read its state.
 /// </summary>
 public sealed class TutorialManager : Behaviour
 {

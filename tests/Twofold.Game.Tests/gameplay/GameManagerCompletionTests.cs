@@ -97,16 +97,14 @@ public sealed class GameManagerCompletionTests
     }
 
     [Fact]
-    public void a_daily_stage_completion_leaves_the_stored_level_and_sends_the_daily_reports_only()
+    public void a_daily_stage_completion_leaves_the_stored_level_and_shows_the_stage_panel()
     {
         using var scene = new PlayedLevel(level: 20);
         DailyObjectives.Instance!.isDailyObjective = true;
         scene.Levels.curDailyLevel = 777;
 
         FindAll(scene);
-        // The stage-completed panel is a placeholder of the daily challenges (the game scene has
-        // none yet): past the end-of-level sequence, the level-completed panel must not show.
-        scene.Host.Step(120);
+        scene.Host.StepUntil(() => scene.DailyCompletedPanel.ActiveSelf, "the stage-completed panel", 300);
 
         Assert.Equal(20, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.False(scene.CompletedPanel.ActiveSelf);
