@@ -5,6 +5,7 @@ using Twofold.ContentGen.Pairs;
 using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Tests.Desktop;
 
 namespace Twofold.Game.Tests.App;
 
@@ -12,7 +13,7 @@ namespace Twofold.Game.Tests.App;
 /// A headless run of the program against a backend on loopback that answers 15 March 2024,
 /// serves a daily list whose days all play pictures 501 to 503, and stores every report.
 /// </summary>
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class AutoplayDailyTests : IDisposable
 {
     static readonly int[] Stages = [501, 502, 503];

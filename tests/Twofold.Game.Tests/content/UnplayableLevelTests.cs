@@ -10,7 +10,6 @@ using Timer = Twofold.Game.Gameplay.Timer;
 namespace Twofold.Game.Tests.Content;
 
 /// <summary>Levels whose record or pictures cannot be had: play goes on from the next good source, or the player is told and offered the next level.</summary>
-[Collection("game")]
 public class UnplayableLevelTests
 {
     static readonly (float, float)[] ThreeCentres = [(-0.3f, 0.2f), (0.1f, -0.25f), (0.35f, 0.3f)];

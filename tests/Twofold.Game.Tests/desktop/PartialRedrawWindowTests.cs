@@ -9,7 +9,7 @@ using Twofold.Game.Shell;
 namespace Twofold.Game.Tests.Desktop;
 
 /// <summary>A level played in the real window is redrawn only where it changes; the kept picture must match one drawn whole.</summary>
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class PartialRedrawWindowTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-partial-{Guid.NewGuid():N}");
