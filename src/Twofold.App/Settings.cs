@@ -28,6 +28,7 @@ public sealed partial record Settings
         new("font", "TWOFOLD_FONT", "--font", "PATH", "TrueType font for text (default: the system's)"),
         new("attributionTokens", "TWOFOLD_ATTRIBUTION_TOKENS", "--attribution-tokens", "T1,T2,T3,T4",
             "the attribution account's event tokens: level, daily stage, multiplayer and tutorial completed (default: placeholders)"),
+        new("adLoads", "TWOFOLD_AD_LOADS", "--ad-loads", "normal|fail|never", "how the house adverts load: normally, always failing, or never finishing (default normal)"),
     ];
 
     /// <summary>The backend's base URL; null when none was set.</summary>
@@ -50,6 +51,9 @@ public sealed partial record Settings
     /// <summary>The attribution account's event tokens; null when none were set.</summary>
     public AttributionTokens? AttributionTokens { get; init; }
 
+    /// <summary>How the house adverts load.</summary>
+    public AdLoads AdLoads { get; init; } = AdLoads.normal;
+
     /// <summary>The addresses of the game's services, with the defaults filled in.</summary>
     public GameSettings Game => new()
     {
@@ -59,6 +63,7 @@ public sealed partial record Settings
         BucketFolder = BucketFolder,
         RemoteValuesUrl = RemoteValuesUrl,
         AttributionTokens = AttributionTokens ?? new AttributionTokens(),
+        AdLoads = AdLoads,
     };
 
     /// <summary>Reads every source in order; throws <see cref="SettingsException"/> naming the bad file or value.</summary>
@@ -88,7 +93,15 @@ public sealed partial record Settings
         RemoteValuesUrl = Url(values, "remoteValuesUrl"),
         FontPath = Text(values, "font"),
         AttributionTokens = Tokens(values),
+        AdLoads = Loads(values),
     };
+
+    static AdLoads Loads(Dictionary<string, (string Value, string Source)> values)
+    {
+        if (!values.TryGetValue("adLoads", out var entry)) return AdLoads.normal;
+        if (Enum.TryParse<AdLoads>(entry.Value, ignoreCase: false, out var loads) && Enum.IsDefined(loads) && entry.Value.Length > 0 && !char.IsDigit(entry.Value[0])) return loads;
+        throw new SettingsException($"{entry.Source}: \"{entry.Value}\" is not one of normal, fail, never");
+    }
 
     static string? Text(Dictionary<string, (string Value, string Source)> values, string key) =>
         values.TryGetValue(key, out var entry) && entry.Value.Length > 0 ? entry.Value : null;

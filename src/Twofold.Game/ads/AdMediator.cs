@@ -1,67 +1,80 @@
-using Twofold.Game.Daily;
-using Twofold.Game.Gameplay;
+using Twofold.Engine.Diagnostics;
+using Twofold.Game.Platform;
 using Twofold.Game.Shell;
-using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Ads;
 
 /// <summary>
-/// Interstitial and rewarded placements. Every interstitial request ends in its placement's
-/// continuation. Placeholder until the house ads are built (ads): no ad is ever ready, so
-/// continuations run at once and rewards are granted at once.
+/// The run-long ad object: starts the ad service, decides whether an interstitial is shown
+/// (pacing, the first start's delay, the daily entry's one advert per run), grants the rewards
+/// of rewarded videos, and always runs the continuation of the placement asked for, whether an
+/// advert showed, failed, was closed early or was not due.
 /// </summary>
-public sealed class AdMediator : PersistentBehaviour<AdMediator>
+public sealed partial class AdMediator : PersistentBehaviour<AdMediator>, IAdListener
 {
+    /// <summary>What the service is started with; filled at first frame.</summary>
+    public AdConfig? config;
+
+    /// <summary>The ad service, handed in by the home scene.</summary>
+    public IAdMediation? mediation;
+
+    /// <summary>The deployment's ad ids.</summary>
+    public AdIds ids = new();
+
+    /// <summary>The placement of the interstitial asked for last; its continuation runs when that advert closes.</summary>
     public InterstatialTypes interstitialType;
+
+    /// <summary>The reward of the rewarded video asked for last.</summary>
     public RewardedTypes rewardedType;
+
+    /// <summary>An interstitial has been shown for the daily entry in this run.</summary>
+    public bool isDailyInterPlayed;
+
+    /// <summary>Seconds since this object was made, in game time.</summary>
+    public float firstSessionTimer;
+
+    /// <summary>No interstitial in the first app start before this many seconds; the remote "first_session_ad_timer_limit".</summary>
+    public float firstSessionAdTimerLimit = DefaultFirstSessionAdTimerLimit;
+
+    /// <summary>The interstitial gate has been passed at least once in this run.</summary>
+    public bool isFirstInterShown;
 
     /// <summary>The clocks that say when an interstitial is due.</summary>
     public readonly AdPacing pacing = new();
 
-    protected override void OnFrame() => pacing.Tick(Time.Delta);
+    public const float DefaultFirstSessionAdTimerLimit = 300f;
 
-    /// <summary>No interstitial in the first app start before this many seconds; the remote "first_session_ad_timer_limit".</summary>
-    public float firstSessionAdTimerLimit;
-
-    /// <summary>Asks for an interstitial of a placement; its continuation always follows.</summary>
-    public void ShowInterstitial(InterstatialTypes type)
+    protected override void OnFirstFrame()
     {
-        interstitialType = type;
-        if (type == InterstatialTypes.success) GameManager.Instance?.gameovercallforAd();
-        else if (type == InterstatialTypes.daily) DailyPlayButton.Instance?.playDailyButton();
-        else if (type == InterstatialTypes.returnToMainMenuFromDailyEnd) QuitGameFunctions.Instance?.goToHomeDailyCompleted();
+        if (!IsInstance) return;
+        Log.Info("Tracking authorization status is not looked up: this platform is not iOS");
+        config = ids.ToConfig();
+        if (mediation == null) return;
+        mediation.Start(config);
+        mediation.SetUserId(Engine.Device.DeviceId);
+        mediation.Register(this);
+        mediation.LoadInterstitial();
+        mediation.LoadRewardedVideo();
     }
 
-    /// <summary>An interstitial for a level restart; nothing follows it.</summary>
-    public void ShowInterstitial() => interstitialType = InterstatialTypes.none;
-
-    /// <summary>A hint for a rewarded video.</summary>
-    public void ShowRewardedHint()
+    protected override void OnFrame()
     {
-        rewardedType = RewardedTypes.hint;
-        HintManager.Instance?.showHint();
-    }
-
-    /// <summary>More seconds for a rewarded video, after a time-out.</summary>
-    public void ShowRewardedMoreSeconds()
-    {
-        rewardedType = RewardedTypes.moreSeconds;
-        Timer.Instance?.addMoreTime(60);
+        pacing.Tick(Time.Delta);
+        firstSessionTimer += Time.Delta;
     }
 
     /// <summary>Whether the ad service holds an interstitial ready to show.</summary>
-    public bool IsInterstitialReady() => false;
+    public bool IsInterstitialReady() => mediation?.IsInterstitialReady() == true;
 
     /// <summary>Whether the ad service holds a rewarded video ready to show.</summary>
-    public bool IsRewardedVideoReady() => false;
+    public bool IsRewardedVideoReady() => mediation?.IsRewardedVideoReady() == true;
 
-    /// <summary>Asks the ad service to load an interstitial. Placeholder: there is nothing to load until the house ads come.</summary>
-    public void LoadInterstitial()
-    {
-    }
+    /// <summary>Asks the ad service to load an interstitial.</summary>
+    public void LoadInterstitial() => mediation?.LoadInterstitial();
 
-    /// <summary>Asks the ad service to load a rewarded video. Placeholder: there is nothing to load until the house ads come.</summary>
-    public void LoadRewardedVideo()
-    {
-    }
+    /// <summary>Asks the ad service to load a rewarded video.</summary>
+    public void LoadRewardedVideo() => mediation?.LoadRewardedVideo();
+
+    /// <summary>Only a debug line: rewarded videos are loaded by <see cref="LoadRewardedVideo"/>.</summary>
+    public void LoadRewarded() => Log.Info("LoadRewarded: rewarded videos load after each one closes");
 }

@@ -10,7 +10,10 @@ public sealed class AdPacing
     public float lastAdShowTimer;
 
     /// <summary>Minimum seconds between interstitials.</summary>
-    public double adTimer;
+    public double adTimer = DefaultAdTimer;
+
+    /// <summary>The remote "ad_timing" until the remote values arrive.</summary>
+    public const double DefaultAdTimer = 60;
 
     /// <summary>Levels played since the last interstitial.</summary>
     public int levelCounterForAd;

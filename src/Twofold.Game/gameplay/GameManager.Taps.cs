@@ -40,6 +40,14 @@ public sealed partial class GameManager
             isclickable = true;
         }
         if (!Input.PointerReleased) return;
+        // The release that closed a popup is not a tap on the pictures, whatever it was over;
+        // the flag goes with it, even when the popup's own button took the press.
+        if (ClosePopup.shouldDontTouch)
+        {
+            ClosePopup.shouldDontTouch = false;
+            isclickable = false;
+            return;
+        }
         // A press that a widget took (a button, a panel over the pictures) is not a tap on them.
         if (Engine.Ui.PressOnWidget)
         {
@@ -49,12 +57,6 @@ public sealed partial class GameManager
         var release = Input.PointerPosition;
         if (!isclickable || !IslevelReady || IsGameover || (timer?.TimeFrozen ?? false)) return;
         if (Vector2.Distance(release, new Vector2(firstPosPosition.X, firstPosPosition.Y)) >= TapSlop) return;
-        if (ClosePopup.shouldDontTouch)
-        {
-            ClosePopup.shouldDontTouch = false;
-            isclickable = false;
-            return;
-        }
         isclickable = false;
         if (cam == null) return;
         var world = cam.ScreenToWorld(release);

@@ -7,7 +7,7 @@ namespace Twofold.Game.Gameplay;
 /// The numbered sound effects ("Sounds/sfx{N}" in the app resources) and the scene's music.
 /// Effects play only when the stored "sound" is exactly 1; a number without a clip plays nothing.
 /// </summary>
-public sealed class SoundManager : SingleBehaviour<SoundManager>
+public sealed partial class SoundManager : SingleBehaviour<SoundManager>
 {
 
     /// <summary>Every effect number asked for, in order, whether or not it could be heard.</summary>

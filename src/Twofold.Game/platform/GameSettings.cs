@@ -27,6 +27,12 @@ public sealed record GameSettings
     /// <summary>The attribution account's event tokens.</summary>
     public AttributionTokens AttributionTokens { get; init; } = new();
 
+    /// <summary>How the house ads load: normally, failing, or never finishing (for tests and level makers).</summary>
+    public AdLoads AdLoads { get; init; } = AdLoads.normal;
+
+    /// <summary>The deployment's ad ids.</summary>
+    public AdIds AdIds { get; init; } = new();
+
     public string ResolvedBucketEndpoint => BucketEndpoint ?? BackendUrl;
 
     public string ResolvedRemoteValuesUrl => RemoteValuesUrl ?? BackendUrl + RemoteValuesPath;

@@ -29,6 +29,8 @@ public sealed class PlatformServices
 
     public required INotificationService Notifications { get; init; }
 
+    public required IAdMediation Ads { get; init; }
+
     /// <summary>Time-out of every report and date request.</summary>
     public TimeSpan RequestTimeout { get; init; } = DefaultRequestTimeout;
 
@@ -54,6 +56,7 @@ public sealed class PlatformServices
             Social = new JsonLinesSocialSdk(attributionFile),
             Notifications = new DesktopNotifications(engine.Data.Combine(DesktopNotifications.FileName), TimeProvider.System,
                 FreedesktopNotifier.ForSessionBus(engine.MainThread), openedByNotification),
+            Ads = new HouseAds(engine, settings.AdLoads),
             RequestTimeout = timeout,
         };
     }

@@ -114,7 +114,8 @@ public static partial class GameScene
             engine.CreateObject("CompletenessChecker").AddComponent<CompletenessChecker>(),
             engine.CreateObject("CircleAnswerFinishAnim").AddComponent<CircleAnswerFinishAnim>(),
             engine.CreateObject("Vibrate").AddComponent<Vibrate>());
-        engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
+        engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = play.Tutorial, cover = cover });
+        AdNotices(engine);
         loader.image = pictures.Image1;
         loader.unavailable = Unavailable(engine, cover, play.Timer);
         play.HandIn(loader, cover);

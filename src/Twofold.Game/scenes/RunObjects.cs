@@ -29,7 +29,7 @@ public static class RunObjects
         engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader { services = services });
         engine.CreateObject("LevelDownloader").AddComponent<LevelDownloader>();
         engine.CreateObject("DailyObjectives").AddComponent<DailyObjectives>();
-        engine.CreateObject("AdMediator").AddComponent<AdMediator>();
+        engine.CreateObject("AdMediator").AddComponent(new AdMediator { mediation = services.Ads, ids = settings.AdIds });
         engine.CreateObject("AttributionInit").AddComponent(new AttributionInit { sdk = services.Attribution, tokens = settings.AttributionTokens });
         engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
         {

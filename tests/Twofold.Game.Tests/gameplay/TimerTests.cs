@@ -107,7 +107,7 @@ public sealed class TimerTests
         scene.Host.StepUntil(() => scene.Timer.timeFinish, "the time-out");
         scene.TakeSounds();
 
-        AdMediator.Instance!.ShowRewardedMoreSeconds();
+        scene.Timer.addMoreTime(AdMediator.MoreSeconds);
 
         Assert.Equal(60f, scene.Timer.time);
         Assert.False(scene.FailPanel.ActiveSelf);

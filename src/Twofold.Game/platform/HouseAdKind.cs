@@ -1,0 +1,7 @@
+namespace Twofold.Game.Platform;
+
+public enum HouseAdKind
+{
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,8 @@
+namespace Twofold.Game.Platform;
+
+enum HouseAdState
+{
+    Empty,
+    Loading,
+    Ready,
+}

@@ -1,0 +1,61 @@
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+
+namespace Twofold.Game.Shell;
+
+/// <summary>
+/// The two short notices that no advert is available (for a hint, for more seconds): each fades
+/// in, stays a moment and fades out; a notice already on screen is not started again.
+/// </summary>
+public sealed class PopupAnimation : SingleBehaviour<PopupAnimation>
+{
+    public float fadeSpeed = 0.04f;
+    public FadeGroup? adPopup;
+    public FadeGroup? adPopupMoreSeconds;
+    public bool isAdPopupActive;
+    public bool isPopupMoreSecondsActive;
+
+    const float HintNoticeSeconds = 1f;
+    const float MoreSecondsNoticeSeconds = 2f;
+    const float FadeStepSeconds = 0.01f;
+
+    /// <summary>"No video available" over the hint button.</summary>
+    public void showAdPopup()
+    {
+        if (isAdPopupActive || adPopup == null) return;
+        StartTask(Notice(adPopup, HintNoticeSeconds));
+    }
+
+    /// <summary>"No video available" over the time-out panel.</summary>
+    public void showAdPopupMoreSeconds()
+    {
+        if (isPopupMoreSecondsActive || adPopupMoreSeconds == null) return;
+        StartTask(Notice(adPopupMoreSeconds, MoreSecondsNoticeSeconds));
+    }
+
+    IEnumerator<Wait?> Notice(FadeGroup group, float shownFor)
+    {
+        SetBusy(true);
+        group.Alpha = 0f;
+        group.Object.SetActive(true);
+        while (group.Alpha < 0.98f)
+        {
+            group.Alpha += fadeSpeed;
+            yield return Wait.Seconds(FadeStepSeconds);
+        }
+        yield return Wait.Seconds(shownFor);
+        while (group.Alpha > 0.01f)
+        {
+            group.Alpha -= fadeSpeed;
+            yield return Wait.Seconds(FadeStepSeconds);
+        }
+        group.Object.SetActive(false);
+        SetBusy(false);
+    }
+
+    void SetBusy(bool busy)
+    {
+        isAdPopupActive = busy;
+        isPopupMoreSecondsActive = busy;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using System.Text.Json;
+using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
+using Twofold.Game.Services;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Tests.Ads;
+
+/// <summary>
+/// The real game scene with the ad mediator and the house ads of the platform services, and
+/// the analytics service, at a level of the test's choosing; taps go to the real buttons.
+/// </summary>
+sealed class AdsHost : IDisposable
+{
+    public const int PictureA = 7, PictureB = 8;
+
+    public AdsHost(int level, int sessionNumber = 2, AdLoads loads = AdLoads.normal)
+    {
+        Flow = new LevelFlowHost();
+        Flow.PutPicturePair(PictureA);
+        Flow.PutPicturePair(PictureB);
+        Flow.PutLevelRecords(LevelFlowHost.Record(PictureA, 90f, (-0.3f, 0.2f), (0.3f, -0.2f)), LevelFlowHost.Record(PictureB, 90f, (0f, 0f)));
+        // The analytics object counts this start.
+        Flow.Store(StoredKeys.SessionNumber, sessionNumber - 1);
+        Flow.Store(StoredKeys.FirstEntrance, 1);
+        var services = PlatformServices.Create(Flow.Engine, new GameSettings { BackendUrl = LoopbackHttp.DownUrl(), AdLoads = loads }, TimeSpan.FromSeconds(2));
+        Ads = (HouseAds)services.Ads;
+        Mediator = Flow.Engine.CreateObject("AdMediator").AddComponent(new AdMediator { mediation = Ads });
+        Analytics = Flow.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = services.Analytics });
+        Flow.OpenGameScene(level, [new Level(PictureA), new Level(PictureB)]);
+        if (level == 0)
+        {
+            // The tutorial level: stored as not done, so the level is the tutorial's.
+            Flow.Store(StoredKeys.Tutorial, 0);
+            LevelManager.Instance!.levelNum = 0;
+            LevelManager.Instance.updateCurLevel();
+        }
+        Ready();
+    }
+
+    public LevelFlowHost Flow { get; }
+
+    public HouseAds Ads { get; }
+
+    public AdMediator Mediator { get; }
+
+    public AnalyticsInit Analytics { get; }
+
+    public GameManager Game => GameManager.Instance!;
+
+    public Timer Timer => Timer.Instance!;
+
+    public GameManager Ready()
+    {
+        Flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the level is ready and uncovered");
+        return Game;
+    }
+
+    public void WaitForLoads()
+    {
+        Flow.StepUntil(() => Ads.IsInterstitialReady() && Ads.IsRewardedVideoReady(), "both adverts are loaded");
+    }
+
+    /// <summary>Taps every difference of the level, then waits for the end-of-level decision (an advert or the completed panel).</summary>
+    public void CompleteLevel()
+    {
+        var game = Game;
+        foreach (var rectangle in game.loader!.diffList.ToList()) Flow.Host.TapObject(rectangle);
+        Flow.StepUntil(() => Ads.Showing != null || game.gameOverCanvas!.ActiveInHierarchy, "an advert or the completed panel");
+    }
+
+    public void TapButton(string name)
+    {
+        var button = Flow.Engine.FindObjectsOfType<Button>().Single(b => b.Object.Name == name && b.Object.ActiveInHierarchy);
+        var rect = button.Object.GetComponent<UiRect>()!.WindowRect;
+        Flow.Host.Tap(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+    }
+
+    /// <summary>Closes the advert on screen with its close button, after waiting for it to appear.</summary>
+    public void CloseAdvert(bool waitForTheEnd = true)
+    {
+        var overlay = Ads.Showing ?? throw new InvalidOperationException("no advert on screen");
+        if (waitForTheEnd) Flow.StepUntil(() => overlay.IsFinished, "the advert's countdown ends");
+        Flow.Host.Step(2);
+        TapButton(HouseAdOverlay.CloseButtonName);
+        Flow.Host.Step(2);
+    }
+
+    public List<JsonElement> Events(string name)
+    {
+        var path = Flow.DataFile(JsonLinesAnalytics.FileName);
+        if (!File.Exists(path)) return [];
+        return File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement)
+            .Where(e => e.TryGetProperty("name", out var n) && n.GetString() == name).ToList();
+    }
+
+    public int Requests(string placement) => Flow.Host.Infos.Count(l => l == "Interstitial requested: " + placement);
+
+    public void Dispose() => Flow.Dispose();
+}
