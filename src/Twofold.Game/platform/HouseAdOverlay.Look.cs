@@ -47,13 +47,14 @@ public sealed partial class HouseAdOverlay
         // An interstitial can only be closed once its countdown is over; a rewarded video at any time.
         close.SetActive(kind == HouseAdKind.Rewarded);
 
-        var headline = UiBuild.Label(UiBuild.Placed(engine, "Headline", root, new Vector2(0.5f, 0.865f), new Vector2(980f, 130f)), creative.Headline, 88f, Color.White);
+        var top = new Vector2(0.5f, 1f);
+        var headline = UiBuild.Label(UiBuild.Placed(engine, "Headline", root, top, new Vector2(980f, 120f), new Vector2(0f, -170f)), creative.Headline, 88f, Color.White);
         headline.AutoShrink = true;
-        var body = UiBuild.Label(UiBuild.Placed(engine, "Body", root, new Vector2(0.5f, 0.8f), new Vector2(960f, 80f)), creative.Body, 44f, Color.White.WithAlpha(0.8f));
+        var body = UiBuild.Label(UiBuild.Placed(engine, "Body", root, top, new Vector2(960f, 70f), new Vector2(0f, -300f)), creative.Body, 44f, Color.White.WithAlpha(0.8f));
         body.AutoShrink = true;
-        Picture(engine, root, "Picture1", creative.First, 0.6f);
-        Picture(engine, root, "Picture2", creative.Second, 0.245f);
-        UiBuild.Label(UiBuild.Placed(engine, "Footer", root, new Vector2(0.5f, 0.045f), new Vector2(900f, 60f)), "Twofold · spot the difference", 38f, Color.White.WithAlpha(0.55f));
+        Picture(engine, root, "Picture1", creative.First, -390f);
+        Picture(engine, root, "Picture2", creative.Second, -1090f);
+        UiBuild.Label(UiBuild.Placed(engine, "Footer", root, new Vector2(0.5f, 0f), new Vector2(900f, 60f), new Vector2(0f, 60f)), "Twofold · spot the difference", 38f, Color.White.WithAlpha(0.55f));
 
         var overlay = root.AddComponent(new HouseAdOverlay
         {
@@ -68,11 +69,11 @@ public sealed partial class HouseAdOverlay
         return overlay;
     }
 
-    /// <summary>One picture in a white frame; without one, a coloured card in its place.</summary>
-    static void Picture(GameEngine engine, SceneObject root, string name, DecodedImage? image, float y)
+    /// <summary>One picture in a white frame, its top <paramref name="fromTop"/> below the window's; without one, a coloured card in its place.</summary>
+    static void Picture(GameEngine engine, SceneObject root, string name, DecodedImage? image, float fromTop)
     {
         var size = new Vector2(PictureWidth, PictureWidth * PictureAspect);
-        var frame = UiBuild.Placed(engine, name, root, new Vector2(0.5f, y), size + new Vector2(20f, 20f));
+        var frame = UiBuild.Placed(engine, name, root, new Vector2(0.5f, 1f), size + new Vector2(20f, 20f), new Vector2(0f, fromTop));
         UiBuild.Panel(frame, image != null ? Color.White : Palette.Blue, 28f);
         if (image == null) return;
         var picture = UiBuild.Placed(engine, "Image", frame, new Vector2(0.5f, 0.5f), size);

@@ -1,4 +1,5 @@
 using Twofold.App;
+using Twofold.Game.Platform;
 
 namespace Twofold.Game.Tests.App;
 
@@ -43,6 +44,14 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void the_house_adverts_can_be_made_to_fail_or_never_load()
+    {
+        Assert.Equal(AdLoads.normal, Load().Game.AdLoads);
+        environment["TWOFOLD_AD_LOADS"] = "never";
+        Assert.Equal(AdLoads.never, Load().Game.AdLoads);
+    }
+
+    [Fact]
     public void the_data_folder_file_beats_the_program_file_the_environment_beats_both_and_flags_beat_all()
     {
         File.WriteAllText(Path.Combine(program, "twofold.json"),
@@ -83,6 +92,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("flag", "attributionTokens", "aaaaa1,bbbbb2,ccccc3", "--attribution-tokens")]
     [InlineData("flag", "attributionTokens", "aaaaa1,bbbbb2,ccccc3,aaaaa1", "--attribution-tokens")]
     [InlineData("env", "TWOFOLD_ATTRIBUTION_TOKENS", "AAAAA1,bbbbb2,ccccc3,ddddd4", "TWOFOLD_ATTRIBUTION_TOKENS")]
+    [InlineData("flag", "adLoads", "sometimes", "--ad-loads")]
+    [InlineData("flag", "adLoads", "1", "--ad-loads")]
     public void a_bad_value_is_refused_with_its_source_named(string where, string name, string value, string expected)
     {
         switch (where)

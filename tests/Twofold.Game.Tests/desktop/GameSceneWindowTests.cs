@@ -43,21 +43,7 @@ public sealed class GameSceneWindowTests
             Assert.True(area.Width > 400 && area.Height > 300, $"the picture is drawn {area.Width} x {area.Height}");
             var inner = new ScreenRect(area.X + 8, area.Y + 8, area.Width - 16, area.Height - 16);
             Assert.Null(shot.Count(inner, Color.White, 4) > inner.Width * inner.Height / 2 ? "mostly white" : null);
-            Assert.True(DistinctIn(shot, inner) > 40, "the picture area shows no picture");
+            Assert.True(shot.DistinctColoursIn(inner) > 40, "the picture area shows no picture");
         }
-    }
-
-    static int DistinctIn(Screenshot shot, ScreenRect area)
-    {
-        var colours = new HashSet<int>();
-        for (var y = (int)area.Y; y < (int)area.Bottom; y += 3)
-        {
-            for (var x = (int)area.X; x < (int)area.Right; x += 3)
-            {
-                var (r, g, b) = shot.At(x, y);
-                colours.Add((r >> 4) << 8 | (g >> 4) << 4 | b >> 4);
-            }
-        }
-        return colours.Count;
     }
 }

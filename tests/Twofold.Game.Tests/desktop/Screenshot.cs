@@ -30,6 +30,21 @@ sealed class Screenshot(DecodedImage image)
     public static bool Near((int R, int G, int B) a, Color b, int tolerance = 10) =>
         Math.Abs(a.R - b.R * 255) <= tolerance && Math.Abs(a.G - b.G * 255) <= tolerance && Math.Abs(a.B - b.B * 255) <= tolerance;
 
+    /// <summary>Colours in an area, sampled every third pixel, in steps of 16 per channel.</summary>
+    public int DistinctColoursIn(ScreenRect area)
+    {
+        var colours = new HashSet<int>();
+        for (var y = (int)area.Y; y < (int)area.Bottom; y += 3)
+        {
+            for (var x = (int)area.X; x < (int)area.Right; x += 3)
+            {
+                var (r, g, b) = At(x, y);
+                colours.Add((r >> 4) << 8 | (g >> 4) << 4 | b >> 4);
+            }
+        }
+        return colours.Count;
+    }
+
     /// <summary>Colours that cover at least <paramref name="minPixels"/> pixels, in steps of 16 per channel.</summary>
     public int DistinctColours(int minPixels = 20)
     {
