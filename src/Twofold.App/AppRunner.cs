@@ -117,7 +117,8 @@ public static class AppRunner
             if (autoplayer != null)
             {
                 output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
-                    autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn, autoplayer.DailyStagesCompleted).ToJsonLine());
+                    autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn, autoplayer.DailyStagesCompleted,
+                    autoplayer.Interstitials, autoplayer.RewardedVideos).ToJsonLine());
                 var tooFew = options.AutoplayDaily is int stages ? autoplayer.DailyStagesCompleted < stages : autoplayer.LevelsCompleted < options.Autoplay!.Value;
                 if (autoplayer.Stalled || tooFew) return Failed;
             }

@@ -90,6 +90,23 @@ public sealed partial class RaylibBackend
         hasKeptFrame = false;
     }
 
+    public unsafe DecodedImage? ReadKeptFrame()
+    {
+        if (!hasKeptFrame) return null;
+        var image = Raylib.LoadImageFromTexture(keptFrame.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            if (image.Data == null) return null;
+            var rgba = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+            // The frame's alpha is below 1 where something translucent was drawn; the window shows it opaque.
+            for (var i = 3; i < rgba.Length; i += 4) rgba[i] = 255;
+            return new DecodedImage(image.Width, image.Height, rgba);
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
     public bool SaveScreenshot(string path)
     {
         ScreenshotError = null;

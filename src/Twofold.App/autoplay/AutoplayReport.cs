@@ -11,7 +11,9 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("exceptions")] int Exceptions,
     [property: JsonPropertyName("errorLines")] int ErrorLines,
     [property: JsonPropertyName("stalledOn")] string? StalledOn,
-    [property: JsonPropertyName("dailyStagesCompleted")] int DailyStagesCompleted)
+    [property: JsonPropertyName("dailyStagesCompleted")] int DailyStagesCompleted,
+    [property: JsonPropertyName("interstitials")] int Interstitials,
+    [property: JsonPropertyName("rewarded")] int Rewarded)
 {
     public string ToJsonLine() => System.Text.Json.JsonSerializer.Serialize(this);
 }

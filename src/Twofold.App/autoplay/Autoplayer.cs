@@ -11,8 +11,9 @@ namespace Twofold.App.Autoplay;
 /// Plays levels the way a player who knows the answers would: on the home screen it presses
 /// Play; once a level is ready and the cover has gone, it taps each difference's rectangle
 /// centre in record order, a little apart in game time, then presses the next button on the
-/// completed panel (retry on a time-out). It lives for the whole run and stops the run after
-/// the last level it was asked to play, or when nothing has moved on for a while in real time.
+/// completed panel (retry on a time-out), and closes adverts once their close button shows. It
+/// lives for the whole run and stops the run after the last level it was asked to play, or when
+/// nothing has moved on for a while in real time.
 /// </summary>
 public sealed partial class Autoplayer : Behaviour
 {
@@ -78,6 +79,7 @@ public sealed partial class Autoplayer : Behaviour
             stop();
             return;
         }
+        if (HandleAdvert()) return;
         var game = GameManager.Instance;
         if (game == null || game.IsDestroyed)
         {

@@ -65,6 +65,8 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
 
     public void ReleaseTexture(TextureHandle texture) => window.ReleaseTexture(texture);
 
+    public DecodedImage? ReadKeptFrame() => window.ReadKeptFrame();
+
     public bool SaveScreenshot(string path) => window.SaveScreenshot(path);
 
     public void Dispose()

@@ -107,6 +107,18 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
 
     public void ReleaseTexture(TextureHandle texture) => liveTextures.Remove(texture.Id);
 
+    /// <summary>How many times the kept frame's pixels were asked for.</summary>
+    public int KeptFrameReads { get; private set; }
+
+    /// <summary>Nothing is drawn into pixels here: the kept frame reads as a flat grey of the window's size.</summary>
+    public DecodedImage? ReadKeptFrame()
+    {
+        KeptFrameReads++;
+        var rgba = new byte[Width * Height * 4];
+        Array.Fill(rgba, (byte)128);
+        return new DecodedImage(Width, Height, rgba);
+    }
+
     public bool SaveScreenshot(string path) => false;
 
     public void Dispose() { }

@@ -40,6 +40,9 @@ public interface IWindowBackend : IDrawTarget, IDisposable
 
     void ReleaseTexture(TextureHandle texture);
 
+    /// <summary>A copy of the kept frame's pixels (what the window shows now), or null before the first frame is drawn.</summary>
+    DecodedImage? ReadKeptFrame();
+
     /// <summary>The kept frame as a PNG file; false when this backend cannot.</summary>
     bool SaveScreenshot(string path);
 

@@ -32,9 +32,14 @@ public static partial class GameScene
         var captionObj = UiBuild.Placed(engine, "Caption", card, new Vector2(0.5f, 0.56f), new Vector2(760f, 260f));
         var caption = UiBuild.Label(captionObj, "", 92f, Palette.Ink);
         caption.LineSpacing = 1.2f;
-        var next = UiBuild.Placed(engine, "NextButton", card, new Vector2(0.5f, 0f), new Vector2(560f, 150f), new Vector2(0f, 90f));
+        var next = UiBuild.Placed(engine, "NextButton", card, new Vector2(0.5f, 0f), new Vector2(470f, 150f), new Vector2(85f, 90f));
         var nextScripts = next.AddComponent<ButtonScripts>();
         nextScripts.levelText = UiBuild.Button(engine, next, Palette.Green, "Next", 66f, nextScripts.nextLevel);
+        var home = UiBuild.Placed(engine, "ReturnHomeButton", card, new Vector2(0.5f, 0f), new Vector2(150f, 150f), new Vector2(-245f, 90f));
+        var homeScripts = home.AddComponent<ButtonScripts>();
+        UiBuild.Panel(home, Palette.Blue, 75f).Shape = ImageShape.Circle;
+        home.AddComponent<Button>().OnClick.Add(homeScripts.nextLevelAndReturnHome);
+        HomeWidgets.Image(engine, "Icon", home, new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), DailyArt.HomeIcon, completed);
         var completedUi = completed.AddComponent(new LevelCompletedUI { levelCompletedText = caption });
         completed.SetActive(false);
 
@@ -55,6 +60,6 @@ public static partial class GameScene
         timeOut.SetActive(false);
 
         var daily = DailyPanels(engine, canvas);
-        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, moreScripts, retryScripts, .. daily.Buttons], daily);
+        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, homeScripts, moreScripts, retryScripts, .. daily.Buttons], daily);
     }
 }

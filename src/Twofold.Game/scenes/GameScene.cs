@@ -43,6 +43,7 @@ public static partial class GameScene
         var pictures = Pictures(engine, art);
         var hud = Hud(engine);
         var panels = Panels(engine);
+        var menus = Menus(engine);
         var cover = Cover(engine);
 
         var workArea = engine.CreateObject("WorkArea");
@@ -124,6 +125,7 @@ public static partial class GameScene
         panels.CompletedUi.sound = play.Sound;
         panels.Daily.CompletedUi.sound = play.Sound;
         panels.Daily.Prompt.cover = cover;
+        HandInMenus(menus, play.Game, play.Timer);
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
     }
 

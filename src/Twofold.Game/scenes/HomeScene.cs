@@ -1,6 +1,5 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
-using Twofold.Engine.Ui;
 using Twofold.Game.Daily;
 using Twofold.Game.Platform;
 using Twofold.Game.Shell;
@@ -38,7 +37,6 @@ public static partial class HomeScene
         var daily = CalendarPanel(engine, canvas, rules, dailyPlay);
         var popups = Popups(engine);
         var awards = AwardsPage(engine, daily.Calendar);
-        daily.AwardsButton.GetComponent<Button>()!.OnClick.Add(() => awards.Page.SetActive(true));
         daily.Star.award = AwardPopup(engine);
         daily.Calendar.networkPopup = popups.Network;
         daily.Calendar.awards = awards.Awards;
@@ -46,6 +44,7 @@ public static partial class HomeScene
         dailyScripts.calendar = daily.Calendar;
         dailyScripts.dailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
+        ShellButtons(engine, menu.Panel, awards, daily.AwardsButton);
         engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
         menu.Play.cover = cover;

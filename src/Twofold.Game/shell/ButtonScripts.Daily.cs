@@ -67,9 +67,7 @@ public sealed partial class ButtonScripts
     public void goToHomeDailyCompleted()
     {
         StopTakingTaps();
-        var ads = AdMediator.Instance;
-        if (ads != null) ads.ShowInterstitial(InterstatialTypes.returnToMainMenuFromDailyEnd);
-        else Quit?.goToHomeDailyCompleted();
+        Interstitial(InterstatialTypes.returnToMainMenuFromDailyEnd, static q => q.goToHomeDailyCompleted());
     }
 
     public void openNetworkPopup() => networkPopup?.SetActive(true);

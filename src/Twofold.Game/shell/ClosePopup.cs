@@ -1,13 +1,58 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Ui;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Shell;
 
-/// <summary>A popup's closing behaviour; while it closes, the release that closed it is not a tap.</summary>
+/// <summary>
+/// A popup's opening and closing: when shown, the frame behind it is blurred and its card comes
+/// in ("Come"); its close button plays the card out ("Go"), then hides the popup and gives the
+/// countdown back. The release that closed it is not taken as a tap on the pictures.
+/// </summary>
 public sealed class ClosePopup : Behaviour
 {
     /// <summary>
-    /// Raised while a popup is closing; the level controller swallows the next tap and clears it.
+    /// Raised while a popup is closing; the level controller swallows the next release and clears it.
     /// Kept per engine thread, like every single instance, so engines side by side never share it.
     /// </summary>
     [ThreadStatic] public static bool shouldDontTouch;
+
+    public const float BlurStrength = 30f;
+    public const string ComeTrigger = "Come";
+    public const string GoTrigger = "Go";
+
+    /// <summary>The background blur behind the popup.</summary>
+    public BackgroundBlur? blurConfig;
+
+    /// <summary>The card's animator, with "Come" and "Go" states; without one the popup closes at once.</summary>
+    public Animator? animator;
+
+    protected override void OnActivated()
+    {
+        blurConfig?.TurnOn(BlurStrength);
+        animator?.SetTrigger(ComeTrigger);
+    }
+
+    protected override void OnDeactivated()
+    {
+        blurConfig?.TurnOff();
+        shouldDontTouch = true;
+    }
+
+    /// <summary>The close button's action.</summary>
+    public void closePopup()
+    {
+        shouldDontTouch = true;
+        if (animator == null) AfterAnim();
+        else animator.SetTrigger(GoTrigger);
+    }
+
+    /// <summary>The end of the closing animation.</summary>
+    public void AfterAnim()
+    {
+        Object.SetActive(false);
+        if (Timer.Instance is { } timer) timer.TimeFrozen = false;
+        shouldDontTouch = false;
+        blurConfig?.TurnOff();
+    }
 }

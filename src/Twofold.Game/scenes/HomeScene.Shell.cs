@@ -1,0 +1,40 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Scenes;
+
+// The main panel's settings button, the tutorial replay, the next level's thumbnail and the
+// settings popup; the awards page opened through the menu's tap action.
+public static partial class HomeScene
+{
+    public const string HowToPlayLabel = "How to play";
+
+    static void ShellButtons(GameEngine engine, SceneObject menuPanel, AwardsParts awards, SceneObject awardsButton)
+    {
+        var gear = UiBuild.Placed(engine, "SettingsButton", menuPanel, new Vector2(1f, 1f), new Vector2(128f, 128f), new Vector2(-48f, -48f));
+        UiBuild.Panel(gear, Color.White.WithAlpha(0.18f), 64f).Shape = ImageShape.Circle;
+        var settingsScripts = gear.AddComponent<ButtonScripts>();
+        gear.AddComponent<Button>().OnClick.Add(settingsScripts.openSettings);
+        HomeWidgets.Image(engine, "Icon", gear, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), ShellArt.GearIcon, menuPanel);
+        settingsScripts.settings = SettingsPopup.Build(engine, 45);
+
+        var tutorial = UiBuild.Placed(engine, "TutorialButton", menuPanel, new Vector2(0.5f, 0f), new Vector2(420f, 96f), new Vector2(0f, TabBarHeight + 60f));
+        var tutorialScripts = tutorial.AddComponent<ButtonScripts>();
+        UiBuild.Button(engine, tutorial, Color.White.WithAlpha(0.18f), HowToPlayLabel, 46f, tutorialScripts.openTutorial);
+
+        var thumbnail = UiBuild.Placed(engine, "LevelThumbnail", menuPanel, new Vector2(0.5f, 0.565f), new Vector2(250f, 192f));
+        UiBuild.Panel(thumbnail, Color.White, 20f);
+        var picture = UiBuild.Placed(engine, "Picture", thumbnail, new Vector2(0.5f, 0.5f), new Vector2(234f, 176f));
+        var image = picture.AddComponent<ImageWidget>();
+        image.Enabled = false;
+        image.RaycastTarget = false;
+        var level = thumbnail.AddComponent(new LevelButton { image = image, showsCurrentLevel = true });
+        thumbnail.AddComponent<Button>().OnClick.Add(level.callLevel);
+
+        var trophies = awardsButton.AddComponent(new ButtonScripts { trophyPage = awards.Page });
+        awardsButton.GetComponent<Button>()!.OnClick.Add(trophies.openTrophyPage);
+    }
+}

@@ -1,0 +1,48 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+
+namespace Twofold.Game.Shell;
+
+/// <summary>
+/// A blurred copy of what the window showed when a popup opened, drawn behind the popup. The
+/// copy is made once, when the blur is switched on, from the frame the window keeps: the popup
+/// then costs no more per frame than any picture.
+/// </summary>
+public sealed class BackgroundBlur : Behaviour
+{
+    /// <summary>Where the blurred copy is drawn: a widget stretched over the window.</summary>
+    public ImageWidget? image;
+
+    /// <summary>0 is off; the blur radius in window pixels.</summary>
+    public float strength;
+
+    /// <summary>The frame is blurred this many times smaller, which is also what makes the blur cheap.</summary>
+    const int Shrink = 4;
+
+    Sprite? sprite;
+
+    public void TurnOn(float blurStrength)
+    {
+        if (strength > 0f && sprite != null) return;
+        strength = blurStrength;
+        var frame = Engine.Window.ReadKeptFrame();
+        if (frame == null || image == null) return;
+        var small = ImageFilters.Shrink(frame, Shrink);
+        sprite = Engine.CreateSprite(ImageFilters.Blur(small, Math.Max(1, (int)(strength / Shrink))), Object);
+        image.Sprite = sprite;
+        image.Enabled = true;
+    }
+
+    public void TurnOff()
+    {
+        strength = 0f;
+        if (image != null)
+        {
+            image.Enabled = false;
+            image.Sprite = null;
+        }
+        sprite?.Release();
+        sprite = null;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+
+namespace Twofold.Game.Shell;
+
+/// <summary>A button showing a level's picture as a thumbnail; a tap plays that picture.</summary>
+public sealed class LevelButton : Behaviour
+{
+    /// <summary>The picture id shown.</summary>
+    public int levelNum;
+
+    public ImageWidget? image;
+    public TextWidget? text;
+
+    /// <summary>Shows the player's current level from the first frame on (the home menu's).</summary>
+    public bool showsCurrentLevel;
+
+    protected override void OnFirstFrame()
+    {
+        if (showsCurrentLevel && LevelManager.Instance is { curLevel: >= 0 } levels) setImage(levels.curLevel);
+    }
+
+    /// <summary>Shows picture <paramref name="num"/>: its five-digit name, and its built-in thumbnail when there is one.</summary>
+    public void setImage(int num)
+    {
+        levelNum = num;
+        var name = Levels.levelFileNameGenerator(num.ToString(CultureInfo.InvariantCulture));
+        if (text != null) text.Text = name;
+        var path = Engine.Resources.PathOf("Images/" + name + "_Thumbnail");
+        var codec = Engine.Codec;
+        if (path == null || codec == null || image == null)
+        {
+            // Downloaded pictures come without thumbnails: the button shows its name only.
+            if (image != null) image.Enabled = false;
+            return;
+        }
+        StartTask(ShowThumbnail(PictureDecode.FromFile(Engine, codec, name + "_Thumbnail", path), image));
+    }
+
+    /// <summary>Plays the picture shown.</summary>
+    public void callLevel()
+    {
+        var levels = LevelManager.Instance;
+        if (levels == null) return;
+        levels.curLevel = levelNum;
+        levels.levelCaller();
+    }
+
+    IEnumerator<Wait?> ShowThumbnail(PictureDecode decode, ImageWidget target)
+    {
+        yield return Wait.For(decode);
+        var picture = decode.TakeImage();
+        if (picture == null)
+        {
+            target.Enabled = false;
+            yield break;
+        }
+        target.Sprite = Engine.CreateSprite(picture, Object);
+        target.Enabled = true;
+    }
+}

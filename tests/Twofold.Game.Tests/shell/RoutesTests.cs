@@ -1,0 +1,132 @@
+using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
+using Twofold.Game.Content;
+using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
+using Twofold.Game.Tests.Ads;
+
+namespace Twofold.Game.Tests.Shell;
+
+[Collection("game")]
+public class RoutesTests
+{
+    [Fact]
+    public void the_home_button_asks_first_and_holds_the_countdown_and_staying_gives_it_back_without_a_wrong_tap()
+    {
+        using var ads = new AdsHost(level: 12);
+        var reads = ads.Flow.Host.Backend.KeptFrameReads;
+
+        ads.TapButton(ButtonScripts.HomeButtonName);
+        ads.Flow.Host.Step(20);
+        var exit = ads.Flow.Engine.Find("ExitPopup")!;
+        Assert.True(exit.ActiveSelf);
+        Assert.True(ads.Timer.TimeFrozen);
+        // The blurred copy of the level behind is made once, when the popup opens.
+        Assert.Equal(reads + 1, ads.Flow.Host.Backend.KeptFrameReads);
+        var time = ads.Timer.time;
+        ads.Flow.Host.Step(30);
+        Assert.Equal(time, ads.Timer.time);
+
+        ads.TapButton("StayButton");
+        ads.Flow.Host.Step(20);
+
+        Assert.False(exit.ActiveSelf);
+        Assert.False(ads.Timer.TimeFrozen);
+        Assert.False(ClosePopup.shouldDontTouch);
+        Assert.Equal(0, ads.Game.mistakeClickCounter);
+        Assert.Equal(reads + 1, ads.Flow.Host.Backend.KeptFrameReads);
+    }
+
+    [Fact]
+    public void leaving_the_unfinished_tutorial_counts_it_as_done_and_starts_the_player_at_level_1()
+    {
+        using var ads = new AdsHost(level: 0);
+
+        ads.TapButton(ButtonScripts.HomeButtonName);
+        ads.Flow.Host.Step(20);
+        ads.TapButton("LeaveButton");
+        ads.Flow.StepUntil(() => ads.Flow.Engine.Scenes.ActiveIndex == GameScenes.Home, "the home scene");
+
+        Assert.Equal(1, ads.Flow.Stored(StoredKeys.Tutorial));
+        Assert.Equal(1, ads.Flow.Stored(StoredKeys.FirstCompleted));
+        Assert.Equal(1, ads.Flow.Stored(StoredKeys.Level));
+        Assert.Equal(1, LevelManager.Instance!.levelNum);
+        Assert.Single(ads.Events("tutorialCancel"));
+    }
+
+    [Fact]
+    public void the_completed_panels_home_button_goes_home_after_its_interstitial()
+    {
+        using var ads = new AdsHost(level: 3);
+        ads.WaitForLoads();
+        ads.CompleteLevel();
+        ads.Ready();
+        ads.Flow.Host.Step(5);
+
+        ads.TapButton("ReturnHomeButton");
+        ads.Flow.Host.Step(2);
+        Assert.NotNull(ads.Ads.Showing);
+        Assert.Equal(InterstatialTypes.returnToMainMenuFromEndOfTheGame, ads.Mediator.interstitialType);
+        ads.CloseAdvert();
+        ads.Flow.StepUntil(() => ads.Flow.Engine.Scenes.ActiveIndex == GameScenes.Home, "the home scene");
+
+        Assert.Equal(4, ads.Flow.Stored(StoredKeys.Level));
+    }
+
+    [Fact]
+    public void the_settings_button_opens_settings_over_the_held_level_and_not_once_the_level_is_over()
+    {
+        using var ads = new AdsHost(level: 12);
+
+        ads.TapButton("SettingsButton");
+        ads.Flow.Host.Step(20);
+        var settings = ads.Flow.Engine.Find(SettingsPopup.Name)!;
+        Assert.True(settings.ActiveSelf);
+        Assert.True(ads.Timer.TimeFrozen);
+        ads.TapButton(Popups.CloseButtonName);
+        ads.Flow.Host.Step(20);
+        Assert.False(settings.ActiveSelf);
+        Assert.False(ads.Timer.TimeFrozen);
+
+        ads.Game.IsGameover = true;
+        var scripts = ads.Flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "SettingsButton");
+        scripts.openSettings();
+        Assert.False(settings.ActiveSelf);
+    }
+
+    [Fact]
+    public void a_level_button_shows_the_five_digit_name_and_the_built_in_thumbnail()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutResource("Images/00042_Thumbnail.jpg", new Engine.Desktop.SkiaImageCodec().EncodeJpeg(new Engine.Rendering.DecodedImage(8, 6, new byte[8 * 6 * 4]), 90));
+        var obj = flow.Engine.CreateObject("LevelButton");
+        var text = obj.AddComponent<TextWidget>();
+        var image = flow.Engine.CreateObject("Image").AddComponent<ImageWidget>();
+        var button = obj.AddComponent(new LevelButton { text = text, image = image });
+
+        button.setImage(42);
+        flow.Host.Step(3);
+
+        Assert.Equal("00042", text.Text);
+        Assert.Equal(8, image.Sprite!.Width);
+        Assert.True(image.Enabled);
+    }
+
+    [Fact]
+    public void replaying_the_tutorial_from_home_opens_the_game_scene_at_level_0()
+    {
+        using var flow = new LevelFlowHost();
+        flow.Store(StoredKeys.Tutorial, 1);
+        flow.Store(StoredKeys.Level, 9);
+        GameScenes.Register(flow.Engine, TestServices.Offline(flow.Engine));
+        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        flow.Host.Step(5);
+
+        flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "TutorialButton").openTutorial();
+        flow.StepUntil(() => flow.Engine.Scenes.ActiveIndex == GameScenes.Game, "the game scene");
+
+        Assert.Equal(0, LevelManager.Instance!.levelNum);
+        Assert.Equal(0, flow.Stored(StoredKeys.Tutorial));
+        Assert.Equal(9, flow.Stored(StoredKeys.Level));
+    }
+}
