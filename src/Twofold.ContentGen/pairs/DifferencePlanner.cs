@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Twofold.ContentGen.Art.Countryside;
 using Twofold.ContentGen.Random;
@@ -34,21 +35,33 @@ public static partial class DifferencePlanner
 
     public const float LargestSide = 0.2f * W;
 
-    sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds, float MaxLongSide = CompactSide, Func<Prop, bool>? Prefer = null);
+    /// <summary>
+    /// One change to find: the size it aims at, the sizes it allows, its kinds in order of
+    /// preference, its longest side, and the forecast hardness it aims at (none for the tutorial's).
+    /// </summary>
+    sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds, float MaxLongSide = CompactSide, Func<Prop, bool>? Prefer = null, float? TargetHardness = null);
+
+    /// <summary>Each scene's forecast, drawn once however often the scene is planned again.</summary>
+    static readonly ConditionalWeakTable<Scene, HardnessForecast> Forecasts = [];
 
     sealed class Work(Scene scene)
     {
+        public readonly HardnessForecast Forecast = Forecasts.GetValue(scene, s => new HardnessForecast(s));
         public readonly List<Prop> First = scene.Props.ToList();
         public readonly List<Prop> Second = scene.Props.ToList();
         public readonly List<PlannedDifference> Chosen = [];
         public readonly HashSet<int> Used = [];
     }
 
-    /// <summary>A layout with five differences, or null when this scene cannot hold them.</summary>
-    public static PairLayout? Plan(Scene scene, PictureRecipe recipe, SeededRandom rng, IReadOnlySet<int> excluded)
+    /// <summary>
+    /// A layout with five differences, or null when this scene cannot hold them. The changes aim
+    /// at a forecast hardness in the middle of the difficulty's band moved by hardnessShift, or
+    /// with no shift given only at the difficulty's usual size.
+    /// </summary>
+    public static PairLayout? Plan(Scene scene, PictureRecipe recipe, SeededRandom rng, IReadOnlySet<int> excluded, float? hardnessShift = 0)
     {
         var work = new Work(scene);
-        var slots = Slots(recipe, rng);
+        var slots = Slots(recipe, rng, hardnessShift);
         foreach (var slot in slots)
         {
             if (!Fill(work, slot, rng, excluded)) return null;
@@ -58,7 +71,7 @@ public static partial class DifferencePlanner
         return new PairLayout(scene with { Props = work.First }, scene with { Props = work.Second }, differences);
     }
 
-    static List<Slot> Slots(PictureRecipe recipe, SeededRandom rng)
+    static List<Slot> Slots(PictureRecipe recipe, SeededRandom rng, float? hardnessShift)
     {
         var all = Enum.GetValues<DifferenceKind>();
         if (recipe.Tutorial)
@@ -72,19 +85,23 @@ public static partial class DifferencePlanner
                 new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
             ];
         }
-        var kinds = all.ToList();
-        rng.Shuffle(kinds);
+        // Three different kinds at least, drawn with the difficulty's leaning: easy pairs take
+        // away or add whole objects, expert pairs mirror and recolour.
+        var weights = all.Select(k => recipe.Difficulty.Leaning(k)).ToArray();
+        var kinds = all.OrderByDescending(k => Math.Pow(rng.NextDouble(), 1 / weights[(int)k])).ToList();
         var picked = kinds.Take(3).ToList();
         while (picked.Count < Count)
         {
-            var extra = rng.Pick(all);
+            var extra = all[rng.Weighted(weights)];
             if (picked.Count(k => k == extra) < 2) picked.Add(extra);
         }
         rng.Shuffle(picked);
         var target = recipe.Difficulty.TargetSide() * W;
+        var (from, to) = recipe.Difficulty.Band();
+        float? hardness = hardnessShift is float shift ? (from + to) / 2 + shift : null;
         // An easy pair may have one change a little larger than the rest.
         return picked.Select((k, i) => new Slot(target, MinObjectSide, W, [k, .. Mixed(rng, all.Where(o => o != k).ToArray())],
-            i == 0 && recipe.Difficulty == Difficulty.Easy ? LargestSide : CompactSide)).ToList();
+            i == 0 && recipe.Difficulty == Difficulty.Easy ? LargestSide : CompactSide, TargetHardness: hardness)).ToList();
     }
 
     static DifferenceKind[] Mixed(SeededRandom rng, DifferenceKind[] kinds)
@@ -96,12 +113,11 @@ public static partial class DifferencePlanner
 
     static bool Fill(Work work, Slot slot, SeededRandom rng, IReadOnlySet<int> excluded)
     {
-        var candidates = Candidates(work, slot, rng, excluded);
         // When the slot's own kind fits nowhere, kinds this pair has not used yet come first.
         var kinds = slot.Kinds.Take(1).Concat(slot.Kinds.Skip(1).OrderBy(k => work.Chosen.Count(d => d.Kind == k)));
         foreach (var kind in kinds)
         {
-            foreach (var index in candidates.Take(40))
+            foreach (var index in Candidates(work, slot, kind, rng, excluded).Take(40))
             {
                 if (TryChange(work, slot, kind, index, rng)) return true;
             }
@@ -109,8 +125,8 @@ public static partial class DifferencePlanner
         return false;
     }
 
-    /// <summary>Objects that fit the slot, those closest to its target size first.</summary>
-    static List<int> Candidates(Work work, Slot slot, SeededRandom rng, IReadOnlySet<int> excluded)
+    /// <summary>Objects that fit the slot, those whose change of this kind comes closest to its forecast hardness (or else its size) first.</summary>
+    static List<int> Candidates(Work work, Slot slot, DifferenceKind kind, SeededRandom rng, IReadOnlySet<int> excluded)
     {
         var scored = new List<(int Index, double Score)>();
         var inside = new SKRectI(8, 8, (int)W - 8, (int)H - 8);
@@ -127,7 +143,8 @@ public static partial class DifferencePlanner
             // Prefer kinds of object not changed yet, so one pair does not move three clouds.
             var repeats = work.Chosen.Count(d => work.First[d.PropIndex].Art.GetType() == prop.Art.GetType());
             var preferred = slot.Prefer?.Invoke(prop) == true ? -10 : 0;
-            scored.Add((i, Math.Abs(Math.Log(side / slot.TargetSide)) + rng.NextDouble() * 0.4 + repeats * 0.8 + preferred));
+            var fit = slot.TargetHardness is float aim ? 25 * Math.Abs(work.Forecast.Of(prop, kind) - aim) : Math.Abs(Math.Log(side / slot.TargetSide));
+            scored.Add((i, fit + rng.NextDouble() * 0.4 + repeats * 0.8 + preferred));
         }
         return scored.OrderBy(s => s.Score).Select(s => s.Index).ToList();
     }

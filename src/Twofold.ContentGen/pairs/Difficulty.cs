@@ -58,6 +58,20 @@ public static class DifficultyRules
         _ => 0.046f,
     };
 
+    /// <summary>How much a difficulty leans towards a kind of change (1 = not at all): a whole object taken away or added is the easiest change to see, a mirror or a recolour the hardest.</summary>
+    public static float Leaning(this Difficulty d, DifferenceKind kind) => (d, kind) switch
+    {
+        (Difficulty.Easy, DifferenceKind.Removed or DifferenceKind.Added) => 3,
+        (Difficulty.Easy, DifferenceKind.Resized) => 1.5f,
+        (Difficulty.Easy, DifferenceKind.Mirrored or DifferenceKind.Recoloured) => 0.4f,
+        (Difficulty.Medium, DifferenceKind.Removed or DifferenceKind.Added) => 1.5f,
+        (Difficulty.Hard, DifferenceKind.Removed or DifferenceKind.Added) => 0.7f,
+        (Difficulty.Hard, DifferenceKind.Mirrored or DifferenceKind.Recoloured) => 1.5f,
+        (Difficulty.Expert, DifferenceKind.Removed or DifferenceKind.Added) => 0.4f,
+        (Difficulty.Expert, DifferenceKind.Mirrored or DifferenceKind.Recoloured or DifferenceKind.Moved) => 2,
+        _ => 1,
+    };
+
     public static float Busyness(this Difficulty d) => d switch
     {
         Difficulty.Easy => 0.1f,

@@ -26,7 +26,7 @@ public static class PairGenerator
     const int Attempts = 12;
 
     /// <summary>Pairs drawn at most while looking for one of the recipe's difficulty.</summary>
-    const int DifficultyTries = 3;
+    const int DifficultyTries = 8;
 
     public static GeneratedPair Generate(PictureRecipe recipe, bool encode = true)
     {
@@ -48,16 +48,21 @@ public static class PairGenerator
         (PairLayout Layout, SKBitmap First, SKBitmap Second, float Miss)? best = null;
         var accepted = 0;
         var tries = recipe.KeepsDifficulty ? DifficultyTries : 1;
+        var hardnessShift = 0f;
         for (var attempt = 0; attempt < Attempts && accepted < tries; attempt++)
         {
             // A scene too crowded to hold five unhidden changes is composed again, a little emptier each time.
             var busyness = recipe.Difficulty.Busyness() * (1 - attempt / (float)(Attempts - 1));
             var scene = recipe.Theme.Compose(rng.Fork((ulong)attempt), busyness);
-            var drawn = DrawScene(recipe, scene, rng);
+            // The last tries aim at size alone: any five visible changes beat none.
+            var drawn = DrawScene(recipe, scene, rng, attempt < Attempts - 4 ? hardnessShift : null);
             if (drawn == null) continue;
             accepted++;
             var (layout, first, second) = drawn.Value;
-            var miss = recipe.Tutorial ? 0 : recipe.Difficulty.DistanceFrom(DifferenceHardness.OfPair(layout.Differences.Select(d => d.Hardness)));
+            var hardness = DifferenceHardness.OfPair(layout.Differences.Select(d => d.Hardness));
+            var miss = recipe.Tutorial ? 0 : recipe.Difficulty.DistanceFrom(hardness);
+            // Too hard: the next try aims at changes forecast easier; too easy: harder ones.
+            hardnessShift += hardness > recipe.Difficulty.Band().To ? -0.06f : 0.06f;
             if (best == null || miss < best.Value.Miss)
             {
                 if (best != null)
@@ -79,12 +84,12 @@ public static class PairGenerator
     }
 
     /// <summary>Plans and draws one scene's pair, replanning around changes too faint to see; null when the scene cannot hold five.</summary>
-    static (PairLayout Layout, SKBitmap First, SKBitmap Second)? DrawScene(PictureRecipe recipe, Scene scene, SeededRandom rng)
+    static (PairLayout Layout, SKBitmap First, SKBitmap Second)? DrawScene(PictureRecipe recipe, Scene scene, SeededRandom rng, float? hardnessShift)
     {
         var excluded = new HashSet<int>();
         for (var replan = 0; replan < 4; replan++)
         {
-            var layout = DifferencePlanner.Plan(scene, recipe, rng.Fork(0x100 + (ulong)replan), excluded);
+            var layout = DifferencePlanner.Plan(scene, recipe, rng.Fork(0x100 + (ulong)replan), excluded, hardnessShift);
             if (layout == null) return null;
             var first = PictureRenderer.Render(layout.First);
             var second = PictureRenderer.Render(layout.Second);

@@ -41,7 +41,7 @@ public sealed class ForestTheme : Theme
 
         // The clearing: a stump with someone sitting on it, a fallen log with toadstools, animals by the path.
         var clearing = new SKRect(80, horizon + (H - horizon) * 0.45f, W - 80, H - 40);
-        var stump = c.Place(new Stump(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), clearing, Sized(260), tries: 14);
+        var stump = c.Place(new Stump(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), clearing, Sized(290), tries: 14);
         if (stump != null && rng.Chance(0.7))
         {
             PropArt sitter = rng.Chance(0.5) ? new Owl() : new Squirrel();
@@ -49,30 +49,30 @@ public sealed class ForestTheme : Theme
             c.On(stump, [(sitter, c.Look(fur, Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 45, 0.9f, 0.55f)), stump.Size * 0.62f, 0f)]);
         }
         var cap = Palette.Around(rng, rng.Pick(new float[] { 0, 10, 30, 45, 280 }), 0.75f, 0.5f);
-        var log = c.Place(new Log(), c.Look(Palette.Wood(rng), Palette.Around(rng, 100, 0.5f, 0.45f), SKColors.White), clearing, Sized(300), tries: 14);
+        var log = c.Place(new Log(), c.Look(Palette.Wood(rng), Palette.Around(rng, 100, 0.5f, 0.45f), SKColors.White), clearing, Sized(330), tries: 14);
         var toadstools = log == null ? clearing : new SKRect(log.X - 320, log.Y + 10, log.X + 320, log.Y + 70);
-        c.Cluster(Count(rng, busyness, 2, 4), toadstools, 240, Sized(150), _ => (new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236))));
+        c.Cluster(Count(rng, busyness, 2, 4), toadstools, 240, Sized(160), _ => (new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236))));
         if (rng.Chance(0.75))
-            c.Place(new Fox(), c.Look(Palette.Around(rng, 24, 0.8f, 0.52f), SKColors.White, SKColors.White), clearing, Sized(280));
+            c.Place(new Fox(), c.Look(Palette.Around(rng, 24, 0.8f, 0.52f), SKColors.White, SKColors.White), clearing, Sized(310));
         var bunny = Palette.Around(rng, 30, 0.25f, 0.7f);
-        c.Cluster(rng.Int(1, 3), clearing, 220, Sized(200), _ => (new Rabbit(), c.Look(bunny, Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 35, 0.6f, 0.45f))));
+        c.Cluster(rng.Int(1, 3), clearing, 220, Sized(220), _ => (new Rabbit(), c.Look(bunny, Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 35, 0.6f, 0.45f))));
         if (rng.Chance(0.6))
-            c.Place(new Hedgehog(), c.Look(Palette.Around(rng, 28, 0.35f, 0.35f), Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 35, 0.6f, 0.45f)), clearing, Sized(190));
+            c.Place(new Hedgehog(), c.Look(Palette.Around(rng, 28, 0.35f, 0.35f), Palette.Around(rng, 30, 0.4f, 0.7f), Palette.Around(rng, 35, 0.6f, 0.45f)), clearing, Sized(210));
         for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
         {
             var frond = Palette.Around(rng, 110, 0.55f, 0.42f);
-            c.Cluster(rng.Int(2, 4), clearing, 200, Sized(230), _ => (new Fern(), c.Look(frond, SKColors.White, SKColors.White)));
+            c.Cluster(rng.Int(2, 4), clearing, 200, Sized(250), _ => (new Fern(), c.Look(frond, SKColors.White, SKColors.White)));
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Fruit(rng)), clearing, Sized(230));
+            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Fruit(rng)), clearing, Sized(250));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Rock(), c.Look(Palette.Around(rng, 210, 0.08f, 0.55f), SKColors.Gray, SKColors.Gray), clearing, Sized(170));
+            c.Place(new Rock(), c.Look(Palette.Around(rng, 210, 0.08f, 0.55f), SKColors.Gray, SKColors.Gray), clearing, Sized(190));
         var meadow = new SKRect(40, H * 0.76f, W - 40, H - 10);
         var petals = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 3, 5), meadow, 200, Sized(130), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
+        c.Cluster(Count(rng, busyness, 3, 5), meadow, 200, Sized(140), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, horizon + 60, W - 80, H - 200), Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(140)));
+        TopUp(c, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(150)));
         return c.Build(Name, backdrop);
     }
 }

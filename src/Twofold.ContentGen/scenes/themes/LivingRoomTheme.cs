@@ -65,7 +65,7 @@ public sealed class LivingRoomTheme : Theme
         c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, floorTop + 60, W - 80, H - 40), 200, Sized(300), _ => (new FlowerPot(), c.Look(clay, Palette.Bright(rng), Palette.Bright(rng))));
         c.Place(new Cat(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 25, 35, 0 }), rng.Range(0.1f, 0.6f), rng.Range(0.35f, 0.7f)), SKColors.White, Palette.Around(rng, 90, 0.7f, 0.45f)),
             new SKRect(300, H - 200, W - 300, H - 60), Sized(200));
-        var toys = new SKRect(200, tableY + 100, W - 200, H - 30);
+        var toys = new SKRect(160, floorTop + 120, W - 160, H - 30);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
         {
             PropArt art = rng.Pick(new PropArt[] { new Books(), new Radio(), new Fishbowl() });
@@ -74,7 +74,7 @@ public sealed class LivingRoomTheme : Theme
         var wall = new SKRect(150, 150, W - 150, floorTop - 420);
         TopUp(c, () =>
         {
-            if (rng.Chance(0.5)) c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), wall, Fixed(rng, 150, 200), -3000);
+            if (rng.Chance(0.2)) c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), wall, Fixed(rng, 150, 200), -3000);
             else c.Place(rng.Chance(0.5) ? new Books() : new FlowerPot(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), toys, Sized(190));
         });
         return c.Build(Name, backdrop);
