@@ -69,8 +69,8 @@ public sealed partial class ContentChecker
             Fault(first ?? second!, $"picture {Name(save.id)} has only one picture of its pair");
             return false;
         }
-        var a = RgbaImage.Decode(File.ReadAllBytes(first));
-        var b = RgbaImage.Decode(File.ReadAllBytes(second));
+        using var a = RgbaImage.Decode(File.ReadAllBytes(first));
+        using var b = RgbaImage.Decode(File.ReadAllBytes(second));
         if (a == null || b == null)
         {
             Fault(a == null ? first : second, "is not a readable JPEG");

@@ -21,12 +21,19 @@ public sealed class HardnessForecast
     /// <summary>Outlines and shading give every object this much lightness contrast at least.</summary>
     const float MinContrast = 24;
 
-    readonly RgbaImage backdrop;
+    /// <summary>Lightness of the backdrop, one byte per sampled pixel.</summary>
+    readonly byte[] backdrop;
+    readonly int width;
+    readonly int height;
 
     public HardnessForecast(Scene scene)
     {
         using var bitmap = PictureRenderer.Render(scene with { Props = [] }, PictureSize.Width / Scale, PictureSize.Height / Scale);
-        backdrop = RgbaImage.From(bitmap);
+        using var image = RgbaImage.From(bitmap);
+        (width, height) = (image.Width, image.Height);
+        backdrop = new byte[width * height];
+        var p = image.Pixels;
+        for (var i = 0; i < backdrop.Length; i++) backdrop[i] = (byte)LightnessChange.Luma(p[i * 4], p[i * 4 + 1], p[i * 4 + 2]);
     }
 
     public float Of(Prop prop, DifferenceKind kind)
@@ -49,17 +56,12 @@ public sealed class HardnessForecast
     float BackdropLuma(SKRectI extent)
     {
         var rect = SKRectI.Intersect(new SKRectI(extent.Left / Scale, extent.Top / Scale, extent.Right / Scale + 1, extent.Bottom / Scale + 1),
-            new SKRectI(0, 0, backdrop.Width, backdrop.Height));
+            new SKRectI(0, 0, width, height));
         if (rect.IsEmpty) return 128;
         long sum = 0;
-        var p = backdrop.Pixels;
         for (var y = rect.Top; y < rect.Bottom; y++)
         {
-            for (var x = rect.Left; x < rect.Right; x++)
-            {
-                var i = (y * backdrop.Width + x) * 4;
-                sum += LightnessChange.Luma(p[i], p[i + 1], p[i + 2]);
-            }
+            for (var x = rect.Left; x < rect.Right; x++) sum += backdrop[y * width + x];
         }
         return sum / (float)(rect.Width * rect.Height);
     }

@@ -93,8 +93,8 @@ public static class PairGenerator
             if (layout == null) return null;
             var first = PictureRenderer.Render(layout.First);
             var second = PictureRenderer.Render(layout.Second);
-            var a = RgbaImage.From(first);
-            var b = RgbaImage.From(second);
+            using var a = RgbaImage.From(first);
+            using var b = RgbaImage.From(second);
             var rects = layout.Differences.Select(d => d.Rect).ToList();
             if (PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)) != 0)
             {

@@ -31,8 +31,8 @@ public sealed class PairGeneratorTests
         using (first)
         using (second)
         {
-            var a = RgbaImage.From(first);
-            var b = RgbaImage.From(second);
+            using var a = RgbaImage.From(first);
+            using var b = RgbaImage.From(second);
             var rects = layout.Differences.Select(d => d.Rect).ToList();
             Assert.Equal(DifferencePlanner.Count, rects.Count);
             Assert.Equal(0, PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)));
