@@ -30,7 +30,7 @@ public sealed class AutoplayDailyTests : IDisposable
         return files;
     });
 
-    readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-app-daily-{Guid.NewGuid():N}");
+    readonly TempFolder data = new();
     readonly LoopbackHttp backend;
 
     public AutoplayDailyTests()
@@ -50,18 +50,17 @@ public sealed class AutoplayDailyTests : IDisposable
     public void Dispose()
     {
         backend.Dispose();
-        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        data.Dispose();
     }
 
     (int Code, JsonElement Report, string Log) Run(int level, int stages)
     {
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), $"{{\"tutorial\":1,\"level\":{level},\"dailyCommercialShowed\":1}}");
+        File.WriteAllText(Path.Combine(data.Path, "prefs.json"), $"{{\"tutorial\":1,\"level\":{level},\"dailyCommercialShowed\":1}}");
         var output = new StringWriter();
-        var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", "--autoplay-daily", stages.ToString(), "--data-dir", data, "--backend-url", backend.Url],
+        var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", "--autoplay-daily", stages.ToString(), "--data-dir", data.Path, "--backend-url", backend.Url],
             output, TextWriter.Null, _ => null);
         using var report = JsonDocument.Parse(output.ToString());
-        return (code, report.RootElement.Clone(), File.ReadAllText(Path.Combine(data, "player.log")));
+        return (code, report.RootElement.Clone(), File.ReadAllText(Path.Combine(data.Path, "player.log")));
     }
 
     [Fact]
@@ -73,7 +72,7 @@ public sealed class AutoplayDailyTests : IDisposable
         Assert.Equal(4, report.GetProperty("dailyStagesCompleted").GetInt32());
         Assert.Equal(0, report.GetProperty("levelsCompleted").GetInt32());
         Assert.Equal(0, report.GetProperty("exceptions").GetInt32());
-        Json.TryFromJson<DayData>(File.ReadAllText(Path.Combine(data, DailySave.FileName)), out var saved, out _);
+        Json.TryFromJson<DayData>(File.ReadAllText(Path.Combine(data.Path, DailySave.FileName)), out var saved, out _);
         Assert.True(saved!.days[75].isCompleted);
         Assert.Equal((false, 1), (saved.days[74].isCompleted, saved.days[74].curProgression));
     }

@@ -10,11 +10,9 @@ namespace Twofold.Game.Tests.App;
 [Collection(WindowCollection.Name)]
 public sealed class DamagedStartFileTests : IDisposable
 {
-    readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-damaged-{Guid.NewGuid():N}");
+    readonly TempFolder data = new();
 
-    public DamagedStartFileTests() => Directory.CreateDirectory(data);
-
-    public void Dispose() => Directory.Delete(data, recursive: true);
+    public void Dispose() => data.Dispose();
 
     [LinuxTheory]
     [InlineData("prefs.json", DamagedFiles.NotUtf8)]
@@ -29,7 +27,7 @@ public sealed class DamagedStartFileTests : IDisposable
     [InlineData("device-id", DamagedFiles.DeviceLink)]
     public void a_damaged_stored_file_is_kept_aside_with_an_error_line_and_a_level_is_played_from_defaults(string file, string damage)
     {
-        var path = Path.Combine(data, file);
+        var path = Path.Combine(data.Path, file);
         DamagedFiles.Put(path, damage, "lastPopupShowDate", KeyValueStore.MaxFileBytes);
 
         var (code, report, errors) = Autoplay(levels: 1);
@@ -37,7 +35,7 @@ public sealed class DamagedStartFileTests : IDisposable
         Assert.Equal(AppRunner.Ok, code);
         Assert.Equal("", errors);
         Assert.Equal(1, report.GetProperty("levelsCompleted").GetInt32());
-        Assert.Contains(File.ReadAllLines(Path.Combine(data, "player.log")), line => line.StartsWith("ERROR " + path, StringComparison.Ordinal));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data.Path, "player.log")), line => line.StartsWith("ERROR " + path, StringComparison.Ordinal));
         Assert.True(DamagedFiles.KeptAside(path, damage), $"{damage} was not kept beside as .corrupt");
         Assert.Equal(PathKind.RegularFile, PathKinds.Of(path));
     }
@@ -51,11 +49,11 @@ public sealed class DamagedStartFileTests : IDisposable
     [InlineData(DamagedFiles.TooLarge, "cannot be read (it is larger than the 64 KB")]
     public void a_damaged_settings_file_stops_the_program_with_one_line_and_exit_code_2(string damage, string expected)
     {
-        var path = Path.Combine(data, Settings.FileName);
+        var path = Path.Combine(data.Path, Settings.FileName);
         DamagedFiles.Put(path, damage, "bucket", Settings.MaxFileBytes);
         var errors = new StringWriter();
 
-        var code = AppRunner.Run(["--headless", "--frames", "1", "--data-dir", data], TextWriter.Null, errors, _ => null);
+        var code = AppRunner.Run(["--headless", "--frames", "1", "--data-dir", data.Path], TextWriter.Null, errors, _ => null);
 
         Assert.Equal(AppRunner.BadUsage, code);
         var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
@@ -66,22 +64,22 @@ public sealed class DamagedStartFileTests : IDisposable
     [Fact]
     public void a_byte_order_mark_is_read_past_in_the_store_and_in_the_settings_file()
     {
-        File.WriteAllBytes(Path.Combine(data, "prefs.json"), [.. Encoding.UTF8.Preamble, .. """{"tutorial":1,"level":7}"""u8]);
-        File.WriteAllBytes(Path.Combine(data, Settings.FileName), [.. Encoding.UTF8.Preamble, .. """{"bucket":"levels-eu"}"""u8]);
+        File.WriteAllBytes(Path.Combine(data.Path, "prefs.json"), [.. Encoding.UTF8.Preamble, .. """{"tutorial":1,"level":7}"""u8]);
+        File.WriteAllBytes(Path.Combine(data.Path, Settings.FileName), [.. Encoding.UTF8.Preamble, .. """{"bucket":"levels-eu"}"""u8]);
 
         var (code, report, _) = Autoplay(levels: 1);
 
         Assert.Equal(AppRunner.Ok, code);
         Assert.Equal(8, report.GetProperty("storedLevel").GetInt32());
-        Assert.Equal("levels-eu", Settings.Load(data, data, _ => null, new Dictionary<string, string>()).BucketName);
-        Assert.Empty(Directory.GetFileSystemEntries(data, "*.corrupt*"));
+        Assert.Equal("levels-eu", Settings.Load(data.Path, data.Path, _ => null, new Dictionary<string, string>()).BucketName);
+        Assert.Empty(Directory.GetFileSystemEntries(data.Path, "*.corrupt*"));
     }
 
     (int Code, JsonElement Report, string Errors) Autoplay(int levels)
     {
         var output = new StringWriter();
         var errors = new StringWriter();
-        var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", "--autoplay", levels.ToString(), "--data-dir", data], output, errors, _ => null);
+        var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", "--autoplay", levels.ToString(), "--data-dir", data.Path], output, errors, _ => null);
         using var report = JsonDocument.Parse(output.ToString());
         return (code, report.RootElement.Clone(), errors.ToString());
     }

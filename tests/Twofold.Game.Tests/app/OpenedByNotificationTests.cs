@@ -6,25 +6,21 @@ namespace Twofold.Game.Tests.App;
 
 public sealed class OpenedByNotificationTests : IDisposable
 {
-    readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-opened-{Guid.NewGuid():N}");
+    readonly TempFolder data = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void a_fresh_data_folder_holding_a_kept_reminder_reports_the_opening_by_it_in_analytics()
     {
-        Directory.CreateDirectory(data);
-        new DesktopNotifications(Path.Combine(data, DesktopNotifications.FileName), TimeProvider.System, null)
+        new DesktopNotifications(Path.Combine(data.Path, DesktopNotifications.FileName), TimeProvider.System, null)
             .Schedule([new LocalNotification { channel = "channel_id", title = "Today's challenge is here", text = "A new daily challenge", fireTime = DateTimeOffset.Now }]);
 
-        var code = AppRunner.Run(["--headless", "--frames", "30", "--fixed-dt", "0.0166667", "--data-dir", data, "--opened-by-notification", "1"],
+        var code = AppRunner.Run(["--headless", "--frames", "30", "--fixed-dt", "0.0166667", "--data-dir", data.Path, "--opened-by-notification", "1"],
             TextWriter.Null, TextWriter.Null, _ => null);
 
         Assert.Equal(AppRunner.Ok, code);
-        var opened = Assert.Single(AnalyticsEvents(data), e => e.GetProperty("name").GetString() == "openedByNotification");
+        var opened = Assert.Single(AnalyticsEvents(data.Path), e => e.GetProperty("name").GetString() == "openedByNotification");
         Assert.Equal("Today's challenge is here", opened.GetProperty("parameters").GetProperty("title").GetString());
         Assert.Equal("A new daily challenge", opened.GetProperty("parameters").GetProperty("text").GetString());
     }
@@ -37,7 +33,7 @@ public sealed class OpenedByNotificationTests : IDisposable
     {
         var errors = new StringWriter();
 
-        var code = AppRunner.Run(["--headless", "--frames", "1", "--data-dir", data, "--opened-by-notification", id], TextWriter.Null, errors, _ => null);
+        var code = AppRunner.Run(["--headless", "--frames", "1", "--data-dir", data.Path, "--opened-by-notification", id], TextWriter.Null, errors, _ => null);
 
         Assert.Equal(AppRunner.BadUsage, code);
         Assert.Contains("--opened-by-notification", errors.ToString());

@@ -6,6 +6,7 @@ using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Scenes;
 using Twofold.Game.Services;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Daily;
 
@@ -18,25 +19,25 @@ sealed class DailyHost : IDisposable
 {
     public const int StagesPerDay = 3;
     readonly int listDays;
-    readonly string bucketFolder = Path.Combine(Path.GetTempPath(), "twofold-bucket-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder bucket = new();
 
     public DailyHost(int level = 20, int listDays = 367, string? dataFolder = null)
     {
         Host = new TestHost(dataFolder: dataFolder);
         this.listDays = listDays;
         PutDailyList(listDays);
-        Engine.Store.SetInt("tutorial", 1);
-        Engine.Store.SetInt("level", level);
+        Engine.Store.Set(StoredKeys.Tutorial, 1);
+        Engine.Store.Set(StoredKeys.Level, level);
         // The welcome popup would cover the calendar on the first opening; its own tests bring it back.
-        Engine.Store.SetInt("dailyCommercialShowed", 1);
-        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, bucketFolder));
+        Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
+        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, bucket.Path));
         Engine.Scenes.LoadNow(GameScenes.Home);
     }
 
     public TestHost Host { get; }
 
     /// <summary>The folder serving as the bucket.</summary>
-    public string BucketFolder => bucketFolder;
+    public string BucketFolder => bucket.Path;
 
     public GameEngine Engine => Host.Engine;
 
@@ -49,7 +50,7 @@ sealed class DailyHost : IDisposable
         var file = new DailyFile();
         for (var day = 0; day < listDays; day++)
             file.dailyArr.Add(new DailyData { imageIds = Enumerable.Range(0, StagesPerDay).Select(s => StageId(day, s)).ToList() });
-        var path = Path.Combine(bucketFolder, DailyObjectives.DailyListKey);
+        var path = Path.Combine(bucket.Path, DailyObjectives.DailyListKey);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, Json.ToJson(file));
     }
@@ -63,17 +64,8 @@ sealed class DailyHost : IDisposable
         if (waitForProgress) StepUntil(() => Daily.days.Length > 0, "the daily progress");
     }
 
-    /// <summary>Steps frames, giving the bucket's file reads real time to finish.</summary>
-    public void StepUntil(Func<bool> condition, string what, double seconds = 10)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"not reached within {seconds} s: {what}");
-            Host.Step();
-            if (!condition()) Thread.Sleep(1);
-        }
-    }
+    /// <summary>Steps frames until the condition holds (the bucket's file reads finish by the next frame).</summary>
+    public void StepUntil(Func<bool> condition, string what, int maxFrames = 1200) => Host.StepUntil(condition, what, maxFrames);
 
     /// <summary>Taps an object's rect in the middle, as a player would.</summary>
     public void Tap(SceneObject obj)
@@ -114,7 +106,6 @@ sealed class DailyHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try { Directory.Delete(bucketFolder, recursive: true); }
-        catch (IOException) { }
+        bucket.Dispose();
     }
 }

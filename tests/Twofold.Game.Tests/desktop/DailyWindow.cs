@@ -30,21 +30,20 @@ sealed class DailyWindow : IDisposable
     GameManager? played;
     readonly List<Twofold.Engine.Diagnostics.LogLine> lines;
     readonly FakePointer pointer;
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-dailywin-{Guid.NewGuid():N}");
+    readonly TempFolder folder = new();
 
     public DailyWindow(int level = 20, Action<Day[]>? progress = null)
     {
         display = TestDisplay.Open();
         Window = RaylibBackend.Open();
         pointer = FakePointer.Open();
-        Directory.CreateDirectory(folder);
-        Engine = new GameEngine(new EngineOptions { Backend = Window, Codec = new SkiaImageCodec(), DataFolder = Path.Combine(folder, "data"), LogToConsole = false });
+        Engine = new GameEngine(new EngineOptions { Backend = Window, Codec = new SkiaImageCodec(), DataFolder = Path.Combine(folder.Path, "data"), LogToConsole = false });
         lines = Engine.LogSink.Capture();
         PutContent(progress);
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
-        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Path.Combine(folder, "bucket")));
+        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Path.Combine(folder.Path, "bucket")));
         Engine.Scenes.LoadNow(GameScenes.Home);
     }
 
@@ -57,10 +56,10 @@ sealed class DailyWindow : IDisposable
     void PutContent(Action<Day[]>? progress)
     {
         var list = new DailyFile { dailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { imageIds = Stages.ToList() }).ToList() };
-        var listPath = Path.Combine(folder, "bucket", DailyObjectives.DailyListKey);
+        var listPath = Path.Combine(folder.Path, "bucket", DailyObjectives.DailyListKey);
         Directory.CreateDirectory(Path.GetDirectoryName(listPath)!);
         File.WriteAllText(listPath, Json.ToJson(list));
-        var data = Path.Combine(folder, "data");
+        var data = Path.Combine(folder.Path, "data");
         Directory.CreateDirectory(data);
         foreach (var pair in Pairs.Value)
         {
@@ -164,12 +163,12 @@ sealed class DailyWindow : IDisposable
     public Screenshot Shot(string name)
     {
         Step();
-        var shot = Screenshot.Take(Window, folder);
+        var shot = Screenshot.Take(Window, folder.Path);
         var keep = Environment.GetEnvironmentVariable("TWOFOLD_SHOTS");
         if (!string.IsNullOrEmpty(keep))
         {
             Directory.CreateDirectory(keep);
-            File.Copy(Path.Combine(folder, "frame.png"), Path.Combine(keep, name + ".png"), overwrite: true);
+            File.Copy(Path.Combine(folder.Path, "frame.png"), Path.Combine(keep, name + ".png"), overwrite: true);
         }
         return shot;
     }
@@ -180,7 +179,6 @@ sealed class DailyWindow : IDisposable
         Window.Dispose();
         pointer.Dispose();
         display.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        folder.Dispose();
     }
 }

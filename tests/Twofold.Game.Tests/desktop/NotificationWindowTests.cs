@@ -9,21 +9,18 @@ namespace Twofold.Game.Tests.Desktop;
 [Collection(WindowCollection.Name)]
 public sealed class NotificationWindowTests : IDisposable
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-focus-{Guid.NewGuid():N}");
+    readonly TempFolder folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
-    string ScheduleFile => Path.Combine(folder, DesktopNotifications.FileName);
+    string ScheduleFile => Path.Combine(folder.Path, DesktopNotifications.FileName);
 
     [WindowFact]
     public void turning_away_keeps_reminders_turning_back_cancels_them_and_a_kept_one_later_opens_the_game_and_is_reported()
     {
         using var display = TestDisplay.Open();
         var code = -1;
-        var game = new Thread(() => code = AppRunner.Run(["--frames", "420", "--data-dir", folder], TextWriter.Null, TextWriter.Null, _ => null));
+        var game = new Thread(() => code = AppRunner.Run(["--frames", "420", "--data-dir", folder.Path], TextWriter.Null, TextWriter.Null, _ => null));
         game.Start();
         using var focus = FakeFocus.Open();
         using var pointer = FakePointer.Open();
@@ -41,11 +38,11 @@ public sealed class NotificationWindowTests : IDisposable
 
         var tapped = Kept()![7];
         Assert.Equal(30, tapped.id);
-        code = AppRunner.Run(["--headless", "--frames", "30", "--fixed-dt", "0.0166667", "--data-dir", folder, "--opened-by-notification", "30"],
+        code = AppRunner.Run(["--headless", "--frames", "30", "--fixed-dt", "0.0166667", "--data-dir", folder.Path, "--opened-by-notification", "30"],
             TextWriter.Null, TextWriter.Null, _ => null);
 
         Assert.Equal(AppRunner.Ok, code);
-        var opened = Assert.Single(OpenedByNotificationTests.AnalyticsEvents(folder), e => e.GetProperty("name").GetString() == "openedByNotification");
+        var opened = Assert.Single(OpenedByNotificationTests.AnalyticsEvents(folder.Path), e => e.GetProperty("name").GetString() == "openedByNotification");
         Assert.Equal(tapped.title, opened.GetProperty("parameters").GetProperty("title").GetString());
         Assert.Equal(tapped.text, opened.GetProperty("parameters").GetProperty("text").GetString());
         Assert.Empty(Kept()!);

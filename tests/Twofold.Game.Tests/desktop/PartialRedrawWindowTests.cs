@@ -12,19 +12,16 @@ namespace Twofold.Game.Tests.Desktop;
 [Collection(WindowCollection.Name)]
 public sealed class PartialRedrawWindowTests : IDisposable
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-partial-{Guid.NewGuid():N}");
+    readonly TempFolder folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
     [WindowFact]
     public void a_level_redrawn_in_parts_while_played_looks_the_same_as_drawn_whole()
     {
         using var display = TestDisplay.Open();
         using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = new GameEngine(new EngineOptions { Backend = window, Codec = new TurboJpegCodec(new SkiaImageCodec()), DataFolder = folder, LogToConsole = false });
+        using var engine = new GameEngine(new EngineOptions { Backend = window, Codec = new TurboJpegCodec(new SkiaImageCodec()), DataFolder = folder.Path, LogToConsole = false });
         engine.Store.Set(StoredKeys.Tutorial, 1);
         engine.Store.Set(StoredKeys.Level, 12);
         GameScenes.Register(engine, TestServices.Offline(engine));
@@ -45,10 +42,10 @@ public sealed class PartialRedrawWindowTests : IDisposable
         // Game clocks stop, so the countdown cannot tick between the two pictures.
         engine.Time.Scale = 0f;
         Step(engine, () => false, 90);
-        var kept = Screenshot.Take(window, folder);
+        var kept = Screenshot.Take(window, folder.Path);
         engine.Changes.RedrawWhole();
         engine.Step(1 / 60.0);
-        var whole = Screenshot.Take(window, folder);
+        var whole = Screenshot.Take(window, folder.Path);
 
         Assert.Equal(0, engine.ExceptionCount);
         Assert.Equal(2, game.difference.Count(found => found));

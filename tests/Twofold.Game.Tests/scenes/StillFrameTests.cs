@@ -25,14 +25,7 @@ public sealed class StillFrameTests
         host.Step(120);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = GameManager.Instance!;
-        var until = DateTime.UtcNow.AddSeconds(20);
-        bool Playable() => game.IslevelReady && !game.lockControl && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f };
-        while (!Playable() && DateTime.UtcNow < until)
-        {
-            host.Step();
-            Thread.Sleep(2);
-        }
-        Assert.True(Playable(), "the level did not become ready and uncovered");
+        host.StepUntil(() => game.IslevelReady && !game.lockControl && game.cover!.canvas is { Alpha: <= 0f }, "the level is ready and uncovered");
         // Five seconds untouched: only the countdown changes, once a second.
         var drawnBefore = host.Engine.Changes.DrawnFrames;
         host.Step(300);
