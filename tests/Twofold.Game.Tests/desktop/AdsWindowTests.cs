@@ -9,7 +9,7 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
-[Collection("game")]
+[Collection(WindowCollection.Name)]
 public sealed class AdsWindowTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-ads-{Guid.NewGuid():N}");

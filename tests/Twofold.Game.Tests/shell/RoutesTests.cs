@@ -7,7 +7,6 @@ using Twofold.Game.Tests.Ads;
 
 namespace Twofold.Game.Tests.Shell;
 
-[Collection("game")]
 public class RoutesTests
 {
     [Fact]
