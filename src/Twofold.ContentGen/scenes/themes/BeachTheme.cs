@@ -25,9 +25,9 @@ public sealed class BeachTheme : Theme
 
         var sky = new SKRect(80, 80, W - 80, horizon - 120);
         for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 90, 150), -3000);
+            c.Place(new Cloud(), CommonLooks.Cloud(c), sky, Fixed(rng, 90, 150), -3000);
         for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Bird(), c.Look(new SKColor(245, 245, 248), new SKColor(170, 175, 190), new SKColor(250, 180, 60)), sky, Fixed(rng, 45, 70), -2000);
+            c.Place(new Bird(), CommonLooks.Gull(c), sky, Fixed(rng, 45, 70), -2000);
         if (rng.Chance(0.7))
             c.Place(new Kite(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(100, 120, W - 100, horizon - 80), Fixed(rng, 170, 220), -1900);
         if (rng.Chance(0.6))
@@ -73,7 +73,7 @@ public sealed class BeachTheme : Theme
         TopUp(c, () =>
         {
             if (rng.Chance(0.4))
-                c.Place(new Bird(), c.Look(new SKColor(245, 245, 248), new SKColor(170, 175, 190), new SKColor(250, 180, 60)), sky, Fixed(rng, 45, 65), -2000);
+                c.Place(new Bird(), CommonLooks.Gull(c), sky, Fixed(rng, 45, 65), -2000);
             else
                 c.Place(rng.Chance(0.5) ? new Shell() : new Starfish(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), sand, Sized(120));
         });

@@ -34,7 +34,7 @@ public sealed class CampTheme : Theme
         c.Cluster(Count(rng, busyness, 2, 4), new SKRect(100, horizon + 40, W - 100, shore - 30), 300, Fixed(rng, 90, 120),
             _ => (new Duck(), c.Look(duck, Palette.Around(rng, 30, 0.3f, 0.6f), SKColors.White)), -1000);
         var birdColour = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, 80, W - 80, horizon - 380), 220, Fixed(rng, 40, 60), _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
+        c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, 80, W - 80, horizon - 380), 220, Fixed(rng, 40, 60), _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
         // Pines at the edges of the clearing.
         foreach (var side in new[] { 0, 1 })
@@ -77,7 +77,7 @@ public sealed class CampTheme : Theme
             c.Place(new Rock(), c.Look(Palette.Around(rng, 210, 0.08f, 0.55f), SKColors.Gray, SKColors.Gray), near, Sized(160));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Fruit(rng)), near, Sized(220));
-        TopUp(c, () => c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), near, Sized(120)));
+        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), near, Sized(120)));
         return c.Build(Name, backdrop);
     }
 }

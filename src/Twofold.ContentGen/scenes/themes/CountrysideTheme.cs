@@ -31,11 +31,11 @@ public sealed class CountrysideTheme : Theme
 
         var sky = new SKRect(60, 60, W - 60, horizon - 200);
         for (var i = Count(rng, busyness, 3, 5); i > 0; i--)
-            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 90, 160), -3000);
+            c.Place(new Cloud(), CommonLooks.Cloud(c), sky, Fixed(rng, 90, 160), -3000);
         if (rng.Chance(0.6))
             c.Place(new HotAirBalloon(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sky, Fixed(rng, 150, 210), -2500);
         var birdColour = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 2, 4), sky, 220, Fixed(rng, 40, 60), _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
+        c.Cluster(Count(rng, busyness, 2, 4), sky, 220, Fixed(rng, 40, 60), _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
         // The farmstead: barn and house side by side in the middle distance, haystacks and a tractor by the barn.
         var farmY = horizon + (H - horizon) * rng.Range(0.22f, 0.3f);
@@ -89,11 +89,11 @@ public sealed class CountrysideTheme : Theme
         for (var g = Count(rng, busyness, 2, 4); g > 0; g--)
         {
             var petals = Palette.Bright(rng);
-            c.Cluster(rng.Int(3, 6), meadow, 160, Sized(120), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
+            c.Cluster(rng.Int(3, 6), meadow, 160, Sized(120), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         }
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), meadow, Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), meadow, Sized(120)));
+        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), meadow, Sized(120)));
         return c.Build(Name, backdrop);
     }
 }

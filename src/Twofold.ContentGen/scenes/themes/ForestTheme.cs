@@ -25,7 +25,7 @@ public sealed class ForestTheme : Theme
         Func<float, float> Sized(float size) => y => size * depth(y);
         var birdColour = Palette.Bright(rng);
         c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, 80, W - 80, horizon - 300), 200, Fixed(rng, 45, 65),
-            _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
+            _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
         // The edge of the wood: two rows of trees, the back row smaller, each a run of one kind.
         foreach (var (row, size) in new[] { (horizon + 50, 620f), (horizon + (H - horizon) * 0.3f, 640f) })
@@ -69,7 +69,7 @@ public sealed class ForestTheme : Theme
             c.Place(new Rock(), c.Look(Palette.Around(rng, 210, 0.08f, 0.55f), SKColors.Gray, SKColors.Gray), clearing, Sized(190));
         var meadow = new SKRect(40, H * 0.76f, W - 40, H - 10);
         var petals = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 3, 5), meadow, 200, Sized(140), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
+        c.Cluster(Count(rng, busyness, 3, 5), meadow, 200, Sized(140), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, horizon + 60, W - 80, H - 200), Fixed(rng, 55, 80), 400);
         TopUp(c, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(150)));

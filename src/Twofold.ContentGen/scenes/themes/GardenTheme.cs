@@ -25,9 +25,9 @@ public sealed class GardenTheme : Theme
 
         var sky = new SKRect(60, 60, W - 60, fenceFoot - 420);
         for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
-            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 80, 130), -3000);
+            c.Place(new Cloud(), CommonLooks.Cloud(c), sky, Fixed(rng, 80, 130), -3000);
         var birdColour = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 1, 3), sky, 200, Fixed(rng, 40, 60), _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
+        c.Cluster(Count(rng, busyness, 1, 3), sky, 200, Fixed(rng, 40, 60), _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
         // By the fence: the shed and a fruit tree, a birdhouse, sunflowers in the bed.
         var bed = new SKRect(80, fenceFoot + 30, W - 80, fenceFoot + 80);
@@ -57,7 +57,7 @@ public sealed class GardenTheme : Theme
         for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
         {
             var colour = Palette.Bright(rng);
-            c.Cluster(rng.Int(3, 5), new SKRect(60, H * 0.72f, W - 60, H - 10), 170, Sized(120), _ => (new Flower(), c.Look(colour, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
+            c.Cluster(rng.Int(3, 5), new SKRect(60, H * 0.72f, W - 60, H - 10), 170, Sized(120), _ => (new Flower(), CommonLooks.Flower(c, rng, colour)));
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Snail(), c.Look(Palette.Around(rng, rng.Range(20, 45), 0.55f, 0.5f), SKColors.White, SKColors.White), lawnBand, Sized(120));
@@ -65,7 +65,7 @@ public sealed class GardenTheme : Theme
             c.Place(new Ladybird(), c.Look(Palette.Around(rng, 2, 0.8f, 0.5f), SKColors.White, SKColors.White), lawnBand, Sized(110));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, fenceFoot, W - 80, H - 200), Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), new SKRect(60, H * 0.7f, W - 60, H - 10), Sized(120)));
+        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), new SKRect(60, H * 0.7f, W - 60, H - 10), Sized(120)));
         return c.Build(Name, backdrop);
     }
 }

@@ -27,9 +27,9 @@ public sealed class HarbourTheme : Theme
 
         var sky = new SKRect(60, 60, W - 60, horizon - 220);
         for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
-            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 80, 130), -3000);
+            c.Place(new Cloud(), CommonLooks.Cloud(c), sky, Fixed(rng, 80, 130), -3000);
         c.Cluster(Count(rng, busyness, 2, 4), new SKRect(80, 80, W - 80, horizon - 60), 300, Fixed(rng, 45, 65),
-            _ => (new Bird(), c.Look(new SKColor(245, 245, 248), new SKColor(170, 175, 190), new SKColor(250, 180, 60))), -2000);
+            _ => (new Bird(), CommonLooks.Gull(c)), -2000);
 
         // The far side: a lighthouse at the harbour mouth, warehouses along the far quay.
         c.Place(new Lighthouse(), c.Look(Palette.Around(rng, 0, 0.75f, 0.5f), SKColors.White, SKColors.White), new SKRect(60, horizon + 10, W - 60, horizon + 20), Fixed(rng, 230, 260), -1500);

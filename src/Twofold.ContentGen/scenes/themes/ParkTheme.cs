@@ -31,11 +31,11 @@ public sealed class ParkTheme : Theme
 
         var sky = new SKRect(60, 60, W - 60, horizon - 260);
         for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
-            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 80, 130), -3000);
+            c.Place(new Cloud(), CommonLooks.Cloud(c), sky, Fixed(rng, 80, 130), -3000);
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Kite(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sky, Fixed(rng, 150, 190), -1900);
         var birdColour = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 1, 3), sky, 200, Fixed(rng, 40, 55), _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
+        c.Cluster(Count(rng, busyness, 1, 3), sky, 200, Fixed(rng, 40, 55), _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
         // Trees at the back of the lawn.
         for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
@@ -76,11 +76,11 @@ public sealed class ParkTheme : Theme
         for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
         {
             var petals = Palette.Bright(rng);
-            c.Cluster(rng.Int(3, 5), near, 160, Sized(120), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
+            c.Cluster(rng.Int(3, 5), near, 160, Sized(120), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Bright(rng)), near, Sized(220));
-        TopUp(c, () => c.Place(new Flower(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f)), near, Sized(120)));
+        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), near, Sized(120)));
         return c.Build(Name, backdrop);
     }
 }

@@ -29,9 +29,9 @@ public sealed class StreetTheme : Theme
 
         var sky = new SKRect(60, 60, W - 60, backWalk - 560);
         for (var i = Count(rng, busyness, 2, 4); i > 0; i--)
-            c.Place(new Cloud(), c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White), sky, Fixed(rng, 80, 140), -3000);
+            c.Place(new Cloud(), CommonLooks.Cloud(c), sky, Fixed(rng, 80, 140), -3000);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Bird(), c.Look(Palette.Bright(rng), Palette.Bright(rng), new SKColor(250, 180, 60)), sky, Fixed(rng, 40, 60), -2000);
+            c.Place(new Bird(), CommonLooks.Bird(c, rng, Palette.Bright(rng)), sky, Fixed(rng, 40, 60), -2000);
         if (rng.Chance(0.6))
             c.Place(new BalloonBunch(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(100, 120, W - 100, backWalk - 500), Fixed(rng, 150, 200), -1900);
 
@@ -89,7 +89,7 @@ public sealed class StreetTheme : Theme
             c.Place(new Cat(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 25, 35, 0 }), rng.Range(0.1f, 0.6f), rng.Range(0.35f, 0.7f)), SKColors.White, Palette.Around(rng, 90, 0.7f, 0.45f)),
                 near, Fixed(rng, 160, 190));
         var petals = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 2, 4), near, 200, Fixed(rng, 140, 170), _ => (new Flower(), c.Look(petals, SKColors.White, Palette.Around(rng, 48, 0.9f, 0.55f))));
+        c.Cluster(Count(rng, busyness, 2, 4), near, 200, Fixed(rng, 140, 170), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         TopUp(c, () =>
         {
             PropArt art = rng.Pick(new PropArt[] { new Flower(), new TrashCan(), new Hydrant() });

@@ -58,7 +58,7 @@ public sealed class WinterTheme : Theme
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Cloud(), c.Look(new SKColor(240, 244, 252), SKColors.White, SKColors.White), new SKRect(80, 60, W - 80, horizon - 380), Fixed(rng, 80, 120), -3000);
         var birdColour = Palette.Around(rng, 8, 0.7f, 0.5f);
-        c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, 80, W - 80, horizon - 320), 220, Fixed(rng, 40, 60), _ => (new Bird(), c.Look(birdColour, Palette.Bright(rng), new SKColor(250, 180, 60))), -2000);
+        c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, 80, W - 80, horizon - 320), 220, Fixed(rng, 40, 60), _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
         // The foreground: a snowman with a sled, presents, snowy rocks and small firs.
         var near = new SKRect(60, horizon + (H - horizon) * 0.62f, W - 60, H - 30);
