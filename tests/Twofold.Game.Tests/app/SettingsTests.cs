@@ -5,18 +5,18 @@ namespace Twofold.Game.Tests.App;
 
 public sealed class SettingsTests : IDisposable
 {
-    readonly string program = TempFolder("program");
-    readonly string data = TempFolder("data");
+    readonly TempFolder program = new();
+    readonly TempFolder data = new();
     readonly Dictionary<string, string> environment = new();
     readonly Dictionary<string, string> flags = new();
 
     public void Dispose()
     {
-        Directory.Delete(program, recursive: true);
-        Directory.Delete(data, recursive: true);
+        program.Dispose();
+        data.Dispose();
     }
 
-    Settings Load() => Settings.Load(program, data, name => environment.GetValueOrDefault(name), flags);
+    Settings Load() => Settings.Load(program.Path, data.Path, name => environment.GetValueOrDefault(name), flags);
 
     [Fact]
     public void with_nothing_set_everything_is_served_by_the_local_backend()
@@ -54,9 +54,9 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void the_data_folder_file_beats_the_program_file_the_environment_beats_both_and_flags_beat_all()
     {
-        File.WriteAllText(Path.Combine(program, "twofold.json"),
+        File.WriteAllText(Path.Combine(program.Path, "twofold.json"),
             """{ "backendUrl": "http://program:1", "bucket": "from-program", "font": "/program.ttf", "remoteValuesUrl": "http://program:1/rv" }""");
-        File.WriteAllText(Path.Combine(data, "twofold.json"), """{ "backendUrl": "http://data:2/", "bucket": "from-data", "font": "/data.ttf" }""");
+        File.WriteAllText(Path.Combine(data.Path, "twofold.json"), """{ "backendUrl": "http://data:2/", "bucket": "from-data", "font": "/data.ttf" }""");
         environment["TWOFOLD_BUCKET"] = "from-env";
         environment["TWOFOLD_FONT"] = "/env.ttf";
         flags["font"] = "/flag.ttf";
@@ -73,7 +73,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void an_empty_environment_variable_leaves_the_value_below_it()
     {
-        File.WriteAllText(Path.Combine(data, "twofold.json"), """{ "bucketEndpoint": "https://objects.example:9000" }""");
+        File.WriteAllText(Path.Combine(data.Path, "twofold.json"), """{ "bucketEndpoint": "https://objects.example:9000" }""");
         environment["TWOFOLD_BUCKET_ENDPOINT"] = "";
 
         Assert.Equal("https://objects.example:9000", Load().Game.ResolvedBucketEndpoint);
@@ -100,7 +100,7 @@ public sealed class SettingsTests : IDisposable
         {
             case "flag": flags[name] = value; break;
             case "env": environment[name] = value; break;
-            default: File.WriteAllText(Path.Combine(data, "twofold.json"), name); break;
+            default: File.WriteAllText(Path.Combine(data.Path, "twofold.json"), name); break;
         }
 
         var error = Assert.Throws<SettingsException>(Load);
@@ -110,7 +110,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void unknown_keys_in_the_file_are_ignored()
     {
-        File.WriteAllText(Path.Combine(data, "twofold.json"), """{ "adId": "x", "bucket": "levels-eu", "extra": { "nested": true } }""");
+        File.WriteAllText(Path.Combine(data.Path, "twofold.json"), """{ "adId": "x", "bucket": "levels-eu", "extra": { "nested": true } }""");
 
         Assert.Equal("levels-eu", Load().BucketName);
     }
@@ -119,16 +119,9 @@ public sealed class SettingsTests : IDisposable
     public void a_bad_setting_stops_the_program_with_exit_code_2_before_a_window_opens()
     {
         var errors = new StringWriter();
-        var code = AppRunner.Run(["--headless", "--data-dir", data, "--bucket", "no/slashes"], TextWriter.Null, errors, _ => null);
+        var code = AppRunner.Run(["--headless", "--data-dir", data.Path, "--bucket", "no/slashes"], TextWriter.Null, errors, _ => null);
 
         Assert.Equal(AppRunner.BadUsage, code);
         Assert.StartsWith("twofold: --bucket: \"no/slashes\" is not a bucket name", errors.ToString());
-    }
-
-    static string TempFolder(string name)
-    {
-        var path = Path.Combine(Path.GetTempPath(), $"twofold-settings-{name}-{Guid.NewGuid():N}");
-        Directory.CreateDirectory(path);
-        return path;
     }
 }

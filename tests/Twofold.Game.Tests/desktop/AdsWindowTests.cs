@@ -12,12 +12,9 @@ namespace Twofold.Game.Tests.Desktop;
 [Collection(WindowCollection.Name)]
 public sealed class AdsWindowTests : IDisposable
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), $"twofold-ads-{Guid.NewGuid():N}");
+    readonly TempFolder folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
     [WindowFact]
     public void an_interstitial_covers_the_window_with_a_picture_pair_of_the_game_and_its_countdown()
@@ -28,7 +25,7 @@ public sealed class AdsWindowTests : IDisposable
         {
             Backend = window,
             Codec = new TurboJpegCodec(new SkiaImageCodec()),
-            DataFolder = folder,
+            DataFolder = folder.Path,
             LogToConsole = false,
         });
         engine.Store.Set(StoredKeys.Tutorial, 1);
@@ -44,7 +41,7 @@ public sealed class AdsWindowTests : IDisposable
         ads.ShowInterstitial(InterstatialTypes.returnToMainMenu);
         StepUntil(engine, () => house.Showing is { fade.Alpha: >= 1f });
         engine.Step(1 / 60.0);
-        var shot = Screenshot.Take(window, folder);
+        var shot = Screenshot.Take(window, folder.Path);
 
         Assert.Equal(0, engine.ExceptionCount);
         var tag = house.Showing!.Object.Transform.Find("AdTag")!.Object.GetComponent<Twofold.Engine.Ui.UiRect>()!.WindowRect;
