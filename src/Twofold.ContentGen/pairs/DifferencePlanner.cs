@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Twofold.ContentGen.Art.Common;
 using Twofold.ContentGen.Art.Countryside;
 using Twofold.ContentGen.Random;
 using Twofold.ContentGen.Scenes;
@@ -76,11 +77,11 @@ public static partial class DifferencePlanner
         var all = Enum.GetValues<DifferenceKind>();
         if (recipe.Tutorial)
         {
-            // The tutorial points at difference 0 (the big haystack) with a hint and asks for a zoom on difference 1.
+            // The tutorial points at difference 0 (the big haystack) with a hint and asks for a zoom on difference 1 (a small flower).
             return
             [
                 new Slot(0.16f * W, 0.085f * W, W, [DifferenceKind.Removed, DifferenceKind.Recoloured], LargestSide, p => p.Art is Haystack),
-                new Slot(0.036f * W, MinObjectSide, 0.046f * W, [DifferenceKind.Removed, DifferenceKind.Recoloured, DifferenceKind.Added]),
+                new Slot(0.036f * W, MinObjectSide, 0.046f * W, [DifferenceKind.Removed, DifferenceKind.Recoloured, DifferenceKind.Added], Prefer: p => p.Art is Flower),
                 new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)), new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
                 new Slot(0.1f * W, MinObjectSide, W, Mixed(rng, all)),
             ];

@@ -1,3 +1,5 @@
+using Twofold.ContentGen.Art.Common;
+using Twofold.ContentGen.Art.Countryside;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
 using Twofold.ContentGen.Pixels;
@@ -66,7 +68,12 @@ public sealed class PairGeneratorTests
     public void the_tutorial_picture_runs_two_minutes_with_a_big_first_difference_and_a_small_second_one()
     {
         var recipe = PictureCatalog.Recipe(PictureCatalog.TutorialId);
+        var (layout, first, second) = PairGenerator.Draw(recipe);
+        first.Dispose();
+        second.Dispose();
         var pair = PairGenerator.Generate(recipe, encode: false);
+        Assert.IsType<Haystack>(layout.First.Props[layout.Differences[0].PropIndex].Art);
+        Assert.IsType<Flower>(layout.First.Props[layout.Differences[1].PropIndex].Art);
         Assert.True(recipe.Tutorial);
         Assert.Equal(120, pair.TimeLimit);
         var big = pair.Differences[0].Rect;

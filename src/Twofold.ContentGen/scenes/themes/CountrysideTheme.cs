@@ -91,6 +91,9 @@ public sealed class CountrysideTheme : Theme
             var petals = Palette.Bright(rng);
             c.Cluster(rng.Int(3, 6), meadow, 160, Sized(120), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         }
+        // A flower or two on their own at the very front, small enough that one has to look for them.
+        for (var i = rng.Int(1, 3); i > 0; i--)
+            c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), new SKRect(80, H - 36, W - 80, H - 22), _ => rng.Range(95, 110), 600, tries: 14);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), meadow, Fixed(rng, 55, 80), 400);
         TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), meadow, Sized(120)));
