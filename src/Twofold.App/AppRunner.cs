@@ -118,7 +118,7 @@ public static class AppRunner
             {
                 output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
                     autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn, autoplayer.DailyStagesCompleted,
-                    autoplayer.Interstitials, autoplayer.RewardedVideos).ToJsonLine());
+                    autoplayer.Interstitials, autoplayer.RewardedVideos, autoplayer.SoundsPlayed, autoplayer.MusicPlaying).ToJsonLine());
                 var tooFew = options.AutoplayDaily is int stages ? autoplayer.DailyStagesCompleted < stages : autoplayer.LevelsCompleted < options.Autoplay!.Value;
                 if (autoplayer.Stalled || tooFew) return Failed;
             }

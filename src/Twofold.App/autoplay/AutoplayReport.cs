@@ -13,7 +13,9 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("stalledOn")] string? StalledOn,
     [property: JsonPropertyName("dailyStagesCompleted")] int DailyStagesCompleted,
     [property: JsonPropertyName("interstitials")] int Interstitials,
-    [property: JsonPropertyName("rewarded")] int Rewarded)
+    [property: JsonPropertyName("rewarded")] int Rewarded,
+    [property: JsonPropertyName("soundsPlayed")] int SoundsPlayed,
+    [property: JsonPropertyName("musicPlaying")] bool MusicPlaying)
 {
     public string ToJsonLine() => System.Text.Json.JsonSerializer.Serialize(this);
 }

@@ -64,6 +64,7 @@ public sealed partial class Autoplayer : Behaviour
 
     protected override void OnFrame()
     {
+        CountSounds();
         // A press lasts one frame; the release comes on the next one, at the same place.
         if (releaseNext)
         {

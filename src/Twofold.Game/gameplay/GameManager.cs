@@ -111,12 +111,4 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
             : IsDaily ? "Stage " + (DailyObjectives.Instance!.curStage + 1)
             : "Level " + LevelNum;
     }
-
-    /// <summary>On the very first entry into play, switches every settings toggle on without reporting it.</summary>
-    public void IsFirstEntrance()
-    {
-        if (Store.Get(StoredKeys.FirstEntrance) != 0) return;
-        Store.Set(StoredKeys.FirstEntrance, 1);
-        foreach (var toggle in Engine.FindObjectsOfType<OptionKey>(includeInactive: true)) toggle.toggle(false);
-    }
 }

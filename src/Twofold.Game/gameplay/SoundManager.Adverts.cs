@@ -2,12 +2,11 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
-// The music around adverts and the splash. A placeholder over PlayMusic and StopMusic until the
-// music player itself is built: it then keeps these names and answers isMusicPlaying from the source.
+// The music around adverts and the splash.
 public sealed partial class SoundManager
 {
-    /// <summary>Whether the music is playing audibly, as far as the adverts and the splash have set it.</summary>
-    public bool isMusicPlaying { get; private set; }
+    /// <summary>Whether the music can be heard: playing, not muted, and the option on.</summary>
+    public bool isMusicPlaying => music is { IsPlaying: true, Mute: false } && Store.IsOn(StoredKeys.Music);
 
     /// <summary>Stops the music for an advert, or plays it again afterwards when the stored "music" is on.</summary>
     public void changeMusicSitu(bool play)
@@ -15,15 +14,16 @@ public sealed partial class SoundManager
         if (!play || !Store.IsOn(StoredKeys.Music))
         {
             StopMusic();
-            isMusicPlaying = false;
             return;
         }
-        PlayMusic(Scenes.ActiveIndex);
-        isMusicPlaying = true;
+        if (music == null) return;
+        music.Mute = false;
+        if (!music.IsPlaying) music.Play();
     }
 
-    /// <summary>Sets the music's play position to its start (placeholder until the music player exists).</summary>
+    /// <summary>Sets the music's play position to its start.</summary>
     public void RestartMusic()
     {
+        if (music != null) music.Time = 0;
     }
 }

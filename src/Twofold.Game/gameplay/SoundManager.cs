@@ -1,55 +1,57 @@
 using Twofold.Engine.Audio;
+using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>
-/// The numbered sound effects ("Sounds/sfx{N}" in the app resources) and the scene's music.
-/// Effects play only when the stored "sound" is exactly 1; a number without a clip plays nothing.
+/// The numbered sound effects and the scene's music. Effects play only when the stored "sound"
+/// is exactly 1: each is a copy of its template, which sounds as it is made and removes itself.
+/// A number without a template plays nothing.
 /// </summary>
 public sealed partial class SoundManager : SingleBehaviour<SoundManager>
 {
+    /// <summary>The effect that fades out over 2 seconds (the 30-seconds-left warning).</summary>
+    const int FadingEffect = 8;
+    const float FadingEffectSeconds = 2f;
+
+    /// <summary>One template per effect number; a copy of a template plays its sound.</summary>
+    public List<SceneObject?> soundTemplates = new();
 
     /// <summary>Every effect number asked for, in order, whether or not it could be heard.</summary>
     public readonly List<int> requestedSfx = new();
 
-    readonly Dictionary<int, AudioClip?> clips = new();
-    AudioSource? effects;
+    /// <summary>Effects actually started (sound on and a template for the number).</summary>
+    public int soundsPlayed;
 
-    protected override void OnCreateInstance()
+    protected override void OnCreateInstance() => PlayMusic(Scenes.ActiveIndex);
+
+    protected override void OnFirstFrame()
     {
-        effects = Object.GetComponent<AudioSource>() ?? Object.AddComponent<AudioSource>();
+        if (music != null) startVolumeForMusic = music.Volume;
     }
 
-    /// <summary>Plays sound effect <paramref name="clipID"/> when sound is on and the clip exists.</summary>
+    /// <summary>Plays sound effect <paramref name="clipID"/> when sound is on and a template exists.</summary>
     public void PlaySfx(int clipID)
     {
         requestedSfx.Add(clipID);
-        if (!Store.IsOn(StoredKeys.Sound) || effects == null) return;
-        if (Clip(clipID) is { } clip) effects.PlayOneShot(clip);
+        if (!Store.IsOn(StoredKeys.Sound)) return;
+        if (clipID < 0 || clipID >= soundTemplates.Count || soundTemplates[clipID] is not { } template) return;
+        if (Engine.Copy(template).GetComponent<AudioSource>() is not { } source) return;
+        source.Play();
+        soundsPlayed++;
+        if (clipID == FadingEffect) StartTask(FadeOut(source));
     }
 
-    /// <summary>Plays the music of a scene index when music is on. Placeholder: silent until the music comes with sound, music and haptics.</summary>
-    public void PlayMusic(int clipID)
+    static IEnumerator<Wait?> FadeOut(AudioSource source)
     {
-    }
-
-    /// <summary>Mutes the music; playback goes on silently. Placeholder: there is no music to mute until it comes.</summary>
-    public void StopMusic()
-    {
-    }
-
-    /// <summary>Fades the music out before a scene load. Placeholder: there is no music to fade until it comes.</summary>
-    public void decreasemusic()
-    {
-    }
-
-    AudioClip? Clip(int clipID)
-    {
-        if (clips.TryGetValue(clipID, out var known)) return known;
-        var name = "Sounds/sfx" + clipID;
-        var clip = Engine.Resources.Exists(name) ? AudioClip.FromResource(Engine.Resources, name) : null;
-        clips[clipID] = clip;
-        return clip;
+        var t = 0f;
+        while (t < 1f && !source.IsDestroyed)
+        {
+            source.Volume = 1f - t;
+            t += source.Engine.Time.Delta / FadingEffectSeconds;
+            yield return null;
+        }
     }
 }

@@ -111,10 +111,10 @@ public static partial class GameScene
                 lightPoints = pictures.LightPoints,
             }),
             engine.CreateObject("TutorialManager").AddComponent<TutorialManager>(),
-            engine.CreateObject("SoundManager").AddComponent<SoundManager>(),
+            SoundObjects.Sound(engine),
             engine.CreateObject("CompletenessChecker").AddComponent<CompletenessChecker>(),
             engine.CreateObject("CircleAnswerFinishAnim").AddComponent<CircleAnswerFinishAnim>(),
-            engine.CreateObject("Vibrate").AddComponent<Vibrate>());
+            SoundObjects.Vibration(engine));
         engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = play.Tutorial, cover = cover });
         AdNotices(engine);
         loader.image = pictures.Image1;

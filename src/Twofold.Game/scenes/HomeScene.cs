@@ -26,6 +26,8 @@ public static partial class HomeScene
         camera.AddComponent<Camera>().Background = Background;
         camera.AddComponent<FPSLocker>();
         RunObjects.Create(engine, services);
+        SoundObjects.Sound(engine);
+        SoundObjects.Vibration(engine);
 
         var canvas = UiBuild.Canvas(engine, "Canvas", 0);
         var rules = engine.CreateObject("DailyRestrictionControl", canvas.Transform).AddComponent<DailyRestrictionControl>();

@@ -1,20 +1,75 @@
+using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Ui;
+using Twofold.Game.Services;
 
 namespace Twofold.Game.Shell;
 
-/// <summary>An on/off switch of the settings popup, bound to one stored option ("sound", "music", "haptic").</summary>
+/// <summary>
+/// The on/off switch of one option in the settings popup: the knob (this object) slides between
+/// its "off" place and 180 reference pixels to the right, and the track fills blue behind it.
+/// </summary>
 public sealed class OptionKey : Behaviour
 {
+    /// <summary>How far the knob travels from "off" to "on", in reference pixels.</summary>
+    public const float Travel = 180f;
+
+    /// <summary>Share of the remaining way covered per second (times the frame time, at most all of it).</summary>
+    const float Blend = 10f;
+
     public bool isActive;
 
-    /// <summary>The key-value store key of the option this switch changes.</summary>
-    public string optionName = "";
+    /// <summary>The knob's place at the first frame: the "off" place.</summary>
+    public Vector2 startPos;
 
-    /// <summary>Flips the stored option (1 on, anything else off).</summary>
+    /// <summary>The track's fill, full when on.</summary>
+    public ImageWidget? blueBackground;
+    public Option? option;
+
+    UiRect? knob;
+
+    protected override void OnFirstFrame()
+    {
+        knob = Object.GetComponent<UiRect>();
+        if (knob != null) startPos = knob.AnchoredPosition;
+        isActive = option?.isActive ?? false;
+    }
+
+    /// <summary>Flips the option; with <paramref name="bPostData"/> the new options are reported.</summary>
     public void toggle(bool bPostData)
     {
-        isActive = Store.GetInt(optionName) != 1;
-        Store.SetInt(optionName, isActive ? 1 : 0);
-        _ = bPostData; // the report of the change belongs to the settings screen
+        if (option == null) return;
+        isActive = !isActive;
+        option.IsActive = isActive;
+        if (bPostData) postData(option.optionName);
     }
+
+    /// <summary>Reports all three options as they are stored now, whichever switch changed.</summary>
+    public void postData(string optionName)
+    {
+        Log.Info("options reported after switching " + optionName);
+        var report = Backend.Instance?.OptionsEvent(Store.IsOn(StoredKeys.Sound), Store.IsOn(StoredKeys.Music), Store.IsOn(StoredKeys.Haptic));
+        if (report != null) StartTask(report);
+    }
+
+    protected override void OnFrame()
+    {
+        var blend = Math.Min(1f, Blend * Time.Delta);
+        if (knob != null)
+        {
+            var target = startPos + new Vector2(isActive ? Travel : 0f, 0f);
+            knob.AnchoredPosition = Settle(knob.AnchoredPosition, target, blend);
+        }
+        if (blueBackground != null)
+        {
+            var fill = blueBackground.FillAmount;
+            var goal = isActive ? 1f : 0f;
+            // Within a hair of the goal the fill lands on it, so a still switch stops redrawing.
+            blueBackground.FillAmount = Math.Abs(goal - fill) < 0.002f ? goal : fill + (goal - fill) * blend;
+        }
+    }
+
+    static Vector2 Settle(Vector2 from, Vector2 to, float blend) =>
+        Vector2.Distance(from, to) < 0.5f ? to : Vector2.Lerp(from, to, blend);
 }

@@ -1,0 +1,40 @@
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Gameplay;
+
+// The first entry into play switches the player's options on: sound, music and vibration.
+public sealed partial class GameManager
+{
+    static readonly StoredInt[] PlayerOptions = [StoredKeys.Sound, StoredKeys.Music, StoredKeys.Haptic];
+
+    /// <summary>
+    /// On the very first entry into play, switches every option switch of the loaded scenes on
+    /// (closed popups too) without reporting it. An option that is still unset afterwards (no
+    /// switch for it was loaded, or an earlier version spent the first entry without switching
+    /// anything on) is switched on here, once: from then on it is stored.
+    /// </summary>
+    public void IsFirstEntrance()
+    {
+        var switches = Engine.FindObjectsOfType<OptionKey>(includeInactive: true)
+            .Where(s => s.option != null && Array.Exists(PlayerOptions, o => o.Key == s.option.optionName))
+            .ToList();
+        if (Store.Get(StoredKeys.FirstEntrance) == 0)
+        {
+            Store.Set(StoredKeys.FirstEntrance, 1);
+            foreach (var option in switches) option.toggle(false);
+        }
+        foreach (var option in PlayerOptions)
+        {
+            if (Store.HasKey(option.Key)) continue;
+            var found = switches.Find(s => s.option!.optionName == option.Key);
+            if (found != null) found.toggle(false);
+            else SwitchOn(option);
+        }
+    }
+
+    void SwitchOn(StoredInt option)
+    {
+        Store.Set(option, 1);
+        if (option.Key == StoredKeys.Music.Key) sound?.PlayMusic(Scenes.ActiveIndex);
+    }
+}

@@ -1,0 +1,32 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Shell;
+
+/// <summary>One stored player option (1 on, anything else off) and what changing it does at once.</summary>
+public sealed class Option : Behaviour
+{
+    /// <summary>The key-value store key of the option: "sound", "music", "haptic" or the colour mode's.</summary>
+    public string optionName = "";
+    public bool isActive;
+
+    /// <summary>The scene's vibration, for the pulse that confirms vibration is on.</summary>
+    public Vibrate? vibrate;
+
+    /// <summary>The confirming pulse, in milliseconds.</summary>
+    const int ConfirmPulse = 30;
+
+    public new bool IsActive
+    {
+        get => isActive;
+        set
+        {
+            isActive = value;
+            Store.SetInt(optionName, value ? 1 : 0);
+            if (optionName == StoredKeys.Music.Key) SoundManager.Instance?.PlayMusic(Scenes.ActiveIndex);
+            if (optionName == StoredKeys.Haptic.Key && value) vibrate?.TapPopVibrate(ConfirmPulse);
+        }
+    }
+
+    protected override void OnCreate() => isActive = Store.GetInt(optionName) == 1;
+}
