@@ -1,18 +1,63 @@
+using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
 /// <summary>
-/// What the settings popup holds. A placeholder: the card has its title and close button only
-/// until the settings screen's switches (sound, music, vibration) are built into it here.
+/// The settings popup: one row per option (sound effects, music, vibration, colour mode), each
+/// with its label and an on/off switch whose knob slides along a track that fills blue.
 /// </summary>
 static class SettingsPopup
 {
     public const string Name = "SettingsPopup";
 
+    /// <summary>The rows, top to bottom: the label and the stored option each switch changes.</summary>
+    public static readonly (string Label, StoredInt Option)[] Rows =
+    [
+        ("Sound", StoredKeys.Sound),
+        ("Music", StoredKeys.Music),
+        ("Vibration", StoredKeys.Haptic),
+        ("Dark mode", StoredKeys.DarkMode),
+    ];
+
+    const float RowHeight = 170f;
+    const float KnobSize = 96f;
+    static readonly Vector2 TrackSize = new(OptionKey.Travel + KnobSize + 24f, KnobSize + 24f);
+    static readonly Color TrackOff = Color.FromHex("#D5D9E4");
+
     public static SceneObject Build(GameEngine engine, int sortOrder)
     {
-        var parts = Popups.Make(engine, Name, sortOrder, new System.Numerics.Vector2(900f, 1000f), "Settings");
+        var parts = Popups.Make(engine, Name, sortOrder, new Vector2(900f, 1000f), "Settings");
+        for (var i = 0; i < Rows.Length; i++) Row(engine, parts.Card, i, Rows[i].Label, Rows[i].Option);
         return parts.Popup;
+    }
+
+    /// <summary>The switch object of an option, named after its stored key.</summary>
+    public static string SwitchName(StoredInt option) => "Switch_" + option.Key;
+
+    static void Row(GameEngine engine, SceneObject card, int index, string label, StoredInt option)
+    {
+        var row = UiBuild.Placed(engine, "Row_" + option.Key, card, new Vector2(0.5f, 1f), new Vector2(760f, RowHeight), new Vector2(0f, -250f - index * RowHeight));
+        var text = UiBuild.Label(UiBuild.Placed(engine, "Label", row, new Vector2(0f, 0.5f), new Vector2(420f, 100f), new Vector2(210f, 0f)), label, 58f, Palette.Ink, HorizontalAlignment.Left);
+        text.AutoShrink = true;
+
+        var track = UiBuild.Placed(engine, SwitchName(option), row, new Vector2(1f, 0.5f), TrackSize, new Vector2(-TrackSize.X / 2f, 0f));
+        UiBuild.Panel(track, TrackOff, TrackSize.Y / 2f);
+        var fill = UiBuild.Panel(UiBuild.Stretched(engine, "Fill", track), Palette.Blue, TrackSize.Y / 2f);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0f;
+        fill.RaycastTarget = false;
+
+        var knob = UiBuild.Placed(engine, "Knob", track, new Vector2(0f, 0.5f), new Vector2(KnobSize, KnobSize), new Vector2(12f + KnobSize / 2f, 0f));
+        var face = UiBuild.Panel(knob, Color.White, KnobSize / 2f);
+        face.Shape = ImageShape.Circle;
+        face.RaycastTarget = false;
+        var stored = track.AddComponent(new Option { optionName = option.Key });
+        var key = knob.AddComponent(new OptionKey { option = stored, blueBackground = fill });
+        track.AddComponent<Button>().OnClick.Add(() => key.toggle(true));
     }
 }

@@ -29,4 +29,7 @@ public sealed class Option : Behaviour
     }
 
     protected override void OnCreate() => isActive = Store.GetInt(optionName) == 1;
+
+    // The popup is built apart from the scene's vibration object; it is found once both are made.
+    protected override void OnFirstFrame() => vibrate ??= Engine.FindObjectOfType<Vibrate>();
 }

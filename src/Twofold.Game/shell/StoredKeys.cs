@@ -37,6 +37,9 @@ public static class StoredKeys
     /// <summary>The same key as callers read it before they ask for a pulse: absent is on.</summary>
     public static readonly StoredInt HapticGate = Haptic.AbsentAs(1);
 
+    /// <summary>The colour mode of the settings popup: 1 draws the panels in their dark colours from the next scene on.</summary>
+    public static readonly StoredInt DarkMode = new("darkmode");
+
     /// <summary>The number shown on the hint button; nothing writes it.</summary>
     public static readonly StoredInt HintCount = new("HintCount", 3);
 

@@ -9,7 +9,11 @@ public sealed class GameManagerStartTests
     static void Toggles(Engine.Core.GameEngine engine)
     {
         var settings = engine.CreateObject("Settings");
-        foreach (var option in Options) engine.CreateObject(option.Key, settings.Transform).AddComponent<OptionKey>().optionName = option.Key;
+        foreach (var option in Options)
+        {
+            var obj = engine.CreateObject(option.Key, settings.Transform);
+            obj.AddComponent(new OptionKey { option = obj.AddComponent(new Option { optionName = option.Key }) });
+        }
         settings.SetActive(false);
     }
 
