@@ -21,10 +21,20 @@ sealed class LevelFlowHost : IDisposable
 
     public LevelFlowHost(int width = 540, int height = 960, IImageCodec? codec = null)
     {
+        LinkBuiltSounds();
         Host = new TestHost(width, height, resourcesFolder: resources.Path, codec: codec ?? new SkiaImageCodec());
     }
 
     public TestHost Host { get; }
+
+    // The scenes load their sounds as they are built; the build's sound files are linked in, one by
+    // one (a file link goes with the folder, the file it points to stays).
+    void LinkBuiltSounds()
+    {
+        var built = Path.Combine(AppContext.BaseDirectory, "Resources", "Sounds");
+        var sounds = Directory.CreateDirectory(resources.Combine("Sounds")).FullName;
+        foreach (var file in Directory.GetFiles(built, "*.wav")) File.CreateSymbolicLink(Path.Combine(sounds, Path.GetFileName(file)), file);
+    }
 
     public GameEngine Engine => Host.Engine;
 

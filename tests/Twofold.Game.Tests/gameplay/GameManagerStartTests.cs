@@ -1,3 +1,7 @@
+using Twofold.Engine.Device;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Twofold.Game.Tests.Services;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
@@ -6,33 +10,61 @@ public sealed class GameManagerStartTests
 {
     static readonly StoredInt[] Options = [StoredKeys.Sound, StoredKeys.Music, StoredKeys.Haptic];
 
-    static void Toggles(Engine.Core.GameEngine engine)
+    [Fact]
+    public void a_fresh_install_hears_nothing_until_its_first_entry_into_play_switches_sound_music_and_vibration_on()
     {
-        var settings = engine.CreateObject("Settings");
-        foreach (var option in Options)
+        using var game = new ServicesHost();
+        GameScenes.Register(game.Engine, TestServices.At(game.Engine, game.Server.Url));
+        game.Engine.Scenes.LoadNow(GameScenes.Home);
+        var audio = game.Host.Backend.HeadlessAudio;
+
+        // The home scene's sound player reads the absent "sound" as off, though a caller's own test would pass.
+        var home = SoundManager.Instance!;
+        home.PlaySfx(7);
+        Assert.Empty(audio.PlayedSounds);
+        Assert.False(home.isMusicPlaying);
+
+        game.Host.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level is ready");
+        Assert.All(Options, o => Assert.Equal(1, game.Engine.Store.Get(o)));
+        Assert.Equal(1, game.Engine.Store.Get(StoredKeys.FirstEntrance));
+        Assert.Equal(0, game.Engine.Store.Get(StoredKeys.DarkMode));
+        var sound = SoundManager.Instance!;
+        Assert.True(sound.isMusicPlaying);
+        Assert.Equal("Sounds/music1", sound.music!.Clip!.Name);
+        // The switches of the closed settings popup were switched on with the options.
+        Assert.All(game.Engine.FindObjectsOfType<OptionKey>(includeInactive: true).Where(k => k.option!.optionName != StoredKeys.DarkMode.Key),
+            key => Assert.True(key.isActive && key.option!.isActive));
+        audio.PlayedSounds.Clear();
+        sound.PlaySfx(7);
+        Assert.Equal(["Sounds/sfx7"], audio.PlayedNames);
+        Assert.Empty(game.Targets("/options"));
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void an_install_whose_first_entry_switched_nothing_on_gets_its_unset_options_on_once(int storedMusic, int musicAfter)
+    {
+        using var scene = new PlayedLevel(store: kv =>
         {
-            var obj = engine.CreateObject(option.Key, settings.Transform);
-            obj.AddComponent(new OptionKey { option = obj.AddComponent(new Option { optionName = option.Key }) });
-        }
-        settings.SetActive(false);
+            if (storedMusic >= 0) kv.Set(StoredKeys.Music, storedMusic);
+        });
+
+        Assert.Equal(musicAfter, scene.Engine.Store.Get(StoredKeys.Music));
+        Assert.Equal(musicAfter == 1, scene.Sound.isMusicPlaying);
+        Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Sound));
+        Assert.Equal(0, scene.Reports("/options"));
+        Assert.DoesNotContain(scene.Engine.Device.Vibration.Requests, r => r.Kind == VibrationKind.Pop && r.Milliseconds == 30);
     }
 
     [Fact]
-    public void the_first_entry_into_play_switches_every_option_on_once_even_in_a_closed_popup()
+    public void the_first_entry_flips_every_switch_once_without_a_report()
     {
-        using var scene = new PlayedLevel(store: kv => { kv.Set(StoredKeys.FirstEntrance, 0); foreach (var o in Options) kv.Set(o, 0); }, inGameScene: Toggles);
+        using var scene = new PlayedLevel(store: kv => { kv.Set(StoredKeys.FirstEntrance, 0); foreach (var o in Options) kv.Set(o, 0); });
 
         Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.FirstEntrance));
         Assert.All(Options, o => Assert.Equal(1, scene.Engine.Store.Get(o)));
         Assert.Equal(0, scene.Reports("/options"));
-    }
-
-    [Fact]
-    public void a_later_entry_leaves_the_options_as_they_are()
-    {
-        using var scene = new PlayedLevel(store: kv => kv.Set(StoredKeys.Music, 0), inGameScene: Toggles);
-
-        Assert.Equal(0, scene.Engine.Store.Get(StoredKeys.Music));
-        Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Sound));
     }
 }
