@@ -136,7 +136,7 @@ sealed class PlayedLevel : IDisposable
     /// <summary>Steps until both pictures are in, the controls are back and the cover has gone.</summary>
     public void WaitUntilPlayable()
     {
-        Host.StepUntil(() => Game.IslevelReady && !Game.lockControl && Cover.canvas is { Alpha: <= 0f }, "the level is ready and uncovered");
+        Host.StepUntilPlayable();
         Host.Step();
     }
 

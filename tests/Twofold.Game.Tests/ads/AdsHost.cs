@@ -57,7 +57,7 @@ sealed class AdsHost : IDisposable
 
     public GameManager Ready()
     {
-        Flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the level is ready and uncovered");
+        Flow.Host.StepUntilPlayable();
         return Game;
     }
 

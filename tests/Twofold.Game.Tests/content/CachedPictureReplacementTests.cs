@@ -26,7 +26,7 @@ public sealed class CachedPictureReplacementTests
         host.StepUntilReal(() => LevelManager.Instance!.newLevelsDownloaded, "the level order list");
         host.StepUntilReal(() => WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the home cover cleared");
         LevelManager.Instance!.levelCaller();
-        host.StepUntilReal(() => GameManager.Instance is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f },
+        host.StepUntilReal(() => GameManager.Instance.IsPlayable(),
             "the level ready and uncovered", 20);
 
         foreach (var picture in new[] { name, name + "Diff" })

@@ -29,7 +29,7 @@ public sealed class GameSceneWindowTests
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.Scenes.LoadNow(GameScenes.Game);
-        for (var i = 0; i < 600 && !(GameManager.Instance is { IslevelReady: true } && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f); i++) engine.Step(1 / 60.0);
+        for (var i = 0; i < 600 && !GameManager.Instance.IsPlayable(); i++) engine.Step(1 / 60.0);
         engine.Step(1 / 60.0);
 
         var shot = Screenshot.Take(window, folder.Path);

@@ -1,6 +1,5 @@
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Testing;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 
@@ -20,8 +19,7 @@ public sealed class LevelPlayTests
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step();
         host.Engine.Scenes.LoadNow(GameScenes.Game);
-        var game = GameManager.Instance!;
-        host.StepUntil(() => game.IslevelReady && !game.lockControl && game.cover!.canvas is { Alpha: <= 0f }, "the level is ready and uncovered");
+        var game = host.StepUntilPlayable();
 
         var loader = game.loader!;
         var timer = game.timer!;

@@ -13,7 +13,7 @@ public class FoundCounterTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f), (0.3f, -0.2f)));
         flow.OpenGameScene(level: 4, [new Level(7)]);
-        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
+        flow.Host.StepUntilPlayable();
         var count = Count(flow);
         Assert.Equal("0 / 2", count.Text);
 

@@ -25,7 +25,7 @@ public sealed class StillFrameTests
         host.Step(120);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = GameManager.Instance!;
-        host.StepUntil(() => game.IslevelReady && !game.lockControl && game.cover!.canvas is { Alpha: <= 0f }, "the level is ready and uncovered");
+        host.StepUntilPlayable();
         // Five seconds untouched: only the countdown changes, once a second.
         var drawnBefore = host.Engine.Changes.DrawnFrames;
         host.Step(300);

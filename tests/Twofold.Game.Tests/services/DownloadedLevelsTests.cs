@@ -33,7 +33,7 @@ public sealed class DownloadedLevelsTests
         public GameManager Play()
         {
             PressPlay();
-            Services.Host.StepUntilReal(() => GameManager.Instance is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f },
+            Services.Host.StepUntilReal(() => GameManager.Instance.IsPlayable(),
                 "the level ready and uncovered", 20);
             return GameManager.Instance!;
         }

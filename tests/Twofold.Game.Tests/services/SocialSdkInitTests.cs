@@ -1,6 +1,5 @@
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -43,7 +42,7 @@ public sealed class SocialSdkInitTests
         flow.OpenGameScene(level: 4, [new Level(7)]);
         var sdk = new CoveringSdk();
         flow.Engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = sdk });
-        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
+        flow.Host.StepUntilPlayable();
         var timer = Timer.Instance!;
         Assert.Equal(1, sdk.Activations);
 

@@ -75,8 +75,7 @@ public class ButtonScriptsTests
 
     static GameManager ReadyLevel(LevelFlowHost flow)
     {
-        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
-        return GameManager.Instance!;
+        return flow.Host.StepUntilPlayable();
     }
 
     static void TapWidget(LevelFlowHost flow, Button button)

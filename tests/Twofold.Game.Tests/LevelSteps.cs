@@ -1,0 +1,19 @@
+using Twofold.Engine.Testing;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Tests;
+
+/// <summary>When a level of the game scene can be played, and stepping until it can.</summary>
+static class LevelSteps
+{
+    /// <summary>Both pictures are in, the controls are back and the white cover has gone.</summary>
+    public static bool IsPlayable(this GameManager? game) =>
+        game is { IslevelReady: true, lockControl: false } && game.cover?.canvas is { Alpha: <= 0f };
+
+    /// <summary>Steps until the scene's level can be played; that level's controller.</summary>
+    public static GameManager StepUntilPlayable(this TestHost host, int maxFrames = 1200)
+    {
+        host.StepUntil(() => GameManager.Instance.IsPlayable(), "the level is ready and uncovered", maxFrames);
+        return GameManager.Instance!;
+    }
+}
