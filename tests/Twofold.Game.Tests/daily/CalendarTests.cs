@@ -1,6 +1,7 @@
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests.Daily;
 
@@ -90,5 +91,72 @@ public sealed class CalendarTests
         Assert.False(partly.selected!.ActiveSelf);
         Assert.False(march[14].IsSelected);
         Assert.Equal(72, daily.Daily.selectedDayNum);
+    }
+
+    [Fact]
+    public void the_home_page_daily_button_on_a_completed_today_opens_the_calendar_on_the_latest_open_day()
+    {
+        using var daily = new DailyHost();
+        daily.SaveProgress(days =>
+        {
+            days[75] = new Day(true, 2, 2);
+            days[74] = new Day(true, 2, 2);
+        });
+        daily.AnswerDate();
+        daily.StepUntil(() => daily.Engine.FindObjectOfType<CalendarScript>() is { isCalendarReady: true }, "the calendar");
+        daily.Host.Step(5);
+
+        daily.Tap(daily.Engine.Find("DailyButton")!);
+        daily.Host.Step(40);
+
+        Assert.Equal(GameScenes.Home, daily.Engine.Scenes.ActiveIndex);
+        Assert.NotNull(daily.Engine.Find("DailyPanel"));
+        Assert.Equal(73, daily.Daily.completedDay);
+        Assert.Equal(73, daily.Daily.selectedDayNum);
+        Assert.True(daily.Engine.FindObjectOfType<CalendarScript>()!.dayList[0][12].IsSelected);
+    }
+
+    [Fact]
+    public void the_arrows_show_where_pages_lie_and_a_short_swipe_slides_back_without_changing_the_month()
+    {
+        using var daily = new DailyHost();
+        var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
+        daily.OpenDailyTab();
+        var slider = calendar.slideScr!;
+        (bool Left, bool Right) Arrows() => (slider.leftArrow!.ActiveSelf, slider.rightArrow!.ActiveSelf);
+
+        Assert.Equal((true, false), Arrows());
+        slider.goToSpecificPage(3);
+        Assert.Equal((true, true), Arrows());
+        slider.goToSpecificPage(11);
+        Assert.Equal((false, true), Arrows());
+        Assert.Equal("April 2023", calendar.monthText!.Text);
+        daily.Host.Step(40);
+
+        var width = daily.Engine.Window.Width;
+        daily.Host.Drag(new(width * 0.6f, 600), new(width * 0.45f, 600));
+        daily.Host.Step(40);
+        Assert.Equal(11, slider.currentPage);
+        Assert.Equal(slider.panelLocation, slider.strip!.LocalPosition);
+
+        daily.Host.Drag(new(width * 0.7f, 600), new(width * 0.2f, 600));
+        daily.Host.Step(40);
+        Assert.Equal("May 2023", calendar.monthText.Text);
+        Assert.Equal(slider.panelLocation, slider.strip.LocalPosition);
+    }
+
+    [Fact]
+    public void the_trophy_strip_holds_a_cup_per_page_from_this_month_back()
+    {
+        using var daily = new DailyHost();
+        var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
+        var strip = calendar.trophyManager!;
+        daily.Host.Step(5);
+
+        Assert.Equal(12, strip.trophies.Length);
+        var months = strip.trophies.Select(t => Array.IndexOf(strip.trophySpritesPassive, TrophyManager.CupImage(t)!.Sprite) + 1);
+        Assert.Equal([3, 2, 1, 12, 11, 10, 9, 8, 7, 6, 5, 4], months);
+        var xs = strip.trophies.Select(t => t.Transform.LocalPosition.X).ToList();
+        Assert.Equal(xs.OrderByDescending(x => x), xs);
     }
 }
