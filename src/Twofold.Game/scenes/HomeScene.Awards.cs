@@ -21,8 +21,9 @@ public static partial class HomeScene
         var header = HomeWidgets.Band(engine, "Header", page, 50f, 140f, 40f);
         UiBuild.Label(UiBuild.Placed(engine, "Title", header, new Vector2(0.5f, 0.5f), new Vector2(600, 120)), "Awards", 86, TextColour);
         var close = UiBuild.Placed(engine, "CloseButton", header, new Vector2(0f, 0.5f), new Vector2(120, 120));
-        UiBuild.Button(engine, close, Color.White.WithAlpha(0.18f), "✕", 60, () => page.SetActive(false));
-        close.GetComponentInChildren<TextWidget>(true)!.Text = "<";
+        UiBuild.Panel(close, Color.White.WithAlpha(0.18f), 60f);
+        close.AddComponent<Button>().OnClick.Add(() => page.SetActive(false));
+        HomeWidgets.Image(engine, "Chevron", close, new Vector2(0.5f, 0.5f), new Vector2(72, 72), DailyArt.Chevron, page);
 
         var yearRow = HomeWidgets.Band(engine, "YearRow", page, 210f, 110f, 60f);
         var year = UiBuild.Label(UiBuild.Placed(engine, "Year", yearRow, new Vector2(0.5f, 0.5f), new Vector2(400, 100)), "", 70, DailySprites.GoldLight);
@@ -62,25 +63,26 @@ public static partial class HomeScene
     /// <summary>One month's entry: beam, cups, name, progress bar with its count; placed in the first slot of the first page.</summary>
     static SceneObject MonthEntry(GameEngine engine, SceneObject strip, SceneObject owner)
     {
-        var entry = UiBuild.Placed(engine, "Month", strip, new Vector2(0.5f, 1f), new Vector2(310, 380), new Vector2(0, -200));
+        var entry = UiBuild.Placed(engine, "Month", strip, new Vector2(0.5f, 1f), new Vector2(310, 380), new Vector2(0, -20));
         entry.Transform.LocalPosition = new Vector3(-330f, 0f, 0f);
         UiBuild.Panel(entry, Color.White.WithAlpha(0.08f), 36f);
-        var beam = HomeWidgets.Image(engine, "Beam", entry, new Vector2(0.5f, 0.62f), new Vector2(300, 300), DailyArt.Glow, owner);
+        var beam = HomeWidgets.Image(engine, "Beam", entry, new Vector2(0.5f, 0.7f), new Vector2(280, 280), DailyArt.Glow, owner);
         beam.Color = BeamIdle;
-        var passive = HomeWidgets.Image(engine, "Cup", entry, new Vector2(0.5f, 0.62f), new Vector2(200, 200), DailyArt.GreyCup(1), owner);
-        var active = HomeWidgets.Image(engine, "CupWon", entry, new Vector2(0.5f, 0.62f), new Vector2(200, 200), DailyArt.Cup(1), owner);
+        var passive = HomeWidgets.Image(engine, "Cup", entry, new Vector2(0.5f, 0.7f), new Vector2(170, 170), DailyArt.GreyCup(1), owner);
+        var active = HomeWidgets.Image(engine, "CupWon", entry, new Vector2(0.5f, 0.7f), new Vector2(170, 170), DailyArt.Cup(1), owner);
         active.Object.SetActive(false);
-        var name = UiBuild.Label(UiBuild.Placed(engine, "Name", entry, new Vector2(0.5f, 0.25f), new Vector2(290, 60)), "", 44, TextColour);
+        var name = UiBuild.Label(UiBuild.Placed(engine, "Name", entry, new Vector2(0.5f, 0.31f), new Vector2(290, 56)), "", 44, TextColour);
 
-        var bar = UiBuild.Placed(engine, "Bar", entry, new Vector2(0.5f, 0.1f), new Vector2(240, 26));
+        var bar = UiBuild.Placed(engine, "Bar", entry, new Vector2(0.5f, 0.08f), new Vector2(240, 22));
         UiBuild.Panel(bar, Color.White.WithAlpha(0.18f), 13f);
         var fill = UiBuild.Panel(UiBuild.Stretched(engine, "Fill", bar), Palette.Green, 13f);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
+        fill.RaycastTarget = false;
         fill.FillAmount = 0f;
-        var count = UiBuild.Label(UiBuild.Placed(engine, "Count", entry, new Vector2(0.5f, 0.1f), new Vector2(240, 40), new Vector2(0, 40)), "0 of 31", 32, TextColour.WithAlpha(0.8f));
+        var count = UiBuild.Label(UiBuild.Placed(engine, "Count", entry, new Vector2(0.5f, 0.17f), new Vector2(240, 36)), "0 of 31", 32, TextColour.WithAlpha(0.8f));
 
-        var won = UiBuild.Placed(engine, "Won", entry, new Vector2(0.5f, 0.1f), new Vector2(200, 56));
+        var won = UiBuild.Placed(engine, "Won", entry, new Vector2(0.5f, 0.13f), new Vector2(200, 56));
         UiBuild.Panel(won, DailySprites.Gold, 28f);
         UiBuild.ChildLabel(engine, won, "Label", "Won!", 38, Palette.Ink);
         won.SetActive(false);
