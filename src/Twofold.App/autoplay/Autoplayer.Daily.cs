@@ -1,6 +1,5 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
-using Twofold.Engine.Ui;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
 
@@ -95,11 +94,10 @@ public sealed partial class Autoplayer
         stop();
     }
 
-    /// <summary>Taps the active button of that name (under <paramref name="root"/>, or anywhere).</summary>
+    /// <summary>Taps the active button of that name (under <paramref name="root"/>, or anywhere) once it can be pressed.</summary>
     void TapNamed(SceneObject? root, string name)
     {
-        var obj = root == null ? Engine.Find(name) : root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Object.Name == name)?.Object;
-        if (obj?.GetComponent<Button>() is not { IsInteractable: true } button) return;
-        Tap(Centre(button));
+        var panel = root ?? Engine.Find(name)?.Transform.Parent?.Object;
+        if (panel != null) TapButton(panel, name);
     }
 }

@@ -1,17 +1,13 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
-using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 
 namespace Twofold.Game.Daily;
 
 /// <summary>The paged welcome popup shown the first time the Daily tab opens: Continue (or a swipe) moves through its pages and closes it after the last.</summary>
-public sealed class WelcomeDailyManager : Behaviour, IDragHandler
+public sealed class WelcomeDailyManager : SwipePager
 {
-    public Vector3 panelLocation;
-    public float percentThreshold = 0.2f;
-    public float easing = 0.5f;
     public SceneObject? mainObj;
     public Sprite?[] Images = [];
 
@@ -31,7 +27,7 @@ public sealed class WelcomeDailyManager : Behaviour, IDragHandler
     public SceneObject? panel;
     public bool lastPanel;
 
-    FrameTask? slide;
+    protected override Transform? Strip => HorizontalPanel;
 
     protected override void OnFirstFrame()
     {
@@ -76,37 +72,17 @@ public sealed class WelcomeDailyManager : Behaviour, IDragHandler
         SlideTo(panelLocation);
     }
 
-    void IDragHandler.OnDrag(UiPointer pointer)
+    protected override void Swiped(float f)
     {
-        if (HorizontalPanel == null) return;
-        slide?.Stop();
-        var moved = SmoothSlide.ToReference(HorizontalPanel.Parent!, pointer.PressPosition.X - pointer.Position.X);
-        HorizontalPanel.LocalPosition = new Vector3(panelLocation.X - moved, HorizontalPanel.LocalPosition.Y, HorizontalPanel.LocalPosition.Z);
-    }
-
-    void IDragHandler.OnEndDrag(UiPointer pointer)
-    {
-        var f = (pointer.PressPosition.X - pointer.Position.X) / Math.Max(1, Engine.Window.Width);
-        if (Math.Abs(f) >= percentThreshold)
+        if (f > 0 && currentPanel < descriptions.Count)
         {
-            if (f > 0 && currentPanel < descriptions.Count)
-            {
-                nextPanel();
-                panelLocation -= new Vector3(PageStep, 0f, 0f);
-            }
-            else if (f < 0 && currentPanel > 0)
-            {
-                prevPanel();
-                panelLocation += new Vector3(PageStep, 0f, 0f);
-            }
+            nextPanel();
+            panelLocation -= new Vector3(PageStep, 0f, 0f);
         }
-        SlideTo(panelLocation);
-    }
-
-    void SlideTo(Vector3 end)
-    {
-        if (HorizontalPanel == null) return;
-        slide?.Stop();
-        slide = StartTask(SmoothSlide.To(HorizontalPanel, end, easing));
+        else if (f < 0 && currentPanel > 0)
+        {
+            prevPanel();
+            panelLocation += new Vector3(PageStep, 0f, 0f);
+        }
     }
 }
