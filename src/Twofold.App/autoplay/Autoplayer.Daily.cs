@@ -71,13 +71,7 @@ public sealed partial class Autoplayer
 
     void PressNextStage(GameManager game, SceneObject panel)
     {
-        if (countedStage != game)
-        {
-            countedStage = game;
-            DailyStagesCompleted++;
-            WrongTaps += game.mistakeClickCounter;
-            waited = 0f;
-        }
+        if (FirstSight(ref countedStage, game)) DailyStagesCompleted++;
         if (DailyStagesCompleted >= dailyStagesToPlay)
         {
             stop();

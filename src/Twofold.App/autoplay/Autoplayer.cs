@@ -135,13 +135,7 @@ public sealed partial class Autoplayer : Behaviour
 
     void PressNext(GameManager game, SceneObject panel)
     {
-        if (countedLevel != game)
-        {
-            countedLevel = game;
-            LevelsCompleted++;
-            WrongTaps += game.mistakeClickCounter;
-            waited = 0f;
-        }
+        if (FirstSight(ref countedLevel, game)) LevelsCompleted++;
         stall.Await("the completed panel's next button");
         if (TapButton(panel, "NextButton") && LevelsCompleted >= levelsToPlay) stop();
     }
@@ -155,15 +149,19 @@ public sealed partial class Autoplayer : Behaviour
 
     void Retry(GameManager game, SceneObject failPanel)
     {
-        if (timedOutLevel != game)
-        {
-            timedOutLevel = game;
-            TimeOuts++;
-            WrongTaps += game.mistakeClickCounter;
-            waited = 0f;
-        }
+        if (FirstSight(ref timedOutLevel, game)) TimeOuts++;
         stall.Await("the time-out panel's retry button");
         TapButton(failPanel, "RetryButton");
+    }
+
+    /// <summary>True the first frame a level's end panel is seen: its wrong taps are counted and the wait before pressing starts.</summary>
+    bool FirstSight(ref GameManager? seen, GameManager game)
+    {
+        if (seen == game) return false;
+        seen = game;
+        WrongTaps += game.mistakeClickCounter;
+        waited = 0f;
+        return true;
     }
 
     /// <summary>Taps the panel's button of that name once it can be pressed; false while it cannot yet.</summary>
