@@ -78,7 +78,8 @@ sealed class DailyWindow : IDisposable
     {
         Backend.Instance!.dateString = dateText;
         Backend.Instance.isInitialized = true;
-        AnalyticsInit.Instance!.remotesAreFetched = true;
+        // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
+        StepUntil(() => AnalyticsInit.Instance!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
         StepUntil(() => Engine.FindObjectOfType<CalendarScript>() is { isCalendarReady: true }, "the calendar");
         Step(20);
     }
