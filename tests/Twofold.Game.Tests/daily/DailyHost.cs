@@ -61,7 +61,7 @@ sealed class DailyHost : IDisposable
         Backend.Instance!.dateString = dateText;
         Backend.Instance.isInitialized = true;
         // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
-        StepUntil(() => AnalyticsInit.Instance!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
+        Host.StepUntilReal(() => AnalyticsInit.Instance!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
         if (waitForProgress) StepUntil(() => Daily.days.Length > 0, "the daily progress");
     }
 
