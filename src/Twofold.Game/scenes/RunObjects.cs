@@ -40,6 +40,7 @@ public static class RunObjects
         // Not a run-long object: the home scene starts the social SDK on every visit, which then only reports an activation.
         engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = services.Social });
         engine.CreateObject("Inventory").AddComponent<Inventory>();
+        Splash.Build(engine);
         // Last, so that the others already exist if it loads the game scene at once.
         engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = BuiltInLevelOrder.Load() });
     }

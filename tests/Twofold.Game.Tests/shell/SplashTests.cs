@@ -1,0 +1,72 @@
+using Twofold.Game.Daily;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Tests.Shell;
+
+[Collection("game")]
+public class SplashTests
+{
+    [Theory]
+    // the backend's date arrives (everything ready at once), the counter when the fade starts
+    [InlineData(true, 4.5f)]
+    [InlineData(false, 8.4f)]
+    public void the_splash_ends_after_the_step_counted_4_2_when_ready_and_after_8_1_at_the_latest(bool ready, float counterAtFade)
+    {
+        using var flow = new LevelFlowHost();
+        flow.Store(StoredKeys.Tutorial, 1);
+        flow.Store(StoredKeys.Level, 10);
+        GameScenes.Register(flow.Engine, TestServices.Offline(flow.Engine));
+        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        var splash = FakeSplashScreen.Instance!;
+        if (ready) DailyObjectives.Instance!.dateChecked = true;
+
+        flow.Host.StepUntil(() => splash.canvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
+
+        Assert.Equal(counterAtFade, splash.time, 0.01f);
+        Assert.Equal(counterAtFade, (float)flow.Engine.Time.Now, 0.1f);
+        flow.Host.StepUntil(() => !splash.Object.ActiveSelf, "the splash is hidden", 60);
+    }
+
+    [Fact]
+    public void a_fresh_install_plays_the_tutorial_under_the_splash_whose_countdown_starts_with_the_fade()
+    {
+        using var level = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0), ready: false);
+        var flow = level.Flow;
+        var splash = FakeSplashScreen.Instance!;
+
+        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level under the splash");
+        Assert.Equal(GameScenes.Game, flow.Engine.Scenes.ActiveIndex);
+        Assert.True(splash.Object.ActiveSelf);
+        flow.Host.Step(30);
+        Assert.True(Timer.Instance!.TimeFrozen);
+        var time = Timer.Instance.time;
+
+        flow.Host.StepUntil(() => splash.canvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
+        Assert.Equal(time, Timer.Instance.time);
+        Assert.False(Timer.Instance.TimeFrozen);
+    }
+
+    [Fact]
+    public void coming_back_home_shows_no_splash()
+    {
+        using var flow = new LevelFlowHost();
+        flow.Store(StoredKeys.Tutorial, 1);
+        flow.Store(StoredKeys.Level, 10);
+        GameScenes.Register(flow.Engine, TestServices.Offline(flow.Engine));
+        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        var splash = FakeSplashScreen.Instance!;
+        flow.Host.StepUntil(() => !splash.Object.ActiveSelf, "the first splash is over", 1200);
+
+        flow.Engine.Scenes.LoadNow(GameScenes.Game);
+        flow.Host.Step(5);
+        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        flow.Host.Step(5);
+
+        Assert.Same(splash, FakeSplashScreen.Instance);
+        Assert.Single(flow.Engine.FindObjectsOfType<FakeSplashScreen>(includeInactive: true));
+        Assert.False(splash.Object.ActiveSelf);
+    }
+}
