@@ -40,6 +40,7 @@ sealed class PlayedLevel : IDisposable
     /// <param name="store">Stored values to set before start ("sound", "haptic", "tutorial" and "FirstEntrance" are 1 unless set).</param>
     /// <param name="inGameScene">More objects for the game scene, made after it is built and before its first frame.</param>
     /// <param name="ready">Steps until the level is ready and the white cover has cleared (with both pictures only).</param>
+    /// <param name="withSplash">Keeps the start's splash, which holds the countdown for several seconds.</param>
     public PlayedLevel(
         int level = 5,
         float timeLimit = 120f,
@@ -49,7 +50,8 @@ sealed class PlayedLevel : IDisposable
         int height = 960,
         Action<KeyValueStore>? store = null,
         Action<GameEngine>? inGameScene = null,
-        bool ready = true)
+        bool ready = true,
+        bool withSplash = false)
     {
         Flow = new LevelFlowHost(width, height);
         PictureId = FirstPictureId + LevelOrder.IndexOf(level, OrderLength);
@@ -71,6 +73,7 @@ sealed class PlayedLevel : IDisposable
         // One frame of the home scene, as at start; a player who has not finished the tutorial
         // is taken into the game scene by the home scene itself.
         Host.Step();
+        if (!withSplash) Engine.SkipSplash();
         if (Engine.Scenes.ActiveIndex != GameScenes.Game) Engine.Scenes.LoadNow(GameScenes.Game);
         inGameScene?.Invoke(Engine);
         Game = GameManager.Instance!;

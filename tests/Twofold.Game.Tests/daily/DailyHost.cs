@@ -32,6 +32,7 @@ sealed class DailyHost : IDisposable
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
         GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, bucket.Path));
         Engine.Scenes.LoadNow(GameScenes.Home);
+        Engine.SkipSplash();
     }
 
     public TestHost Host { get; }

@@ -33,6 +33,7 @@ public sealed class AdsWindowTests : IDisposable
         engine.Store.Set(StoredKeys.SessionNumber, 3);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
+        engine.SkipSplash();
         engine.Scenes.LoadNow(GameScenes.Game);
         var ads = AdMediator.Instance!;
         var house = (HouseAds)ads.mediation!;

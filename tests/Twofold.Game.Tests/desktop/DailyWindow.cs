@@ -45,6 +45,7 @@ sealed class DailyWindow : IDisposable
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
         GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Path.Combine(folder.Path, "bucket")));
         Engine.Scenes.LoadNow(GameScenes.Home);
+        Engine.SkipSplash();
     }
 
     public RaylibBackend Window { get; }

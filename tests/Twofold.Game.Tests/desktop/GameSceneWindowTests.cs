@@ -28,6 +28,7 @@ public sealed class GameSceneWindowTests
         engine.Store.Set(StoredKeys.Level, 12);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
+        engine.SkipSplash();
         engine.Scenes.LoadNow(GameScenes.Game);
         for (var i = 0; i < 600 && !GameManager.Instance.IsPlayable(); i++) engine.Step(1 / 60.0);
         engine.Step(1 / 60.0);

@@ -30,6 +30,7 @@ public sealed class HomeSceneWindowTests : IDisposable
         engine.Store.Set(StoredKeys.Tutorial, 1);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
+        engine.SkipSplash();
         for (var i = 0; i < 20; i++) engine.Step(1 / 60.0);
 
         var shot = Screenshot.Take(window, folder.Path);

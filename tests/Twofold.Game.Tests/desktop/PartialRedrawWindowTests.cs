@@ -26,6 +26,7 @@ public sealed class PartialRedrawWindowTests : IDisposable
         engine.Store.Set(StoredKeys.Level, 12);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
+        engine.SkipSplash();
         engine.Scenes.LoadNow(GameScenes.Game);
         var game = GameManager.Instance!;
         Step(engine, () => game.IslevelReady && !game.lockControl && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, 600);

@@ -17,6 +17,7 @@ public sealed class LevelPlayTests
         store.Set(StoredKeys.Level, 5);
         GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Engine.SkipSplash();
         host.Step();
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = host.StepUntilPlayable();

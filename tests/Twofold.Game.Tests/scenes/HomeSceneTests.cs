@@ -27,6 +27,7 @@ public sealed class HomeSceneTests
         host.Engine.Store.Set(StoredKeys.Level, 3);
         GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Engine.SkipSplash();
         host.Step(30);
         var play = host.Engine.Find("Play")!.GetComponent<UiRect>()!.WindowRect;
 

@@ -22,6 +22,7 @@ public sealed class StillFrameTests
         host.Engine.Store.Set(StoredKeys.Level, 5);
         GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Engine.SkipSplash();
         host.Step(120);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = GameManager.Instance!;

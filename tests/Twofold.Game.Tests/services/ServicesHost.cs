@@ -46,6 +46,7 @@ sealed class ServicesHost : IDisposable
         Engine.Store.Set(StoredKeys.Level, level);
         GameScenes.Register(Engine, TestServices.At(Engine, Server.Url, timeoutSeconds));
         Engine.Scenes.LoadNow(GameScenes.Home);
+        Engine.SkipSplash();
         return this;
     }
 

@@ -33,7 +33,7 @@ public class SplashTests
     [Fact]
     public void a_fresh_install_plays_the_tutorial_under_the_splash_whose_countdown_starts_with_the_fade()
     {
-        using var level = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0), ready: false);
+        using var level = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0), ready: false, withSplash: true);
         var flow = level.Flow;
         var splash = FakeSplashScreen.Instance!;
 
