@@ -17,9 +17,9 @@ public static partial class HomeScene
     static MenuParts MenuPanel(GameEngine engine, SceneObject canvas, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
     {
         var panel = UiBuild.Stretched(engine, "MenuPanel", canvas);
-        var title = UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.72f), new Vector2(1000, 240));
+        var title = UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.76f), new Vector2(1000, 240));
         UiBuild.Label(title, Title, 190, TextColour);
-        var tagline = UiBuild.Placed(engine, "Tagline", panel, new Vector2(0.5f, 0.64f), new Vector2(900, 80));
+        var tagline = UiBuild.Placed(engine, "Tagline", panel, new Vector2(0.5f, 0.68f), new Vector2(900, 80));
         UiBuild.Label(tagline, "Spot the difference", 60, TextColour.WithAlpha(0.85f));
 
         var play = UiBuild.Placed(engine, "Play", panel, new Vector2(0.5f, 0.46f), new Vector2(560, 220));

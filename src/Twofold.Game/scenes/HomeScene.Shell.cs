@@ -25,9 +25,9 @@ public static partial class HomeScene
         var tutorialScripts = tutorial.AddComponent<ButtonScripts>();
         UiBuild.Button(engine, tutorial, Color.White.WithAlpha(0.18f), HowToPlayLabel, 46f, tutorialScripts.openTutorial);
 
-        var thumbnail = UiBuild.Placed(engine, "LevelThumbnail", menuPanel, new Vector2(0.5f, 0.565f), new Vector2(250f, 192f));
+        var thumbnail = UiBuild.Placed(engine, "LevelThumbnail", menuPanel, new Vector2(0.5f, 0.585f), new Vector2(210f, 161f));
         UiBuild.Panel(thumbnail, Color.White, 20f);
-        var picture = UiBuild.Placed(engine, "Picture", thumbnail, new Vector2(0.5f, 0.5f), new Vector2(234f, 176f));
+        var picture = UiBuild.Placed(engine, "Picture", thumbnail, new Vector2(0.5f, 0.5f), new Vector2(196f, 147f));
         var image = picture.AddComponent<ImageWidget>();
         image.Enabled = false;
         image.RaycastTarget = false;
