@@ -6,7 +6,6 @@ using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Shell;
 
-[Collection("game")]
 public class SplashTests
 {
     [Theory]
