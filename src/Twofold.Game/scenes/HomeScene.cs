@@ -1,7 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Daily;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
 using Twofold.Game.Shell;
 
@@ -26,8 +25,6 @@ public static partial class HomeScene
         var camera = engine.CreateObject("Main Camera");
         camera.AddComponent<Camera>().Background = Background;
         camera.AddComponent<FPSLocker>();
-        // The home scene's own music and sounds; the splash waits for it before it counts.
-        engine.CreateObject("SoundManager").AddComponent<SoundManager>();
         RunObjects.Create(engine, services);
         SoundObjects.Sound(engine);
         SoundObjects.Vibration(engine);
