@@ -120,6 +120,15 @@ sealed class LevelFlowHost : IDisposable
         }).ToList(),
     };
 
+    /// <summary>Opens the home scene, as at start, for a player past the tutorial at <paramref name="level"/>, without network.</summary>
+    public void OpenHome(int level)
+    {
+        Store(StoredKeys.Tutorial, 1);
+        Store(StoredKeys.Level, level);
+        GameScenes.Register(Engine, TestServices.Offline(Engine));
+        Engine.Scenes.LoadNow(GameScenes.Home);
+    }
+
     /// <summary>
     /// Opens the game scene for a player past the tutorial at <paramref name="level"/>, with a
     /// level progression object holding <paramref name="order"/> (none: the scene gets no level to play).

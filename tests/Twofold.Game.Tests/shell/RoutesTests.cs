@@ -115,10 +115,7 @@ public class RoutesTests
     public void replaying_the_tutorial_from_home_opens_the_game_scene_at_level_0()
     {
         using var flow = new LevelFlowHost();
-        flow.Store(StoredKeys.Tutorial, 1);
-        flow.Store(StoredKeys.Level, 9);
-        GameScenes.Register(flow.Engine, TestServices.Offline(flow.Engine));
-        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        flow.OpenHome(level: 9);
         flow.Host.Step(5);
 
         flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "TutorialButton").openTutorial();

@@ -15,10 +15,7 @@ public class SplashTests
     public void the_splash_ends_after_the_step_counted_4_2_when_ready_and_after_8_1_at_the_latest(bool ready, float counterAtFade)
     {
         using var flow = new LevelFlowHost();
-        flow.Store(StoredKeys.Tutorial, 1);
-        flow.Store(StoredKeys.Level, 10);
-        GameScenes.Register(flow.Engine, TestServices.Offline(flow.Engine));
-        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        flow.OpenHome(level: 10);
         var splash = FakeSplashScreen.Instance!;
         if (ready) DailyObjectives.Instance!.dateChecked = true;
 
@@ -52,10 +49,7 @@ public class SplashTests
     public void coming_back_home_shows_no_splash()
     {
         using var flow = new LevelFlowHost();
-        flow.Store(StoredKeys.Tutorial, 1);
-        flow.Store(StoredKeys.Level, 10);
-        GameScenes.Register(flow.Engine, TestServices.Offline(flow.Engine));
-        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        flow.OpenHome(level: 10);
         var splash = FakeSplashScreen.Instance!;
         flow.Host.StepUntil(() => !splash.Object.ActiveSelf, "the first splash is over", 1200);
 
