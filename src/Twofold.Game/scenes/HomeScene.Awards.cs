@@ -14,7 +14,7 @@ public static partial class HomeScene
 
     internal sealed record AwardsParts(SceneObject Page, AwardsScript Awards);
 
-    static AwardsParts AwardsPage(GameEngine engine, CalendarScript calendar)
+    static AwardsParts AwardsPage(GameEngine engine)
     {
         var page = UiBuild.Canvas(engine, "AwardsPage", 20);
         UiBuild.Panel(UiBuild.Stretched(engine, "Background", page), AwardsBackground, 0f);
@@ -35,7 +35,7 @@ public static partial class HomeScene
         var strip = UiBuild.Stretched(engine, "Strip", area);
         var template = MonthEntry(engine, strip, page);
 
-        var awards = page.AddComponent(new AwardsScript { monthObj = template, yearText = year, dailyObjectives = null });
+        var awards = page.AddComponent(new AwardsScript { monthObj = template, yearText = year });
         for (var m = 1; m <= 12; m++)
         {
             awards.trophySprites[m - 1] = engine.CreateSprite(DailyArt.Cup(m), page);
@@ -46,7 +46,6 @@ public static partial class HomeScene
         slider.previousArrow = YearArrow(engine, yearRow, page, new Vector2(0f, 0.5f), slider, -1);
         slider.nextArrow = YearArrow(engine, yearRow, page, new Vector2(1f, 0.5f), slider, 1);
         page.SetActive(false);
-        _ = calendar;
         return new AwardsParts(page, awards);
     }
 

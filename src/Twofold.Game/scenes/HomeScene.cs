@@ -38,7 +38,7 @@ public static partial class HomeScene
         var menu = MenuPanel(engine, canvas, rules, dailyPlay);
         var daily = CalendarPanel(engine, canvas, rules, dailyPlay);
         var popups = Popups(engine);
-        var awards = AwardsPage(engine, daily.Calendar);
+        var awards = AwardsPage(engine);
         daily.Star.award = AwardPopup(engine);
         daily.Calendar.networkPopup = popups.Network;
         daily.Calendar.awards = awards.Awards;
