@@ -22,6 +22,16 @@ public sealed partial class RaylibBackend
         (Key.L, KeyboardKey.L),
         (Key.O, KeyboardKey.O),
         (Key.Tab, KeyboardKey.Tab),
+        (Key.Plus, KeyboardKey.Equal),
+        (Key.Plus, KeyboardKey.KpAdd),
+        (Key.Minus, KeyboardKey.Minus),
+        (Key.Minus, KeyboardKey.KpSubtract),
+        (Key.Zero, KeyboardKey.Zero),
+        (Key.Zero, KeyboardKey.Kp0),
+        (Key.F1, KeyboardKey.F1),
+        (Key.F11, KeyboardKey.F11),
+        (Key.Alt, KeyboardKey.LeftAlt),
+        (Key.Alt, KeyboardKey.RightAlt),
     ];
 
     // One snapshot reused every frame: the engine copies what it keeps.

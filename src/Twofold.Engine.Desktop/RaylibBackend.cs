@@ -64,6 +64,17 @@ public sealed partial class RaylibBackend : IWindowBackend
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
+    // Borderless rather than a video mode switch: the desktop keeps its resolution and the
+    // window its kept frame, which follows the new size like any resize.
+    public bool Fullscreen
+    {
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value != Fullscreen) Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
     public void RequestFocus()
     {
         if (Raylib.IsWindowMinimized()) Raylib.RestoreWindow();

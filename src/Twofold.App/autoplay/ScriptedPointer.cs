@@ -26,6 +26,12 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
 
     public bool HasFocus => window.HasFocus;
 
+    public bool Fullscreen
+    {
+        get => window.Fullscreen;
+        set => window.Fullscreen = value;
+    }
+
     public void RequestFocus() => window.RequestFocus();
 
     public IAudioBackend Audio => window.Audio;

@@ -26,6 +26,8 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
 
     public bool HasFocus { get; set; } = true;
 
+    public bool Fullscreen { get; set; }
+
     /// <summary>How often the game asked for the focus; a headless window is given it at once.</summary>
     public int FocusRequests { get; private set; }
 

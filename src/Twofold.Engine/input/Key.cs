@@ -17,4 +17,14 @@ public enum Key
     L,
     O,
     Tab,
+    /// <summary>The plus key (with or without Shift) and the keypad's plus.</summary>
+    Plus,
+    /// <summary>The minus key and the keypad's minus.</summary>
+    Minus,
+    /// <summary>The zero key and the keypad's zero.</summary>
+    Zero,
+    F1,
+    F11,
+    /// <summary>Either Alt key.</summary>
+    Alt,
 }

@@ -20,6 +20,9 @@ public interface IWindowBackend : IDrawTarget, IDisposable
 
     bool HasFocus { get; }
 
+    /// <summary>The window covers the whole screen without borders; setting it switches.</summary>
+    bool Fullscreen { get; set; }
+
     /// <summary>Brings the window to the front with the input focus (restored if minimised), as far as the desktop allows.</summary>
     void RequestFocus();
 

@@ -126,6 +126,7 @@ public static partial class GameScene
         panels.Daily.CompletedUi.sound = play.Sound;
         panels.Daily.Prompt.cover = cover;
         HandInMenus(menus, play.Game, play.Timer);
+        Keyboard(engine, panels, menus, hud, play);
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
     }
 

@@ -1,0 +1,77 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Input;
+using Twofold.Engine.Ui;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Gameplay;
+
+/// <summary>
+/// The desktop keys of a level: Enter or Space presses the main button of the panel in front,
+/// Esc closes the top popup or asks to leave the level, H asks for a hint, + and − zoom, 0 puts
+/// the zoom back, F1 shows the key list, F11 and Alt+Enter switch fullscreen. Every key goes
+/// through the same button a tap would press, so it does exactly what that tap does.
+/// </summary>
+public sealed class KeyboardControls : Behaviour
+{
+    /// <summary>The main button of each panel and popup, the one in front first: Enter presses the first that can be pressed.</summary>
+    public List<Button> mainButtons = new();
+
+    /// <summary>The close button of each popup, the top one first: Esc presses the first that can be pressed.</summary>
+    public List<Button> closeButtons = new();
+
+    /// <summary>The home button, whose press asks whether to leave the level.</summary>
+    public ButtonScripts? leave;
+
+    public Button? hint;
+    public ZoomInZoomOut? zoom;
+
+    /// <summary>The countdown, held while the key list is open.</summary>
+    public Timer? timer;
+
+    /// <summary>The popup with the list of keys.</summary>
+    public SceneObject? help;
+
+    protected override void OnFrame()
+    {
+        if (Input.KeyPressed(Key.F11) || (Input.KeyPressed(Key.Return) && Input.KeyHeld(Key.Alt)))
+        {
+            Engine.Window.Fullscreen = !Engine.Window.Fullscreen;
+            return;
+        }
+        if (Input.KeyPressed(Key.Return) || Input.KeyPressed(Key.Space)) PressFirst(mainButtons);
+        else if (Input.KeyPressed(Key.Escape)) Escape();
+        else if (AnyPopupOpen) return;
+        else if (Input.KeyPressed(Key.H)) hint?.Click();
+        else if (Input.KeyPressed(Key.F1)) OpenHelp();
+        else if (zoom != null) Zoom(zoom);
+    }
+
+    void Escape()
+    {
+        if (PressFirst(closeButtons)) return;
+        if (leave != null) leave.BeforeGoToHome(leave.Object);
+    }
+
+    void OpenHelp()
+    {
+        if (help == null || help.ActiveSelf) return;
+        help.SetActive(true);
+        if (timer != null) timer.TimeFrozen = true;
+    }
+
+    bool AnyPopupOpen => closeButtons.Any(button => button.IsInteractable);
+
+    void Zoom(ZoomInZoomOut zoom)
+    {
+        if (Input.KeyPressed(Key.Plus)) zoom.ZoomStep(ZoomInZoomOut.StepFactor);
+        else if (Input.KeyPressed(Key.Minus)) zoom.ZoomStep(1f / ZoomInZoomOut.StepFactor);
+        else if (Input.KeyPressed(Key.Zero)) zoom.ResetZoom();
+    }
+
+    static bool PressFirst(List<Button> buttons)
+    {
+        var front = buttons.FirstOrDefault(button => button.IsInteractable);
+        front?.Click();
+        return front != null;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+
+namespace Twofold.Game.Gameplay;
+
+// Zoom steps from the wheel and the keys: a factor applied about a point on screen, which
+// stays where it is unless the pictures would no longer cover their windows.
+public sealed partial class ZoomInZoomOut
+{
+    /// <summary>One wheel notch or one press of + or − zooms by this factor.</summary>
+    public const float StepFactor = 1.25f;
+
+    /// <summary>Whether the controls may zoom now: a level on screen, no hint shown, not over, countdown running.</summary>
+    public bool CanZoom => isDefined && image1 != null && image2 != null && mask1 != null && cam != null
+        && hints is not { isclickable: false } && game is { IsGameover: false } && !(timer?.TimeFrozen ?? false);
+
+    /// <summary>
+    /// Scales both pictures by <paramref name="factor"/> (kept within 100 % and the maximum)
+    /// about <paramref name="screenPoint"/>: over either window, the spot of the picture under it
+    /// stays under it; elsewhere the middle of the windows is kept.
+    /// </summary>
+    public void ZoomAbout(float factor, Vector2 screenPoint)
+    {
+        if (!CanZoom) return;
+        var anchor = PictureOneAnchor(World(screenPoint));
+        var scale = image1!.Transform.LocalScale;
+        var normal = ImageNormalSize;
+        var target = Math.Clamp(scale.X * factor, normal.X, normal.X * maxZoomDegree);
+        if (target == scale.X) return;
+
+        DetachMasks();
+        var ratio = target / scale.X;
+        var position = image1.Transform.Position;
+        var moved = anchor + (position - anchor) * ratio;
+        SetBothScales(normal * (target / normal.X));
+        image1.Transform.Position = target == normal.X ? startPos : moved with { Z = 0f };
+        BoundControl();
+        image2!.Transform.Position = image1.Transform.Position - distance;
+        AttachMasks();
+        AfterStep(target / normal.X * 100f);
+    }
+
+    /// <summary>A zoom step about the middle of the first window (the keys' zoom).</summary>
+    public void ZoomStep(float factor)
+    {
+        if (!CanZoom) return;
+        var (min, max) = mask1!.WorldRect;
+        var middle = (min + max) / 2f;
+        ZoomAbout(factor, cam!.WorldToScreen(new Vector3(middle, 0f)));
+    }
+
+    /// <summary>Back to 100 %, the pictures where the level put them.</summary>
+    public void ResetZoom()
+    {
+        if (!CanZoom) return;
+        SetImagesNormalSize();
+        curScale = 100f;
+        WriteLabels();
+    }
+
+    // The point of picture 1 that shows under a world point: over window 2 it is the matching
+    // point of picture 1; outside both windows, the middle of window 1.
+    Vector3 PictureOneAnchor(Vector3 world)
+    {
+        var (min1, max1) = mask1!.WorldRect;
+        if (Inside(world, min1, max1)) return world with { Z = 0f };
+        if (mask2 != null)
+        {
+            var (min2, max2) = mask2.WorldRect;
+            if (Inside(world, min2, max2)) return (world + distance) with { Z = 0f };
+        }
+        return new Vector3((min1 + max1) / 2f, 0f);
+    }
+
+    static bool Inside(Vector3 point, Vector2 min, Vector2 max) =>
+        point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
+
+    void AfterStep(float percent)
+    {
+        curScale = percent;
+        if (curScale > 120f)
+        {
+            isZoomedInLevel = true;
+            if (tutorial != null && tutorial.isFirstTutorial == 0) isZoomedInTutorial = true;
+        }
+        if (curScale > 150f) TutorialZoomStep();
+        ShowLabels(curScale >= 101f);
+        if (curScale < 101f) curScale = 100f;
+        WriteLabels();
+    }
+}

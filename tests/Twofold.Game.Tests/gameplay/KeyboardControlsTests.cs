@@ -1,0 +1,166 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Input;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+public sealed class KeyboardControlsTests
+{
+    static KeyboardControls Keys(PlayedLevel scene) => scene.Engine.FindObjectOfType<KeyboardControls>()!;
+
+    static SceneObject Popup(PlayedLevel scene, string name)
+    {
+        foreach (var close in Keys(scene).closeButtons)
+        {
+            var top = close.Transform;
+            while (top.Parent != null) top = top.Parent;
+            if (top.Object.Name == name) return top.Object;
+        }
+        throw new InvalidOperationException($"no popup {name}");
+    }
+
+    /// <summary>Counts the presses of a button of the scene, whichever way it is pressed.</summary>
+    static Func<int> Counting(Button button)
+    {
+        var presses = 0;
+        button.OnClick.Insert(0, () => presses++);
+        return () => presses;
+    }
+
+    static Button Named(PlayedLevel scene, string name) =>
+        scene.Engine.FindObjectsOfType<Button>(includeInactive: true).First(b => b.Object.Name == name);
+
+    static void FindAll(PlayedLevel scene)
+    {
+        for (var i = 0; i < PlayedLevel.DifferenceCentres.Length; i++) scene.Tap(scene.Difference1(i));
+    }
+
+    [Fact]
+    public void esc_asks_to_leave_closes_the_top_popup_and_enter_in_the_question_stays()
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
+        var exit = Popup(scene, "ExitPopup");
+
+        scene.Host.PressKey(Key.Escape);
+        Assert.True(exit.ActiveSelf);
+        Assert.True(scene.Timer.TimeFrozen);
+
+        scene.Host.PressKey(Key.Return);
+        scene.Host.StepUntil(() => !exit.ActiveSelf, "the exit question closed by Enter (Stay)");
+        Assert.False(scene.Timer.TimeFrozen);
+
+        scene.Host.PressKey(Key.F1);
+        var help = Popup(scene, GameScene.HelpPopupName);
+        Assert.True(help.ActiveSelf);
+        Assert.True(scene.Timer.TimeFrozen);
+        scene.Host.PressKey(Key.Escape);
+        scene.Host.StepUntil(() => !help.ActiveSelf, "the key list closed by Esc");
+        Assert.False(exit.ActiveSelf);
+        Assert.False(scene.Timer.TimeFrozen);
+    }
+
+    [Fact]
+    public void h_presses_the_hint_button_and_not_while_a_popup_is_open()
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
+        var hints = Counting(Named(scene, "HintButton"));
+
+        scene.Host.PressKey(Key.H);
+        Assert.Equal(1, hints());
+
+        scene.Host.PressKey(Key.Escape);
+        scene.Host.PressKey(Key.H);
+        Assert.Equal(1, hints());
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.Plus }, 125f)]
+    [InlineData(new[] { Key.Plus, Key.Plus, Key.Plus }, 195.3125f)]
+    [InlineData(new[] { Key.Plus, Key.Plus, Key.Plus, Key.Plus, Key.Plus, Key.Plus }, 300f)]
+    [InlineData(new[] { Key.Plus, Key.Plus, Key.Minus }, 125f)]
+    [InlineData(new[] { Key.Minus }, 100f)]
+    [InlineData(new[] { Key.Plus, Key.Plus, Key.Plus, Key.Zero }, 100f)]
+    public void plus_minus_and_zero_step_the_zoom_by_a_quarter_within_100_to_300_percent(Key[] keys, float percent)
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
+        var normal = scene.Zoom.ImageNormalSize;
+        var start = scene.Image1.Transform.Position;
+
+        foreach (var key in keys) scene.Host.PressKey(key);
+
+        Assert.Equal(percent > 100f ? $"{(int)percent}%" : "hidden", scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden");
+        Assert.Equal(normal.X * percent / 100f, scene.Image1.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(scene.Image1.Transform.LocalScale, scene.Image2.Transform.LocalScale);
+        Assert.True(Vector3.Distance(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position) < 1e-4f);
+        if (percent == 100f) Assert.True(Vector3.Distance(start, scene.Image1.Transform.Position) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void f11_and_alt_enter_switch_fullscreen_and_alt_enter_presses_nothing(bool altEnter)
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
+        var exit = Popup(scene, "ExitPopup");
+        scene.Host.PressKey(Key.Escape);
+        var stays = Counting(Named(scene, "StayButton"));
+
+        for (var time = 1; time <= 2; time++)
+        {
+            if (altEnter)
+            {
+                scene.Host.Input.KeysDown.Add(Key.Alt);
+                scene.Host.PressKey(Key.Return);
+                scene.Host.Input.KeysDown.Remove(Key.Alt);
+            }
+            else scene.Host.PressKey(Key.F11);
+            Assert.Equal(time == 1, scene.Host.Backend.Fullscreen);
+        }
+        Assert.Equal(0, stays());
+        Assert.True(exit.ActiveSelf);
+    }
+
+    [Fact]
+    public void space_presses_next_on_the_completed_panel_and_esc_does_not_ask_to_leave()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutPicturePair(7);
+        flow.PutPicturePair(8);
+        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f)), LevelFlowHost.Record(8, 60f, (0f, 0f)));
+        flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
+        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
+        var first = GameManager.Instance!;
+        foreach (var rectangle in first.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
+        var panel = first.gameOverCanvas!;
+        flow.StepUntil(() => panel.ActiveInHierarchy && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the completed panel shows");
+        flow.Host.Step(5);
+        var keys = flow.Engine.FindObjectOfType<KeyboardControls>()!;
+        var exit = keys.leave!.exit!;
+
+        flow.Host.PressKey(Key.Escape);
+        Assert.False(exit.ActiveSelf);
+        flow.Host.PressKey(Key.Space);
+
+        flow.StepUntil(() => GameManager.Instance != first, "the next level's scene");
+        Assert.Equal(5, LevelManager.Instance!.levelNum);
+    }
+
+    [Fact]
+    public void enter_presses_retry_on_the_time_out_panel()
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
+        scene.Timer.time = 1f;
+        scene.Host.StepUntil(() => scene.FailPanel.ActiveSelf, "the time-out panel", 300);
+        var retry = Counting(Named(scene, "RetryButton"));
+        var more = Counting(Named(scene, "MoreTimeButton"));
+
+        scene.Host.PressKey(Key.Return);
+
+        Assert.Equal(1, retry());
+        Assert.Equal(0, more());
+    }
+}
