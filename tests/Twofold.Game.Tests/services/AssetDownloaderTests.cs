@@ -1,0 +1,87 @@
+using Twofold.Engine.Device;
+using Twofold.Game.Content;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Services;
+
+public sealed class AssetDownloaderTests
+{
+    static int Readiness(ServicesHost services)
+    {
+        var downloader = AssetDownloader.Instance!;
+        int? result = null;
+        downloader.StartTask(downloader.checkNextLevelIsReady(r => result = r));
+        services.Host.Step();
+        return result!.Value;
+    }
+
+    [Theory]
+    [InlineData("built in", true, 0, 2)]
+    [InlineData("built in", false, 49, 2)]
+    [InlineData("built in", false, 50, 0)]
+    [InlineData("both cached", false, 0, 2)]
+    [InlineData("first cached", true, 0, 1)]
+    [InlineData("first cached", false, 0, 0)]
+    [InlineData("nowhere", true, 0, 1)]
+    [InlineData("nowhere", false, 0, 0)]
+    public void the_menus_learn_whether_the_current_level_can_be_played_now(string where, bool online, int offlineCount, int expected)
+    {
+        using var services = new ServicesHost().AtHome(level: 3);
+        services.Host.StepUntilReal(() => Game.Services.AnalyticsInit.Instance!.remotesAreFetched, "the remote values");
+        services.Engine.Store.Set(StoredKeys.OfflineCount, offlineCount);
+        services.Engine.Device.OverrideReachability(online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
+        if (where != "built in")
+        {
+            LevelManager.Instance!.curLevel = 9055;
+            var name = Levels.levelFileNameGenerator("9055");
+            if (where != "nowhere") File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + ".jpg"), LoopbackBucket.Picture(55, false));
+            if (where == "both cached") File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + "Diff.jpg"), LoopbackBucket.Picture(55, true));
+        }
+
+        Assert.Equal(50, AssetDownloader.Instance!.maxOfflineLevel);
+        Assert.Equal(expected, Readiness(services));
+        Assert.Equal(where != "built in" && where != "both cached" && !online, services.Host.Infos.Contains("Error. Check internet connection!"));
+    }
+
+    [Fact]
+    public void the_look_ahead_wraps_round_the_order_and_a_second_one_over_known_pictures_asks_for_nothing()
+    {
+        using var services = new ServicesHost().AtHome(level: 3);
+        services.Host.StepUntilReal(() => AssetDownloader.Instance!.readyPhotoIds.Count + AssetDownloader.Instance.missingPhotoIds.Count > 9, "the start-up look-ahead");
+        var levels = LevelManager.Instance!;
+        levels.levelList = Enumerable.Range(0, 200).Select(i => new Level(90000 + i)).ToList();
+        levels.levelNum = 198;
+        var downloader = AssetDownloader.Instance!;
+        var before = services.Server.Hits.Count;
+
+        var first = downloader.StartTask(downloader.checkNextLevels(10, false));
+        var wanted = new[] { 198, 199, 0, 1, 2, 3, 4, 5, 6, 7 }.Select(i => 90000 + i).ToList();
+        services.Host.StepUntilReal(() => first.IsDone && wanted.All(downloader.missingPhotoIds.Contains), "the look-ahead's downloads");
+
+        var asked = services.Server.Hits.Skip(before).Select(h => h.Path).Where(p => p.Contains("/Images/")).ToList();
+        Assert.Equal(wanted.Select(id => $"/twofold-levels/Images/{id}.jpg").Order(), asked.Order());
+
+        downloader.readyPhotoIds.AddRange(Enumerable.Range(0, 200).Select(i => 90000 + i));
+        var second = downloader.StartTask(downloader.checkNextLevels(10, false));
+        Assert.True(services.Host.RunUntil(() => second.IsDone, maxFrames: 5), "a look-ahead over known pictures ends within a few frames");
+        Assert.Equal(asked.Count, services.Server.Hits.Skip(before).Count(h => h.Path.Contains("/Images/")));
+    }
+
+    [Theory]
+    [InlineData(123456, "Images/123456.jpg", "Images/123456Diff.jpg")]
+    [InlineData(42, "Images/00042.jpg", "Images/00042Diff.jpg")]
+    public void a_pair_is_fetched_under_its_padded_name_and_a_first_picture_without_its_second_stays_cached(int id, string first, string second)
+    {
+        using var services = new ServicesHost(hit => hit.Path == "/twofold-levels/" + first ? HttpReply.Ok(LoopbackBucket.Picture(1, false)) : ServicesHost.Answer(hit)).AtHome(level: 3);
+        var downloader = AssetDownloader.Instance!;
+        bool? ok = null;
+        downloader.StartTask(downloader.downloadImage(id, Levels.levelFileNameGenerator(id.ToString()), r => ok = r));
+        services.Host.StepUntilReal(() => ok != null, "the pair download");
+
+        Assert.False(ok);
+        Assert.Equal(["/twofold-levels/" + first, "/twofold-levels/" + second], services.Server.Hits.Where(h => h.Path.Contains(id.ToString())).Select(h => h.Path));
+        Assert.Contains("COULDN'T DOWNLOAD IMAGE", services.Host.Infos);
+        Assert.True(File.Exists(Path.Combine(services.Host.DataFolder, Path.GetFileName(first))));
+        Assert.False(File.Exists(Path.Combine(services.Host.DataFolder, Path.GetFileName(second))));
+    }
+}
