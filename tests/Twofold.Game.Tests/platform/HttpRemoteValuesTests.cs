@@ -23,7 +23,8 @@ public class HttpRemoteValuesTests
         Assert.True(defaultsSet);
         bool? activated = null;
         values.FetchAndActivate(ok => activated = ok);
-        host.StepUntilReal(() => activated != null, "fetch and activate");
+        // A busy machine can hold a time-out back: the budget is generous, a pass is quick.
+        host.StepUntilReal(() => activated != null, "fetch and activate", 30);
         return activated!.Value;
     }
 

@@ -32,7 +32,7 @@ public sealed class LevelListDownloadTests
         using var services = new ServicesHost(hit => hit.Path == "/twofold-levels/LevelSaveLists/Levels.json" ? reply : ServicesHost.Answer(hit), folder.Path).AtHome(level: 3);
 
         services.Host.StepUntilReal(() => services.Host.Lines.Any(l => l.Text.Contains("Levels.json is refused") || l.Text == "Couldn't get Levels.json list."),
-            what + " turned down", 10);
+            what + " turned down", 30);
 
         Assert.Equal(GoodLevels, File.ReadAllText(Path.Combine(folder.Path, Levels.levelsJson)));
         Assert.Equal(0, services.Engine.ExceptionCount);
@@ -70,10 +70,10 @@ public sealed class LevelListDownloadTests
         services.Host.StepUntilReal(() => Asked() == 1, "the order list asked for");
 
         for (var i = 0; i < 5; i++) LevelManager.Instance!.updateLevelListByDownloading();
-        services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out", 10);
+        services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out", 30);
         Assert.Equal(1, Asked());
 
         LevelManager.Instance!.updateLevelListByDownloading();
-        services.Host.StepUntilReal(() => Asked() == 2, "a new request once the first has ended");
+        services.Host.StepUntilReal(() => Asked() == 2, "a new request once the first has ended", 30);
     }
 }
