@@ -37,6 +37,7 @@ public sealed partial class RaylibBackend
         var (leftPressed, rightPressed) = PressesSinceLastFrame();
         snapshot.LeftDown = left.Next(Raylib.IsMouseButtonDown(MouseButton.Left), leftPressed);
         snapshot.RightDown = right.Next(Raylib.IsMouseButtonDown(MouseButton.Right), rightPressed);
+        snapshot.MiddleDown = Raylib.IsMouseButtonDown(MouseButton.Middle);
     }
 
     (bool Left, bool Right) PressesSinceLastFrame()

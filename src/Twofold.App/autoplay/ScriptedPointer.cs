@@ -42,6 +42,7 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
         input.MousePosition = Position;
         input.LeftDown = Down;
         input.RightDown = false;
+        input.MiddleDown = false;
         input.Wheel = 0f;
         input.TouchPoints.Clear();
         input.TouchIds.Clear();

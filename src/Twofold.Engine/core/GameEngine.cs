@@ -124,7 +124,7 @@ public sealed partial class GameEngine : IDisposable
     {
         current = this;
         Time.Advance(realDelta);
-        if (Input.Update(Window.BeginFrame(), Time.UnscaledDelta)) Changes.Mark();
+        if (Input.Update(Window.BeginFrame())) Changes.Mark();
         NotifyFocus();
         MainThread.Drain(e => ReportException("main-thread continuation", e));
         Ui.ProcessInput();

@@ -8,6 +8,7 @@ public sealed class InputSnapshot
     public Vector2 MousePosition;
     public bool LeftDown;
     public bool RightDown;
+    public bool MiddleDown;
     public float Wheel;
 
     /// <summary>Real touch points (empty on a desktop without a touch screen).</summary>
@@ -24,6 +25,7 @@ public sealed class InputSnapshot
         MousePosition = other.MousePosition;
         LeftDown = other.LeftDown;
         RightDown = other.RightDown;
+        MiddleDown = other.MiddleDown;
         Wheel = other.Wheel;
         TouchPoints.Clear();
         TouchPoints.AddRange(other.TouchPoints);

@@ -4,8 +4,7 @@ namespace Twofold.Engine.Input;
 
 /// <summary>
 /// This frame's input as game code reads it: the pointer (first touch, else the left mouse
-/// button), touches with phases, keys and the wheel. With a mouse and no touch screen, a
-/// two-finger pinch comes from <see cref="SyntheticPinch"/> (wheel or right-button drag).
+/// button), touches with phases, keys, the wheel and the drag buttons (right or middle).
 /// Positions are window pixels, origin top-left.
 /// </summary>
 public sealed class InputState
@@ -16,8 +15,8 @@ public sealed class InputState
     readonly HashSet<Key> keysHeld = new();
     readonly HashSet<Key> keysPressed = new();
     readonly HashSet<Key> keysReleased = new();
-    readonly SyntheticPinch pinch = new();
     bool pointerWasDown;
+    bool dragWasDown;
     bool pointerFromTouch;
 
     public Vector2 PointerPosition { get; private set; }
@@ -30,7 +29,14 @@ public sealed class InputState
     /// <summary>The pointer came up this frame.</summary>
     public bool PointerReleased { get; private set; }
 
+    /// <summary>Wheel notches this frame, up positive; fractions from smooth scrolling.</summary>
     public float Wheel { get; private set; }
+
+    /// <summary>The right or middle mouse button is down: the drag that moves things, never a tap.</summary>
+    public bool DragHeld { get; private set; }
+
+    /// <summary>The right or middle mouse button went down this frame.</summary>
+    public bool DragPressed { get; private set; }
 
     public string TypedText { get; private set; } = "";
 
@@ -47,7 +53,7 @@ public sealed class InputState
     public bool KeyReleased(Key key) => keysReleased.Contains(key);
 
     /// <summary>Takes this frame's input; true when any of it can change what is on screen (anything but stillness).</summary>
-    internal bool Update(InputSnapshot snapshot, float unscaledDelta)
+    internal bool Update(InputSnapshot snapshot)
     {
         var lastPosition = PointerPosition;
         UpdateKeys(snapshot);
@@ -65,18 +71,15 @@ public sealed class InputState
         PointerHeld = pointerDown;
         pointerWasDown = pointerDown;
 
+        var dragDown = !realTouches && (snapshot.RightDown || snapshot.MiddleDown);
+        DragPressed = dragDown && !dragWasDown;
+        var dragChanged = dragDown != dragWasDown;
+        DragHeld = dragDown;
+        dragWasDown = dragDown;
+
         touches.Clear();
-        if (realTouches)
-        {
-            UpdateRealTouches(snapshot);
-            pinch.Cancel();
-        }
-        else
-        {
-            UpdateRealTouches(snapshot);
-            pinch.Update(snapshot, unscaledDelta, touches);
-        }
-        return PointerPosition != lastPosition || PointerPressed || PointerReleased || Wheel != 0f || TypedText.Length > 0
+        UpdateRealTouches(snapshot);
+        return PointerPosition != lastPosition || PointerPressed || PointerReleased || dragChanged || Wheel != 0f || TypedText.Length > 0
             || keysPressed.Count > 0 || keysReleased.Count > 0 || touches.Count > 0;
     }
 

@@ -3,8 +3,9 @@ using Twofold.Engine.Input;
 
 namespace Twofold.Game.Gameplay;
 
-// Fingers, pointer and keys: two fingers pinch, one finger (or the mouse) drags, and the
-// keys I and O zoom in and out as a pinch would.
+// Fingers, pointer and keys: two fingers pinch, one finger (or the mouse) drags, the wheel
+// zooms about the cursor, the right or middle button drags, and the keys I and O zoom in and
+// out as a pinch would.
 public sealed partial class ZoomInZoomOut
 {
     /// <summary>How fast the I and O keys spread or close a virtual pinch, in pixels per second.</summary>
@@ -14,6 +15,7 @@ public sealed partial class ZoomInZoomOut
     const float ScalingDelaySeconds = 1f;
 
     bool keyZoomActive;
+    Vector3 dragOffset;
     float keyZoomDistance;
 
     void HandleInput()
@@ -42,6 +44,7 @@ public sealed partial class ZoomInZoomOut
         // The window test comes last: it walks every collider of the scene.
         if (Input.PointerHeld && !TouchZoomIn && !Engine.Ui.PressOnWidget && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
         if (Input.PointerReleased) tapVerdict = !iszoomed;
+        if (Input.TouchCount == 0) Mouse(pointer);
 
         KeyZoom();
         zoomtime += Time.Delta;
@@ -85,6 +88,15 @@ public sealed partial class ZoomInZoomOut
         }
         keyZoomDistance += (zoomIn ? 1f : -1f) * KeyZoomPixelsPerSecond * Time.UnscaledDelta;
         zoomX = keyZoomDistance / 100f;
+    }
+
+    // A drag with the right or middle button is never a tap, so it may start anywhere over a window,
+    // on a difference too; a wheel notch is a zoom step about the point under the cursor.
+    void Mouse(Vector3 pointer)
+    {
+        if (Input.DragPressed) dragOffset = image1!.Transform.Position - pointer;
+        else if (Input.DragHeld && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + dragOffset.X, pointer.Y + dragOffset.Y, 0));
+        if (Input.Wheel != 0f) ZoomAbout(MathF.Pow(StepFactor, Input.Wheel), Input.PointerPosition);
     }
 
     Vector3 World(Vector2 screen) => cam!.ScreenToWorld(screen);

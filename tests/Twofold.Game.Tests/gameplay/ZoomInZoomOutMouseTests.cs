@@ -1,0 +1,83 @@
+using System.Numerics;
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+public sealed class ZoomInZoomOutMouseTests
+{
+    static void Wheel(PlayedLevel scene, Vector2 at, float notches)
+    {
+        scene.Host.Input.MousePosition = at;
+        scene.Host.Input.Wheel = notches;
+        scene.Host.Step();
+    }
+
+    /// <summary>The point of <paramref name="picture"/> (in its own units, -0.5 to 0.5) shown at a window pixel.</summary>
+    static Vector2 Under(PlayedLevel scene, PictureRenderer picture, Vector2 screen)
+    {
+        var local = picture.Transform.InverseTransformPoint(scene.Host.Camera.ScreenToWorld(screen));
+        return new Vector2(local.X, local.Y);
+    }
+
+    static Vector2 Inside(PlayedLevel scene, Mask window, float u, float v)
+    {
+        var (min, max) = window.WorldRect;
+        var world = new Vector2(min.X + (max.X - min.X) * u, min.Y + (max.Y - min.Y) * v);
+        return scene.Host.ToScreen(new Vector3(world, 0f));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, 0.5f)]
+    [InlineData(1, 0.01f, 0.5f)]
+    [InlineData(1, 0.99f, 0.01f)]
+    [InlineData(1, 0.01f, 0.99f)]
+    [InlineData(2, 0.99f, 0.99f)]
+    [InlineData(2, 0.3f, 0.02f)]
+    public void the_wheel_zooms_by_a_quarter_a_notch_and_the_spot_under_the_cursor_stays_under_it(int window, float u, float v)
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f, width: 540, height: 960);
+        var picture = window == 1 ? scene.Image1 : scene.Image2;
+        var at = Inside(scene, window == 1 ? scene.Mask1 : scene.Mask2, u, v);
+        var spot = Under(scene, picture, at);
+        var normal = scene.Zoom.ImageNormalSize.X;
+
+        foreach (var (notches, percent) in new[] { (1f, 125f), (2f, 195.3125f), (0.5f, 218.3f), (-1f, 174.7f), (-10f, 100f) })
+        {
+            Wheel(scene, at, notches);
+            Assert.Equal(normal * percent / 100f, scene.Image1.Transform.LocalScale.X, normal * 0.002f);
+            Assert.True(Vector2.Distance(spot, Under(scene, picture, at)) < 0.002f, $"at {percent} % the spot moved from {spot} to {Under(scene, picture, at)}");
+            Assert.Equal(scene.Image1.Transform.LocalScale, scene.Image2.Transform.LocalScale);
+        }
+        Assert.Equal("hidden", scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void a_right_or_middle_drag_pans_both_pictures_and_is_no_tap(bool middle)
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
+        var centre = Inside(scene, scene.Mask1, 0.5f, 0.5f);
+        Wheel(scene, centre, 4f);
+        var before = scene.Image1.Transform.Position;
+        var time = scene.Timer.time;
+
+        scene.Host.Input.MousePosition = centre;
+        if (middle) scene.Host.Input.MiddleDown = true;
+        else scene.Host.Input.RightDown = true;
+        scene.Host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            scene.Host.Input.MousePosition = centre + new Vector2(6f * i, 4f * i);
+            scene.Host.Step();
+        }
+        scene.Host.Input.MiddleDown = scene.Host.Input.RightDown = false;
+        scene.Host.Step();
+
+        var moved = scene.Image1.Transform.Position - before;
+        Assert.True(moved.X > 0.1f && moved.Y < -0.05f, $"moved by {moved}");
+        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position);
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.True(scene.Timer.time >= time - 1f);
+    }
+}
