@@ -121,8 +121,8 @@ public sealed partial class ContentChecker
     /// <summary>A pair's countdown must follow the difficulty its pictures measure (the tutorial always has its two minutes).</summary>
     void CheckHardness(string second, Save save, float hardness, bool tutorial)
     {
-        var difficulty = DifficultyRules.FromTimeLimit(save.timeLimit);
         if (tutorial) return;
+        var difficulty = DifficultyRules.FromTimeLimit(save.timeLimit);
         Figures.AddPair(difficulty, hardness);
         if (difficulty.TimeLimit() != save.timeLimit)
             Fault(second, $"picture {Name(save.id)} has a countdown of {save.timeLimit} s, which is no difficulty's");

@@ -6,28 +6,6 @@ namespace Twofold.ContentGen.Pixels;
 /// <summary>Measures where and how much two pictures of the same size differ.</summary>
 public static class PixelDiff
 {
-    /// <summary>Mean of the per-pixel colour difference (0…255) inside a rectangle, and the share of pixels that changed strongly.</summary>
-    public static (double Mean, double StrongShare) Inside(RgbaImage a, RgbaImage b, SKRectI rect, int strong = 48)
-    {
-        rect = SKRectI.Intersect(rect, new SKRectI(0, 0, a.Width, a.Height));
-        if (rect.IsEmpty) return (0, 0);
-        long sum = 0;
-        long strongCount = 0;
-        for (var y = rect.Top; y < rect.Bottom; y++)
-        {
-            var row = y * a.Width * 4;
-            for (var x = rect.Left; x < rect.Right; x++)
-            {
-                var i = row + x * 4;
-                var d = (Math.Abs(a.Pixels[i] - b.Pixels[i]) + Math.Abs(a.Pixels[i + 1] - b.Pixels[i + 1]) + Math.Abs(a.Pixels[i + 2] - b.Pixels[i + 2])) / 3;
-                sum += d;
-                if (d >= strong) strongCount++;
-            }
-        }
-        double count = (long)rect.Width * rect.Height;
-        return (sum / count, strongCount / count);
-    }
-
     /// <summary>
     /// Histogram (0…255) of the largest channel difference of every pixel that lies outside all
     /// the rectangles, each grown by margin pixels.

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Twofold.ContentGen.Pairs;
+using Twofold.ContentGen.Scenes;
 using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Review;
@@ -21,7 +22,7 @@ public static class ContactSheet
     /// <summary>The sheet as PNG bytes; cell is the width each picture is shown at.</summary>
     public static byte[] Render(IReadOnlyList<GeneratedPair> pairs, int cell = DefaultCell)
     {
-        var cellHeight = (int)Math.Round(cell * 1570 / 2048.0);
+        var cellHeight = (int)Math.Round(cell * PictureSize.Height / (double)PictureSize.Width);
         var pairWidth = cell * 2 + Gap;
         var columns = Math.Min(PairsPerRow, Math.Max(1, pairs.Count));
         var rows = (pairs.Count + PairsPerRow - 1) / PairsPerRow;
