@@ -13,6 +13,8 @@ public sealed class JsonLinesAttribution : IAttributionSdk
     public const string FileName = "attribution.jsonl";
     public const string ZeroAdvertisingId = "00000000-0000-0000-0000-000000000000";
 
+    const string Sdk = "attribution";
+
     readonly JsonLinesFile file;
     readonly MainThreadQueue mainThread;
 
@@ -28,22 +30,14 @@ public sealed class JsonLinesAttribution : IAttributionSdk
 
     public void GetAdvertisingId(Action<string> answer) => mainThread.Post(() => answer(ZeroAdvertisingId));
 
-    public void SetPushToken(string token) => Append("setPushToken", writer => writer.WriteString("pushToken", token));
+    public void SetPushToken(string token) => file.AppendCall(Sdk, "setPushToken", writer => writer.WriteString("pushToken", token));
 
     public void TrackEvent(AttributionEvent attributionEvent) =>
-        Append("trackEvent", writer =>
+        file.AppendCall(Sdk, "trackEvent", writer =>
         {
             writer.WriteString("token", attributionEvent.Token);
             writer.WriteStartObject("callbackParameters");
             foreach (var (key, value) in attributionEvent.CallbackParameters) writer.WriteString(key, value);
             writer.WriteEndObject();
-        });
-
-    void Append(string call, Action<System.Text.Json.Utf8JsonWriter> body) =>
-        file.Append(writer =>
-        {
-            writer.WriteString("sdk", "attribution");
-            writer.WriteString("call", call);
-            body(writer);
         });
 }

@@ -44,6 +44,15 @@ public sealed class JsonLinesFile
         }
     }
 
+    /// <summary>Appends the line of one SDK call: which SDK, which call, then what <paramref name="body"/> writes.</summary>
+    public void AppendCall(string sdk, string call, Action<Utf8JsonWriter>? body = null) =>
+        Append(writer =>
+        {
+            writer.WriteString("sdk", sdk);
+            writer.WriteString("call", call);
+            body?.Invoke(writer);
+        });
+
     /// <summary>Whether lines can be appended (the file is made when it is not there); false with an error line when not.</summary>
     public bool CanAppend()
     {

@@ -7,6 +7,8 @@ namespace Twofold.Game.Platform;
 /// </summary>
 public sealed class JsonLinesSocialSdk : ISocialSdk
 {
+    const string Sdk = "social";
+
     readonly JsonLinesFile file;
 
     public JsonLinesSocialSdk(JsonLinesFile file) => this.file = file;
@@ -16,16 +18,9 @@ public sealed class JsonLinesSocialSdk : ISocialSdk
     public void Init(Action initialized, Action<bool> hideGame)
     {
         IsInitialized = true;
-        Append("init");
+        file.AppendCall(Sdk, "init");
         initialized();
     }
 
-    public void ActivateApp() => Append("activateApp");
-
-    void Append(string call) =>
-        file.Append(writer =>
-        {
-            writer.WriteString("sdk", "social");
-            writer.WriteString("call", call);
-        });
+    public void ActivateApp() => file.AppendCall(Sdk, "activateApp");
 }
