@@ -127,9 +127,8 @@ public sealed class DesktopNotifications : INotificationService
         }
     }
 
-    // A damaged file is kept aside as ".corrupt" (with an error line) and a new schedule starts.
-    static NotificationSchedule Load(string path) =>
-        File.Exists(path) ? RecordFile.ReadPersistent<NotificationSchedule>(path) ?? new NotificationSchedule() : new NotificationSchedule();
+    // A damaged file, or anything else in its place, is kept aside as ".corrupt" (with an error line) and a new schedule starts.
+    static NotificationSchedule Load(string path) => RecordFile.ReadPersistent<NotificationSchedule>(path) ?? new NotificationSchedule();
 
     void Save() => RecordFile.Write(schedule, path);
 }

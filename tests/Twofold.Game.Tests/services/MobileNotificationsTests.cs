@@ -164,4 +164,15 @@ public sealed class MobileNotificationsTests
         host.LeaveWindow();
         Assert.Equal(22, host.KeptOnDisk().Count);
     }
+
+    [Fact]
+    public void a_folder_in_the_schedule_file_s_place_is_kept_aside_and_the_next_leave_keeps_its_schedule()
+    {
+        using var host = new NotificationHost(prepareFolder: folder => Directory.CreateDirectory(Path.Combine(folder, DesktopNotifications.FileName, "stray")));
+
+        Assert.True(Directory.Exists(Path.Combine(host.FilePath + ".corrupt", "stray")));
+
+        host.LeaveWindow();
+        Assert.Equal(22, host.KeptOnDisk().Count);
+    }
 }
