@@ -11,6 +11,9 @@ public sealed class PairGeneratorTests
 {
     const float W = PictureSize.Width;
 
+    /// <summary>Pairs 2 to 25 without their pictures, drawn once for the tests that look at a run of levels.</summary>
+    static readonly Lazy<GeneratedPair[]> Run = new(() => PairBatch.Generate(Enumerable.Range(2, 24).ToList(), encode: false));
+
     [Fact]
     public void the_same_id_gives_the_same_bytes_and_a_different_id_a_different_picture()
     {
@@ -68,9 +71,7 @@ public sealed class PairGeneratorTests
     public void the_tutorial_picture_runs_two_minutes_with_a_big_first_difference_and_a_small_second_one()
     {
         var recipe = PictureCatalog.Recipe(PictureCatalog.TutorialId);
-        var (layout, first, second) = PairGenerator.Draw(recipe);
-        first.Dispose();
-        second.Dispose();
+        var layout = LayoutOf(recipe);
         var pair = PairGenerator.Generate(recipe, encode: false);
         Assert.IsType<Haystack>(layout.First.Props[layout.Differences[0].PropIndex].Art);
         Assert.IsType<Flower>(layout.First.Props[layout.Differences[1].PropIndex].Art);
@@ -86,7 +87,7 @@ public sealed class PairGeneratorTests
     [Fact]
     public void a_moved_object_moves_by_less_than_its_own_width_and_the_countdown_follows_the_measured_difficulty()
     {
-        var pairs = PairBatch.Generate(Enumerable.Range(2, 24).ToList(), encode: false);
+        var pairs = Run.Value;
         foreach (var pair in pairs)
         {
             Assert.Equal(pair.Difficulty.TimeLimit(), pair.TimeLimit);
@@ -96,9 +97,7 @@ public sealed class PairGeneratorTests
         Assert.NotEmpty(moves);
         foreach (var (recipe, move) in moves)
         {
-            var (layout, first, second) = PairGenerator.Draw(recipe);
-            first.Dispose();
-            second.Dispose();
+            var layout = LayoutOf(recipe);
             var before = layout.First.Props[move.PropIndex];
             var after = layout.Second.Props[move.PropIndex];
             Assert.True(Math.Abs(after.X - before.X) < before.Extent.Width && Math.Abs(after.Y - before.Y) < before.Extent.Height,
@@ -109,7 +108,7 @@ public sealed class PairGeneratorTests
     [Fact]
     public void any_ten_consecutive_pairs_use_at_least_four_kinds_of_difference_and_each_pair_three()
     {
-        var pairs = PairBatch.Generate(Enumerable.Range(2, 24).ToList(), encode: false);
+        var pairs = Run.Value;
         Assert.All(pairs, p => Assert.True(p.Differences.Select(d => d.Kind).Distinct().Count() >= 3, $"picture {p.Recipe.Id} repeats its kinds"));
         for (var start = 0; start + 10 <= pairs.Length; start++)
         {
@@ -117,5 +116,14 @@ public sealed class PairGeneratorTests
             Assert.True(kinds >= 4, $"pictures {pairs[start].Recipe.Id}–{pairs[start + 9].Recipe.Id} use only {kinds} kinds");
         }
         Assert.Equal(Enum.GetValues<DifferenceKind>().Length, pairs.SelectMany(p => p.Differences).Select(d => d.Kind).Distinct().Count());
+    }
+
+    /// <summary>The layout a recipe draws; its pictures are let go at once.</summary>
+    static PairLayout LayoutOf(PictureRecipe recipe)
+    {
+        var (layout, first, second) = PairGenerator.Draw(recipe);
+        first.Dispose();
+        second.Dispose();
+        return layout;
     }
 }
