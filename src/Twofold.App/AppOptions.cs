@@ -38,6 +38,9 @@ public sealed class AppOptions
     /// <summary>Play this many daily stages from the home page's daily button, print a JSON report and exit.</summary>
     public int? AutoplayDaily { get; private set; }
 
+    /// <summary>Open the level editor instead of the game.</summary>
+    public bool Authoring { get; private set; }
+
     /// <summary>Settings given as flags, by setting key; they win over the file and the environment.</summary>
     public Dictionary<string, string> SettingFlags { get; } = new(StringComparer.Ordinal);
 
@@ -65,6 +68,7 @@ public sealed class AppOptions
                 v => Set(v, PositiveInt, id => OpenedByNotification = id, "a notification id, 1 or more"))
             .Option("--autoplay-daily", "N", "play N daily stages from the home page's daily button, day after day, print a JSON report, exit",
                 v => Set(v, PositiveInt, n => AutoplayDaily = n, "a whole number of stages, 1 or more"))
+            .Switch("--authoring", "open the level editor: draw differences on a picture pair and save level files", () => Authoring = true)
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)
         {

@@ -25,6 +25,7 @@ public sealed partial record Settings
         new("bucket", "TWOFOLD_BUCKET", "--bucket", "NAME", $"bucket name (default {GameSettings.DefaultBucketName})"),
         new("bucketFolder", "TWOFOLD_BUCKET_FOLDER", "--bucket-folder", "DIR", "a local folder used as the bucket, for level makers (default: fetch over HTTP)"),
         new("remoteValuesUrl", "TWOFOLD_REMOTE_VALUES_URL", "--remote-values-url", "URL", "remote tuning values (default: the backend's /remote-values)"),
+        new("contentFolder", "TWOFOLD_CONTENT_FOLDER", "--content-folder", "DIR", $"where the level editor saves level files (default {GameSettings.DefaultContentFolder})"),
         new("font", "TWOFOLD_FONT", "--font", "PATH", "TrueType font for text (default: the system's)"),
         new("attributionTokens", "TWOFOLD_ATTRIBUTION_TOKENS", "--attribution-tokens", "T1,T2,T3,T4",
             "the attribution account's event tokens: level, daily stage, multiplayer and tutorial completed (default: placeholders)"),
@@ -45,6 +46,9 @@ public sealed partial record Settings
     /// <summary>The remote values' URL; null when none was set (the backend serves them).</summary>
     public string? RemoteValuesUrl { get; init; }
 
+    /// <summary>The level editor's folder of level files; null takes the default.</summary>
+    public string? ContentFolder { get; init; }
+
     /// <summary>Font file for text; null lets the window find the system's.</summary>
     public string? FontPath { get; init; }
 
@@ -62,6 +66,7 @@ public sealed partial record Settings
         BucketName = BucketName,
         BucketFolder = BucketFolder,
         RemoteValuesUrl = RemoteValuesUrl,
+        ContentFolder = ContentFolder ?? GameSettings.DefaultContentFolder,
         AttributionTokens = AttributionTokens ?? new AttributionTokens(),
         AdLoads = AdLoads,
     };
@@ -91,6 +96,7 @@ public sealed partial record Settings
         BucketName = Bucket(values) ?? GameSettings.DefaultBucketName,
         BucketFolder = Text(values, "bucketFolder"),
         RemoteValuesUrl = Url(values, "remoteValuesUrl"),
+        ContentFolder = Text(values, "contentFolder"),
         FontPath = Text(values, "font"),
         AttributionTokens = Tokens(values),
         AdLoads = Loads(values),

@@ -32,6 +32,16 @@ public sealed partial class RaylibBackend
         (Key.F11, KeyboardKey.F11),
         (Key.Alt, KeyboardKey.LeftAlt),
         (Key.Alt, KeyboardKey.RightAlt),
+        (Key.One, KeyboardKey.One),
+        (Key.One, KeyboardKey.Kp1),
+        (Key.Two, KeyboardKey.Two),
+        (Key.Two, KeyboardKey.Kp2),
+        (Key.Three, KeyboardKey.Three),
+        (Key.Three, KeyboardKey.Kp3),
+        (Key.Four, KeyboardKey.Four),
+        (Key.Four, KeyboardKey.Kp4),
+        (Key.S, KeyboardKey.S),
+        (Key.Delete, KeyboardKey.Delete),
     ];
 
     // One snapshot reused every frame: the engine copies what it keeps.

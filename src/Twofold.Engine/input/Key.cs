@@ -27,4 +27,10 @@ public enum Key
     F11,
     /// <summary>Either Alt key.</summary>
     Alt,
+    One,
+    Two,
+    Three,
+    Four,
+    S,
+    Delete,
 }

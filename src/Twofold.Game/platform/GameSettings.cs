@@ -24,6 +24,11 @@ public sealed record GameSettings
     /// <summary>Where the remote values are fetched; null means the backend's <see cref="RemoteValuesPath"/>.</summary>
     public string? RemoteValuesUrl { get; init; }
 
+    /// <summary>The level editor's folder of level files (the source the built-in "Save/" files are made from).</summary>
+    public string ContentFolder { get; init; } = DefaultContentFolder;
+
+    public const string DefaultContentFolder = Content.RecordFile.AuthoringFolder;
+
     /// <summary>The attribution account's event tokens.</summary>
     public AttributionTokens AttributionTokens { get; init; } = new();
 

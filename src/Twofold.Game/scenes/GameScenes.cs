@@ -3,17 +3,19 @@ using Twofold.Game.Platform;
 
 namespace Twofold.Game.Scenes;
 
-/// <summary>Every scene of the game by index: 0 is the home scene, 1 the game scene.</summary>
+/// <summary>Every scene of the game by index: 0 is the home scene, 1 the game scene, 2 the level editor.</summary>
 public static class GameScenes
 {
     public const int Home = 0;
     public const int Game = 1;
+    public const int Authoring = 2;
 
     /// <summary>Registers the scenes; the home scene hands <paramref name="services"/> to the objects that live for the whole run.</summary>
     public static void Register(GameEngine engine, PlatformServices services)
     {
         engine.Scenes.Register(Home, e => HomeScene.Build(e, services));
         engine.Scenes.Register(Game, GameScene.Build);
+        engine.Scenes.Register(Authoring, e => AuthoringScene.Build(e, services.Settings.ContentFolder));
         SceneArt.DrawAllSoon();
         DailyArt.DrawAllSoon();
     }

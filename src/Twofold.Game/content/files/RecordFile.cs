@@ -92,6 +92,25 @@ static class RecordFile
         }
     }
 
+    /// <summary>Extension of the one copy a replaced authoring file leaves beside it.</summary>
+    public const string BackupExtension = ".bak";
+
+    /// <summary><see cref="Write{T}"/>, first copying the file it replaces to path + ".bak" (atomically, over the older copy).</summary>
+    public static bool WriteKeepingBackup<T>(T record, string path)
+    {
+        try
+        {
+            if (File.Exists(path)) AtomicFile.WriteAllBytes(path + BackupExtension, File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Without its backup the old file is not replaced: a level maker's earlier work stays.
+            Log.Error($"{path} was not replaced: its backup could not be written: {e.Message}");
+            return false;
+        }
+        return Write(record, path);
+    }
+
     public static string InDataFolder(string fileName) => SaveManager.dataPath + "/" + fileName;
 
     static T? Parse<T>(byte[] bytes, out string fault) where T : class

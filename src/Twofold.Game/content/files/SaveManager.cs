@@ -8,9 +8,12 @@ public static class SaveManager
     /// <summary>The persistent data folder of the running engine.</summary>
     public static string dataPath => RecordFile.Engine.Data.Path;
 
-    /// <summary>Writes the authoring copy "Assets/Resources/Save/" + name (the name includes ".json").</summary>
-    public static bool SaveToFile(Saves saves, string jsonFileName) =>
-        RecordFile.Write(saves, RecordFile.AuthoringFolder + jsonFileName);
+    /// <summary>
+    /// Writes the authoring copy of a level file into <paramref name="folder"/> (the name includes
+    /// ".json"); the file it replaces is kept beside it as name + ".bak", one copy deep.
+    /// </summary>
+    public static bool SaveToFile(Saves saves, string folder, string jsonFileName) =>
+        RecordFile.WriteKeepingBackup(saves, Path.Combine(folder, jsonFileName));
 
     /// <summary>The built-in level file "Save/" + name, or none when it is missing or does not parse.</summary>
     public static Saves? LoadSaveFromFile(string fileNameWithoutExtension) =>

@@ -82,7 +82,7 @@ public sealed partial class LevelLoader
     // Built-in files never change during a run: in play the second picture's load reuses what the first one read.
     Saves? BuiltInRecords(string saveFileName, bool playing)
     {
-        if (!playing) return SaveManager.LoadSaveFromFile(saveFileName);
+        if (!playing) return EditedRecords(saveFileName);
         if (!builtInRecords.TryGetValue(saveFileName, out var records))
         {
             records = SaveManager.LoadSaveFromFile(saveFileName);

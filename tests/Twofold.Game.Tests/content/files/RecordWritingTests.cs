@@ -1,6 +1,7 @@
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
+using Twofold.Game.Platform;
 
 namespace Twofold.Game.Tests.Content;
 
@@ -125,7 +126,7 @@ public class RecordWritingTests
         var updatedCopy = Path.GetFullPath("Assets/Resources/Save/" + name + "-updated.json");
         try
         {
-            Assert.True(SaveManager.SaveToFile(OnePicture(9, 120), name + ".json"));
+            Assert.True(SaveManager.SaveToFile(OnePicture(9, 120), GameSettings.DefaultContentFolder, name + ".json"));
             Assert.True(UpdatedLevelIO.SaveToFile(new LevelDataObj { updatedLevelData = [new UpdatedLevelData { id = 9, difficulty = 2.5f }] }, name + "-updated"));
 
             Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(levelsCopy), out var saves, out _));

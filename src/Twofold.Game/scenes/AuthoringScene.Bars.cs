@@ -1,0 +1,84 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+
+namespace Twofold.Game.Scenes;
+
+// The bar above the picture (id, load, other picture) and the one below (tools, save, delete,
+// the message line and the shortcuts), in reference pixels of the 1080 × 1920 canvas.
+public static partial class AuthoringScene
+{
+    internal sealed record BarParts(
+        InputField Id,
+        TextWidget Message,
+        LevelSavedEffect Saved,
+        ImageWidget?[] ToolFaces,
+        SceneObject SaveLevels,
+        SceneObject SaveDaily,
+        SceneObject DeleteLevels,
+        SceneObject DeleteDaily);
+
+    const float ButtonHeight = 96f;
+    const float LabelSize = 36f;
+
+    static BarParts Bars(GameEngine engine, LevelLoader loader, ShapeDrawer drawer)
+    {
+        var canvas = UiBuild.Canvas(engine, "AuthoringCanvas", 0);
+        var top = new Vector2(0.5f, 1f);
+        UiBuild.Label(UiBuild.Placed(engine, "Title", canvas, top, new Vector2(1000f, 80f), new Vector2(0f, -60f)), "Level editor", 52f, Color.White);
+
+        var idObj = UiBuild.Placed(engine, "PictureId", canvas, top, new Vector2(300f, ButtonHeight), new Vector2(-360f, -180f));
+        UiBuild.Panel(idObj, Color.White, 16f);
+        var id = idObj.AddComponent<InputField>();
+        id.Placeholder = "picture id";
+        id.FontSize = 44f;
+        id.CharacterLimit = 9;
+        Button(engine, canvas, "Load", "Load  (Return)", top, new Vector2(60f, -180f), 380f, Palette.Blue, loader.loadImageButton);
+        Button(engine, canvas, "LoadDaily", "Load daily", top, new Vector2(400f, -180f), 260f, Palette.Blue, loader.loadImageButtonDaily);
+        Button(engine, canvas, "Swap", "Other picture  (Tab)", top, new Vector2(0f, -300f), 520f, Palette.InkSoft, loader.swapImage);
+
+        var bottom = new Vector2(0.5f, 0f);
+        var faces = new ImageWidget?[4];
+        string[] tools = ["1  Rectangle", "2  Remove rect.", "3  Marker", "4  Remove marker"];
+        for (var i = 0; i < tools.Length; i++)
+        {
+            var tool = i;
+            var x = (i % 2 == 0 ? -1 : 1) * 255f;
+            var y = i < 2 ? 760f : 640f;
+            faces[i] = Button(engine, canvas, "Tool" + i, tools[i], bottom, new Vector2(x, y), 490f, Palette.Blue, () => drawer.pickTool(tool));
+        }
+        var saveLevels = Button(engine, canvas, "SaveLevels", "Save  (S)", bottom, new Vector2(-255f, 500f), 490f, Palette.Green, () => loader.levelSaver(0)).Object;
+        var saveDaily = Button(engine, canvas, "SaveDaily", "Save daily  (S)", bottom, new Vector2(-255f, 500f), 490f, Palette.Green, () => loader.levelSaver(1)).Object;
+        var deleteLevels = Button(engine, canvas, "DeleteLevels", "Delete record", bottom, new Vector2(255f, 500f), 490f, Palette.Red, () => loader.deleteFromJson(0)).Object;
+        var deleteDaily = Button(engine, canvas, "DeleteDaily", "Delete daily record", bottom, new Vector2(255f, 500f), 490f, Palette.Red, () => loader.deleteFromJson(1)).Object;
+        saveDaily.SetActive(false);
+        deleteDaily.SetActive(false);
+        Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(0f, 380f), 600f, Palette.InkSoft, drawer.removeDifferences);
+
+        var message = UiBuild.Label(UiBuild.Placed(engine, "Message", canvas, bottom, new Vector2(1040f, 70f), new Vector2(0f, 270f)), "Type a picture id and press Return", 34f, Palette.Amber);
+        var help = UiBuild.Placed(engine, "Help", canvas, bottom, new Vector2(1040f, 160f), new Vector2(0f, 140f));
+        var helpText = UiBuild.Label(help, "Drag on the picture to draw; drag a shape to move it.\nRectangle i pairs with marker i.", 30f, new Color(1f, 1f, 1f, 0.7f));
+        helpText.Wrap = true;
+        return new BarParts(id, message, SavedNotice(engine, canvas), faces, saveLevels, saveDaily, deleteLevels, deleteDaily);
+    }
+
+    static LevelSavedEffect SavedNotice(GameEngine engine, SceneObject canvas)
+    {
+        var notice = UiBuild.Placed(engine, "SavedNotice", canvas, new Vector2(0.5f, 0.5f), new Vector2(360f, 120f), new Vector2(0f, 300f));
+        var fade = notice.AddComponent<FadeGroup>();
+        fade.Alpha = 0f;
+        fade.BlocksInput = false;
+        UiBuild.Panel(notice, Palette.Green, 60f);
+        UiBuild.ChildLabel(engine, notice, "Label", "Saved", 56f, Color.White);
+        return notice.AddComponent(new LevelSavedEffect { canvas = fade });
+    }
+
+    static ImageWidget Button(GameEngine engine, SceneObject canvas, string name, string text, Vector2 anchor, Vector2 at, float width, Color face, Action onClick)
+    {
+        var obj = UiBuild.Placed(engine, name, canvas, anchor, new Vector2(width, ButtonHeight), at);
+        UiBuild.Button(engine, obj, face, text, LabelSize, onClick);
+        return obj.GetComponent<ImageWidget>()!;
+    }
+}

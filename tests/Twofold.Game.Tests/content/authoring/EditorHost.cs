@@ -1,0 +1,53 @@
+using System.Numerics;
+using Twofold.Game.Content;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Game.Tests.Content;
+
+/// <summary>The level editor scene as its builder makes it, headless, with one picture pair loaded and a content folder of its own.</summary>
+sealed class EditorHost : IDisposable
+{
+    public const int PictureId = 7;
+
+    readonly TempFolder content = new();
+
+    public EditorHost(params Save[] records)
+    {
+        Flow.PutPicturePair(PictureId);
+        Flow.PutLevelRecords(records);
+        AuthoringScene.Build(Flow.Engine, content.Path);
+        Flow.Host.Step();
+        Loader = Flow.Engine.FindObjectOfType<LevelLoader>()!;
+        Drawer = Flow.Engine.FindObjectOfType<ShapeDrawer>()!;
+        Loader.input!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Loader.loadImageButton();
+        Flow.StepUntil(() => Loader.image!.Sprite != null, "the picture is shown");
+    }
+
+    public LevelFlowHost Flow { get; } = new();
+
+    public LevelLoader Loader { get; }
+
+    public ShapeDrawer Drawer { get; }
+
+    public string ContentFolder => content.Path;
+
+    public string LevelFile => Path.Combine(content.Path, Levels.levelsJson);
+
+    /// <summary>A drag between two world points, over several frames.</summary>
+    public void DragWorld(Vector2 from, Vector2 to) =>
+        Flow.Host.Drag(Flow.Host.ToScreen(new Vector3(from, 0f)), Flow.Host.ToScreen(new Vector3(to, 0f)));
+
+    /// <summary>A world point given in the picture's local unit square.</summary>
+    public Vector2 OnPicture(float x, float y)
+    {
+        var world = Loader.image!.Transform.TransformPoint(new Vector3(x, y, 0f));
+        return new Vector2(world.X, world.Y);
+    }
+
+    public void Dispose()
+    {
+        Flow.Dispose();
+        content.Dispose();
+    }
+}
