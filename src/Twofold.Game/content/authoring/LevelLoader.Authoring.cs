@@ -11,7 +11,7 @@ public sealed partial class LevelLoader
     public void loadImageButton()
     {
         source = levelListSource.normal;
-        StartTask(loadImage(image, "", 0, true, Levels.levelsWithoutExtension, Ignore));
+        StartTask(loadImage(image, "", 0, true, Levels.levelsWithoutExtension, ShowLoaded));
         isOppositeImage = false;
         ShowFileButtons(daily: false);
     }
@@ -19,7 +19,7 @@ public sealed partial class LevelLoader
     public void loadImageButtonDaily()
     {
         source = levelListSource.daily;
-        StartTask(loadImage(image, "", 0, true, Levels.dailyWithoutExtension, Ignore));
+        StartTask(loadImage(image, "", 0, true, Levels.dailyWithoutExtension, ShowLoaded));
         isOppositeImage = false;
         ShowFileButtons(daily: true);
     }
@@ -41,6 +41,15 @@ public sealed partial class LevelLoader
         deleteButtonLevels?.SetActive(!daily);
         saveButtonDaily?.SetActive(daily);
         deleteButtonDaily?.SetActive(daily);
+    }
+
+    void ShowLoaded(bool loaded)
+    {
+        var file = source == levelListSource.daily ? Levels.dailyLevelJson : Levels.levelsJson;
+        var name = Levels.levelFileNameGenerator(curLevelNum.ToString(CultureInfo.InvariantCulture));
+        Say(diffList.Count == 0
+            ? $"{name}: no record in {file} yet; draw a rectangle and a marker for each difference"
+            : $"{name}: {diffList.Count} differences from {file}");
     }
 
     static void Ignore(bool loaded)

@@ -18,7 +18,7 @@ public sealed partial class ShapeDrawer
         {
             Log.Info(hit.Collider.Object.Name);
             if (hit.Collider.Object.Layer == GameLayers.Rectangle1) Grab(hit.Collider.Object, pointer);
-            else if (hit.Collider.Object.Layer == GameLayers.Picture1 && box != null && differences != null)
+            else if (IsShownPicture(hit.Collider.Object) && box != null && differences != null)
             {
                 startPos = pointer;
                 createdShape = Start(box, differences, pointer, Vector3.Zero, ShapeDepthStep);
@@ -54,7 +54,7 @@ public sealed partial class ShapeDrawer
         if (Input.PointerPressed && !overUi && HitAt(pointer, GameLayers.Rectangle1) is Hit hit)
         {
             if (hit.Collider.Object.Layer == MarkerLayer) Grab(hit.Collider.Object, pointer);
-            else if (hit.Collider.Object.Layer == GameLayers.Picture1 && circle != null && circles != null)
+            else if (IsShownPicture(hit.Collider.Object) && circle != null && circles != null)
             {
                 startPos = pointer;
                 var scale = new Vector3(MinMarkerWidth, MinMarkerWidth * MarkerAspect, MinMarkerWidth);
@@ -76,6 +76,9 @@ public sealed partial class ShapeDrawer
         else loader?.circleList.Add(createdShape);
         createdShape = null;
     }
+
+    // Nothing is drawn on the picture's place before a picture is there to mark.
+    static bool IsShownPicture(SceneObject obj) => obj.Layer == GameLayers.Picture1 && obj.GetComponent<PictureRenderer>()?.Sprite != null;
 
     SceneObject Start(SceneObject template, Transform parent, Vector2 at, Vector3 scale, float depth)
     {
@@ -133,6 +136,7 @@ public sealed partial class ShapeDrawer
         hovered = target;
         if (target?.GetComponent<PictureRenderer>() is not PictureRenderer renderer) return;
         hoveredColor = renderer.Color;
-        renderer.Color = tool is Tool.boxRemover or Tool.circleRemover ? removeTint : hoverTint;
+        // The tint keeps the shape's own opacity: a rectangle stays see-through over what it marks.
+        renderer.Color = (tool is Tool.boxRemover or Tool.circleRemover ? removeTint : hoverTint) with { A = hoveredColor.A };
     }
 }

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Raylib_cs;
+using Twofold.Engine.Core;
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Serialization;
+using Twofold.Engine.Testing;
+using Twofold.Game.Content;
+using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Desktop;
+
+/// <summary>A level maker draws a generated pair's differences with the mouse in the real editor window, and the game plays what was saved.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class EditorWindowTests
+{
+    const int PictureId = 12;
+
+    [WindowFact]
+    public void five_differences_drawn_with_the_mouse_and_saved_make_a_record_the_game_plays()
+    {
+        using var folder = new TempFolder();
+        var resources = folder.Combine("Resources");
+        var content = folder.Combine("content");
+        var generated = GeneratedPair(resources);
+        using (var display = TestDisplay.Open())
+        using (var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false }))
+        using (var engine = new GameEngine(new EngineOptions
+        {
+            Backend = window,
+            Codec = new SkiaImageCodec(),
+            DataFolder = folder.Combine("data"),
+            ResourcesFolder = resources,
+            LogToConsole = false,
+            RunWorkInline = true,
+        }))
+        using (var pointer = FakePointer.Open())
+        {
+            AuthoringScene.Build(engine, content);
+            var loader = engine.FindObjectOfType<LevelLoader>()!;
+            var drawer = engine.FindObjectOfType<ShapeDrawer>()!;
+            Step(engine, 3);
+            loader.input!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            loader.loadImageButton();
+            for (var i = 0; i < 300 && loader.image!.Sprite == null; i++) Step(engine, 1);
+
+            var mouse = new WindowMouse(engine, pointer, loader.image!);
+            foreach (var difference in generated.differences)
+            {
+                // Drawn a little larger than the generated rectangle where that is below the editor's smallest.
+                var half = Vector2.Max(difference.scale, new Vector2(0.12f)) / 2f;
+                mouse.Drag((Vector2)difference.coordinate - half with { Y = -half.Y }, (Vector2)difference.coordinate + half with { Y = -half.Y });
+            }
+            drawer.pickTool((int)Tool.circle);
+            foreach (var difference in generated.differences) mouse.Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(0.3f, 0f));
+            Assert.Equal(5, loader.diffList.Count);
+            Assert.Equal(5, loader.circleList.Count);
+            Assert.True(loader.levelSaver(0), loader.message!.Text);
+            Assert.Equal(0, engine.ExceptionCount);
+        }
+
+        Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(content, Levels.levelsJson)), out var saved, out _));
+        var record = Assert.Single(saved!.saveArr);
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal(generated.differences[i].coordinate.x, record.differences[i].coordinate.x, 0.01f);
+            Assert.Equal(generated.differences[i].coordinate.y, record.differences[i].coordinate.y, 0.01f);
+        }
+        Played(resources, saved);
+    }
+
+    /// <summary>The built pair of the picture, copied in under built-in pictures with no record; its generated record says where to draw.</summary>
+    static Save GeneratedPair(string resources)
+    {
+        var built = Path.Combine(AppContext.BaseDirectory, "Resources");
+        Directory.CreateDirectory(Path.Combine(resources, "Images"));
+        Directory.CreateDirectory(Path.Combine(resources, "Save"));
+        var name = Levels.levelFileNameGenerator(PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var file in new[] { name, name + "Diff" }) File.Copy(Path.Combine(built, "Images", file + ".jpg"), Path.Combine(resources, "Images", file + ".jpg"));
+        File.WriteAllText(Path.Combine(resources, "Save", "Levels.json"), Json.ToJson(new Saves()));
+        Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(built, "Save", "Levels.json")), out var records, out _));
+        return records!.saveArr.Single(s => s.id == PictureId);
+    }
+
+    /// <summary>The saved file as the built-in level file: the level is played to the end by tapping each saved rectangle.</summary>
+    static void Played(string resources, Saves saved)
+    {
+        File.WriteAllText(Path.Combine(resources, "Save", "Levels.json"), Json.ToJson(saved));
+        using var host = new TestHost(resourcesFolder: resources, codec: new SkiaImageCodec());
+        host.Engine.Store.Set(StoredKeys.Tutorial, 1);
+        host.Engine.Store.Set(StoredKeys.Level, 3);
+        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        host.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = [new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }] });
+        host.Engine.Scenes.LoadNow(GameScenes.Game);
+        var game = host.StepUntilPlayable();
+        Assert.Equal(5, game.loader!.diffList.Count);
+        foreach (var rectangle in game.loader.diffList.ToList()) host.TapObject(rectangle);
+        Assert.True(game.isCompleted());
+        Assert.Equal(0, game.mistakeClickCounter);
+    }
+
+    static void Step(GameEngine engine, int frames)
+    {
+        for (var i = 0; i < frames; i++) engine.Step(1 / 60.0);
+    }
+
+    /// <summary>Real X mouse drags over points of the picture's unit square, a frame between each event so the window sees them all.</summary>
+    sealed class WindowMouse(GameEngine engine, FakePointer pointer, Engine.Rendering.PictureRenderer picture)
+    {
+        public void Drag(Vector2 from, Vector2 to)
+        {
+            MoveTo(from);
+            pointer.Press();
+            Step(engine, 2);
+            for (var i = 1; i <= 6; i++)
+            {
+                MoveTo(Vector2.Lerp(from, to, i / 6f));
+                Step(engine, 1);
+            }
+            pointer.Release();
+            Step(engine, 2);
+        }
+
+        void MoveTo(Vector2 onPicture)
+        {
+            var world = picture.Transform.TransformPoint(new Vector3(onPicture, 0f));
+            var screen = engine.MainCamera!.WorldToScreen(world);
+            var corner = Raylib.GetWindowPosition();
+            pointer.MoveTo((int)MathF.Round(corner.X + screen.X), (int)MathF.Round(corner.Y + screen.Y));
+            var target = new Vector2(MathF.Round(screen.X), MathF.Round(screen.Y));
+            for (var i = 0; i < 60 && Vector2.Distance(engine.Input.PointerPosition, target) > 1f; i++) Step(engine, 1);
+        }
+    }
+}
