@@ -112,16 +112,7 @@ public sealed partial class LevelLoader
         return made;
     }
 
-    /// <summary>
-    /// The records the editor works on: the content folder's copy once one was saved there, else
-    /// the built-in file, so a second picture saved in one sitting keeps the first one's record.
-    /// </summary>
-    Saves? EditedRecords(string saveFileName)
-    {
-        var path = Path.Combine(saveFolder, saveFileName + ".json");
-        if (File.Exists(path) && RecordFile.ReadPersistent<Saves>(path) is Saves edited) return edited;
-        return SaveManager.LoadSaveFromFile(saveFileName);
-    }
+    Saves? EditedRecords(string saveFileName) => AuthoringFiles.Read(saveFolder, saveFileName);
 
     void Say(string text)
     {
