@@ -58,6 +58,7 @@ sealed record PlayObjects(
 
         Layout.gameManager = Game;
         Layout.cover = cover;
+        Layout.zoom = Zoom;
 
         Finish.cover = cover;
 

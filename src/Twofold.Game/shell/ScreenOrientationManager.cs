@@ -20,6 +20,9 @@ public sealed partial class ScreenOrientationManager : Behaviour
 
     public GameManager? gameManager;
 
+    /// <summary>The zoom, put back to 100 % before a new layout: the windows hang under the pictures and would shrink with a zoomed picture.</summary>
+    public ZoomInZoomOut? zoom;
+
     /// <summary>The scene's white cover: the wide-screen rearrangement waits until it has mostly cleared.</summary>
     public WhiteScreenAnimation? cover;
 
@@ -102,6 +105,7 @@ public sealed partial class ScreenOrientationManager : Behaviour
 
     public void setScreenOrientationForImages()
     {
+        zoom?.SetImagesNormalSize();
         LayoutCount++;
         var portrait = WindowIsPortrait();
         if (image1 != null) Lay(image1, 0, portrait);
