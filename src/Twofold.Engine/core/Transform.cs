@@ -20,39 +20,12 @@ public sealed class Transform
 
     public int ChildCount => children.Count;
 
-    public Vector3 LocalPosition
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Object.MarkChanged();
-        }
-    }
+    public Vector3 LocalPosition { get; set => Change(ref field, value); }
 
-    public Vector3 LocalScale
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Object.MarkChanged();
-        }
-    } = Vector3.One;
+    public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
 
     /// <summary>Rotation about the z axis, in degrees, counter-clockwise.</summary>
-    public float LocalRotation
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Object.MarkChanged();
-        }
-    }
+    public float LocalRotation { get; set => Change(ref field, value); }
 
     public Transform GetChild(int index) => children[index];
 
@@ -131,6 +104,13 @@ public sealed class Transform
         if (Parent.children[^1] == this) return;
         Parent.children.Remove(this);
         Parent.children.Add(this);
+        Object.MarkChanged();
+    }
+
+    void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
         Object.MarkChanged();
     }
 
