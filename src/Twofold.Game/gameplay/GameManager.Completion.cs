@@ -84,6 +84,8 @@ public sealed partial class GameManager
         cover?.callWhiteScreenEffect();
         var screen = IsDaily ? gameOverDailyCanvas : gameOverCanvas;
         screen?.SetActive(true);
+        // "Next" should find the next level's pictures decoded.
+        if (!IsDaily) loader?.PrefetchNextLevelPictures();
         sound?.StopMusic();
         yield return null;
     }

@@ -30,9 +30,28 @@ public sealed partial class LevelLoader
         StartLocalDecode(name + "Diff", builtInFirst: !daily);
     }
 
+    /// <summary>
+    /// While the completed panel shows: starts decoding the next level's pictures (the level
+    /// number has already moved on) into the progression's keeping, for the next scene to take.
+    /// </summary>
+    public void PrefetchNextLevelPictures()
+    {
+        var manager = LevelManager.Instance;
+        if (manager == null || manager.curLevel == -1) return;
+        var name = Levels.levelFileNameGenerator(manager.curLevel.ToString(CultureInfo.InvariantCulture));
+        manager.upcomingPictures.Start([name, name + "Diff"], fullName => LocalDecode(fullName, builtInFirst: true));
+    }
+
     PictureDecode? StartLocalDecode(string fullName, bool builtInFirst)
     {
         if (decodes.TryGetValue(fullName, out var running)) return running;
+        var job = LevelManager.Instance?.upcomingPictures.Take(fullName) ?? LocalDecode(fullName, builtInFirst);
+        if (job != null) decodes[fullName] = job;
+        return job;
+    }
+
+    PictureDecode? LocalDecode(string fullName, bool builtInFirst)
+    {
         var codec = Engine.Codec;
         if (codec == null) return null;
         var path = builtInFirst ? Engine.Resources.PathOf("Images/" + fullName) : null;
@@ -43,10 +62,7 @@ public sealed partial class LevelLoader
             if (kind == PathKind.RegularFile) path = cached;
             else if (kind != PathKind.Absent) SetAsideCached(cached, "it is not a regular file");
         }
-        if (path == null) return null;
-        var job = PictureDecode.FromFile(Engine, codec, fullName, path);
-        decodes[fullName] = job;
-        return job;
+        return path == null ? null : PictureDecode.FromFile(Engine, codec, fullName, path);
     }
 
     /// <summary>Hands over the pixels of one picture, or waits for the scene to end when there is none.</summary>
