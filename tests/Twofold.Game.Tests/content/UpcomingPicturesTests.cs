@@ -6,7 +6,6 @@ using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Tests.Content;
 
-[Collection("game")]
 public sealed class UpcomingPicturesTests
 {
     [Fact]
