@@ -21,6 +21,7 @@ static class BuiltInLevel
         host.Engine.Store.Set(StoredKeys.Level, level);
         GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Engine.SkipSplash();
         host.Step(homeFrames);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         return host.StepUntilPlayable();
