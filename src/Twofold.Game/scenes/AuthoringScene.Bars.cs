@@ -46,19 +46,19 @@ public static partial class AuthoringScene
         {
             var tool = i;
             var x = (i % 2 == 0 ? -1 : 1) * 255f;
-            var y = i < 2 ? 700f : 580f;
+            var y = i < 2 ? 640f : 520f;
             faces[i] = Button(engine, canvas, "Tool" + i, tools[i], bottom, new Vector2(x, y), 490f, Palette.Blue, () => drawer.pickTool(tool));
         }
-        var saveLevels = Button(engine, canvas, "SaveLevels", "Save  (S)", bottom, new Vector2(-255f, 450f), 490f, Palette.Green, () => loader.levelSaver(0)).Object;
-        var saveDaily = Button(engine, canvas, "SaveDaily", "Save daily  (S)", bottom, new Vector2(-255f, 450f), 490f, Palette.Green, () => loader.levelSaver(1)).Object;
-        var deleteLevels = Button(engine, canvas, "DeleteLevels", "Delete record", bottom, new Vector2(255f, 450f), 490f, Palette.Red, () => loader.deleteFromJson(0)).Object;
-        var deleteDaily = Button(engine, canvas, "DeleteDaily", "Delete daily record", bottom, new Vector2(255f, 450f), 490f, Palette.Red, () => loader.deleteFromJson(1)).Object;
+        var saveLevels = Button(engine, canvas, "SaveLevels", "Save  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.levelSaver(0)).Object;
+        var saveDaily = Button(engine, canvas, "SaveDaily", "Save daily  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.levelSaver(1)).Object;
+        var deleteLevels = Button(engine, canvas, "DeleteLevels", "Delete record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.deleteFromJson(0)).Object;
+        var deleteDaily = Button(engine, canvas, "DeleteDaily", "Delete daily record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.deleteFromJson(1)).Object;
         saveDaily.SetActive(false);
         deleteDaily.SetActive(false);
-        Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(0f, 330f), 600f, Palette.InkSoft, drawer.removeDifferences);
+        Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(0f, 275f), 600f, Palette.InkSoft, drawer.removeDifferences);
 
-        var message = UiBuild.Label(UiBuild.Placed(engine, "Message", canvas, bottom, new Vector2(1040f, 70f), new Vector2(0f, 225f)), "Type a picture id and press Return", 34f, Palette.Amber);
-        var help = UiBuild.Placed(engine, "Help", canvas, bottom, new Vector2(1040f, 140f), new Vector2(0f, 110f));
+        var message = UiBuild.Label(UiBuild.Placed(engine, "Message", canvas, bottom, new Vector2(1040f, 70f), new Vector2(0f, 180f)), "Type a picture id and press Return", 34f, Palette.Amber);
+        var help = UiBuild.Placed(engine, "Help", canvas, bottom, new Vector2(1040f, 120f), new Vector2(0f, 80f));
         var helpText = UiBuild.Label(help, "Drag on the picture to draw; drag a shape to move it.\nRectangle i pairs with marker i.", 30f, new Color(1f, 1f, 1f, 0.7f));
         helpText.Wrap = true;
         return new BarParts(id, message, SavedNotice(engine, canvas), faces, saveLevels, saveDaily, deleteLevels, deleteDaily);

@@ -41,7 +41,7 @@ public sealed partial class LevelLoader
             Say($"{file} could not be written; see the log");
             return false;
         }
-        Say($"{Levels.levelFileNameGenerator(record.id.ToString(CultureInfo.InvariantCulture))} saved to {file} with {record.differences.Count} differences");
+        Say($"{Levels.levelFileNameGenerator(record.id.ToString(CultureInfo.InvariantCulture))} saved to {file} with {Differences(record.differences.Count)}");
         if (savedEffect != null) savedEffect.IsSaved = true;
         return true;
     }
@@ -66,6 +66,8 @@ public sealed partial class LevelLoader
     public void removeSquareFromDiffList(Hit hit) => diffList.RemoveAll(obj => obj == hit.Collider.Object);
 
     public void removeCircleFromList(Hit hit) => circleList.RemoveAll(obj => obj == hit.Collider.Object);
+
+    static string Differences(int count) => count == 1 ? "1 difference" : $"{count} differences";
 
     static string FileOf(int source) => source == 1 ? Levels.dailyLevelJson : Levels.levelsJson;
 
