@@ -63,7 +63,7 @@ public sealed class HintManager : SingleBehaviour<HintManager>
         if (tutorial?.InPhase(TutorialPhase.useHint) == true) ReportTutorialStep(TutorialPhase.useHint);
         ReportHint(game);
         if (tutorial != null) tutorial.hintButtonHighlightTimer = 0;
-        if (timer != null) timer.time = MathF.Min(timer.time + HintBonusSeconds, HintTimeCap);
+        timer?.timeBonus(HintBonusSeconds, HintTimeCap);
         if (tutorial?.isFirstTutorial == 0) isHintUsedTutorial = true;
     }
 

@@ -30,6 +30,9 @@ public sealed partial class Timer : SingleBehaviour<Timer>
     /// <summary>The penalty label (its object is restarted on each penalty).</summary>
     public PenaltyAnim? penalty_anim;
 
+    /// <summary>The label that rises like the penalty's when seconds are given ("+15" for a hint).</summary>
+    public PenaltyAnim? bonus_anim;
+
     /// <summary>The time-out panel.</summary>
     public SceneObject? FailPanel;
     public GameManager? gameManager;
@@ -68,11 +71,27 @@ public sealed partial class Timer : SingleBehaviour<Timer>
     }
 
     /// <summary>Restarts the penalty label's animation from its beginning.</summary>
-    public void SetPenaltyAnim()
+    public void SetPenaltyAnim() => Restart(penalty_anim);
+
+    /// <summary>
+    /// Gives <paramref name="seconds"/> more but leaves at most <paramref name="cap"/> (above it the
+    /// countdown comes down to it); the bonus label tells how many were given, when any were.
+    /// </summary>
+    public void timeBonus(float seconds, float cap)
     {
-        if (penalty_anim == null) return;
-        penalty_anim.Object.SetActive(false);
-        penalty_anim.Object.SetActive(true);
+        var left = MathF.Min(time + seconds, cap);
+        var given = left - time;
+        time = left;
+        if (given <= 0f) return;
+        if (bonus_anim?.Object.GetComponent<TextWidget>() is { } label) label.Text = "+" + (int)MathF.Round(given);
+        Restart(bonus_anim);
+    }
+
+    static void Restart(PenaltyAnim? label)
+    {
+        if (label == null) return;
+        label.Object.SetActive(false);
+        label.Object.SetActive(true);
     }
 
     /// <summary>Resumes a timed-out level with exactly <paramref name="secs"/> seconds left (not added).</summary>

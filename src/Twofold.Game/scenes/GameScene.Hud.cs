@@ -15,6 +15,7 @@ public static partial class GameScene
         TextWidget Caption,
         TextWidget Countdown,
         PenaltyAnim Penalty,
+        PenaltyAnim Bonus,
         SceneObject HintAdBadge,
         FadeGroup ZoomLabel1,
         FadeGroup ZoomLabel2,
@@ -52,10 +53,8 @@ public static partial class GameScene
         UiBuild.Panel(found, Palette.Blue.WithAlpha(0.14f), 50f);
         var counter = found.AddComponent(new FoundCounter { label = UiBuild.ChildLabel(engine, found, "Count", "", 50f, Palette.Blue) });
 
-        var penaltyObj = UiBuild.Placed(engine, "Penalty", bar, new Vector2(1f, 0f), new Vector2(200f, 80f), new Vector2(-70f, -110f));
-        UiBuild.Label(penaltyObj, "-30", 64f, Palette.Red);
-        var penalty = penaltyObj.AddComponent(new PenaltyAnim { TimerRect = pill.Transform });
-        penaltyObj.SetActive(false);
+        var penalty = RisingLabel(engine, bar, pill, "Penalty", "-30", Palette.Red);
+        var bonus = RisingLabel(engine, bar, pill, "Bonus", "+15", Palette.Green);
 
         var hint = UiBuild.Placed(engine, "HintButton", canvas, new Vector2(0.5f, 0f), new Vector2(380f, 128f), new Vector2(0f, 36f));
         var scripts = hint.AddComponent<ButtonScripts>();
@@ -66,7 +65,17 @@ public static partial class GameScene
 
         var (zoom1, text1) = ZoomLabel(engine, canvas, 1);
         var (zoom2, text2) = ZoomLabel(engine, canvas, 2);
-        return new HudParts(bar, caption, countdown, penalty, badge, zoom1, zoom2, text1, text2, counter, scripts);
+        return new HudParts(bar, caption, countdown, penalty, bonus, badge, zoom1, zoom2, text1, text2, counter, scripts);
+    }
+
+    /// <summary>A hidden label under the countdown that rises to it and fades each time it is switched on.</summary>
+    static PenaltyAnim RisingLabel(GameEngine engine, SceneObject bar, SceneObject pill, string name, string text, Color color)
+    {
+        var obj = UiBuild.Placed(engine, name, bar, new Vector2(1f, 0f), new Vector2(200f, 80f), new Vector2(-70f, -110f));
+        UiBuild.Label(obj, text, 64f, color);
+        var label = obj.AddComponent(new PenaltyAnim { TimerRect = pill.Transform });
+        obj.SetActive(false);
+        return label;
     }
 
     static (FadeGroup, TextWidget) ZoomLabel(GameEngine engine, SceneObject canvas, int n)

@@ -91,6 +91,7 @@ public static partial class GameScene
             {
                 timeText = hud.Countdown,
                 penalty_anim = hud.Penalty,
+                bonus_anim = hud.Bonus,
                 FailPanel = panels.TimeOut,
                 normalColor = Color.White,
                 warningColor = Palette.CountdownWarning,
