@@ -59,6 +59,15 @@ public sealed partial class RaylibBackend
         {
             if (Raylib.IsKeyDown(raylibKey)) snapshot.KeysDown.Add(key);
         }
+        // A key pressed and released between two frames (a quick tap, a generated key) is up on
+        // both sides; raylib still queues the press, and it is shown as down for this one frame.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            foreach (var (key, raylibKey) in KeyMap)
+            {
+                if ((int)raylibKey == code) snapshot.KeysDown.Add(key);
+            }
+        }
 
         typed.Clear();
         for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())

@@ -13,12 +13,12 @@ public static partial class GameScene
     /// <summary>The rows of the key list: the keys, then what they do.</summary>
     public static readonly (string Keys, string Does)[] KeyList =
     [
-        ("Enter / Space", "Next, Retry, Try Now..."),
-        ("Esc", "Close, or leave the level"),
+        ("Enter / Space", "The main button"),
+        ("Esc", "Close, or leave"),
         ("H", "Hint"),
-        ("+ / − / wheel", "Zoom in and out"),
+        ("+ / - / wheel", "Zoom in, out"),
         ("0", "Back to 100 %"),
-        ("Right drag", "Move the zoomed pictures"),
+        ("Right drag", "Move pictures"),
         ("F11 / Alt+Enter", "Fullscreen"),
         ("F1", "This list"),
     ];
@@ -63,9 +63,9 @@ public static partial class GameScene
         {
             var (keys, does) = KeyList[i];
             var y = -200f - i * KeyRowHeight;
-            var keysObj = UiBuild.Placed(engine, "Keys" + i, parts.Card, new Vector2(0f, 1f), new Vector2(340f, KeyRowHeight), new Vector2(230f, y));
+            var keysObj = UiBuild.Placed(engine, "Keys" + i, parts.Card, new Vector2(0f, 1f), new Vector2(360f, KeyRowHeight), new Vector2(250f, y));
             UiBuild.Label(keysObj, keys, 44f, Palette.Blue, HorizontalAlignment.Left);
-            var doesObj = UiBuild.Placed(engine, "Does" + i, parts.Card, new Vector2(0f, 1f), new Vector2(460f, KeyRowHeight), new Vector2(640f, y));
+            var doesObj = UiBuild.Placed(engine, "Does" + i, parts.Card, new Vector2(0f, 1f), new Vector2(380f, KeyRowHeight), new Vector2(650f, y));
             UiBuild.Label(doesObj, does, 44f, Palette.Ink, HorizontalAlignment.Left);
         }
         return parts;
