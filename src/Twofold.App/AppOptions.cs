@@ -1,4 +1,5 @@
 using System.Globalization;
+using Twofold.Server;
 
 namespace Twofold.App;
 
@@ -28,6 +29,9 @@ public sealed class AppOptions
     public double? FixedDelta { get; private set; }
 
     public bool Help { get; private set; }
+
+    /// <summary>The date the game's own server answers, "yyyy-MM-dd HH:mm:ss"; null follows the clock.</summary>
+    public string? ServerDate { get; private set; }
 
     /// <summary>Play this many levels by tapping every difference, print a JSON report and exit; null plays by hand.</summary>
     public int? Autoplay { get; private set; }
@@ -69,6 +73,7 @@ public sealed class AppOptions
             .Option("--autoplay-daily", "N", "play N daily stages from the home page's daily button, day after day, print a JSON report, exit",
                 v => Set(v, PositiveInt, n => AutoplayDaily = n, "a whole number of stages, 1 or more"))
             .Switch("--authoring", "open the level editor: draw differences on a picture pair and save level files", () => Authoring = true)
+            .Option("--server-date", "\"yyyy-MM-dd HH:mm:ss\"", "fix the date the game's own server answers (for level makers and tests)", SetServerDate)
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)
         {
@@ -91,6 +96,13 @@ public sealed class AppOptions
         if (w is < 160 or > 16384 || h is < 160 or > 16384) return expected;
         WindowWidth = w;
         WindowHeight = h;
+        return null;
+    }
+
+    string? SetServerDate(string value)
+    {
+        try { ServerDate = ServerSettings.CheckedDate(value); }
+        catch (ArgumentException) { return $"a date and time such as \"2024-03-15 09:30:00\" ({ServerSettings.DateFormat})"; }
         return null;
     }
 

@@ -53,6 +53,15 @@ public static class AppRunner
             errors.WriteLine($"twofold: cannot write the screenshot {options.Screenshot}: a headless run draws nothing to take a picture of");
             return Failed;
         }
+        if (options.ServerDate != null && !EmbeddedServer.IsWanted(settings))
+        {
+            errors.WriteLine("twofold: --server-date fixes the date of the game's own server, which does not start when another server is set");
+            return BadUsage;
+        }
+
+        // The game's own server starts beside the window unless the settings name another one.
+        using var embedded = EmbeddedServer.IsWanted(settings) ? EmbeddedServer.Start(dataFolder, options.ServerDate) : null;
+        if (embedded != null) settings = settings with { BackendUrl = embedded.BaseUrl };
 
         IWindowBackend backend;
         try { backend = OpenBackend(options, settings); }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Twofold.Game.Platform;
 
 namespace Twofold.Server;
 
@@ -10,7 +11,7 @@ namespace Twofold.Server;
 public sealed record ServerSettings
 {
     public const string DefaultUrls = "http://127.0.0.1:3000";
-    public const string DefaultBucket = "twofold-levels";
+    public const string DefaultBucket = GameSettings.DefaultBucketName;
     public const int DefaultMaxBodyBytes = 16 * 1024;
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
@@ -45,8 +46,8 @@ public sealed record ServerSettings
 
     public long MaxBodyBytes { get; init; } = DefaultMaxBodyBytes;
 
-    /// <summary>Log requests' failures and start-up to the console (off when the game hosts the server).</summary>
-    public bool LogToConsole { get; init; } = true;
+    /// <summary>What reaches the console: start-up and failures when run alone, failures alone (on stderr) inside the game, nothing in tests.</summary>
+    public ServerLog Log { get; init; } = ServerLog.Console;
 
     public string ContentFolderPath => ContentFolder ?? Path.Combine(DataFolder, "content");
 

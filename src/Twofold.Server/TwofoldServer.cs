@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.Logging.Console;
 using Twofold.ContentGen.Output;
 using Twofold.Server.Bucket;
 using Twofold.Server.Remote;
@@ -37,7 +38,7 @@ public sealed class TwofoldServer : IAsyncDisposable
     /// Opens the database, then listens on the settings' URLs, or on <paramref name="listener"/>
     /// (a socket already bound and listening, so its address is known before the host is up).
     /// </summary>
-    public static async Task<TwofoldServer> StartAsync(ServerSettings settings, Socket? listener = null, ILoggerProvider? logs = null)
+    public static async Task<TwofoldServer> StartAsync(ServerSettings settings, Socket? listener = null)
     {
         Directory.CreateDirectory(settings.DataFolder);
         ReportDatabase database = settings.Database is { Length: > 0 } connection
@@ -49,7 +50,7 @@ public sealed class TwofoldServer : IAsyncDisposable
             var writer = new ReportWriter(database);
             var drawer = new PictureDrawer(DrawnFolder(settings.DataFolder), Math.Max(2, Environment.ProcessorCount / 2));
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-            ConfigureHost(builder, settings, listener, logs);
+            ConfigureHost(builder, settings, listener);
             var app = builder.Build();
             var baseUrl = listener != null ? UrlOf(listener) : null;
             var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, drawer);
@@ -78,20 +79,31 @@ public sealed class TwofoldServer : IAsyncDisposable
         await Database.DisposeAsync();
     }
 
-    static void ConfigureHost(WebApplicationBuilder builder, ServerSettings settings, Socket? listener, ILoggerProvider? logs)
+    static void ConfigureHost(WebApplicationBuilder builder, ServerSettings settings, Socket? listener)
     {
         builder.Logging.ClearProviders();
-        if (logs != null) builder.Logging.AddProvider(logs);
-        else if (settings.LogToConsole) builder.Logging.AddSimpleConsole(o => o.SingleLine = true);
+        if (settings.Log != ServerLog.None)
+        {
+            builder.Logging.AddSimpleConsole(o => o.SingleLine = true);
+            // Inside the game, standard output belongs to the game (the autoplayer's report line).
+            if (settings.Log == ServerLog.ErrorsOnly) builder.Services.Configure<ConsoleLoggerOptions>(o => o.LogToStandardErrorThreshold = LogLevel.Trace);
+        }
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        if (settings.Log == ServerLog.ErrorsOnly) builder.Logging.SetMinimumLevel(LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes;
             if (listener != null) kestrel.ListenHandle((ulong)listener.Handle);
         });
-        if (listener == null) builder.WebHost.UseUrls(settings.Urls);
-        else builder.Services.AddSingleton<IHostLifetime, HostedLifetime>();
+        if (listener == null)
+        {
+            builder.WebHost.UseUrls(settings.Urls);
+            return;
+        }
+        builder.Services.AddSingleton<IHostLifetime, HostedLifetime>();
+        // Closing the game waits for the server; a picture being drawn is not worth a long wait.
+        builder.Services.Configure<HostOptions>(o => o.ShutdownTimeout = TimeSpan.FromSeconds(2));
     }
 
     static string UrlOf(Socket listener) => $"http://{listener.LocalEndPoint}";

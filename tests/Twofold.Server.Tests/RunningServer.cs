@@ -42,7 +42,7 @@ public sealed class RunningServer : IAsyncDisposable
             DataFolder = folder.Combine("data"),
             ContentFolder = folder.Combine("content"),
             PublishedFolder = folder.Combine("published"),
-            LogToConsole = false,
+            Log = ServerLog.None,
         };
         try { return new RunningServer(folder, await TwofoldServer.StartAsync(adjust?.Invoke(settings) ?? settings)); }
         catch

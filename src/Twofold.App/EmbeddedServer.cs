@@ -1,0 +1,70 @@
+using System.Net;
+using System.Net.Sockets;
+using Twofold.Server;
+
+namespace Twofold.App;
+
+/// <summary>
+/// The game's own server, hosted in the game's process when no other server is set. The
+/// loopback socket is bound and listening at once, so its address is known before the first
+/// frame; the host starts on a worker and takes the connections that waited in the meantime.
+/// </summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    readonly Socket listener;
+    readonly Task<TwofoldServer> starting;
+
+    EmbeddedServer(Socket listener, Task<TwofoldServer> starting)
+    {
+        this.listener = listener;
+        this.starting = starting;
+        BaseUrl = $"http://{listener.LocalEndPoint}";
+    }
+
+    public string BaseUrl { get; }
+
+    /// <summary>Completes when the server answers; faults when it could not start (the reason is also on standard error).</summary>
+    public Task<TwofoldServer> Started => starting;
+
+    /// <summary>Only when the settings name no server of their own: a backend, a bucket endpoint or a remote-values URL.</summary>
+    public static bool IsWanted(Settings settings) =>
+        settings.BackendUrl == null && settings.BucketEndpoint == null && settings.RemoteValuesUrl == null;
+
+    /// <summary>Starts the server with its data in the game's data folder + "server"; <paramref name="fixedDate"/> fixes its date.</summary>
+    public static EmbeddedServer Start(string dataFolder, string? fixedDate)
+    {
+        var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen(512);
+        var settings = new ServerSettings
+        {
+            DataFolder = Path.Combine(dataFolder, "server"),
+            FixedDate = fixedDate,
+            Log = ServerLog.ErrorsOnly,
+        };
+        var starting = Task.Run(async () =>
+        {
+            try { return await TwofoldServer.StartAsync(settings, listener); }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine($"twofold: the game's own server did not start: {e.Message}");
+                throw;
+            }
+        });
+        return new EmbeddedServer(listener, starting);
+    }
+
+    /// <summary>Stops the server (the reports it has taken are stored first) and closes its socket.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            if (starting.Wait(TimeSpan.FromSeconds(10))) starting.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+        catch (AggregateException)
+        {
+            // It never started; the reason went to standard error when it failed.
+        }
+        listener.Dispose();
+    }
+}

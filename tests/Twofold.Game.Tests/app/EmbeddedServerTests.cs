@@ -1,0 +1,54 @@
+using Twofold.App;
+
+namespace Twofold.Game.Tests.App;
+
+public sealed class EmbeddedServerTests : IDisposable
+{
+    readonly string data = Path.Combine(Path.GetTempPath(), $"twofold-embedded-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public async Task A_request_sent_as_soon_as_it_is_started_waits_for_the_host_and_gets_the_fixed_date()
+    {
+        using var embedded = EmbeddedServer.Start(data, "2024-03-15 09:30:00");
+        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(60) };
+
+        var date = await client.GetStringAsync(embedded.BaseUrl + "/get_date");
+
+        Assert.Equal("2024-03-15 09:30:00", date);
+        Assert.StartsWith("http://127.0.0.1:", embedded.BaseUrl);
+        Assert.Equal(embedded.BaseUrl, (await embedded.Started).BaseUrl);
+        Assert.True(File.Exists(Path.Combine(data, "server", "reports.db")));
+    }
+
+    [Theory]
+    [InlineData(null, null, null, null, true)]
+    [InlineData(null, null, null, "/srv/bucket", true)]
+    [InlineData("http://10.0.0.5:3000", null, null, null, false)]
+    [InlineData(null, "http://127.0.0.1:9000", null, null, false)]
+    [InlineData(null, null, "http://127.0.0.1:9000/values", null, false)]
+    public void It_is_hosted_only_when_the_settings_name_no_server(string? backend, string? bucketEndpoint, string? remoteValues, string? bucketFolder, bool wanted)
+    {
+        var settings = new Settings { BackendUrl = backend, BucketEndpoint = bucketEndpoint, RemoteValuesUrl = remoteValues, BucketFolder = bucketFolder };
+
+        Assert.Equal(wanted, EmbeddedServer.IsWanted(settings));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--server-date", "15.03.2024" }, "bad value \"15.03.2024\" for --server-date")]
+    [InlineData(new[] { "--server-date", "2024-03-15 09:30:00", "--backend-url", "http://127.0.0.1:9" }, "--server-date fixes the date of the game's own server")]
+    public void A_server_date_that_cannot_apply_is_refused_with_exit_code_2(string[] args, string message)
+    {
+        var errors = new StringWriter();
+
+        var code = AppRunner.Run([.. args, "--headless", "--frames", "1", "--data-dir", data], TextWriter.Null, errors, _ => null);
+
+        Assert.Equal(AppRunner.BadUsage, code);
+        Assert.Contains(message, errors.ToString());
+        Assert.False(Directory.Exists(Path.Combine(data, "server")));
+    }
+}
