@@ -2,6 +2,7 @@ using Twofold.Bench.Content;
 using Twofold.Bench.Frames;
 using Twofold.Bench.Load;
 using Twofold.Bench.Stress;
+using Twofold.Bench.Server;
 
 // The bare start the launch figure is held against: nothing loaded, nothing run.
 if (args is [LaunchTiming.EmptyCommand]) return 0;
@@ -13,6 +14,8 @@ var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordi
     ["frames"] = FramesBench.Run,
     ["load"] = LoadBench.Run,
     ["kill"] = KillStress.Run,
+    ["server"] = ReportLoadBench.Run,
+    ["server-kill"] = ServerKillBench.Run,
 };
 
 if (args.Length > 0 && !benchmarks.ContainsKey(args[0]))

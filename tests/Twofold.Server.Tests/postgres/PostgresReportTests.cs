@@ -4,7 +4,7 @@ namespace Twofold.Server.Tests.Postgres;
 
 /// <summary>The same report tests with the reports kept in PostgreSQL.</summary>
 [Collection(PostgresCollection.Name)]
-public sealed class PostgresReportTests(PostgresCluster cluster) : ReportStorageTests
+public sealed class PostgresReportTests(PostgresFixture cluster) : ReportStorageTests
 {
     protected override async Task<RunningServer> StartServerAsync()
     {

@@ -3,49 +3,66 @@ using System.Net;
 using System.Net.Sockets;
 using Npgsql;
 
-namespace Twofold.Server.Tests.Postgres;
+namespace Twofold.Testing;
 
 /// <summary>
 /// A throwaway PostgreSQL cluster from the machine's own PostgreSQL programs (Debian's
 /// postgresql package), in a temporary folder, on a free loopback port, stopped and removed
 /// after the tests. PostgreSQL refuses to run as root, so under root the cluster belongs to
 /// the "postgres" user. TWOFOLD_TEST_POSTGRES (a connection string) uses a running server
-/// instead. Without either, <see cref="WhyUnavailable"/> says why and the tests are skipped.
+/// instead. Without either, <see cref="WhyUnavailable"/> says why.
 /// </summary>
-public sealed class PostgresCluster : IAsyncLifetime
+public sealed class PostgresCluster : IAsyncDisposable
 {
     const string User = "twofold";
     const string ServiceUser = "postgres";
+    const string GivenServer = "TWOFOLD_TEST_POSTGRES";
 
-    string? folder;
-    string? bin;
-    string adminConnection = "";
+    readonly string? folder;
+    readonly string? bin;
+    readonly string adminConnection;
     int databases;
 
-    public string? WhyUnavailable { get; private set; }
-
-    public async Task InitializeAsync()
+    PostgresCluster(string adminConnection, string? folder = null, string? bin = null)
     {
-        if (Environment.GetEnvironmentVariable("TWOFOLD_TEST_POSTGRES") is { Length: > 0 } given)
-        {
-            adminConnection = given;
-            return;
-        }
-        bin = FindPrograms();
-        if (bin == null)
-        {
-            WhyUnavailable = "PostgreSQL is not installed (apt-get install postgresql), and TWOFOLD_TEST_POSTGRES is not set";
-            return;
-        }
-        folder = Path.Combine(Path.GetTempPath(), "twofold-pg-" + Guid.NewGuid().ToString("N")[..10]);
+        this.adminConnection = adminConnection;
+        this.folder = folder;
+        this.bin = bin;
+    }
+
+    /// <summary>Null when a cluster can be had, else what is missing.</summary>
+    public static string? WhyUnavailable() =>
+        Environment.GetEnvironmentVariable(GivenServer) is { Length: > 0 } || FindPrograms() != null
+            ? null
+            : $"PostgreSQL is not installed (apt-get install postgresql), and {GivenServer} is not set";
+
+    /// <summary>
+    /// Starts a cluster (or takes the given server); throws when <see cref="WhyUnavailable"/> is
+    /// not null. Unless <paramref name="durable"/>, it skips syncing to disk, which tests of
+    /// behaviour do not need and a busy machine makes slow.
+    /// </summary>
+    public static async Task<PostgresCluster> StartAsync(bool durable = false)
+    {
+        if (Environment.GetEnvironmentVariable(GivenServer) is { Length: > 0 } given) return new PostgresCluster(given);
+        var bin = FindPrograms() ?? throw new InvalidOperationException(WhyUnavailable());
+        var folder = Path.Combine(Path.GetTempPath(), "twofold-pg-" + Guid.NewGuid().ToString("N")[..10]);
         Directory.CreateDirectory(folder);
-        if (IsRoot) await RunAsync("chown", ServiceUser, folder);
-        var port = FreePort();
-        var data = Path.Combine(folder, "data");
-        await RunPostgresAsync("initdb", "-D", data, "-U", User, "-A", "trust", "-E", "UTF8", "--locale=C", "--no-sync");
-        await RunPostgresAsync("pg_ctl", "-D", data, "-l", Path.Combine(folder, "server.log"), "-w", "-t", "60",
-            "-o", $"-p {port} -k {folder} -c listen_addresses=127.0.0.1", "start");
-        adminConnection = $"Host=127.0.0.1;Port={port};Username={User};Database=postgres;Pooling=false";
+        var cluster = new PostgresCluster($"Host=127.0.0.1;Port={FreePort()};Username={User};Database=postgres;Pooling=false;Timeout=60;Command Timeout=120", folder, bin);
+        try
+        {
+            if (IsRoot) await RunAsync("chown", ServiceUser, folder);
+            var data = Path.Combine(folder, "data");
+            var port = new NpgsqlConnectionStringBuilder(cluster.adminConnection).Port;
+            await cluster.RunPostgresAsync("initdb", "-D", data, "-U", User, "-A", "trust", "-E", "UTF8", "--locale=C", "--no-sync");
+            await cluster.RunPostgresAsync("pg_ctl", "-D", data, "-l", Path.Combine(folder, "server.log"), "-w", "-t", "60",
+                "-o", $"-p {port} -k {folder} -c listen_addresses=127.0.0.1" + (durable ? "" : " -c fsync=off -c synchronous_commit=off"), "start");
+            return cluster;
+        }
+        catch
+        {
+            await cluster.DisposeAsync();
+            throw;
+        }
     }
 
     /// <summary>A new empty database for one test, as a connection string.</summary>
@@ -62,10 +79,14 @@ public sealed class PostgresCluster : IAsyncLifetime
         return new NpgsqlConnectionStringBuilder(adminConnection) { Database = name, Pooling = true }.ToString();
     }
 
-    public async Task DisposeAsync()
+    public async ValueTask DisposeAsync()
     {
         if (folder == null) return;
-        try { await RunPostgresAsync("pg_ctl", "-D", Path.Combine(folder, "data"), "-m", "immediate", "-w", "stop"); }
+        try
+        {
+            if (File.Exists(Path.Combine(folder, "data", "postmaster.pid")))
+                await RunPostgresAsync("pg_ctl", "-D", Path.Combine(folder, "data"), "-m", "immediate", "-w", "stop");
+        }
         finally { Directory.Delete(folder, recursive: true); }
     }
 

@@ -1,0 +1,29 @@
+using Twofold.Testing;
+
+namespace Twofold.Bench.Server;
+
+/// <summary>
+/// The databases to measure: SQLite always; PostgreSQL in a throwaway cluster of the machine's
+/// PostgreSQL programs (or the server named by TWOFOLD_TEST_POSTGRES), when there is one.
+/// </summary>
+sealed class BenchDatabases : IAsyncDisposable
+{
+    PostgresCluster? cluster;
+
+    public async IAsyncEnumerable<BenchDatabase> All()
+    {
+        yield return BenchDatabase.Sqlite;
+        if (PostgresCluster.WhyUnavailable() is { } why)
+        {
+            Console.WriteLine($"  PostgreSQL: not measured, {why}");
+            yield break;
+        }
+        cluster ??= await PostgresCluster.StartAsync(durable: true);
+        yield return new BenchDatabase("PostgreSQL", await cluster.CreateDatabaseAsync());
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (cluster != null) await cluster.DisposeAsync();
+    }
+}

@@ -1,0 +1,63 @@
+using Twofold.Server.Reports;
+
+namespace Twofold.Bench.Server;
+
+/// <summary>
+/// The server killed with -9 in the middle of a load, restarted on the same data, and every
+/// report it had answered looked for in its database; for each database, over several rounds.
+/// Arguments: [rounds] [senders].
+/// </summary>
+public static class ServerKillBench
+{
+    public static int Run(string[] args)
+    {
+        var rounds = args.Length > 0 && int.TryParse(args[0], out var r) ? r : 5;
+        var senders = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 32;
+        Console.WriteLine($"server-kill: kill -9 during a load of {senders} senders, restart, look for every acknowledged report; {rounds} rounds");
+        return RunAsync(rounds, senders).GetAwaiter().GetResult();
+    }
+
+    static async Task<int> RunAsync(int rounds, int senders)
+    {
+        var lost = 0L;
+        await using var databases = new BenchDatabases();
+        await foreach (var database in databases.All()) lost += await Rounds(database, rounds, senders);
+        return lost == 0 ? 0 : 1;
+    }
+
+    static async Task<long> Rounds(BenchDatabase database, int rounds, int senders)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "twofold-kill-" + Guid.NewGuid().ToString("N")[..10]);
+        var random = new Random(17);
+        long acknowledged = 0, found = 0, unanswered = 0;
+        try
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                using var server = await ServerProcess.StartAsync(folder, database.ConnectionString);
+                var load = new ReportLoad(server.BaseUrl, senders, firstNumber: round * 1_000_000_000L);
+                using var stop = new CancellationTokenSource();
+                var running = load.RunAsync(TimeSpan.FromSeconds(30), stop.Token);
+                await Task.Delay(TimeSpan.FromMilliseconds(random.Next(500, 2500)));
+                server.Kill();
+                stop.Cancel();
+                await running;
+
+                using var restarted = await ServerProcess.StartAsync(folder, database.ConnectionString);
+                await using var reports = database.Open(folder);
+                var stored = (await reports.ReadAsync(ReportKinds.MissClick)).Select(row => long.Parse(row.Values[^1])).ToHashSet();
+                var answered = load.Acknowledged.ToHashSet();
+                acknowledged += answered.Count;
+                found += answered.Count(stored.Contains);
+                unanswered += stored.Count(number => number / 1_000_000_000L == round && !answered.Contains(number));
+            }
+            Console.WriteLine($"  {database.Name,-10}: acknowledged {acknowledged}, found after restart {found}, lost {acknowledged - found}; " +
+                $"stored but cut off before their answer {unanswered}");
+            return acknowledged - found;
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+}
