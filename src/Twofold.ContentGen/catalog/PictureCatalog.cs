@@ -17,7 +17,12 @@ public static class PictureCatalog
     public const int BuiltInLevelCount = 51;
 
     public const int FirstPoolId = 101;
-    public const int PoolSize = 200;
+
+    /// <summary>Published pictures: ids 101 to 300, then from 1001 on, so the daily pool keeps its ids.</summary>
+    public const int PoolSize = 5000;
+
+    const int FirstPoolBlock = 200;
+    const int SecondPoolBlockId = 1001;
     public const int FirstDailyId = 501;
     public const int DailyPoolSize = 60;
 
@@ -25,7 +30,8 @@ public static class PictureCatalog
 
     public static IReadOnlyList<int> BuiltInOrder { get; } = Enumerable.Range(TutorialId, BuiltInLevelCount).ToList();
 
-    public static IReadOnlyList<int> LevelPool { get; } = Enumerable.Range(FirstPoolId, PoolSize).ToList();
+    public static IReadOnlyList<int> LevelPool { get; } =
+        [.. Enumerable.Range(FirstPoolId, FirstPoolBlock), .. Enumerable.Range(SecondPoolBlockId, PoolSize - FirstPoolBlock)];
 
     public static IReadOnlyList<int> DailyPool { get; } = Enumerable.Range(FirstDailyId, DailyPoolSize).ToList();
 

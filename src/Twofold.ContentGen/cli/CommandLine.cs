@@ -7,6 +7,8 @@ public static class CommandLine
         usage:
           builtin --out DIR            write the app's built-in content (only what is missing or out of date)
           bucket --out DIR             write the published bucket objects
+                 [--pictures none]     the JSON files alone (the game's server draws the pictures)
+                 [--levels N]          only the first N levels of each order list
           sheet --ids 1-12 --out FILE  a review sheet of pairs (PNG)
           check --dir DIR [--dir DIR]  lint generated pairs and level files
         """;

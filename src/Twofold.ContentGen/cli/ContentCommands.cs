@@ -1,8 +1,9 @@
+using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Output;
 
 namespace Twofold.ContentGen.Cli;
 
-/// <summary>builtin --out DIR and bucket --out DIR.</summary>
+/// <summary>builtin --out DIR and bucket --out DIR [--pictures none] [--levels N].</summary>
 public static class ContentCommands
 {
     public static int BuiltIn(Options options)
@@ -14,7 +15,15 @@ public static class ContentCommands
 
     public static int Bucket(Options options)
     {
-        var report = BucketContent.Write(options.Require("out"));
+        var pictures = options.Get("pictures") switch
+        {
+            null or "all" => true,
+            "none" => false,
+            var other => throw new UsageException($"--pictures takes all or none, not '{other}'"),
+        };
+        var levels = options.Get("levels") != null ? options.Int("levels", 0) : (int?)null;
+        if (levels < PictureCatalog.BuiltInLevelCount) throw new UsageException($"--levels must keep the {PictureCatalog.BuiltInLevelCount} shipped levels");
+        var report = BucketContent.Write(options.Require("out"), pictures, levels);
         Console.WriteLine($"bucket content: {report}");
         return 0;
     }

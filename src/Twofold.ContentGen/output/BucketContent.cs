@@ -8,17 +8,23 @@ namespace Twofold.ContentGen.Output;
 /// <summary>
 /// The bucket's objects: the three level files, the level order lists, the daily list, and
 /// the pictures of every listed picture that the app does not ship (daily pictures always,
-/// since the game never takes them from its built-in resources).
+/// since the game never takes them from its built-in resources). Without pictures the folder
+/// holds the JSON files alone, for a server that draws each picture when it is first asked for.
 /// </summary>
 public static class BucketContent
 {
-    public static ContentReport Write(string outDir)
+    /// <param name="pictures">Write the pictures too (a bucket that only serves files needs them).</param>
+    /// <param name="listLength">Publish only this many levels of each order list (a small bucket for a review or a test).</param>
+    public static ContentReport Write(string outDir, bool pictures = true, int? listLength = null)
     {
         var run = new ContentRun(outDir);
         var cache = run.Cache;
+        var lists = Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => Shortened(LevelOrders.LevelList(n), listLength)).ToList();
+        var poolIds = lists.SelectMany(l => l.levelData.levelArr.Skip(PictureCatalog.BuiltInLevelCount)).Distinct().ToList();
+        var files = pictures ? PairFiles.Pictures : PairFiles.RecordOnly;
         var shipped = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.RecordOnly);
-        var pool = cache.Ensure(PictureCatalog.LevelPool, PairFiles.Pictures);
-        var daily = cache.Ensure(PictureCatalog.DailyPool, PairFiles.Pictures);
+        var pool = cache.Ensure(poolIds, files);
+        var daily = cache.Ensure(PictureCatalog.DailyPool, files);
         var written = 0;
         written += run.Json("LevelSaveLists/" + Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [.. shipped, .. pool] }));
         written += run.Json("LevelSaveLists/" + Levels.dailyLevelJson, Json.ToUtf8(new Saves { saveArr = daily }));
@@ -32,9 +38,12 @@ public static class BucketContent
             }).ToList(),
         };
         written += run.Json("LevelSaveLists/" + Levels.multiplayerLevelsJson, Json.ToUtf8(multiplayer));
-        for (var n = 1; n <= LevelOrders.PublishedListCount; n++)
-            written += run.Json($"LevelOrderLists/LevelList{n}.json", Json.ToUtf8(LevelOrders.LevelList(n)));
+        for (var n = 1; n <= lists.Count; n++)
+            written += run.Json($"LevelOrderLists/LevelList{n}.json", Json.ToUtf8(lists[n - 1]));
         written += run.Json("LevelOrderLists/dailyLevelOrderList.json", Json.ToUtf8(LevelOrders.DailyList()));
         return run.Finish(written);
     }
+
+    static LevelSave Shortened(LevelSave list, int? length) => length is not { } n ? list
+        : new LevelSave { levelData = new LevelData { levelArr = list.levelData.levelArr.Take(n).ToList() } };
 }

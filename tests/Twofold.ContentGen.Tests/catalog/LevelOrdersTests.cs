@@ -11,7 +11,7 @@ public sealed class LevelOrdersTests
     public void a_published_level_list_starts_with_the_shipped_order_then_deals_every_published_picture_once(int number)
     {
         var ids = LevelOrders.LevelList(number).levelData.levelArr;
-        Assert.True(ids.Count >= 200);
+        Assert.True(ids.Count >= 5000);
         Assert.Equal(PictureCatalog.TutorialId, ids[0]);
         Assert.Equal(PictureCatalog.BuiltInOrder, ids.Take(PictureCatalog.BuiltInLevelCount));
         Assert.Equal(PictureCatalog.LevelPool.Order(), ids.Skip(PictureCatalog.BuiltInLevelCount).Order());

@@ -1,23 +1,45 @@
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Checks;
 using Twofold.ContentGen.Output;
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Tests.Output;
 
 public sealed class BucketContentTests(BuiltInFolder builtIn) : IClassFixture<BuiltInFolder>
 {
+    /// <summary>Enough published levels to meet every theme; the whole pool is too large to draw in a test.</summary>
+    const int Sample = PictureCatalog.BuiltInLevelCount + 24;
+
     [Fact]
-    public void every_published_pair_with_the_built_in_ones_passes_the_content_check()
+    public void every_published_pair_of_a_sample_with_the_built_in_ones_passes_the_content_check()
     {
         using var bucket = new TempFolder();
-        var report = BucketContent.Write(bucket.Path);
+        var report = BucketContent.Write(bucket.Path, listLength: Sample);
         // The shipped pairs are drawn too, for their records; their pictures stay in the app.
-        var published = PictureCatalog.BuiltInLevelCount + PictureCatalog.PoolSize + PictureCatalog.DailyPoolSize;
+        var pool = Enumerable.Range(1, LevelOrders.PublishedListCount)
+            .SelectMany(n => LevelOrders.LevelList(n).levelData.levelArr.Take(Sample).Skip(PictureCatalog.BuiltInLevelCount)).Distinct().Count();
+        var published = PictureCatalog.BuiltInLevelCount + pool + PictureCatalog.DailyPoolSize;
         Assert.Equal(published, report.PairsGenerated + report.PairsReused);
 
         var (faults, pairs, _) = ContentChecker.Check([builtIn.Folder.Path, bucket.Path]);
 
         Assert.Empty(faults);
         Assert.Equal(published, pairs);
+    }
+
+    [Fact]
+    public void without_pictures_the_bucket_holds_the_json_files_with_a_record_for_every_listed_picture()
+    {
+        using var bucket = new TempFolder();
+        BucketContent.Write(bucket.Path, pictures: false, listLength: PictureCatalog.BuiltInLevelCount + 3);
+
+        Assert.False(Directory.Exists(bucket.Combine("Images")));
+        Assert.True(Json.TryFromUtf8<Saves>(File.ReadAllBytes(bucket.Combine("LevelSaveLists/Levels.json")), out var saves, out _));
+        Assert.True(Json.TryFromUtf8<LevelSave>(File.ReadAllBytes(bucket.Combine("LevelOrderLists/LevelList1.json")), out var list, out _));
+        var records = saves!.saveArr.Select(s => s.id).ToHashSet();
+        var listed = list!.levelData.levelArr;
+        Assert.Equal(PictureCatalog.BuiltInLevelCount + 3, listed.Count);
+        Assert.All(listed, id => Assert.Contains(id, records));
     }
 }
