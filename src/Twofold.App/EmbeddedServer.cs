@@ -41,6 +41,8 @@ public sealed class EmbeddedServer : IDisposable
             DataFolder = Path.Combine(dataFolder, "server"),
             FixedDate = fixedDate,
             Log = ServerLog.ErrorsOnly,
+            // The game keeps the other cores: the server draws in the background while it plays.
+            DrawingThreads = Math.Max(1, Environment.ProcessorCount / 4),
         };
         var starting = Task.Run(async () =>
         {

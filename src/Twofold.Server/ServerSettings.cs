@@ -1,5 +1,6 @@
 using System.Globalization;
 using Twofold.Game.Platform;
+using Twofold.Server.Bucket;
 
 namespace Twofold.Server;
 
@@ -45,6 +46,12 @@ public sealed record ServerSettings
     public string? FixedDate { get; init; }
 
     public long MaxBodyBytes { get; init; } = DefaultMaxBodyBytes;
+
+    /// <summary>Threads that draw pictures and records at once.</summary>
+    public int DrawingThreads { get; init; } = Math.Max(2, Environment.ProcessorCount / 2);
+
+    /// <summary>The lengths the published order lists grow through when the server writes them itself; empty writes none.</summary>
+    public IReadOnlyList<int> PublishedSteps { get; init; } = PublishedContent.DefaultSteps;
 
     /// <summary>What reaches the console: start-up and failures when run alone, failures alone (on stderr) inside the game, nothing in tests.</summary>
     public ServerLog Log { get; init; } = ServerLog.Console;

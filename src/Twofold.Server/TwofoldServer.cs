@@ -2,7 +2,6 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.Logging.Console;
-using Twofold.ContentGen.Output;
 using Twofold.Server.Bucket;
 using Twofold.Server.Remote;
 using Twofold.Server.Storage;
@@ -18,12 +17,13 @@ public sealed class TwofoldServer : IAsyncDisposable
     readonly WebApplication app;
     readonly ReportWriter writer;
 
-    TwofoldServer(WebApplication app, ReportDatabase database, ReportWriter writer, PictureDrawer drawer, string baseUrl)
+    TwofoldServer(WebApplication app, ReportDatabase database, ReportWriter writer, PictureDrawer drawer, PublishedContent published, string baseUrl)
     {
         this.app = app;
         Database = database;
         this.writer = writer;
         Drawer = drawer;
+        Published = published;
         BaseUrl = baseUrl;
     }
 
@@ -33,6 +33,9 @@ public sealed class TwofoldServer : IAsyncDisposable
     public ReportDatabase Database { get; }
 
     public PictureDrawer Drawer { get; }
+
+    /// <summary>The published files this server writes itself when it was given none.</summary>
+    public PublishedContent Published { get; }
 
     /// <summary>
     /// Opens the database, then listens on the settings' URLs, or on <paramref name="listener"/>
@@ -48,18 +51,19 @@ public sealed class TwofoldServer : IAsyncDisposable
         {
             await database.CreateSchemaAsync();
             var writer = new ReportWriter(database);
-            var drawer = new PictureDrawer(DrawnFolder(settings.DataFolder), Math.Max(2, Environment.ProcessorCount / 2));
+            var drawer = new PictureDrawer(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "drawn")), settings.DrawingThreads);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
             ConfigureHost(builder, settings, listener);
             var app = builder.Build();
             var baseUrl = listener != null ? UrlOf(listener) : null;
-            var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, drawer);
+            var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, app.Logger);
+            var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, written, drawer);
             var remote = new RemoteValues(Path.Combine(settings.DataFolder, RemoteValues.FileName), () => baseUrl!, app.Logger);
             ServerEndpoints.Map(app, settings, writer, files, remote);
             await app.StartAsync();
             baseUrl ??= app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');
             app.Logger.LogInformation("Twofold server on {Url}, reports in {Database}, content in {Content}", baseUrl, database.Name, settings.ContentFolderPath);
-            return new TwofoldServer(app, database, writer, drawer, baseUrl);
+            return new TwofoldServer(app, database, writer, drawer, written, baseUrl);
         }
         catch
         {
@@ -73,6 +77,7 @@ public sealed class TwofoldServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        Published.Dispose();
         await app.StopAsync();
         await writer.DisposeAsync();
         await app.DisposeAsync();
@@ -107,16 +112,4 @@ public sealed class TwofoldServer : IAsyncDisposable
     }
 
     static string UrlOf(Socket listener) => $"http://{listener.LocalEndPoint}";
-
-    /// <summary>Pictures drawn by this generator build; folders of older builds are removed, their pictures no longer match the records.</summary>
-    static string DrawnFolder(string dataFolder)
-    {
-        var root = Path.Combine(dataFolder, "drawn");
-        var current = Path.Combine(root, GeneratorIdentity.Pictures.Replace(':', '-'));
-        if (Directory.Exists(root))
-        {
-            foreach (var old in Directory.GetDirectories(root).Where(d => d != current)) Directory.Delete(old, recursive: true);
-        }
-        return current;
-    }
 }

@@ -43,6 +43,7 @@ public sealed class RunningServer : IAsyncDisposable
             ContentFolder = folder.Combine("content"),
             PublishedFolder = folder.Combine("published"),
             Log = ServerLog.None,
+            PublishedSteps = [],
         };
         try { return new RunningServer(folder, await TwofoldServer.StartAsync(adjust?.Invoke(settings) ?? settings)); }
         catch

@@ -2,18 +2,23 @@ namespace Twofold.Server.Bucket;
 
 /// <summary>
 /// Where a bucket key's file is found, in order: the level maker's content folder, the
-/// published files built with the server, the pictures drawn so far; and, for a picture that
-/// a published order list names, a drawing made now.
+/// published files built with the server, the published files the server writes itself (when
+/// neither of the others holds a level file), the pictures drawn so far; and, for a picture
+/// that a published order list names, a drawing made now.
 /// </summary>
 public sealed class BucketFiles
 {
+    const string LevelFile = "LevelSaveLists/Levels.json";
+
     readonly string[] roots;
+    readonly PublishedContent written;
     readonly PictureDrawer drawer;
     readonly PublishedPictures published;
 
-    public BucketFiles(string contentFolder, string publishedFolder, PictureDrawer drawer)
+    public BucketFiles(string contentFolder, string publishedFolder, PublishedContent written, PictureDrawer drawer)
     {
         roots = [contentFolder, publishedFolder];
+        this.written = written;
         this.drawer = drawer;
         published = new PublishedPictures(Stored);
     }
@@ -21,11 +26,19 @@ public sealed class BucketFiles
     /// <summary>The file of a valid key, or null when the bucket has no such object.</summary>
     public async Task<string?> FindAsync(string key)
     {
+        if (IsPublishedList(key) && !HasOwnLevelFile()) await written.EnsureStartedAsync();
         if ((Stored(key) ?? drawer.Find(key)) is { } file) return file;
         if (PictureKey.IdOf(key) is not { } id || !published.Contains(id)) return null;
         await drawer.DrawAsync(id);
         return drawer.Find(key);
     }
 
-    string? Stored(string key) => roots.Select(root => BucketKey.FileUnder(root, key)).FirstOrDefault(file => file != null);
+    static bool IsPublishedList(string key) => key.StartsWith("LevelSaveLists/", StringComparison.Ordinal) || key.StartsWith("LevelOrderLists/", StringComparison.Ordinal);
+
+    bool HasOwnLevelFile() => roots.Any(root => BucketKey.FileUnder(root, LevelFile) != null);
+
+    /// <summary>A file the level maker put, one built with the server, or one the server wrote (once the level maker's folders hold no level file).</summary>
+    string? Stored(string key) =>
+        roots.Select(root => BucketKey.FileUnder(root, key)).FirstOrDefault(file => file != null)
+        ?? (HasOwnLevelFile() || written.Length == 0 ? null : BucketKey.FileUnder(written.Folder, key));
 }

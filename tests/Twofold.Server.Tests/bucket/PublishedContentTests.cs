@@ -1,0 +1,65 @@
+using System.Net;
+using Twofold.ContentGen.Catalog;
+using Twofold.Engine.Serialization;
+using Twofold.Game.Content;
+
+namespace Twofold.Server.Tests.Bucket;
+
+public sealed class PublishedContentTests
+{
+    const string Bucket = "/" + ServerSettings.DefaultBucket + "/";
+    const int First = PictureCatalog.BuiltInLevelCount + 3;
+    const int Last = PictureCatalog.BuiltInLevelCount + 6;
+
+    [Fact]
+    public async Task Without_published_files_the_server_writes_growing_lists_each_with_all_its_records()
+    {
+        await using var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [First, Last] });
+
+        var first = await Get<LevelSave>(server, "LevelOrderLists/LevelList2.json");
+        var records = (await Get<Saves>(server, "LevelSaveLists/Levels.json")).saveArr.Select(r => r.id).ToHashSet();
+        var daily = await Get<DailyFile>(server, "LevelOrderLists/dailyLevelOrderList.json");
+        var dailyRecords = (await Get<Saves>(server, "LevelSaveLists/dailylevels.json")).saveArr.Select(r => r.id).ToHashSet();
+        var picture = await server.Client.GetAsync(Bucket + PictureKeyOf(first.levelData.levelArr[^1]));
+
+        Assert.InRange(first.levelData.levelArr.Count, First, Last);
+        Assert.All(first.levelData.levelArr, id => Assert.Contains(id, records));
+        Assert.All(daily.dailyArr.SelectMany(d => d.imageIds), id => Assert.Contains(id, dailyRecords));
+        Assert.Equal(HttpStatusCode.OK, picture.StatusCode);
+        await Until(() => server.Server.Published.Length == Last, "the lists grown to their last step");
+        Assert.Equal(Last, (await Get<LevelSave>(server, "LevelOrderLists/LevelList1.json")).levelData.levelArr.Count);
+    }
+
+    [Fact]
+    public async Task A_level_file_of_the_level_makers_own_is_served_and_nothing_is_written()
+    {
+        await using var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [First] });
+        server.Put(server.ContentFolder, "LevelSaveLists/Levels.json", """{"saveArr":[]}""");
+
+        var levels = await server.Client.GetStringAsync(Bucket + "LevelSaveLists/Levels.json");
+        var list = await server.Client.GetAsync(Bucket + "LevelOrderLists/LevelList1.json");
+
+        Assert.Equal("""{"saveArr":[]}""", levels);
+        Assert.Equal(HttpStatusCode.NotFound, list.StatusCode);
+        Assert.Equal(0, server.Server.Published.Length);
+    }
+
+    static async Task Until(Func<bool> condition, string what)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromMinutes(2)) throw new TimeoutException($"not reached: {what}");
+            await Task.Delay(20);
+        }
+    }
+
+    static string PictureKeyOf(int id) => Server.Bucket.PictureKey.Of(id, second: true);
+
+    static async Task<T> Get<T>(RunningServer server, string key)
+    {
+        var bytes = await server.Client.GetByteArrayAsync(Bucket + key);
+        Assert.True(Json.TryFromUtf8<T>(bytes, out var value, out var error), $"{key}: {error}");
+        return value!;
+    }
+}
