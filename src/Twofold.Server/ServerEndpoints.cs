@@ -55,6 +55,7 @@ static class ServerEndpoints
         if (!BucketKey.IsValid(key)) return Results.Text("no such key", statusCode: StatusCodes.Status400BadRequest);
         string? file;
         try { file = await files.FindAsync(key!); }
+        catch (OperationCanceledException) { return Results.StatusCode(StatusCodes.Status503ServiceUnavailable); }
         catch (Exception e)
         {
             log.LogError(e, "{Key} could not be drawn", key);

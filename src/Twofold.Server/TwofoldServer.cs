@@ -78,6 +78,7 @@ public sealed class TwofoldServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         Published.Dispose();
+        Drawer.Dispose();
         await app.StopAsync();
         await writer.DisposeAsync();
         await app.DisposeAsync();

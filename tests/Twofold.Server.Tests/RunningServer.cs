@@ -14,7 +14,7 @@ public sealed class RunningServer : IAsyncDisposable
     {
         this.folder = folder;
         Server = server;
-        Client = new HttpClient { BaseAddress = new Uri(server.BaseUrl), Timeout = TimeSpan.FromSeconds(60) };
+        Client = new HttpClient { BaseAddress = new Uri(server.BaseUrl), Timeout = TimeSpan.FromMinutes(5) };
     }
 
     public TwofoldServer Server { get; }

@@ -11,26 +11,29 @@ namespace Twofold.Server.Bucket;
 /// are drawn at a time, so a burst of requests queues instead of taking every core and the
 /// memory of dozens of full-size pictures.
 /// </summary>
-public sealed class PictureDrawer(string folder, int parallel)
+public sealed class PictureDrawer(string folder, int parallel) : IDisposable
 {
     readonly ConcurrentDictionary<int, Lazy<Task>> drawing = new();
     readonly SemaphoreSlim slots = new(parallel, parallel);
+    readonly CancellationTokenSource stop = new();
+    int pairsDrawn;
 
     public string Folder { get; } = folder;
 
     public int PairsDrawn => pairsDrawn;
 
-    int pairsDrawn;
-
     /// <summary>The stored file of a picture key, once its pair has been drawn.</summary>
     public string? Find(string key) => BucketKey.FileUnder(Folder, key);
 
-    /// <summary>Completes when both pictures of the pair are stored; throws when drawing fails.</summary>
+    /// <summary>Completes when both pictures of the pair are stored; throws when drawing fails, or is cancelled when the server stops.</summary>
     public Task DrawAsync(int id)
     {
         var lazy = drawing.GetOrAdd(id, i => new Lazy<Task>(() => DrawOnceAsync(i)));
-        return lazy.Value;
+        return lazy.Value.WaitAsync(stop.Token);
     }
+
+    /// <summary>Lets go of the requests that wait for a drawing; a drawing under way finishes on its own.</summary>
+    public void Dispose() => stop.Cancel();
 
     async Task DrawOnceAsync(int id)
     {

@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using Twofold.ContentGen.Catalog;
-using Twofold.ContentGen.Output;
 
 namespace Twofold.Server.Bucket;
 
@@ -8,8 +8,10 @@ namespace Twofold.Server.Bucket;
 /// none were put in its content or published folders. Every listed picture needs its record in
 /// the level file before the game downloads it, and a record takes a full drawing, so the lists
 /// grow in steps: short lists with all their records within seconds of the first request, then
-/// longer ones in the background on a few threads, each step kept for the next start. A list is
-/// never longer than the records beside it.
+/// longer ones in the background, each step kept for the next start. A list is never longer
+/// than the records beside it. Each step is the content tool's own run in a process of its own
+/// at low priority on a few cores, so that stopping the server (or the game) ends it at once
+/// and gives its memory back.
 /// </summary>
 public sealed class PublishedContent(string folder, int threads, IReadOnlyList<int> steps, ILogger log) : IDisposable
 {
@@ -19,20 +21,12 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
     /// </summary>
     public static IReadOnlyList<int> DefaultSteps { get; } = Steps();
 
-    static List<int> Steps()
-    {
-        var steps = new List<int>();
-        for (var length = PictureCatalog.BuiltInLevelCount + 10; length < FullLength; length += length < 200 ? 10 : length < 1000 ? 100 : 500)
-            steps.Add(length);
-        steps.Add(FullLength);
-        return steps;
-    }
-
     static int FullLength => PictureCatalog.BuiltInLevelCount + PictureCatalog.PoolSize;
 
     readonly Lock gate = new();
     readonly CancellationTokenSource stop = new();
-    Task? firstStep;
+    readonly TaskCompletionSource first = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    bool started;
 
     public string Folder { get; } = folder;
 
@@ -44,37 +38,74 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
     {
         lock (gate)
         {
-            if (firstStep != null) return firstStep;
-            var first = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            firstStep = first.Task;
-            // The generator draws with Parallel.ForEach, which runs on the current task scheduler:
-            // a scheduler of a few threads keeps it from taking every core of the game's machine.
-            var scheduler = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, threads).ConcurrentScheduler;
-            Task.Factory.StartNew(() => Grow(first), stop.Token, TaskCreationOptions.LongRunning, scheduler);
-            return firstStep;
+            if (!started)
+            {
+                started = true;
+                _ = Task.Run(GrowAsync);
+            }
         }
+        return first.Task;
     }
 
-    void Grow(TaskCompletionSource first)
+    async Task GrowAsync()
     {
         try
         {
             foreach (var length in steps)
             {
-                if (stop.IsCancellationRequested) break;
-                var report = BucketContent.Write(Folder, pictures: false, listLength: length);
+                await WriteAsync(length);
                 Length = length;
                 first.TrySetResult();
-                log.LogInformation("published order lists of {Length} levels ({Report})", length, report);
             }
+        }
+        catch (OperationCanceledException)
+        {
+            first.TrySetCanceled();
         }
         catch (Exception e)
         {
-            log.LogError(e, "the published order lists stopped growing at {Length} levels", Length);
+            log.LogError("the published order lists stopped growing at {Length} levels: {Reason}", Length, e.Message);
             first.TrySetException(e);
         }
     }
 
-    /// <summary>Stops after the step being written.</summary>
-    public void Dispose() => stop.Cancel();
+    async Task WriteAsync(int length)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Twofold.ContentGen.exe" : "Twofold.ContentGen"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in new[] { "bucket", "--pictures", "none", "--levels", length.ToString(), "--out", Folder }) start.ArgumentList.Add(arg);
+        // The runtime sizes its thread pool, and so the drawing, by the cores it is told of.
+        start.Environment["DOTNET_PROCESSOR_COUNT"] = threads.ToString();
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the content tool did not start");
+        try { process.PriorityClass = ProcessPriorityClass.BelowNormal; }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { }
+        var errors = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
+        try { await process.WaitForExitAsync(stop.Token); }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            throw;
+        }
+        if (process.ExitCode != 0) throw new InvalidOperationException($"the content tool exited with {process.ExitCode}: {(await errors).Trim()}");
+    }
+
+    static List<int> Steps()
+    {
+        var steps = new List<int>();
+        for (var length = PictureCatalog.BuiltInLevelCount + 10; length < FullLength; length += length < 200 ? 10 : length < 1000 ? 100 : 500)
+            steps.Add(length);
+        steps.Add(FullLength);
+        return steps;
+    }
+
+    /// <summary>Ends the step being written; what the last finished step wrote stays.</summary>
+    public void Dispose()
+    {
+        stop.Cancel();
+        first.TrySetCanceled();
+    }
 }

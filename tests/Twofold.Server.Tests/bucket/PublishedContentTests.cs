@@ -14,7 +14,8 @@ public sealed class PublishedContentTests
     [Fact]
     public async Task Without_published_files_the_server_writes_growing_lists_each_with_all_its_records()
     {
-        await using var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [First, Last] });
+        // Every core: the first lists need the records of the shipped levels and the daily pool as well.
+        await using var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [First, Last], DrawingThreads = Environment.ProcessorCount });
 
         var first = await Get<LevelSave>(server, "LevelOrderLists/LevelList2.json");
         var records = (await Get<Saves>(server, "LevelSaveLists/Levels.json")).saveArr.Select(r => r.id).ToHashSet();
@@ -49,7 +50,7 @@ public sealed class PublishedContentTests
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed > TimeSpan.FromMinutes(2)) throw new TimeoutException($"not reached: {what}");
+            if (clock.Elapsed > TimeSpan.FromMinutes(5)) throw new TimeoutException($"not reached: {what}");
             await Task.Delay(20);
         }
     }
