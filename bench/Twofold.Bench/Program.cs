@@ -1,8 +1,8 @@
 using Twofold.Bench.Content;
 using Twofold.Bench.Frames;
 using Twofold.Bench.Load;
-using Twofold.Bench.Stress;
 using Twofold.Bench.Server;
+using Twofold.Bench.Stress;
 
 // The bare start the launch figure is held against: nothing loaded, nothing run.
 if (args is [LaunchTiming.EmptyCommand]) return 0;
