@@ -36,6 +36,7 @@ public sealed class ReportsToServerTests
         host.Engine.Store.Set(StoredKeys.Level, 5);
         GameScenes.Register(host.Engine, TestServices.At(host.Engine, server.BaseUrl, timeoutSeconds: 20));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Engine.SkipSplash();
         host.StepUntilReal(() => Backend.Instance!.isInitialized, "the server's date", 30);
         // The session-start reports go out a second of game time after the start.
         host.Step(90);
