@@ -1,30 +1,103 @@
+using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Input;
+using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
-/// <summary>The finish animation of a completed level; its end starts the end-of-level transition.</summary>
-public sealed class CircleAnswerFinishAnim : Behaviour
+/// <summary>
+/// The finish animation of a completed level: the found-marks on both pictures draw their
+/// rings, light up, pulse and settle one after another, with a ripple of short pulses; when
+/// the last mark has settled the end-of-level transition starts.
+/// </summary>
+public sealed partial class CircleAnswerFinishAnim : Behaviour
 {
+    const float Duration = 1f;
+    const float MarkDelay = 0.2f;
+    const float RippleGap = 0.05f;
+    const int RipplePulse = 30;
 
     /// <summary>Set at completion; the animation starts on the next frame and clears it.</summary>
     public bool shouldAnimPlay;
+    public LevelLoader? LevelLoader;
+
+    /// <summary>Highlight and resting colour of the rings.</summary>
+    public Color SpecifiedColor = Color.White;
+    public Color normalColor = Color.White;
+
+    /// <summary>Resting and highlight colour of the tick marks.</summary>
+    public Color okMarkNormalColor = Color.White;
+    public Color okMarkSpecifiedColor = Color.White;
+
+    /// <summary>One ring material per difference index.</summary>
+    public List<RingMaterial> materials = new();
+
+    /// <summary>Each found-mark's local scale when the animation started.</summary>
+    public readonly List<Vector3> normalScale = new();
+    public float multiplier = 1.1f;
+
+    /// <summary>The progress checkboxes, whose ticks light up with their marks.</summary>
+    public CompletenessChecker? completeness;
+    public Vibrate? vibrate;
 
     /// <summary>The scene's white cover, which takes over when the animation ends.</summary>
     public WhiteScreenAnimation? cover;
 
+    protected override void OnFirstFrame() => multiplier = 1.1f;
+
     protected override void OnFrame()
     {
-        if (!shouldAnimPlay) return;
-        shouldAnimPlay = false;
-        StartTask(Finish());
+        // H replays the animation, but only over a completed level: before that it would end a
+        // level that was not won.
+        if (!shouldAnimPlay && !(Input.KeyPressed(Key.H) && GameManager.Instance is { IsGameover: true })) return;
+        StartFinish();
     }
 
-    // Placeholder until the completion effects bring the rings' animation: the level goes
-    // straight on to the end-of-level transition.
-    IEnumerator<Wait?> Finish()
+    void StartFinish()
     {
-        yield return null;
-        cover?.callWhiteScreenEffectForInter();
+        var marks = LevelLoader?.circleList ?? [];
+        var marks2 = LevelLoader?.circleList2 ?? [];
+        var n = Math.Min(marks.Count, Math.Min(marks2.Count, materials.Count));
+        for (var a = 0; a < n; a++)
+        {
+            if (Ring(marks2[a]) is { } ring2) materials[a].ApplyTo(ring2);
+            if (Ring(marks[a]) is { } ring1) materials[a].ApplyTo(ring1);
+            normalScale.Add(marks[a].Transform.LocalScale);
+        }
+        shouldAnimPlay = false;
+        if (n == 0)
+        {
+            cover?.callWhiteScreenEffectForInter();
+            return;
+        }
+        if (Store.IsOn(StoredKeys.HapticGate))
+        {
+            for (var i = 0; i < n; i++) StartTask(Pulse(i * RippleGap));
+        }
+        var first = normalScale.Count - n;
+        for (var k = 0; k < n; k++)
+        {
+            var mark = new FinishMark(marks[k], marks2[k], materials[k], Tick(k), normalScale[first + k]);
+            StartTask(FadeIn(mark, k * MarkDelay));
+            StartTask(FadeOut(mark, k * MarkDelay, last: k == n - 1));
+        }
     }
+
+    IEnumerator<Wait?> Pulse(float after)
+    {
+        yield return Wait.Seconds(after);
+        vibrate?.TapPopVibrate(RipplePulse);
+    }
+
+    SceneObject? Tick(int k)
+    {
+        var ticks = completeness?.completenessList;
+        return ticks != null && k < ticks.Count ? ticks[k] : null;
+    }
+
+    static PictureRenderer? Ring(SceneObject mark) =>
+        mark.Transform.Children.Count > 0 ? mark.Transform.Children[0].Object.GetComponent<PictureRenderer>() : null;
 }

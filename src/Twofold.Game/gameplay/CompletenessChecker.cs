@@ -1,23 +1,105 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>
-/// The row of progress checkboxes, one per difference, and the particle that flies to them.
-/// Placeholder: both come with the found-difference and completion effects; until then the
-/// top bar's count is the only progress shown.
+/// The row of progress checkboxes, one per difference, and the particle that flies from each
+/// find to the next empty box and ticks it. The k-th find ticks the k-th box, whichever
+/// difference it was; the last find's particle flies the loop first.
 /// </summary>
 public sealed class CompletenessChecker : Behaviour
 {
+    /// <summary>Closer than this (world units, in the picture plane) the particle has arrived.</summary>
+    const float Arrived = 0.1f;
 
-    /// <summary>One checkbox per difference of the level (placeholder: draws nothing yet).</summary>
+    /// <summary>World units per second along the loop.</summary>
+    const float LoopSpeed = 30f;
+
+    public Camera? cam;
+
+    /// <summary>Template of one checkbox; its first child is the tick mark. Copies go under its parent.</summary>
+    public SceneObject? checkObj;
+    public GameManager? gameManager;
+
+    /// <summary>The tick marks, in checkbox order.</summary>
+    public readonly List<SceneObject> completenessList = new();
+
+    /// <summary>Template of the flying particle.</summary>
+    public ParticleEmitter? completeParticle;
+    public CircularParticleEffectRoad? circular;
+
+    protected override void OnFirstFrame() => cam = Engine.MainCamera;
+
+    /// <summary>One checkbox per difference of the level.</summary>
     public void createCheckboxes()
     {
+        gameManager ??= GameManager.Instance;
+        if (checkObj == null || gameManager == null) return;
+        foreach (var _ in gameManager.difference)
+        {
+            var box = Engine.Copy(checkObj, checkObj.Transform.Parent);
+            box.SetActive(true);
+            completenessList.Add(box.Transform.Children[0].Object);
+        }
     }
 
-    /// <summary>Flies a particle from the tap to checkbox <paramref name="diffNum"/> and ticks it (placeholder: draws nothing yet).</summary>
+    /// <summary>Flies a particle from the tap to checkbox <paramref name="diffNum"/> and ticks it.</summary>
     public void diffFindEffect(int diffNum, Vector3 startPoint)
     {
+        if (completeParticle == null || diffNum < 0 || diffNum >= completenessList.Count) return;
+        var particle = Engine.Copy(completeParticle.Object);
+        particle.Transform.Position = startPoint;
+        particle.Transform.LocalRotation = completeParticle.Transform.Rotation;
+        particle.SetActive(true);
+        var last = diffNum + 1 >= completenessList.Count;
+        StartTask(Fly(particle, completenessList[diffNum], last));
     }
+
+    IEnumerator<Wait?> Fly(SceneObject particle, SceneObject tick, bool loopFirst)
+    {
+        if (loopFirst && circular != null)
+        {
+            foreach (var point in circular.roadPoints)
+            {
+                while (!particle.IsDestroyed && Apart(particle.Transform.Position, point.Position))
+                {
+                    var at = particle.Transform.Position;
+                    var to = new Vector3(point.Position.X, point.Position.Y, at.Z);
+                    var step = Math.Min(Vector3.Distance(at, to), Time.Delta * LoopSpeed);
+                    particle.Transform.Position = at + Vector3.Normalize(to - at) * step;
+                    yield return Wait.Seconds(0.01);
+                }
+            }
+        }
+        var t = 0f;
+        var pace = loopFirst ? 1.5f : 5f;
+        while (!particle.IsDestroyed && Apart(particle.Transform.Position, TargetOf(tick)))
+        {
+            t += Time.Delta / pace;
+            var at = particle.Transform.Position;
+            var target = TargetOf(tick);
+            particle.Transform.Position = Vector3.Lerp(at, new Vector3(target.X, target.Y, at.Z), Math.Min(1f, t));
+            yield return Wait.Seconds(0.01);
+        }
+        if (particle.IsDestroyed) yield break;
+        if (particle.GetComponent<ParticleEmitter>() is { } emitter) emitter.Emitting = false;
+        tick.SetActive(true);
+        // The particles already emitted fade out before the object goes.
+        yield return Wait.Seconds(1);
+        Engine.Destroy(particle);
+    }
+
+    // A tick mark is a widget: its place in the world is under its centre on screen.
+    Vector3 TargetOf(SceneObject tick)
+    {
+        if (cam == null || tick.GetComponent<UiRect>() is not { } rect) return tick.Transform.Position;
+        var r = rect.WindowRect;
+        return cam.ScreenToWorld(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));
+    }
+
+    static bool Apart(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)) > Arrived;
 }

@@ -22,6 +22,7 @@ public static partial class GameScene
         TextWidget ZoomText1,
         TextWidget ZoomText2,
         FoundCounter Found,
+        SceneObject Canvas,
         ButtonScripts HintButton);
 
     /// <summary>Height of the top bar in reference pixels.</summary>
@@ -65,7 +66,7 @@ public static partial class GameScene
 
         var (zoom1, text1) = ZoomLabel(engine, canvas, 1);
         var (zoom2, text2) = ZoomLabel(engine, canvas, 2);
-        return new HudParts(bar, caption, countdown, penalty, bonus, badge, zoom1, zoom2, text1, text2, counter, scripts);
+        return new HudParts(bar, caption, countdown, penalty, bonus, badge, zoom1, zoom2, text1, text2, counter, canvas, scripts);
     }
 
     /// <summary>A hidden label under the countdown that rises to it and fades each time it is switched on.</summary>

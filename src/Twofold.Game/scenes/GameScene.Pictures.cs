@@ -100,8 +100,9 @@ public static partial class GameScene
         rectangle.AddComponent<BoxCollider>();
         rectangle.SetActive(false);
 
+        // The mark pulses as a whole; its first child, the ring, is what the finish animation colours.
         var mark = engine.CreateObject("Found", container.Transform);
-        var markRenderer = mark.AddComponent<PictureRenderer>();
+        var markRenderer = engine.CreateObject("Ring", mark.Transform).AddComponent<PictureRenderer>();
         markRenderer.Sprite = ring;
         markRenderer.SortingOrder = 2;
         markRenderer.ClipMask = window;

@@ -46,6 +46,7 @@ public static partial class GameScene
         var menus = Menus(engine);
         var cover = Cover(engine);
 
+        var effects = Effects(engine, hud.Canvas, art);
         var workArea = engine.CreateObject("WorkArea");
         workArea.Transform.LocalPosition = WorkAreaPosition;
 
@@ -113,8 +114,8 @@ public static partial class GameScene
             }),
             engine.CreateObject("TutorialManager").AddComponent<TutorialManager>(),
             SoundObjects.Sound(engine),
-            engine.CreateObject("CompletenessChecker").AddComponent<CompletenessChecker>(),
-            engine.CreateObject("CircleAnswerFinishAnim").AddComponent<CircleAnswerFinishAnim>(),
+            effects.Completeness,
+            effects.Finish,
             SoundObjects.Vibration(engine));
         engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = play.Tutorial, cover = cover });
         AdNotices(engine);

@@ -61,6 +61,9 @@ sealed record PlayObjects(
         Layout.zoom = Zoom;
 
         Finish.cover = cover;
+        Finish.LevelLoader = loader;
+        Finish.vibrate = Vibrate;
+        Completeness.gameManager = Game;
 
         cover.game = Game;
         cover.tutorial = Tutorial;

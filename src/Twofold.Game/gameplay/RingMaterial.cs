@@ -1,0 +1,31 @@
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Game.Gameplay;
+
+/// <summary>
+/// The look shared by both rings of one difference: its "_Arc1" float is the arc the rings
+/// draw, in degrees, so the two pictures' rings always draw the same arc.
+/// </summary>
+public sealed class RingMaterial
+{
+    public const string Arc = "_Arc1";
+
+    readonly List<PictureRenderer> rings = new();
+    float arc = 360f;
+
+    /// <summary>Gives a ring this material: it draws the material's arc from now on.</summary>
+    public void ApplyTo(PictureRenderer ring)
+    {
+        if (!rings.Contains(ring)) rings.Add(ring);
+        ring.ArcDegrees = arc;
+    }
+
+    public void SetFloat(string name, float value)
+    {
+        if (name != Arc) return;
+        arc = value;
+        foreach (var ring in rings) ring.ArcDegrees = value;
+    }
+
+    public float GetFloat(string name) => name == Arc ? arc : 0f;
+}
