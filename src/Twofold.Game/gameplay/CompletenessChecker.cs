@@ -96,6 +96,7 @@ public sealed class CompletenessChecker : Behaviour
     // A tick mark is a widget: its place in the world is under its centre on screen.
     Vector3 TargetOf(SceneObject tick)
     {
+        cam ??= Engine.MainCamera;
         if (cam == null || tick.GetComponent<UiRect>() is not { } rect) return tick.Transform.Position;
         var r = rect.WindowRect;
         return cam.ScreenToWorld(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));

@@ -1,16 +1,20 @@
 using Twofold.Engine.Core;
-using Twofold.Engine.Rendering;
+using Twofold.Game.Content;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
 /// <summary>
-/// The tutorial of level 0. Records at first frame whether the tutorial is done and whether
-/// this is the player's first run. Placeholder: the guided steps (fingers, highlights, phases
-/// moving on) come with the tutorial; until then the other play objects only read its state.
+/// The tutorial of level 0, in three steps: find the difference a hint lights up, zoom in on a
+/// second one and find it, press the hint button. Pointing fingers and an animated circle show
+/// what to do; each step is reported. When the tutorial is already done it only records that.
+/// After the steps, three idle seconds on the tutorial level point at the hint button again.
 /// </summary>
-public sealed class TutorialManager : Behaviour
+public sealed partial class TutorialManager : Behaviour
 {
+    /// <summary>Idle seconds before the finger points at the hint button again.</summary>
+    const float ReminderSeconds = 3f;
+
     public bool isTutorialDone;
     public TutorialPhase tutorialPhase;
 
@@ -19,13 +23,23 @@ public sealed class TutorialManager : Behaviour
 
     /// <summary>Stored "isFirstTutorial" as read at first frame: 0 during the player's first run.</summary>
     public int isFirstTutorial;
+
+    /// <summary>True in a game scene where the tutorial runs.</summary>
     public bool isTutorialLevel;
     public HintManager? hintManager;
     public GameManager? gameManager;
-    public PictureRenderer? touchFinger;
-    public PictureRenderer? touchFinger2;
-    public PictureRenderer? zoomFinger;
-    public PictureRenderer? zoomFinger2;
+    public LevelLoader? loader;
+    public ZoomInZoomOut? zoom;
+
+    /// <summary>Pointing fingers of the first step, over picture 1 and picture 2.</summary>
+    public SceneObject? touchFinger;
+    public SceneObject? touchFinger2;
+
+    /// <summary>Zoom-gesture fingers of the second step.</summary>
+    public SceneObject? zoomFinger;
+    public SceneObject? zoomFinger2;
+
+    /// <summary>Template of the circle that marks the second step's difference on each picture.</summary>
     public SceneObject? animatedHintCircle;
     public Transform? hintButtonFinger;
 
@@ -36,6 +50,17 @@ public sealed class TutorialManager : Behaviour
     {
         isTutorialDone = Store.IsOn(StoredKeys.Tutorial);
         isFirstTutorial = Store.Get(StoredKeys.IsFirstTutorial);
+        if (isTutorialDone) return;
+        if (gameManager != null) gameManager.lockControl = true;
+        StartTask(startTutorial());
+        isTutorialLevel = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (tutorialPhase != TutorialPhase.done || LevelManager.Instance?.levelNum != 0 || gameManager == null) return;
+        if (!gameManager.isFocused) hintButtonHighlightTimer += Time.Delta;
+        hintButtonFinger?.Object.SetActive(hintButtonHighlightTimer > ReminderSeconds && !gameManager.isFocused);
     }
 
     /// <summary>The tutorial is still running and at step <paramref name="phase"/>.</summary>

@@ -48,7 +48,7 @@ public static partial class GameScene
         var countdown = UiBuild.ChildLabel(engine, pill, "TimeText", "02:00", 58f, Color.White);
         // The countdown's animation controller takes the "Time" parameter and the hurry speed;
         // placeholder: it has no clips until the countdown's pulse comes with the effects.
-        countdown.Object.AddComponent<Animator>();
+        CountdownBeat(countdown.Object.AddComponent<Animator>(), pill.Transform);
 
         var found = UiBuild.Placed(engine, "FoundBadge", bar, new Vector2(0f, 0.5f), new Vector2(236f, 100f), new Vector2(26f, 0f));
         UiBuild.Panel(found, Palette.Blue.WithAlpha(0.14f), 50f);
@@ -77,6 +77,19 @@ public static partial class GameScene
         var label = obj.AddComponent(new PenaltyAnim { TimerRect = pill.Transform });
         obj.SetActive(false);
         return label;
+    }
+
+    /// <summary>The countdown's pill beats once a second in the last 30 seconds (faster in the last 10, as the timer asks).</summary>
+    static void CountdownBeat(Animator animator, Transform pill)
+    {
+        animator.AddState("Still", 0f, (_, _) => pill.LocalScale = Vector3.One);
+        animator.AddState("Beat", 1f, (_, t) =>
+        {
+            var swell = MathF.Sin(MathF.PI * Math.Clamp(t / 0.35f, 0f, 1f));
+            pill.LocalScale = new Vector3(1f + 0.12f * swell, 1f + 0.12f * swell, 1f);
+        }, loop: true);
+        animator.AddTransition("Still", "Beat", a => a.GetFloat("Time") is > 0f and <= 30f);
+        animator.AddTransition("Beat", "Still", a => a.GetFloat("Time") is <= 0f or > 30f);
     }
 
     static (FadeGroup, TextWidget) ZoomLabel(GameEngine engine, SceneObject canvas, int n)

@@ -112,7 +112,7 @@ public static partial class GameScene
                 hintAdButton = hud.HintAdBadge,
                 lightPoints = pictures.LightPoints,
             }),
-            engine.CreateObject("TutorialManager").AddComponent<TutorialManager>(),
+            Tutorial(engine, art, hud.Canvas),
             SoundObjects.Sound(engine),
             effects.Completeness,
             effects.Finish,

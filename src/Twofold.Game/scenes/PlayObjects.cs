@@ -55,6 +55,8 @@ sealed record PlayObjects(
 
         Tutorial.gameManager = Game;
         Tutorial.hintManager = Hints;
+        Tutorial.loader = loader;
+        Tutorial.zoom = Zoom;
 
         Layout.gameManager = Game;
         Layout.cover = cover;

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Scenes;
+
+// The tutorial's fingers (tapping over each picture, spreading for the zoom, pointing at the
+// hint button) and its animated circle.
+public static partial class GameScene
+{
+    /// <summary>World size of a tutorial hand.</summary>
+    const float HandSize = 0.9f;
+
+    static TutorialManager Tutorial(GameEngine engine, SceneObject art, SceneObject hudCanvas)
+    {
+        var hand = engine.CreateSprite(TutorialArt.PointingHand, art);
+        var circle = engine.CreateObject("AnimatedHintCircle");
+        var ring = circle.AddComponent<PictureRenderer>();
+        ring.Sprite = engine.CreateSprite(TutorialArt.Circle, art);
+        ring.SortingOrder = 25;
+        circle.AddComponent(new PulseAnimation { Amount = 0.14f, CyclesPerSecond = 1.6f });
+        circle.SetActive(false);
+
+        // The hand points up at the button from below its middle.
+        var buttonFinger = UiBuild.Placed(engine, "HintButtonFinger", hudCanvas, new Vector2(0.5f, 0f), new Vector2(190f, 190f), new Vector2(40f, 36f + 64f - 95f));
+        buttonFinger.AddComponent<ImageWidget>().Sprite = hand;
+        buttonFinger.GetComponent<ImageWidget>()!.RaycastTarget = false;
+        buttonFinger.AddComponent(new FingerBob { direction = new Vector2(0f, -1f), amount = 26f });
+        buttonFinger.SetActive(false);
+
+        return engine.CreateObject("TutorialManager").AddComponent(new TutorialManager
+        {
+            touchFinger = TapFinger(engine, "TouchFinger", hand),
+            touchFinger2 = TapFinger(engine, "TouchFinger2", hand),
+            zoomFinger = SpreadFingers(engine, "ZoomFinger", hand),
+            zoomFinger2 = SpreadFingers(engine, "ZoomFinger2", hand),
+            animatedHintCircle = circle,
+            hintButtonFinger = buttonFinger.Transform,
+        });
+    }
+
+    // The fingertip (the top middle of the hand picture) sits on the object's place.
+    static SceneObject TapFinger(GameEngine engine, string name, Sprite hand)
+    {
+        var finger = engine.CreateObject(name);
+        Hand(engine, finger, hand, new Vector2(0f, -1f), 0f);
+        finger.SetActive(false);
+        return finger;
+    }
+
+    // Two hands that move apart from the place, as a spreading pinch does.
+    static SceneObject SpreadFingers(GameEngine engine, string name, Sprite hand)
+    {
+        var fingers = engine.CreateObject(name);
+        Hand(engine, fingers, hand, Vector2.Normalize(new Vector2(-1f, -1f)), -0.18f);
+        Hand(engine, fingers, hand, Vector2.Normalize(new Vector2(1f, -1f)), 0.18f);
+        fingers.SetActive(false);
+        return fingers;
+    }
+
+    static void Hand(GameEngine engine, SceneObject parent, Sprite sprite, Vector2 bob, float offsetX)
+    {
+        var mover = engine.CreateObject("Hand", parent.Transform);
+        mover.Transform.LocalPosition = new Vector3(offsetX, 0f, -1f);
+        mover.AddComponent(new FingerBob { direction = bob, amount = 0.16f });
+        var picture = engine.CreateObject("Picture", mover.Transform);
+        picture.Transform.LocalPosition = new Vector3(0f, -HandSize / 2f, 0f);
+        picture.Transform.LocalScale = new Vector3(HandSize, HandSize, 1f);
+        var renderer = picture.AddComponent<PictureRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = 30;
+    }
+}
