@@ -1,0 +1,160 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
+using Twofold.Game.Tests.Services;
+
+namespace Twofold.Game.Tests.Gameplay;
+
+/// <summary>The tutorial on the built-in level 0, from a fresh install or a replay, against a loopback backend.</summary>
+public sealed class TutorialTests
+{
+    sealed class Tutorial : IDisposable
+    {
+        public readonly ServicesHost Game = new();
+
+        public Tutorial(bool replay = false)
+        {
+            if (replay) Game.Engine.Store.Set(StoredKeys.IsFirstTutorial, 1);
+            GameScenes.Register(Game.Engine, TestServices.At(Game.Engine, Game.Server.Url));
+            Game.Engine.Scenes.LoadNow(GameScenes.Home);
+            Game.Host.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level is ready", 900);
+        }
+
+        public GameManager Manager => GameManager.Instance!;
+
+        public TutorialManager Steps => Manager.tutorial!;
+
+        public SceneObject Object(string name) => name switch
+        {
+            "TouchFinger" => Steps.touchFinger!,
+            "TouchFinger2" => Steps.touchFinger2!,
+            "ZoomFinger" => Steps.zoomFinger!,
+            "ZoomFinger2" => Steps.zoomFinger2!,
+            "HintButtonFinger" => Steps.hintButtonFinger!.Object,
+            _ => Game.Engine.Find(name) ?? throw new InvalidOperationException("no active object " + name),
+        };
+
+
+        public void TapWidget(string name)
+        {
+            var rect = Object(name).GetComponent<Twofold.Engine.Ui.UiRect>()!.WindowRect;
+            Game.Host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
+        }
+
+        public void TapDifference(int n) => Game.Host.TapObject(Manager.loader!.diffList[n]);
+
+        public void Until(Func<bool> condition, string what) => Game.Host.StepUntil(condition, what, 900);
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    // Analytics sends the opposite of the stored "isFirstTutorial" the tutorial read as "isFirstTime".
+    static List<string> FirstTimes(ServicesHost game, string name) =>
+        game.Events(name).Select(e => e.First(p => p.Name == "isFirstTime").Value).ToList();
+
+    static int Circles(Tutorial t) => t.Game.Engine.FindObjectsOfType<Twofold.Engine.Rendering.PictureRenderer>().Count(r => r.Object.Name == "AnimatedHintCircle");
+
+    [Fact]
+    public void a_fresh_install_lights_difference_0_after_1_2_seconds_then_zooms_and_asks_for_the_hint_button()
+    {
+        using var t = new Tutorial();
+        Assert.True(t.Steps.isTutorialLevel);
+        Assert.True(t.Manager.lockControl);
+        Assert.Equal(1, t.Game.Engine.Store.Get(StoredKeys.IsFirstTutorial));
+        Assert.Equal(0, t.Steps.isFirstTutorial);
+        t.Game.Host.Step(60);
+        Assert.False(t.Manager.isFocused);
+
+        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        Assert.Equal(0, t.Manager.focusedNum);
+        Assert.False(t.Manager.lockControl);
+        Assert.True(t.Object("TouchFinger").ActiveSelf && t.Object("TouchFinger2").ActiveSelf);
+
+        t.TapDifference(0);
+        t.Game.Host.Step();
+        Assert.Equal(TutorialPhase.zoom, t.Steps.tutorialPhase);
+        Assert.False(t.Object("TouchFinger").ActiveSelf);
+        Assert.Equal(1, t.Manager.focusedNum);
+        t.Game.Host.Step(35);
+        Assert.True(t.Object("ZoomFinger").ActiveSelf && t.Object("ZoomFinger2").ActiveSelf);
+
+        // Only difference 1 counts in this step, and a tap beside it costs nothing.
+        t.TapDifference(2);
+        Assert.False(t.Manager.difference[2]);
+        Assert.Equal(0, t.Manager.mistakeClickCounter);
+
+        // Found without zooming: the step ends at once and says so.
+        t.TapDifference(1);
+        t.Game.Host.Step(2);
+        Assert.Equal(TutorialPhase.useHint, t.Steps.tutorialPhase);
+        Assert.False(t.Object("ZoomFinger").ActiveSelf);
+        Assert.True(t.Object("HintButtonFinger").ActiveSelf);
+        var zoom = Assert.Single(t.Game.Targets("/tutorial"), target => target.Contains("phase=zoom"));
+        Assert.Contains(Uri.EscapeDataString("{\"conditions\":[false,true]}"), zoom);
+
+        t.TapWidget("HintButton");
+        t.Game.Host.Step();
+        Assert.Equal(TutorialPhase.done, t.Steps.tutorialPhase);
+        Assert.False(t.Object("HintButtonFinger").ActiveSelf);
+        Assert.Equal(["phase=firstHint", "phase=zoom", "phase=useHint"], t.Game.Targets("/tutorial").Select(x => x.Split('&').First(p => p.StartsWith("phase="))));
+        foreach (var name in new[] { "tutorialStart", "TutorialPhase1", "tutorialPhase3", "tutorialEnd" }) Assert.Equal(["\"1\""], FirstTimes(t.Game, name));
+    }
+
+    [Fact]
+    public void after_the_steps_three_idle_seconds_point_at_the_hint_button_again_and_a_tap_hides_it()
+    {
+        using var t = new Tutorial();
+        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        t.TapDifference(0);
+        t.Game.Host.Step(35);
+        t.TapDifference(1);
+        t.Game.Host.Step(2);
+        t.TapWidget("HintButton");
+        t.TapDifference(2);
+        t.Game.Host.Step();
+        Assert.Equal(TutorialPhase.done, t.Steps.tutorialPhase);
+        var finger = t.Object("HintButtonFinger");
+
+        t.Game.Host.Step(170);
+        Assert.False(finger.ActiveSelf);
+        t.Game.Host.Step(15);
+        Assert.True(finger.ActiveSelf);
+
+        t.TapDifference(3);
+        t.Game.Host.Step();
+        Assert.False(finger.ActiveSelf);
+    }
+
+    [Fact]
+    public void zooming_past_150_percent_in_the_zoom_step_shows_the_circles_and_reports_to_analytics_once()
+    {
+        using var t = new Tutorial();
+        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        t.TapDifference(0);
+        t.Game.Host.Step(35);
+        var centre = t.Game.Host.ToScreen(t.Manager.loader!.circleList[1].Transform.Position);
+
+        t.Game.Host.Pinch(centre, 60f, 500f, frames: 20);
+        t.Game.Host.Step(5);
+        Assert.True(t.Steps.conditions[0]);
+        Assert.False(t.Object("ZoomFinger").ActiveSelf);
+        Assert.Equal(2, Circles(t));
+        Assert.Single(t.Game.Events("tutorialPhase2"));
+        Assert.Equal(TutorialPhase.zoom, t.Steps.tutorialPhase);
+    }
+
+    [Fact]
+    public void a_replay_runs_the_same_steps_with_its_reports_carrying_1()
+    {
+        using var t = new Tutorial(replay: true);
+        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        t.TapDifference(0);
+        t.Game.Host.Step(2);
+
+        Assert.Equal(TutorialPhase.zoom, t.Steps.tutorialPhase);
+        Assert.Equal(1, t.Steps.isFirstTutorial);
+        Assert.Equal(["\"0\""], FirstTimes(t.Game, "tutorialStart"));
+        Assert.Equal(["\"0\""], FirstTimes(t.Game, "TutorialPhase1"));
+    }
+}
