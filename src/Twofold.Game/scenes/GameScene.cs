@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
@@ -129,7 +130,16 @@ public static partial class GameScene
         panels.Daily.Prompt.cover = cover;
         HandInMenus(menus, play.Game, play.Timer);
         Keyboard(engine, panels, menus, hud, play);
+        DarkMode(engine, SettingsPopup.ColourMode(menus.SettingsPopup), hud);
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
+    }
+
+    // The top bar turns dark, and its caption light, in the colour mode.
+    static void DarkMode(GameEngine engine, Option colourMode, HudParts hud)
+    {
+        var switcher = engine.CreateObject("DarkmodeSwitcher");
+        switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Bar, darkModeColor = Palette.Ink, images = [hud.TopBar.GetComponent<ImageWidget>()!] });
+        switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Ink, darkModeColor = Color.White, images = [hud.Caption] });
     }
 
     static void Backdrop(GameEngine engine, SceneObject art)

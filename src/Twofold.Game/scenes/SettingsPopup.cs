@@ -35,6 +35,10 @@ static class SettingsPopup
         return parts.Popup;
     }
 
+    /// <summary>The colour mode's option in a built popup.</summary>
+    public static Option ColourMode(SceneObject popup) =>
+        popup.GetComponentsInChildren<Option>(includeInactive: true).First(o => o.optionName == StoredKeys.DarkMode.Key);
+
     /// <summary>The switch object of an option, named after its stored key.</summary>
     public static string SwitchName(StoredInt option) => "Switch_" + option.Key;
 
