@@ -15,7 +15,8 @@ public sealed partial class TutorialManager
 
     public IEnumerator<Wait?> startTutorial()
     {
-        yield return Wait.Until(() => gameManager is { IslevelReady: true });
+        // On a fresh install the splash is still over the level: the steps would go by unseen.
+        yield return Wait.Until(() => gameManager is { IslevelReady: true } && FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true });
         tutorialPhase = TutorialPhase.firstHint;
         Store.Set(StoredKeys.IsFirstTutorial, 1);
         Report(AnalyticsInit.Instance?.tutorialStartEvent(isFirstTutorial));

@@ -61,12 +61,15 @@ public sealed class TutorialTests
         using var t = new Tutorial();
         Assert.True(t.Steps.isTutorialLevel);
         Assert.True(t.Manager.lockControl);
-        Assert.Equal(1, t.Game.Engine.Store.Get(StoredKeys.IsFirstTutorial));
         Assert.Equal(0, t.Steps.isFirstTutorial);
+        // The steps wait for the splash over a fresh install to go.
+        t.Until(() => t.Steps.Object.Engine.Store.Get(StoredKeys.IsFirstTutorial) == 1, "the tutorial starts");
         t.Game.Host.Step(60);
         Assert.False(t.Manager.isFocused);
 
         t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        Assert.Equal(1, t.Game.Engine.Store.Get(StoredKeys.IsFirstTutorial));
+        Assert.Equal(0, t.Steps.isFirstTutorial);
         Assert.Equal(0, t.Manager.focusedNum);
         Assert.False(t.Manager.lockControl);
         Assert.True(t.Object("TouchFinger").ActiveSelf && t.Object("TouchFinger2").ActiveSelf);
