@@ -14,7 +14,7 @@ public sealed partial class CircleAnswerFinishAnim
 
     IEnumerator<Wait?> FadeIn(FinishMark mark, float delay)
     {
-        // A: the ring draws itself as its arc runs from 360 to 0 degrees, lighting up on the way.
+        // A: the ring draws itself round as the part left out runs from 360 to 0 degrees, lighting up on the way.
         for (var t = 0f; t <= 1f; t = Advance(t))
         {
             mark.ColourRings(Color.Lerp(normalColor, SpecifiedColor, Math.Clamp(t * 1.5f, 0f, 1f)));

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Twofold.Engine.Core;
-using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
@@ -50,9 +49,8 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
 
     protected override void OnFrame()
     {
-        // H replays the animation, but only over a completed level: before that it would end a
-        // level that was not won.
-        if (!shouldAnimPlay && !(Input.KeyPressed(Key.H) && GameManager.Instance is { IsGameover: true })) return;
+        // H is the hint key on the desktop: the animation starts only with a completed level.
+        if (!shouldAnimPlay) return;
         StartFinish();
     }
 

@@ -45,10 +45,10 @@ static class SettingsPopup
     static void Row(GameEngine engine, SceneObject card, int index, string label, StoredInt option)
     {
         var row = UiBuild.Placed(engine, "Row_" + option.Key, card, new Vector2(0.5f, 1f), new Vector2(760f, RowHeight), new Vector2(0f, -250f - index * RowHeight));
-        var text = UiBuild.Label(UiBuild.Placed(engine, "Label", row, new Vector2(0f, 0.5f), new Vector2(420f, 100f), new Vector2(210f, 0f)), label, 58f, Palette.Ink, HorizontalAlignment.Left);
+        var text = UiBuild.Label(UiBuild.Placed(engine, "Label", row, new Vector2(0f, 0.5f), new Vector2(420f, 100f)), label, 58f, Palette.Ink, HorizontalAlignment.Left);
         text.AutoShrink = true;
 
-        var track = UiBuild.Placed(engine, SwitchName(option), row, new Vector2(1f, 0.5f), TrackSize, new Vector2(-TrackSize.X / 2f, 0f));
+        var track = UiBuild.Placed(engine, SwitchName(option), row, new Vector2(1f, 0.5f), TrackSize);
         UiBuild.Panel(track, TrackOff, TrackSize.Y / 2f);
         var fill = UiBuild.Panel(UiBuild.Stretched(engine, "Fill", track), Palette.Blue, TrackSize.Y / 2f);
         fill.FillMethod = FillMethod.Horizontal;
@@ -56,7 +56,7 @@ static class SettingsPopup
         fill.FillAmount = 0f;
         fill.RaycastTarget = false;
 
-        var knob = UiBuild.Placed(engine, "Knob", track, new Vector2(0f, 0.5f), new Vector2(KnobSize, KnobSize), new Vector2(12f + KnobSize / 2f, 0f));
+        var knob = UiBuild.Placed(engine, "Knob", track, new Vector2(0f, 0.5f), new Vector2(KnobSize, KnobSize), new Vector2(12f, 0f));
         var face = UiBuild.Panel(knob, Color.White, KnobSize / 2f);
         face.Shape = ImageShape.Circle;
         face.RaycastTarget = false;

@@ -82,8 +82,11 @@ public sealed class FoundEffectsTests
         var normal = marks[4].Transform.LocalScale;
 
         // Five marks: the last one's fade-out ends 2.5 + 4 × 0.2 = 3.3 seconds after the start.
-        scene.Host.Step(60);
-        Assert.Equal(0f, marks[0].Transform.Children[0].Object.GetComponent<Twofold.Engine.Rendering.PictureRenderer>()!.ArcDegrees);
+        var ring = marks[0].Transform.Children[0].Object.GetComponent<Twofold.Engine.Rendering.PictureRenderer>()!;
+        scene.Host.Step(30);
+        Assert.InRange(ring.ArcDegrees, 90f, 270f);
+        scene.Host.Step(30);
+        Assert.Equal(360f, ring.ArcDegrees);
         scene.Host.Step(130);
         Assert.Equal(0f, cover.Alpha);
         Assert.NotEqual(normal, marks[4].Transform.LocalScale);

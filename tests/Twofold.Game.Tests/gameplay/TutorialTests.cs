@@ -42,6 +42,14 @@ public sealed class TutorialTests
             Game.Host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
         }
 
+        /// <summary>The first step done: difference 0 lit and found, and the zoom step's fingers up.</summary>
+        public void FindTheHintedDifference()
+        {
+            Until(() => Manager.isFocused, "difference 0 is lit");
+            TapDifference(0);
+            Game.Host.Step(35);
+        }
+
         public void TapDifference(int n) => Game.Host.TapObject(Manager.loader!.diffList[n]);
 
         public void Until(Func<bool> condition, string what) => Game.Host.StepUntil(condition, what, 900);
@@ -108,9 +116,7 @@ public sealed class TutorialTests
     public void after_the_steps_three_idle_seconds_point_at_the_hint_button_again_and_a_tap_hides_it()
     {
         using var t = new Tutorial();
-        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
-        t.TapDifference(0);
-        t.Game.Host.Step(35);
+        t.FindTheHintedDifference();
         t.TapDifference(1);
         t.Game.Host.Step(2);
         t.TapWidget("HintButton");
@@ -133,9 +139,7 @@ public sealed class TutorialTests
     public void zooming_past_150_percent_in_the_zoom_step_shows_the_circles_and_reports_to_analytics_once()
     {
         using var t = new Tutorial();
-        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
-        t.TapDifference(0);
-        t.Game.Host.Step(35);
+        t.FindTheHintedDifference();
         var centre = t.Game.Host.ToScreen(t.Manager.loader!.circleList[1].Transform.Position);
 
         t.Game.Host.Pinch(centre, 60f, 500f, frames: 20);
