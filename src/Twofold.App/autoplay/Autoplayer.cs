@@ -3,6 +3,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.App.Autoplay;
@@ -108,6 +109,7 @@ public sealed partial class Autoplayer : Behaviour
         else if (game.IsGameover) stall.Await("the completed level's panel");
         else if (game.lockControl) stall.Await("the level's controls to unlock");
         else if (!CoverIsClear()) stall.Await("the cover over the level to clear");
+        else if (FakeSplashScreen.Instance is { Object.ActiveInHierarchy: true }) stall.Await("the splash over the level to go");
         else TapNextDifference(game);
     }
 
@@ -125,6 +127,12 @@ public sealed partial class Autoplayer : Behaviour
         var camera = Engine.MainCamera;
         stall.Await("a difference to tap");
         if (loader == null || camera == null || waited < TapInterval) return;
+        // While play is held on one difference (a hint, the tutorial), only that one can be found.
+        if (game.isFocused && game.focusedNum >= 0 && game.focusedNum < loader.diffList.Count)
+        {
+            Tap(camera.WorldToScreen(loader.diffList[game.focusedNum].Transform.Position));
+            return;
+        }
         while (nextDifference < loader.diffList.Count && game.difference[nextDifference]) nextDifference++;
         if (nextDifference >= loader.diffList.Count) return;
         Tap(camera.WorldToScreen(loader.diffList[nextDifference].Transform.Position));

@@ -40,8 +40,11 @@ public sealed partial class TutorialManager
     public IEnumerator<Wait?> showZoomEffect()
     {
         tutorialPhase = TutorialPhase.zoom;
-        gameManager?.setFocused(ZoomDifference);
         conditions = new bool[2];
+        // A quick player may have found it already: focusing a found difference would leave no
+        // difference to find, and the level could only run out of time.
+        if (gameManager is { } game && ZoomDifference < game.difference.Length && game.difference[ZoomDifference]) conditions[1] = true;
+        else gameManager?.setFocused(ZoomDifference);
         yield return Wait.Seconds(0.5);
         PlaceOn(zoomFinger, loader?.circleList, ZoomDifference);
         PlaceOn(zoomFinger2, loader?.circleList2, ZoomDifference);

@@ -108,7 +108,8 @@ public sealed class TutorialTests
         t.Game.Host.Step();
         Assert.Equal(TutorialPhase.done, t.Steps.tutorialPhase);
         Assert.False(t.Object("HintButtonFinger").ActiveSelf);
-        Assert.Equal(["phase=firstHint", "phase=zoom", "phase=useHint"], t.Game.Targets("/tutorial").Select(x => x.Split('&').First(p => p.StartsWith("phase="))));
+        // One report per step; they travel side by side, so they may arrive in any order.
+        Assert.Equal(["phase=firstHint", "phase=useHint", "phase=zoom"], t.Game.Targets("/tutorial").Select(x => x.Split('&').First(p => p.StartsWith("phase="))).Order());
         foreach (var name in new[] { "tutorialStart", "TutorialPhase1", "tutorialPhase3", "tutorialEnd" }) Assert.Equal(["\"1\""], FirstTimes(t.Game, name));
     }
 
@@ -163,5 +164,20 @@ public sealed class TutorialTests
         Assert.Equal(1, t.Steps.isFirstTutorial);
         Assert.Equal(["\"0\""], FirstTimes(t.Game, "tutorialStart"));
         Assert.Equal(["\"0\""], FirstTimes(t.Game, "TutorialPhase1"));
+    }
+
+    [Fact]
+    public void difference_1_found_at_once_after_the_first_step_ends_the_zoom_step_and_the_level_can_be_won()
+    {
+        using var t = new Tutorial();
+        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        t.TapDifference(0);
+        t.Game.Host.Tap(t.Game.Host.ToScreen(t.Manager.loader!.diffList[1].Transform.Position));
+        t.Game.Host.Step(40);
+
+        Assert.Equal(TutorialPhase.useHint, t.Steps.tutorialPhase);
+        Assert.False(t.Manager.isFocused);
+        for (var n = 2; n < 5; n++) t.TapDifference(n);
+        Assert.True(t.Manager.IsGameover);
     }
 }
