@@ -46,6 +46,8 @@ public static partial class GameScene
                 ButtonNamed(menus.SettingsPopup, Popups.CloseButtonName),
                 ButtonNamed(exit, Popups.CloseButtonName),
                 ButtonNamed(panels.Daily.Prompt.Object, "LaterButton"),
+                // On the time-out panel Esc leaves, as its home button does.
+                ButtonNamed(panels.TimeOut, "ReturnHomeButton"),
             ],
             leave = menus.Home,
             hint = hud.HintButton.Object.GetComponent<Button>(),

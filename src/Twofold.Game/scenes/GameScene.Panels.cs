@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
@@ -18,7 +19,7 @@ public static partial class GameScene
         ButtonScripts[] Buttons,
         DailyPanelParts Daily);
 
-    static PanelParts Panels(GameEngine engine)
+    static PanelParts Panels(GameEngine engine, MissedDifferences missed)
     {
         var canvas = UiBuild.Canvas(engine, "Panels", 10);
 
@@ -54,12 +55,18 @@ public static partial class GameScene
         var more = UiBuild.Placed(engine, "MoreTimeButton", failCard, new Vector2(0.5f, 0f), new Vector2(560f, 140f), new Vector2(0f, 250f));
         var moreScripts = more.AddComponent<ButtonScripts>();
         UiBuild.Button(engine, more, Palette.Amber, "+60 s", 62f, moreScripts.getMoreSeconds);
-        var retry = UiBuild.Placed(engine, "RetryButton", failCard, new Vector2(0.5f, 0f), new Vector2(560f, 140f), new Vector2(0f, 80f));
+        // Retrying or leaving first shows what was missed.
+        var retry = UiBuild.Placed(engine, "RetryButton", failCard, new Vector2(0.5f, 0f), new Vector2(390f, 140f), new Vector2(85f, 80f));
         var retryScripts = retry.AddComponent<ButtonScripts>();
-        UiBuild.Button(engine, retry, Palette.Blue, "Retry", 62f, retryScripts.RestartScene);
+        UiBuild.Button(engine, retry, Palette.Blue, "Retry", 62f, () => missed.ShowThen(retryScripts.RestartScene));
+        var leave = UiBuild.Placed(engine, "ReturnHomeButton", failCard, new Vector2(0.5f, 0f), new Vector2(140f, 140f), new Vector2(-210f, 80f));
+        var leaveScripts = leave.AddComponent<ButtonScripts>();
+        UiBuild.Panel(leave, Palette.Blue, 70f).Shape = ImageShape.Circle;
+        leave.AddComponent<Button>().OnClick.Add(() => missed.ShowThen(leaveScripts.goToHome));
+        HomeWidgets.Image(engine, "Icon", leave, new Vector2(0.5f, 0.5f), new Vector2(76f, 76f), DailyArt.HomeIcon, timeOut);
         timeOut.SetActive(false);
 
         var daily = DailyPanels(engine, canvas);
-        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, homeScripts, moreScripts, retryScripts, .. daily.Buttons], daily);
+        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, homeScripts, moreScripts, retryScripts, leaveScripts, .. daily.Buttons], daily);
     }
 }

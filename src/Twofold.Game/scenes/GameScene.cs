@@ -43,7 +43,8 @@ public static partial class GameScene
 
         var pictures = Pictures(engine, art);
         var hud = Hud(engine);
-        var panels = Panels(engine);
+        var missed = MissedOnTimeOut(engine, pictures, art);
+        var panels = Panels(engine, missed);
         var menus = Menus(engine);
         var cover = Cover(engine);
 
@@ -123,6 +124,7 @@ public static partial class GameScene
         loader.image = pictures.Image1;
         loader.unavailable = Unavailable(engine, cover, play.Timer);
         play.HandIn(loader, cover);
+        HandInMissed(missed, play, loader);
         hud.Found.game = play.Game;
         panels.CompletedUi.tutorial = play.Tutorial;
         panels.CompletedUi.sound = play.Sound;

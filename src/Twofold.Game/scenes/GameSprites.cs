@@ -8,6 +8,7 @@ static class GameSprites
     public static readonly Color FoundColor = Color.FromHex("#2BD576");
     public static readonly Color WrongColor = Color.FromHex("#FF3B4E");
     public static readonly Color HintGlow = Color.FromHex("#FFE36E");
+    public static readonly Color MissedColor = Color.FromHex("#FF8A1F");
     static readonly Color Shadow = new(0f, 0f, 0f, 0.45f);
 
     /// <summary>The found-mark: a green ring between two thin white rims over a soft dark halo.</summary>
@@ -19,6 +20,26 @@ static class GameSprites
         canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.075f), Shadow, size * 0.05f);
         canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.052f), Color.White);
         canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.034f), FoundColor);
+        return canvas.ToImage();
+    }
+
+    /// <summary>Texels from the outline's texture edge to the middle of its line, and the side of each corner piece.</summary>
+    public const int OutlineInset = 13;
+    public const int OutlineCorner = 38;
+
+    /// <summary>
+    /// The missed-difference outline, drawn in nine pieces around a difference: an orange line
+    /// between two thin white rims over a soft dark halo, with rounded corners.
+    /// </summary>
+    public static DecodedImage MissedOutline(int size = 100)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var c = size / 2f;
+        var half = c - OutlineInset;
+        float Line(float x, float y, float halfWidth) => MathF.Abs(PixelCanvas.RoundedBox(x, y, c, c, half, half, 20f)) - halfWidth;
+        canvas.Fill((x, y) => Line(x, y, 7.5f), Shadow, 5f);
+        canvas.Fill((x, y) => Line(x, y, 5.5f), Color.White);
+        canvas.Fill((x, y) => Line(x, y, 3.6f), MissedColor);
         return canvas.ToImage();
     }
 

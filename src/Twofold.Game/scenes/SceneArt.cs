@@ -12,6 +12,7 @@ static class SceneArt
     static readonly Lazy<DecodedImage> ring = new(() => GameSprites.FoundRing());
     static readonly Lazy<DecodedImage> frame = new(() => GameSprites.Frame(512, 400, 34f));
     static readonly Lazy<DecodedImage> cross = new(() => GameSprites.WrongCross());
+    static readonly Lazy<DecodedImage> missed = new(() => GameSprites.MissedOutline());
     static readonly Lazy<DecodedImage> glow = new(() => GameSprites.GlowRing());
     static readonly Lazy<DecodedImage> hole = new(() => GameSprites.LightHole(GameScene.Darkening));
     static readonly Lazy<DecodedImage> pixel = new(GameSprites.WhitePixel);
@@ -23,6 +24,7 @@ static class SceneArt
     public static DecodedImage FoundRing => ring.Value;
     public static DecodedImage Frame => frame.Value;
     public static DecodedImage WrongCross => cross.Value;
+    public static DecodedImage MissedOutline => missed.Value;
     public static DecodedImage GlowRing => glow.Value;
     public static DecodedImage LightHole => hole.Value;
     public static DecodedImage WhitePixel => pixel.Value;
@@ -34,6 +36,6 @@ static class SceneArt
     /// <summary>Starts drawing every piece on a worker thread; a scene that needs one first simply waits for that piece.</summary>
     public static void DrawAllSoon() => Task.Run(() =>
     {
-        foreach (var piece in new[] { ring, frame, cross, glow, hole, pixel, sky, spinner, check, clock }) _ = piece.Value;
+        foreach (var piece in new[] { ring, frame, cross, missed, glow, hole, pixel, sky, spinner, check, clock }) _ = piece.Value;
     });
 }

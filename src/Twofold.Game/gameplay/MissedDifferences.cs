@@ -1,0 +1,113 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Input;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
+
+namespace Twofold.Game.Gameplay;
+
+/// <summary>
+/// What a timed-out player is owed: before the level is retried or left, the time-out panel
+/// steps aside and the differences not found are outlined on both pictures, at normal size, for
+/// a moment; then the chosen action goes on. A click or Enter, Space or Esc ends the moment early.
+/// </summary>
+public sealed class MissedDifferences : Behaviour
+{
+    /// <summary>How long the missed differences stay in view before the action goes on.</summary>
+    public const float ShowSeconds = 1.8f;
+
+    /// <summary>Outline templates over picture 1 and picture 2, beside those pictures' difference rectangles.</summary>
+    public SceneObject? missedObj;
+    public SceneObject? missedObj2;
+
+    /// <summary>Shown meanwhile: says what the outlines are, and keeps the controls under it from being pressed.</summary>
+    public SceneObject? screen;
+
+    /// <summary>The outlines shown, over picture 1 then picture 2 for each missed difference.</summary>
+    public List<SceneObject> outlines = new();
+
+    public GameManager? game;
+    public LevelLoader? loader;
+    public Timer? timer;
+    public ZoomInZoomOut? zoom;
+    public HintManager? hints;
+
+    /// <summary>The moment has begun: the action it holds is on its way, and nothing starts another.</summary>
+    public bool IsShowing { get; private set; }
+
+    /// <summary>
+    /// Shows the missed differences for a moment, then runs <paramref name="next"/>; at once when
+    /// none is missed. Asked again meanwhile (a second press), it does nothing.
+    /// </summary>
+    public void ShowThen(Action next)
+    {
+        if (IsShowing) return;
+        var missed = MissedIndexes();
+        if (missed.Count == 0)
+        {
+            next();
+            return;
+        }
+        IsShowing = true;
+        // Held, the countdown no longer puts the panel back up each frame.
+        if (timer != null)
+        {
+            timer.TimeFrozen = true;
+            timer.FailPanel?.SetActive(false);
+        }
+        ClearTheView();
+        screen?.SetActive(true);
+        foreach (var i in missed)
+        {
+            Outline(missedObj, loader!.diffList, i);
+            Outline(missedObj2, loader.diffList2, i);
+        }
+        StartTask(Hold(next));
+    }
+
+    List<int> MissedIndexes()
+    {
+        var missed = new List<int>();
+        if (game == null || loader == null) return missed;
+        for (var i = 0; i < game.difference.Length; i++)
+        {
+            if (!game.difference[i]) missed.Add(i);
+        }
+        return missed;
+    }
+
+    // The whole of both pictures, with nothing dark over them: a zoom goes back to 100 % and a
+    // hint's darkening goes away.
+    void ClearTheView()
+    {
+        if (zoom != null)
+        {
+            zoom.zoomOkay = false;
+            zoom.SetImagesNormalSize();
+            zoom.curScale = 100f;
+        }
+        if (hints == null) return;
+        hints.blackLayer?.SetActive(false);
+        foreach (var circle in hints.hintCircleList) circle.SetActive(false);
+    }
+
+    void Outline(SceneObject? template, List<SceneObject> rectangles, int i)
+    {
+        if (template == null || i >= rectangles.Count) return;
+        var rectangle = rectangles[i].Transform;
+        var outline = Engine.Copy(template, template.Transform.Parent);
+        outline.Transform.LocalPosition = rectangle.LocalPosition;
+        outline.Transform.LocalScale = rectangle.LocalScale;
+        outline.SetActive(true);
+        outlines.Add(outline);
+    }
+
+    IEnumerator<Wait?> Hold(Action next)
+    {
+        // The press that chose the action is not taken for a skip.
+        yield return null;
+        for (var shown = 0f; shown < ShowSeconds && !SkipAsked; shown += Time.Delta) yield return null;
+        next();
+    }
+
+    bool SkipAsked => Input.PointerPressed || Input.KeyPressed(Key.Return) || Input.KeyPressed(Key.Space) || Input.KeyPressed(Key.Escape);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Scenes;
+
+// After a time-out, the differences the player missed, shown before a retry or leaving: an
+// outline template beside each picture's rectangles, and a caption that also keeps the
+// controls under it from being pressed meanwhile.
+public static partial class GameScene
+{
+    public const string MissedCaption = "Here is what you missed";
+
+    /// <summary>Drawn over the found rings and under a hint's darkening.</summary>
+    const int MissedSortingOrder = 3;
+
+    static MissedDifferences MissedOnTimeOut(GameEngine engine, PictureParts pictures, SceneObject art)
+    {
+        var outline = engine.CreateSprite(SceneArt.MissedOutline, art);
+        var canvas = UiBuild.Canvas(engine, "MissedDifferences", 12);
+        var screen = UiBuild.Stretched(engine, "MissedScreen", canvas);
+        // Clear, but it takes the pointer: nothing under it can be pressed while the differences show.
+        UiBuild.Panel(screen, Color.White.WithAlpha(0f), 0f);
+        var pill = UiBuild.Placed(engine, "Caption", screen, new Vector2(0.5f, 0f), new Vector2(700f, 128f), new Vector2(0f, 36f));
+        UiBuild.Panel(pill, Palette.Ink.WithAlpha(0.9f), 64f);
+        UiBuild.ChildLabel(engine, pill, "Label", MissedCaption, 50f, Color.White);
+        screen.SetActive(false);
+        return canvas.AddComponent(new MissedDifferences
+        {
+            missedObj = MissedOutline(pictures.Rectangle1, pictures.Window1, outline),
+            missedObj2 = MissedOutline(pictures.Rectangle2, pictures.Window2, outline),
+            screen = screen,
+        });
+    }
+
+    /// <summary>A hidden outline beside the rectangle template, so that its copies lie on the same picture.</summary>
+    static SceneObject MissedOutline(SceneObject rectangle, Mask window, Sprite outline)
+    {
+        var obj = rectangle.Engine.CreateObject("Missed", rectangle.Transform.Parent);
+        obj.AddComponent(new MissedMark
+        {
+            outline = outline,
+            outlineInset = GameSprites.OutlineInset,
+            outlineCorner = GameSprites.OutlineCorner,
+            ClipMask = window,
+            SortingOrder = MissedSortingOrder,
+        });
+        obj.SetActive(false);
+        return obj;
+    }
+
+    static void HandInMissed(MissedDifferences missed, PlayObjects play, LevelLoader loader)
+    {
+        missed.game = play.Game;
+        missed.loader = loader;
+        missed.timer = play.Timer;
+        missed.zoom = play.Zoom;
+        missed.hints = play.Hints;
+    }
+}
