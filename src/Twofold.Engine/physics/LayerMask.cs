@@ -17,4 +17,7 @@ public readonly record struct LayerMask(uint Bits)
 
     /// <summary>Every layer not in this set.</summary>
     public LayerMask Inverse => new(~Bits);
+
+    // The generated text would print Inverse, whose Inverse prints again, until the stack overflows.
+    public override string ToString() => $"LayerMask({Bits:X8})";
 }

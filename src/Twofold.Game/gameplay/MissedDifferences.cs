@@ -22,6 +22,9 @@ public sealed class MissedDifferences : Behaviour
     /// <summary>Shown meanwhile: says what the outlines are, and keeps the controls under it from being pressed.</summary>
     public SceneObject? screen;
 
+    /// <summary>Controls put away meanwhile (the hint button, where the caption shows).</summary>
+    public List<SceneObject> hidden = new();
+
     /// <summary>The outlines shown, over picture 1 then picture 2 for each missed difference.</summary>
     public List<SceneObject> outlines = new();
 
@@ -56,6 +59,7 @@ public sealed class MissedDifferences : Behaviour
         }
         ClearTheView();
         screen?.SetActive(true);
+        foreach (var control in hidden) control.SetActive(false);
         foreach (var i in missed)
         {
             Outline(missedObj, loader!.diffList, i);

@@ -24,7 +24,7 @@ public static partial class GameScene
         // Clear, but it takes the pointer: nothing under it can be pressed while the differences show.
         UiBuild.Panel(screen, Color.White.WithAlpha(0f), 0f);
         var pill = UiBuild.Placed(engine, "Caption", screen, new Vector2(0.5f, 0f), new Vector2(700f, 128f), new Vector2(0f, 36f));
-        UiBuild.Panel(pill, Palette.Ink.WithAlpha(0.9f), 64f);
+        UiBuild.Panel(pill, Palette.Ink, 64f);
         UiBuild.ChildLabel(engine, pill, "Label", MissedCaption, 50f, Color.White);
         screen.SetActive(false);
         return canvas.AddComponent(new MissedDifferences
@@ -51,8 +51,9 @@ public static partial class GameScene
         return obj;
     }
 
-    static void HandInMissed(MissedDifferences missed, PlayObjects play, LevelLoader loader)
+    static void HandInMissed(MissedDifferences missed, PlayObjects play, LevelLoader loader, HudParts hud)
     {
+        missed.hidden = [hud.HintButton.Object];
         missed.game = play.Game;
         missed.loader = loader;
         missed.timer = play.Timer;

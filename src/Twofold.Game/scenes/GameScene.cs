@@ -124,7 +124,7 @@ public static partial class GameScene
         loader.image = pictures.Image1;
         loader.unavailable = Unavailable(engine, cover, play.Timer);
         play.HandIn(loader, cover);
-        HandInMissed(missed, play, loader);
+        HandInMissed(missed, play, loader, hud);
         hud.Found.game = play.Game;
         panels.CompletedUi.tutorial = play.Tutorial;
         panels.CompletedUi.sound = play.Sound;

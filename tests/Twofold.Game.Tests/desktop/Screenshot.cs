@@ -58,19 +58,25 @@ sealed class Screenshot(DecodedImage image)
     }
 
     /// <summary>Pixels where the two pictures differ by more than the tolerance in any channel.</summary>
-    public int PixelsDifferentFrom(Screenshot other, int tolerance)
+    public int PixelsDifferentFrom(Screenshot other, int tolerance) => PixelsDifferentFrom(other, new ScreenRect(0, 0, Width, Height), tolerance);
+
+    /// <summary>Pixels inside the rectangle where the two pictures differ by more than the tolerance in any channel.</summary>
+    public int PixelsDifferentFrom(Screenshot other, ScreenRect area, int tolerance)
     {
         Assert.Equal((Width, Height), (other.Width, other.Height));
         var count = 0;
-        var mine = image.Rgba;
-        var theirs = other.Rgba;
-        for (var i = 0; i < mine.Length; i += 4)
+        var (mine, theirs) = (image.Rgba, other.Rgba);
+        for (var y = (int)Math.Max(0, area.Y); y < (int)Math.Min(Height, area.Bottom); y++)
         {
-            for (var c = 0; c < 3; c++)
+            for (var x = (int)Math.Max(0, area.X); x < (int)Math.Min(Width, area.Right); x++)
             {
-                if (Math.Abs(mine[i + c] - theirs[i + c]) <= tolerance) continue;
-                count++;
-                break;
+                var i = (y * Width + x) * 4;
+                for (var c = 0; c < 3; c++)
+                {
+                    if (Math.Abs(mine[i + c] - theirs[i + c]) <= tolerance) continue;
+                    count++;
+                    break;
+                }
             }
         }
         return count;

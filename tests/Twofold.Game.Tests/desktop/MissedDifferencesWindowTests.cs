@@ -1,0 +1,58 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Gameplay;
+
+namespace Twofold.Game.Tests.Desktop;
+
+/// <summary>A built-in level timed out in a real window, with two differences found: retry is clicked and what was missed shows.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class MissedDifferencesWindowTests
+{
+    static readonly int[] Found = [1, 3];
+
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void after_a_time_out_retry_first_outlines_the_missed_differences_on_both_pictures(bool zoomed)
+    {
+        using var play = new PlayWindow(level: 12);
+        var game = play.Game;
+        var loader = game.loader!;
+        foreach (var i in Found) play.Click(play.OnScreen(loader.diffList[i].Transform.Position));
+        play.Step(90);
+        var before = play.Shot(zoomed ? "missed-zoomed-before" : "missed-before");
+        if (zoomed) game.zoom!.ZoomAbout(1.75f, play.OnScreen(loader.diffList[0].Transform.Position));
+
+        game.timer!.time = 0.2f;
+        play.StepUntil(() => game.timer.FailPanel!.ActiveSelf, "the time-out panel");
+        play.Step(20);
+        play.Shot(zoomed ? "missed-zoomed-panel" : "missed-panel");
+        play.Click(game.timer.FailPanel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "RetryButton").Object);
+        play.Step(30);
+        var shown = play.Shot(zoomed ? "missed-zoomed-shown" : "missed-shown");
+
+        for (var i = 0; i < loader.diffList.Count; i++)
+        {
+            foreach (var rectangle in new[] { loader.diffList[i], loader.diffList2[i] })
+            {
+                var changed = shown.PixelsDifferentFrom(before, Around(play, rectangle), 40);
+                if (Found.Contains(i)) Assert.True(changed < 60, $"found difference {i} changed in {changed} pixels");
+                else Assert.True(changed > 300, $"missed difference {i} is outlined in only {changed} pixels");
+            }
+        }
+        play.StepUntil(() => GameManager.Instance != game, "the level again");
+        Assert.Equal(0, play.Engine.ExceptionCount);
+    }
+
+    /// <summary>The window area of a difference rectangle with a margin as wide as its outline reaches.</summary>
+    static ScreenRect Around(PlayWindow play, SceneObject rectangle)
+    {
+        var centre = rectangle.Transform.Position;
+        var half = rectangle.Transform.LossyScale / 2f;
+        var area = play.Engine.MainCamera!.WorldRectToScreen(new Vector2(centre.X - half.X, centre.Y - half.Y), new Vector2(centre.X + half.X, centre.Y + half.Y));
+        const float margin = 22f;
+        return new ScreenRect(area.X - margin, area.Y - margin, area.Width + 2f * margin, area.Height + 2f * margin);
+    }
+}
