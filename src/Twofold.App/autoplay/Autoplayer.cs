@@ -92,7 +92,8 @@ public sealed partial class Autoplayer : Behaviour
         // While pictures load (decoded on workers, perhaps downloaded), game time keeps to the wall
         // clock's pace however fast a fixed step runs, as on a player's device; else the loading
         // time-outs, counted in game time, would end the level before the pictures could arrive.
-        if (!game.IslevelReady) Thread.Sleep(TimeSpan.FromSeconds(Time.Delta));
+        // Pictures already shown leave nothing to wait for off the main thread.
+        if (!game.imagesLoaded) Thread.Sleep(TimeSpan.FromSeconds(Time.Delta));
         if (game != playing)
         {
             // A freshly loaded game scene: its level starts from its first difference.

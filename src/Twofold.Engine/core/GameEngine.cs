@@ -41,6 +41,7 @@ public sealed partial class GameEngine : IDisposable
         if (options.WriteLogFile) LogSink.OpenFile(Data.Combine("player.log"));
         foreach (var leftover in TempFiles.RemoveLeftovers(Data.Path)) LogSink.Write(LogLevel.Info, $"removed {leftover}, left by a write that was cut short");
         Resources = new AppResources(options.ResourcesFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources"));
+        Clips = new AudioClips(Resources);
         Store = KeyValueStore.Open(Data.Combine("prefs.json"), LogSink);
         Device = new DeviceInfo(Data, LogSink);
         Web = new WebRequests(MainThread);
@@ -81,6 +82,9 @@ public sealed partial class GameEngine : IDisposable
     public DataFolder Data { get; }
 
     public AppResources Resources { get; }
+
+    /// <summary>The sound files of <see cref="Resources"/>, decoded once per run.</summary>
+    public AudioClips Clips { get; }
 
     public KeyValueStore Store { get; }
 

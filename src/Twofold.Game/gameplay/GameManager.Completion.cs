@@ -39,6 +39,9 @@ public sealed partial class GameManager
         }
         checkOnlineStatusAndCount();
         ReportCompletion(levelNum);
+        // The level number has moved on: the next level's pictures get the whole finish
+        // animation and the completed panel to arrive, so that "Next" finds them ready.
+        if (!IsDaily) loader?.PrefetchNextLevelPictures();
     }
 
     // Every value is taken before nextLevel() moves the level on.
@@ -84,8 +87,6 @@ public sealed partial class GameManager
         cover?.callWhiteScreenEffect();
         var screen = IsDaily ? gameOverDailyCanvas : gameOverCanvas;
         screen?.SetActive(true);
-        // "Next" should find the next level's pictures decoded.
-        if (!IsDaily) loader?.PrefetchNextLevelPictures();
         sound?.StopMusic();
         yield return null;
     }

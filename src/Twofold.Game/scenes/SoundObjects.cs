@@ -40,19 +40,16 @@ public static class SoundObjects
     {
         var index = engine.Scenes.ActiveIndex;
         var musics = new List<AudioClip?>();
-        for (var n = 0; n <= Math.Max(index, 1); n++) musics.Add(n == index ? Clip(engine, "Sounds/music" + n) : null);
+        for (var n = 0; n <= Math.Max(index, 1); n++) musics.Add(n == index ? engine.Clips.Find("Sounds/music" + n) : null);
         return musics;
     }
 
     static SceneObject? Effect(GameEngine engine, SceneObject templates, int n)
     {
-        if (Clip(engine, "Sounds/sfx" + n) is not { } clip) return null;
+        if (engine.Clips.Find("Sounds/sfx" + n) is not { } clip) return null;
         var template = engine.CreateObject("Sfx" + n, templates.Transform);
         template.AddComponent(new AudioSource { Clip = clip });
         template.AddComponent<DestroySFX>();
         return template;
     }
-
-    static AudioClip? Clip(GameEngine engine, string name) =>
-        engine.Resources.Exists(name) ? AudioClip.FromResource(engine.Resources, name) : null;
 }

@@ -86,4 +86,24 @@ public class AudioClipTests
         Assert.Null(AudioClip.FromResource(host.Engine.Resources, "found2"));
         Assert.Contains(host.Errors, e => e.Contains("found2"));
     }
+
+    [Fact]
+    public void the_runs_clips_decode_each_file_once_and_a_missing_one_quietly_gives_none()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.Combine("found1.wav"), Silence(0.25));
+        File.WriteAllBytes(folder.Combine("broken.wav"), [1, 2, 3]);
+        using var host = new TestHost(resourcesFolder: folder.Path);
+        var clips = host.Engine.Clips;
+
+        var first = clips.Find("found1");
+        File.Delete(folder.Combine("found1.wav"));
+
+        Assert.NotNull(first);
+        Assert.Same(first, clips.Find("found1"));
+        Assert.Null(clips.Find("found2"));
+        Assert.Null(clips.Find("broken"));
+        Assert.Null(clips.Find("broken"));
+        Assert.Contains("broken", Assert.Single(host.Errors));
+    }
 }

@@ -9,18 +9,20 @@ namespace Twofold.Game.Tests.Content;
 public sealed class UpcomingPicturesTests
 {
     [Fact]
-    public void the_next_levels_pictures_are_decoded_while_the_completed_panel_shows_and_next_decodes_nothing_more()
+    public void the_next_levels_pictures_are_decoded_from_the_last_find_on_and_next_decodes_nothing_more()
     {
         var codec = new CountingCodec();
         using var host = BuiltInLevel.NewHost(codec);
         var game = BuiltInLevel.Open(host, level: 5);
+        var decodedForThisLevel = codec.Decodes;
         foreach (var difference in game.loader!.diffList) host.TapObject(difference);
-        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
-        host.Step();
 
+        // Decoding starts with the last find, before the finish animation has begun.
         var upcoming = LevelManager.Instance!.upcomingPictures;
         var next = Levels.levelFileNameGenerator(LevelManager.Instance.curLevel.ToString());
         Assert.Equal([next, next + "Diff"], upcoming.Names.Order());
+        Assert.Equal(decodedForThisLevel + 2, codec.Decodes);
+        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
         var decodedBeforeNext = codec.Decodes;
 
         var button = game.gameOverCanvas!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");

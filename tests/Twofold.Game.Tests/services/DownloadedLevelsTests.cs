@@ -117,6 +117,39 @@ public sealed class DownloadedLevelsTests
     }
 
     [Fact]
+    public void past_level_50_a_won_level_downloads_the_next_ones_pictures_that_the_look_ahead_missed_and_next_fetches_none_again()
+    {
+        using var folder = new TempFolder();
+        var next = LoopbackBucket.NameOf(56);
+        string[] keys = [$"Images/{next}.jpg", $"Images/{next}Diff.jpg"];
+        // At the level's start the bucket does not have them: only winning the level can fetch them.
+        using var run = new Run(folder.Path, level: 55, adjust: bucket =>
+        {
+            foreach (var key in keys) bucket.Replace(key, HttpReply.Failing(404));
+        });
+        var game = run.Play();
+        run.Services.Host.StepUntilReal(() => AssetDownloader.Instance!.missingPhotoIds.Contains(LoopbackBucket.IdOf(56)), "the look-ahead missing level 56");
+        run.Bucket.Replace(keys[0], HttpReply.Ok(LoopbackBucket.Picture(56, changed: false)));
+        run.Bucket.Replace(keys[1], HttpReply.Ok(LoopbackBucket.Picture(56, changed: true)));
+        int Fetches() => run.Services.Server.Hits.Count(h => keys.Any(h.Path.EndsWith));
+        var fetchesBeforeTheWin = Fetches();
+
+        run.FindAll(game);
+
+        var upcoming = LevelManager.Instance!.upcomingPictures;
+        Assert.Equal([next, next + "Diff"], upcoming.Names.Order());
+        run.Services.Host.StepUntilReal(() => run.PairCached(56), "level 56 downloaded ahead");
+        Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
+
+        LevelManager.Instance.levelCaller();
+        run.Services.Host.StepUntilReal(() => GameManager.Instance is { IslevelReady: true } nextGame && nextGame != game, "level 56 ready");
+        Assert.Equal(LoopbackBucket.IdOf(56), GameManager.Instance!.loader!.curLevelNum);
+        Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
+        Assert.Empty(upcoming.Names);
+        Assert.Equal(0, run.Services.Engine.ExceptionCount);
+    }
+
+    [Fact]
     public void a_damaged_cached_picture_is_put_aside_and_fetched_again()
     {
         using var folder = new TempFolder();

@@ -31,15 +31,29 @@ public sealed partial class LevelLoader
     }
 
     /// <summary>
-    /// While the completed panel shows: starts decoding the next level's pictures (the level
-    /// number has already moved on) into the progression's keeping, for the next scene to take.
+    /// Once the level is won (the level number has moved on): starts getting the next level's
+    /// pictures into the progression's keeping, for the next scene to take, decoded from the
+    /// device or, past the built-in levels, downloaded first when the look-ahead has not cached them.
     /// </summary>
     public void PrefetchNextLevelPictures()
     {
         var manager = LevelManager.Instance;
         if (manager == null || manager.curLevel == -1) return;
-        var name = Levels.levelFileNameGenerator(manager.curLevel.ToString(CultureInfo.InvariantCulture));
-        manager.upcomingPictures.Start([name, name + "Diff"], fullName => LocalDecode(fullName, builtInFirst: true));
+        var id = manager.curLevel;
+        var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+        manager.upcomingPictures.Start([name, name + "Diff"], fullName =>
+            LocalDecode(fullName, builtInFirst: true) ?? DownloadAhead(id, name, isDiff: fullName.Length > name.Length));
+    }
+
+    // The download runs on the downloader, which outlives this scene, and so does the job.
+    PictureDecode? DownloadAhead(int id, string name, bool isDiff)
+    {
+        var downloader = AssetDownloader.Instance;
+        var codec = Engine.Codec;
+        if (downloader == null || downloader.IsDestroyed || codec == null) return null;
+        var idText = id.ToString(CultureInfo.InvariantCulture);
+        return PictureDecode.AfterDownload(Engine, codec, name + (isDiff ? "Diff" : ""),
+            arrived => downloader.StartTask(downloader.GetSprite(idText, name, isDiff, arrived)));
     }
 
     PictureDecode? StartLocalDecode(string fullName, bool builtInFirst)

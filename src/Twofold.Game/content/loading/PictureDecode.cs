@@ -40,6 +40,21 @@ public sealed class PictureDecode : IPending
     public static PictureDecode FromBytes(GameEngine engine, IImageCodec codec, string name, byte[] bytes) =>
         Start(engine, codec, name, null, () => bytes);
 
+    /// <summary>
+    /// A picture still to be downloaded: <paramref name="download"/> starts the download and hands
+    /// its bytes (none when it failed) to the callback it is given, which decodes them off the main thread.
+    /// </summary>
+    public static PictureDecode AfterDownload(GameEngine engine, IImageCodec codec, string name, Action<Action<byte[]?>> download)
+    {
+        var job = new PictureDecode(null);
+        download(bytes =>
+        {
+            if (bytes == null) job.Finish((null, name + " could not be downloaded"));
+            else engine.Work.Run(() => Decode(codec, name, () => bytes), job.Finish);
+        });
+        return job;
+    }
+
     /// <summary>Takes the pixels out of the job (null when the file could not be read or is not a picture), so the buffer can be freed once it is a texture.</summary>
     public DecodedImage? TakeImage()
     {

@@ -3,8 +3,9 @@ using Twofold.Engine.Rendering;
 namespace Twofold.Game.Content;
 
 /// <summary>
-/// The next level's pictures, decoding while the completed panel shows, so that "Next" finds them
-/// ready. It holds one level's at most: memory keeps the current level's pictures and the next
+/// The next level's pictures, got ready (decoded, downloaded first when they must be) from the
+/// moment a level is won, through its finish animation and completed panel, so that "Next" finds
+/// them ready. It holds one level's at most: memory keeps the current level's pictures and the next
 /// one's, never more. Kept by the level progression, which lives across scenes.
 /// </summary>
 public sealed class UpcomingPictures

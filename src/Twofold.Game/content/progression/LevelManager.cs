@@ -29,7 +29,7 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
     /// <summary>Picture id of the current daily stage; −1 until set.</summary>
     public int curDailyLevel = -1;
 
-    /// <summary>The next level's pictures, decoded ahead while the completed panel shows.</summary>
+    /// <summary>The next level's pictures, got ready ahead from the moment a level is won.</summary>
     public readonly UpcomingPictures upcomingPictures = new();
 
     /// <summary>Lets the next scene's white cover clear without waiting.</summary>
