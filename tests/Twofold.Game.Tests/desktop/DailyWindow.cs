@@ -1,11 +1,9 @@
 using System.Numerics;
-using Raylib_cs;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Serialization;
-using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Gameplay;
@@ -18,8 +16,7 @@ namespace Twofold.Game.Tests.Desktop;
 /// <summary>
 /// The real home scene in a real window for a player past the tutorial, a daily list whose days
 /// all play the daily pictures 501, 502 and 503 (drawn once and put in the picture cache), a
-/// backend that answers a fixed date, and a pointer driven through the X server. Screenshots go
-/// to the test's folder and, when TWOFOLD_SHOTS names a folder, are kept there.
+/// backend that answers a fixed date, played through a <see cref="WindowDriver"/>.
 /// </summary>
 sealed class DailyWindow : IDisposable
 {
@@ -29,16 +26,16 @@ sealed class DailyWindow : IDisposable
     readonly TestDisplay display;
     GameManager? played;
     readonly List<Twofold.Engine.Diagnostics.LogLine> lines;
-    readonly FakePointer pointer;
+    readonly WindowDriver driver;
     readonly TempFolder folder = new();
 
     public DailyWindow(int level = 20, Action<Day[]>? progress = null)
     {
         display = TestDisplay.Open();
         Window = RaylibBackend.Open();
-        pointer = FakePointer.Open();
         Engine = new GameEngine(new EngineOptions { Backend = Window, Codec = new SkiaImageCodec(), DataFolder = Path.Combine(folder.Path, "data"), LogToConsole = false });
         lines = Engine.LogSink.Capture();
+        driver = new WindowDriver(Engine, Window, folder.Path, () => string.Join("\n", lines.TakeLast(25).Select(l => l.Text)));
         PutContent(progress);
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
@@ -85,65 +82,17 @@ sealed class DailyWindow : IDisposable
         Step(20);
     }
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Engine.Step(1 / 60.0);
-            Thread.Sleep(1);
-        }
-    }
+    public void Step(int frames = 1) => driver.Step(frames);
 
-    public void StepUntil(Func<bool> condition, string what, int maxFrames = 1800)
-    {
-        for (var i = 0; i < maxFrames && !condition(); i++) Step();
-        Assert.True(condition(), "not reached: " + what + "\n" + string.Join("\n", lines.TakeLast(25).Select(l => l.Text)));
-    }
+    public void StepUntil(Func<bool> condition, string what, int maxFrames = 1800) => driver.StepUntil(condition, what, maxFrames);
 
-    /// <summary>A real click at a window point: the pointer moves there, and once the game sees it, presses and releases.</summary>
-    public void Click(Vector2 at)
-    {
-        MoveTo(at);
-        pointer.Press();
-        Step(2);
-        pointer.Release();
-        Step(2);
-    }
+    public void Click(Vector2 at) => driver.Click(at);
 
-    public void Click(SceneObject obj) => Click(Centre(obj));
+    public void Click(SceneObject obj) => driver.Click(obj);
 
     public void Click(string name) => Click(Engine.Find(name) ?? throw new InvalidOperationException("no active object " + name));
 
-    /// <summary>A real swipe from one window point to another, in even steps a frame apart.</summary>
-    public void Swipe(Vector2 from, Vector2 to, int steps = 12)
-    {
-        MoveTo(from);
-        pointer.Press();
-        Step();
-        for (var i = 1; i <= steps; i++)
-        {
-            var at = Vector2.Lerp(from, to, i / (float)steps);
-            var corner = Raylib.GetWindowPosition();
-            pointer.MoveTo((int)(corner.X + at.X), (int)(corner.Y + at.Y));
-            Step();
-        }
-        pointer.Release();
-        Step(2);
-    }
-
-    void MoveTo(Vector2 at)
-    {
-        var corner = Raylib.GetWindowPosition();
-        pointer.MoveTo((int)(corner.X + at.X), (int)(corner.Y + at.Y));
-        var target = new Vector2((int)at.X, (int)at.Y);
-        for (var i = 0; i < 120 && Vector2.Distance(Engine.Input.PointerPosition, target) > 1.5f; i++) Step();
-    }
-
-    public static Vector2 Centre(SceneObject obj)
-    {
-        var rect = obj.GetComponent<UiRect>()!.WindowRect;
-        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-    }
+    public void Swipe(Vector2 from, Vector2 to, int steps = 12) => driver.Swipe(from, to, steps);
 
     /// <summary>Plays the daily stage on screen by clicking each of its differences, and waits for the daily completion panel.</summary>
     public void PlayStage()
@@ -161,25 +110,13 @@ sealed class DailyWindow : IDisposable
         Step(40);
     }
 
-    /// <summary>Takes a screenshot, kept under <paramref name="name"/> when TWOFOLD_SHOTS is set.</summary>
-    public Screenshot Shot(string name)
-    {
-        Step();
-        var shot = Screenshot.Take(Window, folder.Path);
-        var keep = Environment.GetEnvironmentVariable("TWOFOLD_SHOTS");
-        if (!string.IsNullOrEmpty(keep))
-        {
-            Directory.CreateDirectory(keep);
-            File.Copy(Path.Combine(folder.Path, "frame.png"), Path.Combine(keep, name + ".png"), overwrite: true);
-        }
-        return shot;
-    }
+    public Screenshot Shot(string name) => driver.Shot(name);
 
     public void Dispose()
     {
         Engine.Dispose();
         Window.Dispose();
-        pointer.Dispose();
+        driver.Dispose();
         display.Dispose();
         folder.Dispose();
     }

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Raylib_cs;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
-using Twofold.Engine.Ui;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
@@ -20,12 +18,13 @@ public sealed class EffectsWindowTests : IDisposable
     readonly TempFolder folder = new();
     readonly TestDisplay display = TestDisplay.Open();
     readonly RaylibBackend window = RaylibBackend.Open();
-    readonly FakePointer pointer = FakePointer.Open();
     readonly GameEngine engine;
+    readonly WindowDriver driver;
 
     public EffectsWindowTests()
     {
         engine = new GameEngine(new EngineOptions { Backend = window, Codec = new SkiaImageCodec(), DataFolder = folder.Combine("data"), LogToConsole = false, RunWorkInline = true });
+        driver = new WindowDriver(engine, window, folder.Path);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
     }
@@ -71,10 +70,10 @@ public sealed class EffectsWindowTests : IDisposable
     public void the_settings_popup_opens_over_the_level_and_its_switches_turn_off()
     {
         StepUntil(() => GameManager.Instance is { IslevelReady: true } && Game.isFocused, "the tutorial level");
-        Click(Centre(engine.Find("SettingsButton")!));
+        Click(engine.Find("SettingsButton")!);
         Step(40);
         var on = Shot("settings-on");
-        foreach (var option in new[] { StoredKeys.Sound, StoredKeys.Music, StoredKeys.Haptic }) Click(Centre(engine.Find(SettingsPopup.SwitchName(option))!));
+        foreach (var option in new[] { StoredKeys.Sound, StoredKeys.Music, StoredKeys.Haptic }) Click(engine.Find(SettingsPopup.SwitchName(option))!);
         Step(40);
         var off = Shot("settings-off");
 
@@ -89,56 +88,21 @@ public sealed class EffectsWindowTests : IDisposable
         Step(6);
     }
 
-    void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            engine.Step(1 / 60.0);
-            Thread.Sleep(1);
-        }
-    }
+    void Step(int frames = 1) => driver.Step(frames);
 
-    void StepUntil(Func<bool> condition, string what, int maxFrames = 1800)
-    {
-        for (var i = 0; i < maxFrames && !condition(); i++) Step();
-        Assert.True(condition(), "not reached: " + what);
-    }
+    void StepUntil(Func<bool> condition, string what) => driver.StepUntil(condition, what);
 
-    void Click(Vector2 at)
-    {
-        var corner = Raylib.GetWindowPosition();
-        pointer.MoveTo((int)(corner.X + at.X), (int)(corner.Y + at.Y));
-        for (var i = 0; i < 120 && Vector2.Distance(engine.Input.PointerPosition, new Vector2((int)at.X, (int)at.Y)) > 1.5f; i++) Step();
-        pointer.Press();
-        Step(2);
-        pointer.Release();
-        Step(2);
-    }
+    void Click(Vector2 at) => driver.Click(at);
 
-    static Vector2 Centre(SceneObject obj)
-    {
-        var rect = obj.GetComponent<UiRect>()!.WindowRect;
-        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-    }
+    void Click(SceneObject widget) => driver.Click(widget);
 
-    Screenshot Shot(string name)
-    {
-        Step();
-        var shot = Screenshot.Take(window, folder.Path);
-        var keep = Environment.GetEnvironmentVariable("TWOFOLD_SHOTS");
-        if (!string.IsNullOrEmpty(keep))
-        {
-            Directory.CreateDirectory(keep);
-            File.Copy(folder.Combine("frame.png"), Path.Combine(keep, name + ".png"), overwrite: true);
-        }
-        return shot;
-    }
+    Screenshot Shot(string name) => driver.Shot(name);
 
     public void Dispose()
     {
         engine.Dispose();
         window.Dispose();
-        pointer.Dispose();
+        driver.Dispose();
         display.Dispose();
         folder.Dispose();
     }
