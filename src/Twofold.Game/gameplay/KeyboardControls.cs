@@ -1,3 +1,4 @@
+using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Ui;
@@ -9,7 +10,8 @@ namespace Twofold.Game.Gameplay;
 /// The desktop keys of a level: Enter or Space presses the main button of the panel in front,
 /// Esc closes the top popup or asks to leave the level, H asks for a hint, + and − zoom, 0 puts
 /// the zoom back, F1 shows the key list, F11 and Alt+Enter switch fullscreen. Every key goes
-/// through the same button a tap would press, so it does exactly what that tap does.
+/// through the same button a tap would press, so it does exactly what that tap does, and only
+/// where a tap could reach that button (not under an advert or a popup).
 /// </summary>
 public sealed class KeyboardControls : Behaviour
 {
@@ -41,7 +43,7 @@ public sealed class KeyboardControls : Behaviour
         if (Input.KeyPressed(Key.Return) || Input.KeyPressed(Key.Space)) PressFirst(mainButtons);
         else if (Input.KeyPressed(Key.Escape)) Escape();
         else if (AnyPopupOpen) return;
-        else if (Input.KeyPressed(Key.H)) hint?.Click();
+        else if (Input.KeyPressed(Key.H)) Press(hint);
         else if (Input.KeyPressed(Key.F1)) OpenHelp();
         else if (zoom != null) Zoom(zoom);
     }
@@ -49,7 +51,7 @@ public sealed class KeyboardControls : Behaviour
     void Escape()
     {
         if (PressFirst(closeButtons)) return;
-        if (leave != null) leave.BeforeGoToHome(leave.Object);
+        if (leave != null && Reachable(leave.Object.GetComponent<Button>())) leave.BeforeGoToHome(leave.Object);
     }
 
     void OpenHelp()
@@ -68,10 +70,29 @@ public sealed class KeyboardControls : Behaviour
         else if (Input.KeyPressed(Key.Zero)) zoom.ResetZoom();
     }
 
-    static bool PressFirst(List<Button> buttons)
+    bool PressFirst(List<Button> buttons)
     {
-        var front = buttons.FirstOrDefault(button => button.IsInteractable);
+        var front = buttons.FirstOrDefault(Reachable);
         front?.Click();
         return front != null;
+    }
+
+    void Press(Button? button)
+    {
+        if (Reachable(button)) button!.Click();
+    }
+
+    // A key presses a button only where a click could: one under an advert or a popup is out of reach.
+    bool Reachable(Button? button)
+    {
+        if (button is not { IsInteractable: true }) return false;
+        if (button.Object.GetComponent<UiRect>() is not { } rect) return true;
+        var area = rect.WindowRect;
+        var front = Engine.Ui.WidgetAt(new Vector2(area.X + area.Width / 2f, area.Y + area.Height / 2f));
+        for (var t = front?.Transform; t != null; t = t.Parent)
+        {
+            if (t == button.Transform) return true;
+        }
+        return false;
     }
 }

@@ -2,9 +2,11 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
+using Twofold.Game.Tests.Ads;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -162,5 +164,27 @@ public sealed class KeyboardControlsTests
 
         Assert.Equal(1, retry());
         Assert.Equal(0, more());
+    }
+
+    [Fact]
+    public void keys_press_nothing_under_the_video_for_more_seconds_and_the_level_goes_on_after_it()
+    {
+        using var ads = new AdsHost(level: 12);
+        ads.WaitForLoads();
+        ads.Timer.time = 0.3f;
+        ads.Flow.StepUntil(() => ads.Timer.FailPanel!.ActiveSelf, "the time-out panel");
+        ads.Flow.Host.Step(5);
+        ads.TapButton("MoreTimeButton");
+        ads.Flow.Host.Step(5);
+        Assert.NotNull(ads.Ads.Showing);
+
+        foreach (var key in new[] { Key.Return, Key.Space, Key.Escape, Key.H }) ads.Flow.Host.PressKey(key);
+
+        Assert.False(ads.Flow.Engine.FindObjectOfType<MissedDifferences>()!.IsShowing);
+        ads.CloseAdvert();
+        ads.Flow.Host.Step(5);
+        Assert.False(ads.Timer.FailPanel!.ActiveSelf);
+        Assert.False(ads.Game.IsGameover);
+        Assert.InRange(ads.Timer.time, 55f, AdMediator.MoreSeconds);
     }
 }
