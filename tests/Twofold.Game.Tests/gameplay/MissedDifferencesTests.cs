@@ -5,6 +5,7 @@ using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -127,4 +128,23 @@ public sealed class MissedDifferencesTests
     }
 
     static int AdCounter() => AdMediator.Instance!.pacing.levelCounterForAd;
+
+    [Fact]
+    public void the_tutorial_timed_out_under_its_first_hint_shows_every_difference_unlit_then_starts_again()
+    {
+        using var scene = new PlayedLevel(level: 0, timeLimit: 20f, store: kv => kv.Set(StoredKeys.Tutorial, 0));
+        scene.Host.StepUntil(() => scene.BlackLayer.ActiveSelf, "the tutorial's first hint");
+        scene.Timer.time = 0.2f;
+        scene.Host.StepUntil(() => scene.FailPanel.ActiveSelf, "the time-out panel");
+        var first = scene.Game;
+
+        Press(scene, "RetryButton", Way.Tap);
+        scene.Host.Step();
+
+        Assert.False(scene.BlackLayer.ActiveSelf);
+        Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.diffList));
+        Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.diffList2));
+        scene.Host.StepUntil(() => Left(scene, first, "RetryButton"), "the tutorial again", 240);
+        Assert.Equal(0, scene.Levels.levelNum);
+    }
 }
