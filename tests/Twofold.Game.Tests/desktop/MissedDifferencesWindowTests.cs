@@ -13,25 +13,27 @@ public sealed class MissedDifferencesWindowTests
     static readonly int[] Found = [1, 3];
 
     [WindowTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void after_a_time_out_retry_first_outlines_the_missed_differences_on_both_pictures(bool zoomed)
+    [InlineData(false, 540, 960)]
+    [InlineData(true, 540, 960)]
+    [InlineData(true, 960, 540)]
+    public void after_a_time_out_retry_first_outlines_the_missed_differences_on_both_pictures(bool zoomed, int width, int height)
     {
-        using var play = new PlayWindow(level: 12);
+        using var play = new PlayWindow(level: 12, width, height);
+        var name = (zoomed ? "missed-zoomed" : "missed") + (width > height ? "-landscape" : "");
         var game = play.Game;
         var loader = game.loader!;
         foreach (var i in Found) play.Click(play.OnScreen(loader.diffList[i].Transform.Position));
         play.Step(90);
-        var before = play.Shot(zoomed ? "missed-zoomed-before" : "missed-before");
+        var before = play.Shot(name + "-before");
         if (zoomed) game.zoom!.ZoomAbout(1.75f, play.OnScreen(loader.diffList[0].Transform.Position));
 
         game.timer!.time = 0.2f;
         play.StepUntil(() => game.timer.FailPanel!.ActiveSelf, "the time-out panel");
         play.Step(20);
-        play.Shot(zoomed ? "missed-zoomed-panel" : "missed-panel");
+        play.Shot(name + "-panel");
         play.Click(game.timer.FailPanel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "RetryButton").Object);
         play.Step(30);
-        var shown = play.Shot(zoomed ? "missed-zoomed-shown" : "missed-shown");
+        var shown = play.Shot(name + "-shown");
 
         for (var i = 0; i < loader.diffList.Count; i++)
         {

@@ -17,9 +17,9 @@ sealed class PlayWindow : IDisposable
     readonly TestDisplay display = TestDisplay.Open();
     readonly WindowDriver driver;
 
-    public PlayWindow(int level)
+    public PlayWindow(int level, int width = 540, int height = 960)
     {
-        Window = RaylibBackend.Open();
+        Window = RaylibBackend.Open(new RaylibBackendOptions { Width = width, Height = height });
         Engine = new GameEngine(new EngineOptions { Backend = Window, Codec = new SkiaImageCodec(), DataFolder = folder.Combine("data"), LogToConsole = false, RunWorkInline = true });
         driver = new WindowDriver(Engine, Window, folder.Path);
         Engine.Store.Set(StoredKeys.Tutorial, 1);
