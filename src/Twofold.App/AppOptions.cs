@@ -45,6 +45,9 @@ public sealed class AppOptions
     /// <summary>Open the level editor instead of the game.</summary>
     public bool Authoring { get; private set; }
 
+    /// <summary>Open the review tools instead of the game.</summary>
+    public bool Review { get; private set; }
+
     /// <summary>Settings given as flags, by setting key; they win over the file and the environment.</summary>
     public Dictionary<string, string> SettingFlags { get; } = new(StringComparer.Ordinal);
 
@@ -73,6 +76,7 @@ public sealed class AppOptions
             .Option("--autoplay-daily", "N", "play N daily stages from the home page's daily button, day after day, print a JSON report, exit",
                 v => Set(v, PositiveInt, n => AutoplayDaily = n, "a whole number of stages, 1 or more"))
             .Switch("--authoring", "open the level editor: draw differences on a picture pair and save level files", () => Authoring = true)
+            .Switch("--review", "open the review tools: step through the published lists, move records, edit order lists, export pictures", () => Review = true)
             .Option("--server-date", "\"yyyy-MM-dd HH:mm:ss\"", "fix the date the game's own server answers (for level makers and tests)", SetServerDate)
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)

@@ -6,6 +6,10 @@ public static class LevelIO
     public static bool SaveToFile(LevelSave levelSaves, int levelLoadNum) =>
         RecordFile.Write(levelSaves, PathOf(levelLoadNum));
 
+    /// <summary>Writes order list N, keeping the file it replaces beside it as a ".bak", one copy deep.</summary>
+    public static bool SaveToFileKeepingBackup(LevelSave levelSaves, int levelLoadNum) =>
+        RecordFile.WriteKeepingBackup(levelSaves, PathOf(levelLoadNum));
+
     /// <summary>Order list N, or none when it is absent or does not parse.</summary>
     public static LevelSave? LoadSaveFromFile(int levelLoadNum)
     {

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
+
+namespace Twofold.Game.Scenes;
+
+/// <summary>
+/// The level maker's review tools: the published lists stepped through picture by picture with
+/// their rectangles and answer markers (top), and below them, one at a time, moving records
+/// between level files, editing a level order list, and exporting pictures into the data folder.
+/// </summary>
+public static partial class ReviewScene
+{
+    /// <summary>Half the visible height in world units.</summary>
+    public const float ViewHalfHeight = 2f;
+
+    /// <summary>The picture's world width; its height follows the pictures' 1 : 0.7666 shape.</summary>
+    public const float PictureWidth = 2f;
+
+    public static readonly Vector3 PicturePosition = new(0f, 0.3f, 0f);
+
+    static readonly Color RectangleTint = new(1f, 0.23f, 0.3f, 0.42f);
+    static readonly Color MarkerTint = new(0.13f, 0.9f, 0.45f);
+
+    /// <summary>Builds the review tools; the records they move are written to <paramref name="contentFolder"/>.</summary>
+    public static void Build(GameEngine engine, PlatformServices services, string contentFolder)
+    {
+        var art = engine.CreateObject("Art");
+        var cam = engine.CreateObject("Main Camera").AddComponent<Camera>();
+        cam.OrthographicSize = ViewHalfHeight;
+        cam.Background = Palette.Ink;
+
+        var picture = engine.CreateObject("Image");
+        picture.Layer = GameLayers.Picture1;
+        picture.Transform.LocalPosition = PicturePosition;
+        picture.Transform.LocalScale = new Vector3(PictureWidth, PictureWidth * AuthoringScene.PictureAspect, 1f);
+        var image = picture.AddComponent<PictureRenderer>();
+        Frame(engine, art);
+        var shapes = engine.CreateObject("Differences", picture.Transform);
+        var rectangle = Template(engine, shapes, "Difference", engine.CreateSprite(SceneArt.WhitePixel, art), RectangleTint, 1);
+        rectangle.AddComponent<DifferenceSquare>();
+        var marker = Template(engine, shapes, "Answer", engine.CreateSprite(SceneArt.FoundRing, art), MarkerTint, 2);
+
+        var (bucket, downloader) = BucketObjects(engine, services);
+        var checker = engine.CreateObject("LevelChecker").AddComponent(new LevelChecker
+        {
+            image = image,
+            differenceObj = rectangle,
+            answerObj = marker,
+            bucket = bucket,
+            downloader = downloader,
+        });
+        var canvas = UiBuild.Canvas(engine, "ReviewCanvas", 0);
+        CheckerBars(engine, canvas, checker);
+        Tools(engine, canvas, contentFolder);
+    }
+
+    /// <summary>
+    /// The bucket client and the picture downloader of the run, made here when the review is the
+    /// first scene. The downloader gets its bundle list at once: without the game's start-up
+    /// (analytics, remote values) it would otherwise never read it, and never download.
+    /// </summary>
+    static (BucketClient, AssetDownloader) BucketObjects(GameEngine engine, PlatformServices services)
+    {
+        var bucket = BucketClient.Instance ?? engine.CreateObject("BucketClient").AddComponent(new BucketClient
+        {
+            bucketName = services.Settings.BucketName,
+            storageClient = services.Bucket,
+        });
+        var downloader = AssetDownloader.Instance ?? engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader
+        {
+            services = services,
+            dontCheckNextLevels = true,
+        });
+        downloader.bundles ??= BundleUtilizer.ReadFromFile();
+        return (bucket, downloader);
+    }
+
+    /// <summary>A faint card where the picture goes, so the empty view shows what fills it.</summary>
+    static void Frame(GameEngine engine, SceneObject art)
+    {
+        var frame = engine.CreateObject("PictureFrame");
+        frame.Transform.LocalPosition = PicturePosition;
+        frame.Transform.LocalScale = new Vector3(PictureWidth + 0.03f, PictureWidth * AuthoringScene.PictureAspect + 0.03f, 1f);
+        var renderer = frame.AddComponent<PictureRenderer>();
+        renderer.Sprite = engine.CreateSprite(SceneArt.WhitePixel, art);
+        renderer.Color = new Color(1f, 1f, 1f, 0.07f);
+        renderer.SortingOrder = -1;
+    }
+
+    static SceneObject Template(GameEngine engine, SceneObject parent, string name, Sprite sprite, Color tint, int order)
+    {
+        var obj = engine.CreateObject(name, parent.Transform);
+        var renderer = obj.AddComponent<PictureRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Color = tint;
+        renderer.SortingOrder = order;
+        obj.SetActive(false);
+        return obj;
+    }
+}
