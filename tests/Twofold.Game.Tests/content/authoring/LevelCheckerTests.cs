@@ -107,7 +107,7 @@ public class LevelCheckerTests
 
         bucket.Put(LevelChecker.LevelListKey, """{"levelData":{"levelArr":[102]}}""");
         review.Click("LevelList");
-        review.Flow.Host.StepUntilReal(() => review.Checker.levelSave != null, "the order list is fetched again");
+        review.Flow.Host.StepUntilReal(() => review.Checker.levelSave != null && review.Flow.Host.Errors.Count() >= 3, "the order list is fetched again, the records fail again");
         Assert.Null(review.Checker.saves);
         Assert.Equal(2, review.Server.Hits.Count(hit => hit.Path.EndsWith(LevelChecker.LevelListKey, StringComparison.Ordinal)));
 
