@@ -48,6 +48,9 @@ public sealed class AppOptions
     /// <summary>Open the review tools instead of the game.</summary>
     public bool Review { get; private set; }
 
+    /// <summary>Open the difficulty editor (level files of the newer layout) instead of the game.</summary>
+    public bool UpdatedAuthoring { get; private set; }
+
     /// <summary>Settings given as flags, by setting key; they win over the file and the environment.</summary>
     public Dictionary<string, string> SettingFlags { get; } = new(StringComparer.Ordinal);
 
@@ -77,6 +80,7 @@ public sealed class AppOptions
                 v => Set(v, PositiveInt, n => AutoplayDaily = n, "a whole number of stages, 1 or more"))
             .Switch("--authoring", "open the level editor: draw differences on a picture pair and save level files", () => Authoring = true)
             .Switch("--review", "open the review tools: step through the published lists, move records, edit order lists, export pictures", () => Review = true)
+            .Switch("--updated-authoring", "open the difficulty editor: the level editor for level files whose records carry a difficulty", () => UpdatedAuthoring = true)
             .Option("--server-date", "\"yyyy-MM-dd HH:mm:ss\"", "fix the date the game's own server answers (for level makers and tests)", SetServerDate)
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)

@@ -118,7 +118,7 @@ public static class AppRunner
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
             var autoplayer = pointer != null ? StartAutoplay(engine, pointer, options, loop) : null;
-            engine.Scenes.LoadNow(options.Review ? GameScenes.Review : options.Authoring ? GameScenes.Authoring : GameScenes.Home);
+            engine.Scenes.LoadNow(options.Review ? GameScenes.Review : options.UpdatedAuthoring ? GameScenes.UpdatedAuthoring : options.Authoring ? GameScenes.Authoring : GameScenes.Home);
             var clock = Stopwatch.StartNew();
             loop.Run();
             Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");

@@ -42,6 +42,7 @@ public sealed partial class RaylibBackend
         (Key.Four, KeyboardKey.Kp4),
         (Key.S, KeyboardKey.S),
         (Key.Delete, KeyboardKey.Delete),
+        (Key.F2, KeyboardKey.F2),
     ];
 
     // One snapshot reused every frame: the engine copies what it keeps.

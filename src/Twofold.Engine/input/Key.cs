@@ -33,4 +33,5 @@ public enum Key
     Four,
     S,
     Delete,
+    F2,
 }

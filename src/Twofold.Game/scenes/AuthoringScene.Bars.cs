@@ -20,35 +20,21 @@ public static partial class AuthoringScene
         SceneObject DeleteLevels,
         SceneObject DeleteDaily);
 
-    const float ButtonHeight = 96f;
+    internal const float ButtonHeight = 96f;
     const float LabelSize = 36f;
 
-    static BarParts Bars(GameEngine engine, LevelLoader loader, ShapeDrawer drawer)
+    static BarParts Bars(GameEngine engine, LevelLoader loader, ShapeDrawer drawer, Action switchEditor)
     {
         var canvas = UiBuild.Canvas(engine, "AuthoringCanvas", 0);
         var top = new Vector2(0.5f, 1f);
-        UiBuild.Label(UiBuild.Placed(engine, "Title", canvas, top, new Vector2(1000f, 80f), new Vector2(0f, -60f)), "Level editor", 52f, Color.White);
-
-        var idObj = UiBuild.Placed(engine, "PictureId", canvas, top, new Vector2(300f, ButtonHeight), new Vector2(-360f, -180f));
-        UiBuild.Panel(idObj, Color.White, 16f);
-        var id = idObj.AddComponent<InputField>();
-        id.Placeholder = "picture id";
-        id.FontSize = 44f;
-        id.CharacterLimit = 9;
+        TitleRow(engine, canvas, "Level editor", "Difficulty editor  (F2)", switchEditor);
+        var id = TextField(engine, canvas, "PictureId", "picture id", top, new Vector2(300f, ButtonHeight), new Vector2(-360f, -180f));
         Button(engine, canvas, "Load", "Load  (Return)", top, new Vector2(60f, -180f), 380f, Palette.Blue, loader.loadImageButton);
         Button(engine, canvas, "LoadDaily", "Load daily", top, new Vector2(400f, -180f), 260f, Palette.Blue, loader.loadImageButtonDaily);
         Button(engine, canvas, "Swap", "Other picture  (Tab)", top, new Vector2(0f, -300f), 520f, Palette.InkSoft, loader.swapImage);
 
         var bottom = new Vector2(0.5f, 0f);
-        var faces = new ImageWidget?[4];
-        string[] tools = ["1  Rectangle", "2  Remove rect.", "3  Marker", "4  Remove marker"];
-        for (var i = 0; i < tools.Length; i++)
-        {
-            var tool = i;
-            var x = (i % 2 == 0 ? -1 : 1) * 255f;
-            var y = i < 2 ? 640f : 520f;
-            faces[i] = Button(engine, canvas, "Tool" + i, tools[i], bottom, new Vector2(x, y), 490f, Palette.Blue, () => drawer.pickTool(tool));
-        }
+        var faces = ToolButtons(engine, canvas, drawer);
         var saveLevels = Button(engine, canvas, "SaveLevels", "Save  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.levelSaver(0)).Object;
         var saveDaily = Button(engine, canvas, "SaveDaily", "Save daily  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.levelSaver(1)).Object;
         var deleteLevels = Button(engine, canvas, "DeleteLevels", "Delete record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.deleteFromJson(0)).Object;
@@ -57,14 +43,63 @@ public static partial class AuthoringScene
         deleteDaily.SetActive(false);
         Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(0f, 275f), 600f, Palette.InkSoft, drawer.removeDifferences);
 
-        var message = UiBuild.Label(UiBuild.Placed(engine, "Message", canvas, bottom, new Vector2(1040f, 70f), new Vector2(0f, 180f)), "Type a picture id and press Return", 34f, Palette.Amber);
-        var help = UiBuild.Placed(engine, "Help", canvas, bottom, new Vector2(1040f, 120f), new Vector2(0f, 80f));
-        var helpText = UiBuild.Label(help, "Drag on the picture to draw; drag a shape to move it.\nRectangle i pairs with marker i.", 30f, new Color(1f, 1f, 1f, 0.7f));
-        helpText.Wrap = true;
+        var message = MessageLine(engine, canvas, "Type a picture id and press Return");
+        Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nRectangle i pairs with marker i.  F2: the editor with difficulty.");
         return new BarParts(id, message, SavedNotice(engine, canvas), faces, saveLevels, saveDaily, deleteLevels, deleteDaily);
     }
 
-    static LevelSavedEffect SavedNotice(GameEngine engine, SceneObject canvas)
+    /// <summary>The editor's name at the top left and, at the right, the button that opens the other editor.</summary>
+    internal static void TitleRow(GameEngine engine, SceneObject canvas, string title, string otherEditor, Action switchEditor)
+    {
+        var top = new Vector2(0.5f, 1f);
+        var name = UiBuild.Placed(engine, "Title", canvas, top, new Vector2(540f, 80f), new Vector2(-250f, -60f));
+        UiBuild.Label(name, title, 52f, Color.White, HorizontalAlignment.Left);
+        Button(engine, canvas, "OtherEditor", otherEditor, top, new Vector2(290f, -60f), 440f, Palette.InkSoft, switchEditor);
+    }
+
+    /// <summary>A white one-line text field; numbers (picture ids, a difficulty) are all the editors take.</summary>
+    internal static InputField TextField(GameEngine engine, SceneObject canvas, string name, string placeholder, Vector2 anchor, Vector2 size, Vector2 at)
+    {
+        var obj = UiBuild.Placed(engine, name, canvas, anchor, size, at);
+        UiBuild.Panel(obj, Color.White, 16f);
+        var field = obj.AddComponent<InputField>();
+        field.Placeholder = placeholder;
+        field.FontSize = 44f;
+        field.CharacterLimit = 9;
+        return field;
+    }
+
+    /// <summary>The four tool buttons in two rows under the picture; their faces, by tool number.</summary>
+    internal static ImageWidget?[] ToolButtons(GameEngine engine, SceneObject canvas, ShapeDrawer drawer)
+    {
+        var faces = new ImageWidget?[4];
+        string[] tools = ["1  Rectangle", "2  Remove rect.", "3  Marker", "4  Remove marker"];
+        for (var i = 0; i < tools.Length; i++)
+        {
+            var tool = i;
+            var x = (i % 2 == 0 ? -1 : 1) * 255f;
+            var y = i < 2 ? 640f : 520f;
+            faces[i] = Button(engine, canvas, "Tool" + i, tools[i], new Vector2(0.5f, 0f), new Vector2(x, y), 490f, Palette.Blue, () => drawer.pickTool(tool));
+        }
+        return faces;
+    }
+
+    /// <summary>The line that says what a load, save or refusal did.</summary>
+    internal static TextWidget MessageLine(GameEngine engine, SceneObject canvas, string first)
+    {
+        // Two lines, so that a refusal's reason is read at its size rather than shrunk onto one.
+        var line = UiBuild.Label(UiBuild.Placed(engine, "Message", canvas, new Vector2(0.5f, 0f), new Vector2(1040f, 92f), new Vector2(0f, 176f)), first, 34f, Palette.Amber);
+        line.Wrap = true;
+        return line;
+    }
+
+    internal static void Help(GameEngine engine, SceneObject canvas, string text)
+    {
+        var help = UiBuild.Placed(engine, "Help", canvas, new Vector2(0.5f, 0f), new Vector2(1040f, 100f), new Vector2(0f, 72f));
+        UiBuild.Label(help, text, 30f, new Color(1f, 1f, 1f, 0.7f)).Wrap = true;
+    }
+
+    internal static LevelSavedEffect SavedNotice(GameEngine engine, SceneObject canvas)
     {
         var notice = UiBuild.Placed(engine, "SavedNotice", canvas, new Vector2(0.5f, 0.5f), new Vector2(360f, 120f), new Vector2(0f, 300f));
         var fade = notice.AddComponent<FadeGroup>();
@@ -75,7 +110,7 @@ public static partial class AuthoringScene
         return notice.AddComponent(new LevelSavedEffect { canvas = fade });
     }
 
-    static ImageWidget Button(GameEngine engine, SceneObject canvas, string name, string text, Vector2 anchor, Vector2 at, float width, Color face, Action onClick)
+    internal static ImageWidget Button(GameEngine engine, SceneObject canvas, string name, string text, Vector2 anchor, Vector2 at, float width, Color face, Action onClick)
     {
         var obj = UiBuild.Placed(engine, name, canvas, anchor, new Vector2(width, ButtonHeight), at);
         UiBuild.Button(engine, obj, face, text, LabelSize, onClick);

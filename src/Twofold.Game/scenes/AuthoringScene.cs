@@ -28,8 +28,43 @@ public static partial class AuthoringScene
     static readonly Color RectangleTint = new(1f, 0.23f, 0.3f, 0.42f);
     static readonly Color MarkerTint = new(0.13f, 0.9f, 0.45f);
 
+    /// <summary>The picture, its shape templates and the mouse tools, the same in both editors.</summary>
+    internal sealed record PictureParts(Camera Camera, PictureRenderer Image, DiffGenerator Generator, ShapeDrawer Drawer);
+
     /// <summary>Builds the editor; its level files are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, string contentFolder)
+    {
+        var picture = Picture(engine);
+        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader
+        {
+            image = picture.Image,
+            generator = picture.Generator,
+            saveFolder = contentFolder,
+        });
+        var drawer = picture.Drawer;
+        drawer.loader = loader;
+        var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls
+        {
+            drawer = drawer,
+            loader = loader,
+            otherEditorScene = GameScenes.UpdatedAuthoring,
+        });
+        var bars = Bars(engine, loader, drawer, controls.openOtherEditor);
+        controls.toolFaces = bars.ToolFaces;
+        loader.input = bars.Id;
+        loader.message = bars.Message;
+        loader.savedEffect = bars.Saved;
+        loader.saveButtonLevels = bars.SaveLevels;
+        loader.saveButtonDaily = bars.SaveDaily;
+        loader.deleteButtonLevels = bars.DeleteLevels;
+        loader.deleteButtonDaily = bars.DeleteDaily;
+    }
+
+    /// <summary>
+    /// The camera, the picture with the container its rectangles and markers go under, their
+    /// templates, the generator that copies them and the mouse tools; the caller hands the tools its editor.
+    /// </summary>
+    internal static PictureParts Picture(GameEngine engine)
     {
         var art = engine.CreateObject("Art");
         var camera = engine.CreateObject("Main Camera");
@@ -49,12 +84,6 @@ public static partial class AuthoringScene
         var marker = Template(engine, shapes, "Answer", ShapeDrawer.MarkerLayer, engine.CreateSprite(SceneArt.FoundRing, art), MarkerTint);
 
         var generator = engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator { differenceObj = rectangle, answerObj = marker });
-        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader
-        {
-            image = image,
-            generator = generator,
-            saveFolder = contentFolder,
-        });
         var drawer = engine.CreateObject("ShapeDrawer").AddComponent(new ShapeDrawer
         {
             cam = cam,
@@ -62,17 +91,8 @@ public static partial class AuthoringScene
             circle = marker,
             differences = shapes.Transform,
             circles = shapes.Transform,
-            loader = loader,
         });
-        var bars = Bars(engine, loader, drawer);
-        loader.input = bars.Id;
-        loader.message = bars.Message;
-        loader.savedEffect = bars.Saved;
-        loader.saveButtonLevels = bars.SaveLevels;
-        loader.saveButtonDaily = bars.SaveDaily;
-        loader.deleteButtonLevels = bars.DeleteLevels;
-        loader.deleteButtonDaily = bars.DeleteDaily;
-        engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls { drawer = drawer, loader = loader, toolFaces = bars.ToolFaces });
+        return new PictureParts(cam, image, generator, drawer);
     }
 
     static SceneObject Template(GameEngine engine, SceneObject parent, string name, int layer, Sprite sprite, Color tint)

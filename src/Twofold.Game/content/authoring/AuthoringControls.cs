@@ -6,13 +6,20 @@ using Twofold.Engine.Ui;
 namespace Twofold.Game.Content;
 
 /// <summary>
-/// The editor's keyboard shortcuts and its tool buttons' look: 1–4 pick a tool, S saves,
-/// Tab shows the other picture, Delete clears the drawing. Keys typed into the id field stay there.
+/// The editors' keyboard shortcuts and their tool buttons' look: 1–4 pick a tool, S saves,
+/// Tab shows the other picture, Delete clears the drawing, F2 opens the other editor. Keys typed
+/// into a text field stay there.
 /// </summary>
 public sealed class AuthoringControls : Behaviour
 {
     public ShapeDrawer? drawer;
+
+    /// <summary>The editor the keys act on: the level loader, or, in a scene without one, the newer-format editor.</summary>
     public LevelLoader? loader;
+    public UpdatedLevelLoader? updatedLoader;
+
+    /// <summary>The scene of the other editor, opened by F2; none when below 0.</summary>
+    public int otherEditorScene = -1;
 
     /// <summary>The tool buttons' faces, by tool number.</summary>
     public ImageWidget?[] toolFaces = [];
@@ -42,8 +49,22 @@ public sealed class AuthoringControls : Behaviour
             if (Input.KeyPressed(Key.Four)) drawer.pickTool((int)Tool.circleRemover);
             if (Input.KeyPressed(Key.Delete)) drawer.removeDifferences();
         }
-        if (loader == null) return;
-        if (Input.KeyPressed(Key.S)) loader.levelSaver((int)loader.source);
-        if (Input.KeyPressed(Key.Tab)) loader.swapImage();
+        if (Input.KeyPressed(Key.F2)) openOtherEditor();
+        if (loader != null)
+        {
+            if (Input.KeyPressed(Key.S)) loader.levelSaver((int)loader.source);
+            if (Input.KeyPressed(Key.Tab)) loader.swapImage();
+        }
+        else if (updatedLoader != null)
+        {
+            if (Input.KeyPressed(Key.S)) updatedLoader.levelSaver();
+            if (Input.KeyPressed(Key.Tab)) updatedLoader.swapButton();
+        }
+    }
+
+    /// <summary>Leaves this editor for the other one; what is drawn and not saved is left behind.</summary>
+    public void openOtherEditor()
+    {
+        if (otherEditorScene >= 0 && Engine.Scenes.IsRegistered(otherEditorScene)) Engine.Scenes.Load(otherEditorScene);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class LevelLoader
         var name = Levels.levelFileNameGenerator(curLevelNum.ToString(CultureInfo.InvariantCulture));
         Say(diffList.Count == 0
             ? $"{name}: no record in {file} yet; draw a rectangle and a marker for each difference"
-            : $"{name}: {Differences(diffList.Count)} from {file}");
+            : $"{name}: {DrawnRecord.Count(diffList.Count)} from {file}");
     }
 
     static void Ignore(bool loaded)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Ui;
@@ -26,12 +25,12 @@ public sealed partial class LevelLoader
     public bool levelSaver(int source)
     {
         var file = FileOf(source);
-        if (DrawnRecordFault() is string fault)
+        if (DrawnRecord.Fault(image, diffList, circleList) is string fault)
         {
             Say(fault);
             return false;
         }
-        var record = new Save { id = curLevelNum, differences = DrawnDifferences(), timeLimit = AuthoredTimeLimit };
+        var record = new Save { id = curLevelNum, differences = DrawnRecord.Differences(diffList, circleList), timeLimit = AuthoredTimeLimit };
         var records = saves ?? new Saves();
         records.saveArr.RemoveAll(held => held.id == record.id);
         records.saveArr.Add(record);
@@ -41,7 +40,7 @@ public sealed partial class LevelLoader
             Say($"{file} could not be written; see the log");
             return false;
         }
-        Say($"{Levels.levelFileNameGenerator(record.id.ToString(CultureInfo.InvariantCulture))} saved to {file} with {Differences(record.differences.Count)}");
+        Say($"{Levels.levelFileNameGenerator(record.id.ToString(CultureInfo.InvariantCulture))} saved to {file} with {DrawnRecord.Count(record.differences.Count)}");
         if (savedEffect != null) savedEffect.IsSaved = true;
         return true;
     }
@@ -67,52 +66,7 @@ public sealed partial class LevelLoader
 
     public void removeCircleFromList(Hit hit) => circleList.RemoveAll(obj => obj == hit.Collider.Object);
 
-    static string Differences(int count) => count == 1 ? "1 difference" : $"{count} differences";
-
     static string FileOf(int source) => source == 1 ? Levels.dailyLevelJson : Levels.levelsJson;
-
-    /// <summary>Why the drawn shapes cannot be saved as a record that plays, or none.</summary>
-    string? DrawnRecordFault()
-    {
-        if (image?.Sprite == null) return "Load a picture before saving";
-        if (diffList.Count == 0) return "Draw at least one difference rectangle before saving";
-        if (circleList.Count < diffList.Count)
-            return $"Not saved: {diffList.Count} rectangles but only {circleList.Count} answer markers; every rectangle needs its marker";
-        for (var i = 0; i < diffList.Count; i++)
-        {
-            if (!InsidePicture(diffList[i])) return $"Not saved: rectangle {i + 1} reaches outside the picture";
-        }
-        return null;
-    }
-
-    /// <summary>The rectangle lies within the picture's unit square (its local frame is the picture's).</summary>
-    static bool InsidePicture(SceneObject rectangle)
-    {
-        var at = rectangle.Transform.LocalPosition;
-        var half = rectangle.Transform.LocalScale / 2f;
-        const float edge = 0.5f + 1e-4f;
-        return MathF.Abs(at.X) + MathF.Abs(half.X) <= edge && MathF.Abs(at.Y) + MathF.Abs(half.Y) <= edge;
-    }
-
-    // Rectangles and markers pair by index, the i-th drawn with the i-th drawn; extra markers are left out.
-    List<Difference> DrawnDifferences()
-    {
-        var made = new List<Difference>(diffList.Count);
-        for (var i = 0; i < diffList.Count; i++)
-        {
-            var rectangle = diffList[i].Transform;
-            var marker = circleList[i].Transform;
-            made.Add(new Difference
-            {
-                coordinate = new Vector2Data(rectangle.LocalPosition.X, rectangle.LocalPosition.Y),
-                scale = new Vector2Data(MathF.Abs(rectangle.LocalScale.X), MathF.Abs(rectangle.LocalScale.Y)),
-                answerCoordinate = new Vector2Data(marker.LocalPosition.X, marker.LocalPosition.Y),
-                answerScale = new Vector2Data(MathF.Abs(marker.LocalScale.X), MathF.Abs(marker.LocalScale.Y)),
-                answerShape = AnswerShape.circle,
-            });
-        }
-        return made;
-    }
 
     Saves? EditedRecords(string saveFileName) => AuthoringFiles.Read(saveFolder, saveFileName);
 

@@ -30,7 +30,7 @@ public sealed partial class ShapeDrawer
         if (!Input.PointerReleased) return;
         var scale = createdShape.Transform.LocalScale;
         if (MathF.Abs(scale.X) < MinBoxScale || MathF.Abs(scale.Y) < MinBoxScale) Destroy(createdShape);
-        else loader?.diffList.Add(createdShape);
+        else Rectangles?.Add(createdShape);
         createdShape = null;
     }
 
@@ -73,7 +73,7 @@ public sealed partial class ShapeDrawer
         if (!Input.PointerReleased) return;
         var size = createdShape.Transform.LocalScale;
         if (MathF.Abs(size.X) < MinMarkerScale || MathF.Abs(size.Y) < MinMarkerScale) Destroy(createdShape);
-        else loader?.circleList.Add(createdShape);
+        else Markers?.Add(createdShape);
         createdShape = null;
     }
 

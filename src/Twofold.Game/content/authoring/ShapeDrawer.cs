@@ -43,8 +43,9 @@ public sealed partial class ShapeDrawer : Behaviour
     public SceneObject? createdShape;
     public Tool tool = Tool.boxCreator;
 
-    /// <summary>The editor the shapes belong to; set in the scene.</summary>
+    /// <summary>The editor the shapes belong to, set in the scene: the level loader, or, in a scene without one, the newer-format editor.</summary>
     public LevelLoader? loader;
+    public UpdatedLevelLoader? updatedLoader;
 
     /// <summary>Tint of the shape under the pointer; a remover shows it in red.</summary>
     public Color hoverTint = new(1f, 1f, 0.55f);
@@ -64,7 +65,11 @@ public sealed partial class ShapeDrawer : Behaviour
     }
 
     /// <summary>Clears every rectangle and marker of the editor.</summary>
-    public void removeDifferences() => loader?.removeDifferences();
+    public void removeDifferences()
+    {
+        if (loader != null) loader.removeDifferences();
+        else updatedLoader?.removeDifferences();
+    }
 
     protected override void OnFirstFrame() => cam ??= Engine.MainCamera;
 
@@ -87,6 +92,10 @@ public sealed partial class ShapeDrawer : Behaviour
     /// <summary>The layer of answer markers in the authoring scene.</summary>
     public const int MarkerLayer = 8;
 
+    // Where drawn shapes are kept: the level loader's lists when there is one, else the newer editor's.
+    List<SceneObject>? Rectangles => loader?.diffList ?? updatedLoader?.diffList;
+    List<SceneObject>? Markers => loader?.circleList ?? updatedLoader?.circleList;
+
     Vector2 Pointer()
     {
         var world = cam!.ScreenToWorld(Input.PointerPosition);
@@ -105,8 +114,13 @@ public sealed partial class ShapeDrawer : Behaviour
         var shape = found.Collider.Object;
         Log.Info(shape.Name);
         if (shape == hovered) hovered = null;
-        if (layer == MarkerLayer) loader?.removeCircleFromList(found);
-        else loader?.removeSquareFromDiffList(found);
+        if (layer == MarkerLayer)
+        {
+            if (loader != null) loader.removeCircleFromList(found);
+            else updatedLoader?.removeCircleFromList(found);
+        }
+        else if (loader != null) loader.removeSquareFromDiffList(found);
+        else updatedLoader?.RemoveFromDiffList(found);
         Destroy(shape);
     }
 }

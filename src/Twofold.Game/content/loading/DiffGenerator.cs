@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Content;
 
@@ -37,6 +38,27 @@ public sealed class DiffGenerator : Behaviour
         // With both templates set (the game scene) a mark keeps its template's hidden state until found.
         if (answerObj2 == null) copy.SetActive(true);
         return copy;
+    }
+
+    /// <summary>
+    /// Makes the rectangle and found-mark of each difference over picture <paramref name="num"/>
+    /// and keeps them in the given lists in record order; each one's <c>arrayNum</c> is its index there.
+    /// </summary>
+    public void MakeAll(List<Difference> diffs, int num, List<SceneObject> rectangles, List<SceneObject> marks)
+    {
+        foreach (var diff in diffs)
+        {
+            Keep(rectangles, generateDiffs(diff.coordinate.ToVector3(), diff.scale.ToVector3(), num));
+            Keep(marks, generateAnswers(diff.answerCoordinate.ToVector3(), diff.answerScale.ToVector3(), num));
+        }
+    }
+
+    static void Keep(List<SceneObject> list, SceneObject? made)
+    {
+        if (made == null) return;
+        list.Add(made);
+        var square = made.GetComponent<DifferenceSquare>();
+        if (square != null) square.arrayNum = list.Count - 1;
     }
 
     SceneObject Place(SceneObject template, Vector3 pos, Vector3 scale)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
@@ -68,15 +69,24 @@ public sealed partial class LevelLoader
     {
         var codec = Engine.Codec;
         if (codec == null) return null;
-        var path = builtInFirst ? Engine.Resources.PathOf("Images/" + fullName) : null;
-        if (path == null)
-        {
-            var cached = Engine.Data.Combine(fullName + ".jpg");
-            var kind = PathKinds.Of(cached);
-            if (kind == PathKind.RegularFile) path = cached;
-            else if (kind != PathKind.Absent) SetAsideCached(cached, "it is not a regular file");
-        }
+        var path = LocalPicturePath(Engine, fullName, builtInFirst);
         return path == null ? null : PictureDecode.FromFile(Engine, codec, fullName, path);
+    }
+
+    /// <summary>
+    /// The file of a picture on this machine: the built-in one (when asked for first), else the copy
+    /// cached in the data folder; none when neither is there. Something other than a file in the
+    /// cached copy's place is set aside, so that a download can take it.
+    /// </summary>
+    internal static string? LocalPicturePath(GameEngine engine, string fullName, bool builtInFirst)
+    {
+        var path = builtInFirst ? engine.Resources.PathOf("Images/" + fullName) : null;
+        if (path != null) return path;
+        var cached = engine.Data.Combine(fullName + ".jpg");
+        var kind = PathKinds.Of(cached);
+        if (kind == PathKind.RegularFile) return cached;
+        if (kind != PathKind.Absent) SetAsideCached(cached, "it is not a regular file");
+        return null;
     }
 
     /// <summary>Hands over the pixels of one picture, or waits for the scene to end when there is none.</summary>
@@ -131,7 +141,7 @@ public sealed partial class LevelLoader
         yield return Wait.Until(static () => false);
     }
 
-    void SetAsideCached(string path, string fault)
+    static void SetAsideCached(string path, string fault)
     {
         var keptAs = CorruptFile.SetAside(path);
         Log.Error(keptAs != null ? $"{path} could not be read: {fault}; kept as {keptAs}" : $"{path} could not be read: {fault}; it could not be moved aside");

@@ -5,7 +5,6 @@ using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
@@ -158,10 +157,13 @@ public sealed partial class LevelLoader : Behaviour
         }
     }
 
-    void Show(PictureRenderer target, DecodedImage pixels)
+    void Show(PictureRenderer target, DecodedImage pixels) => ShowPicture(Engine, target, pixels);
+
+    /// <summary>Puts decoded pixels on a renderer as its new sprite and gives the one it replaces back.</summary>
+    internal static void ShowPicture(GameEngine engine, PictureRenderer target, DecodedImage pixels)
     {
         var old = target.Sprite;
-        target.Sprite = Engine.CreateSprite(pixels, target.Object);
+        target.Sprite = engine.CreateSprite(pixels, target.Object);
         // The texture holds its own copy; the next picture decodes into the same memory. A picture
         // with smaller copies is the sprite's now, which gives its memory back itself.
         if (pixels.Smaller == null) PixelBufferPool.Return(pixels.Rgba);
@@ -171,23 +173,8 @@ public sealed partial class LevelLoader : Behaviour
 
     public void generateSquares(List<Difference> diffs, int num)
     {
-        if (generator == null || num is not (0 or 1)) return;
-        var rectangles = num == 0 ? diffList : diffList2;
-        var marks = num == 0 ? circleList : circleList2;
-        foreach (var diff in diffs)
-        {
-            Keep(rectangles, generator.generateDiffs(diff.coordinate.ToVector3(), diff.scale.ToVector3(), num));
-            Keep(marks, generator.generateAnswers(diff.answerCoordinate.ToVector3(), diff.answerScale.ToVector3(), num));
-        }
-    }
-
-    // Each made object learns its index in its list, which is its difference's index in the record.
-    static void Keep(List<SceneObject> list, SceneObject? made)
-    {
-        if (made == null) return;
-        list.Add(made);
-        var square = made.GetComponent<DifferenceSquare>();
-        if (square != null) square.arrayNum = list.Count - 1;
+        if (num is not (0 or 1)) return;
+        generator?.MakeAll(diffs, num, num == 0 ? diffList : diffList2, num == 0 ? circleList : circleList2);
     }
 
     public void removeDifferences(int num)

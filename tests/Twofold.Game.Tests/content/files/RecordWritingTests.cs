@@ -127,7 +127,7 @@ public class RecordWritingTests
         try
         {
             Assert.True(SaveManager.SaveToFile(OnePicture(9, 120), GameSettings.DefaultContentFolder, name + ".json"));
-            Assert.True(UpdatedLevelIO.SaveToFile(new LevelDataObj { updatedLevelData = [new UpdatedLevelData { id = 9, difficulty = 2.5f }] }, name + "-updated"));
+            Assert.True(UpdatedLevelIO.SaveToFile(new LevelDataObj { updatedLevelData = [new UpdatedLevelData { id = 9, difficulty = 2.5f }] }, GameSettings.DefaultContentFolder, name + "-updated"));
 
             Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(levelsCopy), out var saves, out _));
             Assert.Equal(9, saves!.saveArr.Single().id);

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Twofold.Engine.Tasks;
+
+namespace Twofold.Game.Content;
+
+// Loading the typed picture: the first of the pair with its record rebuilt, or the other one of
+// the pair over the same drawing.
+public sealed partial class UpdatedLevelLoader
+{
+    FrameTask? loading;
+
+    /// <summary>Shows the first picture of the typed pair with its record's rectangles, markers and difficulty.</summary>
+    public void loadImageButton()
+    {
+        // Before the load starts, so that it shows the first picture even right after a swap.
+        isOppositeImage = false;
+        StartLoading(rebuild: true);
+    }
+
+    /// <summary>Shows the other picture of the pair over the same drawing.</summary>
+    public void swapButton()
+    {
+        isOppositeImage = !isOppositeImage;
+        StartLoading(rebuild: false);
+    }
+
+    void StartLoading(bool rebuild)
+    {
+        // The last one asked for is the one shown: a slower earlier decode must not land over it.
+        loading?.Stop();
+        loading = StartTask(LoadPicture(rebuild));
+    }
+
+    IEnumerator<Wait?> LoadPicture(bool rebuild)
+    {
+        var text = input?.Text ?? "";
+        if (!TryId(text, out var id))
+        {
+            Say($"Not loaded: \"{text}\" is not a picture id");
+            yield break;
+        }
+        var name = PictureName(id);
+        input?.SetTextWithoutNotify(name);
+        var fullName = name + (isOppositeImage ? "Diff" : "");
+        var codec = Engine.Codec;
+        var path = codec == null ? null : AuthoringPicturePath(fullName);
+        if (path == null || codec == null)
+        {
+            Say($"Not loaded: there is no picture {fullName} built in or cached");
+            yield break;
+        }
+        var decode = PictureDecode.FromFile(Engine, codec, fullName, path);
+        yield return Wait.For(decode);
+        var pixels = decode.TakeImage();
+        if (pixels == null || image == null)
+        {
+            Say($"Not loaded: {decode.Failure ?? fullName + " could not be shown"}");
+            yield break;
+        }
+        if (rebuild) Rebuild(id);
+        LevelLoader.ShowPicture(Engine, image, pixels);
+        // Only a shown picture becomes the one saved to, so a load that failed never moves a drawing onto another id.
+        imageId = id;
+        if (rebuild) SayLoaded(id);
+        yield return null;
+    }
+
+    /// <summary>The editors' pictures: the authoring export first, then the pictures the game plays (built in, else cached).</summary>
+    string? AuthoringPicturePath(string fullName) =>
+        Engine.Resources.PathOf("Images/Export/" + fullName) ?? LevelLoader.LocalPicturePath(Engine, fullName, builtInFirst: true);
+
+    void Rebuild(int id)
+    {
+        removeDifferences(0);
+        var record = FindRecord(id);
+        if (record != null) generateSquares(record.differences, 0);
+        // A picture without a record starts with an empty difficulty, never the last picture's.
+        difficulty?.SetTextWithoutNotify(record?.difficulty.ToString(CultureInfo.InvariantCulture) ?? "");
+    }
+
+    void SayLoaded(int id)
+    {
+        var record = FindRecord(id);
+        Say(record == null
+            ? $"{PictureName(id)}: no record in {FileName}.json yet; draw a rectangle and a marker for each difference"
+            : $"{PictureName(id)}: {DrawnRecord.Count(record.differences.Count)}, difficulty {difficulty?.Text} from {FileName}.json");
+    }
+}
