@@ -35,15 +35,10 @@ sealed class EditorHost : IDisposable
     public string LevelFile => Path.Combine(content.Path, Levels.levelsJson);
 
     /// <summary>A drag between two world points, over several frames.</summary>
-    public void DragWorld(Vector2 from, Vector2 to) =>
-        Flow.Host.Drag(Flow.Host.ToScreen(new Vector3(from, 0f)), Flow.Host.ToScreen(new Vector3(to, 0f)));
+    public void DragWorld(Vector2 from, Vector2 to) => Flow.Host.DragWorld(from, to);
 
     /// <summary>A world point given in the picture's local unit square.</summary>
-    public Vector2 OnPicture(float x, float y)
-    {
-        var world = Loader.image!.Transform.TransformPoint(new Vector3(x, y, 0f));
-        return new Vector2(world.X, world.Y);
-    }
+    public Vector2 OnPicture(float x, float y) => Loader.image!.OnPicture(x, y);
 
     public void Dispose()
     {
