@@ -29,28 +29,22 @@ public static partial class AuthoringScene
     static readonly Color MarkerTint = new(0.13f, 0.9f, 0.45f);
 
     /// <summary>The picture, its shape templates and the mouse tools, the same in both editors.</summary>
-    internal sealed record PictureParts(Camera Camera, PictureRenderer Image, DiffGenerator Generator, ShapeDrawer Drawer);
+    internal sealed record PictureParts(PictureRenderer Image, DiffGenerator Generator, ShapeDrawer Drawer, AuthoringControls Controls);
 
     /// <summary>Builds the editor; its level files are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, string contentFolder)
     {
-        var picture = Picture(engine);
+        var picture = Picture(engine, GameScenes.UpdatedAuthoring);
         var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader
         {
             image = picture.Image,
             generator = picture.Generator,
             saveFolder = contentFolder,
         });
-        var drawer = picture.Drawer;
-        drawer.loader = loader;
-        var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls
-        {
-            drawer = drawer,
-            loader = loader,
-            otherEditorScene = GameScenes.UpdatedAuthoring,
-        });
-        var bars = Bars(engine, loader, drawer, controls.openOtherEditor);
-        controls.toolFaces = bars.ToolFaces;
+        picture.Drawer.loader = loader;
+        picture.Controls.loader = loader;
+        var bars = Bars(engine, loader, picture.Drawer, picture.Controls.openOtherEditor);
+        picture.Controls.toolFaces = bars.ToolFaces;
         loader.input = bars.Id;
         loader.message = bars.Message;
         loader.savedEffect = bars.Saved;
@@ -62,9 +56,10 @@ public static partial class AuthoringScene
 
     /// <summary>
     /// The camera, the picture with the container its rectangles and markers go under, their
-    /// templates, the generator that copies them and the mouse tools; the caller hands the tools its editor.
+    /// templates, the generator that copies them, the mouse tools and the keys; the caller hands
+    /// the tools and the keys its editor. F2 opens <paramref name="otherEditor"/>.
     /// </summary>
-    internal static PictureParts Picture(GameEngine engine)
+    internal static PictureParts Picture(GameEngine engine, int otherEditor)
     {
         var art = engine.CreateObject("Art");
         var camera = engine.CreateObject("Main Camera");
@@ -92,7 +87,8 @@ public static partial class AuthoringScene
             differences = shapes.Transform,
             circles = shapes.Transform,
         });
-        return new PictureParts(cam, image, generator, drawer);
+        var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls { drawer = drawer, otherEditorScene = otherEditor });
+        return new PictureParts(image, generator, drawer, controls);
     }
 
     static SceneObject Template(GameEngine engine, SceneObject parent, string name, int layer, Sprite sprite, Color tint)

@@ -20,21 +20,16 @@ public static class UpdatedAuthoringScene
     /// <summary>Builds the editor over the level files of <paramref name="contentFolder"/> (read there first, written there).</summary>
     public static void Build(GameEngine engine, string contentFolder)
     {
-        var picture = AuthoringScene.Picture(engine);
+        var picture = AuthoringScene.Picture(engine, GameScenes.Authoring);
         var loader = engine.CreateObject("UpdatedLevelLoader").AddComponent(new UpdatedLevelLoader
         {
             image = picture.Image,
             generator = picture.Generator,
             saveFolder = contentFolder,
         });
-        var drawer = picture.Drawer;
+        var (drawer, controls) = (picture.Drawer, picture.Controls);
         drawer.updatedLoader = loader;
-        var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls
-        {
-            drawer = drawer,
-            updatedLoader = loader,
-            otherEditorScene = GameScenes.Authoring,
-        });
+        controls.updatedLoader = loader;
 
         var canvas = UiBuild.Canvas(engine, "AuthoringCanvas", 0);
         AuthoringScene.TitleRow(engine, canvas, "Difficulty editor", "Level editor  (F2)", controls.openOtherEditor);

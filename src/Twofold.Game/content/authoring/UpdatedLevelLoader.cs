@@ -109,12 +109,8 @@ public sealed partial class UpdatedLevelLoader : Behaviour
 
     public void removeDifferences(int num)
     {
-        var rectangles = num != 0 ? diffList2 : diffList;
-        var marks = num != 0 ? circleList2 : circleList;
-        foreach (var obj in rectangles) Destroy(obj);
-        foreach (var obj in marks) Destroy(obj);
-        rectangles.Clear();
-        marks.Clear();
+        if (num != 0) DiffGenerator.RemoveAll(diffList2, circleList2);
+        else DiffGenerator.RemoveAll(diffList, circleList);
     }
 
     /// <summary>Destroys every rectangle and marker of the editor.</summary>

@@ -53,6 +53,15 @@ public sealed class DiffGenerator : Behaviour
         }
     }
 
+    /// <summary>Destroys the rectangles and found-marks of a picture and empties both lists.</summary>
+    public static void RemoveAll(List<SceneObject> rectangles, List<SceneObject> marks)
+    {
+        foreach (var obj in rectangles) obj.Engine.Destroy(obj);
+        foreach (var obj in marks) obj.Engine.Destroy(obj);
+        rectangles.Clear();
+        marks.Clear();
+    }
+
     static void Keep(List<SceneObject> list, SceneObject? made)
     {
         if (made == null) return;

@@ -179,12 +179,8 @@ public sealed partial class LevelLoader : Behaviour
 
     public void removeDifferences(int num)
     {
-        var rectangles = num != 0 ? diffList2 : diffList;
-        var marks = num != 0 ? circleList2 : circleList;
-        foreach (var obj in rectangles) Destroy(obj);
-        foreach (var obj in marks) Destroy(obj);
-        rectangles.Clear();
-        marks.Clear();
+        if (num != 0) DiffGenerator.RemoveAll(diffList2, circleList2);
+        else DiffGenerator.RemoveAll(diffList, circleList);
     }
 
     /// <summary>The picture name of an id text; shows it in the input field and remembers the id as the one being loaded.</summary>
