@@ -23,8 +23,8 @@ public static partial class ReviewScene
     {
         UiBuild.Label(UiBuild.Placed(engine, "Title", canvas, Top, new Vector2(1000f, 70f), new Vector2(0f, -50f)), "Review published levels", 46f, Color.White);
 
-        Button(engine, canvas, "LevelList", "Level list 1", Top, new Vector2(-355f, -140f), 340f, Palette.Blue, checker.fillLevels);
-        Button(engine, canvas, "DailyList", "Daily list", Top, new Vector2(0f, -140f), 340f, Palette.Blue, checker.fillDailyLevels);
+        checker.levelListFace = Button(engine, canvas, "LevelList", "Level list 1", Top, new Vector2(-355f, -140f), 340f, Palette.Blue, checker.fillLevels);
+        checker.dailyListFace = Button(engine, canvas, "DailyList", "Daily list", Top, new Vector2(0f, -140f), 340f, Palette.Blue, checker.fillDailyLevels);
         Button(engine, canvas, "Swap", "Other picture  (Tab)", Top, new Vector2(355f, -140f), 340f, Palette.InkSoft, checker.swap);
 
         Button(engine, canvas, "Prev", "←  Back", Top, new Vector2(-420f, -240f), 220f, Palette.Blue, checker.prevImage);

@@ -41,21 +41,23 @@ public static partial class ReviewScene
         editor.pageLabel = UiBuild.Label(UiBuild.Placed(engine, "Page", panel, Top, new Vector2(460f, 60f), new Vector2(-270f, -412f)),
             "no entries", 28f, new Color(1f, 1f, 1f, 0.7f));
 
-        editor.idField = Field(engine, panel, "AddId", "picture id", Top, new Vector2(120f, -130f), 220f, 9);
-        Small(engine, panel, "Add", "Add after", new Vector2(370f, -130f), Palette.Green, editor.Add);
-        Small(engine, panel, "Remove", "Remove", new Vector2(120f, -230f), Palette.Red, editor.Remove);
-        Small(engine, panel, "MoveUp", "Move up", new Vector2(370f, -230f), Palette.Blue, editor.MoveUp);
-        UiBuild.Label(UiBuild.Placed(engine, "Keys", panel, Top, new Vector2(220f, RowHeight), new Vector2(120f, -330f)), "↑ ↓  select", 30f, new Color(1f, 1f, 1f, 0.6f));
-        Small(engine, panel, "MoveDown", "Move down", new Vector2(370f, -330f), Palette.Blue, editor.MoveDown);
-        Small(engine, panel, "PageUp", "Page ↑", new Vector2(120f, -400f), Palette.InkSoft, editor.PageUp, 72f);
-        Small(engine, panel, "PageDown", "Page ↓", new Vector2(370f, -400f), Palette.InkSoft, editor.PageDown, 72f);
+        editor.idField = Field(engine, panel, "AddId", "picture id", Top, new Vector2(120f, -118f), 220f, 9);
+        Small(engine, panel, "Add", "Add after", new Vector2(370f, -125f), Palette.Green, editor.Add);
+        Small(engine, panel, "Remove", "Remove", new Vector2(120f, -215f), Palette.Red, editor.Remove);
+        Small(engine, panel, "MoveUp", "Move up", new Vector2(370f, -215f), Palette.Blue, editor.MoveUp);
+        UiBuild.Label(UiBuild.Placed(engine, "Keys", panel, Top, new Vector2(220f, SmallHeight), new Vector2(120f, -305f)), "↑ ↓  select", 30f, new Color(1f, 1f, 1f, 0.6f));
+        Small(engine, panel, "MoveDown", "Move down", new Vector2(370f, -305f), Palette.Blue, editor.MoveDown);
+        Small(engine, panel, "PageUp", "Page ↑", new Vector2(120f, -395f), Palette.InkSoft, editor.PageUp);
+        Small(engine, panel, "PageDown", "Page ↓", new Vector2(370f, -395f), Palette.InkSoft, editor.PageDown);
         editor.Refresh();
         return panel;
     }
 
-    static void Small(GameEngine engine, SceneObject panel, string name, string text, Vector2 at, Color face, Action onClick, float height = RowHeight)
+    const float SmallHeight = 76f;
+
+    static void Small(GameEngine engine, SceneObject panel, string name, string text, Vector2 at, Color face, Action onClick)
     {
-        var obj = UiBuild.Placed(engine, name, panel, Top, new Vector2(220f, height), at);
+        var obj = UiBuild.Placed(engine, name, panel, Top, new Vector2(220f, SmallHeight), at);
         UiBuild.Button(engine, obj, face, text, LabelSize, onClick);
     }
 }

@@ -61,6 +61,7 @@ public static partial class ReviewScene
         var report = UiBuild.Label(UiBuild.Placed(engine, "Report", panel, Top, new Vector2(980f, height), new Vector2(0f, y)), text, 30f, Palette.Amber, HorizontalAlignment.Left);
         report.Wrap = true;
         report.AutoShrink = false;
+        report.VerticalAlignment = VerticalAlignment.Top;
         return report;
     }
 

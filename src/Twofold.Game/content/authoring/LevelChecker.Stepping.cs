@@ -22,6 +22,15 @@ public sealed partial class LevelChecker
             if (Input.KeyPressed(Key.Tab)) swap();
         }
         typingIn = focused;
+        // Lit once a list was asked for.
+        Light(levelListFace, opening != null && listType == ListType.normal);
+        Light(dailyListFace, opening != null && listType == ListType.daily);
+    }
+
+    void Light(ImageWidget? face, bool chosen)
+    {
+        var color = chosen ? chosenFace : otherFace;
+        if (face != null && face.Color != color) face.Color = color;
     }
 
     void Submit(InputField? field)

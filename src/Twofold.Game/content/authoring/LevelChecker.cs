@@ -67,6 +67,12 @@ public sealed partial class LevelChecker : Behaviour
     public BucketClient? bucket;
     public AssetDownloader? downloader;
 
+    /// <summary>The faces of the two list buttons: the list reviewed is lit.</summary>
+    public ImageWidget? levelListFace;
+    public ImageWidget? dailyListFace;
+    public Color chosenFace = new(0.13f, 0.77f, 0.37f);
+    public Color otherFace = new(0.31f, 0.48f, 0.91f);
+
     public Color statusColor = new(1f, 1f, 1f, 0.8f);
     public Color failureColor = new(1f, 0.45f, 0.45f);
 

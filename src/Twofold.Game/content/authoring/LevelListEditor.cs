@@ -130,7 +130,7 @@ public sealed class LevelListEditor : Behaviour
         {
             var index = firstShown + row;
             var shown = index < entries.Count;
-            rowLabels[row].Text = shown ? $"{index}     {entries[index].photoId}" : "";
+            rowLabels[row].Text = shown ? $"{index}.   picture {entries[index].photoId}" : "";
             if (row < rowFaces.Length) rowFaces[row].Color = shown && index == selected ? selectedFace : rowFace;
         }
         if (pageLabel == null) return;

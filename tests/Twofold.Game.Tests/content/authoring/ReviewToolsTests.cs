@@ -49,7 +49,7 @@ public class ReviewToolsTests
         review.Type("ListNumber", "2");
         review.Click("Load");
         var editor = review.Flow.Engine.FindObjectOfType<LevelListEditor>()!;
-        Assert.Equal("0     100", editor.rowLabels[0].Text);
+        Assert.Equal("0.   picture 100", editor.rowLabels[0].Text);
         Assert.Equal("0–4 of 12", editor.pageLabel!.Text);
 
         review.Click("Row1");
