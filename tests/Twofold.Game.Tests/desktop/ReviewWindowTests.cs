@@ -1,0 +1,70 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Desktop;
+using Twofold.Game.Content;
+using Twofold.Game.Scenes;
+using Twofold.Game.Tests.Content;
+
+namespace Twofold.Game.Tests.Desktop;
+
+/// <summary>A level maker reviews the published list in the real window, with the mouse and the keyboard through the X server.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class ReviewWindowTests
+{
+    [WindowFact]
+    public void the_published_list_is_stepped_through_with_the_arrow_keys_the_keypad_enter_and_tab()
+    {
+        using var folder = new TempFolder();
+        folder.Write("Resources/Downloads/Assets.json", """{"bundleData":[{"bundleName":"pictures","version":1,"crc":1,"folderName":"Images"}]}""");
+        var bucket = new ReviewBucket();
+        using var server = new LoopbackHttp(bucket.Answer);
+        using var display = TestDisplay.Open();
+        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
+        using var engine = new GameEngine(new EngineOptions
+        {
+            Backend = window,
+            Codec = new SkiaImageCodec(),
+            DataFolder = folder.Combine("data"),
+            ResourcesFolder = folder.Combine("Resources"),
+            LogToConsole = false,
+        });
+        using var driver = new WindowDriver(engine, window, folder.Path);
+        using var keys = FakeKeyboard.Open();
+        ReviewScene.Build(engine, TestServices.At(engine, server.Url), folder.Combine("content"));
+        driver.Step(3);
+        var checker = engine.FindObjectOfType<LevelChecker>()!;
+        void Shown(string name) => driver.StepUntil(() => checker.caption!.Text.StartsWith(name + " ", StringComparison.Ordinal), name + " is shown; caption: " + checker.caption!.Text);
+        void Key(uint keysym)
+        {
+            keys.Press(keysym);
+            driver.Step(2);
+            keys.Release(keysym);
+            driver.Step(2);
+        }
+
+        driver.Click(engine.Find("LevelList")!);
+        Shown("00101");
+        var shot = driver.Shot("review-level-list");
+        var rectangle = Screen(engine, checker.diffList[0].Transform.Position);
+        var beside = Screen(engine, checker.diffList[0].Transform.Position + new Vector3(0f, -0.25f, 0f));
+        Assert.NotEqual(shot.At(beside.X, beside.Y), shot.At(rectangle.X, rectangle.Y));
+
+        // The pointer rests on the window, which then has the keyboard.
+        Key(FakeKeyboard.Right);
+        Shown("00102Diff");
+        Assert.Equal("1", checker.levelNumInput!.Text);
+
+        driver.Click(checker.levelNumInput.Object);
+        keys.TypeDigits("2", () => driver.Step(2));
+        Key(FakeKeyboard.KeypadEnter);
+        Shown("00103");
+        Assert.Equal(2, checker.levelNum);
+        Key(FakeKeyboard.Tab);
+        Shown("00103Diff");
+        Key(FakeKeyboard.Left);
+        Shown("00102");
+        Assert.Equal(0, engine.ExceptionCount);
+    }
+
+    static Vector2 Screen(GameEngine engine, Vector3 world) => engine.MainCamera!.WorldToScreen(world);
+}
