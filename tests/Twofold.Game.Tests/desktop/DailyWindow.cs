@@ -1,8 +1,5 @@
-using System.Numerics;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
-using Twofold.Engine.Core;
-using Twofold.Engine.Desktop;
 using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
@@ -16,48 +13,33 @@ namespace Twofold.Game.Tests.Desktop;
 /// <summary>
 /// The real home scene in a real window for a player past the tutorial, a daily list whose days
 /// all play the daily pictures 501, 502 and 503 (drawn once and put in the picture cache), a
-/// backend that answers a fixed date, played through a <see cref="WindowDriver"/>.
+/// backend that answers a fixed date, and a pointer driven through the X server.
 /// </summary>
-sealed class DailyWindow : IDisposable
+sealed class DailyWindow : RealWindow
 {
     public static readonly int[] Stages = [501, 502, 503];
     static readonly Lazy<GeneratedPair[]> Pairs = new(() => Stages.Select(id => PairGenerator.Generate(PictureCatalog.Recipe(id))).ToArray());
 
-    readonly TestDisplay display;
     GameManager? played;
-    readonly List<Twofold.Engine.Diagnostics.LogLine> lines;
-    readonly WindowDriver driver;
-    readonly TempFolder folder = new();
 
     public DailyWindow(int level = 20, Action<Day[]>? progress = null)
     {
-        display = TestDisplay.Open();
-        Window = RaylibBackend.Open();
-        Engine = new GameEngine(new EngineOptions { Backend = Window, Codec = new SkiaImageCodec(), DataFolder = Path.Combine(folder.Path, "data"), LogToConsole = false });
-        lines = Engine.LogSink.Capture();
-        driver = new WindowDriver(Engine, Window, folder.Path, () => string.Join("\n", lines.TakeLast(25).Select(l => l.Text)));
         PutContent(progress);
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
-        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Path.Combine(folder.Path, "bucket")));
+        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Folder.Combine("bucket")));
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
     }
-
-    public RaylibBackend Window { get; }
-
-    public GameEngine Engine { get; }
 
     public DailyObjectives Daily => DailyObjectives.Instance!;
 
     void PutContent(Action<Day[]>? progress)
     {
         var list = new DailyFile { dailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { imageIds = Stages.ToList() }).ToList() };
-        var listPath = Path.Combine(folder.Path, "bucket", DailyObjectives.DailyListKey);
-        Directory.CreateDirectory(Path.GetDirectoryName(listPath)!);
-        File.WriteAllText(listPath, Json.ToJson(list));
-        var data = Path.Combine(folder.Path, "data");
+        Folder.Write(Path.Combine("bucket", DailyObjectives.DailyListKey), Json.ToJson(list));
+        var data = Folder.Combine("data");
         Directory.CreateDirectory(data);
         foreach (var pair in Pairs.Value)
         {
@@ -82,18 +64,6 @@ sealed class DailyWindow : IDisposable
         Step(20);
     }
 
-    public void Step(int frames = 1) => driver.Step(frames);
-
-    public void StepUntil(Func<bool> condition, string what, int maxFrames = 1800) => driver.StepUntil(condition, what, maxFrames);
-
-    public void Click(Vector2 at) => driver.Click(at);
-
-    public void Click(SceneObject obj) => driver.Click(obj);
-
-    public void Click(string name) => Click(Engine.Find(name) ?? throw new InvalidOperationException("no active object " + name));
-
-    public void Swipe(Vector2 from, Vector2 to, int steps = 12) => driver.Swipe(from, to, steps);
-
     /// <summary>Plays the daily stage on screen by clicking each of its differences, and waits for the daily completion panel.</summary>
     public void PlayStage()
     {
@@ -103,21 +73,10 @@ sealed class DailyWindow : IDisposable
         var loader = game.loader!;
         for (var i = 0; i < loader.diffList.Count; i++)
         {
-            Click(Engine.MainCamera!.WorldToScreen(loader.diffList[i].Transform.Position));
+            Click(InWindow(loader.diffList[i].Transform.Position));
             Step(8);
         }
         StepUntil(() => game.gameOverDailyCanvas is { ActiveInHierarchy: true } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the daily completion panel");
         Step(40);
-    }
-
-    public Screenshot Shot(string name) => driver.Shot(name);
-
-    public void Dispose()
-    {
-        Engine.Dispose();
-        Window.Dispose();
-        driver.Dispose();
-        display.Dispose();
-        folder.Dispose();
     }
 }

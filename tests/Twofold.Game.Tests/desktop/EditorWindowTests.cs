@@ -1,6 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
-using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
@@ -23,36 +21,28 @@ public sealed class EditorWindowTests
         var resources = folder.Combine("Resources");
         var content = folder.Combine("content");
         var generated = GeneratedPair(resources);
-        using (var display = TestDisplay.Open())
-        using (var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false }))
-        using (var engine = new GameEngine(new EngineOptions
+        using (var window = new RealWindow(audio: false, runWorkInline: true, resourcesFolder: resources))
         {
-            Backend = window,
-            Codec = new SkiaImageCodec(),
-            DataFolder = folder.Combine("data"),
-            ResourcesFolder = resources,
-            LogToConsole = false,
-            RunWorkInline = true,
-        }))
-        using (var pointer = FakePointer.Open())
-        {
+            var engine = window.Engine;
             AuthoringScene.Build(engine, content);
             var loader = engine.FindObjectOfType<LevelLoader>()!;
             var drawer = engine.FindObjectOfType<ShapeDrawer>()!;
-            Step(engine, 3);
+            window.Step(3);
             loader.input!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
             loader.loadImageButton();
-            for (var i = 0; i < 300 && loader.image!.Sprite == null; i++) Step(engine, 1);
+            window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded", 300);
 
-            var mouse = new WindowMouse(engine, pointer, loader.image!);
+            // Points of the picture's unit square, where the window shows them.
+            Vector2 OnPicture(Vector2 point) => window.InWindow(loader.image!.Transform.TransformPoint(new Vector3(point, 0f)));
+            void Drag(Vector2 from, Vector2 to) => window.Swipe(OnPicture(from), OnPicture(to), steps: 6);
             foreach (var difference in generated.differences)
             {
                 // Drawn a little larger than the generated rectangle where that is below the editor's smallest.
                 var half = Vector2.Max(difference.scale, new Vector2(0.12f)) / 2f;
-                mouse.Drag((Vector2)difference.coordinate - half with { Y = -half.Y }, (Vector2)difference.coordinate + half with { Y = -half.Y });
+                Drag((Vector2)difference.coordinate - half with { Y = -half.Y }, (Vector2)difference.coordinate + half with { Y = -half.Y });
             }
             drawer.pickTool((int)Tool.circle);
-            foreach (var difference in generated.differences) mouse.Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(0.3f, 0f));
+            foreach (var difference in generated.differences) Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(0.3f, 0f));
             Assert.Equal(5, loader.diffList.Count);
             Assert.Equal(5, loader.circleList.Count);
             Assert.True(loader.levelSaver(0), loader.message!.Text);
@@ -97,38 +87,5 @@ public sealed class EditorWindowTests
         foreach (var rectangle in game.loader.diffList.ToList()) host.TapObject(rectangle);
         Assert.True(game.isCompleted());
         Assert.Equal(0, game.mistakeClickCounter);
-    }
-
-    static void Step(GameEngine engine, int frames)
-    {
-        for (var i = 0; i < frames; i++) engine.Step(1 / 60.0);
-    }
-
-    /// <summary>Real X mouse drags over points of the picture's unit square, a frame between each event so the window sees them all.</summary>
-    sealed class WindowMouse(GameEngine engine, FakePointer pointer, Engine.Rendering.PictureRenderer picture)
-    {
-        public void Drag(Vector2 from, Vector2 to)
-        {
-            MoveTo(from);
-            pointer.Press();
-            Step(engine, 2);
-            for (var i = 1; i <= 6; i++)
-            {
-                MoveTo(Vector2.Lerp(from, to, i / 6f));
-                Step(engine, 1);
-            }
-            pointer.Release();
-            Step(engine, 2);
-        }
-
-        void MoveTo(Vector2 onPicture)
-        {
-            var world = picture.Transform.TransformPoint(new Vector3(onPicture, 0f));
-            var screen = engine.MainCamera!.WorldToScreen(world);
-            var corner = Raylib.GetWindowPosition();
-            pointer.MoveTo((int)MathF.Round(corner.X + screen.X), (int)MathF.Round(corner.Y + screen.Y));
-            var target = new Vector2(MathF.Round(screen.X), MathF.Round(screen.Y));
-            for (var i = 0; i < 60 && Vector2.Distance(engine.Input.PointerPosition, target) > 1f; i++) Step(engine, 1);
-        }
     }
 }

@@ -1,5 +1,3 @@
-using Twofold.Engine.Core;
-using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Scenes;
@@ -8,32 +6,21 @@ using Twofold.Game.Shell;
 namespace Twofold.Game.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
-public sealed class HomeSceneWindowTests : IDisposable
+public sealed class HomeSceneWindowTests
 {
-    readonly TempFolder folder = new();
-
-    public void Dispose() => folder.Dispose();
-
     [WindowFact]
     public void the_home_scene_shows_its_title_and_play_button_in_a_real_window()
     {
-        using var display = TestDisplay.Open();
-        using var window = RaylibBackend.Open();
-        using var engine = new GameEngine(new EngineOptions
-        {
-            Backend = window,
-            Codec = new SkiaImageCodec(),
-            DataFolder = folder.Path,
-            LogToConsole = false,
-        });
+        using var window = new RealWindow();
+        var engine = window.Engine;
         // A player past the tutorial: a fresh install would go straight to the tutorial level.
         engine.Store.Set(StoredKeys.Tutorial, 1);
         GameScenes.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.SkipSplash();
-        for (var i = 0; i < 20; i++) engine.Step(1 / 60.0);
+        window.Step(20);
 
-        var shot = Screenshot.Take(window, folder.Path);
+        var shot = window.Shot();
 
         Assert.Equal(0, engine.ExceptionCount);
         Assert.Equal((540, 960), (shot.Width, shot.Height));

@@ -22,10 +22,10 @@ public sealed class MissedDifferencesWindowTests
         var name = (zoomed ? "missed-zoomed" : "missed") + (width > height ? "-landscape" : "");
         var game = play.Game;
         var loader = game.loader!;
-        foreach (var i in Found) play.Click(play.OnScreen(loader.diffList[i].Transform.Position));
+        foreach (var i in Found) play.Click(play.InWindow(loader.diffList[i].Transform.Position));
         play.Step(90);
         var before = play.Shot(name + "-before");
-        if (zoomed) game.zoom!.ZoomAbout(1.75f, play.OnScreen(loader.diffList[0].Transform.Position));
+        if (zoomed) game.zoom!.ZoomAbout(1.75f, play.InWindow(loader.diffList[0].Transform.Position));
 
         game.timer!.time = 0.2f;
         play.StepUntil(() => game.timer.FailPanel!.ActiveSelf, "the time-out panel");
