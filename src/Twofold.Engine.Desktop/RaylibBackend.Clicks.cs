@@ -5,12 +5,14 @@ namespace Twofold.Engine.Desktop;
 
 // raylib keeps only each mouse button's current state, so a press and release that both come
 // between two frames (a touchpad tap, a fast click) leave it "up" on both sides and the click is
-// lost. On X11 the presses are also read as raw events, and a missed one is shown as one frame down.
+// lost. On X11 the presses and releases are also read as raw events and replayed frame by frame.
 public sealed partial class RaylibBackend
 {
     X11RawButtons? rawButtons;
-    ButtonFrames left;
-    ButtonFrames right;
+    readonly ButtonFrames left = new();
+    readonly ButtonFrames right = new();
+    // Made once: the buttons ask it only for a press the window library did not see itself.
+    static readonly Func<bool> PointerOnWindowNow = PointerOnWindow;
     // Said once, on the first frame, when the engine's log is in place.
     string? inputNote;
 
@@ -34,21 +36,18 @@ public sealed partial class RaylibBackend
 
     void ReadMouseButtons()
     {
-        var (leftPressed, rightPressed) = PressesSinceLastFrame();
-        snapshot.LeftDown = left.Next(Raylib.IsMouseButtonDown(MouseButton.Left), leftPressed);
-        snapshot.RightDown = right.Next(Raylib.IsMouseButtonDown(MouseButton.Right), rightPressed);
+        rawButtons?.Drain(left, right);
+        snapshot.LeftDown = left.Next(Raylib.IsMouseButtonDown(MouseButton.Left), PointerOnWindowNow);
+        snapshot.RightDown = right.Next(Raylib.IsMouseButtonDown(MouseButton.Right), PointerOnWindowNow);
         snapshot.MiddleDown = Raylib.IsMouseButtonDown(MouseButton.Middle);
     }
 
-    (bool Left, bool Right) PressesSinceLastFrame()
+    // Raw events come from the whole screen: only a press with the pointer over our window is
+    // ours. The focus is not asked: the window gets a slow click without it too (no window
+    // manager, focus follows the mouse, or the click that is about to give it the focus).
+    static bool PointerOnWindow()
     {
-        if (rawButtons == null) return (false, false);
-        var presses = rawButtons.DrainPresses();
-        if (!presses.Left && !presses.Right) return presses;
-        // Raw events come from the whole screen: only a press on our window, while it has the focus, is ours.
         var at = Raylib.GetMousePosition();
-        var onWindow = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen()
-            && at.X >= 0 && at.Y >= 0 && at.X < Raylib.GetScreenWidth() && at.Y < Raylib.GetScreenHeight();
-        return onWindow ? presses : (false, false);
+        return Raylib.IsCursorOnScreen() && at.X >= 0 && at.Y >= 0 && at.X < Raylib.GetScreenWidth() && at.Y < Raylib.GetScreenHeight();
     }
 }

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Twofold.Engine.Desktop;
 
 /// <summary>
-/// Mouse button presses as the X server saw them, read as XInput2 raw events on a connection of
-/// our own. The window library keeps only each button's current state, so a press and its
-/// release that both arrive between two frames (a touchpad tap) never show in it; these events
-/// still tell that the press happened. Raw events go to every client that asks for them, so
+/// Mouse button presses and releases as the X server saw them, in order, read as XInput2 raw
+/// events on a connection of our own. The window library keeps only each button's current
+/// state, so a press and its release that both arrive between two frames (a touchpad tap) never
+/// show in it; these events still tell that they happened. Raw events go to every client that asks for them, so
 /// listening takes nothing away from the window library's own button events.
 /// </summary>
 sealed unsafe partial class X11RawButtons
@@ -17,6 +17,7 @@ sealed unsafe partial class X11RawButtons
     const int GenericEvent = 35;
     const int MappingPointer = 2;
     const int RawButtonPress = 15;
+    const int RawButtonRelease = 16;
     const int AllDevices = 0;
     const int AllMasterDevices = 1;
 
@@ -59,7 +60,8 @@ sealed unsafe partial class X11RawButtons
         }
 
         var mask = stackalloc byte[4];
-        mask[RawButtonPress >> 3] = (byte)(1 << (RawButtonPress & 7));
+        mask[RawButtonPress >> 3] |= (byte)(1 << (RawButtonPress & 7));
+        mask[RawButtonRelease >> 3] |= (byte)(1 << (RawButtonRelease & 7));
         var selection = new XIEventMask { deviceid = minor >= 1 ? AllMasterDevices : AllDevices, mask_len = 4, mask = mask };
         if (XISelectEvents(display, XDefaultRootWindow(display), &selection, 1) != 0)
         {
@@ -70,10 +72,9 @@ sealed unsafe partial class X11RawButtons
         return new X11RawButtons(display, opcode);
     }
 
-    /// <summary>Reads every event that came since the last call; says which buttons were pressed meanwhile. Allocates nothing.</summary>
-    public (bool Left, bool Right) DrainPresses()
+    /// <summary>Reads every event that came since the last call and hands each left or right button change, in order, to its button. Allocates nothing.</summary>
+    public void Drain(ButtonFrames left, ButtonFrames right)
     {
-        bool left = false, right = false;
         XEvent ev;
         while (XPending(display) > 0)
         {
@@ -86,14 +87,14 @@ sealed unsafe partial class X11RawButtons
             }
             if (type != GenericEvent) continue;
             var cookie = (XGenericEventCookie*)&ev;
-            if (cookie->extension != opcode || cookie->evtype != RawButtonPress) continue;
+            if (cookie->extension != opcode || (cookie->evtype != RawButtonPress && cookie->evtype != RawButtonRelease)) continue;
             if (XGetEventData(display, cookie) == 0) continue;
             var button = Mapped(((XIRawEvent*)cookie->data)->detail);
+            var down = cookie->evtype == RawButtonPress;
             XFreeEventData(display, cookie);
-            if (button == 1) left = true;
-            else if (button == 3) right = true;
+            if (button == 1) left.Reported(down);
+            else if (button == 3) right.Reported(down);
         }
-        return (left, right);
     }
 
     int Mapped(int physical) => physical >= 1 && physical <= mappedButtons ? buttonMap[physical - 1] : physical;

@@ -40,6 +40,15 @@ sealed class FakePointer : IDisposable
         XConnection.XSync(display, false);
     }
 
+    /// <summary>Moves to screen pixel (x, y), presses and releases in one batch: the window has no frame between any of them.</summary>
+    public void ClickAt(int x, int y)
+    {
+        XTestFakeMotionEvent(display, -1, x, y, 0);
+        XTestFakeButtonEvent(display, LeftButton, true, 0);
+        XTestFakeButtonEvent(display, LeftButton, false, 0);
+        XConnection.XSync(display, false);
+    }
+
     public void Press()
     {
         XTestFakeButtonEvent(display, LeftButton, true, 0);

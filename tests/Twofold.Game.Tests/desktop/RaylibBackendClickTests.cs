@@ -16,39 +16,66 @@ public sealed class RaylibBackendClickTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    public enum ClickTime { BetweenFrames, DuringAFrame }
+    public enum QuickClick { BetweenFrames, DuringAFrame, MovedThereAtOnce, TwiceBetweenFrames, WhileUnfocused }
 
+    /// <summary>
+    /// Read in the frame after it happened, a quick click shows from the frame after that (when
+    /// the window library has caught up with the pointer): a press frame at the click's place,
+    /// then a release frame, once per click.
+    /// </summary>
     [WindowTheory]
-    [InlineData(ClickTime.BetweenFrames)]
-    [InlineData(ClickTime.DuringAFrame)]
-    public void a_click_pressed_and_released_within_one_frame_is_a_press_frame_then_a_release_frame(ClickTime when)
+    [InlineData(QuickClick.BetweenFrames)]
+    [InlineData(QuickClick.DuringAFrame)]
+    [InlineData(QuickClick.MovedThereAtOnce)]
+    [InlineData(QuickClick.TwiceBetweenFrames)]
+    [InlineData(QuickClick.WhileUnfocused)]
+    public void a_click_pressed_and_released_within_one_frame_is_a_press_frame_then_a_release_frame(QuickClick click)
     {
         using var display = TestDisplay.Open();
         using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
         using var engine = Engine(window);
         using var pointer = FakePointer.Open();
+        using var focus = FakeFocus.Open();
         var log = PointerOverWindow(engine, pointer);
+        var corner = Raylib.GetWindowPosition();
+        var (x, y) = ((int)(corner.X + Target.X), (int)(corner.Y + Target.Y));
 
-        int clickFrame;
-        if (when == ClickTime.BetweenFrames)
+        // The frame during or after which the click happens.
+        var clickFrame = log.Frames.Count - 1;
+        switch (click)
         {
-            clickFrame = log.Frames.Count - 1;
-            pointer.Click();
+            case QuickClick.BetweenFrames:
+                pointer.Click();
+                break;
+            case QuickClick.DuringAFrame:
+                clickFrame++;
+                log.DuringNextFrame = pointer.Click;
+                break;
+            case QuickClick.MovedThereAtOnce:
+                pointer.MoveTo(x - 150, y - 200);
+                Step(engine, 3);
+                clickFrame = log.Frames.Count - 1;
+                pointer.ClickAt(x, y);
+                break;
+            case QuickClick.TwiceBetweenFrames:
+                pointer.Click();
+                pointer.Click();
+                break;
+            case QuickClick.WhileUnfocused:
+                focus.TakeAway();
+                Step(engine, 3);
+                Assert.False(window.HasFocus);
+                clickFrame = log.Frames.Count - 1;
+                pointer.Click();
+                break;
         }
-        else
-        {
-            clickFrame = log.Frames.Count;
-            log.DuringNextFrame = pointer.Click;
-        }
-        Step(engine, 8);
+        Step(engine, 10);
 
-        var presses = log.FramesWhere(f => f.Pressed);
-        var releases = log.FramesWhere(f => f.Released);
-        Assert.Equal([clickFrame + 1], presses);
-        Assert.Equal([clickFrame + 2], releases);
-        Assert.Equal(Target, log.Frames[clickFrame + 1].At);
-        Assert.True(log.Frames[clickFrame + 1].Held);
-        Assert.False(log.Frames[clickFrame + 2].Held);
+        var clicks = click == QuickClick.TwiceBetweenFrames ? 2 : 1;
+        var firstPress = clickFrame + 2;
+        Assert.Equal(Enumerable.Range(0, clicks).Select(i => firstPress + 2 * i), log.FramesWhere(f => f.Pressed));
+        Assert.Equal(Enumerable.Range(0, clicks).Select(i => firstPress + 2 * i + 1), log.FramesWhere(f => f.Released));
+        Assert.All(log.FramesWhere(f => f.Pressed), i => Assert.Equal(Target, log.Frames[i].At));
     }
 
     [WindowFact]

@@ -78,7 +78,7 @@ class RealWindow : IDisposable
     }
 
     /// <summary>The screen pixel under a window point.</summary>
-    public (int X, int Y) OnScreen(Vector2 at)
+    public (int X, int Y) ScreenPixel(Vector2 at)
     {
         var corner = Raylib.GetWindowPosition();
         return ((int)MathF.Round(corner.X + at.X), (int)MathF.Round(corner.Y + at.Y));
@@ -90,7 +90,7 @@ class RealWindow : IDisposable
     /// <summary>Moves the pointer to a window point and steps until the game sees it there.</summary>
     public void MoveTo(Vector2 at)
     {
-        var (x, y) = OnScreen(at);
+        var (x, y) = ScreenPixel(at);
         Pointer.MoveTo(x, y);
         var target = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
         for (var i = 0; i < 120 && Vector2.Distance(Engine.Input.PointerPosition, target) > 1.5f; i++) Step();

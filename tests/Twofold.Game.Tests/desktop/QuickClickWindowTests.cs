@@ -1,0 +1,179 @@
+using System.Diagnostics;
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Tests.Desktop;
+
+/// <summary>
+/// A level in a real window played with clicks released at once (XTEST press and release in one
+/// batch, straight after the move there; xdotool's click), made at the moments most likely to
+/// lose one: between frames, inside a frame, inside a slow frame, on a still window, right after
+/// the focus came back. Every click must do what a slow one does.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class QuickClickWindowTests
+{
+    public enum Clicker { Xtest, Xdotool }
+
+    public enum Moment { BetweenFrames, DuringAFrame, DuringASlowFrame, OnAStillWindow, RightAfterTheFocusCameBack }
+
+    /// <summary>Frames within which a click must have done what it does (it shows two frames after it is made).</summary>
+    const int Within = 20;
+
+    [WindowTheory]
+    [InlineData(Clicker.Xtest)]
+    [InlineData(Clicker.Xdotool)]
+    public void every_quick_click_on_the_pictures_finds_a_difference_or_is_a_wrong_tap(Clicker clicker)
+    {
+        using var window = new PlayWindow(level: 12);
+        using var focus = FakeFocus.Open();
+        var game = window.Game;
+        // Five wrong taps cost 150 seconds: enough left that the level does not time out meanwhile.
+        game.timer!.time = 600f;
+        var differences = game.loader!.diffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
+        var wrongSpots = WrongSpots(window, game);
+        var moments = Enum.GetValues<Moment>();
+
+        var missed = new List<string>();
+        for (var i = 0; i < 10; i++)
+        {
+            var onDifference = i % 2 == 1;
+            var at = onDifference ? differences[i / 2] : wrongSpots[i / 2];
+            var moment = moments[i % moments.Length];
+            var (found, wrong) = (game.foundDiffCount(), game.mistakeClickCounter);
+            QuickClick(window, focus, clicker, moment, at);
+            var done = onDifference ? (Func<bool>)(() => game.foundDiffCount() == found + 1) : () => game.mistakeClickCounter == wrong + 1;
+            for (var frame = 0; frame < Within && !done(); frame++) window.Step();
+            if (!done()) missed.Add($"click {i} ({(onDifference ? "difference" : "wrong tap")}, {moment}) at {at}");
+        }
+
+        Assert.True(missed.Count == 0, "lost: " + string.Join("; ", missed));
+        Assert.Equal((5, 5), (game.foundDiffCount(), game.mistakeClickCounter));
+        Assert.True(game.IsGameover);
+        Assert.Equal(0, window.Engine.ExceptionCount);
+    }
+
+    [WindowTheory]
+    [InlineData(Clicker.Xtest)]
+    [InlineData(Clicker.Xdotool)]
+    public void quick_clicks_press_the_exit_popups_buttons_and_the_completed_panels_next(Clicker clicker)
+    {
+        using var window = new PlayWindow(level: 12);
+        using var focus = FakeFocus.Open();
+        var game = window.Game;
+        var exit = ExitPopup(window);
+
+        QuickClick(window, focus, clicker, Moment.BetweenFrames, RealWindow.Centre(window.Engine.Find(ButtonScripts.HomeButtonName)!));
+        window.StepUntil(() => exit.ActiveInHierarchy, "the exit popup", Within);
+        QuickClick(window, focus, clicker, Moment.DuringAFrame, RealWindow.Centre(window.Engine.Find("StayButton")!));
+        window.StepUntil(() => !exit.ActiveInHierarchy && !game.timer!.TimeFrozen, "the popup closed and the countdown going again", Within);
+
+        foreach (var rectangle in game.loader!.diffList.ToList())
+        {
+            var found = game.foundDiffCount();
+            QuickClick(window, focus, clicker, Moment.BetweenFrames, window.InWindow(rectangle.Transform.Position));
+            window.StepUntil(() => game.foundDiffCount() == found + 1, "difference " + found + " found", Within);
+        }
+        window.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the completed panel");
+        window.Step(30);
+        QuickClick(window, focus, clicker, Moment.OnAStillWindow, RealWindow.Centre(window.Engine.Find("NextButton")!));
+        window.StepUntil(() => GameManager.Instance != game, "the next level", 600);
+        Assert.Equal(13, window.Engine.Store.Get(StoredKeys.Level));
+
+        var next = window.Game;
+        window.StepUntil(() => next is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the next level on screen");
+        QuickClick(window, focus, clicker, Moment.RightAfterTheFocusCameBack, RealWindow.Centre(window.Engine.Find(ButtonScripts.HomeButtonName)!));
+        exit = ExitPopup(window);
+        window.StepUntil(() => exit.ActiveInHierarchy, "the exit popup of the next level", Within);
+        QuickClick(window, focus, clicker, Moment.DuringASlowFrame, RealWindow.Centre(window.Engine.Find("LeaveButton")!));
+        window.StepUntil(() => window.Engine.Scenes.ActiveIndex == GameScenes.Home, "the home scene", 600);
+        Assert.Equal(0, window.Engine.ExceptionCount);
+    }
+
+    static SceneObject ExitPopup(RealWindow window) => window.Engine.Find(ButtonScripts.HomeButtonName)!.GetComponent<ButtonScripts>()!.exit!;
+
+    /// <summary>Makes one quick click at a window point at the given moment; returns before the game has had a frame to see it.</summary>
+    static void QuickClick(RealWindow window, FakeFocus focus, Clicker clicker, Moment moment, Vector2 at)
+    {
+        var (x, y) = window.ScreenPixel(at);
+        Action click = clicker == Clicker.Xtest ? () => window.Pointer.ClickAt(x, y) : () => Xdotool($"mousemove {x} {y} click 1");
+        var hook = window.Engine.FindObjectOfType<FrameHook>() ?? window.Engine.CreateObject("frame hook").AddComponent<FrameHook>();
+        switch (moment)
+        {
+            case Moment.BetweenFrames:
+                click();
+                break;
+            case Moment.DuringAFrame:
+                hook.Next = click;
+                break;
+            case Moment.DuringASlowFrame:
+                hook.Next = () =>
+                {
+                    Thread.Sleep(60);
+                    click();
+                    Thread.Sleep(60);
+                };
+                break;
+            case Moment.OnAStillWindow:
+                window.Step(30);
+                click();
+                break;
+            case Moment.RightAfterTheFocusCameBack:
+                focus.TakeAway();
+                window.Step(3);
+                focus.FollowPointer();
+                click();
+                break;
+        }
+    }
+
+    /// <summary>Points on either picture, away from every difference, for wrong taps.</summary>
+    static Vector2[] WrongSpots(RealWindow window, GameManager game)
+    {
+        var rectangles = game.loader!.diffList.Concat(game.loader.diffList2).Select(r => window.Engine.MainCamera!.WorldRectToScreen(
+            new Vector2(r.Transform.Position.X - r.Transform.LossyScale.X / 2f, r.Transform.Position.Y - r.Transform.LossyScale.Y / 2f),
+            new Vector2(r.Transform.Position.X + r.Transform.LossyScale.X / 2f, r.Transform.Position.Y + r.Transform.LossyScale.Y / 2f))).ToArray();
+        var spots = new List<Vector2>();
+        foreach (var picture in new[] { game.image1!, game.image2! })
+        {
+            var (min, max) = picture.Bounds;
+            var area = window.Engine.MainCamera!.WorldRectToScreen(min, max);
+            for (var row = 1; row <= 4; row++)
+            {
+                for (var column = 1; column <= 4; column++)
+                {
+                    var spot = new Vector2(area.X + area.Width * column / 5f, area.Y + area.Height * row / 5f);
+                    const float clear = 40f;
+                    if (rectangles.All(r => spot.X < r.X - clear || spot.X > r.Right + clear || spot.Y < r.Y - clear || spot.Y > r.Bottom + clear)) spots.Add(spot);
+                }
+            }
+        }
+        Assert.True(spots.Count >= 5, "too few spots away from the differences");
+        // Alternate between the pictures and spread over them.
+        return Enumerable.Range(0, 5).Select(i => spots[i * (spots.Count - 1) / 4]).ToArray();
+    }
+
+    static void Xdotool(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { UseShellExecute = false, RedirectStandardError = true };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start");
+        Assert.True(process.WaitForExit(10_000), "xdotool did not finish");
+        Assert.True(process.ExitCode == 0, "xdotool failed: " + process.StandardError.ReadToEnd());
+    }
+
+    /// <summary>Runs an action once, inside the next frame, after its input was read.</summary>
+    sealed class FrameHook : Behaviour
+    {
+        public Action? Next;
+
+        protected override void OnFrame()
+        {
+            var action = Next;
+            Next = null;
+            action?.Invoke();
+        }
+    }
+}
