@@ -1,6 +1,4 @@
 using System.Numerics;
-using Twofold.Engine.Core;
-using Twofold.Engine.Desktop;
 using Twofold.Game.Content;
 using Twofold.Game.Scenes;
 using Twofold.Game.Tests.Content;
@@ -18,17 +16,8 @@ public sealed class ReviewWindowTests
         folder.Write("Resources/Downloads/Assets.json", """{"bundleData":[{"bundleName":"pictures","version":1,"crc":1,"folderName":"Images"}]}""");
         var bucket = new ReviewBucket();
         using var server = new LoopbackHttp(bucket.Answer);
-        using var display = TestDisplay.Open();
-        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = new GameEngine(new EngineOptions
-        {
-            Backend = window,
-            Codec = new SkiaImageCodec(),
-            DataFolder = folder.Combine("data"),
-            ResourcesFolder = folder.Combine("Resources"),
-            LogToConsole = false,
-        });
-        using var driver = new WindowDriver(engine, window, folder.Path);
+        using var driver = new RealWindow(audio: false, resourcesFolder: folder.Combine("Resources"));
+        var engine = driver.Engine;
         using var keys = FakeKeyboard.Open();
         ReviewScene.Build(engine, TestServices.At(engine, server.Url), folder.Combine("content"));
         driver.Step(3);
@@ -45,8 +34,8 @@ public sealed class ReviewWindowTests
         driver.Click(engine.Find("LevelList")!);
         Shown("00101");
         var shot = driver.Shot("review-level-list");
-        var rectangle = Screen(engine, checker.diffList[0].Transform.Position);
-        var beside = Screen(engine, checker.diffList[0].Transform.Position + new Vector3(0f, -0.25f, 0f));
+        var rectangle = driver.InWindow(checker.diffList[0].Transform.Position);
+        var beside = driver.InWindow(checker.diffList[0].Transform.Position + new Vector3(0f, -0.25f, 0f));
         Assert.NotEqual(shot.At(beside.X, beside.Y), shot.At(rectangle.X, rectangle.Y));
 
         // The pointer rests on the window, which then has the keyboard.
@@ -65,6 +54,4 @@ public sealed class ReviewWindowTests
         Shown("00102");
         Assert.Equal(0, engine.ExceptionCount);
     }
-
-    static Vector2 Screen(GameEngine engine, Vector3 world) => engine.MainCamera!.WorldToScreen(world);
 }
