@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
@@ -56,6 +57,7 @@ public static partial class ReviewScene
         var canvas = UiBuild.Canvas(engine, "ReviewCanvas", 0);
         CheckerBars(engine, canvas, checker);
         Tools(engine, canvas, contentFolder);
+        Log.Info($"review tools open: pictures from bucket {bucket.bucketName} ({services.Bucket.Describe()}), level files in {Path.GetFullPath(contentFolder)}");
     }
 
     /// <summary>

@@ -22,6 +22,18 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
+    public void the_review_flag_opens_the_review_tools_against_the_bucket_the_settings_name()
+    {
+        var errors = new StringWriter();
+        var code = AppRunner.Run(["--review", "--headless", "--frames", "5", "--fixed-dt", "0.02", "--data-dir", data.Path,
+            "--backend-url", LoopbackHttp.DownUrl(), "--bucket-folder", data.Path, "--content-folder", data.Combine("content")], TextWriter.Null, errors, _ => null);
+
+        Assert.Equal(AppRunner.Ok, code);
+        Assert.Equal("", errors.ToString());
+        Assert.Contains($"level files in {data.Combine("content")}", File.ReadAllText(Path.Combine(data.Path, "player.log")));
+    }
+
+    [Fact]
     public void a_screenshot_of_a_headless_run_is_refused_clearly_with_exit_code_1_before_it_starts()
     {
         var shot = Path.Combine(data.Path, "shot.png");
