@@ -76,7 +76,7 @@ public sealed partial class GameEngine
     {
         foreach (var obj in Registry.Objects)
         {
-            if (obj.IsDestroyPending || (!includeInactive && !obj.ActiveInHierarchy)) continue;
+            if (obj.IsDestroyed || obj.IsDestroyPending || (!includeInactive && !obj.ActiveInHierarchy)) continue;
             var found = obj.GetComponent<T>();
             if (found != null) return found;
         }
@@ -88,7 +88,7 @@ public sealed partial class GameEngine
         var found = new List<T>();
         foreach (var obj in Registry.Objects)
         {
-            if (obj.IsDestroyPending || (!includeInactive && !obj.ActiveInHierarchy)) continue;
+            if (obj.IsDestroyed || obj.IsDestroyPending || (!includeInactive && !obj.ActiveInHierarchy)) continue;
             foreach (var c in obj.ComponentList)
             {
                 if (c is T match) found.Add(match);
@@ -187,6 +187,29 @@ public sealed partial class GameEngine
         }
     }
 
+    /// <summary>
+    /// Destroys every root not kept across scenes, for a scene load. The live lists are swept once
+    /// at the end instead of searched once per object, which made a teardown grow with the square
+    /// of the scene's size.
+    /// </summary>
+    internal void DestroyScene()
+    {
+        tearingDown = true;
+        try
+        {
+            foreach (var obj in Registry.Objects.ToArray())
+            {
+                if (obj.Transform.Parent == null && !obj.IsPersistent) DestroyNow(obj);
+            }
+        }
+        finally
+        {
+            tearingDown = false;
+            Registry.RemoveDestroyed();
+            Tasks.StopAllOfDestroyed();
+        }
+    }
+
     /// <summary>Destroys at once: destroyed calls, tasks stopped, textures released, removed from its parent.</summary>
     internal void DestroyNow(SceneObject obj)
     {
@@ -197,12 +220,12 @@ public sealed partial class GameEngine
         {
             if (component is Behaviour b && b.Created) Guard(b, "destroyed", static x => x.CallDestroyed());
             component.OnDestroyedInternal();
-            Registry.Remove(component);
+            if (!tearingDown) Registry.Remove(component);
         }
-        Tasks.StopAllOf(obj);
+        if (!tearingDown) Tasks.StopAllOf(obj);
         obj.IsDestroyed = true;
         obj.Transform.DetachFromParent();
-        Registry.Objects.Remove(obj);
+        if (!tearingDown) Registry.Objects.Remove(obj);
         if (ownedSprites.Remove(obj, out var sprites))
         {
             foreach (var sprite in sprites) sprite.Release();

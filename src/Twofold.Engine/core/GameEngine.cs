@@ -28,6 +28,7 @@ public sealed partial class GameEngine : IDisposable
     readonly List<Behaviour> pendingCreate = new();
     readonly Dictionary<SceneObject, List<Sprite>> ownedSprites = new();
     int deferCreation;
+    bool tearingDown;
     long nextSerial;
     bool hadFocus = true;
 

@@ -20,6 +20,16 @@ internal sealed class ObjectRegistry
         if (component is Camera cam) Cameras.Add(cam);
     }
 
+    /// <summary>Drops every destroyed object and component at once (after a scene's teardown).</summary>
+    public void RemoveDestroyed()
+    {
+        Objects.RemoveAll(static o => o.IsDestroyed);
+        Behaviours.RemoveAll(static b => b.IsDestroyed);
+        Colliders.RemoveAll(static c => c.IsDestroyed);
+        Drawables.RemoveAll(static d => d is Component { IsDestroyed: true });
+        Cameras.RemoveAll(static c => c.IsDestroyed);
+    }
+
     public void Remove(Component component)
     {
         if (component is Behaviour b) Behaviours.Remove(b);

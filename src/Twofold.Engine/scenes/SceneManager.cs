@@ -45,10 +45,7 @@ public sealed class SceneManager
     {
         if (pending is not int index) return;
         pending = null;
-        foreach (var obj in engine.Registry.Objects.ToArray())
-        {
-            if (obj.Transform.Parent == null && !obj.IsPersistent) engine.DestroyNow(obj);
-        }
+        engine.DestroyScene();
         ActiveIndex = index;
         LoadCount++;
         engine.BeginDeferredCreation();

@@ -45,6 +45,15 @@ public sealed class TaskScheduler
         }
     }
 
+    /// <summary>Stops the tasks of every destroyed object (after a scene's teardown).</summary>
+    internal void StopAllOfDestroyed()
+    {
+        foreach (var task in tasks)
+        {
+            if (task.Owner.IsDestroyed) task.IsDone = true;
+        }
+    }
+
     /// <summary>Resumes every task whose wait is over (end-of-frame waits excluded).</summary>
     internal void RunFrame() => Run(endOfFrame: false);
 

@@ -36,6 +36,26 @@ public class SceneLoadingTests
         protected override void OnDestroyed() => Calls.Add($"destroyed {Object.Name}");
     }
 
+    /// <summary>Counts its task's frames; one of them looks, as it goes, for what is left of its scene.</summary>
+    sealed class Ticker : Behaviour
+    {
+        public int Ticks;
+        public List<int>? SeenWhenDestroyed;
+
+        protected override void OnCreate() => StartTask(Tick());
+
+        protected override void OnDestroyed() => SeenWhenDestroyed?.Add(Engine.FindObjectsOfType<Ticker>(includeInactive: true).Count);
+
+        IEnumerator<Tasks.Wait?> Tick()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return null;
+            }
+        }
+    }
+
     static TestHost HostWithScenes()
     {
         Manager.Instance = null;
@@ -109,5 +129,40 @@ public class SceneLoadingTests
         host.Step();
         Assert.Contains(host.Errors, e => e.Contains("half a scene"));
         Assert.Equal(new[] { "create made", "first made" }, Recorder.Calls);
+    }
+
+    [Fact]
+    public void a_scene_load_takes_every_object_of_the_old_scene_away_with_its_tasks_and_what_is_destroyed_is_never_found_again()
+    {
+        using var host = HostWithScenes();
+        var tickers = new List<Ticker>();
+        var seen = new List<int>();
+        host.Engine.Scenes.Register(2, engine =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var root = engine.CreateObject("root " + i);
+                tickers.Add(root.AddComponent(new Ticker { SeenWhenDestroyed = seen }));
+                tickers.Add(engine.CreateObject("child " + i, root.Transform).AddComponent(new Ticker { SeenWhenDestroyed = seen }));
+            }
+        });
+        host.Engine.Scenes.LoadNow(0);
+        var kept = Manager.Instance!.Object.AddComponent<Ticker>();
+        host.Engine.Scenes.LoadNow(2);
+        host.Step(2);
+
+        host.Engine.Scenes.Load(1);
+        host.Step();
+        var ticksBefore = tickers.Select(t => t.Ticks).ToList();
+        host.Step(3);
+
+        Assert.All(tickers, t => Assert.True(t.IsDestroyed));
+        Assert.Equal(ticksBefore, tickers.Select(t => t.Ticks));
+        // Each one, as it goes, still finds itself and those after it, never one gone before it.
+        Assert.Equal([7, 6, 5, 4, 3, 2], seen);
+        Assert.Equal([kept], host.Engine.FindObjectsOfType<Ticker>(includeInactive: true));
+        Assert.Null(host.Engine.Find("root 0"));
+        Assert.NotNull(host.Engine.Find("game"));
+        Assert.True(kept.Ticks > ticksBefore.Max());
     }
 }

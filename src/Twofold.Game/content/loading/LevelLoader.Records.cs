@@ -27,7 +27,7 @@ public sealed partial class LevelLoader
         if (!builtInAnyway && SaveManager.isFileExistWithoutDataPath(saveFileName + ".json"))
         {
             Log.Info("CHECKED FROM PERSISTENT DATA");
-            saves = SaveManager.LoadSaveFromFileInPersistentDataPath(saveFileName + ".json");
+            saves = LevelFiles.Downloaded(saveFileName + ".json");
             (savesSource, builtInFallback) = (saveFileName + ".json", saveFileName);
         }
         if (saves == null || builtInAnyway)
@@ -77,30 +77,25 @@ public sealed partial class LevelLoader
         return null;
     }
 
-    readonly Dictionary<string, Saves?> builtInRecords = new();
+    LevelFileCache? ownLevelFiles;
 
-    // Built-in files never change during a run: in play the second picture's load reuses what the first one read.
-    Saves? BuiltInRecords(string saveFileName, bool playing)
-    {
-        if (!playing) return EditedRecords(saveFileName);
-        if (!builtInRecords.TryGetValue(saveFileName, out var records))
-        {
-            records = SaveManager.LoadSaveFromFile(saveFileName);
-            builtInRecords[saveFileName] = records;
-        }
-        return records;
-    }
+    // In play the files parsed are the run's (every level start reads them): without a level
+    // progression (a scene on its own) the loader keeps its own.
+    LevelFileCache LevelFiles => LevelManager.Instance is { IsDestroyed: false } manager ? manager.levelFiles : ownLevelFiles ??= new LevelFileCache();
+
+    // The authoring screen reads the copy being edited instead.
+    Saves? BuiltInRecords(string saveFileName, bool playing) => playing ? LevelFiles.BuiltIn(saveFileName) : EditedRecords(saveFileName);
 
     void LoadDailyRecords()
     {
         if (DailyObjectives.Instance?.isDailyObjective == true)
         {
-            saves = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.dailyLevelJson);
+            saves = LevelFiles.Downloaded(Levels.dailyLevelJson);
             (savesSource, builtInFallback) = (Levels.dailyLevelJson, Levels.dailyWithoutExtension);
             Log.Info("Level Loaded From Persistent Data Path.");
         }
         if (saves != null) return;
-        saves = SaveManager.LoadSaveFromFile(Levels.dailyWithoutExtension);
+        saves = LevelFiles.BuiltIn(Levels.dailyWithoutExtension);
         (savesSource, builtInFallback) = (BuiltInName(Levels.dailyWithoutExtension), null);
     }
 

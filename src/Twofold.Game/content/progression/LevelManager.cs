@@ -32,6 +32,9 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
     /// <summary>The next level's pictures, got ready ahead from the moment a level is won.</summary>
     public readonly UpcomingPictures upcomingPictures = new();
 
+    /// <summary>The level files play reads, parsed once for the whole run.</summary>
+    public readonly LevelFileCache levelFiles = new();
+
     /// <summary>Lets the next scene's white cover clear without waiting.</summary>
     public bool turnOffWhiteScreen;
 
