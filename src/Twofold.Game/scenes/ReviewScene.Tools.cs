@@ -83,9 +83,8 @@ public static partial class ReviewScene
     static Dropdown Choice(GameEngine engine, SceneObject panel, string name, List<string> options, string chosen, Vector2 at)
     {
         var face = UiBuild.Placed(engine, name, panel, Top, new Vector2(320f, RowHeight), at);
-        UiBuild.Panel(face, TabIdle, 14f);
+        UiBuild.Panel(face, Color.White, 14f);
         var choice = UiBuild.Stretched(engine, "Choice", face).AddComponent<Dropdown>();
-        choice.Color = Color.White;
         choice.FontSize = FieldSize;
         choice.Options.AddRange(options);
         choice.SetValueWithoutNotify(Math.Max(0, options.IndexOf(chosen)));
@@ -99,9 +98,29 @@ public static partial class ReviewScene
         foreach (var folder in new[] { Path.Combine(engine.Resources.Folder, "Save"), contentFolder })
         {
             if (!Directory.Exists(folder)) continue;
-            foreach (var file in Directory.EnumerateFiles(folder, "*.json")) names.Add(Path.GetFileNameWithoutExtension(file));
+            foreach (var file in Directory.EnumerateFiles(folder, "*.json"))
+            {
+                if (IsLevelFile(file)) names.Add(Path.GetFileNameWithoutExtension(file));
+            }
         }
         return [.. names];
+    }
+
+    /// <summary>A file of level records opens with its record list; an order list or anything else in the folder does not.</summary>
+    static bool IsLevelFile(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            var head = new byte[256];
+            var read = file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+            var text = new string(System.Text.Encoding.UTF8.GetString(head, 0, read).Where(c => !char.IsWhiteSpace(c)).ToArray());
+            return text.StartsWith("{\"saveArr\"", StringComparison.Ordinal) || text.StartsWith("\uFEFF{\"saveArr\"", StringComparison.Ordinal);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     static SceneObject ExportPanel(GameEngine engine, SceneObject panel)

@@ -81,9 +81,12 @@ public class ReviewToolsTests
         using var review = new ReviewHost();
         review.Flow.PutLevelRecords(LevelFlowHost.Record(12, 90f, (0.1f, 0.1f)), LevelFlowHost.Record(13, 90f, (0.2f, 0.2f)));
         review.Flow.PutResource("Save/dailylevels.json", Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(5, 60f)] }));
+        review.Flow.PutLevelOrder([1, 2]);
+        File.WriteAllText(Path.Combine(review.ContentFolder, "spare.json"), " {\n  \"saveArr\": [] }");
         review.Open();
         var from = review.Flow.Engine.FindObjectsOfType<Dropdown>().Single(d => d.Object.Transform.Parent!.Object.Name == "From");
-        Assert.Equal(["Levels", "dailylevels"], from.Options);
+        // The order list beside the level files is no level file.
+        Assert.Equal(["Levels", "dailylevels", "spare"], from.Options);
         Assert.Equal("Levels", from.SelectedText);
         review.Type("Ids", "12,99");
         review.Click("Run");
