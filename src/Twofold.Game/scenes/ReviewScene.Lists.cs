@@ -32,7 +32,9 @@ public static partial class ReviewScene
             var rowObj = UiBuild.Placed(engine, "Row" + row, panel, Top, new Vector2(460f, ListRowHeight), new Vector2(-270f, -130f - row * (ListRowHeight + 6f)));
             editor.rowFaces[row] = UiBuild.Panel(rowObj, editor.rowFace, 10f);
             var picked = row;
-            rowObj.AddComponent<Button>().OnClick.Add(() => editor.SelectRow(picked));
+            var rowButton = rowObj.AddComponent<Button>();
+            rowButton.OnClick.Add(() => editor.SelectRow(picked));
+            Hoverable(rowButton);
             var label = UiBuild.ChildLabel(engine, rowObj, "Label", "", 32f, Color.White);
             label.HorizontalAlignment = HorizontalAlignment.Left;
             label.Object.GetComponent<UiRect>()!.Stretch(24f, 0f, 24f, 0f);
@@ -59,5 +61,6 @@ public static partial class ReviewScene
     {
         var obj = UiBuild.Placed(engine, name, panel, Top, new Vector2(220f, SmallHeight), at);
         UiBuild.Button(engine, obj, face, text, LabelSize, onClick);
+        Hoverable(obj.GetComponent<Button>()!);
     }
 }
