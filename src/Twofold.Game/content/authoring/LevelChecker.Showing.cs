@@ -16,6 +16,12 @@ public sealed partial class LevelChecker
     /// <summary>Loads one picture of the pair (they alternate) and, once it arrives, its rectangles and markers.</summary>
     public void loadImage(int imageNum)
     {
+        // Downloads wait for a bundle list with an entry; without one they would wait for ever, unseen.
+        if (downloader?.bundles is not { bundleData.Count: > 0 })
+        {
+            Fail("the built-in bundle list is missing or empty: no picture can be downloaded");
+            return;
+        }
         photoId = imageNum;
         var second = isDiff;
         isDiff = !isDiff;

@@ -135,4 +135,16 @@ public class LevelCheckerTests
         Assert.Equal("\"abc\" is not a picture id", review.Status);
         Assert.Equal(102, review.Checker.photoId);
     }
+
+    [Fact]
+    public void without_a_bundle_list_the_review_says_that_no_picture_can_be_downloaded_instead_of_waiting_unseen()
+    {
+        using var review = new ReviewHost();
+        File.Delete(Path.Combine(review.Flow.ResourcesFolder, "Downloads", "Assets.json"));
+        review.Open();
+        review.Click("LevelList");
+        review.Flow.Host.StepUntilReal(() => review.Checker.levelSave != null && review.Checker.saves != null && review.Flow.Host.Errors.Any(), "the lists are in");
+        review.Flow.Host.Step();
+        Assert.Equal("the built-in bundle list is missing or empty: no picture can be downloaded", review.Status);
+    }
 }
