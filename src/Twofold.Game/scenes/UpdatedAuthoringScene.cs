@@ -69,10 +69,10 @@ public static class UpdatedAuthoringScene
         loader.difficulty = AuthoringScene.TextField(engine, canvas, "Difficulty", "1 to 4", bottom, new Vector2(230f, height), new Vector2(-140f, 390f));
         AuthoringScene.Button(engine, canvas, "Save", "Save  (S)", bottom, new Vector2(255f, 390f), 490f, Palette.Green, () => loader.levelSaver());
 
-        var from = AuthoringScene.TextField(engine, canvas, "CopyFrom", "from id", bottom, new Vector2(200f, height), new Vector2(-410f, 275f));
+        var from = AuthoringScene.TextField(engine, canvas, "CopyFrom", "from id", bottom, new Vector2(180f, height), new Vector2(-420f, 275f));
         from.OnSubmit.Add(_ => loader.loadDifferencesOfImage());
         loader.getDifferencesInput = from;
-        AuthoringScene.Button(engine, canvas, "Copy", "Copy differences", bottom, new Vector2(-160f, 275f), 280f, Palette.Blue, loader.loadDifferencesOfImage);
+        AuthoringScene.Button(engine, canvas, "Copy", "Copy differences", bottom, new Vector2(-170f, 275f), 300f, Palette.Blue, loader.loadDifferencesOfImage);
         AuthoringScene.Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(255f, 275f), 490f, Palette.InkSoft, drawer.removeDifferences);
     }
 }

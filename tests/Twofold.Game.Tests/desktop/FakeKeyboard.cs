@@ -13,6 +13,8 @@ sealed class FakeKeyboard : IDisposable
     public const uint Left = 0xFF51;
     public const uint Tab = 0xFF09;
     public const uint KeypadEnter = 0xFF8D;
+    public const uint Return = 0xFF0D;
+    public const uint F2 = 0xFFBF;
 
     readonly nint display;
 
@@ -25,16 +27,19 @@ sealed class FakeKeyboard : IDisposable
 
     public void Release(uint keysym) => Send(keysym, false);
 
-    /// <summary>Types digits, each pressed and released.</summary>
-    public void TypeDigits(string digits, Action betweenKeys)
+    /// <summary>Presses and releases one key, <paramref name="betweenKeys"/> after each.</summary>
+    public void Tap(uint keysym, Action betweenKeys)
     {
-        foreach (var digit in digits)
-        {
-            Press('0' + (uint)(digit - '0'));
-            betweenKeys();
-            Release('0' + (uint)(digit - '0'));
-            betweenKeys();
-        }
+        Press(keysym);
+        betweenKeys();
+        Release(keysym);
+        betweenKeys();
+    }
+
+    /// <summary>Types text whose characters are their own key symbols (digits, lower-case letters, '.'), each pressed and released.</summary>
+    public void Type(string text, Action betweenKeys)
+    {
+        foreach (var c in text) Tap(c, betweenKeys);
     }
 
     void Send(uint keysym, bool down)

@@ -23,13 +23,7 @@ public sealed class ReviewWindowTests
         driver.Step(3);
         var checker = engine.FindObjectOfType<LevelChecker>()!;
         void Shown(string name) => driver.StepUntil(() => checker.caption!.Text.StartsWith(name + " ", StringComparison.Ordinal), name + " is shown; caption: " + checker.caption!.Text);
-        void Key(uint keysym)
-        {
-            keys.Press(keysym);
-            driver.Step(2);
-            keys.Release(keysym);
-            driver.Step(2);
-        }
+        void Key(uint keysym) => keys.Tap(keysym, () => driver.Step(2));
 
         driver.Click(engine.Find("LevelList")!);
         Shown("00101");
@@ -44,7 +38,7 @@ public sealed class ReviewWindowTests
         Assert.Equal("1", checker.levelNumInput!.Text);
 
         driver.Click(checker.levelNumInput.Object);
-        keys.TypeDigits("2", () => driver.Step(2));
+        keys.Type("2", () => driver.Step(2));
         Key(FakeKeyboard.KeypadEnter);
         Shown("00103");
         Assert.Equal(2, checker.levelNum);
