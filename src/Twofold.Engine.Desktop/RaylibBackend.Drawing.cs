@@ -17,6 +17,7 @@ public sealed partial class RaylibBackend
     bool fontLoaded;
     // Text is handed to raylib as UTF-8 from one reused buffer, so drawing text allocates nothing.
     byte[] utf8 = new byte[256];
+    (int Left, int Top, int Width, int Height)? scissor;
 
     /// <summary>The font file text is drawn with; null when raylib's built-in font is used.</summary>
     public string? FontPath
@@ -78,13 +79,29 @@ public sealed partial class RaylibBackend
 
     public void ClearClip() => Scissor(changedArea);
 
-    static void Scissor(ScreenRect rect)
+    void Scissor(ScreenRect rect)
+    {
+        var box = WholePixels(rect);
+        // Every scissor change ends raylib's batch of draws: keep the one in force when it is the same.
+        if (scissor == box) return;
+        scissor = box;
+        Raylib.BeginScissorMode(box.Left, box.Top, box.Width, box.Height);
+    }
+
+    /// <summary>The whole pixels a rectangle touches: left, top, width, height.</summary>
+    static (int Left, int Top, int Width, int Height) WholePixels(ScreenRect rect)
     {
         var left = (int)MathF.Floor(rect.X);
         var top = (int)MathF.Floor(rect.Y);
         var right = (int)MathF.Ceiling(rect.Right);
         var bottom = (int)MathF.Ceiling(rect.Bottom);
-        Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        return (left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+
+    void EndScissor()
+    {
+        scissor = null;
+        Raylib.EndScissorMode();
     }
 
     internal static RlColor ToRaylib(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));

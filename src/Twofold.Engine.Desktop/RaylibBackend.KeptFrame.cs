@@ -4,59 +4,41 @@ using Twofold.Engine.Storage;
 
 namespace Twofold.Engine.Desktop;
 
-// The kept frame: drawn into a render texture only when it changes, presented when it changes
-// and a few times a second while it does not.
+// The kept frame: a render texture the window's size, drawn into only where a frame changed.
 public sealed partial class RaylibBackend
 {
-    /// <summary>
-    /// Seconds a still window goes without presenting: a window uncovered on a desktop that keeps
-    /// no copy of it shows what covered it until then. Resizes and focus changes redraw at once.
-    /// </summary>
-    const double RepresentAfter = 0.25;
-
     RenderTexture2D keptFrame;
     ScreenRect changedArea;
-    double presentedAt = double.NegativeInfinity;
+    // The parts of the kept frame drawn anew since it was last presented.
+    readonly List<ScreenRect> drawnParts = new();
     bool hasKeptFrame;
     bool drawingKeptFrame;
 
     /// <summary>Why the last <see cref="SaveScreenshot"/> failed, for the caller's error message.</summary>
     public string? ScreenshotError { get; private set; }
 
-    public void BeginDraw(ScreenRect changed)
+    public void DrawFrame(ReadOnlySpan<RecordedDraw> calls, ReadOnlySpan<ScreenRect> changed)
     {
-        if (drawingKeptFrame) return;
         var whole = new ScreenRect(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        drawnParts.Clear();
         // A new render texture holds nothing yet: all of it is drawn.
-        if (FitKeptFrameToWindow()) changed = whole;
+        var remade = FitKeptFrameToWindow();
         Raylib.BeginTextureMode(keptFrame);
         drawingKeptFrame = true;
-        // The software renderer fills only inside the scissor: a small change costs little.
-        changedArea = changed.Intersect(whole);
-        Scissor(changedArea);
+        if (remade) DrawPart(calls, whole);
+        else
+        {
+            // The software renderer fills only inside the scissor: a small change costs little.
+            foreach (var part in changed) DrawPart(calls, part.Intersect(whole));
+        }
     }
 
-    public void EndFrame()
+    void DrawPart(ReadOnlySpan<RecordedDraw> calls, ScreenRect part)
     {
-        if (drawingKeptFrame)
-        {
-            Raylib.EndScissorMode();
-            Raylib.EndTextureMode();
-            drawingKeptFrame = false;
-            hasKeptFrame = true;
-        }
-        else if (hasKeptFrame && Raylib.GetTime() - presentedAt < RepresentAfter)
-        {
-            // The window still shows the kept frame; presenting it again costs a copy to the
-            // screen, which a software renderer pays for in full.
-            Raylib.PollInputEvents();
-            return;
-        }
-        presentedAt = Raylib.GetTime();
-        Raylib.BeginDrawing();
-        if (hasKeptFrame) PresentKeptFrame();
-        else Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.EndDrawing();
+        if (part.Width <= 0f || part.Height <= 0f) return;
+        changedArea = part;
+        drawnParts.Add(part);
+        FrameReplay.Part(calls, this, part);
     }
 
     /// <summary>Makes the render texture the window's size; true when it had to be made anew.</summary>
@@ -69,18 +51,6 @@ public sealed partial class RaylibBackend
         keptFrame = Raylib.LoadRenderTexture(width, height);
         if (keptFrame.Id == 0) throw new InvalidOperationException($"the GPU refused a {width} x {height} frame");
         return true;
-    }
-
-    void PresentKeptFrame()
-    {
-        var texture = keptFrame.Texture;
-        // A plain copy: blending it would mix in whatever the back buffer held. Render textures
-        // are stored bottom row first, hence the flipped source.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), System.Numerics.Vector2.Zero, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
     }
 
     void ReleaseKeptFrame()

@@ -14,7 +14,7 @@ public sealed partial class RaylibBackend
         var texture = UploadTexture(image);
         if (texture.Id == 0) throw new InvalidOperationException($"the GPU refused a {image.Width} x {image.Height} texture");
         textures[(int)texture.Id] = texture;
-        return new TextureHandle((int)texture.Id, texture.Width, texture.Height);
+        return new TextureHandle((int)texture.Id, texture.Width, texture.Height, image.Opaque);
     }
 
     /// <summary>A filtered GPU copy of the pixels (mipmapped when large); its id is 0 when the GPU refused it.</summary>

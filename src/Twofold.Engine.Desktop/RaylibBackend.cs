@@ -8,9 +8,9 @@ namespace Twofold.Engine.Desktop;
 /// <summary>
 /// The desktop window on raylib: one per process (raylib keeps one window and one GL context),
 /// used from the thread that opened it. Each frame: <see cref="BeginFrame"/> reads the input
-/// raylib polled at the end of the last frame; a frame that looks different is drawn between
-/// <see cref="BeginDraw"/> and <see cref="EndFrame"/> into the kept frame, a render texture the
-/// size of the window; <see cref="EndFrame"/> presents the kept frame and polls events.
+/// raylib polled at the end of the last frame; a frame that looks different is drawn by
+/// <see cref="DrawFrame"/>, only in the parts that changed, into the kept frame, a render texture
+/// the size of the window; <see cref="EndFrame"/> presents the kept frame and polls events.
 /// </summary>
 public sealed partial class RaylibBackend : IWindowBackend
 {

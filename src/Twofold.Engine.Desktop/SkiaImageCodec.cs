@@ -30,7 +30,8 @@ public sealed class SkiaImageCodec : IImageCodec
                 // A truncated or damaged file decodes only in part: refuse it so it is fetched again.
                 if (codec.GetPixels(info, (IntPtr)pixels) != SKCodecResult.Success) return null;
             }
-            return new DecodedImage(size.Width, size.Height, rgba);
+            // A JPEG has no alpha: its pixels come out opaque.
+            return JpegHeader.IsJpeg(encoded) ? new DecodedImage(size.Width, size.Height, rgba) { Opaque = true } : new DecodedImage(size.Width, size.Height, rgba);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
                         return fallback.Decode(encoded);
                     }
                 }
-                return new DecodedImage(width, height, rgba);
+                return new DecodedImage(width, height, rgba) { Opaque = true };
             }
         }
         finally

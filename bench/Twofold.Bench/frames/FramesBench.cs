@@ -6,6 +6,7 @@ using Twofold.Engine.Headless;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Bench.Frames;
 
@@ -46,11 +47,12 @@ public static class FramesBench
     {
         var engine = game.Engine;
         engine.Scenes.Load(GameScenes.Game);
-        game.Run(frames: null, paced: true, stop: () => GameManager.Instance is { IslevelReady: true, lockControl: false } && CoverGone());
+        game.Run(frames: null, paced: true, stop: () => GameManager.Instance is { IslevelReady: true, lockControl: false } && CoverGone() && SplashGone());
         var drawnBefore = engine.Changes.DrawnFrames;
         var cpu = CpuClock.Process();
         var clock = Stopwatch.StartNew();
         game.Run(frames: (long)(StillSeconds * 60), paced: true);
+
         var share = (CpuClock.Process() - cpu) / clock.Elapsed.TotalSeconds;
         Console.WriteLine($"  untouched level, {clock.Elapsed.TotalSeconds:0.0} s in the window ({engine.Changes.DrawnFrames - drawnBefore} frames drawn, the rest kept)");
         Console.WriteLine($"    whole-process CPU : {share * 100:0.0} % of a core   (held to <= 10 %)");
@@ -126,6 +128,9 @@ public static class FramesBench
     }
 
     static bool CoverGone() => WhiteScreenAnimation.Instance is not { IsDestroyed: false, canvas.Alpha: > 0f };
+
+    // The start's splash fades over the first level; the level is untouched once it has gone.
+    static bool SplashGone() => FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true };
 
     static string Picture(int id, string suffix) =>
         Path.Combine(AppContext.BaseDirectory, "Resources", "Images", Levels.levelFileNameGenerator(id.ToString()) + suffix + ".jpg");

@@ -49,7 +49,7 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
         return input;
     }
 
-    public void BeginDraw(ScreenRect changed) => window.BeginDraw(changed);
+    public void DrawFrame(ReadOnlySpan<RecordedDraw> calls, ReadOnlySpan<ScreenRect> changed) => window.DrawFrame(calls, changed);
 
     public void Clear(Color color) => window.Clear(color);
 

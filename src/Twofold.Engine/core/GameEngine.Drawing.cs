@@ -7,12 +7,13 @@ public sealed partial class GameEngine
 {
     FrameRecorder? recording;
     FrameRecorder? kept;
+    readonly ChangedParts changedParts = new();
     int keptWidth = -1;
     int keptHeight = -1;
 
     /// <summary>
     /// Records the frame when something was marked, compares it with the kept frame and has the
-    /// window draw it over the kept one in the area where they differ. A frame marked but drawn
+    /// window draw it over the kept one in the parts where they differ. A frame marked but drawn
     /// the same (a change under something opaque, a value set and set back) is kept too.
     /// </summary>
     void Draw()
@@ -38,8 +39,12 @@ public sealed partial class GameEngine
         }
         var whole = resized || Changes.WholeAsked;
         Changes.WholeAsked = false;
-        var changed = whole ? new ScreenRect(0, 0, width, height) : recording.ChangedSince(kept);
-        if (changed is not ScreenRect area)
+        if (whole)
+        {
+            changedParts.Clear();
+            changedParts.Add(new ScreenRect(0, 0, width, height));
+        }
+        else if (!recording.ChangedSince(kept, changedParts))
         {
             Changes.Kept();
             return;
@@ -47,8 +52,7 @@ public sealed partial class GameEngine
         Changes.Drawn();
         keptWidth = width;
         keptHeight = height;
-        Window.BeginDraw(area);
-        recording.Replay(Window);
+        Window.DrawFrame(recording.Calls, changedParts.Parts);
         (recording, kept) = (kept, recording);
     }
 

@@ -43,8 +43,11 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
     /// <summary>Drawing calls of the kept frame: the last one drawn.</summary>
     public List<DrawCommand> LastFrame { get; } = new();
 
-    /// <summary>The area the engine said had changed when the kept frame was drawn.</summary>
+    /// <summary>The box around the parts the engine said had changed when the kept frame was drawn.</summary>
     public ScreenRect? LastChangedArea { get; private set; }
+
+    /// <summary>The parts the engine said had changed when the kept frame was drawn.</summary>
+    public List<ScreenRect> LastChangedParts { get; } = new();
 
     public int LiveTextureCount => liveTextures.Count;
 
@@ -62,11 +65,17 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
         return snapshot;
     }
 
-    public void BeginDraw(ScreenRect changed)
+    /// <summary>Records every call of the frame, whatever changed.</summary>
+    public void DrawFrame(ReadOnlySpan<RecordedDraw> calls, ReadOnlySpan<ScreenRect> changed)
     {
         drawing.Clear();
         drawingNew = true;
-        LastChangedArea = changed;
+        LastChangedParts.Clear();
+        LastChangedParts.AddRange(changed);
+        ScreenRect? box = null;
+        foreach (var part in changed) box = box is ScreenRect b ? ChangedParts.Union(b, part) : part;
+        LastChangedArea = box;
+        FrameReplay.Whole(calls, this);
     }
 
     public void Clear(Color color) { }
@@ -104,7 +113,7 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
     {
         var id = ++nextTexture;
         liveTextures.Add(id);
-        return new TextureHandle(id, image.Width, image.Height);
+        return new TextureHandle(id, image.Width, image.Height, image.Opaque);
     }
 
     public void ReleaseTexture(TextureHandle texture) => liveTextures.Remove(texture.Id);

@@ -50,56 +50,34 @@ internal sealed class FrameRecorder(IDrawTarget measurer) : IDrawTarget
 
     public void ClearClip() => clip = null;
 
-    /// <summary>Sends every recorded call to a target, setting its clips as they change.</summary>
-    public void Replay(IDrawTarget target)
-    {
-        ScreenRect? applied = null;
-        foreach (ref readonly var call in Calls)
-        {
-            if (call.Clip != applied)
-            {
-                if (call.Clip is ScreenRect rect) target.SetClip(rect);
-                else target.ClearClip();
-                applied = call.Clip;
-            }
-            switch (call.Kind)
-            {
-                case RecordedDrawKind.Clear: target.Clear(call.Color); break;
-                case RecordedDrawKind.Texture: target.DrawTexture(call.Texture, call.Source, call.Destination, call.Rotation, call.Color); break;
-                case RecordedDrawKind.Rect: target.DrawRect(call.Destination, call.Color); break;
-                case RecordedDrawKind.Text: target.DrawText(call.Text!, call.Destination.X, call.Destination.Y, call.TextSize, call.Color); break;
-            }
-        }
-        if (applied != null) target.ClearClip();
-    }
-
     /// <summary>
-    /// The window area where this recording and an earlier one can differ: around every call that
-    /// is not in both at the same place; null when they draw the same. Calls added or removed
-    /// shift the rest, so beyond the common start and end everything in between counts.
+    /// Fills <paramref name="changed"/> with the window areas where this recording and an earlier
+    /// one can differ: around every call that is not in both at the same place. Calls added or
+    /// removed shift the rest, so beyond the common start and end everything in between counts.
+    /// False when they draw the same.
     /// </summary>
-    public ScreenRect? ChangedSince(FrameRecorder earlier)
+    public bool ChangedSince(FrameRecorder earlier, ChangedParts changed)
     {
+        changed.Clear();
         var now = Calls;
         var before = earlier.Calls;
-        ScreenRect? changed = null;
         if (now.Length == before.Length)
         {
             for (var i = 0; i < now.Length; i++)
             {
                 if (now[i] == before[i]) continue;
-                changed = Union(changed, now[i].Bounds);
-                changed = Union(changed, before[i].Bounds);
+                changed.Add(now[i].Bounds);
+                changed.Add(before[i].Bounds);
             }
-            return changed;
+            return changed.Count > 0;
         }
         var start = 0;
         while (start < now.Length && start < before.Length && now[start] == before[start]) start++;
         var end = 0;
         while (end < now.Length - start && end < before.Length - start && now[^(end + 1)] == before[^(end + 1)]) end++;
-        for (var i = start; i < now.Length - end; i++) changed = Union(changed, now[i].Bounds);
-        for (var i = start; i < before.Length - end; i++) changed = Union(changed, before[i].Bounds);
-        return changed;
+        for (var i = start; i < now.Length - end; i++) changed.Add(now[i].Bounds);
+        for (var i = start; i < before.Length - end; i++) changed.Add(before[i].Bounds);
+        return changed.Count > 0;
     }
 
     /// <summary>The first call that differs from an earlier recording, described for a test's failure message; null when none does.</summary>
@@ -139,14 +117,5 @@ internal sealed class FrameRecorder(IDrawTarget measurer) : IDrawTarget
         var centreX = rect.X + rect.Width / 2f;
         var centreY = rect.Y + rect.Height / 2f;
         return new ScreenRect(centreX - halfWidth, centreY - halfHeight, 2f * halfWidth, 2f * halfHeight);
-    }
-
-    static ScreenRect? Union(ScreenRect? a, ScreenRect b)
-    {
-        if (b.Width <= 0f || b.Height <= 0f) return a;
-        if (a is not ScreenRect r) return b;
-        var left = Math.Min(r.X, b.X);
-        var top = Math.Min(r.Y, b.Y);
-        return new ScreenRect(left, top, Math.Max(r.Right, b.Right) - left, Math.Max(r.Bottom, b.Bottom) - top);
     }
 }

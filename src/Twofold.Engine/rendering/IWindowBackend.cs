@@ -30,13 +30,13 @@ public interface IWindowBackend : IDrawTarget, IDisposable
     InputSnapshot BeginFrame();
 
     /// <summary>
-    /// Starts drawing a new frame over the kept one; the whole frame's drawing calls follow until
-    /// <see cref="EndFrame"/>. Only <paramref name="changed"/> differs from the kept frame: the
-    /// window may leave out drawing outside it, as the kept frame already holds that.
+    /// Draws a new frame over the kept one from its recorded calls (<see cref="FrameReplay"/>).
+    /// Only the <paramref name="changed"/> parts differ from the kept frame: the window may leave
+    /// out drawing outside them, as the kept frame already holds that.
     /// </summary>
-    void BeginDraw(ScreenRect changed);
+    void DrawFrame(ReadOnlySpan<RecordedDraw> calls, ReadOnlySpan<ScreenRect> changed);
 
-    /// <summary>Presents the frame drawn since <see cref="BeginDraw"/> and keeps it; without one, presents the kept frame again.</summary>
+    /// <summary>Presents the frame drawn since <see cref="DrawFrame"/> and keeps it; without one, presents the kept frame again.</summary>
     void EndFrame();
 
     TextureHandle CreateTexture(DecodedImage image);

@@ -8,7 +8,7 @@ internal static class ImageHalving
 {
     // Runs a few times per picture: compiled fully optimised from the first call, not tiered up later.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static DecodedImage Half(DecodedImage image)
+    public static DecodedImage Half(DecodedImage image, bool knownOpaque)
     {
         var width = image.Width / 2;
         var height = image.Height / 2;
@@ -25,7 +25,8 @@ internal static class ImageHalving
                 row[x] = Average(Average(top[2 * x], top[2 * x + 1]), Average(bottom[2 * x], bottom[2 * x + 1]));
             }
         }
-        return new DecodedImage(width, height, target);
+        // The average of opaque pixels is opaque.
+        return knownOpaque ? new DecodedImage(width, height, target) { Opaque = true } : new DecodedImage(width, height, target);
     }
 
     /// <summary>The mean of each of the four bytes of two pixels at once, rounded up.</summary>

@@ -123,6 +123,24 @@ public sealed class FrameChangesTests : IDisposable
     }
 
     [Fact]
+    public void changes_far_apart_are_drawn_again_as_parts_of_their_own()
+    {
+        var top = ui.Add("Top", new Vector2(0.1f, 0.05f), new Vector2(40, 40)).AddComponent(new ImageWidget { Color = Color.Black });
+        var bottom = ui.Add("Bottom", new Vector2(0.9f, 0.95f), new Vector2(40, 40)).AddComponent(new ImageWidget { Color = Color.Black });
+        ui.Host.Step();
+
+        top.Color = Color.White;
+        bottom.Color = Color.White;
+        ui.Host.Step();
+
+        var parts = ui.Backend.LastChangedParts;
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, part => Assert.InRange(part.Width * part.Height, 1, 50 * 50));
+        Assert.Contains(parts, part => part.Contains(top.WindowRect.X + 1, top.WindowRect.Y + 1));
+        Assert.Contains(parts, part => part.Contains(bottom.WindowRect.X + 1, bottom.WindowRect.Y + 1));
+    }
+
+    [Fact]
     public void changes_to_hidden_objects_wait_until_they_are_shown()
     {
         panel.Object.SetActive(false);

@@ -2,7 +2,10 @@ using Twofold.Engine.Desktop;
 
 namespace Twofold.Game.Tests.Desktop;
 
-/// <summary>A level played in the real window is redrawn only where it changes; the kept picture must match one drawn whole.</summary>
+/// <summary>
+/// A level played in the real window is redrawn and put on screen only where it changes; the
+/// kept picture must match one drawn whole, and the screen the kept picture.
+/// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class PartialRedrawWindowTests
 {
@@ -17,6 +20,12 @@ public sealed class PartialRedrawWindowTests
             window.Click(window.InWindow(difference.Transform.Position));
             window.Step(40);
         }
+        // A find on each picture at once, and the particle on its way to the top bar.
+        window.Click(window.InWindow(game.loader.diffList[2].Transform.Position));
+        var partial = window.Window.PartialPresents;
+        window.StepUntil(() => window.Window.PartialPresents > partial, "a frame presented in parts");
+        var shownInParts = ScreenPixelsDifferFrom(Screenshot.Take(window.Window, window.Folder.Path));
+        window.Step(40);
 
         // Game clocks stop, so the countdown cannot tick between the two pictures.
         engine.Time.Scale = 0f;
@@ -26,8 +35,25 @@ public sealed class PartialRedrawWindowTests
         var whole = window.Shot();
 
         Assert.Equal(0, engine.ExceptionCount);
-        Assert.Equal(2, game.difference.Count(found => found));
+        Assert.Equal(3, game.difference.Count(found => found));
+        Assert.Equal(0, shownInParts);
         Assert.True(kept.DistinctColours() > 40, "the level is not on screen");
         Assert.Equal(0, kept.PixelsDifferentFrom(whole, tolerance: 3));
+    }
+
+    /// <summary>
+    /// Pixels where the screen differs from the kept frame. The window's copies to the screen go
+    /// over its own X connection and may land a moment after this one asks: with no frame run
+    /// meanwhile, nothing else can reach the screen, so asking again a few times is fair.
+    /// </summary>
+    static int ScreenPixelsDifferFrom(Screenshot kept)
+    {
+        var differing = int.MaxValue;
+        for (var attempt = 0; attempt < 10 && differing > 0; attempt++)
+        {
+            if (attempt > 0) Thread.Sleep(20);
+            differing = ScreenPixels.OfWindow().PixelsDifferentFrom(kept, tolerance: 3);
+        }
+        return differing;
     }
 }
