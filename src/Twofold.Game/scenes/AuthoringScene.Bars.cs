@@ -114,6 +114,7 @@ public static partial class AuthoringScene
     {
         var obj = UiBuild.Placed(engine, name, canvas, anchor, new Vector2(width, ButtonHeight), at);
         UiBuild.Button(engine, obj, face, text, LabelSize, onClick);
+        UiBuild.Hoverable(obj.GetComponent<Engine.Ui.Button>()!);
         return obj.GetComponent<ImageWidget>()!;
     }
 }

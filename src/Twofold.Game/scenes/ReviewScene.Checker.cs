@@ -57,14 +57,7 @@ public static partial class ReviewScene
     {
         var obj = UiBuild.Placed(engine, name, parent, anchor, new Vector2(width, RowHeight), at);
         UiBuild.Button(engine, obj, face, text, LabelSize, onClick);
-        Hoverable(obj.GetComponent<Button>()!);
+        UiBuild.Hoverable(obj.GetComponent<Button>()!);
         return obj.GetComponent<ImageWidget>()!;
-    }
-
-    /// <summary>A mouse over a button darkens it clearly, as a desktop tool's buttons do.</summary>
-    static void Hoverable(Button button)
-    {
-        button.HighlightedTint = new Color(0.84f, 0.84f, 0.88f);
-        button.PressedTint = new Color(0.68f, 0.68f, 0.72f);
     }
 }

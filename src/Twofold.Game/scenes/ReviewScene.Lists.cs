@@ -34,7 +34,7 @@ public static partial class ReviewScene
             var picked = row;
             var rowButton = rowObj.AddComponent<Button>();
             rowButton.OnClick.Add(() => editor.SelectRow(picked));
-            Hoverable(rowButton);
+            UiBuild.Hoverable(rowButton);
             var label = UiBuild.ChildLabel(engine, rowObj, "Label", "", 32f, Color.White);
             label.HorizontalAlignment = HorizontalAlignment.Left;
             label.Object.GetComponent<UiRect>()!.Stretch(24f, 0f, 24f, 0f);
@@ -61,6 +61,6 @@ public static partial class ReviewScene
     {
         var obj = UiBuild.Placed(engine, name, panel, Top, new Vector2(220f, SmallHeight), at);
         UiBuild.Button(engine, obj, face, text, LabelSize, onClick);
-        Hoverable(obj.GetComponent<Button>()!);
+        UiBuild.Hoverable(obj.GetComponent<Button>()!);
     }
 }

@@ -69,4 +69,11 @@ static class UiBuild
         if (onClick != null) button.OnClick.Add(onClick);
         return ChildLabel(engine, obj, "Label", text, fontSize, Color.White);
     }
+
+    /// <summary>A mouse over a button darkens it clearly, as a desktop tool's buttons do.</summary>
+    public static void Hoverable(Button button)
+    {
+        button.HighlightedTint = new Color(0.84f, 0.84f, 0.88f);
+        button.PressedTint = new Color(0.68f, 0.68f, 0.72f);
+    }
 }

@@ -76,13 +76,14 @@ public class UpdatedLevelLoaderTests
 
     [Theory]
     [InlineData("id", "abc", "Not loaded: \"abc\" is not a picture id")]
+    [InlineData("id", "999", "Not loaded: there is no picture 00999 built in or cached")]
     [InlineData("copy", "eight", "Not copied: \"eight\" is not a picture id")]
     [InlineData("copy", "9", "Not copied: multiplayerlevels.json has no record for 00009")]
     [InlineData("difficulty", "hard", "Not saved: the difficulty \"hard\" is not a number")]
     [InlineData("difficulty", "NaN", "Not saved: the difficulty \"NaN\" is not a number")]
     [InlineData("difficulty", "", "Not saved: type the picture's difficulty")]
     [InlineData("markers", "", "Not saved: 2 rectangles but only 1 answer markers; every rectangle needs its marker")]
-    public void text_that_is_not_a_number_is_refused_on_screen_and_nothing_is_written_or_lost(string where, string typed, string shown)
+    public void text_that_is_not_a_number_or_names_nothing_is_refused_on_screen_and_nothing_is_written_or_lost(string where, string typed, string shown)
     {
         using var editor = new DifficultyEditorHost();
         editor.Load(7);
