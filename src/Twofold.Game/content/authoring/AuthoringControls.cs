@@ -62,9 +62,11 @@ public sealed class AuthoringControls : Behaviour
         }
     }
 
-    /// <summary>Leaves this editor for the other one; what is drawn and not saved is left behind.</summary>
+    /// <summary>Leaves this editor for the other one; a drawing not saved is left behind only when asked for twice.</summary>
     public void openOtherEditor()
     {
-        if (otherEditorScene >= 0 && Engine.Scenes.IsRegistered(otherEditorScene)) Engine.Scenes.Load(otherEditorScene);
+        if (otherEditorScene < 0 || !Engine.Scenes.IsRegistered(otherEditorScene)) return;
+        if (!(loader?.MayLeave() ?? updatedLoader?.MayLeave() ?? true)) return;
+        Engine.Scenes.Load(otherEditorScene);
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class LevelLoader
 
     void ShowLoaded(bool loaded)
     {
+        unsaved.Keep(diffList, circleList);
         var file = source == levelListSource.daily ? Levels.dailyLevelJson : Levels.levelsJson;
         var name = Levels.levelFileNameGenerator(curLevelNum.ToString(CultureInfo.InvariantCulture));
         Say(diffList.Count == 0

@@ -18,6 +18,8 @@ public sealed partial class LevelLoader
     /// <summary>Authoring: the saved notice.</summary>
     public LevelSavedEffect? savedEffect;
 
+    readonly UnsavedDrawing unsaved = new();
+
     /// <summary>Countdown of a record made in the editor, in seconds.</summary>
     public const float AuthoredTimeLimit = 120;
 
@@ -40,6 +42,7 @@ public sealed partial class LevelLoader
             Say($"{file} could not be written; see the log");
             return false;
         }
+        unsaved.Keep(diffList, circleList);
         Say($"{Levels.levelFileNameGenerator(record.id.ToString(CultureInfo.InvariantCulture))} saved to {file} with {DrawnRecord.Count(record.differences.Count)}");
         if (savedEffect != null) savedEffect.IsSaved = true;
         return true;
@@ -58,6 +61,9 @@ public sealed partial class LevelLoader
         else Say(removed > 0 ? $"{text} deleted from {file}" : $"{file} has no record for \"{text}\"");
         if (removed > 0 && id == curLevelNum) saves = records;
     }
+
+    /// <summary>Authoring: true when leaving the editor loses no drawing, or after the level maker was told once.</summary>
+    public bool MayLeave() => unsaved.MayLeave(diffList, circleList, Say);
 
     /// <summary>Destroys every rectangle and marker of the editor.</summary>
     public void removeDifferences() => removeDifferences(0);

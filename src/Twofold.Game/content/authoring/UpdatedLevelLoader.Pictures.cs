@@ -74,6 +74,7 @@ public sealed partial class UpdatedLevelLoader
         removeDifferences(0);
         var record = FindRecord(id);
         if (record != null) generateSquares(record.differences, 0);
+        unsaved.Keep(diffList, circleList);
         // A picture without a record starts with an empty difficulty, never the last picture's.
         difficulty?.SetTextWithoutNotify(record?.difficulty.ToString(CultureInfo.InvariantCulture) ?? "");
     }

@@ -35,6 +35,7 @@ public sealed partial class UpdatedLevelLoader
             Say($"{file}.json could not be written; see the log");
             return false;
         }
+        unsaved.Keep(diffList, circleList);
         Say($"{PictureName(record.id)} saved to {file}.json with {DrawnRecord.Count(record.differences.Count)}, difficulty {value.ToString(CultureInfo.InvariantCulture)}");
         if (savedEffect != null) savedEffect.IsSaved = true;
         return true;

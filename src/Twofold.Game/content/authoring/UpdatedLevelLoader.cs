@@ -60,6 +60,8 @@ public sealed partial class UpdatedLevelLoader : Behaviour
     // with the keyboard free does it load the typed picture.
     bool keyboardWasFree = true;
 
+    readonly UnsavedDrawing unsaved = new();
+
     protected override void OnFirstFrame() => loadList();
 
     protected override void OnFrame()
@@ -119,6 +121,9 @@ public sealed partial class UpdatedLevelLoader : Behaviour
     public void RemoveFromDiffList(Hit hit) => diffList.RemoveAll(obj => obj == hit.Collider.Object);
 
     public void removeCircleFromList(Hit hit) => circleList.RemoveAll(obj => obj == hit.Collider.Object);
+
+    /// <summary>True when leaving the editor loses no drawing, or after the level maker was told once.</summary>
+    public bool MayLeave() => unsaved.MayLeave(diffList, circleList, Say);
 
     UpdatedLevelData? FindRecord(int id) => levelData.updatedLevelData.Find(record => record.id == id);
 

@@ -61,7 +61,7 @@ public class DifficultyEditorControlsTests
     }
 
     [Fact]
-    public void f2_or_the_title_button_opens_the_level_editor_and_the_same_there_comes_back()
+    public void f2_or_the_title_button_opens_the_other_editor_and_asks_once_before_leaving_a_drawing_not_saved()
     {
         using var editor = new DifficultyEditorHost();
         var engine = editor.Flow.Engine;
@@ -76,9 +76,13 @@ public class DifficultyEditorControlsTests
         Assert.Equal(GameScenes.UpdatedAuthoring, engine.Scenes.ActiveIndex);
         Assert.Null(engine.FindObjectOfType<LevelLoader>());
 
-        editor.Flow.Host.PressKey(Key.F2);
+        editor.Load(7);
+        editor.Draw(1, 1);
         editor.Flow.Host.PressKey(Key.F2);
         Assert.Equal(GameScenes.UpdatedAuthoring, engine.Scenes.ActiveIndex);
+        Assert.StartsWith("The drawing is not saved", editor.Loader.message!.Text, StringComparison.Ordinal);
+        editor.Flow.Host.PressKey(Key.F2);
+        Assert.Equal(GameScenes.Authoring, engine.Scenes.ActiveIndex);
         Assert.Equal(0, engine.ExceptionCount);
     }
 }
