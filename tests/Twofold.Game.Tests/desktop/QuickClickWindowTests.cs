@@ -56,6 +56,28 @@ public sealed class QuickClickWindowTests
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
 
+    /// <summary>The game's own paced loop, which sleeps between frames: xdotool clicks land wherever they happen to in it.</summary>
+    [WindowFact]
+    public void xdotool_clicks_made_while_the_frame_loop_runs_and_sleeps_all_reach_the_game()
+    {
+        using var window = new PlayWindow(level: 12);
+        var game = window.Game;
+        game.timer!.time = 600f;
+        var differences = game.loader!.diffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
+        var wrongSpots = WrongSpots(window, game);
+        var player = window.Engine.CreateObject("player").AddComponent<XdotoolPlayer>();
+        player.game = game;
+        player.spots = Enumerable.Range(0, 10).Select(i => (i % 2 == 1, window.ScreenPixel(i % 2 == 1 ? differences[i / 2] : wrongSpots[i / 2]))).ToArray();
+        var loop = new FrameLoop(window.Engine) { MaxFrames = 60 * 60 };
+        player.loop = loop;
+
+        loop.Run();
+
+        Assert.True(player.next == player.spots.Length, $"only {player.next} of {player.spots.Length} clicks made in time");
+        Assert.True(player.lost.Count == 0, "lost: " + string.Join("; ", player.lost));
+        Assert.Equal((5, 5), (game.foundDiffCount(), game.mistakeClickCounter));
+    }
+
     [WindowTheory]
     [InlineData(Clicker.Xtest)]
     [InlineData(Clicker.Xdotool)]
@@ -156,12 +178,54 @@ public sealed class QuickClickWindowTests
         return Enumerable.Range(0, 5).Select(i => spots[i * (spots.Count - 1) / 4]).ToArray();
     }
 
+    static Process StartXdotool(string arguments) =>
+        Process.Start(new ProcessStartInfo("xdotool", arguments) { UseShellExecute = false, RedirectStandardError = true })
+        ?? throw new InvalidOperationException("xdotool did not start");
+
     static void Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { UseShellExecute = false, RedirectStandardError = true };
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start");
+        using var process = StartXdotool(arguments);
         Assert.True(process.WaitForExit(10_000), "xdotool did not finish");
         Assert.True(process.ExitCode == 0, "xdotool failed: " + process.StandardError.ReadToEnd());
+    }
+
+    /// <summary>
+    /// Inside the frame loop: starts xdotool's click on each spot in turn without waiting for it,
+    /// and goes on once the game has counted it (a find or a wrong tap) or a second has passed.
+    /// </summary>
+    sealed class XdotoolPlayer : Behaviour
+    {
+        public GameManager? game;
+        public FrameLoop? loop;
+        public (bool OnDifference, (int X, int Y) At)[] spots = [];
+        public readonly List<string> lost = new();
+        public int next;
+        Process? clicking;
+        int framesWaited;
+        (int Found, int Wrong) before;
+
+        protected override void OnFrame()
+        {
+            if (clicking == null)
+            {
+                if (next == spots.Length)
+                {
+                    loop!.StopRequested = true;
+                    return;
+                }
+                before = (game!.foundDiffCount(), game.mistakeClickCounter);
+                clicking = StartXdotool($"mousemove {spots[next].At.X} {spots[next].At.Y} click 1");
+                framesWaited = 0;
+                return;
+            }
+            var counted = spots[next].OnDifference ? game!.foundDiffCount() == before.Found + 1 : game!.mistakeClickCounter == before.Wrong + 1;
+            if (!counted && ++framesWaited < 60) return;
+            if (!counted) lost.Add($"click {next} at {spots[next].At}");
+            clicking.WaitForExit();
+            clicking.Dispose();
+            clicking = null;
+            next++;
+        }
     }
 
     /// <summary>Runs an action once, inside the next frame, after its input was read.</summary>
