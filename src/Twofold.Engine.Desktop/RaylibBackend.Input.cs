@@ -52,7 +52,7 @@ public sealed partial class RaylibBackend
     void ReadInput()
     {
         snapshot.MousePosition = Raylib.GetMousePosition();
-        ReadMouseButtons();
+        ReadRawInput();
         snapshot.Wheel = Raylib.GetMouseWheelMove();
 
         snapshot.KeysDown.Clear();

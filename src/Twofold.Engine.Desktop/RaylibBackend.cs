@@ -23,7 +23,7 @@ public sealed partial class RaylibBackend : IWindowBackend
     RaylibBackend(RaylibBackendOptions options, X11Display? display)
     {
         this.display = display;
-        StartRawButtons();
+        StartRawInput();
         audio = new RaylibAudio(options.Audio);
         configuredFont = options.FontPath;
     }
@@ -85,7 +85,7 @@ public sealed partial class RaylibBackend : IWindowBackend
 
     public InputSnapshot BeginFrame()
     {
-        LogInputNote();
+        LogInputNotes();
         ReadInput();
         return snapshot;
     }

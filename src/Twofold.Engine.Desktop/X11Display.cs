@@ -9,7 +9,7 @@ namespace Twofold.Engine.Desktop;
 /// failing; and an X server that loses its last client resets, dropping whoever connects during
 /// the reset (the window library, a moment after our check or after the last window closed).
 /// Holding a connection of our own across the window's opening rules out both. The window keeps
-/// it open afterwards to read raw button events on it (<see cref="X11RawButtons"/>).
+/// it open afterwards to read raw button and gesture events on it (<see cref="X11Events"/>).
 /// </summary>
 sealed unsafe class X11Display : IDisposable
 {

@@ -44,6 +44,7 @@ public sealed class ScriptedPointer(IWindowBackend window) : IWindowBackend
         input.RightDown = false;
         input.MiddleDown = false;
         input.Wheel = 0f;
+        input.Pinch = 1f;
         input.TouchPoints.Clear();
         input.TouchIds.Clear();
         return input;

@@ -61,6 +61,7 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
         var snapshot = new InputSnapshot();
         snapshot.CopyFrom(NextInput);
         NextInput.Wheel = 0;
+        NextInput.Pinch = 1f;
         NextInput.TypedText = "";
         return snapshot;
     }

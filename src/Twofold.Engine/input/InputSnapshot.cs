@@ -11,6 +11,9 @@ public sealed class InputSnapshot
     public bool MiddleDown;
     public float Wheel;
 
+    /// <summary>A touchpad's pinch this frame: how much the fingers spread (above 1) or closed since the last frame; 1 for none.</summary>
+    public float Pinch = 1f;
+
     /// <summary>Real touch points (empty on a desktop without a touch screen).</summary>
     public readonly List<Vector2> TouchPoints = new();
     public readonly List<int> TouchIds = new();
@@ -27,6 +30,7 @@ public sealed class InputSnapshot
         RightDown = other.RightDown;
         MiddleDown = other.MiddleDown;
         Wheel = other.Wheel;
+        Pinch = other.Pinch;
         TouchPoints.Clear();
         TouchPoints.AddRange(other.TouchPoints);
         TouchIds.Clear();

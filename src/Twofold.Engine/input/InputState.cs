@@ -32,6 +32,9 @@ public sealed class InputState
     /// <summary>Wheel notches this frame, up positive; fractions from smooth scrolling.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>A touchpad's pinch this frame: the factor by which the fingers spread (above 1) or closed; 1 for none.</summary>
+    public float Pinch { get; private set; } = 1f;
+
     /// <summary>The right or middle mouse button is down: the drag that moves things, never a tap.</summary>
     public bool DragHeld { get; private set; }
 
@@ -58,6 +61,7 @@ public sealed class InputState
         var lastPosition = PointerPosition;
         UpdateKeys(snapshot);
         Wheel = snapshot.Wheel;
+        Pinch = snapshot.Pinch;
         TypedText = snapshot.TypedText;
 
         var realTouches = snapshot.TouchPoints.Count > 0;
@@ -79,7 +83,7 @@ public sealed class InputState
 
         touches.Clear();
         UpdateRealTouches(snapshot);
-        return PointerPosition != lastPosition || PointerPressed || PointerReleased || dragChanged || Wheel != 0f || TypedText.Length > 0
+        return PointerPosition != lastPosition || PointerPressed || PointerReleased || dragChanged || Wheel != 0f || Pinch != 1f || TypedText.Length > 0
             || keysPressed.Count > 0 || keysReleased.Count > 0 || touches.Count > 0;
     }
 

@@ -3,8 +3,8 @@ using Twofold.Engine.Input;
 
 namespace Twofold.Game.Gameplay;
 
-// Fingers, pointer and keys: two fingers pinch, one finger (or the mouse) drags, the wheel
-// zooms about the cursor, the right or middle button drags, and the keys I and O zoom in and
+// Fingers, pointer and keys: two fingers pinch, one finger (or the mouse) drags, the wheel and a
+// touchpad's pinch zoom about the cursor, the right or middle button drags, and the keys I and O zoom in and
 // out as a pinch would.
 public sealed partial class ZoomInZoomOut
 {
@@ -91,12 +91,14 @@ public sealed partial class ZoomInZoomOut
     }
 
     // A drag with the right or middle button is never a tap, so it may start anywhere over a window,
-    // on a difference too; a wheel notch is a zoom step about the point under the cursor.
+    // on a difference too; a wheel notch is a zoom step about the point under the cursor, and a
+    // touchpad's pinch zooms about it by as much as the fingers spread or closed.
     void Mouse(Vector3 pointer)
     {
         if (Input.DragPressed) dragOffset = image1!.Transform.Position - pointer;
         else if (Input.DragHeld && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + dragOffset.X, pointer.Y + dragOffset.Y, 0));
         if (Input.Wheel != 0f) ZoomAbout(MathF.Pow(StepFactor, Input.Wheel), Input.PointerPosition);
+        if (Input.Pinch != 1f) ZoomAbout(Input.Pinch, Input.PointerPosition);
     }
 
     Vector3 World(Vector2 screen) => cam!.ScreenToWorld(screen);

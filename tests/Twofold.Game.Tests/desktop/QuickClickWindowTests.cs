@@ -50,6 +50,7 @@ public sealed class QuickClickWindowTests
             if (!done()) missed.Add($"click {i} ({(onDifference ? "difference" : "wrong tap")}, {moment}) at {at}");
         }
 
+        window.Shot("quick-clicks-" + clicker);
         Assert.True(missed.Count == 0, "lost: " + string.Join("; ", missed));
         Assert.Equal((5, 5), (game.foundDiffCount(), game.mistakeClickCounter));
         Assert.True(game.IsGameover);

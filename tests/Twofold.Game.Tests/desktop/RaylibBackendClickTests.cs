@@ -118,6 +118,20 @@ public sealed class RaylibBackendClickTests : IDisposable
         Assert.Empty(log.FramesWhere(f => f.Pressed || f.Held));
     }
 
+    /// <summary>The test display speaks XInput 2.4: the window finds itself there and takes its touchpad gestures (XTEST cannot make any).</summary>
+    [WindowFact]
+    public void the_window_listens_for_quick_clicks_and_touchpad_pinches_without_a_word_in_the_log()
+    {
+        using var display = TestDisplay.Open();
+        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
+        using var engine = Engine(window);
+        var lines = engine.LogSink.Capture();
+
+        Step(engine, 3);
+
+        Assert.DoesNotContain(lines, line => line.Text.Contains("is not seen", StringComparison.Ordinal) || line.Text.Contains("pinch", StringComparison.Ordinal));
+    }
+
     GameEngine Engine(RaylibBackend window)
     {
         var engine = new GameEngine(new EngineOptions { Backend = window, DataFolder = folder.Path, LogToConsole = false, WriteLogFile = false });

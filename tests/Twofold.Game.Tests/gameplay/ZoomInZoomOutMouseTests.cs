@@ -51,6 +51,29 @@ public sealed class ZoomInZoomOutMouseTests
         Assert.Equal("hidden", scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden");
     }
 
+    [Fact]
+    public void a_touchpad_pinch_zooms_by_as_much_as_the_fingers_spread_about_the_cursor_and_is_no_tap()
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
+        var at = Inside(scene, scene.Mask2, 0.8f, 0.3f);
+        var spot = Under(scene, scene.Image2, at);
+        var normal = scene.Zoom.ImageNormalSize.X;
+        scene.Host.Input.MousePosition = at;
+
+        foreach (var (factor, percent) in new[] { (1.5f, 150f), (1.2f, 180f), (3f, 300f), (0.5f, 150f), (0.1f, 100f) })
+        {
+            scene.Host.Input.Pinch = factor;
+            scene.Host.Step();
+            Assert.Equal(normal * percent / 100f, scene.Image1.Transform.LocalScale.X, normal * 0.002f);
+            if (percent < 300f) Assert.True(Vector2.Distance(spot, Under(scene, scene.Image2, at)) < 0.002f, $"at {percent} % the spot moved");
+        }
+        scene.Host.Step();
+        Assert.Equal(1f, scene.Host.Engine.Input.Pinch);
+        Assert.Equal(normal, scene.Image1.Transform.LocalScale.X, normal * 0.002f);
+        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.True(scene.Zoom.isZoomedInLevel);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

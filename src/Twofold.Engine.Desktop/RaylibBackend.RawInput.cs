@@ -3,43 +3,46 @@ using Twofold.Engine.Diagnostics;
 
 namespace Twofold.Engine.Desktop;
 
-// raylib keeps only each mouse button's current state, so a press and release that both come
-// between two frames (a touchpad tap, a fast click) leave it "up" on both sides and the click is
-// lost. On X11 the presses and releases are also read as raw events and replayed frame by frame.
+// What raylib does not give: it keeps only each mouse button's current state, so a press and
+// release that both come between two frames (a touchpad tap, a fast click) leave it "up" on both
+// sides and the click is lost; and on X11 it reports no touchpad pinch. On X11 both are read as
+// XInput2 events: the button changes are replayed frame by frame, the pinch zooms.
 public sealed partial class RaylibBackend
 {
-    X11RawButtons? rawButtons;
+    X11Events? x11Events;
     readonly ButtonFrames left = new();
     readonly ButtonFrames right = new();
+    readonly PinchFrames pinch = new();
     // Made once: the buttons ask it only for a press the window library did not see itself.
     static readonly Func<bool> PointerOnWindowNow = PointerOnWindow;
     // Said once, on the first frame, when the engine's log is in place.
-    string? inputNote;
+    readonly List<string> inputNotes = new();
 
-    void StartRawButtons()
+    void StartRawInput()
     {
         if (display == null)
         {
-            inputNote = "a click pressed and released within one frame is not seen on this platform";
+            inputNotes.Add("a click pressed and released within one frame is not seen on this platform");
             return;
         }
-        rawButtons = X11RawButtons.Listen(display.Handle, out var whyNot);
-        if (rawButtons == null) inputNote = $"a click pressed and released within one frame is not seen: {whyNot}";
+        x11Events = X11Events.Listen(display.Handle, out var whyNot);
+        if (x11Events == null) inputNotes.Add($"a click pressed and released within one frame is not seen: {whyNot}");
+        else if (x11Events.PinchNote is { } pinchNote) inputNotes.Add($"a touchpad's pinch does not zoom: {pinchNote}");
     }
 
-    void LogInputNote()
+    void LogInputNotes()
     {
-        if (inputNote == null) return;
-        Log.Info(inputNote);
-        inputNote = null;
+        foreach (var note in inputNotes) Log.Info(note);
+        inputNotes.Clear();
     }
 
-    void ReadMouseButtons()
+    void ReadRawInput()
     {
-        rawButtons?.Drain(left, right);
+        x11Events?.Drain(left, right, pinch);
         snapshot.LeftDown = left.Next(Raylib.IsMouseButtonDown(MouseButton.Left), PointerOnWindowNow);
         snapshot.RightDown = right.Next(Raylib.IsMouseButtonDown(MouseButton.Right), PointerOnWindowNow);
         snapshot.MiddleDown = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        snapshot.Pinch = pinch.Next();
     }
 
     // Raw events come from the whole screen: only a press with the pointer over our window is
