@@ -34,6 +34,18 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
+    public void the_updated_authoring_flag_opens_the_difficulty_editor_on_the_content_folders_files()
+    {
+        var errors = new StringWriter();
+        var code = AppRunner.Run(["--updated-authoring", "--headless", "--frames", "5", "--fixed-dt", "0.02", "--data-dir", data.Path,
+            "--backend-url", LoopbackHttp.DownUrl(), "--content-folder", data.Combine("content")], TextWriter.Null, errors, _ => null);
+
+        Assert.Equal(AppRunner.Ok, code);
+        Assert.Equal("", errors.ToString());
+        Assert.Contains("multiplayerlevels.json: no records yet", File.ReadAllText(Path.Combine(data.Path, "player.log")));
+    }
+
+    [Fact]
     public void a_screenshot_of_a_headless_run_is_refused_clearly_with_exit_code_1_before_it_starts()
     {
         var shot = Path.Combine(data.Path, "shot.png");

@@ -9,18 +9,20 @@ public sealed partial class UpdatedLevelLoader
 {
     FrameTask? loading;
 
+    // The picture of the pair asked for last; isOppositeImage says which one is on screen.
+    bool oppositeAskedFor;
+
     /// <summary>Shows the first picture of the typed pair with its record's rectangles, markers and difficulty.</summary>
     public void loadImageButton()
     {
-        // Before the load starts, so that it shows the first picture even right after a swap.
-        isOppositeImage = false;
+        oppositeAskedFor = false;
         StartLoading(rebuild: true);
     }
 
     /// <summary>Shows the other picture of the pair over the same drawing.</summary>
     public void swapButton()
     {
-        isOppositeImage = !isOppositeImage;
+        oppositeAskedFor = !oppositeAskedFor;
         StartLoading(rebuild: false);
     }
 
@@ -28,25 +30,27 @@ public sealed partial class UpdatedLevelLoader
     {
         // The last one asked for is the one shown: a slower earlier decode must not land over it.
         loading?.Stop();
-        loading = StartTask(LoadPicture(rebuild));
+        loading = StartTask(LoadPicture(rebuild, oppositeAskedFor));
     }
 
-    IEnumerator<Wait?> LoadPicture(bool rebuild)
+    // The flag and the id change only once the picture is on screen, so that they always name the
+    // picture shown: a load that fails never moves a drawing onto another picture.
+    IEnumerator<Wait?> LoadPicture(bool rebuild, bool opposite)
     {
         var text = input?.Text ?? "";
         if (!TryId(text, out var id))
         {
-            Say($"Not loaded: \"{text}\" is not a picture id");
+            NotLoaded($"\"{text}\" is not a picture id");
             yield break;
         }
         var name = PictureName(id);
         input?.SetTextWithoutNotify(name);
-        var fullName = name + (isOppositeImage ? "Diff" : "");
+        var fullName = name + (opposite ? "Diff" : "");
         var codec = Engine.Codec;
         var path = codec == null ? null : AuthoringPicturePath(fullName);
         if (path == null || codec == null)
         {
-            Say($"Not loaded: there is no picture {fullName} built in or cached");
+            NotLoaded($"there is no picture {fullName} built in or cached");
             yield break;
         }
         var decode = PictureDecode.FromFile(Engine, codec, fullName, path);
@@ -54,15 +58,21 @@ public sealed partial class UpdatedLevelLoader
         var pixels = decode.TakeImage();
         if (pixels == null || image == null)
         {
-            Say($"Not loaded: {decode.Failure ?? fullName + " could not be shown"}");
+            NotLoaded(decode.Failure ?? fullName + " could not be shown");
             yield break;
         }
         if (rebuild) Rebuild(id);
         LevelLoader.ShowPicture(Engine, image, pixels);
-        // Only a shown picture becomes the one saved to, so a load that failed never moves a drawing onto another id.
         imageId = id;
+        isOppositeImage = opposite;
         if (rebuild) SayLoaded(id);
         yield return null;
+    }
+
+    void NotLoaded(string why)
+    {
+        oppositeAskedFor = isOppositeImage;
+        Say("Not loaded: " + why);
     }
 
     /// <summary>The editors' pictures: the authoring export first, then the pictures the game plays (built in, else cached).</summary>

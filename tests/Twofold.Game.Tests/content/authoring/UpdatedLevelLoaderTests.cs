@@ -74,6 +74,30 @@ public class UpdatedLevelLoaderTests
         Assert.Equal(saved[0].differences.Select(d => d.coordinate), saved[1].differences.Select(d => d.coordinate));
     }
 
+    [Fact]
+    public void the_other_picture_shows_over_the_same_drawing_the_authoring_export_first_and_one_that_is_missing_changes_nothing()
+    {
+        using var editor = new DifficultyEditorHost();
+        var export = new Twofold.Engine.Desktop.SkiaImageCodec().EncodeJpeg(new Twofold.Engine.Rendering.DecodedImage(64, 49, new byte[64 * 49 * 4]), 90);
+        editor.Flow.PutResource("Images/Export/00007Diff.jpg", export);
+        editor.Load(7);
+        editor.Draw(1, 1);
+        var picture = editor.Loader.image!;
+
+        editor.Loader.swapButton();
+        editor.Flow.StepUntil(() => editor.Loader.isOppositeImage, "the second picture is shown");
+        Assert.Equal(64, picture.Sprite!.Width);
+        Assert.Single(editor.Loader.diffList);
+
+        File.Delete(Path.Combine(editor.Flow.ResourcesFolder, "Images", "00007.jpg"));
+        editor.Loader.swapButton();
+        editor.Flow.Host.Step(3);
+        Assert.Equal("Not loaded: there is no picture 00007 built in or cached", editor.Loader.message!.Text);
+        Assert.True(editor.Loader.isOppositeImage);
+        Assert.Equal(64, picture.Sprite!.Width);
+        Assert.Single(editor.Loader.diffList);
+    }
+
     [Theory]
     [InlineData("id", "abc", "Not loaded: \"abc\" is not a picture id")]
     [InlineData("id", "999", "Not loaded: there is no picture 00999 built in or cached")]
