@@ -28,7 +28,7 @@ public static partial class AuthoringScene
     static readonly Color RectangleTint = new(1f, 0.23f, 0.3f, 0.42f);
     static readonly Color MarkerTint = new(0.13f, 0.9f, 0.45f);
 
-    /// <summary>The picture, its shape templates and the mouse tools, the same in both editors.</summary>
+    /// <summary>The picture, its shape templates, the mouse tools and the keys, the same in both editors.</summary>
     internal sealed record PictureParts(PictureRenderer Image, DiffGenerator Generator, ShapeDrawer Drawer, AuthoringControls Controls);
 
     /// <summary>Builds the editor; its level files are written to <paramref name="contentFolder"/>.</summary>
