@@ -160,7 +160,8 @@ public sealed partial class LevelChecker : Behaviour
             Fail(failureLine);
             return;
         }
-        Say($"fetching {key}");
+        // The bucket client logs the fetch itself.
+        Show($"fetching {key}", statusColor);
         StartTask(bucket.GetJson(key, text =>
         {
             fetching.Remove(key);
