@@ -26,6 +26,12 @@ public static partial class ReviewScene
     static readonly Color RectangleTint = new(1f, 0.23f, 0.3f, 0.42f);
     static readonly Color MarkerTint = new(0.13f, 0.9f, 0.45f);
 
+    /// <summary>Five colours far apart, one per difference of a record, so that each rectangle is seen with its marker.</summary>
+    static readonly Color[] PairColors =
+    [
+        Color.FromHex("#FF3B4E"), Color.FromHex("#FFB020"), Color.FromHex("#22D3EE"), Color.FromHex("#A3E635"), Color.FromHex("#E879F9"),
+    ];
+
     /// <summary>Builds the review tools; the records they move are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, PlatformServices services, string contentFolder)
     {
@@ -43,7 +49,7 @@ public static partial class ReviewScene
         var shapes = engine.CreateObject("Differences", picture.Transform);
         var rectangle = Template(engine, shapes, "Difference", engine.CreateSprite(SceneArt.WhitePixel, art), RectangleTint, 1);
         rectangle.AddComponent<DifferenceSquare>();
-        var marker = Template(engine, shapes, "Answer", engine.CreateSprite(SceneArt.FoundRing, art), MarkerTint, 2);
+        var marker = Template(engine, shapes, "Answer", engine.CreateSprite(MarkerRing(), art), MarkerTint, 2);
 
         var (bucket, downloader) = BucketObjects(engine, services);
         var checker = engine.CreateObject("LevelChecker").AddComponent(new LevelChecker
@@ -53,6 +59,7 @@ public static partial class ReviewScene
             answerObj = marker,
             bucket = bucket,
             downloader = downloader,
+            pairColors = PairColors,
         });
         var canvas = UiBuild.Canvas(engine, "ReviewCanvas", 0);
         CheckerBars(engine, canvas, checker);
@@ -79,6 +86,17 @@ public static partial class ReviewScene
         });
         downloader.bundles ??= BundleUtilizer.ReadFromFile();
         return (bucket, downloader);
+    }
+
+    /// <summary>A white ring on a soft shadow: tinted, it takes its difference's colour whole.</summary>
+    static DecodedImage MarkerRing(int size = 192)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var c = size / 2f;
+        var r = size * 0.40f;
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.07f), new Color(0f, 0f, 0f, 0.55f), size * 0.05f);
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.045f), Color.White);
+        return canvas.ToImage();
     }
 
     /// <summary>A faint card where the picture goes, so the empty view shows what fills it.</summary>

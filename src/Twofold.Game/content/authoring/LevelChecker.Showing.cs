@@ -87,6 +87,9 @@ public sealed partial class LevelChecker
     {
         if (template == null) return;
         var copy = Engine.Copy(template, template.Transform.Parent);
+        // Difference i's rectangle and marker share a colour, so a marker far from its rectangle shows.
+        if (pairColors.Length > 0 && copy.GetComponent<PictureRenderer>() is PictureRenderer renderer)
+            renderer.Color = pairColors[list.Count % pairColors.Length] with { A = renderer.Color.A };
         copy.SetActive(true);
         copy.Transform.LocalPosition = pos with { Z = 0f };
         copy.Transform.LocalScale = scale with { Z = 0f };

@@ -88,7 +88,9 @@ public sealed partial class LevelChecker
     {
         if (Length is not int length || length == 0)
         {
-            Fail(listType == ListType.normal ? "Open the level list first" : "Open the daily list first");
+            var list = listType == ListType.normal ? "level list" : "daily list";
+            if (opening is { IsDone: false }) Say($"the {list} is still on its way");
+            else Fail(Length == 0 ? $"the {list} is empty" : $"Open the {list} first");
             return;
         }
         var kept = Math.Clamp(position, 0, length - 1);

@@ -63,6 +63,9 @@ public sealed partial class LevelChecker : Behaviour
     /// <summary>Which picture is shown and what its record holds.</summary>
     public TextWidget? caption;
 
+    /// <summary>Colours of differences 0, 1, 2, … (rectangle and marker alike), repeated; none keeps the templates' own.</summary>
+    public Color[] pairColors = [];
+
     /// <summary>Where the lists, records and pictures come from; set in the scene.</summary>
     public BucketClient? bucket;
     public AssetDownloader? downloader;

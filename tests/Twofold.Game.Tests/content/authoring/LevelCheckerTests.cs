@@ -5,6 +5,12 @@ namespace Twofold.Game.Tests.Content;
 
 public class LevelCheckerTests
 {
+    static (float, float, float) Rgb(Twofold.Engine.Core.SceneObject shape)
+    {
+        var color = shape.GetComponent<Twofold.Engine.Rendering.PictureRenderer>()!.Color;
+        return (color.R, color.G, color.B);
+    }
+
     [Fact]
     public void the_daily_review_opens_at_day_213_and_steps_stage_by_stage_into_the_next_day()
     {
@@ -40,6 +46,10 @@ public class LevelCheckerTests
         review.WaitForPicture("00101");
         Assert.Equal("/ 3", review.Checker.maxLevelNum!.Text);
         Assert.Equal(5, review.Checker.diffList.Count);
+        // Each rectangle shares its colour with its marker and with no other difference.
+        var colours = review.Checker.diffList.Zip(review.Checker.circleList, (r, m) => (Rgb(r), Rgb(m))).ToList();
+        Assert.All(colours, pair => Assert.Equal(pair.Item1, pair.Item2));
+        Assert.Equal(5, colours.Select(pair => pair.Item1).Distinct().Count());
 
         review.Flow.Host.PressKey(Key.Left);
         review.WaitForPicture("00101Diff");
