@@ -105,17 +105,7 @@ public sealed partial class LevelChecker : Behaviour
                 return levelSave == null ? fault : null;
             });
         }
-        if (saves == null)
-        {
-            Fetch(LevelsKey, "Couldn't get Levels.json list.", text =>
-            {
-                var records = DownloadCheck.Parse<Saves>(text, out var fault);
-                if (records == null) return fault;
-                saves = records;
-                SaveManager.SaveToFileInPersistentDataPath(records, Levels.levelsJson);
-                return null;
-            });
-        }
+        if (saves == null) FetchRecords(LevelsKey, "Couldn't get Levels.json list.", Levels.levelsJson, records => saves = records);
         Open(() => levelSave != null && saves != null, OpenLevels);
     }
 
@@ -135,19 +125,20 @@ public sealed partial class LevelChecker : Behaviour
                 return null;
             });
         }
-        if (dailySaves == null)
-        {
-            Fetch(DailyLevelsKey, "Couldn't get dailylevels.json list.", text =>
-            {
-                var records = DownloadCheck.Parse<Saves>(text, out var fault);
-                if (records == null) return fault;
-                dailySaves = records;
-                SaveManager.SaveToFileInPersistentDataPath(records, Levels.dailyLevelJson);
-                return null;
-            });
-        }
+        if (dailySaves == null) FetchRecords(DailyLevelsKey, "Couldn't get dailylevels.json list.", Levels.dailyLevelJson, records => dailySaves = records);
         Open(() => days != null && dailySaves != null, OpenDaily);
     }
+
+    /// <summary>A published level file: kept, and written to the data folder under <paramref name="fileName"/> as a download would be.</summary>
+    void FetchRecords(string key, string failureLine, string fileName, Action<Saves> keep) =>
+        Fetch(key, failureLine, text =>
+        {
+            var records = DownloadCheck.Parse<Saves>(text, out var fault);
+            if (records == null) return fault;
+            keep(records);
+            SaveManager.SaveToFileInPersistentDataPath(records, fileName);
+            return null;
+        });
 
     /// <summary>
     /// Fetches one list; <paramref name="take"/> keeps it or names what is wrong with it. Without
