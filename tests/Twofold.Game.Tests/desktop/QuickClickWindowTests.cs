@@ -57,6 +57,37 @@ public sealed class QuickClickWindowTests
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
 
+    /// <summary>
+    /// A fresh install plays its tutorial level under the start's splash, which holds the level
+    /// (its countdown frozen) until it has gone: clicks meanwhile do nothing, and the first one
+    /// after it counts.
+    /// </summary>
+    [WindowFact]
+    public void over_a_fresh_install_clicks_under_the_splash_do_nothing_and_the_first_after_it_counts()
+    {
+        using var window = new RealWindow(audio: false, runWorkInline: true);
+        GameScenes.Register(window.Engine, TestServices.Offline(window.Engine));
+        window.Engine.Scenes.LoadNow(GameScenes.Home);
+        window.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level");
+        var game = GameManager.Instance!;
+        var splash = FakeSplashScreen.Instance!;
+        var first = window.ScreenPixel(window.InWindow(game.loader!.diffList[0].Transform.Position));
+
+        var clicksUnderTheSplash = 0;
+        while (game.foundDiffCount() == 0 && clicksUnderTheSplash < 200)
+        {
+            var splashShown = splash.Object.ActiveSelf;
+            window.Pointer.ClickAt(first.X, first.Y);
+            window.Step(10);
+            if (splashShown) clicksUnderTheSplash++;
+            else Assert.True(game.foundDiffCount() == 1, "the first click after the splash had gone was lost");
+        }
+
+        Assert.True(clicksUnderTheSplash > 0, "the splash had gone before the first click");
+        Assert.Equal((1, 0), (game.foundDiffCount(), game.mistakeClickCounter));
+        Assert.True(game.difference[0]);
+    }
+
     /// <summary>The game's own paced loop, which sleeps between frames: xdotool clicks land wherever they happen to in it.</summary>
     [WindowFact]
     public void xdotool_clicks_made_while_the_frame_loop_runs_and_sleeps_all_reach_the_game()
