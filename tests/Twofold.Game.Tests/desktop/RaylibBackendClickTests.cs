@@ -1,20 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
 using Twofold.Engine.Core;
-using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 
 namespace Twofold.Game.Tests.Desktop;
 
 /// <summary>Mouse clicks made by the X server reach the game through the real window, fast or slow.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class RaylibBackendClickTests : IDisposable
+public sealed class RaylibBackendClickTests
 {
     static readonly Vector2 Target = new(270, 600);
-
-    readonly TempFolder folder = new();
-
-    public void Dispose() => folder.Dispose();
 
     public enum QuickClick { BetweenFrames, DuringAFrame, MovedThereAtOnce, TwiceBetweenFrames, WhileUnfocused }
 
@@ -31,14 +26,11 @@ public sealed class RaylibBackendClickTests : IDisposable
     [InlineData(QuickClick.WhileUnfocused)]
     public void a_click_pressed_and_released_within_one_frame_is_a_press_frame_then_a_release_frame(QuickClick click)
     {
-        using var display = TestDisplay.Open();
-        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = Engine(window);
-        using var pointer = FakePointer.Open();
+        using var window = OpenWindow();
         using var focus = FakeFocus.Open();
-        var log = PointerOverWindow(engine, pointer);
-        var corner = Raylib.GetWindowPosition();
-        var (x, y) = ((int)(corner.X + Target.X), (int)(corner.Y + Target.Y));
+        var (engine, pointer) = (window.Engine, window.Pointer);
+        var log = PointerOverWindow(window);
+        var (x, y) = window.ScreenPixel(Target);
 
         // The frame during or after which the click happens.
         var clickFrame = log.Frames.Count - 1;
@@ -64,7 +56,7 @@ public sealed class RaylibBackendClickTests : IDisposable
             case QuickClick.WhileUnfocused:
                 focus.TakeAway();
                 Step(engine, 3);
-                Assert.False(window.HasFocus);
+                Assert.False(window.Window.HasFocus);
                 clickFrame = log.Frames.Count - 1;
                 pointer.Click();
                 break;
@@ -81,11 +73,9 @@ public sealed class RaylibBackendClickTests : IDisposable
     [WindowFact]
     public void a_slow_click_is_pressed_the_frame_after_the_press_and_released_the_frame_after_the_release()
     {
-        using var display = TestDisplay.Open();
-        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = Engine(window);
-        using var pointer = FakePointer.Open();
-        var log = PointerOverWindow(engine, pointer);
+        using var window = OpenWindow();
+        var (engine, pointer) = (window.Engine, window.Pointer);
+        var log = PointerOverWindow(window);
 
         var pressFrame = log.Frames.Count;
         log.DuringNextFrame = pointer.Press;
@@ -102,15 +92,13 @@ public sealed class RaylibBackendClickTests : IDisposable
     [WindowFact]
     public void a_fast_click_elsewhere_on_the_screen_does_not_reach_the_game()
     {
-        using var display = TestDisplay.Open();
-        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = Engine(window);
-        using var pointer = FakePointer.Open();
-        var log = PointerOverWindow(engine, pointer);
+        using var window = OpenWindow();
+        var (engine, pointer) = (window.Engine, window.Pointer);
+        var log = PointerOverWindow(window);
 
         // Straight out of the window, so the last position the window saw is still inside it.
         var corner = Raylib.GetWindowPosition();
-        pointer.MoveTo((int)corner.X + window.Width + 40, (int)corner.Y + 20);
+        pointer.MoveTo((int)corner.X + window.Window.Width + 40, (int)corner.Y + 20);
         Step(engine, 3);
         pointer.Click();
         Step(engine, 5);
@@ -122,21 +110,19 @@ public sealed class RaylibBackendClickTests : IDisposable
     [WindowFact]
     public void the_window_listens_for_quick_clicks_and_touchpad_pinches_without_a_word_in_the_log()
     {
-        using var display = TestDisplay.Open();
-        using var window = RaylibBackend.Open(new RaylibBackendOptions { Audio = false });
-        using var engine = Engine(window);
-        var lines = engine.LogSink.Capture();
+        using var window = OpenWindow();
 
-        Step(engine, 3);
+        window.Step(3);
 
-        Assert.DoesNotContain(lines, line => line.Text.Contains("is not seen", StringComparison.Ordinal) || line.Text.Contains("pinch", StringComparison.Ordinal));
+        Assert.DoesNotContain(window.Log, line => line.Text.Contains("is not seen", StringComparison.Ordinal) || line.Text.Contains("pinch", StringComparison.Ordinal));
     }
 
-    GameEngine Engine(RaylibBackend window)
+    /// <summary>The bare engine in a real window: a camera and nothing else.</summary>
+    static RealWindow OpenWindow()
     {
-        var engine = new GameEngine(new EngineOptions { Backend = window, DataFolder = folder.Path, LogToConsole = false, WriteLogFile = false });
-        engine.CreateObject("camera").AddComponent<Camera>();
-        return engine;
+        var window = new RealWindow(audio: false);
+        window.Engine.CreateObject("camera").AddComponent<Camera>();
+        return window;
     }
 
     static void Step(GameEngine engine, int frames)
@@ -145,14 +131,12 @@ public sealed class RaylibBackendClickTests : IDisposable
     }
 
     /// <summary>Moves the pointer onto <see cref="Target"/> in the window and waits until the game sees it there.</summary>
-    static PointerLog PointerOverWindow(GameEngine engine, FakePointer pointer)
+    static PointerLog PointerOverWindow(RealWindow window)
     {
-        var log = engine.CreateObject("pointer log").AddComponent<PointerLog>();
-        Step(engine, 2);
-        var corner = Raylib.GetWindowPosition();
-        pointer.MoveTo((int)(corner.X + Target.X), (int)(corner.Y + Target.Y));
-        for (var i = 0; i < 120 && engine.Input.PointerPosition != Target; i++) engine.Step(1 / 60.0);
-        Assert.Equal(Target, engine.Input.PointerPosition);
+        var log = window.Engine.CreateObject("pointer log").AddComponent<PointerLog>();
+        window.Step(2);
+        window.MoveTo(Target);
+        Assert.Equal(Target, window.Engine.Input.PointerPosition);
         Assert.Empty(log.FramesWhere(f => f.Pressed || f.Held));
         return log;
     }
