@@ -39,7 +39,7 @@ public static partial class ReviewScene
         checker.caption = UiBuild.Label(UiBuild.Placed(engine, "Caption", canvas, Top, new Vector2(1040f, 56f), new Vector2(0f, -PictureBottom - 6f)),
             "Open a list to review it", 34f, Color.White);
         checker.status = UiBuild.Label(UiBuild.Placed(engine, "Status", canvas, Top, new Vector2(1040f, 50f), new Vector2(0f, -PictureBottom - 58f)),
-            "← → step through the list, Tab shows the other picture; a rectangle and its marker share a colour", 30f, checker.statusColor);
+            "← → step, Tab the other picture; a rectangle and its marker share a colour", 30f, checker.statusColor);
     }
 
     static InputField Field(GameEngine engine, SceneObject canvas, string name, string placeholder, Vector2 anchor, Vector2 at, float width, int limit)
