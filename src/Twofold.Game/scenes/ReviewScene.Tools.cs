@@ -3,6 +3,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
@@ -72,6 +73,7 @@ public static partial class ReviewScene
         var from = Choice(engine, panel, "From", files, Levels.levelsWithoutExtension, new Vector2(-220f, -30f));
         RowLabel(engine, panel, "ToLabel", "to", new Vector2(20f, -30f), 80f);
         var to = Choice(engine, panel, "To", files, Levels.dailyWithoutExtension, new Vector2(240f, -30f));
+        DropdownFunctions.Pair(from, to);
         RowLabel(engine, panel, "IdsLabel", "Ids", new Vector2(-440f, -140f), 120f);
         var ids = Field(engine, panel, "Ids", "picture ids, such as 12,40,41", Top, new Vector2(-110f, -140f), 540f, 200);
         var debugger = panel.AddComponent(new LevelDebugger { from = from, to = to, imageIDText = ids, saveFolder = contentFolder });

@@ -3,6 +3,7 @@ using Twofold.Engine.Input;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Content;
 
@@ -95,5 +96,44 @@ public class ReviewToolsTests
         Assert.Equal("Moved 1 from Levels to dailylevels: 12   Not found = 99,", debugger.reportText!.Text);
         Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(review.ContentFolder, "dailylevels.json")), out var target, out _));
         Assert.Equal([5, 12], target!.saveArr.Select(s => s.id));
+    }
+
+    [Fact]
+    public void the_two_file_choosers_never_show_the_same_file()
+    {
+        using var review = new ReviewHost();
+        review.Flow.PutLevelOrder([1, 2]);
+        File.WriteAllText(Path.Combine(review.ContentFolder, "spare.json"), "{\"saveArr\": []}");
+        review.Open();
+        var choosers = review.Flow.Engine.FindObjectsOfType<Dropdown>().ToDictionary(d => d.Object.Transform.Parent!.Object.Name);
+        var (from, to) = (choosers["From"], choosers["To"]);
+
+        foreach (var chosen in new[] { "dailylevels", "Levels", "spare", "Levels" })
+        {
+            to.Value = to.Options.IndexOf(chosen);
+            Assert.Equal(chosen, to.SelectedText);
+            Assert.NotEqual(from.SelectedText, to.SelectedText);
+            from.Value = from.Options.IndexOf(chosen);
+            Assert.Equal(chosen, from.SelectedText);
+            Assert.NotEqual(from.SelectedText, to.SelectedText);
+        }
+    }
+
+    [Fact]
+    public void a_target_list_of_one_entry_keeps_it_even_when_it_is_the_same()
+    {
+        using var test = new Twofold.Engine.Testing.TestHost();
+        DropdownFunctions List(params string[] options)
+        {
+            var list = test.Engine.CreateObject("List").AddComponent<Dropdown>();
+            list.Options.AddRange(options);
+            return list.Object.AddComponent(new DropdownFunctions { thisDropdown = list });
+        }
+        var chooser = List("Levels", "dailylevels");
+        chooser.targetDropdown = List("Levels");
+
+        chooser.selectAnother();
+
+        Assert.Equal((0, 0), (chooser.getDropdownValue(), chooser.targetDropdown.getDropdownValue()));
     }
 }
