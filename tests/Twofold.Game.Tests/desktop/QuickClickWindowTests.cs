@@ -31,17 +31,13 @@ public sealed class QuickClickWindowTests
         using var window = new PlayWindow(level: 12);
         using var focus = FakeFocus.Open();
         var game = window.Game;
-        // Five wrong taps cost 150 seconds: enough left that the level does not time out meanwhile.
-        game.timer!.time = 600f;
-        var differences = game.loader!.diffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
-        var wrongSpots = WrongSpots(window, game);
+        var clicks = TenClicks(window, game);
         var moments = Enum.GetValues<Moment>();
 
         var missed = new List<string>();
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < clicks.Length; i++)
         {
-            var onDifference = i % 2 == 1;
-            var at = onDifference ? differences[i / 2] : wrongSpots[i / 2];
+            var (onDifference, at) = clicks[i];
             var moment = moments[i % moments.Length];
             var (found, wrong) = (game.foundDiffCount(), game.mistakeClickCounter);
             QuickClick(window, focus, clicker, moment, at);
@@ -94,12 +90,9 @@ public sealed class QuickClickWindowTests
     {
         using var window = new PlayWindow(level: 12);
         var game = window.Game;
-        game.timer!.time = 600f;
-        var differences = game.loader!.diffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
-        var wrongSpots = WrongSpots(window, game);
         var player = window.Engine.CreateObject("player").AddComponent<XdotoolPlayer>();
         player.game = game;
-        player.spots = Enumerable.Range(0, 10).Select(i => (i % 2 == 1, window.ScreenPixel(i % 2 == 1 ? differences[i / 2] : wrongSpots[i / 2]))).ToArray();
+        player.spots = TenClicks(window, game).Select(c => (c.OnDifference, window.ScreenPixel(c.At))).ToArray();
         var loop = new FrameLoop(window.Engine) { MaxFrames = 60 * 60 };
         player.loop = loop;
 
@@ -182,6 +175,18 @@ public sealed class QuickClickWindowTests
                 click();
                 break;
         }
+    }
+
+    /// <summary>
+    /// A wrong tap, then a difference, five times over; the countdown is made long enough that the
+    /// wrong taps' 150 seconds do not end the level meanwhile.
+    /// </summary>
+    static (bool OnDifference, Vector2 At)[] TenClicks(RealWindow window, GameManager game)
+    {
+        game.timer!.time = 600f;
+        var differences = game.loader!.diffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
+        var wrongSpots = WrongSpots(window, game);
+        return Enumerable.Range(0, 10).Select(i => (i % 2 == 1, i % 2 == 1 ? differences[i / 2] : wrongSpots[i / 2])).ToArray();
     }
 
     /// <summary>Points on either picture, away from every difference, for wrong taps.</summary>
