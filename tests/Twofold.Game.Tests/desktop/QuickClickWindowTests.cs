@@ -93,7 +93,7 @@ public sealed class QuickClickWindowTests
         var player = window.Engine.CreateObject("player").AddComponent<XdotoolPlayer>();
         player.game = game;
         player.spots = TenClicks(window, game).Select(c => (c.OnDifference, window.ScreenPixel(c.At))).ToArray();
-        var loop = new FrameLoop(window.Engine) { MaxFrames = 60 * 60 };
+        var loop = new FrameLoop(window.Engine) { MaxFrames = 60 * 120 };
         player.loop = loop;
 
         loop.Run();
@@ -228,7 +228,7 @@ public sealed class QuickClickWindowTests
 
     /// <summary>
     /// Inside the frame loop: starts xdotool's click on each spot in turn without waiting for it,
-    /// and goes on once the game has counted it (a find or a wrong tap) or a second has passed.
+    /// and goes on once the game has counted it (a find or a wrong tap) or it has had its frames.
     /// </summary>
     sealed class XdotoolPlayer : Behaviour
     {
@@ -255,8 +255,10 @@ public sealed class QuickClickWindowTests
                 framesWaited = 0;
                 return;
             }
+            // A busy machine may take a while to start the tool: the frames are counted from its exit.
+            if (!clicking.HasExited) return;
             var counted = spots[next].OnDifference ? game!.foundDiffCount() == before.Found + 1 : game!.mistakeClickCounter == before.Wrong + 1;
-            if (!counted && ++framesWaited < 60) return;
+            if (!counted && ++framesWaited < Within) return;
             if (!counted) lost.Add($"click {next} at {spots[next].At}");
             clicking.WaitForExit();
             clicking.Dispose();
