@@ -39,6 +39,8 @@ public static class AppRunner
             return Ok;
         }
 
+        // The game's artwork is drawn on workers while the server starts and the window opens.
+        ArtDrawing.StartSoon();
         var dataFolder = options.DataDir ?? DataFolder.DefaultPath();
         Settings settings;
         try { settings = Settings.Load(AppContext.BaseDirectory, dataFolder, environment ?? Environment.GetEnvironmentVariable, options.SettingFlags); }

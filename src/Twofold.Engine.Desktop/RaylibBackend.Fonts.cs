@@ -4,47 +4,69 @@ using Twofold.Engine.Diagnostics;
 namespace Twofold.Engine.Desktop;
 
 // Text is drawn from a glyph sheet Skia made: raylib never parses a font file itself, so a
-// damaged one is refused with an error line instead of crashing the process. The font is loaded
-// when text is first measured or drawn, by which time the engine's log is there to take that line.
+// damaged one is refused with an error line instead of crashing the process. The sheets are
+// drawn on a worker from the moment the window opens; the font is taken (and what was refused
+// said) when text is first measured or drawn, by which time the engine's log is there.
 public sealed partial class RaylibBackend
 {
     string? fontPath;
+    Task<FontSheets>? fontSheets;
+
+    /// <summary>The sheets of the configured font and of the system's, each with why it could not be drawn.</summary>
+    sealed record FontSheets(FontAtlas? Configured, string? ConfiguredProblem, string? SystemPath, FontAtlas? System, string? SystemProblem);
+
+    /// <summary>Starts drawing the glyph sheets on a worker; the system font is looked for only when the configured one fails.</summary>
+    void PrepareFont() => fontSheets = Task.Run(() =>
+    {
+        var codepoints = FontCodepoints();
+        string? problem = null;
+        var configured = configuredFont == null ? null : FontAtlas.FromFile(configuredFont, FontBaseSize, codepoints, out problem);
+        if (configured != null) return new FontSheets(configured, null, null, null, null);
+        var system = FontLocator.Find();
+        string? systemProblem = null;
+        var systemAtlas = system == null ? null : FontAtlas.FromFile(system, FontBaseSize, codepoints, out systemProblem);
+        return new FontSheets(null, problem, system, systemAtlas, systemProblem);
+    });
 
     Font LoadedFont()
     {
         if (!fontLoaded)
         {
             fontLoaded = true;
-            LoadFont(configuredFont);
+            LoadFont();
         }
         return font;
     }
 
     /// <summary>The configured font, else the system's, else raylib's built-in font; a font passed over leaves an error line.</summary>
-    void LoadFont(string? configured)
+    void LoadFont()
     {
-        var codepoints = FontCodepoints();
-        if (configured == null)
+        if (fontSheets == null) PrepareFont();
+        var sheets = fontSheets!.GetAwaiter().GetResult();
+        fontSheets = null;
+        UseBuiltInFont();
+        if (configuredFont != null)
         {
-            LoadSystemFont(codepoints);
+            var refusal = sheets.ConfiguredProblem;
+            if (sheets.Configured != null && TryUseFont(sheets.Configured, configuredFont, out refusal)) return;
+            UseSystemFont(sheets);
+            Log.Error($"the font {configuredFont} cannot be used ({refusal}); text is drawn with {fontPath ?? "the built-in font"}");
             return;
         }
-        if (TryLoadFont(configured, codepoints, out var refusal)) return;
-        LoadSystemFont(codepoints);
-        Log.Error($"the font {configured} cannot be used ({refusal}); text is drawn with {fontPath ?? "the built-in font"}");
+        UseSystemFont(sheets);
     }
 
-    void LoadSystemFont(int[] codepoints)
+    void UseSystemFont(FontSheets sheets)
     {
-        UseBuiltInFont();
-        if (FontLocator.Find() is not string system || TryLoadFont(system, codepoints, out var problem)) return;
+        if (sheets.SystemPath is not string system) return;
+        var problem = sheets.SystemProblem;
+        if (sheets.System != null && TryUseFont(sheets.System, system, out problem)) return;
         Log.Error($"the system font {system} cannot be used ({problem}); text is drawn with the built-in font");
     }
 
-    unsafe bool TryLoadFont(string path, int[] codepoints, out string problem)
+    unsafe bool TryUseFont(FontAtlas atlas, string path, out string problem)
     {
-        var atlas = FontAtlas.FromFile(path, FontBaseSize, codepoints, out problem);
-        if (atlas == null) return false;
+        problem = "";
         var texture = UploadTexture(atlas.Sheet);
         if (texture.Id == 0)
         {

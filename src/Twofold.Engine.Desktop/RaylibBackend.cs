@@ -26,6 +26,7 @@ public sealed partial class RaylibBackend : IWindowBackend
         StartRawInput();
         audio = new RaylibAudio(options.Audio);
         configuredFont = options.FontPath;
+        PrepareFont();
     }
 
     /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no display can be had.</summary>

@@ -52,7 +52,7 @@ public sealed class FrameLoop(GameEngine engine)
     void TellFirstFrame()
     {
         if (Interlocked.Exchange(ref firstFrameTold, 1) == 1) return;
-        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var sinceStart = (engine.FirstPresentedAt ?? DateTime.Now) - Process.GetCurrentProcess().StartTime;
         engine.LogSink.Write(Diagnostics.LogLevel.Info, $"{FirstFrameLine} {sinceStart.TotalMilliseconds:0} ms after the process started");
     }
 

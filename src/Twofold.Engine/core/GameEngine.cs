@@ -108,6 +108,9 @@ public sealed partial class GameEngine : IDisposable
     /// </summary>
     public bool CheckStillFrames { get; set; }
 
+    /// <summary>When the first frame was presented (before the work the end of that frame does, such as a scene load).</summary>
+    internal DateTime? FirstPresentedAt { get; private set; }
+
     /// <summary>Exceptions caught from behaviours and frame tasks since start.</summary>
     public int ExceptionCount { get; private set; }
 
@@ -138,6 +141,7 @@ public sealed partial class GameEngine : IDisposable
         Draw();
         Tasks.RunEndOfFrame();
         Window.EndFrame();
+        FirstPresentedAt ??= DateTime.Now;
         DestroyPending();
         Scenes.LoadPending();
     }

@@ -21,20 +21,19 @@ public static class BoundedFile
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 1);
             if (stream.Length > maxBytes) return TooLarge(maxBytes);
             // The length is only a hint (the file may grow while it is read); the limit is what holds.
-            var buffer = new byte[Math.Min(stream.Length, maxBytes) + 1];
-            var filled = 0;
-            while (true)
+            // A file read at the length it claims fills its array exactly, with no second copy.
+            var buffer = new byte[Math.Min(stream.Length, maxBytes)];
+            var filled = Fill(stream, buffer, 0);
+            while (filled == buffer.Length)
             {
-                if (filled == buffer.Length)
-                {
-                    if (buffer.Length > maxBytes) return TooLarge(maxBytes);
-                    Array.Resize(ref buffer, (int)Math.Min((long)buffer.Length * 2, maxBytes + 1));
-                }
-                var read = stream.Read(buffer, filled, buffer.Length - filled);
-                if (read == 0) break;
-                filled += read;
+                var next = stream.ReadByte();
+                if (next < 0) return FileRead.Of(buffer);
+                if (buffer.Length >= maxBytes) return TooLarge(maxBytes);
+                Array.Resize(ref buffer, (int)Math.Min(Math.Max(buffer.Length * 2L, 4096), maxBytes));
+                buffer[filled++] = (byte)next;
+                filled = Fill(stream, buffer, filled);
             }
-            if (filled != buffer.Length) Array.Resize(ref buffer, filled);
+            Array.Resize(ref buffer, filled);
             return FileRead.Of(buffer);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
@@ -45,6 +44,18 @@ public static class BoundedFile
         {
             return FileRead.Refused(FileReadStatus.Failed, e.Message);
         }
+    }
+
+    /// <summary>Reads until the buffer is full or the file ends; how far it is filled.</summary>
+    static int Fill(FileStream stream, byte[] buffer, int filled)
+    {
+        while (filled < buffer.Length)
+        {
+            var read = stream.Read(buffer, filled, buffer.Length - filled);
+            if (read == 0) break;
+            filled += read;
+        }
+        return filled;
     }
 
     static FileRead TooLarge(long maxBytes) => FileRead.Refused(FileReadStatus.TooLarge, $"it is larger than the {Describe(maxBytes)} such a file can be");

@@ -127,5 +127,7 @@ public sealed partial class UiSystem
             if (component is T handler && component.Enabled) handlers.Add(handler);
         }
         foreach (var handler in handlers) Guard(target, what, () => send(handler, pointer));
+        // The list is only scratch: kept filled, it would hold a left scene alive until the next press.
+        handlers.Clear();
     }
 }

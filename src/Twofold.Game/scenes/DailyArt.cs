@@ -2,7 +2,7 @@ using Twofold.Engine.Rendering;
 
 namespace Twofold.Game.Scenes;
 
-/// <summary>The daily screens' artwork, drawn once per run on a worker thread (as <see cref="SceneArt"/> is); each home scene makes its own textures from it.</summary>
+/// <summary>The daily screens' artwork, drawn once per run on worker threads (as <see cref="SceneArt"/> is); each home scene makes its own textures from it.</summary>
 static class DailyArt
 {
     static readonly Lazy<DecodedImage> star = new(() => DailySprites.Star());
@@ -33,9 +33,6 @@ static class DailyArt
     /// <summary>The cup of a month not yet won.</summary>
     public static DecodedImage GreyCup(int month) => greyCups[month - 1].Value;
 
-    /// <summary>Starts drawing every piece on a worker thread.</summary>
-    public static void DrawAllSoon() => Task.Run(() =>
-    {
-        foreach (var piece in new[] { star, ring, thinRing, padlock, chevron, home, calendar, rays, glow }.Concat(cups).Concat(greyCups)) _ = piece.Value;
-    });
+    /// <summary>Every piece, the splash's ring first, for <see cref="ArtDrawing"/> to draw ahead.</summary>
+    internal static IEnumerable<Lazy<DecodedImage>> Pieces => new[] { ring, star, thinRing, padlock, chevron, home, calendar, rays, glow }.Concat(cups).Concat(greyCups);
 }

@@ -20,7 +20,6 @@ public static class GameScenes
         engine.Scenes.Register(Authoring, e => AuthoringScene.Build(e, services.Settings.ContentFolder));
         engine.Scenes.Register(Review, e => ReviewScene.Build(e, services, services.Settings.ContentFolder));
         engine.Scenes.Register(UpdatedAuthoring, e => UpdatedAuthoringScene.Build(e, services.Settings.ContentFolder));
-        SceneArt.DrawAllSoon();
-        DailyArt.DrawAllSoon();
+        ArtDrawing.StartSoon();
     }
 }

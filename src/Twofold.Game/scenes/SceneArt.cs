@@ -4,8 +4,8 @@ namespace Twofold.Game.Scenes;
 
 /// <summary>
 /// The game's own artwork, drawn once per run (the pixels are kept; each scene makes its own
-/// textures from them), so that building a scene costs no drawing. <see cref="DrawAllSoon"/>
-/// draws it on a worker thread before the first game scene needs it.
+/// textures from them), so that building a scene costs no drawing. <see cref="ArtDrawing"/>
+/// draws it on worker threads before the first game scene needs it.
 /// </summary>
 static class SceneArt
 {
@@ -33,9 +33,6 @@ static class SceneArt
     public static DecodedImage CheckBadge => check.Value;
     public static DecodedImage ClockBadge => clock.Value;
 
-    /// <summary>Starts drawing every piece on a worker thread; a scene that needs one first simply waits for that piece.</summary>
-    public static void DrawAllSoon() => Task.Run(() =>
-    {
-        foreach (var piece in new[] { ring, frame, cross, missed, glow, hole, pixel, sky, spinner, check, clock }) _ = piece.Value;
-    });
+    /// <summary>Every piece, for <see cref="ArtDrawing"/> to draw ahead.</summary>
+    internal static IEnumerable<Lazy<DecodedImage>> Pieces => [ring, frame, cross, glow, hole, pixel, sky, spinner, check, clock];
 }

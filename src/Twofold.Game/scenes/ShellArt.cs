@@ -9,6 +9,9 @@ static class ShellArt
 
     public static DecodedImage GearIcon => gear.Value;
 
+    /// <summary>Every piece, for <see cref="ArtDrawing"/> to draw ahead.</summary>
+    internal static IEnumerable<Lazy<DecodedImage>> Pieces => [gear];
+
     /// <summary>A cog of eight teeth with a hole in the middle.</summary>
     static DecodedImage Gear(int size = 128)
     {

@@ -15,6 +15,9 @@ static class TutorialArt
 
     public static DecodedImage Circle => circle.Value;
 
+    /// <summary>Every piece, for <see cref="ArtDrawing"/> to draw ahead.</summary>
+    internal static IEnumerable<Lazy<DecodedImage>> Pieces => [hand, circle];
+
     static DecodedImage Hand(int size)
     {
         var canvas = new PixelCanvas(size, size);

@@ -5,7 +5,7 @@ namespace Twofold.Engine.Tests.Rendering;
 public class PixelBufferPoolTests
 {
     [Fact]
-    public void the_pool_keeps_no_more_than_two_levels_of_pictures_and_lets_huge_buffers_go()
+    public void the_pool_keeps_no_more_than_a_levels_pictures_and_lets_huge_buffers_go()
     {
         var huge = new byte[PixelBufferPool.LargestKept + 1];
         PixelBufferPool.Return(huge);

@@ -21,6 +21,19 @@ public class BoundedFileTests
     }
 
     [Fact]
+    public void a_file_that_claims_no_length_is_still_read_whole_up_to_its_limit()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        // Files of /proc say they are empty and hold text.
+        var status = BoundedFile.ReadAllBytes("/proc/self/status", 1 << 20);
+        var tooSmall = BoundedFile.ReadAllBytes("/proc/self/status", 16);
+
+        Assert.Equal(FileReadStatus.Read, status.Status);
+        Assert.StartsWith("Name:", System.Text.Encoding.ASCII.GetString(status.Bytes!));
+        Assert.Equal(FileReadStatus.TooLarge, tooSmall.Status);
+    }
+
+    [Fact]
     public void what_is_not_a_regular_file_is_refused_without_being_opened_and_a_missing_one_is_absent()
     {
         using var folder = new TempFolder();

@@ -1,0 +1,20 @@
+namespace Twofold.Game.Scenes;
+
+/// <summary>
+/// Draws the game's own artwork on worker threads, each piece as its own work item so that the
+/// pieces are drawn side by side, from the moment the program starts: the window opens and the
+/// services start on the main thread meanwhile, and the scenes find the pieces drawn. A scene
+/// that needs a piece not drawn yet simply waits for that one (or draws it itself).
+/// </summary>
+public static class ArtDrawing
+{
+    static int started;
+
+    /// <summary>Starts drawing every piece, once per process; the splash's first.</summary>
+    public static void StartSoon()
+    {
+        if (Interlocked.Exchange(ref started, 1) == 1) return;
+        foreach (var piece in DailyArt.Pieces.Concat(SceneArt.Pieces).Concat(ShellArt.Pieces).Concat(TutorialArt.Pieces))
+            ThreadPool.UnsafeQueueUserWorkItem(static p => _ = p.Value, piece, preferLocal: false);
+    }
+}
