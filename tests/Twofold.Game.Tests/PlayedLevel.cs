@@ -34,6 +34,10 @@ sealed class PlayedLevel : IDisposable
     public const int FirstPictureId = 1000;
     const int OrderLength = 60;
 
+    // The game's single instances are kept per thread: a second level made on the same thread
+    // while one is open would find the first one's objects and quietly play that one instead.
+    [ThreadStatic] static PlayedLevel? open;
+
     /// <param name="level">The stored level number the player is on.</param>
     /// <param name="timeLimit">The level record's countdown.</param>
     /// <param name="pictures">How many of the level's two pictures are on the device; with fewer than two it never becomes ready.</param>
@@ -53,6 +57,7 @@ sealed class PlayedLevel : IDisposable
         bool ready = true,
         bool withSplash = false)
     {
+        if (open != null) throw new InvalidOperationException("a level is already open on this thread: dispose it before making another");
         Flow = new LevelFlowHost(width, height);
         PictureId = FirstPictureId + LevelOrder.IndexOf(level, OrderLength);
         Flow.PutLevelOrder(Enumerable.Range(FirstPictureId, OrderLength));
@@ -78,6 +83,7 @@ sealed class PlayedLevel : IDisposable
         inGameScene?.Invoke(Engine);
         Game = GameManager.Instance!;
         if (ready && pictures == 2) WaitUntilPlayable();
+        open = this;
     }
 
     public LevelFlowHost Flow { get; }
@@ -214,6 +220,7 @@ sealed class PlayedLevel : IDisposable
 
     public void Dispose()
     {
+        if (ReferenceEquals(open, this)) open = null;
         Flow.Dispose();
         Server.Dispose();
     }
