@@ -1,4 +1,5 @@
 using System.Globalization;
+using Twofold.Game.Shell;
 using Twofold.Server;
 
 namespace Twofold.App;
@@ -96,12 +97,12 @@ public sealed class AppOptions
 
     string? SetWindow(string value)
     {
-        const string expected = "a width and height in pixels such as 540x960, each from 160 to 16384";
+        var expected = $"a width and height in pixels such as 540x960, from {WindowMinimum.Width}x{WindowMinimum.Height} (the smallest the game is laid out for) to 16384 each";
         var parts = value.Split('x', 'X');
         if (parts.Length != 2) return expected;
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)) return expected;
         if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)) return expected;
-        if (w is < 160 or > 16384 || h is < 160 or > 16384) return expected;
+        if (w < WindowMinimum.Width || h < WindowMinimum.Height || w > 16384 || h > 16384) return expected;
         WindowWidth = w;
         WindowHeight = h;
         return null;

@@ -87,6 +87,8 @@ public static class AppRunner
         {
             Width = options.WindowWidth,
             Height = options.WindowHeight,
+            MinWidth = WindowMinimum.Width,
+            MinHeight = WindowMinimum.Height,
             FontPath = settings.FontPath,
         });
     }

@@ -43,7 +43,7 @@ public sealed partial class RaylibBackend : IWindowBackend
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(options.Width, options.Height, options.Title);
             if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
-            Raylib.SetWindowMinSize(160, 160);
+            Raylib.SetWindowMinSize(options.MinWidth, options.MinHeight);
             // Escape belongs to the game (closing popups), not to raylib's quit key.
             Raylib.SetExitKey(KeyboardKey.Null);
             return new RaylibBackend(options, held);

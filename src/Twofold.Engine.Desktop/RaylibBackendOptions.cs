@@ -9,6 +9,11 @@ public sealed class RaylibBackendOptions
 
     public string Title { get; init; } = "Twofold";
 
+    /// <summary>The smallest size the window can be made (a hint to the window manager).</summary>
+    public int MinWidth { get; init; } = 160;
+
+    public int MinHeight { get; init; } = 160;
+
     /// <summary>A TrueType or OpenType file to draw text with; when null or missing the system's font is looked up.</summary>
     public string? FontPath { get; init; }
 

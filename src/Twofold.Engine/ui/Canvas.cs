@@ -22,17 +22,24 @@ public sealed class Canvas : Component
 
     public CanvasScaleRule ScaleRule { get; set => Change(ref field, value); } = CanvasScaleRule.FitSmaller;
 
+    /// <summary>
+    /// The scale is never below this, whatever the window: a window smaller than the one the
+    /// widgets are made for keeps them (and their texts) at a size that can be read. 0 sets no floor.
+    /// </summary>
+    public float MinScale { get; set => Change(ref field, value); }
+
     /// <summary>Window pixels per reference pixel for a window of this size.</summary>
     public float ScaleFor(float windowWidth, float windowHeight)
     {
         var byWidth = windowWidth / Math.Max(1f, ReferenceWidth);
         var byHeight = windowHeight / Math.Max(1f, ReferenceHeight);
-        return ScaleRule switch
+        var scale = ScaleRule switch
         {
             CanvasScaleRule.MatchWidth => byWidth,
             CanvasScaleRule.MatchHeight => byHeight,
             _ => Math.Min(byWidth, byHeight),
         };
+        return Math.Max(scale, MinScale);
     }
 
     /// <summary>The canvas above this one in the hierarchy, if it is nested.</summary>

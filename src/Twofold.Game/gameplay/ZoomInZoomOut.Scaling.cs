@@ -89,12 +89,11 @@ public sealed partial class ZoomInZoomOut
         if (zoomDegree2 != null) zoomDegree2.Text = text;
     }
 
-    bool LabelsFullyShown => ZoomDegree1 != null && ZoomDegree1.Alpha >= 1f;
+    bool LabelsFullyShown => (ZoomDegree1?.Alpha ?? 0f) >= 1f || (ZoomDegree2?.Alpha ?? 0f) >= 1f;
 
     void ShowLabels(bool show)
     {
-        var alpha = show ? 1f : 0f;
-        if (ZoomDegree1 != null) ZoomDegree1.Alpha = alpha;
-        if (ZoomDegree2 != null) ZoomDegree2.Alpha = alpha;
+        if (ZoomDegree1 != null) ZoomDegree1.Alpha = show && label1Placed ? 1f : 0f;
+        if (ZoomDegree2 != null) ZoomDegree2.Alpha = show && label2Placed ? 1f : 0f;
     }
 }

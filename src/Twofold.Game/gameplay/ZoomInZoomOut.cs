@@ -110,20 +110,7 @@ public sealed partial class ZoomInZoomOut : Behaviour
         var offset = image1.Transform.Position - image2.Transform.Position;
         distance = new Vector3(offset.X, offset.Y, 0);
         isDefined = true;
-        PlaceLabel(ZoomDegree1, mask1);
-        PlaceLabel(ZoomDegree2, mask2);
-    }
-
-    // Inside the bottom-right corner of the window.
-    void PlaceLabel(FadeGroup? label, Mask? window)
-    {
-        if (label == null || window == null || cam == null) return;
-        var (min, max) = window.WorldRect;
-        var target = cam.WorldToScreen(new Vector3(max.X - 0.5f, min.Y + 0.5f, 0));
-        var rect = label.Object.GetComponent<UiRect>();
-        if (rect == null) return;
-        var delta = rect.ScreenDeltaToAnchored(target - rect.WindowPivot);
-        label.Transform.LocalPosition += new Vector3(delta, 0);
+        PlaceLabels();
     }
 
     /// <summary>Both pictures at once back to normal size and position; labels hidden.</summary>

@@ -11,7 +11,15 @@ namespace Twofold.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>Size of one progress checkbox in reference pixels.</summary>
-    public const float CheckboxSize = 64f;
+    public const float CheckboxSize = 52f;
+
+    /// <summary>Room between the top bar and the checkboxes, in reference pixels.</summary>
+    const float CheckboxGap = 10f;
+
+    const float CheckboxSpacing = 22f;
+
+    /// <summary>The row is as wide as the five checkboxes of a level, so that what stands beside it knows where they end.</summary>
+    const float CheckboxRowWidth = 5f * CheckboxSize + 4f * CheckboxSpacing;
 
     /// <summary>Ring materials made for the finish animation: more than a level's differences.</summary>
     const int RingMaterials = 8;
@@ -22,15 +30,15 @@ public static partial class GameScene
     static readonly Color RingHighlight = Color.FromHex("#FFD84D");
     static readonly Color TickHighlight = Color.FromHex("#FFF3B0");
 
-    internal sealed record EffectParts(CompletenessChecker Completeness, CircleAnswerFinishAnim Finish);
+    internal sealed record EffectParts(CompletenessChecker Completeness, CircleAnswerFinishAnim Finish, UiRect Checkboxes);
 
     static EffectParts Effects(GameEngine engine, SceneObject hudCanvas, SceneObject art)
     {
-        var row = UiBuild.Placed(engine, "Checkboxes", hudCanvas, new Vector2(0.5f, 1f), new Vector2(600f, CheckboxSize), new Vector2(0f, -44f - TopBarHeight - 44f));
+        var row = UiBuild.Placed(engine, "Checkboxes", hudCanvas, new Vector2(0.5f, 1f), new Vector2(CheckboxRowWidth, CheckboxSize), new Vector2(0f, -TopBarBottom - CheckboxGap));
         row.AddComponent(new GridLayout
         {
             CellSize = new Vector2(CheckboxSize, CheckboxSize),
-            Spacing = new Vector2(22f, 0f),
+            Spacing = new Vector2(CheckboxSpacing, 0f),
             HorizontalAlignment = HorizontalAlignment.Center,
         });
         var box = UiBuild.Placed(engine, "Checkbox", row, new Vector2(0.5f, 0.5f), new Vector2(CheckboxSize, CheckboxSize));
@@ -57,7 +65,7 @@ public static partial class GameScene
             materials = Enumerable.Range(0, RingMaterials).Select(_ => new RingMaterial()).ToList(),
             completeness = completeness,
         });
-        return new EffectParts(completeness, finish);
+        return new EffectParts(completeness, finish, row.GetComponent<UiRect>()!);
     }
 
     // A bright spark with a trail of fading sparks behind it, in world units.

@@ -25,8 +25,23 @@ public static partial class GameScene
         SceneObject Canvas,
         ButtonScripts HintButton);
 
+    // The bars and buttons round the pictures are measured to leave them room at every window
+    // shape the layout allows: in reference pixels, 206 above (bar and checkboxes) and 136 below.
+
     /// <summary>Height of the top bar in reference pixels.</summary>
-    public const float TopBarHeight = 150f;
+    public const float TopBarHeight = 114f;
+
+    /// <summary>Room above the top bar in reference pixels.</summary>
+    const float TopBarTop = 30f;
+
+    /// <summary>Height of the hint, home and settings buttons along the bottom, in reference pixels.</summary>
+    const float BottomButtonSize = 112f;
+
+    /// <summary>Room below the bottom buttons in reference pixels.</summary>
+    const float BottomButtonLift = 24f;
+
+    /// <summary>Reference pixels from the window's top to the top bar's bottom edge.</summary>
+    public const float TopBarBottom = TopBarTop + TopBarHeight;
 
     static HudParts Hud(GameEngine engine)
     {
@@ -38,28 +53,29 @@ public static partial class GameScene
         barRect.AnchorMax = new Vector2(1f, 1f);
         barRect.Pivot = new Vector2(0.5f, 1f);
         barRect.Size = new Vector2(-56f, TopBarHeight);
-        barRect.AnchoredPosition = new Vector2(0f, -44f);
+        barRect.AnchoredPosition = new Vector2(0f, -TopBarTop);
         UiBuild.Panel(bar, Palette.Bar, 48f);
 
         var caption = UiBuild.Label(UiBuild.Placed(engine, "Caption", bar, new Vector2(0.5f, 0.5f), new Vector2(460f, 100f)), "", 64f, Palette.Ink);
 
-        var pill = UiBuild.Placed(engine, "TimerPill", bar, new Vector2(1f, 0.5f), new Vector2(236f, 100f), new Vector2(-26f, 0f));
-        UiBuild.Panel(pill, Palette.Ink, 50f);
-        var countdown = UiBuild.ChildLabel(engine, pill, "TimeText", "02:00", 58f, Color.White);
+        var pill = UiBuild.Placed(engine, "TimerPill", bar, new Vector2(1f, 0.5f), new Vector2(220f, 88f), new Vector2(-16f, 0f));
+        UiBuild.Panel(pill, Palette.Ink, 44f);
+        var countdown = UiBuild.ChildLabel(engine, pill, "TimeText", "02:00", 56f, Color.White);
         // The countdown's animation controller takes the "Time" parameter and the hurry speed;
         // placeholder: it has no clips until the countdown's pulse comes with the effects.
         CountdownBeat(countdown.Object.AddComponent<Animator>(), pill.Transform);
 
-        var found = UiBuild.Placed(engine, "FoundBadge", bar, new Vector2(0f, 0.5f), new Vector2(236f, 100f), new Vector2(26f, 0f));
-        UiBuild.Panel(found, Palette.Blue.WithAlpha(0.14f), 50f);
-        var counter = found.AddComponent(new FoundCounter { label = UiBuild.ChildLabel(engine, found, "Count", "", 50f, Palette.Blue) });
+        var found = UiBuild.Placed(engine, "FoundBadge", bar, new Vector2(0f, 0.5f), new Vector2(220f, 88f), new Vector2(16f, 0f));
+        // White on a deep blue, as large as the countdown: the count is read at a glance.
+        UiBuild.Panel(found, Palette.BlueDeep, 44f);
+        var counter = found.AddComponent(new FoundCounter { label = UiBuild.ChildLabel(engine, found, "Count", "", 56f, Color.White) });
 
         var penalty = RisingLabel(engine, bar, pill, "Penalty", "-30", Palette.Red);
         var bonus = RisingLabel(engine, bar, pill, "Bonus", "+15", Palette.Green);
 
-        var hint = UiBuild.Placed(engine, "HintButton", canvas, new Vector2(0.5f, 0f), new Vector2(380f, 128f), new Vector2(0f, 36f));
+        var hint = UiBuild.Placed(engine, "HintButton", canvas, new Vector2(0.5f, 0f), new Vector2(360f, BottomButtonSize), new Vector2(0f, BottomButtonLift));
         var scripts = hint.AddComponent<ButtonScripts>();
-        UiBuild.Button(engine, hint, Palette.Amber, "Hint", 60f, scripts.hintButton);
+        UiBuild.Button(engine, hint, Palette.Amber, "Hint", 56f, scripts.hintButton);
         var badge = UiBuild.Placed(engine, "HintAdBadge", hint, new Vector2(1f, 1f), new Vector2(96f, 56f), new Vector2(10f, 18f));
         UiBuild.Panel(badge, Palette.Ink, 28f);
         UiBuild.ChildLabel(engine, badge, "Label", "AD", 34f, Color.White);
@@ -94,12 +110,12 @@ public static partial class GameScene
 
     static (FadeGroup, TextWidget) ZoomLabel(GameEngine engine, SceneObject canvas, int n)
     {
-        var obj = UiBuild.Placed(engine, "ZoomDegree" + n, canvas, new Vector2(0.5f, 0.5f), new Vector2(170f, 72f));
+        var obj = UiBuild.Placed(engine, "ZoomDegree" + n, canvas, new Vector2(0.5f, 0.5f), new Vector2(150f, 56f));
         var group = obj.AddComponent<FadeGroup>();
         group.Alpha = 0f;
         group.BlocksInput = false;
-        UiBuild.Panel(obj, new Color(0f, 0f, 0f, 0.55f), 36f).RaycastTarget = false;
-        var text = UiBuild.ChildLabel(engine, obj, "Percent", "100%", 42f, Color.White);
+        UiBuild.Panel(obj, Palette.Ink.WithAlpha(0.78f), 28f).RaycastTarget = false;
+        var text = UiBuild.ChildLabel(engine, obj, "Percent", "100%", 40f, Color.White);
         return (group, text);
     }
 }

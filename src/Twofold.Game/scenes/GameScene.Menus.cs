@@ -19,9 +19,9 @@ public static partial class GameScene
     static MenuParts Menus(GameEngine engine)
     {
         var canvas = UiBuild.Canvas(engine, "Menus", 1);
-        var home = RoundButton(engine, canvas, ButtonScripts.HomeButtonName, new Vector2(0f, 0f), new Vector2(60f, 36f), DailyArt.HomeIcon);
+        var home = RoundButton(engine, canvas, ButtonScripts.HomeButtonName, new Vector2(0f, 0f), new Vector2(60f, BottomButtonLift), DailyArt.HomeIcon);
         home.Object.GetComponent<Button>()!.OnClick.Add(() => home.BeforeGoToHome(home.Object));
-        var settings = RoundButton(engine, canvas, "SettingsButton", new Vector2(1f, 0f), new Vector2(-60f, 36f), ShellArt.GearIcon);
+        var settings = RoundButton(engine, canvas, "SettingsButton", new Vector2(1f, 0f), new Vector2(-60f, BottomButtonLift), ShellArt.GearIcon);
         settings.Object.GetComponent<Button>()!.OnClick.Add(settings.openSettings);
 
         var exit = Popups.Make(engine, "ExitPopup", 30, new Vector2(880f, 720f), ExitTitle);
@@ -40,10 +40,10 @@ public static partial class GameScene
     /// <summary>A round button with a white icon, carrying its own tap actions.</summary>
     static ButtonScripts RoundButton(GameEngine engine, SceneObject canvas, string name, Vector2 anchor, Vector2 position, DecodedImage icon)
     {
-        var obj = UiBuild.Placed(engine, name, canvas, anchor, new Vector2(128f, 128f), position);
-        UiBuild.Panel(obj, Palette.Ink.WithAlpha(0.78f), 64f).Shape = ImageShape.Circle;
+        var obj = UiBuild.Placed(engine, name, canvas, anchor, new Vector2(BottomButtonSize, BottomButtonSize), position);
+        UiBuild.Panel(obj, Palette.Ink.WithAlpha(0.78f), BottomButtonSize / 2f).Shape = ImageShape.Circle;
         obj.AddComponent<Button>();
-        HomeWidgets.Image(engine, "Icon", obj, new Vector2(0.5f, 0.5f), new Vector2(70f, 70f), icon, canvas);
+        HomeWidgets.Image(engine, "Icon", obj, new Vector2(0.5f, 0.5f), new Vector2(62f, 62f), icon, canvas);
         return obj.AddComponent<ButtonScripts>();
     }
 

@@ -35,7 +35,7 @@ public static partial class GameScene
     static PictureParts Pictures(GameEngine engine, SceneObject art)
     {
         var ring = engine.CreateSprite(SceneArt.FoundRing, art);
-        var frame = engine.CreateSprite(SceneArt.Frame, art);
+        var frame = (engine.CreateSprite(SceneArt.Frame, art), engine.CreateSprite(SceneArt.FrameCorner, art));
         var (image1, window1, rect1, mark1) = Picture(engine, 1, GameLayers.Picture1, GameLayers.Rectangle1, ring, frame);
         var (image2, window2, rect2, mark2) = Picture(engine, 2, GameLayers.Picture2, GameLayers.Rectangle2, ring, frame);
 
@@ -68,10 +68,10 @@ public static partial class GameScene
 
     /// <summary>
     /// One picture: tagged and on its layer, with its window (a mask with its own hit area and
-    /// frame) and a container for the difference rectangles and found-marks, so that every
+    /// frame with its rounded corners) and a container for the difference rectangles and found-marks, so that every
     /// rectangle lies two levels below its picture.
     /// </summary>
-    static (PictureRenderer, Mask, SceneObject, SceneObject) Picture(GameEngine engine, int n, int pictureLayer, int rectangleLayer, Sprite ring, Sprite frame)
+    static (PictureRenderer, Mask, SceneObject, SceneObject) Picture(GameEngine engine, int n, int pictureLayer, int rectangleLayer, Sprite ring, (Sprite Frame, Sprite Corner) frame)
     {
         var picture = engine.CreateObject(GameLayers.PictureTag(n));
         picture.Tag = GameLayers.PictureTag(n);
@@ -87,11 +87,7 @@ public static partial class GameScene
         windowObj.AddComponent<BoxCollider>();
         renderer.ClipMask = window;
 
-        var frameObj = engine.CreateObject("Frame" + n, windowObj.Transform);
-        frameObj.Transform.LocalScale = new Vector3(1.045f, 1.06f, 1f);
-        var frameRenderer = frameObj.AddComponent<PictureRenderer>();
-        frameRenderer.Sprite = frame;
-        frameRenderer.SortingOrder = -1;
+        PictureFrame.Build(engine, windowObj.Transform, n, frame.Frame, frame.Corner);
 
         var container = engine.CreateObject("Differences" + n, picture.Transform);
         var rectangle = engine.CreateObject("Difference", container.Transform);

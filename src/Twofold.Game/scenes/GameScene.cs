@@ -25,8 +25,8 @@ public static partial class GameScene
     /// <summary>The point between the two pictures: a little below the middle, to leave room for the top bar.</summary>
     public static readonly Vector3 WorkAreaPosition = new(0f, -0.2f, 0f);
 
-    /// <summary>Gap between each picture and the work area point, in world units.</summary>
-    public const float PictureMargin = 0.06f;
+    /// <summary>Gap between each picture's frame and the work area point, in world units.</summary>
+    public const float PictureMargin = 0.08f;
 
     public static void Build(GameEngine engine)
     {
@@ -66,6 +66,7 @@ public static partial class GameScene
                 zoomDegree2 = hud.ZoomText2,
                 ZoomDegree1 = hud.ZoomLabel1,
                 ZoomDegree2 = hud.ZoomLabel2,
+                labelsKeepClear = [.. new[] { hud.TopBar, hud.HintButton.Object, menus.Home.Object, menus.Settings.Object }.Select(o => o.GetComponent<UiRect>()!), effects.Checkboxes],
             }),
             engine.CreateObject("GameManager").AddComponent(new GameManager
             {
@@ -103,6 +104,7 @@ public static partial class GameScene
             {
                 image1 = pictures.Image1,
                 image2 = pictures.Image2,
+                frameShare = PictureFrame.BorderShare,
                 rects = [hud.TopBar],
                 rectsGameOverPanel = [panels.CompletedCard],
                 rectsTextsGameOverPanel = [panels.CompletedCaption],

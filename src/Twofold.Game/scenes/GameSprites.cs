@@ -77,16 +77,6 @@ static class GameSprites
         return canvas.ToImage();
     }
 
-    /// <summary>A rounded white frame whose inside matches a picture window of the given shape.</summary>
-    public static DecodedImage Frame(int width, int height, float radius)
-    {
-        var canvas = new PixelCanvas(width, height);
-        var (cx, cy) = (width / 2f, height / 2f);
-        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y + 4f, cx, cy, cx - 2f, cy - 6f, radius), new Color(0f, 0f, 0f, 0.28f), 8f);
-        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, cx, cy, cx - 6f, cy - 6f, radius), Color.White);
-        return canvas.ToImage();
-    }
-
     /// <summary>A vertical gradient from top to bottom colour.</summary>
     public static DecodedImage Gradient(Color top, Color bottom, int height = 256)
     {

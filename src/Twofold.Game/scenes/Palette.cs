@@ -14,6 +14,9 @@ public static class Palette
     public static readonly Color Green = Color.FromHex("#22C55E");
     public static readonly Color Red = Color.FromHex("#FF3B4E");
     public static readonly Color Blue = Color.FromHex("#4F7BE8");
+
+    /// <summary>A blue dark enough for white text on it (contrast above 5:1).</summary>
+    public static readonly Color BlueDeep = Color.FromHex("#2F5FD0");
     public static readonly Color Dim = new(0.06f, 0.07f, 0.12f, 0.62f);
     public static readonly Color CountdownWarning = Color.FromHex("#FF5A64");
 }

@@ -10,7 +10,8 @@ namespace Twofold.Game.Scenes;
 static class SceneArt
 {
     static readonly Lazy<DecodedImage> ring = new(() => GameSprites.FoundRing());
-    static readonly Lazy<DecodedImage> frame = new(() => GameSprites.Frame(512, 400, 34f));
+    static readonly Lazy<DecodedImage> frame = new(PictureFrame.Art);
+    static readonly Lazy<DecodedImage> frameCorner = new(() => PictureFrame.CornerArt());
     static readonly Lazy<DecodedImage> cross = new(() => GameSprites.WrongCross());
     static readonly Lazy<DecodedImage> missed = new(() => GameSprites.MissedOutline());
     static readonly Lazy<DecodedImage> glow = new(() => GameSprites.GlowRing());
@@ -23,6 +24,7 @@ static class SceneArt
 
     public static DecodedImage FoundRing => ring.Value;
     public static DecodedImage Frame => frame.Value;
+    public static DecodedImage FrameCorner => frameCorner.Value;
     public static DecodedImage WrongCross => cross.Value;
     public static DecodedImage MissedOutline => missed.Value;
     public static DecodedImage GlowRing => glow.Value;
@@ -34,5 +36,5 @@ static class SceneArt
     public static DecodedImage ClockBadge => clock.Value;
 
     /// <summary>Every piece, for <see cref="ArtDrawing"/> to draw ahead.</summary>
-    internal static IEnumerable<Lazy<DecodedImage>> Pieces => [ring, frame, cross, glow, hole, pixel, sky, spinner, check, clock];
+    internal static IEnumerable<Lazy<DecodedImage>> Pieces => [ring, frame, frameCorner, cross, missed, glow, hole, pixel, sky, spinner, check, clock];
 }

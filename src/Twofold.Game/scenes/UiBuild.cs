@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
@@ -11,7 +12,9 @@ static class UiBuild
     public static SceneObject Canvas(GameEngine engine, string name, int sortOrder)
     {
         var obj = engine.CreateObject(name);
-        obj.AddComponent<Canvas>().SortOrder = sortOrder;
+        var canvas = obj.AddComponent<Canvas>();
+        canvas.SortOrder = sortOrder;
+        canvas.MinScale = WindowMinimum.Scale;
         return obj;
     }
 

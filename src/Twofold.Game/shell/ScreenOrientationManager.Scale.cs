@@ -20,9 +20,6 @@ public sealed partial class ScreenOrientationManager
         (0.46f, false, 0.93f),
     ];
 
-    /// <summary>Share of the picture side left for the two pictures side by side in landscape (the rest is gaps).</summary>
-    const float LandscapeWidthShare = 0.48f;
-
     /// <summary>
     /// The picture scale factor for the window's ratio: a share of the visible width in
     /// portrait, of the visible height in landscape.
@@ -30,17 +27,31 @@ public sealed partial class ScreenOrientationManager
     public float imagePercentageCalculator(bool isPortrait)
     {
         var r = screenRatio;
-        if (!isPortrait)
-        {
-            // Wider than 1.7 the pictures take 0.85 of the height; narrower landscape windows
-            // (common on desktops) shrink them so that both fit side by side instead of vanishing.
-            return r > 1.7f ? 0.85f : Math.Min(0.85f, LandscapeWidthShare * r);
-        }
+        if (!isPortrait) return Math.Min(0.85f, LandscapeFit(r));
         foreach (var (ratio, inclusive, scale) in PortraitScales)
         {
-            if (inclusive ? r >= ratio : r > ratio) return scale;
+            if (inclusive ? r >= ratio : r > ratio) return Math.Min(scale, PortraitFit());
         }
-        return 0.97f;
+        return Math.Min(0.97f, PortraitFit());
+    }
+
+    // The largest share of the width at which a framed picture keeps a margin to either side
+    // of the window: the tallest windows' 0.97 would put the frames past the edges.
+    float PortraitFit()
+    {
+        var width = ScreenSize.GetScreenToWorldWidth;
+        var sides = width > 0f && gameManager != null ? 2f * gameManager.margin / width : 0f;
+        return (1f - sides) / (1f + 2f * frameShare);
+    }
+
+    // The largest share of the height at which two framed pictures stand side by side with the
+    // margin's gap between their frames and as much again at the window's sides: landscape
+    // windows narrower than about 1.8 (most desktop ones) have less room than the 0.85 asks.
+    float LandscapeFit(float ratio)
+    {
+        var height = ScreenSize.GetScreenToWorldHeight;
+        var gaps = height > 0f && gameManager != null ? 4f * gameManager.margin / height : 0f;
+        return (ratio - gaps) / (2f + 4f * frameShare);
     }
 
     /// <summary>Moves every top bar object up by <see cref="value"/>.</summary>

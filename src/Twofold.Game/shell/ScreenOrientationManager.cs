@@ -54,6 +54,12 @@ public sealed partial class ScreenOrientationManager : Behaviour
     /// <summary>The one-time wide-screen rearrangement has been done.</summary>
     public bool isokay;
 
+    /// <summary>
+    /// The frame's width round each picture, as a share of the picture's width: the pictures
+    /// stand that much further apart, so that the margin is kept between the frames.
+    /// </summary>
+    public float frameShare;
+
     /// <summary>Picture height per width: the shape every picture file has (2048 × 1570).</summary>
     public const float PictureAspect = 0.7666f;
 
@@ -127,7 +133,8 @@ public sealed partial class ScreenOrientationManager : Behaviour
         if (manager?.workArea == null) return;
         var p = manager.workArea.Position;
         var h = image.Transform.LossyScale.Y;
-        var y = num == 0 ? p.Y + h / 2f + manager.margin : p.Y - h / 2f - manager.margin;
+        var apart = h / 2f + manager.margin + frameShare * image.Transform.LossyScale.X;
+        var y = num == 0 ? p.Y + apart : p.Y - apart;
         image.Transform.Position = new Vector3(p.X, y, 0f);
     }
 
@@ -140,7 +147,8 @@ public sealed partial class ScreenOrientationManager : Behaviour
         if (manager?.workArea == null) return;
         var p = manager.workArea.Position;
         var w = image.Transform.LossyScale.X;
-        var x = num == 0 ? p.X + w / 2f + manager.margin : p.X - w / 2f - manager.margin;
+        var apart = w / 2f + manager.margin + frameShare * w;
+        var x = num == 0 ? p.X + apart : p.X - apart;
         image.Transform.Position = new Vector3(x, p.Y, 0f);
         // The hit area is the picture's own square here, which is the drawn picture whatever its shape.
         var area = image.Object.GetComponent<BoxCollider>();

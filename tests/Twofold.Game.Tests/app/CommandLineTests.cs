@@ -20,6 +20,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--fixed-dt", "0.0009" }, "bad value \"0.0009\" for --fixed-dt")]
     [InlineData(new[] { "--window", "540" }, "bad value \"540\" for --window")]
     [InlineData(new[] { "--window", "10x10" }, "bad value \"10x10\" for --window")]
+    [InlineData(new[] { "--window", "300x520" }, "bad value \"300x520\" for --window")]
     [InlineData(new[] { "--window", "540x-960" }, "bad value \"540x-960\" for --window")]
     [InlineData(new[] { "--window", "wide x tall" }, "bad value \"wide x tall\" for --window")]
     [InlineData(new[] { "--screenshot", "" }, "bad value \"\" for --screenshot")]

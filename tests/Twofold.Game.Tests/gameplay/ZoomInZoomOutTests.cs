@@ -47,7 +47,8 @@ public sealed class ZoomInZoomOutTests
         Assert.Equal(normal * times, scene.Image1.Transform.LocalScale.X, 0.01f);
         Assert.Equal(scene.Image1.Transform.LocalScale, scene.Image2.Transform.LocalScale);
         Assert.Equal(label, Label(scene));
-        Assert.Equal(label, scene.Zoom.ZoomDegree2!.Alpha >= 1f ? scene.Zoom.zoomDegree2!.Text : "hidden");
+        // In a portrait window the second picture has no free room beside it: one label shows.
+        Assert.Equal(0f, scene.Zoom.ZoomDegree2!.Alpha);
         Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position);
     }
 

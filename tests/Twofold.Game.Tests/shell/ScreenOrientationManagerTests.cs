@@ -7,8 +7,9 @@ namespace Twofold.Game.Tests.Shell;
 
 public class ScreenOrientationManagerTests
 {
+    // The tallest windows' 0.97 is cut down to what leaves the frames a margin inside the window.
     [Theory]
-    [InlineData(1080, 2400, 0.97f)]
+    [InlineData(1080, 2400, 0.933f)]
     [InlineData(1080, 2340, 0.93f)]
     [InlineData(1080, 1920, 0.85f)]
     [InlineData(1080, 2160, 0.93f)]
@@ -20,22 +21,27 @@ public class ScreenOrientationManagerTests
         using var flow = new LevelFlowHost(width, height);
         var (layout, game) = LaidOut(flow);
 
-        Assert.Equal(scale, layout.imagePercentageCalculator(true));
+        Assert.Equal(scale, layout.imagePercentageCalculator(true), 3);
         var w = 10f * width / height;
         var (first, second) = (game.image1!.Transform, game.image2!.Transform);
-        AssertNear(new Vector3(w * scale, w * scale * 0.7666f, w * scale), first.LocalScale);
+        var s = layout.imageScalePortrait;
+        AssertNear(new Vector3(w * s, w * s * 0.7666f, w * s), first.LocalScale);
+        var half = first.LossyScale.X / 2 + layout.frameShare * first.LossyScale.X;
+        Assert.True(half <= w / 2 - game.margin + 1e-3f, $"the frames reach {half} of the half width {w / 2}");
         var p = game.workArea!.Position;
-        var h = first.LossyScale.Y;
-        AssertNear(new Vector3(p.X, p.Y + h / 2 + game.margin, 0), first.Position);
-        AssertNear(new Vector3(p.X, p.Y - h / 2 - game.margin, 0), second.Position);
+        var apart = first.LossyScale.Y / 2 + game.margin + layout.frameShare * first.LossyScale.X;
+        AssertNear(new Vector3(p.X, p.Y + apart, 0), first.Position);
+        AssertNear(new Vector3(p.X, p.Y - apart, 0), second.Position);
     }
 
+    // Wide windows give the pictures 0.85 of the height; narrower ones (most desktop shapes)
+    // shrink them so that both framed pictures fit side by side with gaps.
     [Theory]
-    [InlineData(1280, 720, 0.85f)]
-    [InlineData(1920, 1080, 0.85f)]
-    // Narrower landscape windows (desktop shapes) shrink the pictures so both fit side by side.
-    [InlineData(1440, 900, 0.768f)]
-    [InlineData(1280, 1024, 0.6f)]
+    [InlineData(2560, 1080, 0.85f)]
+    [InlineData(1280, 720, 0.845f)]
+    [InlineData(1920, 1080, 0.845f)]
+    [InlineData(1440, 900, 0.759f)]
+    [InlineData(1280, 1024, 0.589f)]
     public void landscape_pictures_stand_side_by_side_sized_by_the_height(int width, int height, float scale)
     {
         using var flow = new LevelFlowHost(width, height);
@@ -43,12 +49,16 @@ public class ScreenOrientationManagerTests
 
         Assert.Equal(scale, layout.imageScaleLandscape, 3);
         var (first, second) = (game.image1!.Transform, game.image2!.Transform);
-        AssertNear(new Vector3(10f * scale, 10f * scale * 0.7666f, 10f * scale), first.LocalScale);
+        var h = 10f * layout.imageScaleLandscape;
+        AssertNear(new Vector3(h, h * 0.7666f, h), first.LocalScale);
         var p = game.workArea!.Position;
         var w = first.LossyScale.X;
-        AssertNear(new Vector3(p.X + w / 2 + game.margin, p.Y, 0), first.Position);
-        AssertNear(new Vector3(p.X - w / 2 - game.margin, p.Y, 0), second.Position);
-        Assert.True(second.Position.X - w / 2 > -5f * width / height, "the second picture runs off the window");
+        var frame = layout.frameShare * w;
+        AssertNear(new Vector3(p.X + w / 2 + game.margin + frame, p.Y, 0), first.Position);
+        AssertNear(new Vector3(p.X - w / 2 - game.margin - frame, p.Y, 0), second.Position);
+        // The frames stand the margin twice apart, and at least a margin inside the window.
+        var (left, right) = (second.Position.X - w / 2 - frame, first.Position.X + w / 2 + frame);
+        Assert.True(left >= -5f * width / height + game.margin - 1e-3f && right <= 5f * width / height - game.margin + 1e-3f, $"the frames span {left}..{right}");
     }
 
     [Fact]
@@ -63,7 +73,8 @@ public class ScreenOrientationManagerTests
 
         Assert.False(layout.isPortrait);
         Assert.Equal(game.image1!.Transform.Position.Y, game.image2!.Transform.Position.Y);
-        AssertNear(new Vector3(8.5f, 8.5f * 0.7666f, 8.5f), game.image1.Transform.LocalScale);
+        var scale = 10f * layout.imageScaleLandscape;
+        AssertNear(new Vector3(scale, scale * 0.7666f, scale), game.image1.Transform.LocalScale);
     }
 
     [Theory]
