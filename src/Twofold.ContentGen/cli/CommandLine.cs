@@ -9,6 +9,7 @@ public static class CommandLine
           bucket --out DIR             write the published bucket objects
                  [--pictures none]     the JSON files alone (the game's server draws the pictures)
                  [--levels N]          only the first N levels of each order list
+                 [--parent PID]        stop when the process PID has gone
           sheet --ids 1-12 --out FILE  a review sheet of pairs (PNG)
           check --dir DIR [--dir DIR]  lint generated pairs and level files
         """;

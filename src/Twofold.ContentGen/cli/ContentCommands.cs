@@ -3,7 +3,7 @@ using Twofold.ContentGen.Output;
 
 namespace Twofold.ContentGen.Cli;
 
-/// <summary>builtin --out DIR and bucket --out DIR [--pictures none] [--levels N].</summary>
+/// <summary>builtin --out DIR and bucket --out DIR [--pictures none] [--levels N] [--parent PID].</summary>
 public static class ContentCommands
 {
     public static int BuiltIn(Options options)
@@ -21,6 +21,7 @@ public static class ContentCommands
             "none" => false,
             var other => throw new UsageException($"--pictures takes all or none, not '{other}'"),
         };
+        if (options.Get("parent") != null) ParentWatch.Start(options.Int("parent", 0));
         var levels = options.Get("levels") != null ? options.Int("levels", 0) : (int?)null;
         if (levels < PictureCatalog.BuiltInLevelCount) throw new UsageException($"--levels must keep the {PictureCatalog.BuiltInLevelCount} shipped levels");
         var report = BucketContent.Write(options.Require("out"), pictures, levels);

@@ -76,7 +76,8 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var arg in new[] { "bucket", "--pictures", "none", "--levels", length.ToString(), "--out", Folder }) start.ArgumentList.Add(arg);
+        // A server killed outright cannot end the run itself, so the run watches for the server.
+        foreach (var arg in new[] { "bucket", "--pictures", "none", "--levels", length.ToString(), "--out", Folder, "--parent", Environment.ProcessId.ToString() }) start.ArgumentList.Add(arg);
         // The runtime sizes its thread pool, and so the drawing, by the cores it is told of.
         start.Environment["DOTNET_PROCESSOR_COUNT"] = threads.ToString();
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the content tool did not start");

@@ -27,7 +27,7 @@ public sealed class PublishedContentTests
         Assert.All(first.levelData.levelArr, id => Assert.Contains(id, records));
         Assert.All(daily.dailyArr.SelectMany(d => d.imageIds), id => Assert.Contains(id, dailyRecords));
         Assert.Equal(HttpStatusCode.OK, picture.StatusCode);
-        await Until(() => server.Server.Published.Length == Last, "the lists grown to their last step");
+        await RealTimeWait.Until(() => server.Server.Published.Length == Last, "the lists grown to their last step");
         Assert.Equal(Last, (await Get<LevelSave>(server, "LevelOrderLists/LevelList1.json")).levelData.levelArr.Count);
     }
 
@@ -43,16 +43,6 @@ public sealed class PublishedContentTests
         Assert.Equal("""{"saveArr":[]}""", levels);
         Assert.Equal(HttpStatusCode.NotFound, list.StatusCode);
         Assert.Equal(0, server.Server.Published.Length);
-    }
-
-    static async Task Until(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromMinutes(5)) throw new TimeoutException($"not reached: {what}");
-            await Task.Delay(20);
-        }
     }
 
     static string PictureKeyOf(int id) => Server.Bucket.PictureKey.Of(id, second: true);
