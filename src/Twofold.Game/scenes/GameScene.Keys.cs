@@ -65,9 +65,9 @@ public static partial class GameScene
         {
             var (keys, does) = KeyList[i];
             var y = -200f - i * KeyRowHeight;
-            var keysObj = UiBuild.Placed(engine, "Keys" + i, parts.Card, new Vector2(0f, 1f), new Vector2(380f, KeyRowHeight), new Vector2(100f, y));
+            var keysObj = UiBuild.Placed(engine, "Keys" + i, parts.Card, new Vector2(0f, 1f), new Vector2(380f, KeyRowHeight), new Vector2(70f, y));
             UiBuild.Label(keysObj, keys, 44f, Palette.Blue, HorizontalAlignment.Left);
-            var doesObj = UiBuild.Placed(engine, "Does" + i, parts.Card, new Vector2(0f, 1f), new Vector2(370f, KeyRowHeight), new Vector2(500f, y));
+            var doesObj = UiBuild.Placed(engine, "Does" + i, parts.Card, new Vector2(0f, 1f), new Vector2(370f, KeyRowHeight), new Vector2(470f, y));
             UiBuild.Label(doesObj, does, 44f, Palette.Ink, HorizontalAlignment.Left);
         }
         return parts;
