@@ -20,7 +20,7 @@ public sealed partial class ZoomInZoomOut
         if (cam == null || mask1 == null || mask2 == null) return;
         var frame1 = FrameOnScreen(mask1);
         var frame2 = FrameOnScreen(mask2);
-        var clear = labelsKeepClear.Where(r => r is { IsActive: true }).Select(r => r.WindowRect).ToList();
+        var clear = labelsKeepClear.Where(r => r != null).Select(r => r.WindowRect).ToList();
         label1Placed = PlaceBeside(ZoomDegree1, frame1, clear.Append(frame2));
         label2Placed = PlaceBeside(ZoomDegree2, frame2, clear.Append(frame1));
         if (!label1Placed && !label2Placed) label1Placed = PlaceInCorner(ZoomDegree1, mask1);
