@@ -7,7 +7,8 @@ namespace Twofold.Game.Shell;
 /// <summary>
 /// A popup's opening and closing: when shown, the frame behind it is blurred and its card comes
 /// in ("Come"); its close button plays the card out ("Go"), then hides the popup and gives the
-/// countdown back. The release that closed it is not taken as a tap on the pictures.
+/// countdown back, unless the level is already over (completed or timed out), whose countdown
+/// stays held. The release that closed it is not taken as a tap on the pictures.
 /// </summary>
 public sealed class ClosePopup : Behaviour
 {
@@ -51,7 +52,8 @@ public sealed class ClosePopup : Behaviour
     public void AfterAnim()
     {
         Object.SetActive(false);
-        if (Timer.Instance is { } timer) timer.TimeFrozen = false;
+        // A popup closed over the completed panel must not start the finished level's countdown again.
+        if (Timer.Instance is { } timer && timer.gameManager is not { IsGameover: true }) timer.TimeFrozen = false;
         shouldDontTouch = false;
         blurConfig?.TurnOff();
     }

@@ -152,6 +152,28 @@ public sealed class KeyboardControlsTests
     }
 
     [Fact]
+    public void the_key_list_closed_over_the_completed_panel_leaves_the_finished_countdown_held()
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
+        FindAll(scene);
+        scene.Host.StepUntil(() => scene.CompletedPanel.ActiveInHierarchy && scene.Cover.canvas!.Alpha <= 0f, "the completed panel shows", 600);
+        scene.Host.Step(5);
+        var left = scene.Timer.time;
+
+        scene.Host.PressKey(Key.F1);
+        var help = Popup(scene, GameScene.HelpPopupName);
+        Assert.True(help.ActiveSelf);
+        scene.Host.PressKey(Key.Escape);
+        scene.Host.StepUntil(() => !help.ActiveSelf, "the key list closed by Esc");
+        // Longer than the seconds that were left: a running countdown would have timed out by now.
+        scene.Host.Step((int)(left * 60f) + 120);
+
+        Assert.True(scene.Timer.TimeFrozen);
+        Assert.Equal(left, scene.Timer.time);
+        Assert.False(scene.FailPanel.ActiveSelf);
+    }
+
+    [Fact]
     public void enter_presses_retry_on_the_time_out_panel()
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
