@@ -64,6 +64,9 @@ public sealed class MenuButton : Behaviour
             return;
         }
         goToDaily();
+        // The welcome belongs to the first opening that shows the calendar: over the network popup
+        // it would be seen behind that notice and then never again.
+        if (calendar is not { isCalendarReady: true }) return;
         var daily = DailyObjectives.Instance;
         if (Store.Get(StoredKeys.DailyCommercialShowed) == 0 && daily is { hideWelcomePopup: false }) callCommercialPopup();
         if (daily != null) daily.hideWelcomePopup = false;

@@ -112,6 +112,23 @@ public sealed class AccessRulesTests
     }
 
     [Fact]
+    public void without_a_calendar_the_daily_tab_shows_the_network_popup_alone_and_keeps_the_welcome_for_later()
+    {
+        using var daily = new DailyHost();
+        daily.Engine.Store.Set(StoredKeys.DailyCommercialShowed, 0);
+        File.Delete(Path.Combine(daily.BucketFolder, DailyObjectives.DailyListKey));
+        daily.AnswerDate(waitForProgress: false);
+        daily.StepUntil(() => daily.Host.Infos.Contains("Couldn't get daily levels list."), "the daily list found missing");
+
+        daily.OpenDailyTab();
+
+        Assert.NotNull(daily.Engine.Find("NetworkPopup"));
+        Assert.Null(daily.Engine.Find("WelcomePopup"));
+        Assert.Null(daily.Engine.Find("WelcomeBackdrop"));
+        Assert.Equal(0, daily.Engine.Store.Get(StoredKeys.DailyCommercialShowed));
+    }
+
+    [Fact]
     public void the_welcome_pager_shows_once_and_continue_walks_its_three_pages_then_closes_it()
     {
         using var daily = new DailyHost();
