@@ -1,4 +1,5 @@
 using System.Numerics;
+using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 
@@ -105,8 +106,7 @@ public sealed partial class CalendarScript
     /// <summary>Fits a page's grid to the window's shape: taller windows get more room between the rows.</summary>
     public void setCalendarGridScale(GridLayout grid, CalendarTabs cal)
     {
-        var window = Engine.Window;
-        var r = window.Height / (float)Math.Max(1, window.Width);
+        var r = LayoutRatio(grid.Transform);
         var (spacing, top, cellHeight, scale) = GridFitFor(r);
         grid.Spacing = new Vector2(grid.Spacing.X, spacing);
         grid.PaddingTop = top;
@@ -115,6 +115,24 @@ public sealed partial class CalendarScript
             grid.CellSize = new Vector2(grid.CellSize.X, height);
             if (cal.dayButton != null) cal.dayButton.Transform.LocalScale = new Vector3(scale, scale, 1f);
         }
+    }
+
+    /// <summary>
+    /// Height to width of the room the grid's canvas lays out in, in reference pixels. A canvas that
+    /// fits the window's width (a phone-shaped or narrower window) gives the window's own ratio; one
+    /// that fits the height (a wider or landscape window, where the layout keeps its whole reference
+    /// height with room at the sides) gives the reference ratio, so its rows are not squeezed for room
+    /// that is not missing.
+    /// </summary>
+    float LayoutRatio(Transform transform)
+    {
+        var window = Engine.Window;
+        var root = transform;
+        while (root.Parent != null) root = root.Parent;
+        var canvas = root.Object.GetComponent<Canvas>();
+        if (canvas == null) return window.Height / (float)Math.Max(1, window.Width);
+        var scale = canvas.ScaleFor(window.Width, window.Height);
+        return scale <= 0f ? canvas.ReferenceHeight / canvas.ReferenceWidth : window.Height / scale / canvas.ReferenceWidth;
     }
 
     /// <summary>Row spacing, top inset and, for wide windows, the cell height and day-button scale for a height-to-width ratio.</summary>

@@ -12,20 +12,25 @@ public static partial class HomeScene
     public static readonly Color AwardsBackground = Color.FromHex("#23427F");
     public static readonly Color BeamIdle = Color.White.WithAlpha(0.12f);
 
+    /// <summary>A month entry's height; with the rows' step (<see cref="AwardsScript.entryStep"/>) four rows fit below the year at 9:16.</summary>
+    const float EntryHeight = 340f;
+
     internal sealed record AwardsParts(SceneObject Page, AwardsScript Awards);
 
     static AwardsParts AwardsPage(GameEngine engine)
     {
         var page = UiBuild.Canvas(engine, "AwardsPage", 20);
         UiBuild.Panel(UiBuild.Stretched(engine, "Background", page), AwardsBackground, 0f);
-        var header = HomeWidgets.Band(engine, "Header", page, 50f, 140f, 40f);
+        // The header and the year row keep the portrait column in a landscape window.
+        var column = HomeWidgets.Column(engine, "AwardsColumn", page);
+        var header = HomeWidgets.Band(engine, "Header", column, 50f, 140f, 40f);
         UiBuild.Label(UiBuild.Placed(engine, "Title", header, new Vector2(0.5f, 0.5f), new Vector2(600, 120)), "Awards", 86, TextColour);
         var close = UiBuild.Placed(engine, "CloseButton", header, new Vector2(0f, 0.5f), new Vector2(120, 120));
         UiBuild.Panel(close, Color.White.WithAlpha(0.18f), 60f);
         close.AddComponent<Button>().OnClick.Add(() => page.SetActive(false));
         HomeWidgets.Image(engine, "Chevron", close, new Vector2(0.5f, 0.5f), new Vector2(72, 72), DailyArt.Chevron, page);
 
-        var yearRow = HomeWidgets.Band(engine, "YearRow", page, 210f, 110f, 60f);
+        var yearRow = HomeWidgets.Band(engine, "YearRow", column, 210f, 110f, 60f);
         var year = UiBuild.Label(UiBuild.Placed(engine, "Year", yearRow, new Vector2(0.5f, 0.5f), new Vector2(400, 100)), "", 70, DailySprites.GoldLight);
 
         var area = engine.CreateObject("Months", page.Transform);
@@ -35,7 +40,7 @@ public static partial class HomeScene
         var strip = UiBuild.Stretched(engine, "Strip", area);
         var template = MonthEntry(engine, strip, page);
 
-        var awards = page.AddComponent(new AwardsScript { monthObj = template, yearText = year });
+        var awards = page.AddComponent(new AwardsScript { monthObj = template, yearText = year, entryStep = new Vector2(330f, -(EntryHeight + 22f)) });
         for (var m = 1; m <= 12; m++)
         {
             awards.trophySprites[m - 1] = engine.CreateSprite(DailyArt.Cup(m), page);
@@ -62,26 +67,26 @@ public static partial class HomeScene
     /// <summary>One month's entry: beam, cups, name, progress bar with its count; placed in the first slot of the first page.</summary>
     static SceneObject MonthEntry(GameEngine engine, SceneObject strip, SceneObject owner)
     {
-        var entry = UiBuild.Placed(engine, "Month", strip, new Vector2(0.5f, 1f), new Vector2(310, 380), new Vector2(0, -20));
+        var entry = UiBuild.Placed(engine, "Month", strip, new Vector2(0.5f, 1f), new Vector2(310, EntryHeight), new Vector2(0, -20));
         entry.Transform.LocalPosition = new Vector3(-330f, 0f, 0f);
         UiBuild.Panel(entry, Color.White.WithAlpha(0.08f), 36f);
-        var beam = HomeWidgets.Image(engine, "Beam", entry, new Vector2(0.5f, 0.7f), new Vector2(280, 280), DailyArt.Glow, owner);
+        var beam = HomeWidgets.Image(engine, "Beam", entry, new Vector2(0.5f, 0.72f), new Vector2(250, 250), DailyArt.Glow, owner);
         beam.Color = BeamIdle;
-        var passive = HomeWidgets.Image(engine, "Cup", entry, new Vector2(0.5f, 0.7f), new Vector2(170, 170), DailyArt.GreyCup(1), owner);
-        var active = HomeWidgets.Image(engine, "CupWon", entry, new Vector2(0.5f, 0.7f), new Vector2(170, 170), DailyArt.Cup(1), owner);
+        var passive = HomeWidgets.Image(engine, "Cup", entry, new Vector2(0.5f, 0.75f), new Vector2(150, 150), DailyArt.GreyCup(1), owner);
+        var active = HomeWidgets.Image(engine, "CupWon", entry, new Vector2(0.5f, 0.75f), new Vector2(150, 150), DailyArt.Cup(1), owner);
         active.Object.SetActive(false);
-        var name = UiBuild.Label(UiBuild.Placed(engine, "Name", entry, new Vector2(0.5f, 0.31f), new Vector2(290, 56)), "", 44, TextColour);
+        var name = UiBuild.Label(UiBuild.Placed(engine, "Name", entry, new Vector2(0.5f, 0.29f), new Vector2(290, 56)), "", 44, TextColour);
 
-        var bar = UiBuild.Placed(engine, "Bar", entry, new Vector2(0.5f, 0.08f), new Vector2(240, 22));
+        var bar = UiBuild.Placed(engine, "Bar", entry, new Vector2(0.5f, 0.07f), new Vector2(240, 20));
         UiBuild.Panel(bar, Color.White.WithAlpha(0.18f), 13f);
         var fill = UiBuild.Panel(UiBuild.Stretched(engine, "Fill", bar), Palette.Green, 13f);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
         fill.RaycastTarget = false;
         fill.FillAmount = 0f;
-        var count = UiBuild.Label(UiBuild.Placed(engine, "Count", entry, new Vector2(0.5f, 0.17f), new Vector2(240, 36)), "0 of 31", 32, TextColour.WithAlpha(0.8f));
+        var count = UiBuild.Label(UiBuild.Placed(engine, "Count", entry, new Vector2(0.5f, 0.16f), new Vector2(240, 40)), "0 of 31", 34, TextColour.WithAlpha(0.8f));
 
-        var won = UiBuild.Placed(engine, "Won", entry, new Vector2(0.5f, 0.13f), new Vector2(200, 56));
+        var won = UiBuild.Placed(engine, "Won", entry, new Vector2(0.5f, 0.12f), new Vector2(200, 56));
         UiBuild.Panel(won, DailySprites.Gold, 28f);
         UiBuild.ChildLabel(engine, won, "Label", "Won!", 38, Palette.Ink);
         won.SetActive(false);

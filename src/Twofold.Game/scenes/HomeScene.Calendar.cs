@@ -33,19 +33,22 @@ public static partial class HomeScene
         var calendar = controllers.AddComponent<CalendarScript>();
         var trophies = TrophyStrip(engine, panel, calendar, slider);
 
-        var awardsButton = UiBuild.Placed(engine, "AwardsButton", panel, new Vector2(1f, 1f), new Vector2(120f, 120f), new Vector2(-40f, -40f));
+        // The title, the grid and the button keep the portrait column in a landscape window; the
+        // trophy strip and the pages' swipe area span the whole panel.
+        var column = HomeWidgets.Column(engine, "CalendarColumn", panel);
+        var awardsButton = UiBuild.Placed(engine, "AwardsButton", column, new Vector2(1f, 1f), new Vector2(120f, 120f), new Vector2(-40f, -40f));
         UiBuild.Panel(awardsButton, Color.White.WithAlpha(0.2f), 60f);
         awardsButton.AddComponent<Button>();
         HomeWidgets.Image(engine, "Cup", awardsButton, new Vector2(0.5f, 0.5f), new Vector2(84f, 84f), DailyArt.Cup(1), panel);
 
-        var title = HomeWidgets.Band(engine, "MonthRow", panel, 400f, 100f, 40f);
+        var title = HomeWidgets.Band(engine, "MonthRow", column, 400f, 100f, 40f);
         calendar.monthText = UiBuild.Label(UiBuild.Placed(engine, "MonthText", title, new Vector2(0.5f, 0.5f), new Vector2(640f, 100f)), "", 76f, Color.White);
         var left = Arrow(engine, title, panel, "LeftArrow", new Vector2(0f, 0.5f), 1, slider);
         var right = Arrow(engine, title, panel, "RightArrow", new Vector2(1f, 0.5f), -1, slider);
         slider.leftArrow = left;
         slider.rightArrow = right;
 
-        var count = HomeWidgets.Band(engine, "Completeness", panel, 496f, 60f, 40f);
+        var count = HomeWidgets.Band(engine, "Completeness", column, 496f, 60f, 40f);
         var countText = count.AddComponent<RichTextWidget>();
         countText.FontSize = 50f;
         countText.Color = Color.White.WithAlpha(0.92f);
@@ -54,13 +57,13 @@ public static partial class HomeScene
         countText.Sprites.Add(engine.CreateSprite(DailyArt.Star, panel));
         calendar.completenessText = countText;
 
-        var card = engine.CreateObject("CalendarCard", panel.Transform);
+        var card = engine.CreateObject("CalendarCard", column.Transform);
         card.AddComponent<UiRect>().Stretch(35f, 35f, CardTop, CardBottom);
         UiBuild.Panel(card, CalendarCard, 56f);
         WeekHeader(engine, card);
         calendar.calendarObj = PageTemplate(engine, card, panel);
 
-        var play = UiBuild.Placed(engine, "PlayDailyButton", panel, new Vector2(0.5f, 0f), new Vector2(620f, 170f), new Vector2(0f, 200f));
+        var play = UiBuild.Placed(engine, "PlayDailyButton", column, new Vector2(0.5f, 0f), new Vector2(620f, 170f), new Vector2(0f, 200f));
         var label = UiBuild.Button(engine, play, PlayColour, "Play", 80f, dailyPlay.onPressDailyPlayButtonOnCalendar);
         var labelScript = label.Object.AddComponent(new PlayDailyButtonText { text = label, restriction = rules });
         calendar.playDailyButtonText = labelScript;

@@ -41,6 +41,23 @@ static class HomeWidgets
         return (popup, card);
     }
 
+    /// <summary>
+    /// A column of the reference width down the middle of its parent, full height: a portrait
+    /// layout put in it keeps its shape in a wider or landscape window instead of stretching.
+    /// </summary>
+    public static SceneObject Column(GameEngine engine, string name, SceneObject parent, float width = ReferenceWidth)
+    {
+        var obj = engine.CreateObject(name, parent.Transform);
+        var rect = obj.AddComponent<UiRect>();
+        rect.AnchorMin = new Vector2(0.5f, 0f);
+        rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.Size = new Vector2(width, 0f);
+        return obj;
+    }
+
+    /// <summary>The width the screens are laid out for, in reference pixels.</summary>
+    public const float ReferenceWidth = 1080f;
+
     /// <summary>An object whose rect spans its parent's width at a height, placed down from the parent's top edge.</summary>
     public static SceneObject Band(GameEngine engine, string name, SceneObject parent, float fromTop, float height, float sideInset = 0f)
     {
