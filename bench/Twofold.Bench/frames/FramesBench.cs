@@ -66,6 +66,8 @@ public static class FramesBench
         Console.WriteLine($"  autoplay in the window, {levels} levels, {probe.Process.Count} frames ({game.Engine.Changes.DrawnFrames - drawnBefore} drawn), CPU per frame:");
         Console.WriteLine($"    whole process : median {Stats.Ms(Stats.Median(probe.Process))}, 99th percentile {Stats.Ms(Stats.Percentile(probe.Process, 0.99))}   (median held to <= 5 ms)");
         Console.WriteLine($"    main thread   : median {Stats.Ms(Stats.Median(probe.MainThread))}, 99th percentile {Stats.Ms(Stats.Percentile(probe.MainThread, 0.99))}   (99th percentile held to <= 2 ms)");
+        var allocating = probe.Allocated.Count(bytes => bytes > 0);
+        Console.WriteLine($"    main thread allocates in {allocating} of {probe.Allocated.Count} frames ({allocating * 100.0 / Math.Max(1, probe.Allocated.Count):0.0} %: taps, scene changes), {probe.Allocated.Sum() / (double)Math.Max(1, probe.Allocated.Count):0} bytes per frame on average   (none in a frame where nothing happens)");
         game.Engine.Destroy(probe.Object);
         var watch = game.Engine.CreateObject("Next").AddComponent(new NextLevelWatch());
         game.Autoplay(pointer, 4, paced: true);

@@ -31,6 +31,7 @@ public sealed partial class GameEngine : IDisposable
     bool tearingDown;
     long nextSerial;
     bool hadFocus = true;
+    Action<Exception>? reportContinuationError;
 
     public GameEngine(EngineOptions options)
     {
@@ -134,7 +135,7 @@ public sealed partial class GameEngine : IDisposable
         Time.Advance(realDelta);
         if (Input.Update(Window.BeginFrame())) Changes.Mark();
         NotifyFocus();
-        MainThread.Drain(e => ReportException("main-thread continuation", e));
+        MainThread.Drain(reportContinuationError ??= e => ReportException("main-thread continuation", e));
         Ui.ProcessInput();
         RunBehaviours();
         Tasks.RunFrame();
@@ -164,6 +165,12 @@ public sealed partial class GameEngine : IDisposable
     {
         var focus = Window.HasFocus;
         if (focus == hadFocus) return;
+        TellFocus(focus);
+    }
+
+    // Apart from the check above: the closure over the focus is made only when it changed.
+    void TellFocus(bool focus)
+    {
         hadFocus = focus;
         Changes.Mark();
         frameBehaviours.Clear();

@@ -14,6 +14,7 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
     readonly HeadlessAudio audio = new();
     readonly List<DrawCommand> drawing = new();
     readonly HashSet<int> liveTextures = new();
+    readonly InputSnapshot frameInput = new();
     ScreenRect? clip;
     int nextTexture;
     bool drawingNew;
@@ -58,12 +59,12 @@ public sealed class HeadlessBackend(int width = 540, int height = 960) : IWindow
     public InputSnapshot BeginFrame()
     {
         drawing.Clear();
-        var snapshot = new InputSnapshot();
-        snapshot.CopyFrom(NextInput);
+        // One snapshot reused: a frame allocates nothing here, as in a real window.
+        frameInput.CopyFrom(NextInput);
         NextInput.Wheel = 0;
         NextInput.Pinch = 1f;
         NextInput.TypedText = "";
-        return snapshot;
+        return frameInput;
     }
 
     /// <summary>Records every call of the frame, whatever changed.</summary>

@@ -36,7 +36,8 @@ public sealed class InputSnapshot
         TouchIds.Clear();
         TouchIds.AddRange(other.TouchIds);
         KeysDown.Clear();
-        KeysDown.UnionWith(other.KeysDown);
+        // Not UnionWith: it walks the other set through its interface, which allocates.
+        foreach (var key in other.KeysDown) KeysDown.Add(key);
         TypedText = other.TypedText;
     }
 }

@@ -82,18 +82,19 @@ public sealed class TaskScheduler
     bool IsReady(FrameTask task, bool endOfFrame)
     {
         var frame = engine.Time.FrameCount;
-        switch (task.Current)
+        var wait = task.Current ?? default;
+        switch (wait.What)
         {
-            case Wait.EndOfFrameWait:
+            case Wait.Kind.EndOfFrame:
                 return endOfFrame;
-            case null:
+            case Wait.Kind.NextFrame:
                 return !endOfFrame && frame > task.WaitFrame;
-            case Wait.SecondsWait seconds:
-                var now = seconds.Scaled ? engine.Time.Now : engine.Time.UnscaledNow;
+            case Wait.Kind.Seconds or Wait.Kind.RealSeconds:
+                var now = wait.What == Wait.Kind.Seconds ? engine.Time.Now : engine.Time.UnscaledNow;
                 // A small tolerance so that 60 steps of 1/60 s count as one second.
                 return !endOfFrame && frame > task.WaitFrame && now >= task.ResumeAt - 1e-6;
-            case Wait.UntilWait until:
-                return !endOfFrame && frame > task.WaitFrame && until.Condition();
+            case Wait.Kind.Until:
+                return !endOfFrame && frame > task.WaitFrame && wait.Condition!();
             default:
                 return !endOfFrame;
         }
@@ -118,7 +119,7 @@ public sealed class TaskScheduler
         }
         task.Current = task.Routine.Current;
         task.WaitFrame = engine.Time.FrameCount;
-        if (task.Current is Wait.SecondsWait seconds)
-            task.ResumeAt = (seconds.Scaled ? engine.Time.Now : engine.Time.UnscaledNow) + seconds.Duration;
+        if (task.Current is { What: Wait.Kind.Seconds or Wait.Kind.RealSeconds } seconds)
+            task.ResumeAt = (seconds.What == Wait.Kind.Seconds ? engine.Time.Now : engine.Time.UnscaledNow) + seconds.Duration;
     }
 }

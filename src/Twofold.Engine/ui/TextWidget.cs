@@ -98,6 +98,14 @@ public class TextWidget : Widget
         var wrapWidth = Wrap ? width : float.PositiveInfinity;
         var key = new LayoutKey(text, pixels, minPixels, width, AutoShrink ? height : 0f, Wrap, AutoShrink, LineSpacing, LayoutSalt);
         if (layout != null && key == layoutKey) return layout;
+        layout = Build(backend, text, pixels, minPixels, wrapWidth, width, height);
+        layoutKey = key;
+        return layout;
+    }
+
+    // Apart from the cache check: the measuring closure is made only when a layout is.
+    TextLayout Build(IDrawTarget backend, string text, float pixels, float minPixels, float wrapWidth, float width, float height)
+    {
         Func<string, float, float> measure = (s, size) => backend.MeasureText(s, size).Width;
         var built = TextLayout.Build(text, pixels, wrapWidth, measure, InlineSpriteWidth);
         if (AutoShrink && !Fits(built, width, height) && pixels > minPixels)
@@ -118,8 +126,6 @@ public class TextWidget : Widget
             }
             else built = smallest;
         }
-        layout = built;
-        layoutKey = key;
         return built;
     }
 

@@ -105,9 +105,11 @@ public sealed partial class UiSystem
     {
         for (var t = front?.Transform; t != null; t = t.Parent)
         {
-            foreach (var component in t.Object.Components)
+            // By index: this runs every frame, and a foreach over the list's interface allocates.
+            var components = t.Object.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is T && component.Enabled) return t.Object;
+                if (components[i] is T && components[i].Enabled) return t.Object;
             }
         }
         return null;
@@ -122,9 +124,10 @@ public sealed partial class UiSystem
     {
         if (target == null || target.IsDestroyed) return;
         handlers.Clear();
-        foreach (var component in target.Components)
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is T handler && component.Enabled) handlers.Add(handler);
+            if (components[i] is T handler && components[i].Enabled) handlers.Add(handler);
         }
         foreach (var handler in handlers) Guard(target, what, () => send(handler, pointer));
         // The list is only scratch: kept filled, it would hold a left scene alive until the next press.

@@ -13,6 +13,9 @@ public sealed partial class Timer
 
     bool LevelReady => gameManager != null && gameManager.IslevelReady;
 
+    // Whole seconds: the text is made once a second, not every frame.
+    readonly NumberText shownTime = new(seconds => Format(seconds));
+
     /// <summary>The display's animation controller, with its "Time" parameter.</summary>
     Animator? DisplayAnimation => timeText?.Object.GetComponent<Animator>();
 
@@ -23,7 +26,7 @@ public sealed partial class Timer
         if (time > 0)
         {
             time -= Time.Delta;
-            SetText(Format(time));
+            SetText(shownTime.For(Math.Max(0, (int)time)));
         }
         else TimeOut();
         Warning();

@@ -91,10 +91,14 @@ public sealed class DesktopNotifications : INotificationService
             notification.shown = true;
             if (latest == null || notification.fireTime >= latest.fireTime) latest = notification;
         }
-        if (latest != null) desktop.Show(latest, ImportanceOf(latest.channel), desktopId => Shown(latest, desktopId), () => Tapped?.Invoke(latest));
+        if (latest != null) Show(desktop, latest);
         Save();
         FindNextDue();
     }
+
+    // Apart from DeliverDue, which runs every frame: the callbacks' closure is made only when one is shown.
+    void Show(IDesktopNotifier to, LocalNotification notification) =>
+        to.Show(notification, ImportanceOf(notification.channel), desktopId => Shown(notification, desktopId), () => Tapped?.Invoke(notification));
 
     void Shown(LocalNotification notification, uint desktopId)
     {

@@ -26,13 +26,15 @@ public sealed partial class ButtonScripts
         }
         // A daily stage's labels do not wait for the sequence's next picture.
         if (nextLevelCheck && !inDaily) return;
-        if (levelText != null) levelText.Text = "Level " + (LevelManager.Instance?.levelNum ?? 0);
+        if (levelText != null) levelText.Text = levelLabel.For(LevelManager.Instance?.levelNum ?? 0);
         if (continueButtonText != null && !isNextStageButtonTextUpdated)
         {
             continueButtonText.Text = inDaily && daily!.maxStage >= daily.curStage ? "Next Stage" : "Continue";
             isNextStageButtonTextUpdated = true;
         }
     }
+
+    readonly NumberText levelLabel = new(level => "Level " + level);
 
     void OnReadiness(int result)
     {

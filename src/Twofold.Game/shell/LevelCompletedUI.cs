@@ -32,8 +32,10 @@ public sealed class LevelCompletedUI : Behaviour
     {
         if (levelCompletedText == null) return;
         var tutorialLevel = tutorial is { isTutorialLevel: true };
-        levelCompletedText.Text = level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : "Level " + (level - 1) + "\nCompleted!";
+        levelCompletedText.Text = level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : caption.For(level - 1);
     }
+
+    readonly NumberText caption = new(completed => "Level " + completed + "\nCompleted!");
 
     void PlaySound()
     {

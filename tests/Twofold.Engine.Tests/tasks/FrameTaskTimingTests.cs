@@ -18,6 +18,48 @@ public class FrameTaskTimingTests
         protected override void OnFrame() => Note("frame");
     }
 
+    /// <summary>Steps a counter in a loop of short waits, the way fades and flights do.</summary>
+    sealed class Stepper : Behaviour
+    {
+        public int Steps;
+
+        protected override void OnFirstFrame()
+        {
+            StartTask(Loop());
+            StartTask(EveryFrame());
+        }
+
+        IEnumerator<Wait?> Loop()
+        {
+            while (true)
+            {
+                Steps++;
+                yield return Wait.Seconds(0.01);
+            }
+        }
+
+        IEnumerator<Wait?> EveryFrame()
+        {
+            while (true) yield return Steps % 2 == 0 ? null : Wait.EndOfFrame;
+        }
+    }
+
+    [Fact]
+    public void tasks_waiting_in_a_loop_allocate_nothing_per_frame()
+    {
+        using var host = new TestHost();
+        var stepper = host.Engine.CreateObject("stepper").AddComponent<Stepper>();
+        host.Step(60);
+        var steps = stepper.Steps;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(120);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(steps + 120, stepper.Steps);
+        Assert.Equal(0, allocated);
+    }
+
     static (TestHost host, Runner runner) Start()
     {
         var host = new TestHost();

@@ -45,4 +45,25 @@ public sealed class StillFrameTests
         Assert.Equal(0, host.Engine.ExceptionCount);
         Assert.InRange(drawnUntouched, 5, 6);
     }
+
+    [Fact]
+    public void an_untouched_level_allocates_only_for_the_countdown_s_new_second_and_the_date_asked_again()
+    {
+        using var host = BuiltInLevel.NewHost();
+        BuiltInLevel.Open(host, 12);
+        host.Step(120);
+
+        var allocating = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            if (GC.GetAllocatedBytesForCurrentThread() != before) allocating++;
+        }
+
+        // Five seconds: a new countdown text and its layout once a second, and, offline, the
+        // backend asking for the date again every three seconds. Nothing else.
+        Assert.InRange(allocating, 0, 8);
+        Assert.Equal(0, host.Engine.ExceptionCount);
+    }
 }
