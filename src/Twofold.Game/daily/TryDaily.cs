@@ -1,4 +1,5 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
@@ -28,6 +29,15 @@ public sealed class TryDaily : Behaviour
             if (textTryNow != null) textTryNow.Text = "Try Now";
         }
         else if (textTryNow != null) textTryNow.Text = "Play Now";
+        if (cover is not { canvas.Alpha: > 0f }) popup?.SetActive(true);
+        else StartTask(ShowOnceUncovered());
+    }
+
+    // The popup blurs the screen it opens over, once: opened while the white cover is still clearing
+    // from the completed panel, it would keep a white blur behind it.
+    IEnumerator<Wait?> ShowOnceUncovered()
+    {
+        yield return Wait.Until(() => cover is not { canvas.Alpha: > 0f });
         popup?.SetActive(true);
     }
 
@@ -49,5 +59,10 @@ public sealed class TryDaily : Behaviour
         if (daily != null) daily.openCalendarAnimation = true;
     }
 
-    public void tryLater() => popup?.SetActive(false);
+    /// <summary>Closes the prompt, with its popup's way out where it has one.</summary>
+    public void tryLater()
+    {
+        if (popup?.GetComponent<ClosePopup>() is { } closer) closer.closePopup();
+        else popup?.SetActive(false);
+    }
 }

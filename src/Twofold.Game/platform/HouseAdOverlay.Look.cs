@@ -34,12 +34,13 @@ public sealed partial class HouseAdOverlay
         UiBuild.Panel(tag, Palette.Amber, 20f);
         UiBuild.ChildLabel(engine, tag, "Label", "AD", 40f, Palette.Ink);
 
-        var pill = UiBuild.Placed(engine, "Countdown", root, new Vector2(1f, 1f), new Vector2(330f, 86f), new Vector2(-56f, -54f));
+        // Wide enough for "Reward earned!" with room at both ends.
+        var pill = UiBuild.Placed(engine, "Countdown", root, new Vector2(1f, 1f), new Vector2(380f, 86f), new Vector2(-56f, -54f));
         UiBuild.Panel(pill, Color.White.WithAlpha(0.16f), 43f);
         var countdown = UiBuild.ChildLabel(engine, pill, "Text", "", 42f, Color.White);
 
         var close = UiBuild.Placed(engine, CloseButtonName, root, new Vector2(1f, 1f), new Vector2(112f, 112f),
-            new Vector2(kind == HouseAdKind.Rewarded ? -410f : -56f, -41f));
+            new Vector2(kind == HouseAdKind.Rewarded ? -460f : -56f, -41f));
         var closeFace = UiBuild.Panel(close, Color.White, 56f);
         closeFace.Shape = ImageShape.Circle;
         var closeButton = close.AddComponent<Button>();

@@ -42,17 +42,17 @@ public static partial class GameScene
         return new DailyPanelParts(completed, completedUi, DailyPrompt(engine), [nextScripts, homeScripts]);
     }
 
-    /// <summary>The prompt over the level-completed panel that offers today's daily challenge.</summary>
+    /// <summary>The prompt over the level-completed panel that offers today's daily challenge, a popup like the others.</summary>
     static TryDaily DailyPrompt(GameEngine engine)
     {
-        var (popup, card) = HomeWidgets.Popup(engine, "TryDailyPopup", 12, new Vector2(860f, 700f));
-        HomeWidgets.Image(engine, "Icon", card, new Vector2(0.5f, 1f), new Vector2(200f, 200f), DailyArt.Star, popup, new Vector2(0f, 20f));
-        UiBuild.Label(UiBuild.Placed(engine, "Title", card, new Vector2(0.5f, 0.7f), new Vector2(760f, 110f)), "Daily Challenge", 78f, Palette.Ink);
-        var text = UiBuild.Label(UiBuild.Placed(engine, "Text", card, new Vector2(0.5f, 0.52f), new Vector2(740f, 130f)), "Today's pictures are waiting for you.", 48f, Palette.InkSoft);
+        var parts = Popups.Make(engine, "TryDailyPopup", 12, new Vector2(860f, 880f), "Daily Challenge");
+        var card = parts.Card;
+        HomeWidgets.Image(engine, "Icon", card, new Vector2(0.5f, 1f), new Vector2(160f, 160f), DailyArt.Star, parts.Popup, new Vector2(0f, -190f));
+        var text = UiBuild.Label(UiBuild.Placed(engine, "Text", card, new Vector2(0.5f, 1f), new Vector2(720f, 130f), new Vector2(0f, -360f)), "Today's pictures are waiting for you.", 48f, Palette.InkSoft);
         text.Wrap = true;
-        var tryNow = UiBuild.Placed(engine, "TryNowButton", card, new Vector2(0.5f, 0f), new Vector2(520f, 140f), new Vector2(0f, 220f));
+        var tryNow = UiBuild.Placed(engine, "TryNowButton", card, new Vector2(0.5f, 0f), new Vector2(520f, 140f), new Vector2(0f, 210f));
         var later = UiBuild.Placed(engine, "LaterButton", card, new Vector2(0.5f, 0f), new Vector2(520f, 110f), new Vector2(0f, 70f));
-        var prompt = popup.AddComponent(new TryDaily { popup = popup });
+        var prompt = parts.Popup.AddComponent(new TryDaily { popup = parts.Popup });
         prompt.textTryNow = UiBuild.Button(engine, tryNow, PlayColourForPrompt, "Try Now", 62f, prompt.tryNow);
         UiBuild.Button(engine, later, Palette.InkSoft, "Later", 52f, prompt.tryLater);
         return prompt;

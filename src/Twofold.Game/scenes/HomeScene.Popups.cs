@@ -23,15 +23,14 @@ public static partial class HomeScene
 
     static PopupParts Popups(GameEngine engine)
     {
-        var (network, card) = HomeWidgets.Popup(engine, "NetworkPopup", 40, new Vector2(860, 640));
-        UiBuild.Label(UiBuild.Placed(engine, "Title", card, new Vector2(0.5f, 0.8f), new Vector2(760, 110)), NetworkTitle, 80, Palette.Ink);
-        var body = UiBuild.Label(UiBuild.Placed(engine, "Text", card, new Vector2(0.5f, 0.5f), new Vector2(720, 200)), NetworkText, 48, Palette.InkSoft);
+        var network = Scenes.Popups.Make(engine, "NetworkPopup", 40, new Vector2(860, 680), NetworkTitle);
+        var body = UiBuild.Label(UiBuild.Placed(engine, "Text", network.Card, new Vector2(0.5f, 1f), new Vector2(720, 200), new Vector2(0, -200)), NetworkText, 48, Palette.InkSoft);
         body.Wrap = true;
-        var ok = UiBuild.Placed(engine, "OkButton", card, new Vector2(0.5f, 0f), new Vector2(440, 140), new Vector2(0, 70));
-        UiBuild.Button(engine, ok, Palette.Blue, "OK", 60, () => network.SetActive(false));
+        var ok = UiBuild.Placed(engine, "OkButton", network.Card, new Vector2(0.5f, 0f), new Vector2(440, 140), new Vector2(0, 70));
+        UiBuild.Button(engine, ok, Palette.Blue, "OK", 60, network.Closer.closePopup);
 
         var (welcome, welcomeBackdrop) = WelcomePopup(engine);
-        return new PopupParts(network, welcome, welcomeBackdrop);
+        return new PopupParts(network.Popup, welcome, welcomeBackdrop);
     }
 
     /// <summary>The welcome pager: a strip of page pictures under a window, the page's text, dots and Continue.</summary>

@@ -19,6 +19,9 @@ static class Popups
     const float GoSeconds = 0.16f;
     static readonly Color Dim = new(0.06f, 0.07f, 0.12f, 0.38f);
 
+    /// <summary>Room kept on each side of the title: the close button (110 wide, 30 in from the edge) and a gap.</summary>
+    const float TitleInset = 160f;
+
     internal sealed record PopupParts(SceneObject Popup, SceneObject Card, ClosePopup Closer);
 
     /// <summary>A hidden popup; its card is <paramref name="cardSize"/> in reference pixels.</summary>
@@ -35,7 +38,9 @@ static class Popups
         var card = UiBuild.Placed(engine, "Card", popup, new Vector2(0.5f, 0.5f), cardSize);
         var fade = card.AddComponent<FadeGroup>();
         UiBuild.Panel(card, Color.White, 64f);
-        UiBuild.Label(UiBuild.Placed(engine, "Title", card, new Vector2(0.5f, 1f), new Vector2(cardSize.X - 240f, 120f), new Vector2(0f, -60f)), title, 76f, Palette.Ink);
+        // The title keeps clear of the close button at the card's corner, shrinking if it must.
+        var heading = UiBuild.Label(UiBuild.Placed(engine, "Title", card, new Vector2(0.5f, 1f), new Vector2(cardSize.X - 2f * TitleInset, 120f), new Vector2(0f, -60f)), title, 76f, Palette.Ink);
+        heading.AutoShrink = true;
         var closer = popup.AddComponent(new ClosePopup { blurConfig = blur });
         var close = UiBuild.Placed(engine, CloseButtonName, card, new Vector2(1f, 1f), new Vector2(110f, 110f), new Vector2(-30f, -30f));
         var face = UiBuild.Panel(close, Palette.Ink.WithAlpha(0.08f), 55f);

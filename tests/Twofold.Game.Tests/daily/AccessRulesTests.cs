@@ -65,7 +65,7 @@ public sealed class AccessRulesTests
         daily.AnswerDate();
         daily.Engine.Store.Set(StoredKeys.LastPopupShowDate, DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture));
         daily.Engine.Scenes.LoadNow(GameScenes.Game);
-        daily.Host.Step(2);
+        daily.StepUntil(() => WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the level on screen");
 
         GameManager.Instance!.callDailyPopup();
 
@@ -84,7 +84,7 @@ public sealed class AccessRulesTests
         prompt.callPopup();
         Assert.Equal("Try Now", prompt.textTryNow!.Text);
         daily.Tap(daily.Engine.Find("LaterButton")!);
-        Assert.Null(daily.Engine.Find("TryDailyPopup"));
+        daily.StepUntil(() => daily.Engine.Find("TryDailyPopup") == null, "the prompt closed by Later");
         prompt.callPopup();
         Assert.Equal("Play Now", prompt.textTryNow.Text);
 
