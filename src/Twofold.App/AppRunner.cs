@@ -42,6 +42,7 @@ public static class AppRunner
         // The game's artwork is drawn on workers while the server starts and the window opens.
         ArtDrawing.StartSoon();
         var dataFolder = options.DataDir ?? DataFolder.DefaultPath();
+        StartupCompilation.Begin(dataFolder);
         Settings settings;
         try { settings = Settings.Load(AppContext.BaseDirectory, dataFolder, environment ?? Environment.GetEnvironmentVariable, options.SettingFlags); }
         catch (SettingsException e)
