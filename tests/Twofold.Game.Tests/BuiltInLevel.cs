@@ -1,6 +1,8 @@
+using System.Numerics;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Testing;
+using Twofold.Engine.Ui;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
@@ -25,5 +27,17 @@ static class BuiltInLevel
         host.Step(homeFrames);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         return host.StepUntilPlayable();
+    }
+
+    /// <summary>Presses "Next" on the completed panel of a won level, once it can be, and steps until the next level can be played.</summary>
+    public static GameManager PressNext(TestHost host, GameManager game)
+    {
+        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
+        var next = game.gameOverCanvas!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
+        host.StepUntil(() => next.IsInteractable && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the panel's Next can be pressed");
+        var rect = next.Object.GetComponent<UiRect>()!.WindowRect;
+        host.Tap(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
+        host.StepUntil(() => GameManager.Instance is { IsDestroyed: false } nextGame && nextGame != game && nextGame.IsPlayable(), "the next level playable");
+        return GameManager.Instance!;
     }
 }

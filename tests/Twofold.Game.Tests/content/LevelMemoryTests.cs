@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Twofold.Engine.Headless;
 using Twofold.Engine.Testing;
-using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 
@@ -49,11 +48,6 @@ public sealed class LevelMemoryTests
         shown.Add(new WeakReference(game.image1!.Sprite));
         shown.Add(new WeakReference(game.image2!.Sprite));
         foreach (var difference in game.loader!.diffList) host.TapObject(difference);
-        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the completed panel");
-        var next = game.gameOverCanvas!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
-        host.StepUntil(() => next.IsInteractable && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the completed panel's Next");
-        var rect = next.Object.GetComponent<UiRect>()!.WindowRect;
-        host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
-        host.StepUntil(() => GameManager.Instance is { IsDestroyed: false } nextGame && nextGame != game && nextGame.IsPlayable(), "the next level playable");
+        BuiltInLevel.PressNext(host, game);
     }
 }

@@ -1,8 +1,6 @@
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
-using Twofold.Engine.Ui;
 using Twofold.Game.Content;
-using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Tests.Content;
 
@@ -25,20 +23,11 @@ public sealed class UpcomingPicturesTests
         host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
         var decodedBeforeNext = codec.Decodes;
 
-        var button = game.gameOverCanvas!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
-        host.StepUntil(() => button.IsInteractable && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the panel's button can be pressed");
-        host.Tap(UiFixtureCentre(button));
-        host.StepUntil(() => GameManager.Instance is { IslevelReady: true } nextGame && nextGame != game, "the next level ready");
+        BuiltInLevel.PressNext(host, game);
 
         Assert.Equal(decodedBeforeNext, codec.Decodes);
         Assert.Empty(upcoming.Names);
         Assert.Equal(0, host.Engine.ExceptionCount);
-    }
-
-    static System.Numerics.Vector2 UiFixtureCentre(Button button)
-    {
-        var rect = button.Object.GetComponent<UiRect>()!.WindowRect;
-        return new System.Numerics.Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
     }
 
     sealed class CountingCodec : IImageCodec
