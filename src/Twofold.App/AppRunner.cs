@@ -102,7 +102,14 @@ public static class AppRunner
         try
         {
             // An autoplay run's only output is its report line; the log still goes to player.log.
-            engine = new GameEngine(new EngineOptions { Backend = backend, Codec = new TurboJpegCodec(new SkiaImageCodec()), DataFolder = dataFolder, LogToConsole = pointer == null });
+            engine = new GameEngine(new EngineOptions
+            {
+                Backend = backend,
+                Codec = new TurboJpegCodec(new SkiaImageCodec()),
+                DataFolder = dataFolder,
+                LogToConsole = pointer == null,
+                CollectAfterSceneLoads = true,
+            });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -28,6 +28,7 @@ sealed class BenchGame : IDisposable
             DataFolder = folder,
             LogToConsole = false,
             WriteLogFile = false,
+            CollectAfterSceneLoads = true,
         });
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, StartLevel);

@@ -27,4 +27,12 @@ public sealed class EngineOptions
     /// tests, so that what happens in game time never depends on how busy the machine is.
     /// </summary>
     public bool RunWorkInline { get; init; }
+
+    /// <summary>
+    /// A second after each scene load, hands back the memory the left scene held with a background
+    /// collection, which the frame loop does not wait for: without it the large pixel and sound
+    /// arrays of the scenes left pile up until the collector decides on a full collection. For the
+    /// app; tests, many engines in one process, leave it off.
+    /// </summary>
+    public bool CollectAfterSceneLoads { get; init; }
 }

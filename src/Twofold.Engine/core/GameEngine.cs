@@ -50,7 +50,7 @@ public sealed partial class GameEngine : IDisposable
         Work = new BackgroundWork(MainThread, options.RunWorkInline);
         Tasks = new TaskScheduler(this);
         Hits = new HitTester(this);
-        Scenes = new SceneManager(this);
+        Scenes = new SceneManager(this, options.CollectAfterSceneLoads);
         Ui = new UiSystem(this);
         Time.TargetFrameRate = options.TargetFrameRate;
     }

@@ -11,9 +11,18 @@ public sealed class SceneManager
 {
     readonly GameEngine engine;
     readonly Dictionary<int, Action<GameEngine>> builders = new();
+    readonly bool collectAfterLoads;
     int? pending;
+    long? collectAt;
 
-    internal SceneManager(GameEngine engine) => this.engine = engine;
+    /// <summary>Frames between a scene load and the collection that hands back what the left scene held: the new scene's first frames are not shared with it.</summary>
+    public const int CollectionDelayFrames = 60;
+
+    internal SceneManager(GameEngine engine, bool collectAfterLoads)
+    {
+        this.engine = engine;
+        this.collectAfterLoads = collectAfterLoads;
+    }
 
     /// <summary>Index of the scene last loaded; −1 before the first.</summary>
     public int ActiveIndex { get; private set; } = -1;
@@ -43,6 +52,7 @@ public sealed class SceneManager
 
     internal void LoadPending()
     {
+        CollectWhenDue();
         if (pending is not int index) return;
         pending = null;
         engine.DestroyScene();
@@ -52,5 +62,13 @@ public sealed class SceneManager
         try { builders[index](engine); }
         catch (Exception e) { engine.ReportException($"building scene {index}", e); }
         finally { engine.EndDeferredCreation(); }
+        if (collectAfterLoads) collectAt = engine.Time.FrameCount + CollectionDelayFrames;
+    }
+
+    void CollectWhenDue()
+    {
+        if (collectAt is not long at || engine.Time.FrameCount < at) return;
+        collectAt = null;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 }

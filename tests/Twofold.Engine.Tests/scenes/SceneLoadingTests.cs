@@ -165,4 +165,26 @@ public class SceneLoadingTests
         Assert.NotNull(host.Engine.Find("game"));
         Assert.True(kept.Ticks > ticksBefore.Max());
     }
+
+    [Fact]
+    public void an_engine_set_to_collect_after_scene_loads_starts_a_full_collection_a_second_after_one()
+    {
+        using var folder = new TempFolder();
+        using var engine = new GameEngine(new EngineOptions
+        {
+            Backend = new Headless.HeadlessBackend(64, 64),
+            DataFolder = folder.Path,
+            LogToConsole = false,
+            WriteLogFile = false,
+            CollectAfterSceneLoads = true,
+        });
+        engine.Scenes.Register(0, e => e.CreateObject("scene"));
+        engine.Scenes.LoadNow(0);
+        var collections = GC.CollectionCount(2);
+
+        for (var i = 0; i <= Scenes.SceneManager.CollectionDelayFrames; i++) engine.Step(1 / 60.0);
+
+        // The collection runs in the background; its start is what counts.
+        Assert.True(SpinWait.SpinUntil(() => GC.CollectionCount(2) > collections, TimeSpan.FromSeconds(10)));
+    }
 }
