@@ -21,6 +21,9 @@ public sealed class AwardEffect : Behaviour
     public FadeGroup? cupCanvasGroup;
     public FadeGroup? canvasGroup;
 
+    /// <summary>The line under the cup; the star flight names the month won in it.</summary>
+    public TextWidget? monthText;
+
     /// <summary>The cup on the trophy strip that turns active when the award is collected.</summary>
     public ImageWidget? activeTrophyImage;
 

@@ -116,6 +116,7 @@ public sealed class StarAnimation : Behaviour
         if (award == null || trophyManager == null) yield break;
         award.activeTrophyImageSprite = trophyManager.trophySprites[monthNum - 1];
         award.passiveTrophyImageSprite = trophyManager.trophySpritesPassive[monthNum - 1];
+        if (award.monthText != null && calendar != null) award.monthText.Text = "You completed every day of " + calendar.monthNames[monthNum];
         award.Show(award.activeTrophyImageSprite, award.passiveTrophyImageSprite);
     }
 }

@@ -142,7 +142,8 @@ public static partial class HomeScene
         var bottom = UiBuild.Placed(engine, "Bottom", popup, new Vector2(0.5f, 0.2f), new Vector2(900, 400));
         var bottomGroup = bottom.AddComponent<FadeGroup>();
         bottomGroup.Alpha = 0f;
-        UiBuild.Label(UiBuild.Placed(engine, "Text", bottom, new Vector2(0.5f, 0.8f), new Vector2(880, 90)), "You completed every day of the month", 46, TextColour.WithAlpha(0.9f));
+        var monthText = UiBuild.Label(UiBuild.Placed(engine, "Text", bottom, new Vector2(0.5f, 0.8f), new Vector2(880, 90)), "You completed every day of the month", 50, TextColour.WithAlpha(0.9f));
+        monthText.AutoShrink = true;
         var collect = UiBuild.Placed(engine, "CollectButton", bottom, new Vector2(0.5f, 0.3f), new Vector2(520, 160));
         var award = popup.AddComponent(new AwardEffect
         {
@@ -153,6 +154,7 @@ public static partial class HomeScene
             passiveCupImage = passive,
             activeCupImage = active,
             cupCanvasGroup = cupGroup,
+            monthText = monthText,
         });
         var collectButton = collect.AddComponent(new CollectButton { closePage = popup, award = award });
         UiBuild.Button(engine, collect, Palette.Green, "Collect", 66, collectButton.closePageButton);

@@ -58,8 +58,9 @@ public static partial class HomeScene
         var shaker = UiBuild.Placed(engine, "Lock", locked, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(40, 0));
         HomeWidgets.Image(engine, "Icon", shaker, new Vector2(0.5f, 0.5f), new Vector2(130, 130), DailyArt.Lock, panel);
         var lockText = UiBuild.Placed(engine, "Text", locked, new Vector2(1f, 0.5f), new Vector2(360, 150), new Vector2(-24, 0));
+        // One line, made smaller where it must be: wrapped, "Unlock at level 15" left the number alone below.
         var text = UiBuild.Label(lockText, "Daily Challenge", 50, TextColour);
-        text.Wrap = true;
+        text.AutoShrink = true;
 
         rules.LockImage = locked;
         rules.PlayDailyButton = button;

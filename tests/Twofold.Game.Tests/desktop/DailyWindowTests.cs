@@ -96,6 +96,7 @@ public sealed class DailyWindowTests
         window.StepUntil(() => window.Engine.FindObjectOfType<AwardEffect>(includeInactive: true) is { Object.ActiveSelf: true }, "the award popup");
         window.Step(150);
         window.Shot("award-popup");
+        Assert.Equal("You completed every day of February", window.Engine.FindObjectOfType<AwardEffect>()!.monthText!.Text);
         window.Click("CollectButton");
         window.Step(30);
         window.Shot("calendar-after-collect");
