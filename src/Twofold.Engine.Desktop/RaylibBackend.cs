@@ -38,6 +38,7 @@ public sealed partial class RaylibBackend : IWindowBackend
         try
         {
             held = X11Display.Connect();
+            SoftwareRendererThreads.Limit();
             // raylib writes its INFO lines to stdout; keep only real failures.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

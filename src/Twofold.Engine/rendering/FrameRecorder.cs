@@ -3,8 +3,9 @@ namespace Twofold.Engine.Rendering;
 /// <summary>
 /// A frame's drawing calls, kept so the next frame can be told apart from it: the engine records
 /// each frame it has to draw, compares it with the kept one, and sends the window only the
-/// result, along with the window area the two differ in. Recording reuses its storage, so a
-/// frame allocates nothing once the largest frame has been seen.
+/// result, along with the window parts the two differ in. A call that puts no pixel (fully
+/// transparent) is left out. Recording reuses its storage, so a frame allocates nothing once the
+/// largest frame has been seen.
 /// </summary>
 internal sealed class FrameRecorder(IDrawTarget measurer) : IDrawTarget
 {
@@ -29,14 +30,21 @@ internal sealed class FrameRecorder(IDrawTarget measurer) : IDrawTarget
 
     public void Clear(Color color) => Add(new RecordedDraw(RecordedDrawKind.Clear, default, default, window, 0f, color, null, 0f, clip, Clipped(window)));
 
-    public void DrawTexture(TextureHandle texture, ScreenRect source, ScreenRect destination, float rotationDegrees, Color tint) =>
+    public void DrawTexture(TextureHandle texture, ScreenRect source, ScreenRect destination, float rotationDegrees, Color tint)
+    {
+        if (tint.A <= 0f) return;
         Add(new RecordedDraw(RecordedDrawKind.Texture, texture, source, destination, rotationDegrees, tint, null, 0f, clip, Clipped(Turned(destination, rotationDegrees))));
+    }
 
-    public void DrawRect(ScreenRect rect, Color color) =>
+    public void DrawRect(ScreenRect rect, Color color)
+    {
+        if (color.A <= 0f) return;
         Add(new RecordedDraw(RecordedDrawKind.Rect, default, default, rect, 0f, color, null, 0f, clip, Clipped(rect)));
+    }
 
     public void DrawText(string text, float x, float y, float size, Color color)
     {
+        if (color.A <= 0f) return;
         var (width, height) = measurer.MeasureText(text, size);
         // Glyphs may reach a little past the measured box (overhangs, accents).
         var slack = size * 0.15f;

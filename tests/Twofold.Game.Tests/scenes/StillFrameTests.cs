@@ -1,8 +1,4 @@
-using Twofold.Engine.Desktop;
-using Twofold.Engine.Testing;
-using Twofold.Game.Gameplay;
-using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
+using Twofold.Engine.Headless;
 
 namespace Twofold.Game.Tests.Scenes;
 
@@ -16,17 +12,9 @@ public sealed class StillFrameTests
     [Fact]
     public void a_level_played_from_home_to_the_next_level_never_shows_a_stale_frame()
     {
-        using var host = new TestHost(resourcesFolder: Path.Combine(AppContext.BaseDirectory, "Resources"), codec: new SkiaImageCodec());
+        using var host = BuiltInLevel.NewHost();
         host.Engine.CheckStillFrames = true;
-        host.Engine.Store.Set(StoredKeys.Tutorial, 1);
-        host.Engine.Store.Set(StoredKeys.Level, 5);
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
-        host.Engine.Scenes.LoadNow(GameScenes.Home);
-        host.Engine.SkipSplash();
-        host.Step(120);
-        host.Engine.Scenes.LoadNow(GameScenes.Game);
-        var game = GameManager.Instance!;
-        host.StepUntilPlayable();
+        var game = BuiltInLevel.Open(host, 5, homeFrames: 120);
         // Five seconds untouched: only the countdown changes, once a second.
         var drawnBefore = host.Engine.Changes.DrawnFrames;
         host.Step(300);
@@ -65,5 +53,7 @@ public sealed class StillFrameTests
         // backend asking for the date again every three seconds. Nothing else.
         Assert.InRange(allocating, 0, 8);
         Assert.Equal(0, host.Engine.ExceptionCount);
+        // The cleared white cover is still there, fully transparent: it is not drawn at all.
+        Assert.DoesNotContain(host.Backend.LastFrame, c => c.Kind == DrawKind.Rect && c.Rect.Width >= host.Backend.Width && c.Rect.Height >= host.Backend.Height);
     }
 }
