@@ -16,25 +16,29 @@ public static partial class GameScene
     {
         var completed = UiBuild.Stretched(engine, "DailyCompletedPanel", canvas);
         UiBuild.Panel(UiBuild.Stretched(engine, "Dim", completed), Palette.Dim, 0f);
-        var card = UiBuild.Placed(engine, "Card", completed, new Vector2(0.5f, 0.5f), new Vector2(860f, 1040f));
+        // Laid out as the level-completed panel: the star above the caption, a round home button beside the next one.
+        var card = UiBuild.Placed(engine, "Card", completed, new Vector2(0.5f, 0.5f), new Vector2(860f, 860f));
         UiBuild.Panel(card, Color.White, 64f);
 
-        var empty = HomeWidgets.Image(engine, "StarTrack", card, new Vector2(0.5f, 1f), new Vector2(330f, 330f), DailyArt.Star, completed, new Vector2(0f, 40f));
+        var empty = HomeWidgets.Image(engine, "StarTrack", card, new Vector2(0.5f, 1f), new Vector2(300f, 300f), DailyArt.Star, completed, new Vector2(0f, 90f));
         empty.Color = new Color(0.55f, 0.58f, 0.68f, 0.35f);
-        var fill = HomeWidgets.Image(engine, "StarFill", card, new Vector2(0.5f, 1f), new Vector2(330f, 330f), DailyArt.Star, completed, new Vector2(0f, 40f));
+        var fill = HomeWidgets.Image(engine, "StarFill", card, new Vector2(0.5f, 1f), new Vector2(300f, 300f), DailyArt.Star, completed, new Vector2(0f, 90f));
         fill.FillMethod = FillMethod.Vertical;
         fill.FillOrigin = FillOrigin.Bottom;
         fill.FillAmount = 0f;
-        var captionObj = UiBuild.Placed(engine, "Caption", card, new Vector2(0.5f, 0.52f), new Vector2(760f, 260f));
+        var captionObj = UiBuild.Placed(engine, "Caption", card, new Vector2(0.5f, 0.56f), new Vector2(760f, 260f));
         var caption = UiBuild.Label(captionObj, "", 92f, Palette.Ink);
         caption.LineSpacing = 1.2f;
 
-        var next = UiBuild.Placed(engine, "NextStageButton", card, new Vector2(0.5f, 0f), new Vector2(560f, 150f), new Vector2(0f, 250f));
+        var next = UiBuild.Placed(engine, "NextStageButton", card, new Vector2(0.5f, 0f), new Vector2(470f, 150f), new Vector2(NextBesideHome, 90f));
         var nextScripts = next.AddComponent<ButtonScripts>();
-        nextScripts.continueButtonText = UiBuild.Button(engine, next, Palette.Green, "Next Stage", 66f, nextScripts.nextLevelDaily);
-        var home = UiBuild.Placed(engine, "HomeButton", card, new Vector2(0.5f, 0f), new Vector2(560f, 130f), new Vector2(0f, 80f));
+        nextScripts.continueButtonText = UiBuild.Button(engine, next, Palette.Green, "Next Stage", 62f, nextScripts.nextLevelDaily);
+        var home = UiBuild.Placed(engine, "HomeButton", card, new Vector2(0.5f, 0f), new Vector2(150f, 150f), new Vector2(-245f, 90f));
         var homeScripts = home.AddComponent<ButtonScripts>();
-        UiBuild.Button(engine, home, Palette.Blue, "Home", 58f, homeScripts.goToHomeDailyCompleted);
+        UiBuild.Panel(home, Palette.Blue, 75f).Shape = ImageShape.Circle;
+        home.AddComponent<Button>().OnClick.Add(homeScripts.goToHomeDailyCompleted);
+        HomeWidgets.Image(engine, "Icon", home, new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), DailyArt.HomeIcon, completed);
+        next.AddComponent(new CentredWhenAlone { partner = home, besidePartner = NextBesideHome });
 
         var completedUi = completed.AddComponent<DailyLevelCompletedUI>();
         completed.AddComponent(new StarFillAnimation { fillStar = fill, text = caption, homeButton = home });
@@ -59,4 +63,7 @@ public static partial class GameScene
     }
 
     static readonly Color PlayColourForPrompt = Palette.Amber;
+
+    /// <summary>The next button's offset from the card's middle while the home button shows at its left.</summary>
+    const float NextBesideHome = 85f;
 }

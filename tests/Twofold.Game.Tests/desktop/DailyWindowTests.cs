@@ -60,6 +60,12 @@ public sealed class DailyWindowTests
             var panel = window.Engine.Find("DailyCompletedPanel")!;
             Assert.Equal("Stage " + stage + "\nCompleted!", panel.GetComponent<StarFillAnimation>()!.text!.Text);
             if (stage == 2) window.Shot("daily-stage-2-completed");
+            // Beside the home button while the day goes on; alone in the middle once it is finished.
+            var next = window.Engine.Find("NextStageButton")!.GetComponent<UiRect>()!.WindowRect;
+            var card = window.Engine.Find("NextStageButton")!.Transform.Parent!.Object.GetComponent<UiRect>()!.WindowRect;
+            var offset = next.X + next.Width / 2 - (card.X + card.Width / 2);
+            if (stage < DailyWindow.Stages.Length) Assert.True(offset > 10f, $"stage {stage}: the next button {offset} px from the middle");
+            else Assert.InRange(offset, -1f, 1f);
             window.Click("NextStageButton");
         }
 
