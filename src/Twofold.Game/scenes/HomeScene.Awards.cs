@@ -25,6 +25,11 @@ public static partial class HomeScene
         var column = HomeWidgets.Column(engine, "AwardsColumn", page);
         var header = HomeWidgets.Band(engine, "Header", column, 50f, 140f, 40f);
         UiBuild.Label(UiBuild.Placed(engine, "Title", header, new Vector2(0.5f, 0.5f), new Vector2(600, 120)), "Awards", 86, TextColour);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var ornament = HomeWidgets.Image(engine, "Ornament", header, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Star, page, new Vector2(side * 215f, 4f));
+            ornament.Object.AddComponent<OrnamentAnimation>();
+        }
         var close = UiBuild.Placed(engine, "CloseButton", header, new Vector2(0f, 0.5f), new Vector2(120, 120));
         UiBuild.Panel(close, Color.White.WithAlpha(0.18f), 60f);
         close.AddComponent<Button>().OnClick.Add(() => page.SetActive(false));
