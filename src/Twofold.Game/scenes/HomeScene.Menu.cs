@@ -57,10 +57,10 @@ public static partial class HomeScene
         locked.AddComponent<Button>().OnClick.Add(dailyPlay.onPressDailyPlayButtonOnHomepage);
         var shaker = UiBuild.Placed(engine, "Lock", locked, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(40, 0));
         HomeWidgets.Image(engine, "Icon", shaker, new Vector2(0.5f, 0.5f), new Vector2(130, 130), DailyArt.Lock, panel);
-        var lockText = UiBuild.Placed(engine, "Text", locked, new Vector2(1f, 0.5f), new Vector2(360, 150), new Vector2(-24, 0));
-        // One line, made smaller where it must be: wrapped, "Unlock at level 15" left the number alone below.
+        // Narrow enough that "Unlock at level 15" breaks as "Unlock at" over "level 15", not leaving the number alone below.
+        var lockText = UiBuild.Placed(engine, "Text", locked, new Vector2(1f, 0.5f), new Vector2(300, 150), new Vector2(-30, 0));
         var text = UiBuild.Label(lockText, "Daily Challenge", 50, TextColour);
-        text.AutoShrink = true;
+        text.Wrap = true;
 
         rules.LockImage = locked;
         rules.PlayDailyButton = button;
