@@ -14,6 +14,18 @@ catch (ArgumentException e)
     Console.Error.WriteLine($"twofold-server: {e.Message}");
     return 2;
 }
-await using var server = await TwofoldServer.StartAsync(settings);
-await server.WaitForShutdownAsync();
+TwofoldServer server;
+try { server = await TwofoldServer.StartAsync(settings); }
+catch (ArgumentException e)
+{
+    // Only the connection string is read at start: the other values were checked above.
+    Console.Error.WriteLine($"twofold-server: --database is not a usable connection string: {e.Message}");
+    return 2;
+}
+catch (Exception e) when (e is IOException or System.Data.Common.DbException or UnauthorizedAccessException or TimeoutException)
+{
+    Console.Error.WriteLine($"twofold-server: cannot start: {StartFailure.Describe(e)}");
+    return 1;
+}
+await using (server) await server.WaitForShutdownAsync();
 return 0;

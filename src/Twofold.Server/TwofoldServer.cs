@@ -62,7 +62,7 @@ public sealed class TwofoldServer : IAsyncDisposable
             ServerEndpoints.Map(app, settings, writer, files, remote);
             await app.StartAsync();
             baseUrl ??= app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');
-            app.Logger.LogInformation("Twofold server on {Url}, reports in {Database}, content in {Content}", baseUrl, database.Name, settings.ContentFolderPath);
+            app.Logger.LogInformation("Twofold server on {Url}, reports in {Database} ({Where}), content in {Content}", baseUrl, database.Name, database.Where, settings.ContentFolderPath);
             return new TwofoldServer(app, database, writer, drawer, written, baseUrl);
         }
         catch
@@ -95,6 +95,8 @@ public sealed class TwofoldServer : IAsyncDisposable
             if (settings.Log == ServerLog.ErrorsOnly) builder.Services.Configure<ConsoleLoggerOptions>(o => o.LogToStandardErrorThreshold = LogLevel.Trace);
         }
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        // A host that cannot start (its port taken) throws to the caller, which says so in one line.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         if (settings.Log == ServerLog.ErrorsOnly) builder.Logging.SetMinimumLevel(LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {

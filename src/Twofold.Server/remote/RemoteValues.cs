@@ -8,8 +8,10 @@ namespace Twofold.Server.Remote;
 /// The game's tuning values, from a JSON file the level maker edits (written with the defaults
 /// when it is absent, and read again whenever it changes). "backend_url" is left out of the
 /// written file: unset, it answers with this server's own address, so a server on a free port
-/// never points the game at a stale one. A file that does not parse is logged and the
-/// defaults are answered until it is mended; the file itself is left for the maker to fix.
+/// never points the game at a stale one. A file that does not parse is logged and the values
+/// last read (the defaults, when none were) are answered until it is mended, as a remote
+/// configuration service keeps its last published values when an edit is refused; the file
+/// itself is left for the maker to fix.
 /// </summary>
 public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
 {
@@ -52,24 +54,29 @@ public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
             if (!File.Exists(Path)) AtomicFile.WriteAllText(Path, DefaultsObject().ToJsonString(Indented) + "\n");
             var info = new FileInfo(Path);
             if (cached is { } c && c.Written == info.LastWriteTimeUtc && c.Length == info.Length) return c.Values;
-            var values = Read();
+            var values = Read(lastGood: cached?.Values);
             cached = (info.LastWriteTimeUtc, info.Length, values);
             return values;
         }
     }
 
-    JsonObject Read()
+    JsonObject Read(JsonObject? lastGood)
     {
+        var keeping = lastGood == null ? "the default remote values" : "the remote values read before";
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(Path)) is JsonObject values) return values;
-            log.LogError("{Path} does not hold a JSON object; answering the default remote values until it is mended", Path);
+            if (JsonNode.Parse(File.ReadAllText(Path)) is JsonObject values)
+            {
+                log.LogInformation("remote values read from {Path}: {Values}", Path, values.ToJsonString());
+                return values;
+            }
+            log.LogError("{Path} does not hold a JSON object; answering {Keeping} until it is mended", Path, keeping);
         }
         catch (Exception e) when (e is JsonException or IOException)
         {
-            log.LogError("{Path} cannot be read ({Reason}); answering the default remote values until it is mended", Path, e.Message);
+            log.LogError("{Path} cannot be read ({Reason}); answering {Keeping} until it is mended", Path, e.Message, keeping);
         }
-        return DefaultsObject();
+        return lastGood ?? DefaultsObject();
     }
 
     static JsonObject DefaultsObject()

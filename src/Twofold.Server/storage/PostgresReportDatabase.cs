@@ -10,6 +10,9 @@ public sealed class PostgresReportDatabase(string connectionString) : ReportData
 
     public override string Name => "PostgreSQL";
 
+    // The password stays out of it: this is written to the log.
+    public override string Where { get; } = Describe(new NpgsqlConnectionStringBuilder(connectionString));
+
     public override int Writers => 4;
 
     protected override string IdColumn => "id BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY";
@@ -17,4 +20,7 @@ public sealed class PostgresReportDatabase(string connectionString) : ReportData
     protected override DbConnection CreateConnection() => source.CreateConnection();
 
     public override ValueTask DisposeAsync() => source.DisposeAsync();
+
+    static string Describe(NpgsqlConnectionStringBuilder parts) =>
+        $"database {parts.Database ?? parts.Username ?? "(the user's)"} on {parts.Host ?? "localhost"}:{parts.Port}";
 }

@@ -14,6 +14,9 @@ public abstract class ReportDatabase : IAsyncDisposable
     /// <summary>What the log and the benchmark call this database.</summary>
     public abstract string Name { get; }
 
+    /// <summary>Which database of its kind, for the start-up line: a file, or a database on a host.</summary>
+    public abstract string Where { get; }
+
     /// <summary>How many batches may be written at once: one for a single-writer file, more for a server.</summary>
     public abstract int Writers { get; }
 

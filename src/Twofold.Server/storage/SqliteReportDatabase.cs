@@ -22,6 +22,8 @@ public sealed class SqliteReportDatabase : ReportDatabase
 
     public override string Name => "SQLite";
 
+    public override string Where => Path;
+
     public override int Writers => 1;
 
     protected override string IdColumn => "id INTEGER PRIMARY KEY";

@@ -24,7 +24,7 @@ public sealed class RemoteValuesTests
     }
 
     [Fact]
-    public async Task An_edit_is_answered_without_a_restart_and_a_broken_edit_falls_back_to_the_defaults()
+    public async Task An_edit_is_answered_without_a_restart_and_a_broken_edit_keeps_the_values_read_before()
     {
         await using var server = await RunningServer.StartAsync();
         var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
@@ -39,7 +39,20 @@ public sealed class RemoteValuesTests
 
         Assert.Equal(3.9, (double)edited["max_level_list"]!);
         Assert.Equal("http://levels.example:3000", (string?)edited["backend_url"]);
-        Assert.Equal(2.0, (double)broken["max_level_list"]!);
+        Assert.Equal(3.9, (double)broken["max_level_list"]!);
+        Assert.Equal("http://levels.example:3000", (string?)broken["backend_url"]);
         Assert.Equal("""{"max_level_list": """, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public async Task A_file_broken_from_the_start_answers_the_defaults()
+    {
+        await using var server = await RunningServer.StartAsync();
+        File.WriteAllText(Path.Combine(server.DataFolder, RemoteValues.FileName), "[1, 2]");
+
+        var values = JsonNode.Parse(await server.Client.GetStringAsync("/remote-values"))!;
+
+        Assert.Equal(2.0, (double)values["max_level_list"]!);
+        Assert.Equal(server.Server.BaseUrl, (string?)values["backend_url"]);
     }
 }
