@@ -8,14 +8,23 @@ public static class CommandLine
           builtin --out DIR            write the app's built-in content (only what is missing or out of date)
           bucket --out DIR             write the published bucket objects
                  [--pictures none]     the JSON files alone (the game's server draws the pictures)
-                 [--levels N]          only the first N levels of each order list
+                 [--levels N]          only the first N levels of each order list (51 at least: the shipped ones)
                  [--parent PID]        stop when the process PID has gone
-          sheet --ids 1-12 --out FILE  a review sheet of pairs (PNG)
-          check --dir DIR [--dir DIR]  lint generated pairs and level files
+          sheet --ids 1-12 --out FILE  a review sheet of pairs (PNG); ids as 7 or 1-12
+                 [--theme NAME]        draw the ids in one theme instead of their own
+                 [--cell WIDTH]        the width of each picture on the sheet, in pixels
+          check --dir DIR [--dir DIR]  lint generated pairs and level files; give the built-in folder
+                                       (the app's Resources) with a bucket folder, whose first 51 levels
+                                       are the built-in pictures
         """;
 
     public static int Run(string[] args)
     {
+        if (args is ["--help"] or ["-h"] or ["help"])
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
         if (args.Length == 0)
         {
             Console.Error.WriteLine(Usage);

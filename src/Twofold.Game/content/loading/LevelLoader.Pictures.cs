@@ -135,9 +135,10 @@ public sealed partial class LevelLoader
             Log.Error(decode.Failure ?? name + " could not be decoded");
         }
         // No picture anywhere: the level never becomes ready; the player is offered the next one,
-        // and the loader waits until the scene is left.
+        // and the loader waits until the scene is left. The level maker is told at once.
         waitingForMissingPicture = true;
         if (gameMode) OfferNextLevel();
+        else Say($"Not loaded: there is no picture {name}{(isDiff ? "Diff" : "")} built in or cached");
         yield return Wait.Until(static () => false);
     }
 

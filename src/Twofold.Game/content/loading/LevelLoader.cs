@@ -117,6 +117,7 @@ public sealed partial class LevelLoader : Behaviour
         if (!int.TryParse(idText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
         {
             Log.Error("Input num is invalid.");
+            if (!gameMode) Say($"Not loaded: \"{idText}\" is not a picture id");
             yield break;
         }
         var name = levelFileNameGenerator(idText, id);
