@@ -62,7 +62,7 @@ public sealed class TwofoldServer : IAsyncDisposable
             ServerEndpoints.Map(app, settings, writer, files, remote);
             await app.StartAsync();
             baseUrl ??= app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');
-            app.Logger.LogInformation("Twofold server on {Url}, reports in {Database} ({Where}), content in {Content}", baseUrl, database.Name, database.Where, settings.ContentFolderPath);
+            app.Logger.LogInformation("Twofold server on {Url}, reports in {Database} ({Where}), content in {Content}", baseUrl, database.Name, database.Where, Path.GetFullPath(settings.ContentFolderPath));
             return new TwofoldServer(app, database, writer, drawer, written, baseUrl);
         }
         catch
