@@ -68,6 +68,7 @@ public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
             if (JsonNode.Parse(File.ReadAllText(Path)) is JsonObject values)
             {
                 log.LogInformation("remote values read from {Path}: {Values}", Path, values.ToJsonString());
+                foreach (var fault in RemoteValueCheck.Faults(values)) log.LogWarning("{Path}: {Fault}", Path, fault);
                 return values;
             }
             log.LogError("{Path} does not hold a JSON object; answering {Keeping} until it is mended", Path, keeping);

@@ -55,4 +55,24 @@ public sealed class RemoteValuesTests
         Assert.Equal(2.0, (double)values["max_level_list"]!);
         Assert.Equal(server.Server.BaseUrl, (string?)values["backend_url"]);
     }
+
+    [Fact]
+    public void Values_the_game_would_not_take_as_meant_are_named()
+    {
+        var values = JsonNode.Parse("""
+            {"ad_timing": "lots", "max_level_list": 3, "first_session_max_offline_level": "20", "coppa": false,
+             "daily_restricted_by_level": "yes", "show_rate_us": "sometimes", "max_offline_level": null,
+             "backend_url": 3000, "ad_timnig": 30}
+            """)!.AsObject();
+
+        Assert.Equal(
+            [
+                "ad_timing is \"lots\", not a number; the game plays with its default",
+                "show_rate_us is \"sometimes\", not true or false; the game plays with its default",
+                "max_offline_level is null, not a number; the game plays with its default",
+                "backend_url is 3000, not an address in quotes",
+                "ad_timnig is not a value the game reads",
+            ],
+            RemoteValueCheck.Faults(values));
+    }
 }
