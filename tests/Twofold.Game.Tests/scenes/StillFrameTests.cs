@@ -56,4 +56,28 @@ public sealed class StillFrameTests
         // The cleared white cover is still there, fully transparent: it is not drawn at all.
         Assert.DoesNotContain(host.Backend.LastFrame, c => c.Kind == DrawKind.Rect && c.Rect.Width >= host.Backend.Width && c.Rect.Height >= host.Backend.Height);
     }
+
+    [Fact]
+    public void the_countdown_s_beat_in_its_last_seconds_is_drawn_in_every_frame_it_moves_and_only_then()
+    {
+        using var host = BuiltInLevel.NewHost();
+        host.Engine.CheckStillFrames = true;
+        BuiltInLevel.Open(host, 12);
+        host.Step(60);
+        var untouched = host.Engine.Changes.DrawnFrames;
+        host.Step(60);
+        untouched = host.Engine.Changes.DrawnFrames - untouched;
+
+        Twofold.Game.Gameplay.Timer.Instance!.time = 25f;
+        host.Step(30);
+        var beating = host.Engine.Changes.DrawnFrames;
+        host.Step(60);
+        beating = host.Engine.Changes.DrawnFrames - beating;
+
+        Assert.InRange(untouched, 1, 2);
+        // The pill swells and settles in the first 0.35 s of each second (21 frames), and the
+        // countdown ticks: every frame it moves in is drawn, the rest of the second is kept.
+        Assert.InRange(beating, 21, 24);
+        Assert.Null(host.Engine.Changes.FirstUnmarkedChange);
+    }
 }
