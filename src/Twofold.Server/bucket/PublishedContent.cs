@@ -27,6 +27,7 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
     readonly CancellationTokenSource stop = new();
     readonly TaskCompletionSource first = new(TaskCreationOptions.RunContinuationsAsynchronously);
     bool started;
+    Process? running;
 
     public string Folder { get; } = folder;
 
@@ -81,15 +82,15 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
         // The runtime sizes its thread pool, and so the drawing, by the cores it is told of.
         start.Environment["DOTNET_PROCESSOR_COUNT"] = threads.ToString();
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the content tool did not start");
+        lock (gate) running = process;
         try { process.PriorityClass = ProcessPriorityClass.BelowNormal; }
         catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { }
         var errors = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
         try { await process.WaitForExitAsync(stop.Token); }
-        catch (OperationCanceledException)
+        finally
         {
-            process.Kill(entireProcessTree: true);
-            throw;
+            lock (gate) running = null;
         }
         if (process.ExitCode != 0) throw new InvalidOperationException($"the content tool exited with {process.ExitCode}: {(await errors).Trim()}");
     }
@@ -108,5 +109,18 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
     {
         stop.Cancel();
         first.TrySetCanceled();
+        // Ended here and now, not by the step that waits on it: the server's process may end as
+        // soon as this returns. The run starts no processes of its own, so no tree to stop (a
+        // tree is stopped with SIGSTOP first, and a parent gone meanwhile would leave it stopped).
+        lock (gate)
+        {
+            if (running is not { } process) return;
+            try
+            {
+                process.Kill();
+                process.WaitForExit(TimeSpan.FromSeconds(5));
+            }
+            catch (InvalidOperationException) { }
+        }
     }
 }

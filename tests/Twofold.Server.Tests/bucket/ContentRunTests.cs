@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Cli;
 
 namespace Twofold.Server.Tests.Bucket;
@@ -30,6 +31,21 @@ public sealed class ContentRunTests
     }
 
     [Fact]
+    public async Task A_server_that_stops_ends_its_run_before_the_stop_returns()
+    {
+        var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [PictureCatalog.BuiltInLevelCount + 1000], DrawingThreads = 1 });
+        var first = server.Server.Published.EnsureStartedAsync();
+        await RealTimeWait.Until(() => RunsWriting(server.DataFolder).Count > 0, "the server's content run started");
+        var run = RunsWriting(server.DataFolder).Single();
+
+        await server.DisposeAsync();
+
+        // Gone, not merely stopped: a stopped orphan would hold its memory for ever.
+        if (!run.HasExited) Assert.Fail($"the run is still there: {File.ReadAllText($"/proc/{run.Id}/stat")}");
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => first);
+    }
+
+    [Fact]
     public async Task A_run_whose_parent_has_already_gone_does_not_start()
     {
         using var folder = new TempFolder();
@@ -50,6 +66,16 @@ public sealed class ContentRunTests
         _ = run.StandardOutput.ReadToEndAsync();
         _ = run.StandardError.ReadToEndAsync();
         return run;
+    }
+
+    /// <summary>The content runs writing into a folder under <paramref name="dataFolder"/>.</summary>
+    static List<Process> RunsWriting(string dataFolder) =>
+        [.. Process.GetProcessesByName("Twofold.ContentGen").Where(p => CommandLineOf(p).Contains(dataFolder, StringComparison.Ordinal))];
+
+    static string CommandLineOf(Process process)
+    {
+        try { return File.ReadAllText($"/proc/{process.Id}/cmdline").Replace('\0', ' '); }
+        catch (IOException) { return ""; }
     }
 
     static int GoneProcessId()
