@@ -109,7 +109,7 @@ public static class FramesBench
         var end = ProcessMemory.Resident();
         const long twoPictures = 2L * 2048 * 1570 * 4;
         Console.WriteLine($"  soak in the window, {played} levels in {clock.Elapsed.TotalSeconds:0} s (unpaced), resident memory:");
-        Console.WriteLine($"    at level 100 {ProcessMemory.Mb(atHundred)}, at the end {ProcessMemory.Mb(end)}: {(end - atHundred) * 100.0 / atHundred:+0.0;-0.0} %   (held to within 5 %)");
+        Console.WriteLine($"    at level 100 {ProcessMemory.Mb(atHundred)}, at the end {ProcessMemory.Mb(end)}: {(end - atHundred) * 100.0 / atHundred:+0.0;-0.0;0.0} %   (held to within 5 %)");
         Console.WriteLine($"    peak {ProcessMemory.Mb(ProcessMemory.PeakResident())}, beside two decoded pictures {ProcessMemory.Mb(twoPictures)}");
     }
 
