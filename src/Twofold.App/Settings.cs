@@ -20,12 +20,12 @@ public sealed partial record Settings
 
     public static readonly IReadOnlyList<SettingKey> Keys =
     [
-        new("backendUrl", "TWOFOLD_BACKEND_URL", "--backend-url", "URL", $"the game's backend (default {GameSettings.DefaultBackendUrl})"),
+        new("backendUrl", "TWOFOLD_BACKEND_URL", "--backend-url", "URL", $"the game's backend (default: its own server, run inside the game on a free loopback port; a server run alone listens on {GameSettings.DefaultBackendUrl})"),
         new("bucketEndpoint", "TWOFOLD_BUCKET_ENDPOINT", "--bucket-endpoint", "URL", "where level files and pictures are fetched (default: the backend)"),
         new("bucket", "TWOFOLD_BUCKET", "--bucket", "NAME", $"bucket name (default {GameSettings.DefaultBucketName})"),
         new("bucketFolder", "TWOFOLD_BUCKET_FOLDER", "--bucket-folder", "DIR", "a local folder used as the bucket, for level makers (default: fetch over HTTP)"),
         new("remoteValuesUrl", "TWOFOLD_REMOTE_VALUES_URL", "--remote-values-url", "URL", "remote tuning values (default: the backend's /remote-values)"),
-        new("contentFolder", "TWOFOLD_CONTENT_FOLDER", "--content-folder", "DIR", $"where the level editor saves level files (default {GameSettings.DefaultContentFolder})"),
+        new("contentFolder", "TWOFOLD_CONTENT_FOLDER", "--content-folder", "DIR", $"where the level editor, the difficulty editor and the review tools read and save level files (default {GameSettings.DefaultContentFolder} under the working folder)"),
         new("font", "TWOFOLD_FONT", "--font", "PATH", "TrueType font for text (default: the system's)"),
         new("attributionTokens", "TWOFOLD_ATTRIBUTION_TOKENS", "--attribution-tokens", "T1,T2,T3,T4",
             "the attribution account's event tokens: level, daily stage, multiplayer and tutorial completed (default: placeholders)"),
