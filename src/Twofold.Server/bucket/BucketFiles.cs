@@ -1,3 +1,6 @@
+using Twofold.ContentGen.Catalog;
+using Twofold.Game.Content;
+
 namespace Twofold.Server.Bucket;
 
 /// <summary>
@@ -8,7 +11,7 @@ namespace Twofold.Server.Bucket;
 /// </summary>
 public sealed class BucketFiles
 {
-    const string LevelFile = "LevelSaveLists/Levels.json";
+    public const string LevelFile = "LevelSaveLists/Levels.json";
 
     readonly string[] roots;
     readonly PublishedContent written;
@@ -36,6 +39,22 @@ public sealed class BucketFiles
     static bool IsPublishedList(string key) => key.StartsWith("LevelSaveLists/", StringComparison.Ordinal) || key.StartsWith("LevelOrderLists/", StringComparison.Ordinal);
 
     bool HasOwnLevelFile() => roots.Any(root => BucketKey.FileUnder(root, LevelFile) != null);
+
+    /// <summary>
+    /// The published files the game downloads that none of <paramref name="roots"/> holds although
+    /// one holds its own level file: the server then writes none of its own, so the game gets none.
+    /// </summary>
+    public static IReadOnlyList<string> MissingBesideOwnLevelFile(IReadOnlyList<string> roots)
+    {
+        if (!roots.Any(root => BucketKey.FileUnder(root, LevelFile) != null)) return [];
+        string[] wanted =
+        [
+            "LevelSaveLists/" + Levels.dailyLevelJson, "LevelSaveLists/" + Levels.multiplayerLevelsJson,
+            .. Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => $"LevelOrderLists/LevelList{n}.json"),
+            "LevelOrderLists/dailyLevelOrderList.json",
+        ];
+        return wanted.Where(key => roots.All(root => BucketKey.FileUnder(root, key) == null)).ToList();
+    }
 
     /// <summary>A file the level maker put, one built with the server, or one the server wrote (once the level maker's folders hold no level file).</summary>
     string? Stored(string key) =>

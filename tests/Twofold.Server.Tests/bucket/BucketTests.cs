@@ -1,6 +1,7 @@
 using System.Net;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
+using Twofold.Server.Bucket;
 
 namespace Twofold.Server.Tests.Bucket;
 
@@ -24,6 +25,26 @@ public sealed class BucketTests
         Assert.Equal("application/json", levels.Content.Headers.ContentType?.MediaType);
         Assert.Equal("""{"saveArr":[]}""", daily);
         Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
+    }
+
+    [Fact]
+    public void A_level_makers_own_level_file_without_the_lists_beside_it_names_what_the_game_will_miss()
+    {
+        using var content = new TempFolder();
+        using var published = new TempFolder();
+        string[] roots = [content.Path, published.Path];
+        var nothingOwn = BucketFiles.MissingBesideOwnLevelFile(roots);
+        Directory.CreateDirectory(content.Combine("LevelSaveLists"));
+        File.WriteAllText(content.Combine("LevelSaveLists/Levels.json"), """{"saveArr":[]}""");
+        Directory.CreateDirectory(published.Combine("LevelOrderLists"));
+        File.WriteAllText(published.Combine("LevelOrderLists/LevelList2.json"), "{}");
+
+        var missing = BucketFiles.MissingBesideOwnLevelFile(roots);
+
+        Assert.Empty(nothingOwn);
+        Assert.Equal(
+            ["LevelSaveLists/dailylevels.json", "LevelSaveLists/multiplayerlevels.json", "LevelOrderLists/LevelList1.json", "LevelOrderLists/dailyLevelOrderList.json"],
+            missing);
     }
 
     [Theory]
