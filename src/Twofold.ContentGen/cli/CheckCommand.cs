@@ -1,3 +1,4 @@
+using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Checks;
 
 namespace Twofold.ContentGen.Cli;
@@ -13,6 +14,9 @@ public static class CheckCommand
         foreach (var fault in faults) Console.WriteLine(fault);
         foreach (var line in figures.Lines()) Console.WriteLine(line);
         Console.WriteLine($"checked {pairs} picture pairs in {string.Join(", ", folders)}: {(faults.Count == 0 ? "no faults" : $"{faults.Count} faults")}");
+        // A bucket alone lacks the pictures of the levels the app ships, which its lists start with.
+        if (faults.Count > 0 && !folders.Any(f => Directory.Exists(Path.Combine(f, "Save"))))
+            Console.WriteLine($"no built-in folder among the --dir: the first {PictureCatalog.BuiltInLevelCount} levels' pictures are the app's own; add --dir with its Resources folder (src/Twofold.App/bin/Debug/net10.0/Resources)");
         return faults.Count == 0 ? 0 : 1;
     }
 }
