@@ -15,12 +15,20 @@ public sealed class LevelButton : Behaviour
     public ImageWidget? image;
     public TextWidget? text;
 
-    /// <summary>Shows the player's current level from the first frame on (the home menu's).</summary>
+    /// <summary>
+    /// Shows the player's current level from the first frame on and follows it (the home menu's):
+    /// an order list that arrives after the home screen opened changes the level's picture.
+    /// </summary>
     public bool showsCurrentLevel;
 
-    protected override void OnFirstFrame()
+    bool shown;
+
+    protected override void OnFrame()
     {
-        if (showsCurrentLevel && LevelManager.Instance is { curLevel: >= 0 } levels) setImage(levels.curLevel);
+        if (!showsCurrentLevel || LevelManager.Instance is not { curLevel: >= 0 } levels) return;
+        if (shown && levels.curLevel == levelNum) return;
+        shown = true;
+        setImage(levels.curLevel);
     }
 
     /// <summary>Shows picture <paramref name="num"/>: its five-digit name, and its built-in thumbnail when there is one.</summary>
@@ -37,7 +45,7 @@ public sealed class LevelButton : Behaviour
             if (image != null) image.Enabled = false;
             return;
         }
-        StartTask(ShowThumbnail(PictureDecode.FromFile(Engine, codec, name + "_Thumbnail", path), image));
+        StartTask(ShowThumbnail(num, PictureDecode.FromFile(Engine, codec, name + "_Thumbnail", path), image));
     }
 
     /// <summary>Plays the picture shown.</summary>
@@ -49,10 +57,12 @@ public sealed class LevelButton : Behaviour
         levels.levelCaller();
     }
 
-    IEnumerator<Wait?> ShowThumbnail(PictureDecode decode, ImageWidget target)
+    IEnumerator<Wait?> ShowThumbnail(int num, PictureDecode decode, ImageWidget target)
     {
         yield return Wait.For(decode);
         var picture = decode.TakeImage();
+        // Another picture was asked for meanwhile: its own decode shows it.
+        if (num != levelNum) yield break;
         if (picture == null)
         {
             target.Enabled = false;

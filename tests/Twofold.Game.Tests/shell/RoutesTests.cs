@@ -125,4 +125,27 @@ public class RoutesTests
         Assert.Equal(0, flow.Stored(StoredKeys.Tutorial));
         Assert.Equal(9, flow.Stored(StoredKeys.Level));
     }
+
+    [Fact]
+    public void the_home_thumbnail_follows_the_current_level_when_an_order_list_arrives_after_the_home_screen_opened()
+    {
+        using var flow = new LevelFlowHost();
+        var codec = new Engine.Desktop.SkiaImageCodec();
+        foreach (var (id, width) in new[] { (4, 8), (183, 12) })
+            flow.PutResource($"Images/{id:00000}_Thumbnail.jpg", codec.EncodeJpeg(new Engine.Rendering.DecodedImage(width, 6, new byte[width * 6 * 4]), 90));
+        flow.PutLevelOrder([1, 2, 3, 4]);
+        flow.OpenHome(level: 3);
+        flow.Host.Step(5);
+        var thumbnail = flow.Engine.FindObjectsOfType<LevelButton>().Single(b => b.showsCurrentLevel);
+        Assert.Equal((4, 8), (thumbnail.levelNum, thumbnail.image!.Sprite?.Width ?? -1));
+
+        // What a downloaded order does to the progression: level 3 shows picture 183 instead of 4.
+        var levels = LevelManager.Instance!;
+        levels.levelList.Clear();
+        levels.levelList.AddRange(new[] { 1, 2, 3, 183 }.Select(id => new Level(id)));
+        levels.updateCurLevel();
+        flow.Host.Step(5);
+
+        Assert.Equal((183, 12), (thumbnail.levelNum, thumbnail.image.Sprite?.Width ?? -1));
+    }
 }
