@@ -48,9 +48,11 @@ public sealed partial class TutorialManager
         yield return Wait.Seconds(0.5);
         PlaceOn(zoomFinger, loader?.circleList, ZoomDifference);
         PlaceOn(zoomFinger2, loader?.circleList2, ZoomDifference);
+        zoomCaption?.SetActive(true);
         while (!conditions[0] && !conditions[1]) yield return Wait.EndOfFrame;
         zoomFinger?.SetActive(false);
         zoomFinger2?.SetActive(false);
+        zoomCaption?.SetActive(false);
         var circles = new[] { Circle(loader?.circleList, 0), Circle(loader?.circleList2, 1) };
         yield return Wait.Until(() => checkConditions() || conditions[1]);
         if (zoom != null) zoom.zoomOkay = true;

@@ -39,6 +39,9 @@ public sealed partial class TutorialManager : Behaviour
     public SceneObject? zoomFinger;
     public SceneObject? zoomFinger2;
 
+    /// <summary>The line that names the zoom gesture, shown with the zoom-gesture fingers.</summary>
+    public SceneObject? zoomCaption;
+
     /// <summary>Template of the circle that marks the second step's difference on each picture.</summary>
     public SceneObject? animatedHintCircle;
     public Transform? hintButtonFinger;

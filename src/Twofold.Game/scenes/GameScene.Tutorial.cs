@@ -7,7 +7,7 @@ using Twofold.Game.Gameplay;
 namespace Twofold.Game.Scenes;
 
 // The tutorial's fingers (tapping over each picture, spreading for the zoom, pointing at the
-// hint button) and its animated circle.
+// hint button), the zoom step's caption and its animated circle.
 public static partial class GameScene
 {
     /// <summary>World size of a tutorial hand.</summary>
@@ -38,7 +38,19 @@ public static partial class GameScene
             zoomFinger2 = SpreadFingers(engine, "ZoomFinger2", hand),
             animatedHintCircle = circle,
             hintButtonFinger = buttonFinger.Transform,
+            zoomCaption = ZoomCaption(engine, hudCanvas),
         });
+    }
+
+    // Spreading hands alone do not tell a desktop player about the wheel: a line over the
+    // upper picture's sky says it, in the countdown pill's look. It lets taps through.
+    static SceneObject ZoomCaption(GameEngine engine, SceneObject hudCanvas)
+    {
+        var caption = UiBuild.Placed(engine, "ZoomCaption", hudCanvas, new Vector2(0.5f, 1f), new Vector2(640f, 92f), new Vector2(0f, -(TopBarBottom + 190f)));
+        UiBuild.Panel(caption, Palette.Ink, 46f).RaycastTarget = false;
+        UiBuild.ChildLabel(engine, caption, "Text", "Scroll or pinch to zoom", 48f, Color.White);
+        caption.SetActive(false);
+        return caption;
     }
 
     // The fingertip (the top middle of the hand picture) sits on the object's place.

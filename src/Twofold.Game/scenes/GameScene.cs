@@ -138,12 +138,15 @@ public static partial class GameScene
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
     }
 
-    // The top bar turns dark, and its caption light, in the colour mode.
+    // The top bar turns dark, and its caption light, in the colour mode; the countdown's pill,
+    // ink on the light bar, would vanish into the dark one, so it lightens there.
     static void DarkMode(GameEngine engine, Option colourMode, HudParts hud)
     {
         var switcher = engine.CreateObject("DarkmodeSwitcher");
         switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Bar, darkModeColor = Palette.Ink, images = [hud.TopBar.GetComponent<ImageWidget>()!] });
         switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Ink, darkModeColor = Color.White, images = [hud.Caption] });
+        var pill = hud.Countdown.Object.Transform.Parent!.Object.GetComponent<ImageWidget>()!;
+        switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Ink, darkModeColor = Palette.InkSoft, images = [pill] });
     }
 
     static void Backdrop(GameEngine engine, SceneObject art)

@@ -31,6 +31,7 @@ public sealed class TutorialTests
             "TouchFinger2" => Steps.touchFinger2!,
             "ZoomFinger" => Steps.zoomFinger!,
             "ZoomFinger2" => Steps.zoomFinger2!,
+            "ZoomCaption" => Steps.zoomCaption!,
             "HintButtonFinger" => Steps.hintButtonFinger!.Object,
             _ => Game.Engine.Find(name) ?? throw new InvalidOperationException("no active object " + name),
         };
@@ -81,6 +82,7 @@ public sealed class TutorialTests
         Assert.Equal(0, t.Manager.focusedNum);
         Assert.False(t.Manager.lockControl);
         Assert.True(t.Object("TouchFinger").ActiveSelf && t.Object("TouchFinger2").ActiveSelf);
+        Assert.False(t.Object("ZoomCaption").ActiveSelf);
 
         t.TapDifference(0);
         t.Game.Host.Step();
@@ -89,6 +91,9 @@ public sealed class TutorialTests
         Assert.Equal(1, t.Manager.focusedNum);
         t.Game.Host.Step(35);
         Assert.True(t.Object("ZoomFinger").ActiveSelf && t.Object("ZoomFinger2").ActiveSelf);
+        // The spreading hands come with a line naming the gesture for the wheel and for touch.
+        Assert.True(t.Object("ZoomCaption").ActiveInHierarchy);
+        Assert.Equal("Scroll or pinch to zoom", t.Object("ZoomCaption").GetComponentInChildren<Twofold.Engine.Ui.TextWidget>()!.Text);
 
         // Only difference 1 counts in this step, and a tap beside it costs nothing.
         t.TapDifference(2);
@@ -100,6 +105,7 @@ public sealed class TutorialTests
         t.Game.Host.Step(2);
         Assert.Equal(TutorialPhase.useHint, t.Steps.tutorialPhase);
         Assert.False(t.Object("ZoomFinger").ActiveSelf);
+        Assert.False(t.Object("ZoomCaption").ActiveSelf);
         Assert.True(t.Object("HintButtonFinger").ActiveSelf);
         var zoom = Assert.Single(t.Game.Targets("/tutorial"), target => target.Contains("phase=zoom"));
         Assert.Contains(Uri.EscapeDataString("{\"conditions\":[false,true]}"), zoom);

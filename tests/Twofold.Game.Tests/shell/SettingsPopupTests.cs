@@ -102,7 +102,11 @@ public sealed class SettingsPopupTests
     {
         using var scene = new PlayedLevel(store: kv => kv.Set(StoredKeys.DarkMode, darkMode));
         var bar = scene.Engine.Find("TopBar")!.GetComponent<ImageWidget>()!;
+        var pill = scene.Engine.Find("TimerPill")!.GetComponent<ImageWidget>()!;
         Assert.Equal(dark ? Palette.Ink : Palette.Bar, bar.Color);
+        // The countdown's pill stands out from the bar in either mode.
+        Assert.Equal(dark ? Palette.InkSoft : Palette.Ink, pill.Color);
+        Assert.NotEqual(bar.Color, pill.Color);
 
         scene.Tap(Centre(scene.Engine.Find("SettingsButton")!));
         scene.Host.Step(20);
