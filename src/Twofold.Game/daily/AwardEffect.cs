@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Daily;
 
@@ -35,6 +36,9 @@ public sealed class AwardEffect : Behaviour
 
     public bool runAnimation;
 
+    /// <summary>The blurred copy of the screen behind the popup, made as it opens.</summary>
+    public BackgroundBlur? blur;
+
     protected override void OnCreate()
     {
         runAnimation = true;
@@ -47,9 +51,12 @@ public sealed class AwardEffect : Behaviour
         if (activeCupImage != null) activeCupImage.Sprite = active;
         if (passiveCupImage != null) passiveCupImage.Sprite = passive;
         timer = 0f;
+        blur?.TurnOn(ClosePopup.BlurStrength);
         Object.SetActive(true);
         particles?.Burst(60);
     }
+
+    protected override void OnDeactivated() => blur?.TurnOff();
 
     protected override void OnFrame()
     {

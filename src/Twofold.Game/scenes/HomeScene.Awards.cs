@@ -117,6 +117,9 @@ public static partial class HomeScene
         var popup = UiBuild.Canvas(engine, "AwardPopup", 50);
         var group = popup.AddComponent<FadeGroup>();
         group.Alpha = 0f;
+        // Over a blurred copy of the calendar, as the other popups are: the dim alone let the
+        // calendar's white card and numbers show through.
+        var blur = Scenes.Popups.Blur(engine, popup);
         UiBuild.Panel(UiBuild.Stretched(engine, "Dim", popup), new Color(0.05f, 0.07f, 0.16f, 0.86f), 0f);
         var rays = HomeWidgets.Image(engine, "Shining", popup, new Vector2(0.5f, 0.56f), new Vector2(1300, 1300), DailyArt.Rays, popup);
         rays.Object.Transform.LocalScale = new Vector3(0f, 0f, 1f);
@@ -160,6 +163,7 @@ public static partial class HomeScene
             activeCupImage = active,
             cupCanvasGroup = cupGroup,
             monthText = monthText,
+            blur = blur,
         });
         var collectButton = collect.AddComponent(new CollectButton { closePage = popup, award = award });
         UiBuild.Button(engine, collect, Palette.Green, "Collect", 66, collectButton.closePageButton);

@@ -28,11 +28,7 @@ static class Popups
     public static PopupParts Make(GameEngine engine, string name, int sortOrder, Vector2 cardSize, string title)
     {
         var popup = UiBuild.Canvas(engine, name, sortOrder);
-        var blurObject = UiBuild.Stretched(engine, "Blur", popup);
-        var blurImage = blurObject.AddComponent<ImageWidget>();
-        blurImage.Enabled = false;
-        blurImage.RaycastTarget = false;
-        var blur = blurObject.AddComponent(new BackgroundBlur { image = blurImage });
+        var blur = Blur(engine, popup);
         UiBuild.Panel(UiBuild.Stretched(engine, "Dim", popup), Dim, 0f);
 
         var card = UiBuild.Placed(engine, "Card", popup, new Vector2(0.5f, 0.5f), cardSize);
@@ -50,6 +46,16 @@ static class Popups
         closer.animator = CardAnimator(card, fade, closer);
         popup.SetActive(false);
         return new PopupParts(popup, card, closer);
+    }
+
+    /// <summary>The popup's backmost layer: the blurred copy of the screen, off until the popup turns it on.</summary>
+    public static BackgroundBlur Blur(GameEngine engine, SceneObject popup)
+    {
+        var blurObject = UiBuild.Stretched(engine, "Blur", popup);
+        var blurImage = blurObject.AddComponent<ImageWidget>();
+        blurImage.Enabled = false;
+        blurImage.RaycastTarget = false;
+        return blurObject.AddComponent(new BackgroundBlur { image = blurImage });
     }
 
     static Animator CardAnimator(SceneObject card, FadeGroup fade, ClosePopup closer)

@@ -102,9 +102,13 @@ public sealed class DailyWindowTests
         window.StepUntil(() => window.Engine.FindObjectOfType<AwardEffect>(includeInactive: true) is { Object.ActiveSelf: true }, "the award popup");
         window.Step(150);
         window.Shot("award-popup");
-        Assert.Equal("You completed every day of February", window.Engine.FindObjectOfType<AwardEffect>()!.monthText!.Text);
+        var award = window.Engine.FindObjectOfType<AwardEffect>()!;
+        Assert.Equal("You completed every day of February", award.monthText!.Text);
+        // The calendar behind is blurred, not merely dimmed, while the award is up, and clear again after.
+        Assert.True(award.blur!.image is { Enabled: true, Sprite: not null });
         window.Click("CollectButton");
         window.Step(30);
+        Assert.False(award.blur.image.Enabled);
         window.Shot("calendar-after-collect");
         var trophies = Calendar(window).trophyManager!;
         Assert.Same(trophies.trophySprites[1], TrophyManager.CupImage(trophies.trophies[1])!.Sprite);
