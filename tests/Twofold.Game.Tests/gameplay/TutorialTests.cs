@@ -1,4 +1,5 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
@@ -62,7 +63,7 @@ public sealed class TutorialTests
     static List<string> FirstTimes(ServicesHost game, string name) =>
         game.Events(name).Select(e => e.First(p => p.Name == "isFirstTime").Value).ToList();
 
-    static int Circles(Tutorial t) => t.Game.Engine.FindObjectsOfType<Twofold.Engine.Rendering.PictureRenderer>().Count(r => r.Object.Name == "AnimatedHintCircle");
+    static int Circles(Tutorial t) => t.Game.Engine.FindObjectsOfType<PictureRenderer>().Count(r => r.Object.Name == "AnimatedHintCircle");
 
     [Fact]
     public void a_fresh_install_lights_difference_0_after_1_2_seconds_then_zooms_and_asks_for_the_hint_button()
@@ -117,6 +118,23 @@ public sealed class TutorialTests
         // One report per step; they travel side by side, so they may arrive in any order.
         Assert.Equal(["phase=firstHint", "phase=useHint", "phase=zoom"], t.Game.Targets("/tutorial").Select(x => x.Split('&').First(p => p.StartsWith("phase="))).Order());
         foreach (var name in new[] { "tutorialStart", "TutorialPhase1", "tutorialPhase3", "tutorialEnd" }) Assert.Equal(["\"1\""], FirstTimes(t.Game, name));
+    }
+
+    [Fact]
+    public void the_hands_are_pointers_drawn_over_each_picture_its_frame_and_corners_and_never_clipped()
+    {
+        using var t = new Tutorial();
+        foreach (var (fingers, picture) in new[] { ("TouchFinger", t.Manager.image1!), ("TouchFinger2", t.Manager.image2!), ("ZoomFinger", t.Manager.image1!), ("ZoomFinger2", t.Manager.image2!) })
+        {
+            var hands = t.Object(fingers).GetComponentsInChildren<PictureRenderer>(includeInactive: true);
+            var under = picture.Object.GetComponentsInChildren<PictureRenderer>(includeInactive: true);
+            Assert.Contains(under, r => r.Object.Name == "Corner");
+            Assert.All(hands, hand =>
+            {
+                Assert.Null(hand.ClipMask);
+                Assert.True(under.Max(r => r.SortingOrder) < hand.SortingOrder, fingers + " sorts under a part of its picture");
+            });
+        }
     }
 
     [Fact]
