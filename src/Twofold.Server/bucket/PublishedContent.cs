@@ -88,6 +88,12 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
         var errors = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
         try { await process.WaitForExitAsync(stop.Token); }
+        catch (OperationCanceledException)
+        {
+            // A stop that came before this run was known to Dispose: the run is ended here.
+            process.Kill();
+            throw;
+        }
         finally
         {
             lock (gate) running = null;
