@@ -1,5 +1,5 @@
 using System.Globalization;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 using Twofold.Server;
 
 namespace Twofold.App;

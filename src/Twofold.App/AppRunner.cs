@@ -7,9 +7,9 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Headless;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.App;
 
@@ -118,7 +118,7 @@ public static class AppRunner
         }
         using (engine)
         {
-            GameScenes.Register(engine, PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification));
+            SceneBuilders.Register(engine, PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification));
             var loop = new FrameLoop(engine)
             {
                 FixedDelta = options.FixedDelta,

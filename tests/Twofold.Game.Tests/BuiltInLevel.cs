@@ -3,9 +3,9 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests;
 
@@ -21,7 +21,7 @@ static class BuiltInLevel
     {
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, level);
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Engine.SkipSplash();
         host.Step(homeFrames);

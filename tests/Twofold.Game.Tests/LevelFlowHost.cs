@@ -5,8 +5,8 @@ using Twofold.Engine.Rendering;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests;
 
@@ -125,7 +125,7 @@ sealed class LevelFlowHost : IDisposable
     {
         Store(StoredKeys.Tutorial, 1);
         Store(StoredKeys.Level, level);
-        GameScenes.Register(Engine, TestServices.Offline(Engine));
+        SceneBuilders.Register(Engine, TestServices.Offline(Engine));
         Engine.Scenes.LoadNow(GameScenes.Home);
     }
 
@@ -135,7 +135,7 @@ sealed class LevelFlowHost : IDisposable
     /// </summary>
     public void OpenGameScene(int level, List<Level>? order)
     {
-        GameScenes.Register(Engine, TestServices.Offline(Engine));
+        SceneBuilders.Register(Engine, TestServices.Offline(Engine));
         Store(StoredKeys.Tutorial, 1);
         Store(StoredKeys.Level, level);
         if (order != null) Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order });

@@ -7,11 +7,11 @@ using Twofold.Engine.Storage;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests;
@@ -72,7 +72,7 @@ sealed class PlayedLevel : IDisposable
         kv.Set(StoredKeys.Level, level);
         store?.Invoke(kv);
 
-        GameScenes.Register(Engine, TestServices.At(Engine, Server.Url));
+        SceneBuilders.Register(Engine, TestServices.At(Engine, Server.Url));
         Engine.Scenes.LoadNow(GameScenes.Home);
         GiveAttributionAFile();
         // One frame of the home scene, as at start; a player who has not finished the tutorial

@@ -3,9 +3,9 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Bench.Frames;
 
@@ -33,7 +33,7 @@ sealed class BenchGame : IDisposable
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, StartLevel);
         // Port 9 (discard) has no listener here: levels play as they would without network.
-        GameScenes.Register(Engine, PlatformServices.Create(Engine, new GameSettings { BackendUrl = "http://127.0.0.1:9" }));
+        SceneBuilders.Register(Engine, PlatformServices.Create(Engine, new GameSettings { BackendUrl = "http://127.0.0.1:9" }));
         Engine.Scenes.LoadNow(GameScenes.Home);
         for (var i = 0; i < 30; i++) Engine.Step(FrameDelta);
     }

@@ -4,8 +4,8 @@ using Twofold.Bench.Load;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Headless;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 
 namespace Twofold.Bench.Frames;

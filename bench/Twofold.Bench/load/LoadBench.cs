@@ -5,8 +5,8 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Headless;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Scenes;
 
 namespace Twofold.Bench.Load;
 

@@ -1,5 +1,6 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 

@@ -1,6 +1,7 @@
 using Twofold.Engine.Device;
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
@@ -12,8 +13,6 @@ namespace Twofold.Game.Ads;
 // video has been watched to its end; the countdown is frozen and the music stopped meanwhile.
 public sealed partial class AdMediator
 {
-    const int RewardedHintSound = 0;
-
     /// <summary>The seconds a watched video leaves on a timed-out level's countdown.</summary>
     public const float MoreSeconds = 60f;
 
@@ -27,7 +26,7 @@ public sealed partial class AdMediator
             if (IsRewardedVideoReady())
             {
                 PauseForVideo();
-                if (Store.IsOn(StoredKeys.SoundGate)) SoundManager.Instance?.PlaySfx(RewardedHintSound);
+                if (Store.IsOn(StoredKeys.SoundGate)) SoundManager.Instance?.PlaySfx(GameSounds.HintReady);
                 mediation!.ShowRewardedVideo(RewardedTypes.hint.ToString());
                 Log.Info("Rewarded Ad is shown");
             }

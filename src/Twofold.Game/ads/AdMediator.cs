@@ -1,6 +1,6 @@
 using Twofold.Engine.Diagnostics;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Ads;
 

@@ -2,7 +2,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Daily;
 

@@ -1,6 +1,6 @@
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Daily;
 

@@ -1,4 +1,5 @@
 using Twofold.Game.Ads;
+using Twofold.Game.Foundation;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Daily;

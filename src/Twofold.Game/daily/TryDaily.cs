@@ -2,6 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
@@ -17,8 +18,6 @@ public sealed class TryDaily : Behaviour
 
     /// <summary>The game scene's white cover, which fades in before home loads.</summary>
     public WhiteScreenAnimation? cover;
-
-    const int HomeSceneIndex = 0;
 
     /// <summary>Opens the prompt.</summary>
     public void callPopup()
@@ -54,8 +53,8 @@ public sealed class TryDaily : Behaviour
         }
         var analytics = AnalyticsInit.Instance;
         if (analytics != null) analytics.StartTask(analytics.tryNowClick());
-        if (cover != null) cover.callWhiteScreenEffectFadeIn(HomeSceneIndex);
-        else Scenes.Load(HomeSceneIndex);
+        if (cover != null) cover.callWhiteScreenEffectFadeIn(GameScenes.Home);
+        else Scenes.Load(GameScenes.Home);
         if (daily != null) daily.openCalendarAnimation = true;
     }
 

@@ -4,8 +4,8 @@ using Twofold.Engine.Device;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
@@ -24,7 +24,7 @@ public sealed partial class GameManager
         if (zoom != null) zoom.zoomOkay = true;
         if (timer != null) timer.TimeFrozen = true;
         foundedAnswers.Clear();
-        if (SoundOn) sound?.PlaySfx(11);
+        if (SoundOn) sound?.PlaySfx(GameSounds.AllFound);
 
         var levelNum = LevelNum;
         if (!IsTutorialDone && levelNum == 0)

@@ -1,3 +1,4 @@
+using Twofold.Game.Foundation;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;

@@ -1,7 +1,7 @@
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 

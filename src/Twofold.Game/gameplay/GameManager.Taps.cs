@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
 
@@ -104,7 +105,7 @@ public sealed partial class GameManager
     {
         mistakeClickCounter++;
         // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
-        if (SoundOn && timer != null && timer.time > 30) sound?.PlaySfx(9);
+        if (SoundOn && timer != null && timer.time > 30) sound?.PlaySfx(GameSounds.WrongTap);
         timer?.timePenalty(timePenaltyPerMistake);
         if (HapticOn) vibrate?.TapNopeVibrate();
         PlaceWrongMark(point);

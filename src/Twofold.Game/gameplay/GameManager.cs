@@ -4,7 +4,7 @@ using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 

@@ -1,6 +1,6 @@
 using Twofold.Engine.Audio;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 

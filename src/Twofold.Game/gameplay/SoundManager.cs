@@ -1,7 +1,7 @@
 using Twofold.Engine.Audio;
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 
@@ -12,8 +12,7 @@ namespace Twofold.Game.Gameplay;
 /// </summary>
 public sealed partial class SoundManager : SingleBehaviour<SoundManager>
 {
-    /// <summary>The effect that fades out over 2 seconds (the 30-seconds-left warning).</summary>
-    const int FadingEffect = 8;
+    /// <summary>How long the 30-seconds-left ticking takes to fade out.</summary>
     const float FadingEffectSeconds = 2f;
 
     /// <summary>One template per effect number; a copy of a template plays its sound.</summary>
@@ -41,7 +40,7 @@ public sealed partial class SoundManager : SingleBehaviour<SoundManager>
         if (Engine.Copy(template).GetComponent<AudioSource>() is not { } source) return;
         source.Play();
         soundsPlayed++;
-        if (clipID == FadingEffect) StartTask(FadeOut(source));
+        if (clipID == GameSounds.Ticking) StartTask(FadeOut(source));
     }
 
     static IEnumerator<Wait?> FadeOut(AudioSource source)

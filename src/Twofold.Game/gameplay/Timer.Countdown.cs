@@ -1,6 +1,6 @@
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
@@ -44,7 +44,7 @@ public sealed partial class Timer
             if (HapticOn) vibrate?.TapNopeVibrate();
             if (SoundOn)
             {
-                sound?.PlaySfx(6);
+                sound?.PlaySfx(GameSounds.TimeOut);
                 sound?.StopMusic();
             }
             timeFinish = true;
@@ -63,7 +63,7 @@ public sealed partial class Timer
         if (colour == normalColor) return;
         timeWarning = true;
         if (HapticOn) vibrate?.TapNopeVibrate();
-        if (SoundOn) sound?.PlaySfx(8);
+        if (SoundOn) sound?.PlaySfx(GameSounds.Ticking);
     }
 
     void ReportFailure()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
 using Twofold.Game.Shell;
 

@@ -1,6 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Game.Content;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 

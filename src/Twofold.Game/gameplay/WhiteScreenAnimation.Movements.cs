@@ -3,8 +3,8 @@ using Twofold.Engine.Tasks;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
@@ -104,10 +104,8 @@ public sealed partial class WhiteScreenAnimation
         daily.showNetworkPopup = true;
         var analytics = AnalyticsInit.Instance;
         if (analytics != null) analytics.StartTask(analytics.TimeOutEvent(daily.selectedDayNum));
-        Scenes.Load(HomeSceneIndex);
+        Scenes.Load(GameScenes.Home);
     }
-
-    const int HomeSceneIndex = 0;
 
     IEnumerator<Wait?> CoveringThenLoad(int sceneIndex)
     {

@@ -2,7 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 

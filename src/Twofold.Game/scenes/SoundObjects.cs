@@ -1,5 +1,6 @@
 using Twofold.Engine.Audio;
 using Twofold.Engine.Core;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 
@@ -11,9 +12,6 @@ namespace Twofold.Game.Scenes;
 /// </summary>
 public static class SoundObjects
 {
-    /// <summary>Number of effect templates (effects 0 to 11).</summary>
-    public const int EffectCount = 12;
-
     /// <summary>The music player's volume; the fades run between silence and this.</summary>
     public const float MusicVolume = 0.55f;
 
@@ -24,7 +22,7 @@ public static class SoundObjects
         var templates = engine.CreateObject("SoundTemplates", obj.Transform);
         templates.SetActive(false);
         var effects = new List<SceneObject?>();
-        for (var n = 0; n < EffectCount; n++) effects.Add(Effect(engine, templates, n));
+        for (var n = 0; n < GameSounds.EffectCount; n++) effects.Add(Effect(engine, templates, n));
         return obj.AddComponent(new SoundManager
         {
             music = music,

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Twofold.Engine.Diagnostics;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Services;
 

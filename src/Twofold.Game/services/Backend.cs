@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Reflection;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Services;
 

@@ -1,5 +1,5 @@
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Services;
 

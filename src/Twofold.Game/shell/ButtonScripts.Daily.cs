@@ -4,6 +4,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
 
 namespace Twofold.Game.Shell;
@@ -60,7 +61,7 @@ public sealed partial class ButtonScripts
             Quit?.goToHomeDailyCompleted();
             return;
         }
-        FadeAndLoad(GameSceneIndex);
+        FadeAndLoad(GameScenes.Game);
     }
 
     /// <summary>The daily panel's home button, through the end-of-daily interstitial.</summary>

@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Timer = Twofold.Game.Gameplay.Timer;
 

@@ -3,6 +3,7 @@ using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
@@ -34,8 +35,6 @@ public sealed partial class ButtonScripts : Behaviour
     /// <summary>The continue label has been set.</summary>
     public bool isNextStageButtonTextUpdated;
 
-    const int GameSceneIndex = 1;
-
     protected override void OnFirstFrame() => levelManager = LevelManager.Instance;
 
     /// <summary>Fades to white and loads the game scene.</summary>
@@ -45,7 +44,7 @@ public sealed partial class ButtonScripts : Behaviour
     public void nextLevel()
     {
         StopTakingTaps();
-        FadeAndLoad(GameSceneIndex);
+        FadeAndLoad(GameScenes.Game);
     }
 
     /// <summary>Passes over a level that cannot be had: advances the level number, then loads the game scene for the next one.</summary>

@@ -1,4 +1,5 @@
 using Twofold.Engine.Core;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
@@ -6,8 +7,6 @@ namespace Twofold.Game.Shell;
 /// <summary>The daily stage's completion panel: its sound when shown; the stage text and star are the panel's star fill.</summary>
 public sealed class DailyLevelCompletedUI : Behaviour
 {
-    const int CompletedSound = 7;
-
     public SoundManager? sound;
 
     protected override void OnActivated() => PlaySound();
@@ -15,6 +14,6 @@ public sealed class DailyLevelCompletedUI : Behaviour
     void PlaySound()
     {
         if (!Store.IsOn(StoredKeys.SoundGate)) return;
-        sound?.PlaySfx(CompletedSound);
+        sound?.PlaySfx(GameSounds.LevelCompleted);
     }
 }

@@ -3,6 +3,7 @@ using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Services;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -37,10 +38,6 @@ public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
     /// <summary>The splash counter.</summary>
     public float time;
 
-    const int HomeMusic = 0;
-    const int GameMusic = 1;
-    const int GameSceneIndex = 1;
-
     protected override void OnCreateInstance()
     {
         if (isStartupDisplayed) Object.SetActive(false);
@@ -57,7 +54,7 @@ public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
         {
             var done = ShouldEnd();
             time += Step;
-            if (Scenes.ActiveIndex == GameSceneIndex && Timer.Instance is { } timer) timer.TimeFrozen = true;
+            if (Scenes.ActiveIndex == GameScenes.Game && Timer.Instance is { } timer) timer.TimeFrozen = true;
             SoundManager.Instance?.StopMusic();
             yield return Wait.Seconds(Step);
             if (!done) continue;
@@ -71,12 +68,12 @@ public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
     {
         var sound = SoundManager.Instance;
         sound?.RestartMusic();
-        if (Scenes.ActiveIndex == GameSceneIndex)
+        if (Scenes.ActiveIndex == GameScenes.Game)
         {
             if (Timer.Instance is { } timer) timer.TimeFrozen = false;
-            sound?.PlayMusic(GameMusic);
+            sound?.PlayMusic(GameSounds.GameMusic);
         }
-        else sound?.PlayMusic(HomeMusic);
+        else sound?.PlayMusic(GameSounds.HomeMusic);
         while (canvasGroup != null && canvasGroup.Alpha > 0.01f)
         {
             canvasGroup.Alpha -= 2f * Time.Delta;

@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
@@ -16,8 +17,6 @@ public sealed class LevelCompletedUI : Behaviour
 
     /// <summary>Level number taken at first frame (already advanced by the completion).</summary>
     public int level;
-
-    const int CompletedSound = 7;
 
     // The panel is built hidden; each time it is shown it plays the completed sound.
     protected override void OnActivated() => PlaySound();
@@ -40,6 +39,6 @@ public sealed class LevelCompletedUI : Behaviour
     void PlaySound()
     {
         if (!Store.IsOn(StoredKeys.SoundGate)) return;
-        sound?.PlaySfx(CompletedSound);
+        sound?.PlaySfx(GameSounds.LevelCompleted);
     }
 }

@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Shell;
 

@@ -1,4 +1,5 @@
 using Twofold.Engine.Core;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;

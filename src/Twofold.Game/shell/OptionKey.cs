@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
 
 namespace Twofold.Game.Shell;

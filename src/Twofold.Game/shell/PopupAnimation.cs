@@ -1,5 +1,6 @@
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Shell;
 

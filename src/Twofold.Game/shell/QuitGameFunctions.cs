@@ -1,5 +1,6 @@
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Services;
 
@@ -13,8 +14,6 @@ public sealed class QuitGameFunctions : SingleBehaviour<QuitGameFunctions>
     /// <summary>The game scene's tutorial and white cover, handed in by its builder; none in the home scene.</summary>
     public TutorialManager? tutorial;
     public WhiteScreenAnimation? cover;
-
-    const int HomeSceneIndex = 0;
 
     protected override void OnFirstFrame() => levelManager = LevelManager.Instance;
 
@@ -59,7 +58,7 @@ public sealed class QuitGameFunctions : SingleBehaviour<QuitGameFunctions>
             levels.updateCurLevel();
             levels.turnOffWhiteScreen = true;
         }
-        Scenes.Load(HomeSceneIndex);
+        Scenes.Load(GameScenes.Home);
         DailyObjectives.Instance?.leaveFinishedDay();
     }
 
@@ -78,7 +77,7 @@ public sealed class QuitGameFunctions : SingleBehaviour<QuitGameFunctions>
 
     void FadeHome()
     {
-        if (cover is { IsDestroyed: false }) cover.callWhiteScreenEffectFadeIn(HomeSceneIndex);
-        else Scenes.Load(HomeSceneIndex);
+        if (cover is { IsDestroyed: false }) cover.callWhiteScreenEffectFadeIn(GameScenes.Home);
+        else Scenes.Load(GameScenes.Home);
     }
 }

@@ -1,3 +1,5 @@
+using Twofold.Game.Foundation;
+
 namespace Twofold.Game.Shell;
 
 // How large the pictures are drawn for the window's shape, and the wide-portrait rearrangement.

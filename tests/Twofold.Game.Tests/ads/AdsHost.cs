@@ -3,10 +3,10 @@ using System.Text.Json;
 using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Ads;

@@ -1,7 +1,7 @@
 using Twofold.Engine.Desktop;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 using Twofold.Game.Tests.Services;
 
 namespace Twofold.Game.Tests.Content;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 using Twofold.Game.Tests.App;
 using Timer = Twofold.Game.Gameplay.Timer;
 

@@ -2,9 +2,8 @@ using System.Globalization;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Daily;
 

@@ -1,7 +1,7 @@
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
-using Twofold.Game.Scenes;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Tests.Daily;
 

@@ -4,9 +4,9 @@ using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Daily;
 
@@ -30,7 +30,7 @@ sealed class DailyHost : IDisposable
         Engine.Store.Set(StoredKeys.Level, level);
         // The welcome popup would cover the calendar on the first opening; its own tests bring it back.
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
-        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, bucket.Path));
+        SceneBuilders.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, bucket.Path));
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
     }

@@ -2,9 +2,9 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 

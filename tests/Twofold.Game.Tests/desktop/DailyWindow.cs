@@ -3,10 +3,10 @@ using Twofold.ContentGen.Pairs;
 using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -28,7 +28,7 @@ sealed class DailyWindow : RealWindow
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
-        GameScenes.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Folder.Combine("bucket")));
+        SceneBuilders.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, Folder.Combine("bucket")));
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
     }

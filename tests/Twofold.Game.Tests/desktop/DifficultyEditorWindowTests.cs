@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 using Twofold.Game.Tests.Content;
 

@@ -3,8 +3,8 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -79,7 +79,7 @@ public sealed class EditorWindowTests
         using var host = new TestHost(resourcesFolder: resources, codec: new SkiaImageCodec());
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, 3);
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = [new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }] });
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = host.StepUntilPlayable();

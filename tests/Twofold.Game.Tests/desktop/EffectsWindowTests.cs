@@ -1,7 +1,7 @@
 using Twofold.Engine.Core;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -17,7 +17,7 @@ public sealed class EffectsWindowTests : IDisposable
 
     public EffectsWindowTests()
     {
-        GameScenes.Register(Engine, TestServices.Offline(Engine));
+        SceneBuilders.Register(Engine, TestServices.Offline(Engine));
         Engine.Scenes.LoadNow(GameScenes.Home);
     }
 

@@ -1,7 +1,7 @@
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -15,7 +15,7 @@ public sealed class HomeSceneWindowTests
         var engine = window.Engine;
         // A player past the tutorial: a fresh install would go straight to the tutorial level.
         engine.Store.Set(StoredKeys.Tutorial, 1);
-        GameScenes.Register(engine, TestServices.Offline(engine));
+        SceneBuilders.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.SkipSplash();
         window.Step(20);

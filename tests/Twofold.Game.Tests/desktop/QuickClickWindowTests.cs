@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
@@ -62,7 +63,7 @@ public sealed class QuickClickWindowTests
     public void over_a_fresh_install_clicks_under_the_splash_do_nothing_and_the_first_after_it_counts()
     {
         using var window = new RealWindow(audio: false, runWorkInline: true);
-        GameScenes.Register(window.Engine, TestServices.Offline(window.Engine));
+        SceneBuilders.Register(window.Engine, TestServices.Offline(window.Engine));
         window.Engine.Scenes.LoadNow(GameScenes.Home);
         window.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level");
         var game = GameManager.Instance!;

@@ -5,9 +5,9 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -54,7 +54,7 @@ class RealWindow : IDisposable
     {
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
-        GameScenes.Register(Engine, TestServices.Offline(Engine));
+        SceneBuilders.Register(Engine, TestServices.Offline(Engine));
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
         Engine.Scenes.LoadNow(GameScenes.Game);

@@ -2,8 +2,8 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Device;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Twofold.Engine.Device;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Tests.Gameplay;
 

@@ -1,4 +1,5 @@
 using Twofold.Engine.Device;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Tests.Services;
@@ -14,7 +15,7 @@ public sealed class GameManagerStartTests
     public void a_fresh_install_hears_nothing_until_its_first_entry_into_play_switches_sound_music_and_vibration_on()
     {
         using var game = new ServicesHost();
-        GameScenes.Register(game.Engine, TestServices.At(game.Engine, game.Server.Url));
+        SceneBuilders.Register(game.Engine, TestServices.At(game.Engine, game.Server.Url));
         game.Engine.Scenes.LoadNow(GameScenes.Home);
         var audio = game.Host.Backend.HeadlessAudio;
 

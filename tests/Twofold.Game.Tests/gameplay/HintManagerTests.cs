@@ -1,7 +1,7 @@
 using System.Numerics;
 using Twofold.Game.Ads;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 

@@ -1,6 +1,6 @@
 using Twofold.Engine.Testing;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 

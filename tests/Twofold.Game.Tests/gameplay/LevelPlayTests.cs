@@ -1,7 +1,7 @@
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Testing;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -15,7 +15,7 @@ public sealed class LevelPlayTests
         var store = host.Engine.Store;
         store.Set(StoredKeys.Tutorial, 1);
         store.Set(StoredKeys.Level, 5);
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Engine.SkipSplash();
         host.Step();

@@ -3,9 +3,8 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 

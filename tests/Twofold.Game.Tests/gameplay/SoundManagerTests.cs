@@ -1,5 +1,5 @@
 using Twofold.Engine.Audio;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Tests.Gameplay;
 

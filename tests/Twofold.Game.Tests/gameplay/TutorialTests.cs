@@ -1,8 +1,8 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 using Twofold.Game.Tests.Services;
 
 namespace Twofold.Game.Tests.Gameplay;
@@ -17,7 +17,7 @@ public sealed class TutorialTests
         public Tutorial(bool replay = false)
         {
             if (replay) Game.Engine.Store.Set(StoredKeys.IsFirstTutorial, 1);
-            GameScenes.Register(Game.Engine, TestServices.At(Game.Engine, Game.Server.Url));
+            SceneBuilders.Register(Game.Engine, TestServices.At(Game.Engine, Game.Server.Url));
             Game.Engine.Scenes.LoadNow(GameScenes.Home);
             Game.Host.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level is ready", 900);
         }

@@ -1,7 +1,7 @@
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Scenes;
 
@@ -12,7 +12,7 @@ public sealed class HomeSceneTests
     {
         using var host = new TestHost();
         host.Engine.Time.TargetFrameRate = 0;
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
 
         host.Engine.Scenes.LoadNow(GameScenes.Home);
 
@@ -25,7 +25,7 @@ public sealed class HomeSceneTests
         using var host = new TestHost();
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, 3);
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Engine.SkipSplash();
         host.Step(30);
@@ -44,7 +44,7 @@ public sealed class HomeSceneTests
     public void a_fresh_install_goes_straight_to_the_tutorial_level()
     {
         using var host = new TestHost();
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
 
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step(2);

@@ -4,6 +4,7 @@ using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 
@@ -84,7 +85,7 @@ public sealed class ReadableTextTests
         using var host = new TestHost(width, height);
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, 12);
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Engine.SkipSplash();
         host.Step(30);

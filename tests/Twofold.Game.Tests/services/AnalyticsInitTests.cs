@@ -1,7 +1,6 @@
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
-using Twofold.Game.Scenes;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Services;
 

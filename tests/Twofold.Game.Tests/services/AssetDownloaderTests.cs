@@ -1,6 +1,6 @@
 using Twofold.Engine.Device;
 using Twofold.Game.Content;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Tests.Services;
 

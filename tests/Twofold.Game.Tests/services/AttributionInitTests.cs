@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Twofold.Engine.Testing;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Services;
 

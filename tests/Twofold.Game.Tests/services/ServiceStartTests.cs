@@ -1,9 +1,9 @@
 using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Services;
 
@@ -14,7 +14,7 @@ public sealed class ServiceStartTests
     {
         using var host = new TestHost();
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
-        GameScenes.Register(host.Engine, TestServices.Offline(host.Engine));
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step(5);
 

@@ -2,9 +2,9 @@ using System.Text.Json;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Testing;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Services;
 
@@ -44,7 +44,7 @@ sealed class ServicesHost : IDisposable
     {
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
-        GameScenes.Register(Engine, TestServices.At(Engine, Server.Url, timeoutSeconds));
+        SceneBuilders.Register(Engine, TestServices.At(Engine, Server.Url, timeoutSeconds));
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
         return this;

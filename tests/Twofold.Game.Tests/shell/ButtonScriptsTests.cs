@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;

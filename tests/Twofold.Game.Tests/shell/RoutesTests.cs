@@ -1,6 +1,7 @@
 using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 using Twofold.Game.Tests.Ads;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Device;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 

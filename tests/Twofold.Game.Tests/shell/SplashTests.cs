@@ -1,6 +1,6 @@
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 

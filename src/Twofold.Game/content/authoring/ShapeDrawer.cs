@@ -3,7 +3,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
-using Twofold.Game.Gameplay;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Content;
 

@@ -2,9 +2,9 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Ads;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 

@@ -1,7 +1,7 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 

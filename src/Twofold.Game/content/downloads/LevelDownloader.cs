@@ -1,6 +1,6 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Content;
 

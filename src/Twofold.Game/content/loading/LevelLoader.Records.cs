@@ -1,7 +1,7 @@
 using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Daily;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Content;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Foundation;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 

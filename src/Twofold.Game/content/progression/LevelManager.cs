@@ -1,8 +1,8 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
 
@@ -44,7 +44,6 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
     /// <summary>A downloaded order list has replaced the built-in order in this run.</summary>
     public bool newLevelsDownloaded;
 
-    const int GameSceneIndex = 1;
     const float SessionStartDelay = 1f;
 
     protected override void OnCreateInstance()
@@ -60,7 +59,7 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
     // A player who has not finished the tutorial starts straight in the tutorial level.
     void StartTutorialIfNotDone()
     {
-        if (Store.Get(StoredKeys.Tutorial) == 0) Scenes.Load(GameSceneIndex);
+        if (Store.Get(StoredKeys.Tutorial) == 0) Scenes.Load(GameScenes.Game);
     }
 
     protected override void OnFirstFrame()
@@ -106,8 +105,8 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
     public void levelCaller()
     {
         var cover = WhiteScreenAnimation.Instance;
-        if (cover != null && !cover.IsDestroyed) cover.callWhiteScreenEffectFadeIn(GameSceneIndex);
-        else Scenes.Load(GameSceneIndex);
+        if (cover != null && !cover.IsDestroyed) cover.callWhiteScreenEffectFadeIn(GameScenes.Game);
+        else Scenes.Load(GameScenes.Game);
     }
 
     /// <summary>Raises <see cref="turnOffWhiteScreen"/>, waits one frame and ends.</summary>

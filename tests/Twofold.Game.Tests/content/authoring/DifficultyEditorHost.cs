@@ -1,6 +1,7 @@
 using System.Globalization;
 using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests.Content;

@@ -28,7 +28,7 @@ public class UpdatedLevelLoaderTests
         Assert.False(File.Exists(editor.MultiplayerFile + ".bak"));
 
         // A new sitting: the scene is built again and reads the content folder's file first.
-        editor.Flow.Engine.Scenes.LoadNow(Twofold.Game.Scenes.GameScenes.UpdatedAuthoring);
+        editor.Flow.Engine.Scenes.LoadNow(Twofold.Game.Foundation.GameScenes.UpdatedAuthoring);
         editor.Flow.Host.Step();
         editor.Load(7);
         Assert.Equal(2, editor.Loader.diffList.Count);

@@ -1,6 +1,6 @@
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Content;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Content;
 

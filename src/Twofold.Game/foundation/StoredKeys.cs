@@ -1,4 +1,4 @@
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// Every key of the player's stored state in the key-value store, with its type and the value

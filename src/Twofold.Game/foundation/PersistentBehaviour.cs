@@ -1,4 +1,4 @@
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// A <see cref="SingleBehaviour{T}"/> that lives for the whole run: made with the home scene

@@ -1,4 +1,4 @@
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// The smallest window the game is laid out for. At 340 × 600 the widgets are drawn at 600/1920

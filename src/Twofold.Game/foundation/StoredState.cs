@@ -1,6 +1,6 @@
 using Twofold.Engine.Storage;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>Reading and writing the player's stored state through its <see cref="StoredKeys"/>.</summary>
 public static class StoredState

@@ -1,6 +1,6 @@
 using Twofold.Engine.Core;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// A behaviour of which one copy is live at a time, reachable as <see cref="Instance"/>. The

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>The visible area's size in world units, as the main camera maps it.</summary>
 public static class ScreenSize

@@ -1,4 +1,4 @@
-namespace Twofold.Game.Gameplay;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// The layers and tags of the game scene's pictures. The scene builder puts every object on
