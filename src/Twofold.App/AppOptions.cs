@@ -111,7 +111,7 @@ public sealed class AppOptions
     string? SetServerDate(string value)
     {
         try { ServerDate = ServerSettings.CheckedDate(value); }
-        catch (ArgumentException) { return $"a date and time such as \"2024-03-15 09:30:00\" ({ServerSettings.DateFormat})"; }
+        catch (ArgumentException) { return $"a date and time such as \"2024-03-15 09:30:00\" ({Twofold.Contracts.ServerDate.Format})"; }
         return null;
     }
 

@@ -22,7 +22,7 @@ public sealed partial record Settings
     [
         new("backendUrl", "TWOFOLD_BACKEND_URL", "--backend-url", "URL", $"the game's backend (default: its own server, run inside the game on a free loopback port; a server run alone listens on {GameSettings.DefaultBackendUrl})"),
         new("bucketEndpoint", "TWOFOLD_BUCKET_ENDPOINT", "--bucket-endpoint", "URL", "where level files and pictures are fetched (default: the backend)"),
-        new("bucket", "TWOFOLD_BUCKET", "--bucket", "NAME", $"bucket name (default {GameSettings.DefaultBucketName})"),
+        new("bucket", "TWOFOLD_BUCKET", "--bucket", "NAME", $"bucket name (default {BucketKeys.DefaultBucket})"),
         new("bucketFolder", "TWOFOLD_BUCKET_FOLDER", "--bucket-folder", "DIR", "a local folder used as the bucket, for level makers (default: fetch over HTTP)"),
         new("remoteValuesUrl", "TWOFOLD_REMOTE_VALUES_URL", "--remote-values-url", "URL", "remote tuning values (default: the backend's /remote-values)"),
         new("contentFolder", "TWOFOLD_CONTENT_FOLDER", "--content-folder", "DIR", $"where the level editor, the difficulty editor and the review tools read and save level files (default {GameSettings.DefaultContentFolder} under the working folder)"),
@@ -38,7 +38,7 @@ public sealed partial record Settings
     /// <summary>The object store's base URL; null when none was set (the backend serves the bucket).</summary>
     public string? BucketEndpoint { get; init; }
 
-    public string BucketName { get; init; } = GameSettings.DefaultBucketName;
+    public string BucketName { get; init; } = BucketKeys.DefaultBucket;
 
     /// <summary>A folder to use as the bucket; null fetches over HTTP.</summary>
     public string? BucketFolder { get; init; }
@@ -93,7 +93,7 @@ public sealed partial record Settings
     {
         BackendUrl = Url(values, "backendUrl"),
         BucketEndpoint = Url(values, "bucketEndpoint"),
-        BucketName = Bucket(values) ?? GameSettings.DefaultBucketName,
+        BucketName = Bucket(values) ?? BucketKeys.DefaultBucket,
         BucketFolder = Text(values, "bucketFolder"),
         RemoteValuesUrl = Url(values, "remoteValuesUrl"),
         ContentFolder = Text(values, "contentFolder"),

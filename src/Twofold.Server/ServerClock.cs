@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Twofold.Server;
 
 /// <summary>The date the game takes as today: the server's local clock, or a date fixed for level makers and tests.</summary>
 public sealed class ServerClock(string? fixedDate, TimeProvider time)
 {
-    public string Now() => fixedDate ?? time.GetLocalNow().ToString(ServerSettings.DateFormat, CultureInfo.InvariantCulture);
+    public string Now() => fixedDate ?? ServerDate.Text(time.GetLocalNow().DateTime);
 }

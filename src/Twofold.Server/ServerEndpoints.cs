@@ -17,8 +17,8 @@ static class ServerEndpoints
             app.MapPost(kind.Path, (Delegate)((HttpContext context) => StoreReport(kind, context, writer, app.Logger)));
 
         var clock = new ServerClock(settings.FixedDate, TimeProvider.System);
-        app.MapGet("/get_date", () => Results.Text(clock.Now(), "text/plain", Encoding.UTF8));
-        app.MapGet("/remote-values", () => Results.Text(remote.Json(), "application/json", Encoding.UTF8));
+        app.MapGet(ServerDate.Path, () => Results.Text(clock.Now(), "text/plain", Encoding.UTF8));
+        app.MapGet(RemoteKeys.Path, () => Results.Text(remote.Json(), "application/json", Encoding.UTF8));
         app.MapGet($"/{settings.Bucket}/{{**key}}", (string? key) => GetObject(key, files, app.Logger));
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Twofold.Game.Platform;
 using Twofold.Server.Bucket;
 
 namespace Twofold.Server;
@@ -12,9 +11,8 @@ namespace Twofold.Server;
 public sealed record ServerSettings
 {
     public const string DefaultUrls = "http://127.0.0.1:3000";
-    public const string DefaultBucket = GameSettings.DefaultBucketName;
+    public const string DefaultBucket = BucketKeys.DefaultBucket;
     public const int DefaultMaxBodyBytes = 16 * 1024;
-    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     public static readonly IReadOnlyList<ServerSettingKey> Keys =
     [
@@ -87,11 +85,11 @@ public sealed record ServerSettings
         };
     }
 
-    /// <summary>The date text when it reads as <see cref="DateFormat"/>; throws otherwise.</summary>
+    /// <summary>The date text when it reads as <see cref="ServerDate.Format"/>; throws otherwise.</summary>
     public static string CheckedDate(string text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+        ServerDate.TryParse(text, out _)
             ? text
-            : throw new ArgumentException($"bad date \"{text}\": expected {DateFormat}, such as 2024-03-15 09:30:00");
+            : throw new ArgumentException($"bad date \"{text}\": expected {ServerDate.Format}, such as 2024-03-15 09:30:00");
 
     static string CheckedBucket(string name) =>
         name.Length is > 0 and <= 63 && name.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c is '-' or '.')

@@ -64,7 +64,7 @@ public sealed class TwofoldServer : IAsyncDisposable
             baseUrl ??= app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');
             app.Logger.LogInformation("Twofold server on {Url}, reports in {Database} ({Where}), content in {Content}", baseUrl, database.Name, database.Where, Path.GetFullPath(settings.ContentFolderPath));
             foreach (var key in BucketFiles.MissingBesideOwnLevelFile([settings.ContentFolderPath, settings.PublishedFolder]))
-                app.Logger.LogWarning("the content folder has its own {LevelFile} but no {Key}: the game gets none (put one there, or take the level file out to have the server publish its own)", BucketFiles.LevelFile, key);
+                app.Logger.LogWarning("the content folder has its own {LevelFile} but no {Key}: the game gets none (put one there, or take the level file out to have the server publish its own)", BucketKeys.LevelFile, key);
             return new TwofoldServer(app, database, writer, drawer, written, baseUrl);
         }
         catch

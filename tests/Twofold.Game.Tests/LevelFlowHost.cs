@@ -2,7 +2,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text.Json;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Storage;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
@@ -64,7 +63,7 @@ sealed class PlayedLevel : IDisposable
         Flow.PutResource(BundleUtilizer.ResourceName + ".json", Json.ToJson(new Bundles { bundleData = [new BundleData { bundleName = "pictures", folderName = "Images" }] }));
         Flow.PutLevelRecords(Record(PictureId, timeLimit, differenceCount));
         if (pictures > 0) Flow.PutPicturePair(PictureId);
-        var builtIn = Path.Combine(Flow.ResourcesFolder, "Images", global::Twofold.Game.Content.Levels.levelFileNameGenerator(PictureId.ToString()));
+        var builtIn = Path.Combine(Flow.ResourcesFolder, "Images", Twofold.Contracts.Levels.levelFileNameGenerator(PictureId.ToString()));
         if (pictures < 2) File.Delete(builtIn + "Diff.jpg");
         if (pictures < 1) File.Delete(builtIn + ".jpg");
         var kv = Engine.Store;

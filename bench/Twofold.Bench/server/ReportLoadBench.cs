@@ -1,5 +1,4 @@
 using Twofold.Bench.Load;
-using Twofold.Server.Reports;
 
 namespace Twofold.Bench.Server;
 

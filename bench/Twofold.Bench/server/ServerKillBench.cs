@@ -1,4 +1,3 @@
-using Twofold.Server.Reports;
 
 namespace Twofold.Bench.Server;
 

@@ -1,5 +1,4 @@
 using Twofold.ContentGen.Random;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Catalog;
 

@@ -3,8 +3,6 @@ using Twofold.ContentGen.Output;
 using Twofold.ContentGen.Pairs;
 using Twofold.ContentGen.Pixels;
 using Twofold.ContentGen.Scenes;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Checks;
 

@@ -2,7 +2,6 @@ using SkiaSharp;
 using Twofold.ContentGen.Output;
 using Twofold.ContentGen.Pairs;
 using Twofold.ContentGen.Scenes;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Checks;
 

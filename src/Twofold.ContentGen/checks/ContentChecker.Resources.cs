@@ -1,7 +1,5 @@
 using System.Buffers.Binary;
 using Twofold.ContentGen.Audio;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Checks;
 

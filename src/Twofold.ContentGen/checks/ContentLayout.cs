@@ -1,6 +1,4 @@
 using Twofold.ContentGen.Pairs;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Checks;
 
@@ -34,9 +32,9 @@ public sealed class ContentLayout
             if (Directory.Exists(Path.Combine(folder, "Save"))) layout.ResourceFolders.Add(folder);
             layout.ReadLevels(folder, "Save/" + Levels.levelsJson, false, faults);
             layout.ReadLevels(folder, "Save/" + Levels.dailyLevelJson, true, faults);
-            layout.ReadLevels(folder, "LevelSaveLists/" + Levels.levelsJson, false, faults);
-            layout.ReadLevels(folder, "LevelSaveLists/" + Levels.dailyLevelJson, true, faults);
-            var multiplayer = Parse<LevelDataObj>(folder, "LevelSaveLists/" + Levels.multiplayerLevelsJson, faults);
+            layout.ReadLevels(folder, BucketKeys.LevelFile, false, faults);
+            layout.ReadLevels(folder, BucketKeys.DailyLevelFile, true, faults);
+            var multiplayer = Parse<LevelDataObj>(folder, BucketKeys.MultiplayerLevelFile, faults);
             if (multiplayer != null)
             {
                 // Its records carry a difficulty (1 = easy) instead of a countdown; the check compares either with the pictures.
@@ -54,7 +52,7 @@ public sealed class ContentLayout
                         layout.LevelOrders.Add(new OrderFile(file, list.levelData.levelArr));
                 }
             }
-            if (Parse<DailyFile>(folder, "LevelOrderLists/dailyLevelOrderList.json", faults) is { } daily)
+            if (Parse<DailyFile>(folder, BucketKeys.DailyList, faults) is { } daily)
                 layout.DailyLists.Add((Path.Combine(folder, "LevelOrderLists", "dailyLevelOrderList.json"), daily));
         }
         return layout;

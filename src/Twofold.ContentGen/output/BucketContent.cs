@@ -1,7 +1,5 @@
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Output;
 
@@ -26,8 +24,8 @@ public static class BucketContent
         var pool = cache.Ensure(poolIds, files);
         var daily = cache.Ensure(PictureCatalog.DailyPool, files);
         var written = 0;
-        written += run.Json("LevelSaveLists/" + Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [.. shipped, .. pool] }));
-        written += run.Json("LevelSaveLists/" + Levels.dailyLevelJson, Json.ToUtf8(new Saves { saveArr = daily }));
+        written += run.Json(BucketKeys.LevelFile, Json.ToUtf8(new Saves { saveArr = [.. shipped, .. pool] }));
+        written += run.Json(BucketKeys.DailyLevelFile, Json.ToUtf8(new Saves { saveArr = daily }));
         var multiplayer = new LevelDataObj
         {
             updatedLevelData = pool.Select(s => new UpdatedLevelData
@@ -37,10 +35,10 @@ public static class BucketContent
                 difficulty = (int)DifficultyRules.FromTimeLimit(s.timeLimit) + 1,
             }).ToList(),
         };
-        written += run.Json("LevelSaveLists/" + Levels.multiplayerLevelsJson, Json.ToUtf8(multiplayer));
+        written += run.Json(BucketKeys.MultiplayerLevelFile, Json.ToUtf8(multiplayer));
         for (var n = 1; n <= lists.Count; n++)
-            written += run.Json($"LevelOrderLists/LevelList{n}.json", Json.ToUtf8(lists[n - 1]));
-        written += run.Json("LevelOrderLists/dailyLevelOrderList.json", Json.ToUtf8(LevelOrders.DailyList()));
+            written += run.Json(BucketKeys.LevelList(n), Json.ToUtf8(lists[n - 1]));
+        written += run.Json(BucketKeys.DailyList, Json.ToUtf8(LevelOrders.DailyList()));
         return run.Finish(written);
     }
 

@@ -1,7 +1,5 @@
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Output;
 

@@ -1,4 +1,3 @@
-using Twofold.Engine.Serialization;
 
 namespace Twofold.ContentGen.Output;
 

@@ -1,6 +1,5 @@
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Output;
 
@@ -54,8 +53,8 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
         };
         if (files == PairFiles.RecordOnly) return entry;
         var name = PictureName(recipe.Id);
-        Put(entry, name + ".jpg", pair.First!);
-        Put(entry, name + "Diff.jpg", pair.Second!);
+        Put(entry, PictureKey.Of(recipe.Id, second: false), pair.First!);
+        Put(entry, PictureKey.Of(recipe.Id, second: true), pair.Second!);
         if (files == PairFiles.PicturesAndThumbnail) Put(entry, name + "_Thumbnail.jpg", pair.Thumbnail!);
         return entry;
     }

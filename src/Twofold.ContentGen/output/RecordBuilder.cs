@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Twofold.ContentGen.Pairs;
 using Twofold.ContentGen.Scenes;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Output;
 

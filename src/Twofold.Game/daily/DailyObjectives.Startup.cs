@@ -1,5 +1,4 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;
@@ -10,7 +9,7 @@ namespace Twofold.Game.Daily;
 public sealed partial class DailyObjectives
 {
     /// <summary>The bucket object holding the daily list.</summary>
-    public const string DailyListKey = "LevelOrderLists/dailyLevelOrderList.json";
+    public const string DailyListKey = BucketKeys.DailyList;
 
     /// <summary>Waits for the backend's date, keeps it as today and starts the daily list's download.</summary>
     public IEnumerator<Wait?> checkDate()

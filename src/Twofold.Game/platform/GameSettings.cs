@@ -7,8 +7,6 @@ namespace Twofold.Game.Platform;
 public sealed record GameSettings
 {
     public const string DefaultBackendUrl = "http://127.0.0.1:3000";
-    public const string DefaultBucketName = "twofold-levels";
-    public const string RemoteValuesPath = "/remote-values";
 
     /// <summary>The backend's base URL: scheme, host and port, no trailing slash.</summary>
     public string BackendUrl { get; init; } = DefaultBackendUrl;
@@ -16,12 +14,12 @@ public sealed record GameSettings
     /// <summary>The object store's base URL; null means the backend serves the bucket.</summary>
     public string? BucketEndpoint { get; init; }
 
-    public string BucketName { get; init; } = DefaultBucketName;
+    public string BucketName { get; init; } = BucketKeys.DefaultBucket;
 
     /// <summary>A local folder used as the bucket instead of HTTP (keys are paths under it); null fetches over HTTP.</summary>
     public string? BucketFolder { get; init; }
 
-    /// <summary>Where the remote values are fetched; null means the backend's <see cref="RemoteValuesPath"/>.</summary>
+    /// <summary>Where the remote values are fetched; null means the backend's <see cref="RemoteKeys.Path"/>.</summary>
     public string? RemoteValuesUrl { get; init; }
 
     /// <summary>The level editor's folder of level files (the source the built-in "Save/" files are made from).</summary>
@@ -40,5 +38,5 @@ public sealed record GameSettings
 
     public string ResolvedBucketEndpoint => BucketEndpoint ?? BackendUrl;
 
-    public string ResolvedRemoteValuesUrl => RemoteValuesUrl ?? BackendUrl + RemoteValuesPath;
+    public string ResolvedRemoteValuesUrl => RemoteValuesUrl ?? BackendUrl + RemoteKeys.Path;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
@@ -15,7 +14,6 @@ namespace Twofold.Game.Services;
 public sealed partial class Backend : PersistentBehaviour<Backend>
 {
     /// <summary>The format of the server's date, read the same on every machine.</summary>
-    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     const double DateRetrySeconds = 3;
 
@@ -27,7 +25,7 @@ public sealed partial class Backend : PersistentBehaviour<Backend>
     /// <summary>True once the server's date has come; never false again.</summary>
     public bool isInitialized;
 
-    /// <summary>The server's date as it answered it (<see cref="DateFormat"/>); empty until then.</summary>
+    /// <summary>The server's date as it answered it (<see cref="ServerDate.Format"/>); empty until then.</summary>
     public string dateString = "";
 
     /// <summary>How long one request may take; set by the scene builder.</summary>
@@ -46,9 +44,8 @@ public sealed partial class Backend : PersistentBehaviour<Backend>
     /// <summary>The server's date as a date and time; false until it has come.</summary>
     public bool TryGetServerDate(out DateTime date) => TryParseDate(dateString, out date);
 
-    /// <summary>Parses <see cref="DateFormat"/> whatever the machine's regional format.</summary>
-    public static bool TryParseDate(string text, out DateTime date) =>
-        DateTime.TryParseExact(text.Trim(), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
+    /// <summary>Parses <see cref="ServerDate.Format"/>, around spaces and line breaks, whatever the machine's regional format.</summary>
+    public static bool TryParseDate(string text, out DateTime date) => ServerDate.TryParse(text.Trim(), out date);
 
     IEnumerator<Wait?> Initialize()
     {
@@ -57,7 +54,7 @@ public sealed partial class Backend : PersistentBehaviour<Backend>
         Log.Info("URL = " + URL);
         while (!isInitialized)
         {
-            var request = Engine.Web.Get(URL + "/get_date", requestTimeout);
+            var request = Engine.Web.Get(URL + ServerDate.Path, requestTimeout);
             yield return Wait.For(request);
             // A body that is no date would leave the daily challenges without a day: ask again.
             if (request.Status is > 0 and < 400 && TryParseDate(request.Text, out _))

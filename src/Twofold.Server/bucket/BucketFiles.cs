@@ -1,5 +1,4 @@
 using Twofold.ContentGen.Catalog;
-using Twofold.Game.Content;
 
 namespace Twofold.Server.Bucket;
 
@@ -11,8 +10,6 @@ namespace Twofold.Server.Bucket;
 /// </summary>
 public sealed class BucketFiles
 {
-    public const string LevelFile = "LevelSaveLists/Levels.json";
-
     readonly string[] roots;
     readonly PublishedContent written;
     readonly PictureDrawer drawer;
@@ -36,9 +33,9 @@ public sealed class BucketFiles
         return drawer.Find(key);
     }
 
-    static bool IsPublishedList(string key) => key.StartsWith("LevelSaveLists/", StringComparison.Ordinal) || key.StartsWith("LevelOrderLists/", StringComparison.Ordinal);
+    static bool IsPublishedList(string key) => key.StartsWith(BucketKeys.LevelFilesFolder, StringComparison.Ordinal) || key.StartsWith(BucketKeys.OrderListsFolder, StringComparison.Ordinal);
 
-    bool HasOwnLevelFile() => roots.Any(root => BucketKey.FileUnder(root, LevelFile) != null);
+    bool HasOwnLevelFile() => roots.Any(root => BucketKey.FileUnder(root, BucketKeys.LevelFile) != null);
 
     /// <summary>
     /// The published files the game downloads that none of <paramref name="roots"/> holds although
@@ -46,12 +43,12 @@ public sealed class BucketFiles
     /// </summary>
     public static IReadOnlyList<string> MissingBesideOwnLevelFile(IReadOnlyList<string> roots)
     {
-        if (!roots.Any(root => BucketKey.FileUnder(root, LevelFile) != null)) return [];
+        if (!roots.Any(root => BucketKey.FileUnder(root, BucketKeys.LevelFile) != null)) return [];
         string[] wanted =
         [
-            "LevelSaveLists/" + Levels.dailyLevelJson, "LevelSaveLists/" + Levels.multiplayerLevelsJson,
-            .. Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => $"LevelOrderLists/LevelList{n}.json"),
-            "LevelOrderLists/dailyLevelOrderList.json",
+            BucketKeys.DailyLevelFile, BucketKeys.MultiplayerLevelFile,
+            .. Enumerable.Range(1, LevelOrders.PublishedListCount).Select(BucketKeys.LevelList),
+            BucketKeys.DailyList,
         ];
         return wanted.Where(key => roots.All(root => BucketKey.FileUnder(root, key) == null)).ToList();
     }

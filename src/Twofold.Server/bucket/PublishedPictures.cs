@@ -1,6 +1,3 @@
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
-
 namespace Twofold.Server.Bucket;
 
 /// <summary>
@@ -10,13 +7,9 @@ namespace Twofold.Server.Bucket;
 /// </summary>
 public sealed class PublishedPictures(Func<string, string?> findFile)
 {
-    public const string DailyListKey = "LevelOrderLists/dailyLevelOrderList.json";
-
     readonly Lock gate = new();
     string signature = "";
     HashSet<int> ids = [];
-
-    public static string LevelListKey(int number) => $"LevelOrderLists/LevelList{number}.json";
 
     public bool Contains(int id)
     {
@@ -36,8 +29,8 @@ public sealed class PublishedPictures(Func<string, string?> findFile)
     List<(string Path, bool Daily)> ListFiles()
     {
         var files = new List<(string, bool)>();
-        for (var n = 1; findFile(LevelListKey(n)) is { } list; n++) files.Add((list, false));
-        if (findFile(DailyListKey) is { } daily) files.Add((daily, true));
+        for (var n = 1; findFile(BucketKeys.LevelList(n)) is { } list; n++) files.Add((list, false));
+        if (findFile(BucketKeys.DailyList) is { } daily) files.Add((daily, true));
         return files;
     }
 

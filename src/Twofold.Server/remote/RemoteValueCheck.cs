@@ -17,7 +17,7 @@ public static class RemoteValueCheck
         foreach (var (key, value) in values)
         {
             var shown = value?.ToJsonString() ?? "null";
-            if (key == RemoteValues.BackendUrlKey)
+            if (key == RemoteKeys.BackendUrl)
             {
                 if (value?.GetValueKind() != JsonValueKind.String) yield return $"{key} is {shown}, not an address in quotes";
                 continue;

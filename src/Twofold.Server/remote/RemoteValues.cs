@@ -16,21 +16,10 @@ namespace Twofold.Server.Remote;
 public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
 {
     public const string FileName = "remote-values.json";
-    public const string BackendUrlKey = "backend_url";
 
     /// <summary>The keys the game registers, in its order, with their defaults (backend_url aside).</summary>
     public static IReadOnlyList<KeyValuePair<string, JsonNode>> Defaults { get; } =
-    [
-        new("ad_timing", 60.0),
-        new("max_level_list", 2.0),
-        new("coppa", true),
-        new("daily_popup_min_level_limit", 15.0),
-        new("daily_restricted_by_level", true),
-        new("show_rate_us", true),
-        new("first_session_ad_timer_limit", 300.0),
-        new("first_session_max_offline_level", 50.0),
-        new("max_offline_level", 5.0),
-    ];
+        [.. RemoteKeys.Defaults.Select(d => new KeyValuePair<string, JsonNode>(d.Key, NodeOf(d.Value)))];
 
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
@@ -42,7 +31,7 @@ public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
     /// <summary>The JSON object the game receives.</summary>
     public string Json()
     {
-        var answer = new JsonObject { [BackendUrlKey] = ownUrl() };
+        var answer = new JsonObject { [RemoteKeys.BackendUrl] = ownUrl() };
         foreach (var (key, value) in FileValues()) answer[key] = value?.DeepClone();
         return answer.ToJsonString();
     }
@@ -79,6 +68,13 @@ public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
         }
         return lastGood ?? DefaultsObject();
     }
+
+    static JsonNode NodeOf(object value) => value switch
+    {
+        double number => JsonValue.Create(number),
+        bool flag => JsonValue.Create(flag),
+        _ => throw new ArgumentException($"a remote default is a number or a flag, not {value.GetType().Name}"),
+    };
 
     static JsonObject DefaultsObject()
     {

@@ -10,7 +10,6 @@ namespace Twofold.Server.Reports;
 /// </summary>
 public static class ReportParser
 {
-    public const string DeviceIdKey = "deviceId";
     public const int MaxDeviceIdLength = 128;
     public const int MaxTextLength = 512;
     public const int MaxJsonLength = 4096;
@@ -56,7 +55,7 @@ public static class ReportParser
         return new Report(kind, deviceId, receivedAt, values);
     }
 
-    static IEnumerable<string> KeysOf(ReportKind kind) => kind.Fields.Select(f => f.Key).Prepend(DeviceIdKey);
+    static IEnumerable<string> KeysOf(ReportKind kind) => kind.Fields.Select(f => f.Key).Prepend(ReportKinds.DeviceIdKey);
 
     static bool HasKeysInOrder(ReportKind kind, List<KeyValuePair<string, string>> pairs) =>
         pairs.Select(p => p.Key).SequenceEqual(KeysOf(kind), StringComparer.Ordinal);
@@ -64,7 +63,7 @@ public static class ReportParser
     static string? BodyDeviceId(string body)
     {
         var pairs = FormText.Parse(body);
-        return pairs is [{ Key: DeviceIdKey } only] ? only.Value : null;
+        return pairs is [{ Key: ReportKinds.DeviceIdKey } only] ? only.Value : null;
     }
 
     static object? ParseValue(ValueKind kind, string text) => kind switch

@@ -1,8 +1,6 @@
 using SkiaSharp;
 using Twofold.ContentGen.Checks;
 using Twofold.ContentGen.Output;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Tests.Checks;
 

@@ -1,6 +1,4 @@
 using Twofold.ContentGen.Output;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Tests.Checks;
 

@@ -2,8 +2,6 @@ using Twofold.ContentGen.Audio;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Checks;
 using Twofold.ContentGen.Output;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.ContentGen.Tests.Output;
 

@@ -2,7 +2,6 @@ using System.Text.Json;
 using Twofold.App;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
-using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Tests.Desktop;

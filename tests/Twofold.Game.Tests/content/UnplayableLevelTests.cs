@@ -1,5 +1,4 @@
 using System.Numerics;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;

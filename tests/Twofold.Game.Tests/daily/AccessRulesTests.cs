@@ -1,6 +1,5 @@
 using System.Globalization;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;

@@ -1,5 +1,4 @@
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 

@@ -1,5 +1,4 @@
 using Twofold.Engine.Core;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;

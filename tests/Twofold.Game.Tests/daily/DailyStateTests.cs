@@ -1,4 +1,3 @@
-using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 

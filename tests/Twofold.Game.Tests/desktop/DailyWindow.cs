@@ -1,6 +1,5 @@
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
-using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Twofold.Engine.Desktop;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;

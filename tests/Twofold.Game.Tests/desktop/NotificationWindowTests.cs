@@ -1,5 +1,4 @@
 using Twofold.App;
-using Twofold.Engine.Serialization;
 using Twofold.Game.Platform;
 using Twofold.Game.Tests.App;
 

@@ -1,5 +1,4 @@
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Tests.Scenes;

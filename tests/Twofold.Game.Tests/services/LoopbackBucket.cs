@@ -1,6 +1,5 @@
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
-using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 
 namespace Twofold.Game.Tests.Services;

@@ -7,7 +7,6 @@ using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Services;
 using Twofold.Server;
-using Twofold.Server.Reports;
 using Twofold.Server.Storage;
 
 namespace Twofold.Game.Tests.Services;

@@ -1,4 +1,3 @@
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Testing;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;

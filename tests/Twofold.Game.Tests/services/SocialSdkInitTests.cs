@@ -1,5 +1,4 @@
 using Twofold.Engine.Testing;
-using Twofold.Game.Content;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
 using Timer = Twofold.Game.Gameplay.Timer;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 

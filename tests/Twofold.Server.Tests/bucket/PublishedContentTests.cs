@@ -1,7 +1,5 @@
 using System.Net;
 using Twofold.ContentGen.Catalog;
-using Twofold.Engine.Serialization;
-using Twofold.Game.Content;
 
 namespace Twofold.Server.Tests.Bucket;
 
@@ -45,7 +43,7 @@ public sealed class PublishedContentTests
         Assert.Equal(0, server.Server.Published.Length);
     }
 
-    static string PictureKeyOf(int id) => Server.Bucket.PictureKey.Of(id, second: true);
+    static string PictureKeyOf(int id) => PictureKey.Of(id, second: true);
 
     static async Task<T> Get<T>(RunningServer server, string key)
     {

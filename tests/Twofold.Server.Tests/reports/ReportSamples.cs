@@ -1,5 +1,3 @@
-using Twofold.Server.Reports;
-
 namespace Twofold.Server.Tests.Reports;
 
 /// <summary>A report as the game sends it, by path, and the values it must be stored with.</summary>

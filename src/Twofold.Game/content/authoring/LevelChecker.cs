@@ -79,10 +79,10 @@ public sealed partial class LevelChecker : Behaviour
     public Color statusColor = new(1f, 1f, 1f, 0.8f);
     public Color failureColor = new(1f, 0.45f, 0.45f);
 
-    public const string LevelListKey = "LevelOrderLists/LevelList1.json";
-    public const string LevelsKey = "LevelSaveLists/" + Levels.levelsJson;
-    public const string DailyListKey = "LevelOrderLists/dailyLevelOrderList.json";
-    public const string DailyLevelsKey = "LevelSaveLists/" + Levels.dailyLevelJson;
+    public static readonly string LevelListKey = BucketKeys.LevelList(1);
+    public const string LevelsKey = BucketKeys.LevelFile;
+    public const string DailyListKey = BucketKeys.DailyList;
+    public const string DailyLevelsKey = BucketKeys.DailyLevelFile;
 
     /// <summary>The day the daily review opens at.</summary>
     public const int OpeningDay = 213;

@@ -27,7 +27,7 @@ public sealed partial class AssetDownloader
             fetch = new PictureFetch();
             pictureFetches[cachedName] = fetch;
             // Run on this run-long object, so a waiter leaving with its scene does not stop it for the others.
-            fetch.Task = StartTask(FetchAndCache("Images/" + levelFileNameGenerator(bundleName) + suffix + ".jpg", CachedPath(cachedName), fetch));
+            fetch.Task = StartTask(FetchAndCache(PictureKey.Of(bundleName, isDiff), CachedPath(cachedName), fetch));
         }
         yield return Wait.For(fetch.Task!);
         if (pictureFetches.TryGetValue(cachedName, out var current) && current == fetch) pictureFetches.Remove(cachedName);

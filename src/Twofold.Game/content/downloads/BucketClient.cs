@@ -13,7 +13,7 @@ namespace Twofold.Game.Content;
 public sealed class BucketClient : PersistentBehaviour<BucketClient>
 {
     /// <summary>The bucket's name.</summary>
-    public string bucketName = GameSettings.DefaultBucketName;
+    public string bucketName = BucketKeys.DefaultBucket;
 
     /// <summary>The object-storage client; with none every fetch answers none.</summary>
     public IObjectStorage? storageClient;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text.Json;
-using Twofold.Engine.Serialization;
 
 namespace Twofold.Game.Content;
 

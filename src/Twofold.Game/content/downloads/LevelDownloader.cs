@@ -59,7 +59,7 @@ public sealed class LevelDownloader : PersistentBehaviour<LevelDownloader>
         string? text = null;
         if (bucket != null && !bucket.IsDestroyed)
         {
-            var fetch = StartTask(bucket.GetJson("LevelSaveLists/" + listName, reply => text = reply));
+            var fetch = StartTask(bucket.GetJson(BucketKeys.LevelFilesFolder + listName, reply => text = reply));
             yield return Wait.For(fetch);
         }
         if (text == null)

@@ -3,7 +3,7 @@ namespace Twofold.Game.Content;
 /// <summary>The editable copy of the daily order list in the data folder.</summary>
 public static class DailyIO
 {
-    public const string FileName = "dailyLevelOrderList.json";
+    public const string FileName = BucketKeys.DailyListFileName;
 
     /// <summary>Full path of the file, in the running engine's data folder.</summary>
     public static string dataPath => RecordFile.InDataFolder(FileName);

@@ -1,6 +1,5 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Storage;
 
 namespace Twofold.Game.Content;

@@ -37,7 +37,7 @@ public sealed partial class LevelManager
         string? text = null;
         if (bucket != null)
         {
-            var fetch = StartTask(bucket.GetJson("LevelOrderLists/LevelList" + n + ".json", reply => text = reply));
+            var fetch = StartTask(bucket.GetJson(BucketKeys.LevelList(n), reply => text = reply));
             yield return Wait.For(fetch);
         }
         if (text == null)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;

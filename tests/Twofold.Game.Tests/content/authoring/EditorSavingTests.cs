@@ -1,5 +1,4 @@
 using System.Numerics;
-using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 
 namespace Twofold.Game.Tests.Content;

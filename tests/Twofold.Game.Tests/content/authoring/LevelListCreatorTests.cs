@@ -1,4 +1,3 @@
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 

@@ -1,6 +1,5 @@
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Input;
-using Twofold.Engine.Serialization;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Shell;

@@ -1,4 +1,3 @@
-using Twofold.Game.Content;
 using static Twofold.Game.Tests.Content.DifficultyEditorHost;
 
 namespace Twofold.Game.Tests.Content;

@@ -1,4 +1,3 @@
-using Twofold.Engine.Serialization;
 using Twofold.Game.Content;
 
 namespace Twofold.Game.Tests.Content;

@@ -1,4 +1,3 @@
-using Twofold.Game.Content;
 
 namespace Twofold.Game.Tests.Content;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Timer = Twofold.Game.Gameplay.Timer;
 
@@ -116,7 +115,7 @@ public class LevelLoaderTests
         using var flow = new LevelFlowHost();
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
-        if (downloaded) flow.PutDataFile(Levels.levelsJson, System.Text.Encoding.UTF8.GetBytes(Engine.Serialization.Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(7, 45f, (0f, 0f))] })));
+        if (downloaded) flow.PutDataFile(Levels.levelsJson, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(7, 45f, (0f, 0f))] })));
 
         flow.OpenGameScene(storedLevel, [new Level(7)]);
         flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");

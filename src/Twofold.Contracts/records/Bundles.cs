@@ -1,0 +1,7 @@
+namespace Twofold.Contracts;
+
+/// <summary>The bundle list: picture downloads wait until it is read and holds an entry.</summary>
+public sealed class Bundles
+{
+    public List<BundleData> bundleData = new();
+}

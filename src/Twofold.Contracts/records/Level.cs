@@ -1,0 +1,13 @@
+namespace Twofold.Contracts;
+
+/// <summary>One entry of an in-memory level order.</summary>
+public sealed class Level
+{
+    public int photoId;
+
+    public Level()
+    {
+    }
+
+    public Level(int photoId) => this.photoId = photoId;
+}

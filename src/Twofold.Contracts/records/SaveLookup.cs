@@ -1,0 +1,11 @@
+namespace Twofold.Contracts;
+
+/// <summary>Finding a picture's record in a level file.</summary>
+public static class SaveLookup
+{
+    /// <summary>The first record with the id; a later duplicate never wins.</summary>
+    public static Save? FirstWithId(this Saves saves, int id) => saves.saveArr.Find(s => s.id == id);
+
+    /// <summary>The first record with the id; a later duplicate never wins.</summary>
+    public static UpdatedLevelData? FirstWithId(this LevelDataObj levels, int id) => levels.updatedLevelData.Find(l => l.id == id);
+}

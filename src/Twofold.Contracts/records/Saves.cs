@@ -1,0 +1,7 @@
+namespace Twofold.Contracts;
+
+/// <summary>A level file. Ids are unique within a file; readers take the first match.</summary>
+public sealed class Saves
+{
+    public List<Save> saveArr = new();
+}

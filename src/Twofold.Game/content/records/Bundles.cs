@@ -1,7 +1,0 @@
-namespace Twofold.Game.Content;
-
-/// <summary>The bundle list: picture downloads wait until it is read and holds an entry.</summary>
-public sealed class Bundles
-{
-    public List<BundleData> bundleData = new();
-}

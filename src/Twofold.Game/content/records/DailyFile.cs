@@ -1,7 +1,0 @@
-namespace Twofold.Game.Content;
-
-/// <summary>The daily order list, one entry per day.</summary>
-public sealed class DailyFile
-{
-    public List<DailyData> dailyArr = new();
-}

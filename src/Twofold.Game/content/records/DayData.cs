@@ -1,7 +1,0 @@
-namespace Twofold.Game.Content;
-
-/// <summary>The daily progress file, in the same order as the daily list.</summary>
-public sealed class DayData
-{
-    public List<Day> days = new();
-}

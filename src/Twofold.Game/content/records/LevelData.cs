@@ -1,7 +1,0 @@
-namespace Twofold.Game.Content;
-
-/// <summary>One level order: entry i is the picture id of level index i; entry 0 is the tutorial.</summary>
-public sealed class LevelData
-{
-    public List<int> levelArr = new();
-}

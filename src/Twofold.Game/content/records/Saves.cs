@@ -1,7 +1,0 @@
-namespace Twofold.Game.Content;
-
-/// <summary>A level file. Ids are unique within a file; readers take the first match.</summary>
-public sealed class Saves
-{
-    public List<Save> saveArr = new();
-}

@@ -1,0 +1,130 @@
+using System.Text;
+
+namespace Twofold.Contracts.Tests;
+
+public class JsonTests
+{
+    public enum Shape { circle, box }
+
+    public class Pair
+    {
+        public float x;
+        public float y;
+    }
+
+    public class Mark
+    {
+        public Pair coordinate = new();
+        public Shape answerShape;
+    }
+
+    public class Record
+    {
+        public int id;
+        public List<Mark> differences = new();
+        public float timeLimit = 120f;
+        public double ratio;
+        public bool done;
+        public uint crc;
+        public string name = "none";
+    }
+
+    public class Base
+    {
+        public int first;
+    }
+
+    public class Derived : Base
+    {
+        public int second;
+        public int Third { get; set; }
+    }
+
+    [Fact]
+    public void a_record_is_one_compact_line_with_fields_in_declaration_order_and_reads_back_equal()
+    {
+        var record = new Record
+        {
+            id = 7,
+            differences = [new Mark { coordinate = new Pair { x = 0.1f, y = -0.25f }, answerShape = Shape.box }],
+            timeLimit = 95.5f,
+            ratio = 0.1 + 0.2,
+            done = true,
+            crc = uint.MaxValue,
+            name = "tree <left> & \"right\"",
+        };
+
+        var text = Json.ToJson(record);
+
+        Assert.StartsWith(
+            "{\"id\":7,\"differences\":[{\"coordinate\":{\"x\":0.1,\"y\":-0.25},\"answerShape\":1}],\"timeLimit\":95.5,\"ratio\":0.30000000000000004,\"done\":true,\"crc\":4294967295,\"name\":",
+            text);
+        Assert.EndsWith("}\n", text);
+        Assert.DoesNotContain('\n', text.TrimEnd('\n'));
+        Assert.True(Json.TryFromJson<Record>(text, out var back, out var error), error);
+        Assert.Equal("", error);
+        Assert.Equal(Json.ToJson(back), text);
+        Assert.Equal(0.1 + 0.2, back!.ratio);
+        Assert.Equal(0.1f, back.differences[0].coordinate.x);
+    }
+
+    [Fact]
+    public void base_fields_come_first_then_the_derived_type_in_its_own_order()
+    {
+        Assert.Equal("{\"first\":1,\"second\":2,\"Third\":3}\n", Json.ToJson(new Derived { first = 1, second = 2, Third = 3 }));
+    }
+
+    [Fact]
+    public void absent_keys_keep_their_defaults_and_unknown_keys_are_ignored()
+    {
+        var text = "{\"extra\":{\"deep\":[1,{\"x\":2}]},\"id\":3,\"differences\":[{\"answerShape\":0,\"more\":null}],\"later\":\"x\"}";
+
+        Assert.True(Json.TryFromJson<Record>(text, out var record, out var error), error);
+
+        Assert.Equal(3, record!.id);
+        Assert.Equal(120f, record.timeLimit);
+        Assert.Equal("none", record.name);
+        Assert.Equal(0f, Assert.Single(record.differences).coordinate.x);
+    }
+
+    [Theory]
+    [InlineData("", "empty")]
+    [InlineData("  \n ", "empty")]
+    [InlineData("null", "null")]
+    [InlineData("{", "")]
+    [InlineData("{\"id\":7,\"differences\":[{\"coordinate\":{\"x\":0.", "")]
+    [InlineData("{\"id\":\"seven\"}", "")]
+    [InlineData("{\"id\":1.5}", "")]
+    [InlineData("{\"id\":2147483648}", "")]
+    [InlineData("{\"crc\":-1}", "")]
+    [InlineData("{\"timeLimit\":1e39}", "")]
+    [InlineData("{\"ratio\":1e309}", "")]
+    [InlineData("{\"timeLimit\":\"NaN\"}", "")]
+    [InlineData("{\"differences\":5}", "")]
+    [InlineData("{\"differences\":[{\"answerShape\":\"box\"}]}", "")]
+    [InlineData("[1,2]", "")]
+    [InlineData("\"text\"", "")]
+    [InlineData("{\"id\":1} trailing", "")]
+    [InlineData("{'id':1}", "")]
+    public void bad_text_gives_false_with_a_reason_and_never_throws(string text, string reasonPart)
+    {
+        Assert.False(Json.TryFromJson<Record>(text, out var record, out var error));
+        Assert.Null(record);
+        Assert.NotEqual("", error);
+        Assert.Contains(reasonPart, error);
+        Assert.False(Json.TryFromUtf8<Record>(Encoding.UTF8.GetBytes(text), out _, out var utf8Error));
+        Assert.NotEqual("", utf8Error);
+    }
+
+    [Fact]
+    public void utf8_bytes_read_with_or_without_a_byte_order_mark_and_invalid_bytes_give_false()
+    {
+        var bytes = Json.ToUtf8(new Record { id = 9, name = "café" });
+        var withMark = Encoding.UTF8.Preamble.ToArray().Concat(bytes).ToArray();
+
+        Assert.True(Json.TryFromUtf8<Record>(withMark, out var record, out var error), error);
+        Assert.Equal("café", record!.name);
+        Assert.False(Json.TryFromUtf8<Record>(Encoding.UTF8.GetBytes("{\"name\":\"QZ\"}").Select(b => b == (byte)'Q' ? (byte)0xC3 : b == (byte)'Z' ? (byte)0x28 : b).ToArray(), out _, out error));
+        Assert.NotEqual("", error);
+    }
+}
