@@ -3,7 +3,6 @@ using Twofold.App.Autoplay;
 using Twofold.Bench.Load;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Headless;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;

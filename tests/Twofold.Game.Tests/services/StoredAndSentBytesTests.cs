@@ -5,7 +5,7 @@ using Twofold.Engine.Storage;
 using Twofold.Engine.Testing;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Tests.Services;
 
