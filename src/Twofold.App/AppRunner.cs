@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Twofold.App.Autoplay;
+using Twofold.Authoring.Scenes;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Diagnostics;
@@ -118,7 +119,9 @@ public static class AppRunner
         }
         using (engine)
         {
-            SceneBuilders.Register(engine, PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification));
+            var services = PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification);
+            SceneBuilders.Register(engine, services);
+            AuthoringSceneBuilders.Register(engine, services);
             var loop = new FrameLoop(engine)
             {
                 FixedDelta = options.FixedDelta,

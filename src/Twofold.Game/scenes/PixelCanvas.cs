@@ -6,7 +6,7 @@ namespace Twofold.Game.Scenes;
 /// A small RGBA buffer to draw the game's own marks into (rings, crosses, gradients), with
 /// shapes given as signed distances so every edge is smoothed over about one pixel.
 /// </summary>
-sealed class PixelCanvas(int width, int height)
+public sealed class PixelCanvas(int width, int height)
 {
     readonly float[] pixels = new float[width * height * 4];
 

@@ -7,7 +7,7 @@ namespace Twofold.Game.Scenes;
 /// textures from them), so that building a scene costs no drawing. <see cref="ArtDrawing"/>
 /// draws it on worker threads before the first game scene needs it.
 /// </summary>
-static class SceneArt
+public static class SceneArt
 {
     static readonly Lazy<DecodedImage> ring = new(() => GameSprites.FoundRing());
     static readonly Lazy<DecodedImage> frame = new(PictureFrame.Art);

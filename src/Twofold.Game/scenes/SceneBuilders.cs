@@ -4,7 +4,7 @@ using Twofold.Game.Platform;
 
 namespace Twofold.Game.Scenes;
 
-/// <summary>Puts each scene's builder under its index in <see cref="GameScenes"/>.</summary>
+/// <summary>Puts the game's scene builders under their indexes in <see cref="GameScenes"/>; the level maker's tools register their own.</summary>
 public static class SceneBuilders
 {
     /// <summary>Registers the scenes; the home scene hands <paramref name="services"/> to the objects that live for the whole run.</summary>
@@ -12,9 +12,6 @@ public static class SceneBuilders
     {
         engine.Scenes.Register(GameScenes.Home, e => HomeScene.Build(e, services));
         engine.Scenes.Register(GameScenes.Game, GameScene.Build);
-        engine.Scenes.Register(GameScenes.Authoring, e => AuthoringScene.Build(e, services.Settings.ContentFolder));
-        engine.Scenes.Register(GameScenes.Review, e => ReviewScene.Build(e, services, services.Settings.ContentFolder));
-        engine.Scenes.Register(GameScenes.UpdatedAuthoring, e => UpdatedAuthoringScene.Build(e, services.Settings.ContentFolder));
         ArtDrawing.StartSoon();
     }
 }

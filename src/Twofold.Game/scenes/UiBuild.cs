@@ -7,7 +7,7 @@ using Twofold.Game.Foundation;
 namespace Twofold.Game.Scenes;
 
 /// <summary>Small helpers that put the scenes' widgets together: panels, labels and rounded buttons.</summary>
-static class UiBuild
+public static class UiBuild
 {
     public static SceneObject Canvas(GameEngine engine, string name, int sortOrder)
     {

@@ -8,7 +8,7 @@ namespace Twofold.Game.Content;
 /// Reading and writing record files for the file access classes. Nothing here throws for a
 /// bad or missing file: the caller gets none (or false) and the reason goes to the debug log.
 /// </summary>
-static class RecordFile
+public static class RecordFile
 {
     /// <summary>Folder of the authoring copies from which the "Save/" resources are built, relative to the working folder.</summary>
     public const string AuthoringFolder = "Assets/Resources/Save/";

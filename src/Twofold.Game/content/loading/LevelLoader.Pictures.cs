@@ -78,7 +78,7 @@ public sealed partial class LevelLoader
     /// cached in the data folder; none when neither is there. Something other than a file in the
     /// cached copy's place is set aside, so that a download can take it.
     /// </summary>
-    internal static string? LocalPicturePath(GameEngine engine, string fullName, bool builtInFirst)
+    public static string? LocalPicturePath(GameEngine engine, string fullName, bool builtInFirst)
     {
         var path = builtInFirst ? engine.Resources.PathOf("Images/" + fullName) : null;
         if (path != null) return path;
@@ -135,10 +135,9 @@ public sealed partial class LevelLoader
             Log.Error(decode.Failure ?? name + " could not be decoded");
         }
         // No picture anywhere: the level never becomes ready; the player is offered the next one,
-        // and the loader waits until the scene is left. The level maker is told at once.
+        // and the loader waits until the scene is left.
         waitingForMissingPicture = true;
-        if (gameMode) OfferNextLevel();
-        else Say($"Not loaded: there is no picture {name}{(isDiff ? "Diff" : "")} built in or cached");
+        OfferNextLevel();
         yield return Wait.Until(static () => false);
     }
 

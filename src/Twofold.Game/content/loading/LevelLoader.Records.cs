@@ -1,4 +1,3 @@
-using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
@@ -13,17 +12,17 @@ public sealed partial class LevelLoader
     string savesSource = "";
     string? builtInFallback;
 
-    // In play a level's record is settled once per scene: the second picture reuses the first one's verdict.
+    // A level's record is settled once per scene: the second picture reuses the first one's verdict.
     readonly Dictionary<int, Save?> playableRecords = new();
 
     /// <summary>
-    /// Levels up to the offline count, and every load outside play, use the built-in records;
+    /// Levels up to the offline count use the built-in records;
     /// later levels use the downloaded copy when there is one. The downloaded copy is not even
     /// read when the built-in records would replace it anyway.
     /// </summary>
-    void LoadLevelRecords(string saveFileName, bool playing)
+    void LoadLevelRecords(string saveFileName)
     {
-        var builtInAnyway = !playing || Store.Get(StoredKeys.Level) <= LevelDownloader.OFFLINE_LEVEL_COUNT;
+        var builtInAnyway = Store.Get(StoredKeys.Level) <= LevelDownloader.OFFLINE_LEVEL_COUNT;
         if (!builtInAnyway && SaveManager.isFileExistWithoutDataPath(saveFileName + ".json"))
         {
             Log.Info("CHECKED FROM PERSISTENT DATA");
@@ -32,7 +31,7 @@ public sealed partial class LevelLoader
         }
         if (saves == null || builtInAnyway)
         {
-            saves = BuiltInRecords(saveFileName, playing);
+            saves = LevelFiles.BuiltIn(saveFileName);
             (savesSource, builtInFallback) = (BuiltInName(saveFileName), null);
             Log.Info("Level Loaded from Resources!");
         }
@@ -51,7 +50,7 @@ public sealed partial class LevelLoader
         var record = Playable(FindRecord(saves, id), savesSource, name);
         if (record == null && builtInFallback != null)
         {
-            var builtIn = BuiltInRecords(builtInFallback, playing: true);
+            var builtIn = LevelFiles.BuiltIn(builtInFallback);
             record = Playable(FindRecord(builtIn, id), BuiltInName(builtInFallback), name);
             if (record != null) saves = builtIn;
         }
@@ -79,12 +78,9 @@ public sealed partial class LevelLoader
 
     LevelFileCache? ownLevelFiles;
 
-    // In play the files parsed are the run's (every level start reads them): without a level
+    // The files parsed are the run's (every level start reads them): without a level
     // progression (a scene on its own) the loader keeps its own.
     LevelFileCache LevelFiles => LevelManager.Instance is { IsDestroyed: false } manager ? manager.levelFiles : ownLevelFiles ??= new LevelFileCache();
-
-    // The authoring screen reads the copy being edited instead.
-    Saves? BuiltInRecords(string saveFileName, bool playing) => playing ? LevelFiles.BuiltIn(saveFileName) : EditedRecords(saveFileName);
 
     void LoadDailyRecords()
     {
@@ -98,6 +94,4 @@ public sealed partial class LevelLoader
         saves = LevelFiles.BuiltIn(Levels.dailyWithoutExtension);
         (savesSource, builtInFallback) = (BuiltInName(Levels.dailyWithoutExtension), null);
     }
-
-    string PictureIdText() => gameMode ? curLevelNum.ToString(CultureInfo.InvariantCulture) : AuthoringIdText();
 }

@@ -1,10 +1,8 @@
 using System.Globalization;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
-using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
-using Twofold.Engine.Ui;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
@@ -18,15 +16,8 @@ namespace Twofold.Game.Content;
 /// </summary>
 public sealed partial class LevelLoader : Behaviour
 {
-    /// <summary>Authoring: the typed picture id; loading writes the padded picture name back into it. Hidden in play.</summary>
-    public InputField? input;
-
-    /// <summary>Authoring button; hidden in play.</summary>
-    public SceneObject? bringButton;
-
     /// <summary>The picture used when a caller passes none.</summary>
     public PictureRenderer? image;
-
 
     /// <summary>Difference rectangles over the first and the second picture, in record order.</summary>
     public List<SceneObject> diffList = new();
@@ -42,43 +33,15 @@ public sealed partial class LevelLoader : Behaviour
     /// <summary>The level records held; none until the first load.</summary>
     public Saves? saves;
 
-    /// <summary>The loader serves play (the game scene), not the authoring screen.</summary>
-    public bool gameMode;
-
     // The scene's objects the loader fills in, handed in by the scene builder.
     public DiffGenerator? generator;
     public Timer? timer;
     public ScreenOrientationManager? layout;
 
-    /// <summary>Authoring: the second picture of the pair is shown.</summary>
-    public bool isOppositeImage;
-
-    /// <summary>Authoring: the level file being edited.</summary>
-    public levelListSource source;
-
-    public SceneObject? saveButtonLevels;
-    public SceneObject? saveButtonDaily;
-    public SceneObject? deleteButtonLevels;
-    public SceneObject? deleteButtonDaily;
-
     /// <summary>Seconds after the first frame at which the pictures are laid out for the window.</summary>
     public const double LayoutDelay = 0.01;
 
-    protected override void OnFirstFrame()
-    {
-        if (gameMode)
-        {
-            bringButton?.SetActive(false);
-            input?.Object.SetActive(false);
-        }
-        StartTask(ScreenScaler());
-    }
-
-    protected override void OnFrame()
-    {
-        // The authoring shortcut; in play it would rebuild the first picture's rectangles mid-level.
-        if (!gameMode && Input.KeyPressed(Key.Return)) loadImageButton();
-    }
+    protected override void OnFirstFrame() => StartTask(ScreenScaler());
 
     protected override void OnDestroyed()
     {
@@ -94,8 +57,8 @@ public sealed partial class LevelLoader : Behaviour
     /// <summary>Loads one picture of a level of the sequence; <paramref name="callback"/>(true) once it is shown.</summary>
     public IEnumerator<Wait?> loadImage(PictureRenderer? image, string addToFileName, int num, bool refresh, string saveFileName, Action<bool> callback)
     {
-        var idText = PictureIdText();
-        LoadLevelRecords(saveFileName, playing: gameMode);
+        var idText = curLevelNum.ToString(CultureInfo.InvariantCulture);
+        LoadLevelRecords(saveFileName);
         var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: true);
         while (load.MoveNext()) yield return load.Current;
     }
@@ -117,7 +80,6 @@ public sealed partial class LevelLoader : Behaviour
         if (!int.TryParse(idText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
         {
             Log.Error("Input num is invalid.");
-            if (!gameMode) Say($"Not loaded: \"{idText}\" is not a picture id");
             yield break;
         }
         var name = levelFileNameGenerator(idText, id);
@@ -127,10 +89,9 @@ public sealed partial class LevelLoader : Behaviour
             Log.Error("No picture to show " + name + addToFileName + " on.");
             yield break;
         }
-        // In play a level without a record that can be won is not started; the authoring screen
-        // shows any picture, with whatever record it has, to be marked.
-        var record = gameMode ? PlayableRecord(id, name) : FindRecord(saves, id);
-        if (gameMode && record == null)
+        // A level without a record that can be won is not started.
+        var record = PlayableRecord(id, name);
+        if (record == null)
         {
             OfferNextLevel();
             yield break;
@@ -161,7 +122,7 @@ public sealed partial class LevelLoader : Behaviour
     void Show(PictureRenderer target, DecodedImage pixels) => ShowPicture(Engine, target, pixels);
 
     /// <summary>Puts decoded pixels on a renderer as its new sprite and gives the one it replaces back.</summary>
-    internal static void ShowPicture(GameEngine engine, PictureRenderer target, DecodedImage pixels)
+    public static void ShowPicture(GameEngine engine, PictureRenderer target, DecodedImage pixels)
     {
         var old = target.Sprite;
         target.Sprite = engine.CreateSprite(pixels, target.Object);
@@ -184,11 +145,10 @@ public sealed partial class LevelLoader : Behaviour
         else DiffGenerator.RemoveAll(diffList, circleList);
     }
 
-    /// <summary>The picture name of an id text; shows it in the input field and remembers the id as the one being loaded.</summary>
+    /// <summary>The picture name of an id text; remembers the id as the one being loaded.</summary>
     public string levelFileNameGenerator(string levelText, int val)
     {
         var name = Levels.levelFileNameGenerator(levelText);
-        input?.SetTextWithoutNotify(name);
         curLevelNum = val;
         return name;
     }

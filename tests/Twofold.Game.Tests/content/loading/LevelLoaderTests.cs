@@ -42,7 +42,6 @@ public class LevelLoaderTests
             Assert.Equal(new Vector3(0.25f, 0.325f, 0f), marks[1].Transform.LocalScale);
         }
         Assert.Equal((75f, 75f), (Timer.Instance!.maxTime, Timer.Instance.time));
-        Assert.True(loader.gameMode);
         Assert.Equal(["Images/00007", "Images/00007Diff"], flow.Host.Infos.Where(l => l.StartsWith("Images/", StringComparison.Ordinal)));
     }
 

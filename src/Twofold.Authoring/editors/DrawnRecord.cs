@@ -1,0 +1,58 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+
+namespace Twofold.Authoring.Editors;
+
+/// <summary>
+/// The rectangles and answer markers drawn in an editor, read as a record's differences: the
+/// i-th rectangle drawn pairs with the i-th marker drawn. Both editors save through here, so a
+/// drawing that could not be played is refused the same way in each.
+/// </summary>
+static class DrawnRecord
+{
+    /// <summary>Why the drawn shapes cannot be saved as a record that plays, or none.</summary>
+    public static string? Fault(PictureRenderer? picture, List<SceneObject> rectangles, List<SceneObject> markers)
+    {
+        if (picture?.Sprite == null) return "Load a picture before saving";
+        if (rectangles.Count == 0) return "Draw at least one difference rectangle before saving";
+        if (markers.Count < rectangles.Count)
+            return $"Not saved: {rectangles.Count} rectangles but only {markers.Count} answer markers; every rectangle needs its marker";
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            if (!InsidePicture(rectangles[i])) return $"Not saved: rectangle {i + 1} reaches outside the picture";
+        }
+        return null;
+    }
+
+    /// <summary>The differences of the drawing; markers beyond the rectangles' count are left out.</summary>
+    public static List<Difference> Differences(List<SceneObject> rectangles, List<SceneObject> markers)
+    {
+        var made = new List<Difference>(rectangles.Count);
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            var rectangle = rectangles[i].Transform;
+            var marker = markers[i].Transform;
+            made.Add(new Difference
+            {
+                coordinate = new Vector2Data(rectangle.LocalPosition.X, rectangle.LocalPosition.Y),
+                scale = new Vector2Data(MathF.Abs(rectangle.LocalScale.X), MathF.Abs(rectangle.LocalScale.Y)),
+                answerCoordinate = new Vector2Data(marker.LocalPosition.X, marker.LocalPosition.Y),
+                answerScale = new Vector2Data(MathF.Abs(marker.LocalScale.X), MathF.Abs(marker.LocalScale.Y)),
+                answerShape = AnswerShape.circle,
+            });
+        }
+        return made;
+    }
+
+    /// <summary>"1 difference", "3 differences".</summary>
+    public static string Count(int count) => count == 1 ? "1 difference" : $"{count} differences";
+
+    /// <summary>The rectangle lies within the picture's unit square (its local frame is the picture's).</summary>
+    static bool InsidePicture(SceneObject rectangle)
+    {
+        var at = rectangle.Transform.LocalPosition;
+        var half = rectangle.Transform.LocalScale / 2f;
+        const float edge = 0.5f + 1e-4f;
+        return MathF.Abs(at.X) + MathF.Abs(half.X) <= edge && MathF.Abs(at.Y) + MathF.Abs(half.Y) <= edge;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Foundation;
+
+namespace Twofold.Authoring.Editors;
+
+// Dragging out, moving and highlighting shapes.
+public sealed partial class ShapeDrawer
+{
+    const float ShapeDepthStep = 0.01f;
+
+    void DrawBox(Vector2 pointer, bool overUi)
+    {
+        if (Input.PointerPressed && !overUi && HitAt(pointer, MarkerLayer) is Hit hit)
+        {
+            Log.Info(hit.Collider.Object.Name);
+            if (hit.Collider.Object.Layer == GameLayers.Rectangle1) Grab(hit.Collider.Object, pointer);
+            else if (IsShownPicture(hit.Collider.Object) && box != null && differences != null)
+            {
+                startPos = pointer;
+                createdShape = Start(box, differences, pointer, Vector3.Zero, ShapeDepthStep);
+            }
+        }
+        if (Move(pointer)) return;
+        if (createdShape == null) return;
+        if (Input.PointerHeld || Input.PointerReleased) ResizeBox(createdShape, pointer);
+        if (!Input.PointerReleased) return;
+        var scale = createdShape.Transform.LocalScale;
+        if (MathF.Abs(scale.X) < MinBoxScale || MathF.Abs(scale.Y) < MinBoxScale) Destroy(createdShape);
+        else Rectangles?.Add(createdShape);
+        createdShape = null;
+    }
+
+    /// <summary>
+    /// The rectangle spans the drag: its centre halfway between the two corners, its size the
+    /// dragged distance in its parent's units, whichever way the mouse went.
+    /// </summary>
+    void ResizeBox(SceneObject shape, Vector2 pointer)
+    {
+        var parentScale = ParentWorldScale(shape);
+        var size = new Vector2(MathF.Abs(pointer.X - startPos.X) / parentScale.X, MathF.Abs(startPos.Y - pointer.Y) / parentScale.Y);
+        var z = shape.Transform.LocalPosition.Z;
+        shape.Transform.Position = new Vector3((startPos + pointer) / 2f, 0f);
+        var local = shape.Transform.LocalPosition;
+        shape.Transform.LocalPosition = local with { Z = z };
+        shape.Transform.LocalScale = new Vector3(size, 0f);
+    }
+
+    void DrawMarker(Vector2 pointer, bool overUi)
+    {
+        if (Input.PointerPressed && !overUi && HitAt(pointer, GameLayers.Rectangle1) is Hit hit)
+        {
+            if (hit.Collider.Object.Layer == MarkerLayer) Grab(hit.Collider.Object, pointer);
+            else if (IsShownPicture(hit.Collider.Object) && circle != null && circles != null)
+            {
+                startPos = pointer;
+                var scale = new Vector3(MinMarkerWidth, MinMarkerWidth * MarkerAspect, MinMarkerWidth);
+                createdShape = Start(circle, circles, pointer, scale, 2f * ShapeDepthStep);
+                Log.Info(scale.ToString());
+            }
+        }
+        if (Move(pointer)) return;
+        if (createdShape == null) return;
+        if (Input.PointerHeld || Input.PointerReleased)
+        {
+            // Outside the range the marker keeps the last size it had within it.
+            var d = (pointer.X - startPos.X) * MarkerDragFactor;
+            if (d is >= MinMarkerWidth and <= MaxMarkerWidth) createdShape.Transform.LocalScale = new Vector3(d, d * MarkerAspect, 0f);
+        }
+        if (!Input.PointerReleased) return;
+        var size = createdShape.Transform.LocalScale;
+        if (MathF.Abs(size.X) < MinMarkerScale || MathF.Abs(size.Y) < MinMarkerScale) Destroy(createdShape);
+        else Markers?.Add(createdShape);
+        createdShape = null;
+    }
+
+    // Nothing is drawn on the picture's place before a picture is there to mark.
+    static bool IsShownPicture(SceneObject obj) => obj.Layer == GameLayers.Picture1 && obj.GetComponent<PictureRenderer>()?.Sprite != null;
+
+    SceneObject Start(SceneObject template, Transform parent, Vector2 at, Vector3 scale, float depth)
+    {
+        var shape = Engine.Copy(template, parent);
+        shape.SetActive(true);
+        shape.Transform.LocalScale = scale;
+        shape.Transform.Position = new Vector3(at, 0f);
+        var local = shape.Transform.LocalPosition;
+        // In front of the picture, markers in front of rectangles, so each can be picked again.
+        shape.Transform.LocalPosition = local with { Z = local.Z - depth };
+        return shape;
+    }
+
+    void Grab(SceneObject shape, Vector2 pointer)
+    {
+        movedShape = shape;
+        var at = shape.Transform.Position;
+        grabOffset = new Vector2(at.X, at.Y) - pointer;
+    }
+
+    /// <summary>Carries a grabbed shape with the pointer; true while one is being moved.</summary>
+    bool Move(Vector2 pointer)
+    {
+        if (movedShape == null) return false;
+        if (movedShape.IsDestroyed)
+        {
+            movedShape = null;
+            return false;
+        }
+        var z = movedShape.Transform.Position.Z;
+        movedShape.Transform.Position = new Vector3(pointer + grabOffset, z);
+        if (Input.PointerReleased || !Input.PointerHeld) movedShape = null;
+        return true;
+    }
+
+    static Vector3 ParentWorldScale(SceneObject shape)
+    {
+        var scale = shape.Transform.Parent?.LossyScale ?? Vector3.One;
+        return new Vector3(scale.X == 0f ? 1f : scale.X, scale.Y == 0f ? 1f : scale.Y, 1f);
+    }
+
+    /// <summary>The shape the current tool would act on is tinted, so a click's target is plain before it is made.</summary>
+    void Hover(Vector2? pointer)
+    {
+        SceneObject? target = null;
+        if (pointer is Vector2 at && createdShape == null && movedShape == null && tool != Tool.none)
+        {
+            var markers = tool is Tool.circle or Tool.circleRemover;
+            var hit = HitAt(at, markers ? GameLayers.Rectangle1 : MarkerLayer);
+            var layer = markers ? MarkerLayer : GameLayers.Rectangle1;
+            if (hit is Hit found && found.Collider.Object.Layer == layer) target = found.Collider.Object;
+        }
+        if (target == hovered) return;
+        if (hovered is { IsDestroyed: false } && hovered.GetComponent<PictureRenderer>() is PictureRenderer old) old.Color = hoveredColor;
+        hovered = target;
+        if (target?.GetComponent<PictureRenderer>() is not PictureRenderer renderer) return;
+        hoveredColor = renderer.Color;
+        // The tint keeps the shape's own opacity: a rectangle stays see-through over what it marks.
+        renderer.Color = (tool is Tool.boxRemover or Tool.circleRemover ? removeTint : hoverTint) with { A = hoveredColor.A };
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
+using Twofold.Game.Foundation;
+
+namespace Twofold.Authoring.Editors;
+
+/// <summary>
+/// The authoring picture's mouse tools: drag out difference rectangles and answer markers,
+/// drag an existing one to move it, click one to remove it. Shapes go under the picture's
+/// difference container, so their local position and scale are what the level record stores.
+/// </summary>
+public sealed partial class ShapeDrawer : Behaviour
+{
+    /// <summary>A rectangle's size is half the dragged distance in world units per local unit of a parent scaled by two.</summary>
+    public const float BoxDragFactor = 0.5f;
+
+    /// <summary>Smallest rectangle side kept, in the picture's local units.</summary>
+    public const float MinBoxScale = 0.1f;
+
+    public const float MarkerDragFactor = 0.0625f;
+    public const float MinMarkerWidth = 0.038f;
+    public const float MaxMarkerWidth = 0.05f;
+
+    /// <summary>Markers are this much higher than wide, which draws them round on the picture's 1 : 0.7666 shape.</summary>
+    public const float MarkerAspect = 1.304f;
+
+    public const float MinMarkerScale = 0.01f;
+
+    public Camera? cam;
+    public Vector2 startPos;
+
+    /// <summary>Templates of a rectangle and of a marker; set in the scene.</summary>
+    public SceneObject? box;
+    public SceneObject? circle;
+
+    /// <summary>Parents of new rectangles and markers; set in the scene.</summary>
+    public Transform? differences;
+    public Transform? circles;
+
+    public SceneObject? createdShape;
+    public Tool tool = Tool.boxCreator;
+
+    /// <summary>The editor the shapes belong to, set in the scene: the level editor, or, in a scene without one, the difficulty editor.</summary>
+    public LevelEditor? loader;
+    public UpdatedLevelLoader? updatedLoader;
+
+    /// <summary>Tint of the shape under the pointer; a remover shows it in red.</summary>
+    public Color hoverTint = new(1f, 1f, 0.55f);
+    public Color removeTint = new(1f, 0.35f, 0.35f);
+
+    // A press on an existing shape moves it: the grab offset from its centre, in world units.
+    SceneObject? movedShape;
+    Vector2 grabOffset;
+    SceneObject? hovered;
+    Color hoveredColor;
+
+    /// <summary>Picks a tool by its number, 0 to 4; any other number leaves the tool as it is.</summary>
+    public void pickTool(int toolIndex)
+    {
+        if (toolIndex is < 0 or > 4) return;
+        tool = (Tool)toolIndex;
+    }
+
+    /// <summary>Clears every rectangle and marker of the editor.</summary>
+    public void removeDifferences()
+    {
+        if (loader != null) loader.removeDifferences();
+        else updatedLoader?.removeDifferences();
+    }
+
+    protected override void OnFirstFrame() => cam ??= Engine.MainCamera;
+
+    protected override void OnFrame()
+    {
+        if (cam == null) return;
+        // A press on a button or an input field is not a drag on the picture.
+        var overUi = Engine.Ui.IsPointerOverWidget;
+        var pointer = Pointer();
+        Hover(overUi ? null : pointer);
+        switch (tool)
+        {
+            case Tool.boxCreator: DrawBox(pointer, overUi); break;
+            case Tool.circle: DrawMarker(pointer, overUi); break;
+            case Tool.boxRemover: Remove(pointer, overUi, GameLayers.Rectangle1); break;
+            case Tool.circleRemover: Remove(pointer, overUi, MarkerLayer); break;
+        }
+    }
+
+    /// <summary>The layer of answer markers in the authoring scene.</summary>
+    public const int MarkerLayer = 8;
+
+    // Where drawn shapes are kept: the level editor's lists when there is one, else the difficulty editor's.
+    List<SceneObject>? Rectangles => loader?.diffList ?? updatedLoader?.diffList;
+    List<SceneObject>? Markers => loader?.circleList ?? updatedLoader?.circleList;
+
+    Vector2 Pointer()
+    {
+        var world = cam!.ScreenToWorld(Input.PointerPosition);
+        return new Vector2(world.X, world.Y);
+    }
+
+    // Rectangles are tested without markers and markers without rectangles, so a marker lying
+    // over a rectangle never blocks the rectangle tools, nor the other way round.
+    Hit? HitAt(Vector2 pointer, int ignoredLayer) => Engine.Hits.HitTestExcept(pointer, LayerMask.Of(ignoredLayer));
+
+    void Remove(Vector2 pointer, bool overUi, int layer)
+    {
+        if (!Input.PointerPressed || overUi) return;
+        var hit = HitAt(pointer, layer == MarkerLayer ? GameLayers.Rectangle1 : MarkerLayer);
+        if (hit is not Hit found || found.Collider.Object.Layer != layer) return;
+        var shape = found.Collider.Object;
+        Log.Info(shape.Name);
+        if (shape == hovered) hovered = null;
+        if (layer == MarkerLayer)
+        {
+            if (loader != null) loader.removeCircleFromList(found);
+            else updatedLoader?.removeCircleFromList(found);
+        }
+        else if (loader != null) loader.removeSquareFromDiffList(found);
+        else updatedLoader?.RemoveFromDiffList(found);
+        Destroy(shape);
+    }
+}

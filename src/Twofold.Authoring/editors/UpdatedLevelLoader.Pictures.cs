@@ -1,0 +1,86 @@
+using System.Globalization;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
+
+namespace Twofold.Authoring.Editors;
+
+// Loading the typed picture: the first of the pair with its record rebuilt, or the other one of
+// the pair over the same drawing.
+public sealed partial class UpdatedLevelLoader
+{
+    FrameTask? loading;
+
+    // The picture of the pair asked for last; isOppositeImage says which one is on screen.
+    bool oppositeAskedFor;
+
+    /// <summary>Shows the first picture of the typed pair with its record's rectangles, markers and difficulty.</summary>
+    public void loadImageButton()
+    {
+        oppositeAskedFor = false;
+        StartLoading(rebuild: true);
+    }
+
+    /// <summary>Shows the other picture of the pair over the same drawing.</summary>
+    public void swapButton()
+    {
+        oppositeAskedFor = !oppositeAskedFor;
+        StartLoading(rebuild: false);
+    }
+
+    void StartLoading(bool rebuild)
+    {
+        // The last one asked for is the one shown: a slower earlier decode must not land over it.
+        loading?.Stop();
+        loading = StartTask(LoadPicture(rebuild, oppositeAskedFor));
+    }
+
+    // The flag and the id change only once the picture is on screen, so that they always name the
+    // picture shown: a load that fails never moves a drawing onto another picture.
+    IEnumerator<Wait?> LoadPicture(bool rebuild, bool opposite)
+    {
+        var text = input?.Text ?? "";
+        if (!TryId(text, out var id))
+        {
+            NotLoaded($"Not loaded: \"{text}\" is not a picture id");
+            yield break;
+        }
+        var name = PictureName(id);
+        input?.SetTextWithoutNotify(name);
+        var fullName = name + (opposite ? "Diff" : "");
+        DecodedImage? pixels = null;
+        var decode = EditorPictures.Decode(Engine, fullName, lookInExport: true, got => pixels = got, NotLoaded);
+        while (decode.MoveNext()) yield return decode.Current;
+        if (pixels == null || image == null) yield break;
+        if (rebuild) Rebuild(id);
+        LevelLoader.ShowPicture(Engine, image, pixels);
+        imageId = id;
+        isOppositeImage = opposite;
+        if (rebuild) SayLoaded(id);
+        yield return null;
+    }
+
+    void NotLoaded(string line)
+    {
+        oppositeAskedFor = isOppositeImage;
+        Say(line);
+    }
+
+    void Rebuild(int id)
+    {
+        removeDifferences(0);
+        var record = FindRecord(id);
+        if (record != null) generateSquares(record.differences, 0);
+        unsaved.Keep(diffList, circleList);
+        // A picture without a record starts with an empty difficulty, never the last picture's.
+        difficulty?.SetTextWithoutNotify(record?.difficulty.ToString(CultureInfo.InvariantCulture) ?? "");
+    }
+
+    void SayLoaded(int id)
+    {
+        var record = FindRecord(id);
+        Say(record == null
+            ? $"{PictureName(id)}: no record in {FileName}.json yet; draw a rectangle and a marker for each difference"
+            : $"{PictureName(id)}: {DrawnRecord.Count(record.differences.Count)}, difficulty {difficulty?.Text} from {FileName}.json");
+    }
+}

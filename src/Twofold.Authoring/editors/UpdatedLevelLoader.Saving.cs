@@ -1,0 +1,44 @@
+using System.Globalization;
+using Twofold.Game.Content;
+
+namespace Twofold.Authoring.Editors;
+
+// The save: the drawing and the typed difficulty become the shown picture's record, replacing its
+// old one at the end of the file; a drawing that could not be played, or a difficulty that is not
+// a number, is refused with the reason shown and nothing written.
+public sealed partial class UpdatedLevelLoader
+{
+    /// <summary>Saves the drawing as the shown picture's record; false, with the reason shown, when refused.</summary>
+    public bool levelSaver()
+    {
+        var file = FileName;
+        if (file.Length == 0)
+        {
+            Say("Not saved: choose a level file first");
+            return false;
+        }
+        if (DrawnRecord.Fault(image, diffList, circleList) is string fault)
+        {
+            Say(fault);
+            return false;
+        }
+        var typed = difficulty?.Text.Trim() ?? "";
+        if (!float.TryParse(typed, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+        {
+            Say(typed.Length == 0 ? "Not saved: type the picture's difficulty" : $"Not saved: the difficulty \"{typed}\" is not a number");
+            return false;
+        }
+        var record = new UpdatedLevelData { id = imageId, differences = DrawnRecord.Differences(diffList, circleList), difficulty = value };
+        levelData.updatedLevelData.RemoveAll(held => held.id == record.id);
+        levelData.updatedLevelData.Add(record);
+        if (!UpdatedLevelIO.SaveToFile(levelData, saveFolder, file))
+        {
+            Say($"{file}.json could not be written; see the log");
+            return false;
+        }
+        unsaved.Keep(diffList, circleList);
+        Say($"{PictureName(record.id)} saved to {file}.json with {DrawnRecord.Count(record.differences.Count)}, difficulty {value.ToString(CultureInfo.InvariantCulture)}");
+        if (savedEffect != null) savedEffect.IsSaved = true;
+        return true;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Globalization;
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Input;
+using Twofold.Engine.Physics;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+
+namespace Twofold.Authoring.Editors;
+
+/// <summary>
+/// The newer-format level editor: level files whose records carry a difficulty
+/// (<see cref="LevelDataObj"/>), chosen in a drop-down. A typed picture id loads one picture of
+/// the pair with its record's rectangles, markers and difficulty; a save replaces the picture's
+/// record, at the end of the file, with what is drawn and the typed difficulty.
+/// </summary>
+public sealed partial class UpdatedLevelLoader : Behaviour
+{
+    /// <summary>The picture being marked.</summary>
+    public PictureRenderer? image;
+
+    /// <summary>Rectangles and markers over the picture, in record (or drawing) order; the second lists stay empty here.</summary>
+    public List<SceneObject> diffList = new();
+    public List<SceneObject> diffList2 = new();
+    public List<SceneObject> circleList = new();
+    public List<SceneObject> circleList2 = new();
+
+    /// <summary>Names the level file being edited: its selected option, without ".json".</summary>
+    public Dropdown? levelListDropdown;
+
+    /// <summary>The typed picture id.</summary>
+    public InputField? input;
+
+    /// <summary>The id of a picture whose differences are copied onto the shown one.</summary>
+    public InputField? getDifferencesInput;
+
+    /// <summary>The record's difficulty, shown from the loaded record and saved with the drawing.</summary>
+    public InputField? difficulty;
+
+    /// <summary>The id of the picture shown; a save stores the drawing under it.</summary>
+    public int imageId;
+
+    /// <summary>The records of the selected file, as last loaded.</summary>
+    public LevelDataObj levelData = new();
+
+    /// <summary>The second picture of the pair is shown.</summary>
+    public bool isOppositeImage;
+
+    public DiffGenerator? generator;
+
+    /// <summary>The content folder the level files are read from first and written to.</summary>
+    public string saveFolder = RecordFile.AuthoringFolder;
+
+    /// <summary>Where a load, a refusal or a save says what happened.</summary>
+    public TextWidget? message;
+
+    public LevelSavedEffect? savedEffect;
+
+    // Return goes to a text field that had the keyboard (the fields' own submit handles it); only
+    // with the keyboard free does it load the typed picture.
+    bool keyboardWasFree = true;
+
+    readonly UnsavedDrawing unsaved = new();
+
+    protected override void OnFirstFrame() => loadList();
+
+    protected override void OnFrame()
+    {
+        if (keyboardWasFree && Input.KeyPressed(Key.Return)) loadImageButton();
+        keyboardWasFree = Engine.Ui.FocusedField == null;
+    }
+
+    /// <summary>The selected level file's name without extension; empty when none is chosen.</summary>
+    public string FileName => levelListDropdown?.SelectedText ?? "";
+
+    /// <summary>Reads the selected file's records, the content folder's copy first; a file that is not there, or no file chosen, gives none.</summary>
+    public void loadList()
+    {
+        var name = FileName;
+        levelData = name.Length == 0 ? new LevelDataObj() : AuthoringFiles.ReadLevelData(saveFolder, name) ?? new LevelDataObj();
+        var count = levelData.updatedLevelData.Count;
+        Say(name.Length == 0 ? "Choose a level file" : $"{name}.json: {(count == 0 ? "no records yet" : count == 1 ? "1 record" : $"{count} records")}");
+    }
+
+    /// <summary>Copies the differences of the picture typed in <see cref="getDifferencesInput"/> onto the shown picture; a following save keeps them under the shown id.</summary>
+    public void loadDifferencesOfImage()
+    {
+        var text = getDifferencesInput?.Text ?? "";
+        if (!TryId(text, out var id))
+        {
+            Say($"Not copied: \"{text}\" is not a picture id");
+            return;
+        }
+        var record = FindRecord(id);
+        // The drawing stays when there is nothing to copy: a mistyped id loses no work.
+        if (record == null)
+        {
+            Say($"Not copied: {FileName}.json has no record for {PictureName(id)}");
+            return;
+        }
+        removeDifferences(0);
+        generateSquares(record.differences, 0);
+        Say($"{DrawnRecord.Count(record.differences.Count)} copied from {PictureName(id)}; save to keep them for {PictureName(imageId)}");
+    }
+
+    public void generateSquares(List<Difference> diffs, int num)
+    {
+        if (num is not (0 or 1)) return;
+        generator?.MakeAll(diffs, num, num == 0 ? diffList : diffList2, num == 0 ? circleList : circleList2);
+    }
+
+    public void removeDifferences(int num)
+    {
+        if (num != 0) DiffGenerator.RemoveAll(diffList2, circleList2);
+        else DiffGenerator.RemoveAll(diffList, circleList);
+    }
+
+    /// <summary>Destroys every rectangle and marker of the editor.</summary>
+    public void removeDifferences() => removeDifferences(0);
+
+    public void RemoveFromDiffList(Hit hit) => diffList.RemoveAll(obj => obj == hit.Collider.Object);
+
+    public void removeCircleFromList(Hit hit) => circleList.RemoveAll(obj => obj == hit.Collider.Object);
+
+    /// <summary>True when leaving the editor loses no drawing, or after the level maker was told once.</summary>
+    public bool MayLeave() => unsaved.MayLeave(diffList, circleList, Say);
+
+    UpdatedLevelData? FindRecord(int id) => levelData.updatedLevelData.Find(record => record.id == id);
+
+    static bool TryId(string text, out int id) => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out id);
+
+    static string PictureName(int id) => Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+
+    void Say(string text)
+    {
+        if (message != null) message.Text = text;
+        Log.Info(text);
+    }
+}

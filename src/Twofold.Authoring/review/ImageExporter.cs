@@ -1,0 +1,134 @@
+using System.Globalization;
+using Twofold.Authoring.Editors;
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Storage;
+using Twofold.Engine.Tasks;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+
+namespace Twofold.Authoring.Review;
+
+/// <summary>
+/// Writes the authoring pictures of a range of picture ids as JPEG files into the data folder,
+/// under the names the game caches downloaded pictures by, so that a machine can play them
+/// without the bucket. A pair goes out whole or not at all: a first picture without its second
+/// is no level, and a lone cached half would only make the game download the other half.
+/// </summary>
+public sealed class ImageExporter : Behaviour
+{
+    /// <summary>The scene's level editor, if it has one: the name of each picture goes into its id field.</summary>
+    public LevelEditor? loader;
+
+    /// <summary>The range of picture ids, <see cref="start"/> included, <see cref="end"/> not.</summary>
+    public int start;
+    public int end;
+
+    /// <summary>Where the export tells how far it got and what it left out.</summary>
+    public TextWidget? report;
+
+    /// <summary>Quality of the JPEGs written: high, as the pictures are shown up to three times enlarged.</summary>
+    public int quality = 92;
+
+    FrameTask? running;
+
+    public bool IsExporting => running is { IsDone: false };
+
+    protected override void OnFirstFrame() => loader ??= Engine.FindObjectOfType<LevelEditor>();
+
+    /// <summary>Exports every pair of the range whose pictures are built in; none while an export runs.</summary>
+    public FrameTask? exportImages()
+    {
+        if (IsExporting) return null;
+        running = StartTask(Export(start, end));
+        return running;
+    }
+
+    /// <summary>Exports the typed range; a text that is not a picture id, or an empty range, exports nothing and says so.</summary>
+    public FrameTask? exportRange(string startText, string endText)
+    {
+        if (!int.TryParse(startText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var from)
+            || !int.TryParse(endText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var to))
+        {
+            Tell("Type the first picture id and the one after the last");
+            return null;
+        }
+        if (to <= from)
+        {
+            Tell($"Nothing to export: {to} is not after {from}");
+            return null;
+        }
+        start = from;
+        end = to;
+        return exportImages();
+    }
+
+    IEnumerator<Wait?> Export(int first, int last)
+    {
+        var written = 0;
+        var halves = new List<string>();
+        for (var id = first; id < last; id++)
+        {
+            var text = id.ToString(CultureInfo.InvariantCulture);
+            var name = loader != null ? loader.levelFileNameGenerator(text, id) : Levels.levelFileNameGenerator(text);
+            var firstPath = PictureOf(name);
+            if (firstPath == null) continue;
+            var secondPath = PictureOf(name + "Diff");
+            Log.Info("Images/Export/" + name + "Diff");
+            if (secondPath == null)
+            {
+                halves.Add(name);
+                Log.Error($"{name} has no second picture: the pair is not exported");
+                continue;
+            }
+            Tell($"exporting {name} ({id - first + 1} of {last - first})");
+            foreach (var (path, fileName) in new[] { (firstPath, name), (secondPath, name + "Diff") })
+            {
+                string? fault = null;
+                var done = false;
+                var target = Engine.Data.Combine(fileName + ".jpg");
+                var codec = Engine.Codec;
+                Engine.Work.Run(() => Reencode(codec, path, target, quality), result => (fault, done) = (result, true));
+                while (!done) yield return null;
+                if (fault != null) Log.Error($"{fileName}.jpg could not be written: {fault}");
+                else
+                {
+                    Log.Info("File Written On Disk!");
+                    written++;
+                }
+            }
+        }
+        var summary = written == 1 ? "1 picture written" : $"{written} pictures written";
+        if (halves.Count > 0) summary += $"; no second picture, not exported: {string.Join(", ", halves)}";
+        Tell(summary + " to " + Engine.Data.Path);
+    }
+
+    /// <summary>The authoring picture of that name: the export folder's, else the built-in one.</summary>
+    string? PictureOf(string name) => Engine.Resources.PathOf("Images/Export/" + name) ?? Engine.Resources.PathOf("Images/" + name);
+
+    // On a worker: decoded and encoded again, so that whatever the source file is, a baseline JPEG lands in the cache.
+    static string? Reencode(IImageCodec? codec, string source, string target, int quality)
+    {
+        if (codec == null) return "there is no picture codec";
+        try
+        {
+            var file = BoundedFile.ReadAllBytes(source, PictureDecode.MaxFileBytes);
+            if (file.Bytes == null) return file.Problem ?? "it could not be read";
+            var pixels = codec.Decode(file.Bytes);
+            if (pixels == null) return Path.GetFileName(source) + " is not a picture";
+            AtomicFile.WriteAllBytes(target, codec.EncodeJpeg(pixels, quality));
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    void Tell(string line)
+    {
+        Log.Info(line);
+        if (report != null) report.Text = line;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text;
+using Twofold.Authoring.Editors;
+using Twofold.Engine.Core;
+using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+
+namespace Twofold.Authoring.Review;
+
+/// <summary>Moves records, by picture id, from one level file to another in the content folder.</summary>
+public sealed class LevelDebugger : Behaviour
+{
+    /// <summary>The selected option texts name the level files, without ".json".</summary>
+    public Dropdown? from;
+    public Dropdown? to;
+
+    /// <summary>Picture ids separated by <see cref="comma"/>.</summary>
+    public InputField? imageIDText;
+
+    public Saves? fromSaveList;
+    public Saves? toSaveList;
+    public char comma = ',';
+
+    /// <summary>Where the files are read back from and written to.</summary>
+    public string saveFolder = RecordFile.AuthoringFolder;
+
+    /// <summary>Where the report line, or why nothing was moved, is shown.</summary>
+    public TextWidget? reportText;
+
+    /// <summary>Moves the typed ids; the report line lists those not found. False when nothing could be done.</summary>
+    public bool run()
+    {
+        var fromName = from?.SelectedText ?? "";
+        var toName = to?.SelectedText ?? "";
+        if (fromName.Length == 0 || toName.Length == 0)
+        {
+            Refuse("Choose the file to move from and the file to move to");
+            return false;
+        }
+        // Both lists would be read from one file and written back in turn, the second write undoing
+        // the first: the moved records would vanish. A record already in its file stays as it is.
+        if (fromName == toName)
+        {
+            Refuse($"{fromName} is both the source and the target: nothing moved");
+            return false;
+        }
+        var ids = new List<int>();
+        foreach (var piece in (imageIDText?.Text ?? "").Split(comma, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (!int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
+            {
+                Refuse($"\"{piece}\" is not a picture id: nothing moved");
+                return false;
+            }
+            ids.Add(id);
+        }
+        fromSaveList = AuthoringFiles.Read(saveFolder, fromName) ?? new Saves();
+        toSaveList = AuthoringFiles.Read(saveFolder, toName) ?? new Saves();
+        var report = new StringBuilder("Not found = ");
+        var movedIds = new List<int>();
+        foreach (var id in ids)
+        {
+            var moved = fromSaveList.saveArr.FindLast(record => record.id == id);
+            if (moved == null)
+            {
+                report.Append(id.ToString(CultureInfo.InvariantCulture)).Append(comma);
+                continue;
+            }
+            var held = toSaveList.saveArr.FindLastIndex(record => record.id == id);
+            if (held >= 0) toSaveList.saveArr[held] = moved;
+            else toSaveList.saveArr.Add(moved);
+            fromSaveList.saveArr.Remove(moved);
+            movedIds.Add(id);
+        }
+        var written = SaveManager.SaveToFile(toSaveList, saveFolder, toName + ".json")
+            && SaveManager.SaveToFile(fromSaveList, saveFolder, fromName + ".json");
+        Log.Info(report.ToString());
+        if (reportText != null)
+        {
+            var shown = $"Moved {movedIds.Count} from {fromName} to {toName}" + (movedIds.Count > 0 ? ": " + string.Join(", ", movedIds) : "") + "   " + report;
+            reportText.Text = written ? shown : shown + "; the files could not be written, see the log";
+        }
+        return written;
+    }
+
+    void Refuse(string line)
+    {
+        Log.Error(line);
+        if (reportText != null) reportText.Text = line;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Twofold.Authoring.Editors;
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Authoring.Scenes;
+
+/// <summary>
+/// The difficulty editor: the level editor's picture and mouse tools over level files of the
+/// newer layout, whose records carry a difficulty. Above the picture: the level file, the picture
+/// id and the other picture; below it: the tools, the difficulty with save, and copying another
+/// picture's differences onto this one.
+/// </summary>
+public static class UpdatedAuthoringScene
+{
+    /// <summary>The level file chosen first: the multiplayer levels, the one file of this layout the game downloads.</summary>
+    public const string DefaultFile = Levels.multiplayerLevelsJsonWithoutExtension;
+
+    /// <summary>Builds the editor over the level files of <paramref name="contentFolder"/> (read there first, written there).</summary>
+    public static void Build(GameEngine engine, string contentFolder)
+    {
+        var picture = AuthoringScene.Picture(engine, GameScenes.Authoring);
+        var loader = engine.CreateObject("UpdatedLevelLoader").AddComponent(new UpdatedLevelLoader
+        {
+            image = picture.Image,
+            generator = picture.Generator,
+            saveFolder = contentFolder,
+        });
+        var (drawer, controls) = (picture.Drawer, picture.Controls);
+        drawer.updatedLoader = loader;
+        controls.updatedLoader = loader;
+
+        var canvas = UiBuild.Canvas(engine, "AuthoringCanvas", 0);
+        AuthoringScene.TitleRow(engine, canvas, "Difficulty editor", "Level editor  (F2)", controls.openOtherEditor);
+        TopBar(engine, canvas, loader, contentFolder);
+        BottomBar(engine, canvas, loader, drawer);
+        controls.toolFaces = AuthoringScene.ToolButtons(engine, canvas, drawer);
+        loader.message = AuthoringScene.MessageLine(engine, canvas, "Type a picture id and press Return");
+        loader.savedEffect = AuthoringScene.SavedNotice(engine, canvas);
+        AuthoringScene.Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nRectangle i pairs with marker i.  F2: the level editor.");
+    }
+
+    static void TopBar(GameEngine engine, SceneObject canvas, UpdatedLevelLoader loader, string contentFolder)
+    {
+        var top = new Vector2(0.5f, 1f);
+        var height = AuthoringScene.ButtonHeight;
+        var files = UiBuild.Placed(engine, "LevelFile", canvas, top, new Vector2(380f, height), new Vector2(-340f, -180f));
+        UiBuild.Panel(files, Color.White, 16f);
+        var dropdown = files.AddComponent<Dropdown>();
+        dropdown.FontSize = 34f;
+        dropdown.Options.AddRange(AuthoringFiles.LevelDataFileNames(contentFolder, DefaultFile));
+        dropdown.OnValueChanged.Add(_ => loader.loadList());
+        loader.levelListDropdown = dropdown;
+
+        var id = AuthoringScene.TextField(engine, canvas, "PictureId", "picture id", top, new Vector2(250f, height), new Vector2(-10f, -180f));
+        id.OnSubmit.Add(_ => loader.loadImageButton());
+        loader.input = id;
+        AuthoringScene.Button(engine, canvas, "Load", "Load  (Return)", top, new Vector2(335f, -180f), 370f, Palette.Blue, loader.loadImageButton);
+        AuthoringScene.Button(engine, canvas, "Swap", "Other picture  (Tab)", top, new Vector2(0f, -300f), 520f, Palette.InkSoft, loader.swapButton);
+    }
+
+    static void BottomBar(GameEngine engine, SceneObject canvas, UpdatedLevelLoader loader, ShapeDrawer drawer)
+    {
+        var bottom = new Vector2(0.5f, 0f);
+        var height = AuthoringScene.ButtonHeight;
+        var label = UiBuild.Placed(engine, "DifficultyLabel", canvas, bottom, new Vector2(220f, height), new Vector2(-400f, 390f));
+        UiBuild.Label(label, "Difficulty", 36f, Color.White, HorizontalAlignment.Left);
+        loader.difficulty = AuthoringScene.TextField(engine, canvas, "Difficulty", "1 to 4", bottom, new Vector2(230f, height), new Vector2(-140f, 390f));
+        AuthoringScene.Button(engine, canvas, "Save", "Save  (S)", bottom, new Vector2(255f, 390f), 490f, Palette.Green, () => loader.levelSaver());
+
+        var from = AuthoringScene.TextField(engine, canvas, "CopyFrom", "from id", bottom, new Vector2(180f, height), new Vector2(-420f, 275f));
+        from.OnSubmit.Add(_ => loader.loadDifferencesOfImage());
+        loader.getDifferencesInput = from;
+        AuthoringScene.Button(engine, canvas, "Copy", "Copy differences", bottom, new Vector2(-170f, 275f), 300f, Palette.Blue, loader.loadDifferencesOfImage);
+        AuthoringScene.Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(255f, 275f), 490f, Palette.InkSoft, drawer.removeDifferences);
+    }
+}

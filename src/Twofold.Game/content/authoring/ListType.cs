@@ -1,8 +1,0 @@
-namespace Twofold.Game.Content;
-
-/// <summary>Which published list the level checker steps through.</summary>
-public enum ListType
-{
-    daily = 0,
-    normal = 1,
-}

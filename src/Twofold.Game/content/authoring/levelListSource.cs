@@ -1,8 +1,0 @@
-namespace Twofold.Game.Content;
-
-/// <summary>Which level file the authoring loader edits.</summary>
-public enum levelListSource
-{
-    normal = 0,
-    daily = 1,
-}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Twofold.Authoring.Editors;
+using Twofold.Authoring.Scenes;
+using Twofold.Engine.Desktop;
+using Twofold.Engine.Testing;
+using Twofold.Game.Content;
+using Twofold.Game.Foundation;
+using Twofold.Game.Scenes;
+using Twofold.Game.Tests;
+using Twofold.Game.Tests.Desktop;
+
+namespace Twofold.Authoring.Tests.Desktop;
+
+/// <summary>A level maker draws a generated pair's differences with the mouse in the real editor window, and the game plays what was saved.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class EditorWindowTests
+{
+    const int PictureId = 12;
+
+    [WindowFact]
+    public void five_differences_drawn_with_the_mouse_and_saved_make_a_record_the_game_plays()
+    {
+        using var folder = new TempFolder();
+        var resources = folder.Combine("Resources");
+        var content = folder.Combine("content");
+        var generated = GeneratedPair(resources);
+        using (var window = new RealWindow(audio: false, runWorkInline: true, resourcesFolder: resources))
+        {
+            var engine = window.Engine;
+            AuthoringScene.Build(engine, content);
+            var loader = engine.FindObjectOfType<LevelEditor>()!;
+            var drawer = engine.FindObjectOfType<ShapeDrawer>()!;
+            window.Step(3);
+            loader.input!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            loader.loadImageButton();
+            window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded", 300);
+
+            // Points of the picture's unit square, where the window shows them.
+            Vector2 OnPicture(Vector2 point) => window.InWindow(loader.image!.Transform.TransformPoint(new Vector3(point, 0f)));
+            void Drag(Vector2 from, Vector2 to) => window.Swipe(OnPicture(from), OnPicture(to), steps: 6);
+            foreach (var difference in generated.differences)
+            {
+                // Drawn a little larger than the generated rectangle where that is below the editor's smallest.
+                var half = Vector2.Max(difference.scale, new Vector2(0.12f)) / 2f;
+                Drag((Vector2)difference.coordinate - half with { Y = -half.Y }, (Vector2)difference.coordinate + half with { Y = -half.Y });
+            }
+            drawer.pickTool((int)Tool.circle);
+            foreach (var difference in generated.differences) Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(0.3f, 0f));
+            Assert.Equal(5, loader.diffList.Count);
+            Assert.Equal(5, loader.circleList.Count);
+            Assert.True(loader.levelSaver(0), loader.message!.Text);
+            Assert.Equal(0, engine.ExceptionCount);
+        }
+
+        Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(content, Levels.levelsJson)), out var saved, out _));
+        var record = Assert.Single(saved!.saveArr);
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal(generated.differences[i].coordinate.x, record.differences[i].coordinate.x, 0.01f);
+            Assert.Equal(generated.differences[i].coordinate.y, record.differences[i].coordinate.y, 0.01f);
+        }
+        Played(resources, saved);
+    }
+
+    /// <summary>The built pair of the picture, copied in under built-in pictures with no record; its generated record says where to draw.</summary>
+    static Save GeneratedPair(string resources)
+    {
+        var built = Path.Combine(AppContext.BaseDirectory, "Resources");
+        Directory.CreateDirectory(Path.Combine(resources, "Images"));
+        Directory.CreateDirectory(Path.Combine(resources, "Save"));
+        var name = Levels.levelFileNameGenerator(PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var file in new[] { name, name + "Diff" }) File.Copy(Path.Combine(built, "Images", file + ".jpg"), Path.Combine(resources, "Images", file + ".jpg"));
+        File.WriteAllText(Path.Combine(resources, "Save", "Levels.json"), Json.ToJson(new Saves()));
+        Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(built, "Save", "Levels.json")), out var records, out _));
+        return records!.saveArr.Single(s => s.id == PictureId);
+    }
+
+    /// <summary>The saved file as the built-in level file: the level is played to the end by tapping each saved rectangle.</summary>
+    static void Played(string resources, Saves saved)
+    {
+        File.WriteAllText(Path.Combine(resources, "Save", "Levels.json"), Json.ToJson(saved));
+        using var host = new TestHost(resourcesFolder: resources, codec: new SkiaImageCodec());
+        host.Engine.Store.Set(StoredKeys.Tutorial, 1);
+        host.Engine.Store.Set(StoredKeys.Level, 3);
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
+        host.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = [new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }] });
+        host.Engine.Scenes.LoadNow(GameScenes.Game);
+        var game = host.StepUntilPlayable();
+        Assert.Equal(5, game.loader!.diffList.Count);
+        foreach (var rectangle in game.loader.diffList.ToList()) host.TapObject(rectangle);
+        Assert.True(game.isCompleted());
+        Assert.Equal(0, game.mistakeClickCounter);
+    }
+}

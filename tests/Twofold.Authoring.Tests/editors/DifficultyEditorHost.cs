@@ -1,0 +1,88 @@
+using System.Globalization;
+using Twofold.Authoring.Editors;
+using Twofold.Authoring.Scenes;
+using Twofold.Game.Content;
+using Twofold.Game.Foundation;
+using Twofold.Game.Tests;
+
+namespace Twofold.Authoring.Tests.Editors;
+
+/// <summary>
+/// The difficulty editor as the game registers and loads it (both editors, over one content
+/// folder of its own), headless, with the picture pairs 7 and 8 built in.
+/// </summary>
+sealed class DifficultyEditorHost : IDisposable
+{
+    readonly TempFolder content = new();
+
+    /// <summary>Puts <paramref name="contentFiles"/> (name, text) into the content folder, then opens the editor.</summary>
+    public DifficultyEditorHost(params (string Name, string Text)[] contentFiles)
+    {
+        Flow.PutPicturePair(7);
+        Flow.PutPicturePair(8);
+        foreach (var (name, text) in contentFiles) content.Write(name, text);
+        var engine = Flow.Engine;
+        engine.Scenes.Register(GameScenes.Authoring, e => AuthoringScene.Build(e, content.Path));
+        engine.Scenes.Register(GameScenes.UpdatedAuthoring, e => UpdatedAuthoringScene.Build(e, content.Path));
+        engine.Scenes.LoadNow(GameScenes.UpdatedAuthoring);
+        Flow.Host.Step();
+    }
+
+    public LevelFlowHost Flow { get; } = new();
+
+    public UpdatedLevelLoader Loader => Flow.Engine.FindObjectOfType<UpdatedLevelLoader>()!;
+
+    public ShapeDrawer Drawer => Flow.Engine.FindObjectOfType<ShapeDrawer>()!;
+
+    public string MultiplayerFile => content.Combine(Levels.multiplayerLevelsJson);
+
+    public string ContentFile(string name) => content.Combine(name);
+
+    /// <summary>A level file of the newer layout holding these records.</summary>
+    public static string FileOf(params UpdatedLevelData[] records) => Json.ToJson(new LevelDataObj { updatedLevelData = records.ToList() });
+
+    /// <summary>A record with differences at the given centres, each 0.2 wide and tall.</summary>
+    public static UpdatedLevelData Record(int id, float difficulty, params (float X, float Y)[] centres) =>
+        new() { id = id, difficulty = difficulty, differences = LevelFlowHost.Record(id, 120f, centres).differences };
+
+    /// <summary>The file's records, read as the game reads a downloaded file of this layout.</summary>
+    public static LevelDataObj ReadChecked(string path)
+    {
+        var file = DownloadCheck.Parse<LevelDataObj>(File.ReadAllText(path), out var fault);
+        Assert.True(file != null, fault);
+        return file!;
+    }
+
+    /// <summary>Types the id into its field, presses Load and waits for the picture.</summary>
+    public void Load(int id)
+    {
+        Loader.input!.Text = id.ToString(CultureInfo.InvariantCulture);
+        Loader.loadImageButton();
+        Flow.StepUntil(() => Loader.imageId == id && Loader.image!.Sprite != null, "picture " + id + " is shown");
+    }
+
+    /// <summary>Draws rectangles along the top of the picture and markers along its bottom, as a level maker would drag them.</summary>
+    public void Draw(int rectangles, int markers)
+    {
+        var picture = Loader.image!;
+        var host = Flow.Host;
+        for (var i = 0; i < rectangles; i++)
+        {
+            var x = -0.35f + 0.2f * i;
+            host.DragWorld(picture.OnPicture(x, 0.3f), picture.OnPicture(x + 0.12f, 0.1f));
+        }
+        Drawer.pickTool((int)Tool.circle);
+        for (var i = 0; i < markers; i++)
+        {
+            var x = -0.3f + 0.2f * i;
+            host.DragWorld(picture.OnPicture(x, -0.2f), picture.OnPicture(x + 0.2f, -0.2f));
+        }
+        Drawer.pickTool((int)Tool.boxCreator);
+    }
+
+    public void Dispose()
+    {
+        Flow.Dispose();
+        content.Dispose();
+    }
+}

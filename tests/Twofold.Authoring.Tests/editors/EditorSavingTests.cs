@@ -1,0 +1,87 @@
+using System.Numerics;
+using Twofold.Authoring.Editors;
+using Twofold.Game.Content;
+using Twofold.Game.Tests;
+
+namespace Twofold.Authoring.Tests.Editors;
+
+public class EditorSavingTests
+{
+    [Theory]
+    [InlineData(2, 1, false, "Not saved: 2 rectangles but only 1 answer markers; every rectangle needs its marker")]
+    [InlineData(1, 1, true, "Not saved: rectangle 1 reaches outside the picture")]
+    [InlineData(0, 0, false, "Draw at least one difference rectangle before saving")]
+    public void a_drawing_that_could_not_be_played_is_refused_with_its_reason_and_nothing_is_written(int rectangles, int markers, bool pastTheEdge, string shown)
+    {
+        using var editor = new EditorHost();
+        Draw(editor, rectangles, markers);
+        if (pastTheEdge) editor.Loader.diffList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.01f);
+
+        Assert.False(editor.Loader.levelSaver(0));
+
+        Assert.Equal(shown, editor.Loader.message!.Text);
+        Assert.False(File.Exists(editor.LevelFile));
+        Assert.False(editor.Loader.savedEffect!.IsSaved);
+    }
+
+    [Fact]
+    public void saving_a_picture_that_has_a_record_replaces_it_at_the_end_and_keeps_the_old_file_beside_it()
+    {
+        using var editor = new EditorHost(
+            LevelFlowHost.Record(EditorHost.PictureId, 90f, (0.1f, 0.1f)),
+            LevelFlowHost.Record(8, 90f, (0.2f, 0.2f)));
+        // The picture's record came back with it (one rectangle and marker); two more are drawn.
+        Draw(editor, 2, 3);
+
+        Assert.True(editor.Loader.levelSaver(0));
+        var firstSave = File.ReadAllText(editor.LevelFile);
+        var saved = Read(editor.LevelFile);
+        Assert.Equal([8, EditorHost.PictureId], saved.saveArr.Select(s => s.id));
+        var record = saved.saveArr[1];
+        Assert.Equal(120f, record.timeLimit);
+        Assert.Equal(3, record.differences.Count);
+        Assert.Null(RecordSense.Fault(record));
+        Assert.True(editor.Loader.savedEffect!.IsSaved);
+
+        // Two markers were extra; one more rectangle pairs with the first of them.
+        Draw(editor, 1, 0);
+        Assert.True(editor.Loader.levelSaver(0));
+        Assert.Equal(firstSave, File.ReadAllText(editor.LevelFile + ".bak"));
+        Assert.Equal(4, Read(editor.LevelFile).saveArr.Single(s => s.id == EditorHost.PictureId).differences.Count);
+    }
+
+    [Theory]
+    [InlineData("7", new[] { 8 })]
+    [InlineData("seven", new[] { 7, 8 })]
+    public void deleting_removes_the_typed_pictures_record_and_other_text_rewrites_the_file_unchanged(string typed, int[] left)
+    {
+        using var editor = new EditorHost(LevelFlowHost.Record(7, 90f, (0.1f, 0.1f)), LevelFlowHost.Record(8, 90f, (0.2f, 0.2f)));
+        editor.Loader.input!.Text = typed;
+
+        editor.Loader.deleteFromJson(0);
+
+        Assert.Equal(left, Read(editor.LevelFile).saveArr.Select(s => s.id));
+    }
+
+    static void Draw(EditorHost editor, int rectangles, int markers)
+    {
+        for (var i = 0; i < rectangles; i++)
+        {
+            var x = -0.35f + 0.2f * i;
+            editor.DragWorld(editor.OnPicture(x, 0.3f), editor.OnPicture(x + 0.12f, 0.1f));
+        }
+        editor.Drawer.pickTool((int)Tool.circle);
+        for (var i = 0; i < markers; i++)
+        {
+            var x = -0.3f + 0.2f * i;
+            editor.DragWorld(editor.OnPicture(x, -0.2f), editor.OnPicture(x + 0.2f, -0.2f));
+        }
+        editor.Drawer.pickTool((int)Tool.boxCreator);
+    }
+
+    static Saves Read(string path)
+    {
+        Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(path), out var saves, out _));
+        return saves!;
+    }
+}
