@@ -10,7 +10,6 @@ static class KnownUpwardReferences
         "ads/AdMediator.Interstitials.cs -> Twofold.Game.Shell",
         "ads/AdMediator.Rewarded.cs -> Twofold.Game.Gameplay",
         "ads/AdMediator.Rewarded.cs -> Twofold.Game.Shell",
-        "content/authoring/LevelChecker.Showing.cs -> Twofold.Game.Gameplay",
         "content/downloads/AssetDownloader.LookAhead.cs -> Twofold.Game.Gameplay",
         "content/downloads/AssetDownloader.RemoteValues.cs -> Twofold.Game.Ads",
         "content/downloads/AssetDownloader.RemoteValues.cs -> Twofold.Game.Daily",
