@@ -31,6 +31,12 @@ public sealed class AppOptions
 
     public bool Help { get; private set; }
 
+    /// <summary>Print the version and exit.</summary>
+    public bool Version { get; private set; }
+
+    /// <summary>Write the game's icon in the desktop's sizes into this folder and exit (for packaging).</summary>
+    public string? IconsFolder { get; private set; }
+
     /// <summary>The date the game's own server answers, "yyyy-MM-dd HH:mm:ss"; null follows the clock.</summary>
     public string? ServerDate { get; private set; }
 
@@ -83,6 +89,9 @@ public sealed class AppOptions
             .Switch("--review", "open the review tools: step through the published lists, move records, edit order lists, export pictures", () => Review = true)
             .Switch("--updated-authoring", "open the difficulty editor: the level editor for level files whose records carry a difficulty", () => UpdatedAuthoring = true)
             .Option("--server-date", "\"yyyy-MM-dd HH:mm:ss\"", "fix the date the game's own server answers (for level makers and tests)", SetServerDate)
+            .Option("--icons", "DIR", "write the game's icon as PNG files in the desktop's sizes (DIR/48x48/apps/...), then exit; for packaging",
+                v => Set(v, NonEmpty, p => IconsFolder = p, "a folder"))
+            .Switch("--version", "print the version, then exit", () => Version = true)
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)
         {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Twofold.App.Autoplay;
+using Twofold.App.Packaging;
 using Twofold.Authoring.Scenes;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
@@ -39,6 +40,12 @@ public static class AppRunner
             output.WriteLine(AppOptions.Usage());
             return Ok;
         }
+        if (options.Version)
+        {
+            output.WriteLine($"Twofold {AppVersion.Text}");
+            return Ok;
+        }
+        if (options.IconsFolder != null) return WriteIcons(options.IconsFolder, output, errors);
 
         // The game's artwork is drawn on workers while the server starts and the window opens.
         ArtDrawing.StartSoon();
@@ -80,6 +87,20 @@ public static class AppRunner
             return Failed;
         }
         using (backend) return RunGame(options, settings, dataFolder, backend, output, errors);
+    }
+
+    static int WriteIcons(string folder, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            foreach (var path in IconFiles.Write(folder)) output.WriteLine(path);
+            return Ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"twofold: cannot write the icons into {folder}: {e.Message}");
+            return Failed;
+        }
     }
 
     static IWindowBackend OpenBackend(AppOptions options, Settings settings)

@@ -14,7 +14,7 @@ public static class ArtDrawing
     public static void StartSoon()
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        foreach (var piece in DailyArt.Pieces.Concat(SceneArt.Pieces).Concat(ShellArt.Pieces).Concat(TutorialArt.Pieces))
+        foreach (var piece in GameIconArt.Pieces.Concat(DailyArt.Pieces).Concat(SceneArt.Pieces).Concat(ShellArt.Pieces).Concat(TutorialArt.Pieces))
             ThreadPool.UnsafeQueueUserWorkItem(static p => _ = p.Value, piece, preferLocal: false);
     }
 }
