@@ -31,6 +31,9 @@ public sealed class AppOptions
 
     public bool Help { get; private set; }
 
+    /// <summary>For tests of the crash report only: end the run with an unhandled exception after this many frames.</summary>
+    public long? CrashAfterFrames { get; private set; }
+
     /// <summary>Print the version and exit.</summary>
     public bool Version { get; private set; }
 
@@ -92,6 +95,8 @@ public sealed class AppOptions
             .Option("--icons", "DIR", "write the game's icon as PNG files in the desktop's sizes (DIR/48x48/apps/...), then exit; for packaging",
                 v => Set(v, NonEmpty, p => IconsFolder = p, "a folder"))
             .Switch("--version", "print the version, then exit", () => Version = true)
+            .Option("--crash-after-frames", "N", "for tests of the crash report only: stop with an unhandled exception after N frames",
+                v => Set(v, PositiveLong, n => CrashAfterFrames = n, "a whole number of frames, 1 or more"))
             .Switch("--help", "show these flags", () => Help = true);
         foreach (var setting in Settings.Keys)
         {

@@ -21,6 +21,9 @@ public sealed class LogSink
 
     public int ErrorCount { get; private set; }
 
+    /// <summary>The last 200 lines, as the log file has them, for a crash report.</summary>
+    public RecentLines Recent { get; } = new(200);
+
     /// <summary>Starts a fresh log file at <paramref name="path"/>, keeping the one there as "path.1".</summary>
     public void OpenFile(string path)
     {
@@ -90,7 +93,9 @@ public sealed class LogSink
     {
         if (level == LogLevel.Error) ErrorCount++;
         if (ToConsole) WriteToConsole(level, text);
-        WriteToFile(Format(level, text));
+        var line = Format(level, text);
+        Recent.Add(line);
+        WriteToFile(line);
         lock (captures)
         {
             foreach (var capture in captures) capture.Add(new LogLine(level, text));

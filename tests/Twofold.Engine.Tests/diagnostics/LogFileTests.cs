@@ -34,4 +34,20 @@ public class LogFileTests
         Assert.InRange(total, 1, 2 * 1100);
         Assert.EndsWith("line 099 " + new string('.', 40), File.ReadAllLines(folder.Combine("player.log")).Last());
     }
+
+    [Fact]
+    public void the_sink_keeps_the_last_200_lines_oldest_first_as_the_file_has_them()
+    {
+        var sink = new LogSink { ToConsole = false };
+        sink.Write(LogLevel.Info, "only");
+        Assert.Equal(["only"], sink.Recent.ToList());
+
+        for (var i = 0; i < 450; i++) sink.Write(i % 100 == 0 ? LogLevel.Error : LogLevel.Info, $"line {i}");
+
+        var recent = sink.Recent.ToList();
+        Assert.Equal(200, recent.Count);
+        Assert.Equal("line 250", recent[0]);
+        Assert.Equal("ERROR line 300", recent[50]);
+        Assert.Equal("line 449", recent[^1]);
+    }
 }
