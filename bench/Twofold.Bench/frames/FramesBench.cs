@@ -46,7 +46,7 @@ public static class FramesBench
     {
         var engine = game.Engine;
         engine.Scenes.Load(GameScenes.Game);
-        game.Run(frames: null, paced: true, stop: () => GameManager.Instance is { IslevelReady: true, lockControl: false } && CoverGone() && SplashGone());
+        game.Run(frames: null, paced: true, stop: () => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } } && CoverGone() && SplashGone());
         var drawnBefore = engine.Changes.DrawnFrames;
         var cpu = CpuClock.Process();
         var clock = Stopwatch.StartNew();

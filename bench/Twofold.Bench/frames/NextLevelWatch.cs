@@ -28,7 +28,7 @@ sealed class NextLevelWatch : Behaviour
         if (game == null || game.IsDestroyed) return;
         if (game != hooked && game.gameOverCanvas is { ActiveInHierarchy: true } panel) Hook(game, panel);
         if (left == null || game == left) return;
-        if (!readySeen && game.IslevelReady)
+        if (!readySeen && game.State.IsReady)
         {
             readySeen = true;
             Presses.Add((Stopwatch.GetElapsedTime(pressedAt).TotalSeconds, Time.FrameCount - pressedFrame, 0, Twofold.Game.Content.LevelManager.Instance!.curLevel));

@@ -71,7 +71,7 @@ public static class LoadBench
             var clock = Stopwatch.StartNew();
             engine.Scenes.Load(GameScenes.Game);
             var frames = 0;
-            while (!(engine.Scenes.LoadCount > loadsBefore && GameManager.Instance is { IslevelReady: true }))
+            while (!(engine.Scenes.LoadCount > loadsBefore && GameManager.Instance is { State.IsReady: true }))
             {
                 Step(engine, paced);
                 frames++;

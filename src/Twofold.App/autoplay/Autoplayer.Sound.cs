@@ -18,7 +18,7 @@ public sealed partial class Autoplayer
     void CountSounds()
     {
         var live = SoundManager.Instance;
-        if (GameManager.Instance is { IsGameover: false, IslevelReady: true } && live != null) MusicPlaying = live.isMusicPlaying;
+        if (GameManager.Instance is { State: { IsOver: false, IsReady: true } } && live != null) MusicPlaying = live.isMusicPlaying;
         if (live == countedSound) return;
         soundsOfEarlierScenes += countedSound?.soundsPlayed ?? 0;
         countedSound = live;

@@ -93,7 +93,7 @@ public sealed partial class Autoplayer : Behaviour
         // clock's pace however fast a fixed step runs, as on a player's device; else the loading
         // time-outs, counted in game time, would end the level before the pictures could arrive.
         // Pictures already shown leave nothing to wait for off the main thread.
-        if (!game.imagesLoaded) Thread.Sleep(TimeSpan.FromSeconds(Time.Delta));
+        if (!game.State.IsReady) Thread.Sleep(TimeSpan.FromSeconds(Time.Delta));
         if (game != playing)
         {
             // A freshly loaded game scene: its level starts from its first difference.
@@ -106,9 +106,9 @@ public sealed partial class Autoplayer : Behaviour
         else if (game.gameOverDailyCanvas is { ActiveInHierarchy: true } dailyPanel) PressNextStage(game, dailyPanel);
         else if (game.loader?.unavailable is { IsOffered: true, panel: { } notice }) PassOver(notice);
         else if (Timer.Instance is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
-        else if (!game.IslevelReady) stall.Await("the level to be ready (its records and both pictures)");
-        else if (game.IsGameover) stall.Await("the completed level's panel");
-        else if (game.lockControl) stall.Await("the level's controls to unlock");
+        else if (!game.State.IsReady) stall.Await("the level to be ready (its records and both pictures)");
+        else if (game.State.IsOver) stall.Await("the completed level's panel");
+        else if (game.State.ControlsLocked) stall.Await("the level's controls to unlock");
         else if (!CoverIsClear()) stall.Await("the cover over the level to clear");
         else if (FakeSplashScreen.Instance is { Object.ActiveInHierarchy: true }) stall.Await("the splash over the level to go");
         else TapNextDifference(game);
@@ -129,12 +129,12 @@ public sealed partial class Autoplayer : Behaviour
         stall.Await("a difference to tap");
         if (loader == null || camera == null || waited < TapInterval) return;
         // While play is held on one difference (a hint, the tutorial), only that one can be found.
-        if (game.isFocused && game.focusedNum >= 0 && game.focusedNum < loader.diffList.Count)
+        if (game.State.FocusedDifference is var focused && focused >= 0 && focused < loader.diffList.Count)
         {
-            Tap(camera.WorldToScreen(loader.diffList[game.focusedNum].Transform.Position));
+            Tap(camera.WorldToScreen(loader.diffList[focused].Transform.Position));
             return;
         }
-        while (nextDifference < loader.diffList.Count && game.difference[nextDifference]) nextDifference++;
+        while (nextDifference < loader.diffList.Count && game.State.Found[nextDifference]) nextDifference++;
         if (nextDifference >= loader.diffList.Count) return;
         Tap(camera.WorldToScreen(loader.diffList[nextDifference].Transform.Position));
         nextDifference++;
@@ -168,7 +168,7 @@ public sealed partial class Autoplayer : Behaviour
     {
         if (seen == game) return false;
         seen = game;
-        WrongTaps += game.mistakeClickCounter;
+        WrongTaps += game.State.Mistakes;
         waited = 0f;
         return true;
     }

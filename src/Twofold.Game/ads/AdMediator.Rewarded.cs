@@ -21,7 +21,7 @@ public sealed partial class AdMediator
     {
         rewardedType = RewardedTypes.hint;
         if (LevelManager.Instance?.levelNum == 0) HintManager.Instance?.showHint();
-        else if (GameManager.Instance is not { IsGameover: true })
+        else if (GameManager.Instance is not { State.IsOver: true })
         {
             if (IsRewardedVideoReady())
             {

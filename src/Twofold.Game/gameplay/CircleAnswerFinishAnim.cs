@@ -19,8 +19,8 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
     const float RippleGap = 0.05f;
     const int RipplePulse = 30;
 
-    /// <summary>Set at completion; the animation starts on the next frame and clears it.</summary>
-    public bool shouldAnimPlay;
+    /// <summary>The level whose completion starts the animation, on the frame after.</summary>
+    public required LevelState State { get; init; }
     public LevelLoader? LevelLoader;
 
     /// <summary>Highlight and resting colour of the rings.</summary>
@@ -45,12 +45,14 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
     /// <summary>The scene's white cover, which takes over when the animation ends.</summary>
     public WhiteScreenAnimation? cover;
 
+    protected override void OnCreate() => State.Completed += () => StartTask(FinishNextFrame());
+
     protected override void OnFirstFrame() => multiplier = 1.1f;
 
-    protected override void OnFrame()
+    // The last found-mark shows for a frame before the marks begin to move.
+    IEnumerator<Wait?> FinishNextFrame()
     {
-        // H is the hint key on the desktop: the animation starts only with a completed level.
-        if (!shouldAnimPlay) return;
+        yield return null;
         StartFinish();
     }
 
@@ -65,7 +67,6 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
             if (Ring(marks[a]) is { } ring1) materials[a].ApplyTo(ring1);
             normalScale.Add(marks[a].Transform.LocalScale);
         }
-        shouldAnimPlay = false;
         if (n == 0)
         {
             cover?.callWhiteScreenEffectForInter();

@@ -23,7 +23,9 @@ public sealed class CompletenessChecker : Behaviour
 
     /// <summary>Template of one checkbox; its first child is the tick mark. Copies go under its parent.</summary>
     public SceneObject? checkObj;
-    public GameManager? gameManager;
+
+    /// <summary>The level: a box for each of its differences once it is ready, a particle for each find.</summary>
+    public required LevelState State { get; init; }
 
     /// <summary>The tick marks, in checkbox order.</summary>
     public readonly List<SceneObject> completenessList = new();
@@ -32,14 +34,19 @@ public sealed class CompletenessChecker : Behaviour
     public ParticleEmitter? completeParticle;
     public CircularParticleEffectRoad? circular;
 
+    protected override void OnCreate()
+    {
+        State.Ready += createCheckboxes;
+        State.DifferenceFound += found => diffFindEffect(found.FoundCount - 1, new Vector3(found.Point, 0));
+    }
+
     protected override void OnFirstFrame() => cam = Engine.MainCamera;
 
     /// <summary>One checkbox per difference of the level.</summary>
     public void createCheckboxes()
     {
-        gameManager ??= GameManager.Instance;
-        if (checkObj == null || gameManager == null) return;
-        foreach (var _ in gameManager.difference)
+        if (checkObj == null) return;
+        foreach (var _ in State.Found)
         {
             var box = Engine.Copy(checkObj, checkObj.Transform.Parent);
             box.SetActive(true);

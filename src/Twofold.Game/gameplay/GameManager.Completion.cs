@@ -5,7 +5,6 @@ using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Gameplay;
 
@@ -17,13 +16,12 @@ public sealed partial class GameManager
     public SceneObject? gameOverDailyCanvas;
     public TryDaily? tryDaily;
 
+    // The level state's listeners react first (the finish animation, the zoom-out, the frozen
+    // countdown, the reports, which take their values before the level number moves on); then
+    // the run moves on to the next level.
     void CompleteLevel()
     {
-        IsGameover = true;
-        if (finish != null) finish.shouldAnimPlay = true;
-        if (zoom != null) zoom.zoomOkay = true;
-        if (timer != null) timer.TimeFrozen = true;
-        foundedAnswers.Clear();
+        State.Complete();
         if (SoundOn) sound?.PlaySfx(GameSounds.AllFound);
 
         var levelNum = LevelNum;
@@ -38,33 +36,13 @@ public sealed partial class GameManager
             LevelDownloader.Instance?.manualDownloadLevelDifferences();
         }
         checkOnlineStatusAndCount();
-        ReportCompletion(levelNum);
-        // The level number has moved on: the next level's pictures get the whole finish
-        // animation and the completed panel to arrive, so that "Next" finds them ready.
-        if (!IsDaily) loader?.PrefetchNextLevelPictures();
-    }
-
-    // Every value is taken before nextLevel() moves the level on.
-    void ReportCompletion(int levelNum)
-    {
-        var levelTime = timer?.WholeSecondsPlayed ?? 0;
-        var actualTime = timer != null ? (int)timer.actualTime : 0;
-        var hintCount = hints?.hintClickCounter ?? 0;
-        var isZoomed = zoom?.isZoomedInLevel ?? false;
-        var imageId = ImageId;
-        if (IsDaily)
-        {
-            var daily = DailyObjectives.Instance!;
-            Run(AnalyticsInit.Instance?.completeEventDaily(imageId, levelTime, hintCount, mistakeClickCounter, daily.selectedDayNum, isZoomed));
-            AttributionInit.Instance?.sendDailyCompletenessEvent(actualTime, hintCount, imageId, daily.selectedDayNum);
-            daily.nextLevel();
-        }
+        if (IsDaily) DailyObjectives.Instance!.nextLevel();
         else
         {
-            Run(AnalyticsInit.Instance?.completeEvent(imageId, levelTime, hintCount, mistakeClickCounter, levelNum, isZoomed));
-            Run(Backend.Instance?.CompletenessEvent(imageId, levelTime, hintCount, mistakeClickCounter, levelNum, isZoomed));
-            AttributionInit.Instance?.sendCompletenessEvent(actualTime, hintCount, imageId);
             LevelManager.Instance?.nextLevel();
+            // The level number has moved on: the next level's pictures get the whole finish
+            // animation and the completed panel to arrive, so that "Next" finds them ready.
+            loader?.PrefetchNextLevelPictures();
         }
     }
 

@@ -1,11 +1,10 @@
-using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 
-// What the controller reads from the rest of the game, and the reports it starts on itself.
+// What the controller reads from the rest of the game.
 public sealed partial class GameManager
 {
     bool SoundOn => Store.IsOn(StoredKeys.SoundGate);
@@ -22,13 +21,4 @@ public sealed partial class GameManager
     // The tutorial object takes its flag from the store at its own first frame, which may come
     // after this controller's (the caption is written at first frame), so the store counts too.
     bool IsTutorialDone => (tutorial != null && tutorial.isTutorialDone) || Store.IsOn(StoredKeys.Tutorial);
-
-    /// <summary>The found-flags as 0/1, as the analytics events carry them.</summary>
-    internal static int[] AsInts(bool[] flags) => Array.ConvertAll(flags, f => f ? 1 : 0);
-
-    /// <summary>Starts a report on this controller, so it ends with the game scene; no service, no report.</summary>
-    void Run(IEnumerator<Wait?>? report)
-    {
-        if (report != null) StartTask(report);
-    }
 }

@@ -3,7 +3,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
@@ -14,7 +13,6 @@ public sealed partial class GameManager
     /// <summary>A release this far (window pixels) or farther from its press is a drag, not a tap.</summary>
     const float TapSlop = 50f;
 
-    public int timePenaltyPerMistake = 30;
     public SceneObject? wrongAnswerTemplate;
     public LayerMask ignorePlaygroundLayer;
     public LayerMask ignorePlaygroundLayer2;
@@ -56,7 +54,7 @@ public sealed partial class GameManager
             return;
         }
         var release = Input.PointerPosition;
-        if (!isclickable || !IslevelReady || IsGameover || (timer?.TimeFrozen ?? false)) return;
+        if (!isclickable || !State.IsReady || State.IsOver || (timer?.TimeFrozen ?? false)) return;
         if (Vector2.Distance(release, new Vector2(firstPosPosition.X, firstPosPosition.Y)) >= TapSlop) return;
         isclickable = false;
         if (cam == null) return;
@@ -95,22 +93,18 @@ public sealed partial class GameManager
     public void hitChecker(Hit? hitImage, Hit? hitMask, int playgroundLayerNum, int rectangleLayerNum)
     {
         if (hitImage is not { } hit || hitMask == null) return;
-        if (LevelNum == 0 && tutorial != null) tutorial.hintButtonHighlightTimer = 0;
+        State.NoteTap();
         var layer = hit.Collider.Object.Layer;
         if (layer == rectangleLayerNum) differenceClicker(hit);
-        else if (layer == playgroundLayerNum && !isFocused) WrongTap(hit.Point);
+        else if (layer == playgroundLayerNum && !State.IsFocused) WrongTap(hit.Point);
     }
 
+    // The countdown charges the time and plays the sound, the reports tell of it; this is the tap's own mark and pulse.
     void WrongTap(Vector2 point)
     {
-        mistakeClickCounter++;
-        // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
-        if (SoundOn && timer != null && timer.time > 30) sound?.PlaySfx(GameSounds.WrongTap);
-        timer?.timePenalty(timePenaltyPerMistake);
+        State.Miss(point);
         if (HapticOn) vibrate?.TapNopeVibrate();
         PlaceWrongMark(point);
-        Run(AnalyticsInit.Instance?.missClickEvent(ImageId, AsInts(difference), LevelNum));
-        Run(Backend.Instance?.MissClickEvent(ImageId, (bool[])difference.Clone(), LevelNum));
     }
 
     void PlaceWrongMark(Vector2 point)
@@ -125,43 +119,20 @@ public sealed partial class GameManager
     /// <summary>Marks the tapped difference found on both pictures; the last one completes the level.</summary>
     public void differenceClicker(Hit hit)
     {
-        if (hit.Collider.Object.GetComponent<DifferenceSquare>() is not { } square) return;
+        // A rectangle the level has no flag for (a stale or foreign object), one found already, or
+        // one other than the difference play is held to, is ignored.
+        if (hit.Collider.Object.GetComponent<DifferenceSquare>() is not { } square || !State.CanFind(square.arrayNum)) return;
         var n = square.arrayNum;
-        // A rectangle the level has no flag for (a stale or foreign object) is ignored.
-        if (n < 0 || n >= difference.Length) return;
-        if (isFocused && n != focusedNum) return;
-        if (foundedAnswers.Contains(n)) return;
-
-        difference[n] = true;
         ShowFoundMark(loader?.circleList, n);
         ShowFoundMark(loader?.circleList2, n);
-        foundedAnswers.Add(n);
-        completeness?.diffFindEffect(foundDiffCount() - 1, new Vector3(hit.Point, 0));
-        if (LevelNum == 0) ReportTutorialFind(n);
+        State.Find(n, hit.Point);
         if (HapticOn) vibrate?.TapPopVibrate(40);
-        if (isFocused)
-        {
-            isFocused = false;
-            focusedNum = -1;
-            hints?.removeHintEffect();
-            if (tutorial?.InPhase(TutorialPhase.zoom) == true && tutorial.conditions.Length > 1) tutorial.conditions[1] = true;
-        }
-        if (SoundOn) sound?.PlaySfx(foundDiffCount());
-        if (isCompleted()) CompleteLevel();
+        if (SoundOn) sound?.PlaySfx(State.FoundCount);
+        if (State.AllFound) CompleteLevel();
     }
 
     static void ShowFoundMark(List<SceneObject>? marks, int n)
     {
         if (marks != null && n < marks.Count) marks[n].SetActive(true);
-    }
-
-    void ReportTutorialFind(int n)
-    {
-        Run(AnalyticsInit.Instance?.trueAnswerFirstTutorial(
-            zoom != null && zoom.isZoomedInTutorial ? 1 : 0,
-            hints != null && hints.isHintUsedTutorial ? 1 : 0,
-            n, foundDiffCount(), tutorial?.isFirstTutorial ?? 0));
-        if (zoom != null) zoom.isZoomedInTutorial = false;
-        if (hints != null) hints.isHintUsedTutorial = false;
     }
 }

@@ -23,31 +23,16 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
     public PictureRenderer? image1;
     public PictureRenderer? image2;
 
-    /// <summary>One flag per difference of the level, true once found.</summary>
-    public bool[] difference = Array.Empty<bool>();
-
     /// <summary>The point between the two pictures, for the layout.</summary>
     public Transform? workArea;
     public float margin = 0.001f;
 
-    /// <summary>Play is restricted to one difference (a shown hint, or the tutorial's zoom step).</summary>
-    public bool isFocused;
-    public int focusedNum = -1;
-    public bool IslevelReady;
-
-    /// <summary>Set by the level start once the pictures are placed; hints and zoom wait for it.</summary>
-    public bool isGameReady;
-    public bool IsGameover;
-
-    /// <summary>While true, taps are not examined at all.</summary>
-    public bool lockControl;
-    public List<int> foundedAnswers = new();
+    /// <summary>What the level is doing; the scene's play objects share it and hear its events.</summary>
+    public LevelState State { get; init; } = new();
 
     /// <summary>Caption naming the level or the stage.</summary>
     public TextWidget? LevelInfoText;
     public TutorialManager? tutorial;
-    public int mistakeClickCounter;
-    public bool imagesLoaded;
 
     // The scene's other play objects, handed in by the scene builder.
     public Timer? timer;
@@ -76,31 +61,7 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
     protected override void OnFrame()
     {
         TakeZoomVerdict();
-        if (!lockControl) controlHandler();
-    }
-
-    /// <summary>Number of differences found.</summary>
-    public int foundDiffCount()
-    {
-        var count = 0;
-        foreach (var found in difference)
-        {
-            if (found) count++;
-        }
-        return count;
-    }
-
-    /// <summary>Every difference found (also true for a level without differences).</summary>
-    public bool isCompleted() => Array.TrueForAll(difference, found => found);
-
-    /// <summary>Lowest index not yet found, or −1.</summary>
-    public int getNextDiff() => Array.IndexOf(difference, false);
-
-    /// <summary>Restricts play to difference <paramref name="focusedDiffNum"/>.</summary>
-    public void setFocused(int focusedDiffNum)
-    {
-        isFocused = true;
-        focusedNum = focusedDiffNum;
+        if (!State.ControlsLocked) controlHandler();
     }
 
     /// <summary>Writes the caption naming the level or the daily stage.</summary>

@@ -3,7 +3,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Gameplay;
 
@@ -31,9 +30,8 @@ public sealed class HintManager : SingleBehaviour<HintManager>
 
     /// <summary>Light positions: entry 0 over picture 1, entry 1 over picture 2, others at the origin.</summary>
     public Transform[] lightPoints = Array.Empty<Transform>();
+    public required LevelState State { get; init; }
     public LevelLoader? loader;
-    public GameManager? game;
-    public ZoomInZoomOut? zoom;
     public Timer? timer;
     public TextWidget? HintCountText;
     public List<SceneObject> hintCircleList = new();
@@ -42,7 +40,11 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     public bool isclickable;
     public int hintClickCounter;
     public TutorialManager? tutorial;
-    public bool isHintUsedTutorial;
+
+    protected override void OnCreateInstance() => State.DifferenceFound += found =>
+    {
+        if (found.WasFocused) removeHintEffect();
+    };
 
     protected override void OnFirstFrame()
     {
@@ -55,16 +57,13 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     /// <summary>Shows a hint on the first unfound difference, unless one is shown or play does not allow it.</summary>
     public void showHint()
     {
-        if (game == null || tutorial?.InPhase(TutorialPhase.zoom) == true || !game.isGameReady || HintShown || game.IsGameover) return;
-        zoom?.SetImagesNormalSize();
-        var diffNum = game.getNextDiff();
-        if (diffNum != -1) LightUp(diffNum);
+        if (tutorial?.InPhase(TutorialPhase.zoom) == true || !State.IsReady || HintShown || State.IsOver) return;
+        var diffNum = State.NextUnfound;
         hintClickCounter++;
-        if (tutorial?.InPhase(TutorialPhase.useHint) == true) ReportTutorialStep(TutorialPhase.useHint);
-        ReportHint(game);
-        if (tutorial != null) tutorial.hintButtonHighlightTimer = 0;
+        // The zoom goes back to 100 % first: the lights go where the marks are at normal size.
+        State.ShowHint(diffNum);
+        if (diffNum != -1) LightUp(diffNum);
         timer?.timeBonus(HintBonusSeconds, HintTimeCap);
-        if (tutorial?.isFirstTutorial == 0) isHintUsedTutorial = true;
     }
 
     // Only a lit difference blocks zoom and panning; with nothing left to light the controls stay free.
@@ -72,7 +71,6 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     {
         isclickable = false;
         blackLayer?.SetActive(true);
-        focusOnDifference(diffNum);
         for (var i = 0; i < lightPoints.Length; i++)
         {
             var light = lightPoints[i];
@@ -93,11 +91,7 @@ public sealed class HintManager : SingleBehaviour<HintManager>
         foreach (var circle in hintCircleList) Destroy(circle);
         hintCircleList.Clear();
         isclickable = true;
-        if (tutorial?.InPhase(TutorialPhase.firstHint) == true) ReportTutorialStep(TutorialPhase.firstHint);
     }
-
-    /// <summary>Restricts play to difference <paramref name="diffNum"/>.</summary>
-    public void focusOnDifference(int diffNum) => game?.setFocused(diffNum);
 
     /// <summary>Places light point <paramref name="i"/>: 0 on picture 1's mark, 1 on picture 2's, others at the origin; z kept.</summary>
     public void matchLightPoints(Transform light, int i, int diffNum)
@@ -116,33 +110,5 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     public void EditHintText()
     {
         if (HintCountText != null) HintCountText.Text = Store.Get(StoredKeys.HintCount).ToString();
-    }
-
-    // The step's condition is met by the hint being shown (useHint) or removed (firstHint).
-    void ReportTutorialStep(TutorialPhase phase)
-    {
-        var conditions = tutorial!.conditions;
-        if (conditions.Length == 0) return;
-        conditions[0] = true;
-        var analytics = AnalyticsInit.Instance;
-        if (analytics != null)
-        {
-            StartTask(phase == TutorialPhase.useHint
-                ? analytics.tutorialPhase3Event(1, tutorial.isFirstTutorial)
-                : analytics.tutorialPhase1Event(1, tutorial.isFirstTutorial));
-        }
-        if (Backend.Instance is { } backend) StartTask(backend.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
-    }
-
-    void ReportHint(GameManager game)
-    {
-        var imageId = GameManager.ImageId;
-        var levelNum = GameManager.LevelNum;
-        var levelTime = timer?.WholeSecondsPlayed ?? 0;
-        if (AnalyticsInit.Instance is { } analytics)
-        {
-            StartTask(analytics.hintEvent(imageId, game.mistakeClickCounter, GameManager.AsInts(game.difference), levelTime, levelNum));
-        }
-        if (Backend.Instance is { } backend) StartTask(backend.HintEvent(imageId, game.mistakeClickCounter, (bool[])game.difference.Clone(), levelTime, levelNum));
     }
 }

@@ -28,7 +28,7 @@ public sealed class MissedDifferences : Behaviour
     /// <summary>The outlines shown, over picture 1 then picture 2 for each missed difference.</summary>
     public List<SceneObject> outlines = new();
 
-    public GameManager? game;
+    public required LevelState State { get; init; }
     public LevelLoader? loader;
     public Timer? timer;
     public ZoomInZoomOut? zoom;
@@ -71,10 +71,10 @@ public sealed class MissedDifferences : Behaviour
     List<int> MissedIndexes()
     {
         var missed = new List<int>();
-        if (game == null || loader == null) return missed;
-        for (var i = 0; i < game.difference.Length; i++)
+        if (loader == null) return missed;
+        for (var i = 0; i < State.Found.Count; i++)
         {
-            if (!game.difference[i]) missed.Add(i);
+            if (!State.Found[i]) missed.Add(i);
         }
         return missed;
     }
@@ -85,7 +85,7 @@ public sealed class MissedDifferences : Behaviour
     {
         if (zoom != null)
         {
-            zoom.zoomOkay = false;
+            zoom.StopZoomingOut();
             zoom.SetImagesNormalSize();
             zoom.curScale = 100f;
         }

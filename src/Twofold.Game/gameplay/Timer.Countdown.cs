@@ -1,6 +1,5 @@
 using Twofold.Engine.Ui;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Gameplay;
 
@@ -10,8 +9,6 @@ public sealed partial class Timer
     bool SoundOn => Store.IsOn(StoredKeys.SoundGate);
 
     bool HapticOn => Store.IsOn(StoredKeys.HapticGate);
-
-    bool LevelReady => gameManager != null && gameManager.IslevelReady;
 
     // Whole seconds: the text is made once a second, not every frame.
     readonly NumberText shownTime = new(seconds => Format(seconds));
@@ -37,7 +34,7 @@ public sealed partial class Timer
     // Only a ready level can run out of time; the panel is kept up every frame while it has.
     void TimeOut()
     {
-        if (!LevelReady) return;
+        if (!State.IsReady) return;
         if (!timeFinish)
         {
             SetText("00:00");
@@ -48,11 +45,9 @@ public sealed partial class Timer
                 sound?.StopMusic();
             }
             timeFinish = true;
-            ReportFailure();
+            State.TimeOut();
         }
         FailPanel?.SetActive(true);
-        gameManager!.IsGameover = true;
-        timeFinish = true;
     }
 
     void Warning()
@@ -64,22 +59,5 @@ public sealed partial class Timer
         timeWarning = true;
         if (HapticOn) vibrate?.TapNopeVibrate();
         if (SoundOn) sound?.PlaySfx(GameSounds.Ticking);
-    }
-
-    void ReportFailure()
-    {
-        var game = gameManager!;
-        var imageId = GameManager.ImageId;
-        var levelNum = GameManager.LevelNum;
-        var hintCount = game.hints?.hintClickCounter ?? 0;
-        var isZoomed = game.zoom?.isZoomedInLevel ?? false;
-        if (AnalyticsInit.Instance is { } analytics)
-        {
-            StartTask(analytics.failEvent(imageId, game.mistakeClickCounter, hintCount, GameManager.AsInts(game.difference), levelNum, isZoomed, GameManager.IsDaily));
-        }
-        if (Backend.Instance is { } backend)
-        {
-            StartTask(backend.FailEvent(imageId, game.mistakeClickCounter, hintCount, (bool[])game.difference.Clone(), levelNum));
-        }
     }
 }

@@ -35,7 +35,9 @@ public sealed partial class Timer : SingleBehaviour<Timer>
 
     /// <summary>The time-out panel.</summary>
     public SceneObject? FailPanel;
-    public GameManager? gameManager;
+
+    /// <summary>The level counted down: only a ready level can run out of time.</summary>
+    public required LevelState State { get; init; }
     public SoundManager? sound;
     public Vibrate? vibrate;
     public Color normalColor = Color.White;
@@ -51,6 +53,23 @@ public sealed partial class Timer : SingleBehaviour<Timer>
 
     /// <summary>Whole seconds played, as reports carry them: the limit minus what is left, each truncated.</summary>
     internal int WholeSecondsPlayed => (int)maxTime - (int)time;
+
+    /// <summary>Seconds a wrong tap costs.</summary>
+    public int timePenaltyPerMistake = 30;
+
+    // A wrong tap is charged here; a completed level's countdown stands still.
+    protected override void OnCreateInstance()
+    {
+        State.WrongTap += _ => ChargeWrongTap();
+        State.Completed += () => TimeFrozen = true;
+    }
+
+    // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
+    void ChargeWrongTap()
+    {
+        if (SoundOn && time > WarningSeconds) sound?.PlaySfx(GameSounds.WrongTap);
+        timePenalty(timePenaltyPerMistake);
+    }
 
     protected override void OnFirstFrame()
     {
@@ -98,7 +117,7 @@ public sealed partial class Timer : SingleBehaviour<Timer>
     public void addMoreTime(float secs)
     {
         timeFinish = false;
-        if (gameManager != null) gameManager.IsGameover = false;
+        State.Resume();
         FailPanel?.SetActive(false);
         timeWarning = false;
         time = secs;

@@ -17,7 +17,7 @@ public sealed partial class TutorialManager
     public IEnumerator<Wait?> startTutorial()
     {
         // On a fresh install the splash is still over the level: the steps would go by unseen.
-        yield return Wait.Until(() => gameManager is { IslevelReady: true } && FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true });
+        yield return Wait.Until(() => State.IsReady && FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true });
         tutorialPhase = TutorialPhase.firstHint;
         Store.Set(StoredKeys.IsFirstTutorial, 1);
         Report(AnalyticsInit.Instance?.tutorialStartEvent(isFirstTutorial));
@@ -28,7 +28,7 @@ public sealed partial class TutorialManager
     {
         conditions = new bool[1];
         yield return Wait.Seconds(1.2);
-        if (gameManager != null) gameManager.lockControl = false;
+        State.UnlockControls();
         hintManager?.showHint();
         PlaceOn(touchFinger, loader?.circleList, 0);
         PlaceOn(touchFinger2, loader?.circleList2, 0);
@@ -44,8 +44,8 @@ public sealed partial class TutorialManager
         conditions = new bool[2];
         // A quick player may have found it already: focusing a found difference would leave no
         // difference to find, and the level could only run out of time.
-        if (gameManager is { } game && ZoomDifference < game.difference.Length && game.difference[ZoomDifference]) conditions[1] = true;
-        else gameManager?.setFocused(ZoomDifference);
+        if (ZoomDifference < State.Found.Count && State.Found[ZoomDifference]) conditions[1] = true;
+        else State.Focus(ZoomDifference);
         yield return Wait.Seconds(0.5);
         PlaceOn(zoomFinger, loader?.circleList, ZoomDifference);
         PlaceOn(zoomFinger2, loader?.circleList2, ZoomDifference);
@@ -56,7 +56,7 @@ public sealed partial class TutorialManager
         zoomCaption?.SetActive(false);
         var circles = new[] { Circle(loader?.circleList, 0), Circle(loader?.circleList2, 1) };
         yield return Wait.Until(() => checkConditions() || conditions[1]);
-        if (zoom != null) zoom.zoomOkay = true;
+        zoom?.StartZoomingOut();
         Report(Backend.Instance?.Tutorial(nameof(TutorialPhase.zoom), (bool[])conditions.Clone()));
         foreach (var circle in circles)
         {
@@ -70,7 +70,7 @@ public sealed partial class TutorialManager
         tutorialPhase = TutorialPhase.useHint;
         conditions = new bool[1];
         hintButtonFinger?.Object.SetActive(true);
-        yield return Wait.Until(() => checkConditions() || gameManager is { IsGameover: true } || gameManager?.isCompleted() == true);
+        yield return Wait.Until(() => checkConditions() || State.IsOver);
         hintButtonFinger?.Object.SetActive(false);
         done();
     }
@@ -95,7 +95,7 @@ public sealed partial class TutorialManager
     SceneObject? Circle(List<SceneObject>? marks, int picture)
     {
         if (animatedHintCircle == null || marks == null || ZoomDifference >= marks.Count) return null;
-        var image = picture == 0 ? gameManager?.image1 : gameManager?.image2;
+        var image = picture == 0 ? image1 : image2;
         var mark = marks[ZoomDifference].Transform;
         var circle = Engine.Copy(animatedHintCircle, image?.Transform);
         circle.Transform.Position = mark.Position;

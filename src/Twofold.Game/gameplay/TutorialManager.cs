@@ -1,4 +1,5 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 
@@ -27,9 +28,13 @@ public sealed partial class TutorialManager : Behaviour
     /// <summary>True in a game scene where the tutorial runs.</summary>
     public bool isTutorialLevel;
     public HintManager? hintManager;
-    public GameManager? gameManager;
+    public required LevelState State { get; init; }
     public LevelLoader? loader;
     public ZoomInZoomOut? zoom;
+
+    /// <summary>The two pictures, which the zoom step's circles go under.</summary>
+    public PictureRenderer? image1;
+    public PictureRenderer? image2;
 
     /// <summary>Pointing fingers of the first step, over picture 1 and picture 2.</summary>
     public SceneObject? touchFinger;
@@ -49,21 +54,48 @@ public sealed partial class TutorialManager : Behaviour
     /// <summary>Idle seconds on the tutorial level after its steps; taps on a picture and hints reset it.</summary>
     public float hintButtonHighlightTimer;
 
+    // A step is met by what happens in the level: the hinted difference found (the first step),
+    // the zoom step's difference found, the hint shown (the last step). Any tap on a picture, or
+    // a hint, starts the idle seconds again.
+    protected override void OnCreate()
+    {
+        State.DifferenceFound += found =>
+        {
+            if (!found.WasFocused) return;
+            if (InPhase(TutorialPhase.firstHint)) MeetCondition(0);
+            else if (InPhase(TutorialPhase.zoom)) MeetCondition(1);
+        };
+        State.HintShown += _ =>
+        {
+            if (InPhase(TutorialPhase.useHint)) MeetCondition(0);
+            hintButtonHighlightTimer = 0;
+        };
+        State.PictureTapped += () =>
+        {
+            if (LevelManager.Instance?.levelNum == 0) hintButtonHighlightTimer = 0;
+        };
+    }
+
+    void MeetCondition(int i)
+    {
+        if (i < conditions.Length) conditions[i] = true;
+    }
+
     protected override void OnFirstFrame()
     {
         isTutorialDone = Store.IsOn(StoredKeys.Tutorial);
         isFirstTutorial = Store.Get(StoredKeys.IsFirstTutorial);
         if (isTutorialDone) return;
-        if (gameManager != null) gameManager.lockControl = true;
+        State.LockControls();
         StartTask(startTutorial());
         isTutorialLevel = true;
     }
 
     protected override void OnFrame()
     {
-        if (tutorialPhase != TutorialPhase.done || LevelManager.Instance?.levelNum != 0 || gameManager == null) return;
-        if (!gameManager.isFocused) hintButtonHighlightTimer += Time.Delta;
-        hintButtonFinger?.Object.SetActive(hintButtonHighlightTimer > ReminderSeconds && !gameManager.isFocused);
+        if (tutorialPhase != TutorialPhase.done || LevelManager.Instance?.levelNum != 0) return;
+        if (!State.IsFocused) hintButtonHighlightTimer += Time.Delta;
+        hintButtonFinger?.Object.SetActive(hintButtonHighlightTimer > ReminderSeconds && !State.IsFocused);
     }
 
     /// <summary>The tutorial is still running and at step <paramref name="phase"/>.</summary>

@@ -21,7 +21,7 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffect()
     {
         SetOpacity(1f);
-        if (game != null) game.lockControl = true;
+        Level?.LockControls();
         StartTask(Clearing());
     }
 
@@ -39,54 +39,54 @@ public sealed partial class WhiteScreenAnimation
     public void callWhiteScreenEffectForInter()
     {
         SetOpacity(0f);
-        if (game != null) game.lockControl = true;
+        Level?.LockControls();
         StartTask(CoveringAtLevelEnd());
     }
 
     IEnumerator<Wait?> Clearing()
     {
-        var manager = game;
+        var level = Level;
         var daily = DailyObjectives.Instance;
-        while (!MayShowScene(manager != null)) yield return null;
-        var dailyStage = manager != null && daily != null && daily.isDailyObjective;
+        while (!MayShowScene(level != null)) yield return null;
+        var dailyStage = level != null && daily != null && daily.isDailyObjective;
         if (dailyStage)
         {
-            while (!manager!.imagesLoaded && timeOutCtrForDaily < timeOutInGameForDaily)
+            while (!level!.IsReady && timeOutCtrForDaily < timeOutInGameForDaily)
             {
                 if (timeOutCtrForDaily >= SearchIconDelay) searchIcon?.SetActive(true);
                 timeOutCtrForDaily += Time.Delta;
                 yield return null;
             }
         }
-        else if (manager != null)
+        else if (level != null)
         {
             var waited = 0f;
-            while (!manager.imagesLoaded && waited < LatePicturesWait)
+            while (!level.IsReady && waited < LatePicturesWait)
             {
                 waited += Time.Delta;
                 yield return null;
             }
             // Late pictures do not hold the cover longer; the indicator says they are coming.
-            if (!manager.imagesLoaded) searchIcon?.SetActive(true);
+            if (!level.IsReady) searchIcon?.SetActive(true);
         }
         if (timeOutCtrForDaily >= timeOutInGameForDaily)
         {
             LeaveUnloadedDailyStage(daily!);
             yield break;
         }
-        if (manager == null || manager.imagesLoaded) searchIcon?.SetActive(false);
+        if (level == null || level.IsReady) searchIcon?.SetActive(false);
         var levels = LevelManager.Instance;
         if (levels != null) levels.turnOffWhiteScreen = false;
         while (true)
         {
-            if (manager != null && Opacity < 0.9f) isready = true;
+            if (level != null && Opacity < 0.9f) isready = true;
             // Outside the tutorial the controls come back a little before the cover is gone.
-            if (manager != null && tutorial != null && tutorial.isTutorialDone && Opacity < ControlsBackBelow) manager.lockControl = false;
+            if (level != null && tutorial != null && tutorial.isTutorialDone && Opacity < ControlsBackBelow) level.UnlockControls();
             SetOpacity(Math.Max(0f, Opacity - Time.Delta * ClearingSpeed));
             if (Opacity <= 0f) break;
             yield return null;
         }
-        if (manager != null) manager.lockControl = false;
+        level?.UnlockControls();
     }
 
     bool MayShowScene(bool gameScene)

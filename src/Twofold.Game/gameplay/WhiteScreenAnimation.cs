@@ -48,7 +48,10 @@ public sealed partial class WhiteScreenAnimation : SingleBehaviour<WhiteScreenAn
     /// <summary>The clearing cover has dropped below 0.9 opacity in the game scene.</summary>
     public bool isready;
 
-    // The game scene's play objects, handed in by its builder; none in the home scene.
+    // The game scene's level and play objects, handed in by its builder; none in the home scene.
+    public LevelState? Level { get; init; }
+
+    /// <summary>Shows the end-of-level screen when no interstitial is due.</summary>
     public GameManager? game;
     public TutorialManager? tutorial;
     public SoundManager? sound;

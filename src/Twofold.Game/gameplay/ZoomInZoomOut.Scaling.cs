@@ -30,7 +30,7 @@ public sealed partial class ZoomInZoomOut
         if (curScale > 120f)
         {
             isZoomedInLevel = true;
-            if (tutorial != null && tutorial.isFirstTutorial == 0) isZoomedInTutorial = true;
+            if (tutorial != null && tutorial.isFirstTutorial == 0) zoomedInTutorial = true;
         }
         if (curScale > 150f) TutorialZoomStep();
 
@@ -58,7 +58,7 @@ public sealed partial class ZoomInZoomOut
         isokay = true;
         if (AnalyticsInit.Instance is { } analytics)
         {
-            StartTask(analytics.tutorialPhase2Event(GameManager.AsInts(tutorial.conditions), tutorial.isFirstTutorial));
+            StartTask(analytics.tutorialPhase2Event(LevelState.AsInts(tutorial.conditions), tutorial.isFirstTutorial));
         }
     }
 

@@ -11,7 +11,7 @@ public sealed partial class ZoomInZoomOut
 
     /// <summary>Whether the controls may zoom now: a level on screen, no hint shown, not over, countdown running.</summary>
     public bool CanZoom => isDefined && image1 != null && image2 != null && mask1 != null && cam != null
-        && hints is not { isclickable: false } && game is { IsGameover: false } && !(timer?.TimeFrozen ?? false);
+        && hints is not { isclickable: false } && !State.IsOver && !(timer?.TimeFrozen ?? false);
 
     /// <summary>
     /// Scales both pictures by <paramref name="factor"/> (kept within 100 % and the maximum)
@@ -80,7 +80,7 @@ public sealed partial class ZoomInZoomOut
         if (curScale > 120f)
         {
             isZoomedInLevel = true;
-            if (tutorial != null && tutorial.isFirstTutorial == 0) isZoomedInTutorial = true;
+            if (tutorial != null && tutorial.isFirstTutorial == 0) zoomedInTutorial = true;
         }
         if (curScale > 150f) TutorialZoomStep();
         ShowLabels(curScale >= 101f);

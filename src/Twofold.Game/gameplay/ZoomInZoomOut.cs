@@ -52,7 +52,7 @@ public sealed partial class ZoomInZoomOut : Behaviour
     public FadeGroup? ZoomDegree2;
     public Vector3 StartoffsetSecondTouch;
     public TutorialManager? tutorial;
-    public GameManager? game;
+    public required LevelState State { get; init; }
     public HintManager? hints;
     public Timer? timer;
 
@@ -66,12 +66,37 @@ public sealed partial class ZoomInZoomOut : Behaviour
     /// </summary>
     public bool? tapVerdict;
     public bool isZoomedInLevel;
-    public bool isZoomedInTutorial;
 
-    /// <summary>While true the pictures zoom back out a step every frame.</summary>
-    public bool zoomOkay;
+    // Zoomed in past 120 % during the player's first tutorial since the last find was reported.
+    bool zoomedInTutorial;
+
+    /// <summary>The pictures zoom back out a step every frame until they are at normal size.</summary>
+    public bool IsZoomingOut { get; private set; }
 
     int definedLayout;
+
+    // The level's pictures are laid out when it is ready; a hint shows them whole, and the end of
+    // the level zooms them back out.
+    protected override void OnCreate()
+    {
+        State.Ready += define;
+        State.HintShown += _ => SetImagesNormalSize();
+        State.Completed += StartZoomingOut;
+    }
+
+    /// <summary>Starts zooming the pictures back out to normal size, a step a frame.</summary>
+    public void StartZoomingOut() => IsZoomingOut = true;
+
+    /// <summary>Stops a zoom-out where it is.</summary>
+    public void StopZoomingOut() => IsZoomingOut = false;
+
+    /// <summary>Whether the player zoomed in past 120 % in the first tutorial since this was last asked.</summary>
+    public bool TakeZoomedInTutorial()
+    {
+        var zoomed = zoomedInTutorial;
+        zoomedInTutorial = false;
+        return zoomed;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -82,11 +107,10 @@ public sealed partial class ZoomInZoomOut : Behaviour
     protected override void OnFrame()
     {
         tapVerdict = null;
-        if (!isDefined && game != null && game.isGameReady) define();
-        else if (isDefined && LayoutChanged) Relayout();
-        if (isDefined && game != null && !game.IsGameover && !(timer?.TimeFrozen ?? false)) HandleInput();
-        if (Input.KeyPressed(Key.L)) zoomOkay = true;
-        if (zoomOkay) SmoothZoomOutForFinish();
+        if (isDefined && LayoutChanged) Relayout();
+        if (isDefined && !State.IsOver && !(timer?.TimeFrozen ?? false)) HandleInput();
+        if (Input.KeyPressed(Key.L)) StartZoomingOut();
+        if (IsZoomingOut) SmoothZoomOutForFinish();
     }
 
     // The layout lays the pictures out anew at normal size when the window changes shape.
@@ -149,7 +173,7 @@ public sealed partial class ZoomInZoomOut : Behaviour
         }
         else
         {
-            zoomOkay = false;
+            IsZoomingOut = false;
             SetBothScales(ImageNormalSize);
             image1.Transform.Position = startPos;
             image2.Transform.Position = image1.Transform.Position - distance;

@@ -8,7 +8,7 @@ namespace Twofold.Game.Scenes;
 sealed class FoundCounter : Behaviour
 {
     public TextWidget? label;
-    public GameManager? game;
+    public LevelState? Level;
 
     // The count last written, so the text is only rebuilt when a difference is found.
     (int Found, int Total) shown = (-1, -1);
@@ -16,13 +16,13 @@ sealed class FoundCounter : Behaviour
     protected override void OnFrame()
     {
         if (label == null) return;
-        if (game is not { IslevelReady: true })
+        if (Level is not { IsReady: true })
         {
             label.Text = "";
             shown = (-1, -1);
             return;
         }
-        var count = (game.foundDiffCount(), game.difference.Length);
+        var count = (Level.FoundCount, Level.Found.Count);
         if (count == shown) return;
         shown = count;
         label.Text = count.Item1 + " / " + count.Item2;

@@ -9,8 +9,8 @@ namespace Twofold.Game.Scenes;
 // The white cover over everything, with its waiting indicator.
 public static partial class GameScene
 {
-    /// <summary>The white cover of a scene: white at first, over every other widget.</summary>
-    internal static WhiteScreenAnimation Cover(GameEngine engine)
+    /// <summary>The white cover of a scene: white at first, over every other widget; in the game scene it holds the level's controls while it is up.</summary>
+    internal static WhiteScreenAnimation Cover(GameEngine engine, LevelState? level = null)
     {
         var canvas = UiBuild.Canvas(engine, "WhiteScreen", 100);
         canvas.AddComponent<FadeGroup>().Alpha = 1f;
@@ -19,6 +19,6 @@ public static partial class GameScene
         spinner.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(SceneArt.Spinner, canvas);
         spinner.AddComponent<SpinAnimation>();
         spinner.SetActive(false);
-        return canvas.AddComponent(new WhiteScreenAnimation { searchIcon = spinner });
+        return canvas.AddComponent(new WhiteScreenAnimation { searchIcon = spinner, Level = level });
     }
 }

@@ -32,7 +32,7 @@ public static partial class GameScene
 
     internal sealed record EffectParts(CompletenessChecker Completeness, CircleAnswerFinishAnim Finish, UiRect Checkboxes);
 
-    static EffectParts Effects(GameEngine engine, SceneObject hudCanvas, SceneObject art)
+    static EffectParts Effects(GameEngine engine, LevelState level, SceneObject hudCanvas, SceneObject art)
     {
         var row = UiBuild.Placed(engine, "Checkboxes", hudCanvas, new Vector2(0.5f, 1f), new Vector2(CheckboxRowWidth, CheckboxSize), new Vector2(0f, -TopBarBottom - CheckboxGap));
         row.AddComponent(new GridLayout
@@ -52,12 +52,14 @@ public static partial class GameScene
 
         var completeness = engine.CreateObject("CompletenessChecker").AddComponent(new CompletenessChecker
         {
+            State = level,
             checkObj = box,
             completeParticle = Particle(engine),
             circular = Loop(engine),
         });
         var finish = engine.CreateObject("CircleAnswerFinishAnim").AddComponent(new CircleAnswerFinishAnim
         {
+            State = level,
             normalColor = Color.White,
             SpecifiedColor = RingHighlight,
             okMarkNormalColor = Color.White,

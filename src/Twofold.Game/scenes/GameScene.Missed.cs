@@ -16,7 +16,7 @@ public static partial class GameScene
     /// <summary>Drawn over the found rings and under a hint's darkening.</summary>
     const int MissedSortingOrder = 3;
 
-    static MissedDifferences MissedOnTimeOut(GameEngine engine, PictureParts pictures, SceneObject art)
+    static MissedDifferences MissedOnTimeOut(GameEngine engine, LevelState level, PictureParts pictures, SceneObject art)
     {
         var outline = engine.CreateSprite(SceneArt.MissedOutline, art);
         var canvas = UiBuild.Canvas(engine, "MissedDifferences", 12);
@@ -29,6 +29,7 @@ public static partial class GameScene
         screen.SetActive(false);
         return canvas.AddComponent(new MissedDifferences
         {
+            State = level,
             missedObj = MissedOutline(pictures.Rectangle1, pictures.Window1, outline),
             missedObj2 = MissedOutline(pictures.Rectangle2, pictures.Window2, outline),
             screen = screen,
@@ -54,7 +55,6 @@ public static partial class GameScene
     static void HandInMissed(MissedDifferences missed, PlayObjects play, LevelLoader loader, HudParts hud)
     {
         missed.hidden = [hud.HintButton.Object];
-        missed.game = play.Game;
         missed.loader = loader;
         missed.timer = play.Timer;
         missed.zoom = play.Zoom;

@@ -13,7 +13,7 @@ public static partial class GameScene
     /// <summary>World size of a tutorial hand.</summary>
     const float HandSize = 0.9f;
 
-    static TutorialManager Tutorial(GameEngine engine, SceneObject art, SceneObject hudCanvas)
+    static TutorialManager Tutorial(GameEngine engine, LevelState level, PictureParts pictures, SceneObject art, SceneObject hudCanvas)
     {
         var hand = engine.CreateSprite(TutorialArt.PointingHand, art);
         var circle = engine.CreateObject("AnimatedHintCircle");
@@ -32,6 +32,9 @@ public static partial class GameScene
 
         return engine.CreateObject("TutorialManager").AddComponent(new TutorialManager
         {
+            State = level,
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
             touchFinger = TapFinger(engine, "TouchFinger", hand),
             touchFinger2 = TapFinger(engine, "TouchFinger2", hand),
             zoomFinger = SpreadFingers(engine, "ZoomFinger", hand),

@@ -42,14 +42,16 @@ public static partial class GameScene
         camera.AddComponent<FPSLocker>();
         Backdrop(engine, art);
 
+        // What the level is doing, shared by every object that plays it.
+        var level = new LevelState();
         var pictures = Pictures(engine, art);
         var hud = Hud(engine);
-        var missed = MissedOnTimeOut(engine, pictures, art);
+        var missed = MissedOnTimeOut(engine, level, pictures, art);
         var panels = Panels(engine, missed);
         var menus = Menus(engine);
-        var cover = Cover(engine);
+        var cover = Cover(engine, level);
 
-        var effects = Effects(engine, hud.Canvas, art);
+        var effects = Effects(engine, level, hud.Canvas, art);
         var workArea = engine.CreateObject("WorkArea");
         workArea.Transform.LocalPosition = WorkAreaPosition;
 
@@ -58,6 +60,7 @@ public static partial class GameScene
         var play = new PlayObjects(
             engine.CreateObject("ZoomInZoomOut").AddComponent(new ZoomInZoomOut
             {
+                State = level,
                 image1 = pictures.Image1,
                 image2 = pictures.Image2,
                 mask1 = pictures.Window1,
@@ -71,6 +74,7 @@ public static partial class GameScene
             }),
             engine.CreateObject("GameManager").AddComponent(new GameManager
             {
+                State = level,
                 image1 = pictures.Image1,
                 image2 = pictures.Image2,
                 workArea = workArea.Transform,
@@ -94,6 +98,7 @@ public static partial class GameScene
             }),
             engine.CreateObject("Timer").AddComponent(new Timer
             {
+                State = level,
                 timeText = hud.Countdown,
                 penalty_anim = hud.Penalty,
                 bonus_anim = hud.Bonus,
@@ -112,23 +117,26 @@ public static partial class GameScene
             }),
             engine.CreateObject("HintManager").AddComponent(new HintManager
             {
+                State = level,
                 blackLayer = pictures.Darkness,
                 hintCircle = pictures.HintCircle,
                 hintAdButton = hud.HintAdBadge,
                 lightPoints = pictures.LightPoints,
             }),
-            Tutorial(engine, art, hud.Canvas),
+            Tutorial(engine, level, pictures, art, hud.Canvas),
             SoundObjects.Sound(engine),
             effects.Completeness,
             effects.Finish,
             SoundObjects.Vibration(engine));
+        // After the tutorial: a tutorial step's report carries the conditions the step has just met.
+        engine.CreateObject("LevelReports").AddComponent(new LevelReports { State = level, timer = play.Timer, hints = play.Hints, zoom = play.Zoom, tutorial = play.Tutorial });
         engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = play.Tutorial, cover = cover });
         AdNotices(engine);
         loader.image = pictures.Image1;
         loader.unavailable = Unavailable(engine, cover, play.Timer);
         play.HandIn(loader, cover);
         HandInMissed(missed, play, loader, hud);
-        hud.Found.game = play.Game;
+        hud.Found.Level = level;
         panels.CompletedUi.tutorial = play.Tutorial;
         panels.CompletedUi.sound = play.Sound;
         panels.Daily.CompletedUi.sound = play.Sound;

@@ -37,23 +37,18 @@ sealed record PlayObjects(
         loader.timer = Timer;
         loader.layout = Layout;
 
-        Zoom.game = Game;
         Zoom.hints = Hints;
         Zoom.timer = Timer;
         Zoom.tutorial = Tutorial;
         Zoom.layout = Layout;
 
-        Timer.gameManager = Game;
         Timer.sound = Sound;
         Timer.vibrate = Vibrate;
 
-        Hints.game = Game;
         Hints.loader = loader;
-        Hints.zoom = Zoom;
         Hints.timer = Timer;
         Hints.tutorial = Tutorial;
 
-        Tutorial.gameManager = Game;
         Tutorial.hintManager = Hints;
         Tutorial.loader = loader;
         Tutorial.zoom = Zoom;
@@ -65,7 +60,6 @@ sealed record PlayObjects(
         Finish.cover = cover;
         Finish.LevelLoader = loader;
         Finish.vibrate = Vibrate;
-        Completeness.gameManager = Game;
 
         cover.game = Game;
         cover.tutorial = Tutorial;

@@ -47,7 +47,7 @@ public sealed partial class ButtonScripts
     /// <summary>The home button during a level: asks first, and holds the countdown meanwhile.</summary>
     public void BeforeGoToHome(SceneObject sender)
     {
-        if (game is { IsGameover: true }) return;
+        if (game is { State.IsOver: true }) return;
         if (sender.Name != HomeButtonName) sender.SetActive(false);
         exit ??= Engine.Find(ExitCanvasName)?.Transform.Children.FirstOrDefault()?.Object;
         exit?.SetActive(true);
@@ -60,7 +60,7 @@ public sealed partial class ButtonScripts
         if (settings == null) return;
         if (game != null)
         {
-            if (game.IsGameover) return;
+            if (game.State.IsOver) return;
             if (timer != null) timer.TimeFrozen = true;
         }
         settings.SetActive(true);

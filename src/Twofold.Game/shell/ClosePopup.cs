@@ -53,7 +53,7 @@ public sealed class ClosePopup : Behaviour
     {
         Object.SetActive(false);
         // A popup closed over the completed panel must not start the finished level's countdown again.
-        if (Timer.Instance is { } timer && timer.gameManager is not { IsGameover: true }) timer.TimeFrozen = false;
+        if (Timer.Instance is { } timer && timer.State is not { IsOver: true }) timer.TimeFrozen = false;
         shouldDontTouch = false;
         blurConfig?.TurnOff();
     }

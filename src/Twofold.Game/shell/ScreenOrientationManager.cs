@@ -70,10 +70,16 @@ public sealed partial class ScreenOrientationManager : Behaviour
     int lastWidth;
     int lastHeight;
 
-    protected override void OnFirstFrame()
+    // The scale factors are there from creation, so that a picture shown in the scene's first
+    // frame, before this object's, is laid out for the window.
+    protected override void OnCreate()
     {
         isPortrait = WindowIsPortrait();
         TakeWindowShape();
+    }
+
+    protected override void OnFirstFrame()
+    {
         value = 30f;
         minTabletRatio = 0.58f;
     }

@@ -88,7 +88,7 @@ public sealed class EditorWindowTests
         var game = host.StepUntilPlayable();
         Assert.Equal(5, game.loader!.diffList.Count);
         foreach (var rectangle in game.loader.diffList.ToList()) host.TapObject(rectangle);
-        Assert.True(game.isCompleted());
-        Assert.Equal(0, game.mistakeClickCounter);
+        Assert.True(game.State.AllFound);
+        Assert.Equal(0, game.State.Mistakes);
     }
 }

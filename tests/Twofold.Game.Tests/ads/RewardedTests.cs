@@ -93,6 +93,6 @@ public class RewardedTests
 
         Assert.Equal(60f, ads.Timer.time, 0.1f);
         Assert.False(ads.Timer.FailPanel!.ActiveSelf);
-        Assert.False(ads.Game.IsGameover);
+        Assert.False(ads.Game.State.IsOver);
     }
 }

@@ -36,7 +36,7 @@ public sealed class CachedPictureReplacementTests
         }
         var game = GameManager.Instance!;
         foreach (var rectangle in game.loader!.diffList) host.TapObject(rectangle);
-        Assert.True(game.IsGameover);
+        Assert.True(game.State.IsOver);
         Assert.False(game.loader.unavailable!.IsOffered);
     }
 }

@@ -30,7 +30,7 @@ public class UnplayableLevelTests
         flow.PutDataFile(Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [Unplayable(damage)] }));
         flow.OpenGameScene(level: 60, order: [new Level(7)]);
 
-        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
         var game = GameManager.Instance!;
         var loader = game.loader!;
 
@@ -58,7 +58,7 @@ public class UnplayableLevelTests
         DamagedFiles.Put(path, damage, "saveArr", RecordFile.MaxFileBytes);
         flow.OpenGameScene(level: 60, order: [new Level(7)]);
 
-        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
 
         Assert.Contains(flow.Host.Errors, e => e.StartsWith(path + " could not be read: ", StringComparison.Ordinal) && e.Contains(".corrupt", StringComparison.Ordinal));
         Assert.True(DamagedFiles.KeptAside(path, damage));
@@ -104,7 +104,7 @@ public class UnplayableLevelTests
         var button = notice.panel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextLevelButton");
         var rect = button.Object.GetComponent<UiRect>()!.WindowRect;
         flow.Host.Tap(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
-        flow.StepUntil(() => GameManager.Instance != first && GameManager.Instance!.IslevelReady, "the next level is ready");
+        flow.StepUntil(() => GameManager.Instance != first && GameManager.Instance!.State.IsReady, "the next level is ready");
 
         Assert.Equal(5, flow.Stored(StoredKeys.Level));
         Assert.Equal(8, GameManager.Instance!.loader!.curLevelNum);
@@ -133,8 +133,8 @@ public class UnplayableLevelTests
     /// <summary>Taps every difference once the cover lets taps through, until the level is completed.</summary>
     static void PlayThrough(LevelFlowHost flow, GameManager game)
     {
-        flow.StepUntil(() => !game.lockControl && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the cover has cleared");
+        flow.StepUntil(() => !game.State.ControlsLocked && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the cover has cleared");
         foreach (var rectangle in game.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
-        flow.StepUntil(() => game.IsGameover, "the level is completed");
+        flow.StepUntil(() => game.State.IsOver, "the level is completed");
     }
 }

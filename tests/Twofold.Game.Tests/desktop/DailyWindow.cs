@@ -66,7 +66,7 @@ sealed class DailyWindow : RealWindow
     /// <summary>Plays the daily stage on screen by clicking each of its differences, and waits for the daily completion panel.</summary>
     public void PlayStage()
     {
-        StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false } stage && stage != played
+        StepUntil(() => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } } stage && stage != played
             && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the stage on screen");
         var game = played = GameManager.Instance!;
         var loader = game.loader!;

@@ -30,7 +30,7 @@ public sealed class EffectsWindowTests : IDisposable
     [WindowFact]
     public void a_fresh_install_is_led_through_the_tutorial_and_its_level_ends_with_the_finish_animation()
     {
-        window.StepUntil(() => GameManager.Instance is { IslevelReady: true } && Game.isFocused, "the first hint of the tutorial");
+        window.StepUntil(() => GameManager.Instance is { State.IsReady: true } && Game.State.IsFocused, "the first hint of the tutorial");
         window.Step(30);
         Assert.True(Tutorial.touchFinger!.ActiveSelf);
         window.Shot("tutorial-1-hint");
@@ -53,7 +53,7 @@ public sealed class EffectsWindowTests : IDisposable
         window.Shot("checkbox-ticked");
         ClickDifference(3);
         ClickDifference(4);
-        window.StepUntil(() => Game.IsGameover, "the level completed");
+        window.StepUntil(() => Game.State.IsOver, "the level completed");
         window.Step(100);
         window.Shot("finish-animation");
         window.StepUntil(() => Game.gameOverCanvas!.ActiveInHierarchy, "the completed panel");
@@ -63,7 +63,7 @@ public sealed class EffectsWindowTests : IDisposable
     [WindowFact]
     public void the_settings_popup_opens_over_the_level_and_its_switches_turn_off()
     {
-        window.StepUntil(() => GameManager.Instance is { IslevelReady: true } && Game.isFocused, "the tutorial level");
+        window.StepUntil(() => GameManager.Instance is { State.IsReady: true } && Game.State.IsFocused, "the tutorial level");
         window.Click("SettingsButton");
         window.Step(40);
         var on = window.Shot("settings-on");

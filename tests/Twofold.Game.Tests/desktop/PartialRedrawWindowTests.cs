@@ -35,7 +35,7 @@ public sealed class PartialRedrawWindowTests
         var whole = window.Shot();
 
         Assert.Equal(0, engine.ExceptionCount);
-        Assert.Equal(3, game.difference.Count(found => found));
+        Assert.Equal(3, game.State.Found.Count(found => found));
         Assert.Equal(0, shownInParts);
         Assert.True(kept.DistinctColours() > 40, "the level is not on screen");
         Assert.Equal(0, kept.PixelsDifferentFrom(whole, tolerance: 3));

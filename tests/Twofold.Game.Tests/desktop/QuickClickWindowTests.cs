@@ -40,17 +40,17 @@ public sealed class QuickClickWindowTests
         {
             var (onDifference, at) = clicks[i];
             var moment = moments[i % moments.Length];
-            var (found, wrong) = (game.foundDiffCount(), game.mistakeClickCounter);
+            var (found, wrong) = (game.State.FoundCount, game.State.Mistakes);
             QuickClick(window, focus, clicker, moment, at);
-            var done = onDifference ? (Func<bool>)(() => game.foundDiffCount() == found + 1) : () => game.mistakeClickCounter == wrong + 1;
+            var done = onDifference ? (Func<bool>)(() => game.State.FoundCount == found + 1) : () => game.State.Mistakes == wrong + 1;
             for (var frame = 0; frame < Within && !done(); frame++) window.Step();
             if (!done()) missed.Add($"click {i} ({(onDifference ? "difference" : "wrong tap")}, {moment}) at {at}");
         }
 
         window.Shot("quick-clicks-" + clicker);
         Assert.True(missed.Count == 0, "lost: " + string.Join("; ", missed));
-        Assert.Equal((5, 5), (game.foundDiffCount(), game.mistakeClickCounter));
-        Assert.True(game.IsGameover);
+        Assert.Equal((5, 5), (game.State.FoundCount, game.State.Mistakes));
+        Assert.True(game.State.IsOver);
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
 
@@ -65,24 +65,24 @@ public sealed class QuickClickWindowTests
         using var window = new RealWindow(audio: false, runWorkInline: true);
         SceneBuilders.Register(window.Engine, TestServices.Offline(window.Engine));
         window.Engine.Scenes.LoadNow(GameScenes.Home);
-        window.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level");
+        window.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level");
         var game = GameManager.Instance!;
         var splash = FakeSplashScreen.Instance!;
         var first = window.ScreenPixel(window.InWindow(game.loader!.diffList[0].Transform.Position));
 
         var clicksUnderTheSplash = 0;
-        while (game.foundDiffCount() == 0 && clicksUnderTheSplash < 200)
+        while (game.State.FoundCount == 0 && clicksUnderTheSplash < 200)
         {
             var splashShown = splash.Object.ActiveSelf;
             window.Pointer.ClickAt(first.X, first.Y);
             window.Step(10);
             if (splashShown) clicksUnderTheSplash++;
-            else Assert.True(game.foundDiffCount() == 1, "the first click after the splash had gone was lost");
+            else Assert.True(game.State.FoundCount == 1, "the first click after the splash had gone was lost");
         }
 
         Assert.True(clicksUnderTheSplash > 0, "the splash had gone before the first click");
-        Assert.Equal((1, 0), (game.foundDiffCount(), game.mistakeClickCounter));
-        Assert.True(game.difference[0]);
+        Assert.Equal((1, 0), (game.State.FoundCount, game.State.Mistakes));
+        Assert.True(game.State.Found[0]);
     }
 
     /// <summary>The game's own paced loop, which sleeps between frames: xdotool clicks land wherever they happen to in it.</summary>
@@ -101,7 +101,7 @@ public sealed class QuickClickWindowTests
 
         Assert.True(player.next == player.spots.Length, $"only {player.next} of {player.spots.Length} clicks made in time");
         Assert.True(player.lost.Count == 0, "lost: " + string.Join("; ", player.lost));
-        Assert.Equal((5, 5), (game.foundDiffCount(), game.mistakeClickCounter));
+        Assert.Equal((5, 5), (game.State.FoundCount, game.State.Mistakes));
     }
 
     [WindowTheory]
@@ -121,9 +121,9 @@ public sealed class QuickClickWindowTests
 
         foreach (var rectangle in game.loader!.diffList.ToList())
         {
-            var found = game.foundDiffCount();
+            var found = game.State.FoundCount;
             QuickClick(window, focus, clicker, Moment.BetweenFrames, window.InWindow(rectangle.Transform.Position));
-            window.StepUntil(() => game.foundDiffCount() == found + 1, "difference " + found + " found", Within);
+            window.StepUntil(() => game.State.FoundCount == found + 1, "difference " + found + " found", Within);
         }
         window.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the completed panel");
         window.Step(30);
@@ -132,7 +132,7 @@ public sealed class QuickClickWindowTests
         Assert.Equal(13, window.Engine.Store.Get(StoredKeys.Level));
 
         var next = window.Game;
-        window.StepUntil(() => next is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the next level on screen");
+        window.StepUntil(() => next is { State: { IsReady: true, ControlsLocked: false } } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the next level on screen");
         QuickClick(window, focus, clicker, Moment.RightAfterTheFocusCameBack, RealWindow.Centre(window.Engine.Find(ButtonScripts.HomeButtonName)!));
         exit = ExitPopup(window);
         window.StepUntil(() => exit.ActiveInHierarchy, "the exit popup of the next level", Within);
@@ -251,14 +251,14 @@ public sealed class QuickClickWindowTests
                     loop!.StopRequested = true;
                     return;
                 }
-                before = (game!.foundDiffCount(), game.mistakeClickCounter);
+                before = (game!.State.FoundCount, game.State.Mistakes);
                 clicking = StartXdotool($"mousemove {spots[next].At.X} {spots[next].At.Y} click 1");
                 framesWaited = 0;
                 return;
             }
             // A busy machine may take a while to start the tool: the frames are counted from its exit.
             if (!clicking.HasExited) return;
-            var counted = spots[next].OnDifference ? game!.foundDiffCount() == before.Found + 1 : game!.mistakeClickCounter == before.Wrong + 1;
+            var counted = spots[next].OnDifference ? game!.State.FoundCount == before.Found + 1 : game!.State.Mistakes == before.Wrong + 1;
             if (!counted && ++framesWaited < Within) return;
             if (!counted) lost.Add($"click {next} at {spots[next].At}");
             clicking.WaitForExit();

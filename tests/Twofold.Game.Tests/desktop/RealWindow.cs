@@ -58,7 +58,7 @@ class RealWindow : IDisposable
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
         Engine.Scenes.LoadNow(GameScenes.Game);
-        StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the level on screen");
+        StepUntil(() => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the level on screen");
         return GameManager.Instance!;
     }
 

@@ -24,9 +24,9 @@ public sealed class GameManagerCompletionTests
         scene.Host.Release();
 
         Assert.Equal([5, 11], scene.TakeSounds());
-        Assert.True(scene.Game.IsGameover);
+        Assert.True(scene.Game.State.IsOver);
         Assert.True(scene.Timer.TimeFrozen);
-        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.True(scene.Game.State.IsCompleted);
         Assert.Equal(6, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.Equal(6, scene.Levels.levelNum);
         Assert.Equal(1, scene.Reports("/completeness"));
@@ -48,7 +48,7 @@ public sealed class GameManagerCompletionTests
         scene.Host.StepUntil(() => scene.CompletedPanel.ActiveSelf, "the level-completed panel", 300);
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
 
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Game.State.Mistakes);
         Assert.Equal(0, scene.Engine.ExceptionCount);
     }
 

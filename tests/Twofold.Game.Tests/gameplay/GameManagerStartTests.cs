@@ -25,7 +25,7 @@ public sealed class GameManagerStartTests
         Assert.Empty(audio.PlayedSounds);
         Assert.False(home.isMusicPlaying);
 
-        game.Host.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level is ready");
+        game.Host.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level is ready");
         Assert.All(Options, o => Assert.Equal(1, game.Engine.Store.Get(o)));
         Assert.Equal(1, game.Engine.Store.Get(StoredKeys.FirstEntrance));
         Assert.Equal(0, game.Engine.Store.Get(StoredKeys.DarkMode));

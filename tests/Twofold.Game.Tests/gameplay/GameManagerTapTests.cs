@@ -21,7 +21,7 @@ public sealed class GameManagerTapTests
         scene.Host.Press(press);
         scene.Host.Release(press + new Vector2(moved, 0));
 
-        Assert.Equal(mistakes, scene.Game.mistakeClickCounter);
+        Assert.Equal(mistakes, scene.Game.State.Mistakes);
     }
 
     [Fact]
@@ -31,13 +31,13 @@ public sealed class GameManagerTapTests
 
         scene.Tap(scene.Difference2(3));
 
-        Assert.Equal([false, false, false, true, false], scene.Game.difference);
+        Assert.Equal([false, false, false, true, false], scene.Game.State.Found);
         Assert.True(scene.Loader.circleList[3].ActiveSelf);
         Assert.True(scene.Loader.circleList2[3].ActiveSelf);
         Assert.False(scene.Loader.circleList[2].ActiveSelf);
-        Assert.Equal([3], scene.Game.foundedAnswers);
+        Assert.Equal([3], scene.Game.State.FoundOrder);
         Assert.Equal([1], scene.TakeSounds());
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Game.State.Mistakes);
     }
 
     [Fact]
@@ -54,9 +54,9 @@ public sealed class GameManagerTapTests
 
         Assert.Empty(scene.TakeSounds());
         Assert.Equal(pulses, scene.Engine.Device.Vibration.Requests.Count);
-        Assert.Equal([1], scene.Game.foundedAnswers);
-        Assert.Equal(1, scene.Game.foundDiffCount());
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal([1], scene.Game.State.FoundOrder);
+        Assert.Equal(1, scene.Game.State.FoundCount);
+        Assert.Equal(0, scene.Game.State.Mistakes);
         Assert.True(scene.Timer.time > time - 1, "a found difference tapped again cost time");
     }
 
@@ -74,7 +74,7 @@ public sealed class GameManagerTapTests
 
         Assert.Equal(sound, scene.TakeSounds().Contains(9));
         Assert.Equal(left - 30f, scene.Timer.time, 0.1f);
-        Assert.Equal(1, scene.Game.mistakeClickCounter);
+        Assert.Equal(1, scene.Game.State.Mistakes);
         Assert.Contains(scene.Engine.Device.Vibration.Requests, r => r.Kind == Engine.Device.VibrationKind.Pattern);
         Assert.Single(scene.Events("missClick"));
         Assert.Equal(1, scene.Reports("/miss_click"));
@@ -104,10 +104,10 @@ public sealed class GameManagerTapTests
 
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         Assert.False(ClosePopup.shouldDontTouch);
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Game.State.Mistakes);
 
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
-        Assert.Equal(1, scene.Game.mistakeClickCounter);
+        Assert.Equal(1, scene.Game.State.Mistakes);
     }
 
     [Fact]
@@ -119,11 +119,18 @@ public sealed class GameManagerTapTests
             unready.Host.Step(90);
             Assert.NotEmpty(unready.Loader.diffList);
             unready.Tap(unready.Difference1(0));
-            Assert.Empty(unready.Game.foundedAnswers);
+            Assert.Empty(unready.Game.State.FoundOrder);
         }
 
         using var scene = new PlayedLevel(level: 5);
-        foreach (var block in new Action<bool>[] { b => scene.Game.lockControl = b, b => scene.Timer.TimeFrozen = b, b => scene.Game.IsGameover = b })
+        var state = scene.Game.State;
+        Action<bool>[] blocks =
+        [
+            locked => { if (locked) state.LockControls(); else state.UnlockControls(); },
+            frozen => scene.Timer.TimeFrozen = frozen,
+            over => { if (over) state.TimeOut(); else state.Resume(); },
+        ];
+        foreach (var block in blocks)
         {
             block(true);
             scene.Tap(scene.Difference1(0));
@@ -131,8 +138,8 @@ public sealed class GameManagerTapTests
             block(false);
         }
 
-        Assert.Empty(scene.Game.foundedAnswers);
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Empty(scene.Game.State.FoundOrder);
+        Assert.Equal(0, scene.Game.State.Mistakes);
     }
 
     [Fact]
@@ -148,8 +155,8 @@ public sealed class GameManagerTapTests
         scene.Tap(scene.Difference1(0));
         scene.Tap(scene.On(scene.Image2, PlayedLevel.EmptySpot));
 
-        Assert.Empty(scene.Game.foundedAnswers);
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Empty(scene.Game.State.FoundOrder);
+        Assert.Equal(0, scene.Game.State.Mistakes);
     }
 
     [Fact]
@@ -164,12 +171,12 @@ public sealed class GameManagerTapTests
 
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         scene.Tap(scene.Difference2(0));
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
-        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.Equal(0, scene.Game.State.Mistakes);
+        Assert.Empty(scene.Game.State.FoundOrder);
 
         panel.SetActive(false);
         scene.Tap(scene.Difference2(0));
-        Assert.Equal([0], scene.Game.foundedAnswers);
+        Assert.Equal([0], scene.Game.State.FoundOrder);
     }
 
     [Fact]
@@ -185,26 +192,26 @@ public sealed class GameManagerTapTests
 
         scene.Tap(scene.Host.ToScreen(hidden));
 
-        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.Empty(scene.Game.State.FoundOrder);
     }
 
     [Fact]
     public void while_a_difference_is_focused_only_it_can_be_found_and_wrong_taps_cost_nothing()
     {
         using var scene = new PlayedLevel(level: 5);
-        scene.Game.setFocused(2);
+        scene.Game.State.Focus(2);
         var time = scene.Timer.time;
 
         scene.Tap(scene.Difference1(4));
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
-        Assert.Empty(scene.Game.foundedAnswers);
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Empty(scene.Game.State.FoundOrder);
+        Assert.Equal(0, scene.Game.State.Mistakes);
         Assert.True(scene.Timer.time > time - 1);
         Assert.Empty(scene.Events("missClick"));
 
         scene.Tap(scene.Difference2(2));
-        Assert.Equal([2], scene.Game.foundedAnswers);
-        Assert.False(scene.Game.isFocused);
-        Assert.Equal(-1, scene.Game.focusedNum);
+        Assert.Equal([2], scene.Game.State.FoundOrder);
+        Assert.False(scene.Game.State.IsFocused);
+        Assert.Equal(-1, scene.Game.State.FocusedDifference);
     }
 }

@@ -20,8 +20,8 @@ public sealed class HintManagerTests
         scene.Hints.showHint();
 
         Assert.True(scene.BlackLayer.ActiveSelf);
-        Assert.True(scene.Game.isFocused);
-        Assert.Equal(lit, scene.Game.focusedNum);
+        Assert.True(scene.Game.State.IsFocused);
+        Assert.Equal(lit, scene.Game.State.FocusedDifference);
         Assert.False(scene.Hints.isclickable);
         var marks = new[] { scene.Loader.circleList[lit].Transform.Position, scene.Loader.circleList2[lit].Transform.Position };
         for (var i = 0; i < 2; i++)
@@ -76,18 +76,18 @@ public sealed class HintManagerTests
 
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         scene.Tap(scene.Difference1(3));
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
-        Assert.Empty(scene.Game.foundedAnswers);
+        Assert.Equal(0, scene.Game.State.Mistakes);
+        Assert.Empty(scene.Game.State.FoundOrder);
         Assert.True(scene.Timer.time > time - 1f);
 
         scene.Tap(scene.Difference2(0));
 
-        Assert.Equal([0], scene.Game.foundedAnswers);
+        Assert.Equal([0], scene.Game.State.FoundOrder);
         Assert.False(scene.BlackLayer.ActiveSelf);
         Assert.Empty(scene.Hints.hintCircleList);
         Assert.All(circles, c => Assert.True(c.IsDestroyed));
         Assert.True(scene.Hints.isclickable);
-        Assert.False(scene.Game.isFocused);
+        Assert.False(scene.Game.State.IsFocused);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class HintManagerTests
         scene.Hints.showHint();
 
         scene.Tutorial.isTutorialDone = true;
-        scene.Game.IsGameover = true;
+        scene.Game.State.TimeOut();
         scene.Hints.showHint();
 
         Assert.Equal(0, scene.Hints.hintClickCounter);
@@ -129,12 +129,11 @@ public sealed class HintManagerTests
     public void a_hint_in_the_frame_the_level_becomes_ready_leaves_the_pictures_as_they_are()
     {
         using var scene = new PlayedLevel(level: 5, ready: false);
-        scene.Host.StepUntil(() => scene.Game.isGameReady, "the level is marked ready");
+        scene.Host.StepUntil(() => scene.Game.State.IsReady, "the level is marked ready");
         var size = scene.Image1.Transform.LocalScale;
 
         scene.Hints.showHint();
 
-        Assert.False(scene.Zoom.isDefined);
         Assert.Equal(size, scene.Image1.Transform.LocalScale);
         Assert.Equal(size, scene.Image2.Transform.LocalScale);
         Assert.True(scene.BlackLayer.ActiveSelf);

@@ -134,7 +134,7 @@ public sealed class KeyboardControlsTests
         flow.PutPicturePair(8);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f)), LevelFlowHost.Record(8, 60f, (0f, 0f)));
         flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
-        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true, lockControl: false }, "the level is ready and uncovered");
+        flow.StepUntil(() => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } }, "the level is ready and uncovered");
         var first = GameManager.Instance!;
         foreach (var rectangle in first.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
         var panel = first.gameOverCanvas!;
@@ -206,7 +206,7 @@ public sealed class KeyboardControlsTests
         ads.CloseAdvert();
         ads.Flow.Host.Step(5);
         Assert.False(ads.Timer.FailPanel!.ActiveSelf);
-        Assert.False(ads.Game.IsGameover);
+        Assert.False(ads.Game.State.IsOver);
         Assert.InRange(ads.Timer.time, 55f, AdMediator.MoreSeconds);
     }
 }

@@ -24,24 +24,24 @@ public sealed class LevelPlayTests
 
         var loader = game.loader!;
         var timer = game.timer!;
-        Assert.Equal(loader.diffList.Count, game.difference.Length);
+        Assert.Equal(loader.diffList.Count, game.State.Found.Count);
         Assert.Equal(loader.diffList.Count, loader.diffList2.Count);
         Assert.Equal("Level 5", game.LevelInfoText!.Text);
 
         var before = timer.time;
         host.Tap(host.ToScreen(game.image1!.Transform.TransformPoint(new(0.49f, -0.49f, 0))));
-        Assert.Equal(1, game.mistakeClickCounter);
+        Assert.Equal(1, game.State.Mistakes);
         Assert.True(timer.time < before - 29f);
 
         game.hints!.showHint();
-        Assert.Equal(0, game.focusedNum);
+        Assert.Equal(0, game.State.FocusedDifference);
         host.TapObject(loader.diffList2[0]);
-        Assert.False(game.isFocused);
+        Assert.False(game.State.IsFocused);
 
         for (var i = 1; i < loader.diffList.Count; i++) host.TapObject(loader.diffList[i]);
 
-        Assert.True(game.isCompleted());
-        Assert.True(game.IsGameover);
+        Assert.True(game.State.AllFound);
+        Assert.True(game.State.IsOver);
         Assert.Equal(6, store.Get(StoredKeys.Level));
         Assert.All(loader.circleList.Concat(loader.circleList2), mark => Assert.True(mark.ActiveSelf));
         Assert.Equal([1, 2, 3, 4, 5, 11], game.sound!.requestedSfx.Where(n => n is >= 1 and <= 5 or 11));

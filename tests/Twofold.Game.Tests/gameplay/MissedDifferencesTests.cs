@@ -123,7 +123,7 @@ public sealed class MissedDifferencesTests
         var retried = button == "RetryButton";
         Assert.Equal(retried ? retries + 1 : retries, AdCounter());
         Assert.Equal(retried ? leaving : leaving + 1, scene.Lines("Interstitial requested: returnToMainMenu"));
-        Assert.Equal(0, first.mistakeClickCounter);
+        Assert.Equal(0, first.State.Mistakes);
     }
 
     static int AdCounter() => AdMediator.Instance!.pacing.levelCounterForAd;

@@ -54,7 +54,7 @@ public sealed class TimerTests
         Assert.Equal("00:00", scene.TimeText.Text);
         Assert.Equal([6], scene.TakeSounds());
         Assert.True(scene.FailPanel.ActiveSelf);
-        Assert.True(scene.Game.IsGameover);
+        Assert.True(scene.Game.State.IsOver);
         Assert.Single(scene.Events("fail"));
         Assert.Equal(1, scene.Reports("/fail"));
     }
@@ -111,7 +111,7 @@ public sealed class TimerTests
 
         Assert.Equal(60f, scene.Timer.time);
         Assert.False(scene.FailPanel.ActiveSelf);
-        Assert.False(scene.Game.IsGameover);
+        Assert.False(scene.Game.State.IsOver);
         Assert.False(scene.Timer.TimeFrozen);
         scene.Host.Step();
         Assert.Equal(Color.White, scene.TimeText.Color);
@@ -121,7 +121,7 @@ public sealed class TimerTests
         Assert.Equal(Warning, scene.TimeText.Color);
 
         scene.Tap(scene.Difference1(0));
-        Assert.Equal([0], scene.Game.foundedAnswers);
+        Assert.Equal([0], scene.Game.State.FoundOrder);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class TutorialTests
             if (replay) Game.Engine.Store.Set(StoredKeys.IsFirstTutorial, 1);
             SceneBuilders.Register(Game.Engine, TestServices.At(Game.Engine, Game.Server.Url));
             Game.Engine.Scenes.LoadNow(GameScenes.Home);
-            Game.Host.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level is ready", 900);
+            Game.Host.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level is ready", 900);
         }
 
         public GameManager Manager => GameManager.Instance!;
@@ -47,7 +47,7 @@ public sealed class TutorialTests
         /// <summary>The first step done: difference 0 lit and found, and the zoom step's fingers up.</summary>
         public void FindTheHintedDifference()
         {
-            Until(() => Manager.isFocused, "difference 0 is lit");
+            Until(() => Manager.State.IsFocused, "difference 0 is lit");
             TapDifference(0);
             Game.Host.Step(35);
         }
@@ -70,18 +70,18 @@ public sealed class TutorialTests
     {
         using var t = new Tutorial();
         Assert.True(t.Steps.isTutorialLevel);
-        Assert.True(t.Manager.lockControl);
+        Assert.True(t.Manager.State.ControlsLocked);
         Assert.Equal(0, t.Steps.isFirstTutorial);
         // The steps wait for the splash over a fresh install to go.
         t.Until(() => t.Steps.Object.Engine.Store.Get(StoredKeys.IsFirstTutorial) == 1, "the tutorial starts");
         t.Game.Host.Step(60);
-        Assert.False(t.Manager.isFocused);
+        Assert.False(t.Manager.State.IsFocused);
 
-        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        t.Until(() => t.Manager.State.IsFocused, "difference 0 is lit");
         Assert.Equal(1, t.Game.Engine.Store.Get(StoredKeys.IsFirstTutorial));
         Assert.Equal(0, t.Steps.isFirstTutorial);
-        Assert.Equal(0, t.Manager.focusedNum);
-        Assert.False(t.Manager.lockControl);
+        Assert.Equal(0, t.Manager.State.FocusedDifference);
+        Assert.False(t.Manager.State.ControlsLocked);
         Assert.True(t.Object("TouchFinger").ActiveSelf && t.Object("TouchFinger2").ActiveSelf);
         Assert.False(t.Object("ZoomCaption").ActiveSelf);
 
@@ -89,7 +89,7 @@ public sealed class TutorialTests
         t.Game.Host.Step();
         Assert.Equal(TutorialPhase.zoom, t.Steps.tutorialPhase);
         Assert.False(t.Object("TouchFinger").ActiveSelf);
-        Assert.Equal(1, t.Manager.focusedNum);
+        Assert.Equal(1, t.Manager.State.FocusedDifference);
         t.Game.Host.Step(35);
         Assert.True(t.Object("ZoomFinger").ActiveSelf && t.Object("ZoomFinger2").ActiveSelf);
         // The spreading hands come with a line naming the gesture for the wheel and for touch.
@@ -98,8 +98,8 @@ public sealed class TutorialTests
 
         // Only difference 1 counts in this step, and a tap beside it costs nothing.
         t.TapDifference(2);
-        Assert.False(t.Manager.difference[2]);
-        Assert.Equal(0, t.Manager.mistakeClickCounter);
+        Assert.False(t.Manager.State.Found[2]);
+        Assert.Equal(0, t.Manager.State.Mistakes);
 
         // Found without zooming: the step ends at once and says so.
         t.TapDifference(1);
@@ -180,7 +180,7 @@ public sealed class TutorialTests
     public void a_replay_runs_the_same_steps_with_its_reports_carrying_1()
     {
         using var t = new Tutorial(replay: true);
-        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        t.Until(() => t.Manager.State.IsFocused, "difference 0 is lit");
         t.TapDifference(0);
         t.Game.Host.Step(2);
 
@@ -194,14 +194,14 @@ public sealed class TutorialTests
     public void difference_1_found_at_once_after_the_first_step_ends_the_zoom_step_and_the_level_can_be_won()
     {
         using var t = new Tutorial();
-        t.Until(() => t.Manager.isFocused, "difference 0 is lit");
+        t.Until(() => t.Manager.State.IsFocused, "difference 0 is lit");
         t.TapDifference(0);
         t.Game.Host.Tap(t.Game.Host.ToScreen(t.Manager.loader!.diffList[1].Transform.Position));
         t.Game.Host.Step(40);
 
         Assert.Equal(TutorialPhase.useHint, t.Steps.tutorialPhase);
-        Assert.False(t.Manager.isFocused);
+        Assert.False(t.Manager.State.IsFocused);
         for (var n = 2; n < 5; n++) t.TapDifference(n);
-        Assert.True(t.Manager.IsGameover);
+        Assert.True(t.Manager.State.IsOver);
     }
 }

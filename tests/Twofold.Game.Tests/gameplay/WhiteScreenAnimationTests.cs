@@ -23,7 +23,7 @@ public class WhiteScreenAnimationTests
         for (var frame = 1; frame <= maxFrames; frame++)
         {
             flow.Host.Step(1);
-            if (double.IsInfinity(picturesIn) && GameManager.Instance!.imagesLoaded) picturesIn = frame * Frame;
+            if (double.IsInfinity(picturesIn) && GameManager.Instance!.State.IsReady) picturesIn = frame * Frame;
             var alpha = WhiteScreenAnimation.Instance!.canvas!.Alpha;
             if (starts == null && alpha < 1f) starts = frame * Frame;
             if (alpha <= 0f) return (starts ?? frame * Frame, frame * Frame, picturesIn);
@@ -44,8 +44,8 @@ public class WhiteScreenAnimationTests
 
         Assert.InRange(starts, 0.98, 1.06);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.True(GameManager.Instance!.imagesLoaded);
-        Assert.False(GameManager.Instance.lockControl);
+        Assert.True(GameManager.Instance!.State.IsReady);
+        Assert.False(GameManager.Instance.State.ControlsLocked);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class WhiteScreenAnimationTests
         Assert.InRange(starts, 0.58, 0.68);
         Assert.InRange(gone - starts, 0.15, 0.25);
         Assert.True(WhiteScreenAnimation.Instance!.searchIcon!.ActiveSelf);
-        Assert.False(GameManager.Instance!.imagesLoaded);
+        Assert.False(GameManager.Instance!.State.IsReady);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class ZoomInZoomOutMouseTests
         scene.Host.Step();
         Assert.Equal(1f, scene.Host.Engine.Input.Pinch);
         Assert.Equal(normal, scene.Image1.Transform.LocalScale.X, normal * 0.002f);
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Game.State.Mistakes);
         Assert.True(scene.Zoom.isZoomedInLevel);
     }
 
@@ -100,7 +100,7 @@ public sealed class ZoomInZoomOutMouseTests
         var moved = scene.Image1.Transform.Position - before;
         Assert.True(moved.X > 0.1f && moved.Y < -0.05f, $"moved by {moved}");
         Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position);
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Game.State.Mistakes);
         Assert.True(scene.Timer.time >= time - 1f);
     }
 }

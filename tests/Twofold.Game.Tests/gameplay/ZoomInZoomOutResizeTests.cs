@@ -56,7 +56,7 @@ public sealed class ZoomInZoomOutResizeTests
         using var zoomed = new PlayedLevel(level: 5, timeLimit: 300f);
         Wheel(zoomed, notches);
 
-        Assert.Equal(notches == 0f ? 0f : MathF.Min(300f, 100f * MathF.Pow(1.25f, notches)), zoomed.Zoom.curScale, 0.5f);
+        Assert.Equal(MathF.Min(300f, 100f * MathF.Pow(1.25f, notches)), zoomed.Zoom.curScale, 0.5f);
         Resize(zoomed, width, height);
 
         AssertClose(resized.Window1, Screen(zoomed, zoomed.Mask1), "window 1");

@@ -137,7 +137,7 @@ public sealed class ZoomInZoomOutTests
         Assert.Equal(window2, scene.Mask2.WorldRect);
         Assert.Same(scene.Image1.Transform, scene.Mask1.Transform.Parent);
         Assert.Same(scene.Image2.Transform, scene.Mask2.Transform.Parent);
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Game.State.Mistakes);
     }
 
     [Fact]
@@ -166,9 +166,9 @@ public sealed class ZoomInZoomOutTests
 
         scene.Host.Pinch(spot + new Vector2(20f, 0), 20f, 30f);
 
-        Assert.Equal(0, scene.Game.mistakeClickCounter);
+        Assert.Equal(0, scene.Game.State.Mistakes);
         scene.Tap(spot);
-        Assert.Equal(1, scene.Game.mistakeClickCounter);
+        Assert.Equal(1, scene.Game.State.Mistakes);
     }
 
     [Fact]
@@ -200,13 +200,13 @@ public sealed class ZoomInZoomOutTests
         var zoomed = scene.Image1.Transform.LocalScale;
         scene.Image1.Transform.Position += new Vector3(0.2f, 0.1f, 0);
 
-        scene.Zoom.zoomOkay = true;
+        scene.Zoom.StartZoomingOut();
         scene.Host.Step();
         Assert.Equal(zoomed.X - 0.35f, scene.Image1.Transform.LocalScale.X, 0.001f);
         Assert.Equal(zoomed.Y - 0.2681f, scene.Image1.Transform.LocalScale.Y, 0.001f);
-        scene.Host.StepUntil(() => !scene.Zoom.zoomOkay, "the zoom-out ends", 30);
+        scene.Host.StepUntil(() => !scene.Zoom.IsZoomingOut, "the zoom-out ends", 30);
 
-        Assert.False(scene.Zoom.zoomOkay);
+        Assert.False(scene.Zoom.IsZoomingOut);
         Assert.Equal(normal, scene.Image1.Transform.LocalScale);
         Assert.Equal(normal, scene.Image2.Transform.LocalScale);
         Assert.Equal(start, scene.Image1.Transform.Position);

@@ -48,7 +48,7 @@ public sealed class DownloadedLevelsTests
         public void FindAll(GameManager game)
         {
             foreach (var rectangle in game.loader!.diffList) Services.Host.TapObject(rectangle);
-            Assert.True(game.IsGameover);
+            Assert.True(game.State.IsOver);
         }
 
         public void Dispose() => Services.Dispose();
@@ -141,7 +141,7 @@ public sealed class DownloadedLevelsTests
         Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
 
         LevelManager.Instance.levelCaller();
-        run.Services.Host.StepUntilReal(() => GameManager.Instance is { IslevelReady: true } nextGame && nextGame != game, "level 56 ready");
+        run.Services.Host.StepUntilReal(() => GameManager.Instance is { State.IsReady: true } nextGame && nextGame != game, "level 56 ready");
         Assert.Equal(LoopbackBucket.IdOf(56), GameManager.Instance!.loader!.curLevelNum);
         Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
         Assert.Empty(upcoming.Names);
@@ -185,7 +185,7 @@ public sealed class DownloadedLevelsTests
         run.Services.Host.StepUntilReal(() => AssetDownloader.Instance!.missingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing", 20);
 
         Assert.False(File.Exists(run.Cached(LoopbackBucket.NameOf(55))), what);
-        Assert.False(GameManager.Instance!.IslevelReady);
+        Assert.False(GameManager.Instance!.State.IsReady);
         run.Services.Host.Step(120);
         Assert.Equal(0, run.Services.Engine.ExceptionCount);
         Assert.Equal(GameScenes.Game, run.Services.Engine.Scenes.ActiveIndex);

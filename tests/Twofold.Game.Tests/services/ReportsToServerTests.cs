@@ -41,7 +41,7 @@ public sealed class ReportsToServerTests
         host.Step(90);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = GameManager.Instance!;
-        host.StepUntilReal(() => game.IslevelReady && !game.lockControl && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the level ready and uncovered", 30);
+        host.StepUntilReal(() => game.State.IsReady && !game.State.ControlsLocked && WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the level ready and uncovered", 30);
 
         var loader = game.loader!;
         var imageId = LevelManager.Instance!.curLevel.ToString();

@@ -33,7 +33,7 @@ public class RoutesTests
         Assert.False(exit.ActiveSelf);
         Assert.False(ads.Timer.TimeFrozen);
         Assert.False(ClosePopup.shouldDontTouch);
-        Assert.Equal(0, ads.Game.mistakeClickCounter);
+        Assert.Equal(0, ads.Game.State.Mistakes);
         Assert.Equal(reads + 1, ads.Flow.Host.Backend.KeptFrameReads);
     }
 
@@ -88,7 +88,7 @@ public class RoutesTests
         Assert.False(settings.ActiveSelf);
         Assert.False(ads.Timer.TimeFrozen);
 
-        ads.Game.IsGameover = true;
+        ads.Game.State.TimeOut();
         var scripts = ads.Flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "SettingsButton");
         scripts.openSettings();
         Assert.False(settings.ActiveSelf);

@@ -105,7 +105,7 @@ public class ScreenOrientationManagerTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
-        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
         return (flow.Engine.FindObjectOfType<ScreenOrientationManager>()!, GameManager.Instance!);
     }
 

@@ -33,7 +33,7 @@ public class SplashTests
         var flow = level.Flow;
         var splash = FakeSplashScreen.Instance!;
 
-        flow.StepUntil(() => GameManager.Instance is { IslevelReady: true }, "the tutorial level under the splash");
+        flow.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level under the splash");
         Assert.Equal(GameScenes.Game, flow.Engine.Scenes.ActiveIndex);
         Assert.True(splash.Object.ActiveSelf);
         flow.Host.Step(30);

@@ -52,7 +52,7 @@ public class LevelLoaderTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
-        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
         var loader = GameManager.Instance!.loader!;
         var before = loader.diffList2.ToList();
         var reloaded = false;
@@ -77,8 +77,8 @@ public class LevelLoaderTests
         flow.Host.Step(240);
 
         var game = GameManager.Instance!;
-        Assert.False(game.imagesLoaded);
-        Assert.False(game.IslevelReady);
+        Assert.False(game.State.IsReady);
+        Assert.False(game.State.IsReady);
         Assert.Null(game.image1!.Sprite);
         Assert.Empty(GameManager.Instance!.loader!.diffList);
         Assert.DoesNotContain("Couldn't find the image.", flow.Host.Errors);
@@ -101,7 +101,7 @@ public class LevelLoaderTests
 
         Assert.False(File.Exists(flow.DataFile("00008.jpg")));
         Assert.Contains(flow.Host.Errors, e => e.Contains("00008", StringComparison.Ordinal));
-        Assert.False(GameManager.Instance!.imagesLoaded);
+        Assert.False(GameManager.Instance!.State.IsReady);
         Assert.Equal(0, flow.Engine.ExceptionCount);
     }
 
@@ -117,7 +117,7 @@ public class LevelLoaderTests
         if (downloaded) flow.PutDataFile(Levels.levelsJson, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(7, 45f, (0f, 0f))] })));
 
         flow.OpenGameScene(storedLevel, [new Level(7)]);
-        flow.StepUntil(() => GameManager.Instance!.IslevelReady, "the level is ready");
+        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
 
         var fromDownload = GameManager.Instance!.loader!.diffList.Count == 1;
         Assert.Equal(expected, fromDownload ? "downloaded" : "built in");

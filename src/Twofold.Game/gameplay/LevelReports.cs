@@ -1,0 +1,120 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Daily;
+using Twofold.Game.Services;
+
+namespace Twofold.Game.Gameplay;
+
+/// <summary>
+/// Tells analytics, the backend and attribution what happens in the level, by listening to the
+/// level state: finds on the tutorial level and the tutorial's hint steps, wrong taps, hints, the
+/// completion and the time-out. Each report takes its values the moment its event is raised.
+/// Its reports run on this object, so they end with the game scene; no service, no report.
+/// </summary>
+/// <remarks>
+/// The scene builder makes it after the tutorial, which has set its step's conditions by the time
+/// a report carries them.
+/// </remarks>
+public sealed class LevelReports : Behaviour
+{
+    public required LevelState State { get; init; }
+
+    public Timer? timer;
+    public HintManager? hints;
+    public ZoomInZoomOut? zoom;
+    public TutorialManager? tutorial;
+
+    // On the tutorial level each find says whether a hint was shown since the one before.
+    bool hintSinceFind;
+
+    protected override void OnCreate()
+    {
+        State.DifferenceFound += OnFound;
+        State.WrongTap += _ => ReportMiss();
+        State.HintShown += _ => ReportHint();
+        State.Completed += ReportCompletion;
+        State.TimedOut += ReportFailure;
+    }
+
+    static AnalyticsInit? Analytics => AnalyticsInit.Instance;
+
+    static Backend? Backend => Backend.Instance;
+
+    int HintCount => hints?.hintClickCounter ?? 0;
+
+    bool IsZoomed => zoom?.isZoomedInLevel ?? false;
+
+    int IsFirstTutorial => tutorial?.isFirstTutorial ?? 0;
+
+    void OnFound(FoundDifference found)
+    {
+        if (GameManager.LevelNum == 0)
+        {
+            var zoomed = zoom != null && zoom.TakeZoomedInTutorial();
+            Run(Analytics?.trueAnswerFirstTutorial(zoomed ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
+            hintSinceFind = false;
+        }
+        if (found.WasFocused && tutorial?.InPhase(TutorialPhase.firstHint) == true) ReportTutorialStep(TutorialPhase.firstHint);
+    }
+
+    void ReportMiss()
+    {
+        var (imageId, levelNum) = (GameManager.ImageId, GameManager.LevelNum);
+        Run(Analytics?.missClickEvent(imageId, State.FoundAsInts(), levelNum));
+        Run(Backend?.MissClickEvent(imageId, State.FoundCopy(), levelNum));
+    }
+
+    void ReportHint()
+    {
+        if (tutorial?.InPhase(TutorialPhase.useHint) == true) ReportTutorialStep(TutorialPhase.useHint);
+        var (imageId, levelNum) = (GameManager.ImageId, GameManager.LevelNum);
+        var levelTime = timer?.WholeSecondsPlayed ?? 0;
+        Run(Analytics?.hintEvent(imageId, State.Mistakes, State.FoundAsInts(), levelTime, levelNum));
+        Run(Backend?.HintEvent(imageId, State.Mistakes, State.FoundCopy(), levelTime, levelNum));
+        if (IsFirstTutorial == 0) hintSinceFind = true;
+    }
+
+    // A hint step is met by the hint being shown (useHint) or its difference found (firstHint).
+    void ReportTutorialStep(TutorialPhase phase)
+    {
+        var conditions = tutorial!.conditions;
+        if (conditions.Length == 0) return;
+        Run(phase == TutorialPhase.useHint
+            ? Analytics?.tutorialPhase3Event(1, IsFirstTutorial)
+            : Analytics?.tutorialPhase1Event(1, IsFirstTutorial));
+        Run(Backend?.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
+    }
+
+    // Raised before the level number moves on, so every value is the completed level's.
+    void ReportCompletion()
+    {
+        var levelTime = timer?.WholeSecondsPlayed ?? 0;
+        var actualTime = timer != null ? (int)timer.actualTime : 0;
+        var imageId = GameManager.ImageId;
+        if (GameManager.IsDaily)
+        {
+            var day = DailyObjectives.Instance!.selectedDayNum;
+            Run(Analytics?.completeEventDaily(imageId, levelTime, HintCount, State.Mistakes, day, IsZoomed));
+            AttributionInit.Instance?.sendDailyCompletenessEvent(actualTime, HintCount, imageId, day);
+        }
+        else
+        {
+            var levelNum = GameManager.LevelNum;
+            Run(Analytics?.completeEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed));
+            Run(Backend?.CompletenessEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed));
+            AttributionInit.Instance?.sendCompletenessEvent(actualTime, HintCount, imageId);
+        }
+    }
+
+    void ReportFailure()
+    {
+        var (imageId, levelNum) = (GameManager.ImageId, GameManager.LevelNum);
+        Run(Analytics?.failEvent(imageId, State.Mistakes, HintCount, State.FoundAsInts(), levelNum, IsZoomed, GameManager.IsDaily));
+        Run(Backend?.FailEvent(imageId, State.Mistakes, HintCount, State.FoundCopy(), levelNum));
+    }
+
+    void Run(IEnumerator<Wait?>? report)
+    {
+        if (report != null) StartTask(report);
+    }
+}
