@@ -6,6 +6,8 @@ using Twofold.Bench.Stress;
 
 // The bare start the launch figure is held against: nothing loaded, nothing run.
 if (args is [LaunchTiming.EmptyCommand]) return 0;
+// The endpoint the server benchmark holds the server against, run as a process of its own.
+if (args is [BareEndpoint.Command, ..]) return BareEndpoint.Run(args[1..]);
 
 // Each benchmark is a command word; with none, all of them run.
 var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal)
@@ -14,7 +16,7 @@ var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordi
     ["frames"] = FramesBench.Run,
     ["load"] = LoadBench.Run,
     ["kill"] = KillStress.Run,
-    ["server"] = ReportLoadBench.Run,
+    ["server"] = ServerRatioBench.Run,
     ["server-kill"] = ServerKillBench.Run,
 };
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Twofold.Testing;
 
 namespace Twofold.Bench.Server;
 
@@ -10,13 +12,14 @@ public static class ServerKillBench
 {
     public static int Run(string[] args)
     {
-        var rounds = args.Length > 0 && int.TryParse(args[0], out var r) ? r : 5;
-        var senders = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 32;
+        var rounds = args.Length > 0 && int.TryParse(args[0], CultureInfo.InvariantCulture, out var r) ? r : 5;
+        var senders = args.Length > 1 && int.TryParse(args[1], CultureInfo.InvariantCulture, out var n) ? n : 64;
         Console.WriteLine($"server-kill: kill -9 during a load of {senders} senders, restart, look for every acknowledged report; {rounds} rounds");
         return RunAsync(rounds, senders).GetAwaiter().GetResult();
     }
 
-    static async Task<int> RunAsync(int rounds, int senders)
+    /// <summary>Exit code 1 when a report that was answered is missing.</summary>
+    public static async Task<int> RunAsync(int rounds, int senders)
     {
         var lost = 0L;
         await using var databases = new BenchDatabases();
@@ -26,37 +29,30 @@ public static class ServerKillBench
 
     static async Task<long> Rounds(BenchDatabase database, int rounds, int senders)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "twofold-kill-" + Guid.NewGuid().ToString("N")[..10]);
+        using var folder = new TempFolder();
         var random = new Random(17);
         long acknowledged = 0, found = 0, unanswered = 0;
-        try
+        for (var round = 0; round < rounds; round++)
         {
-            for (var round = 0; round < rounds; round++)
-            {
-                using var server = await ServerProcess.StartAsync(folder, database.ConnectionString);
-                var load = new ReportLoad(server.BaseUrl, senders, firstNumber: round * 1_000_000_000L);
-                using var stop = new CancellationTokenSource();
-                var running = load.RunAsync(TimeSpan.FromSeconds(30), stop.Token);
-                await Task.Delay(TimeSpan.FromMilliseconds(random.Next(500, 2500)));
-                server.Kill();
-                stop.Cancel();
-                await running;
+            using var server = await ServerProcess.StartAsync(folder.Path, database.ConnectionString);
+            var load = new ClientLoad(server.BaseUrl, senders, LoadRequest.Report, firstNumber: round * 1_000_000_000L);
+            using var stop = new CancellationTokenSource();
+            var running = load.RunAsync(TimeSpan.FromSeconds(30), stop.Token);
+            await Task.Delay(TimeSpan.FromMilliseconds(random.Next(500, 2500)));
+            server.Kill();
+            stop.Cancel();
+            await running;
 
-                using var restarted = await ServerProcess.StartAsync(folder, database.ConnectionString);
-                await using var reports = database.Open(folder);
-                var stored = (await reports.ReadAsync(ReportKinds.MissClick)).Select(row => long.Parse(row.Values[^1])).ToHashSet();
-                var answered = load.Acknowledged.ToHashSet();
-                acknowledged += answered.Count;
-                found += answered.Count(stored.Contains);
-                unanswered += stored.Count(number => number / 1_000_000_000L == round && !answered.Contains(number));
-            }
-            Console.WriteLine($"  {database.Name,-10}: acknowledged {acknowledged}, found after restart {found}, lost {acknowledged - found}; " +
-                $"stored but cut off before their answer {unanswered}");
-            return acknowledged - found;
+            using var restarted = await ServerProcess.StartAsync(folder.Path, database.ConnectionString);
+            await using var reports = database.Open(folder.Path);
+            var stored = (await reports.ReadAsync(ReportKinds.MissClick)).Select(row => long.Parse(row.Values[^1], CultureInfo.InvariantCulture)).ToHashSet();
+            var answered = load.Acknowledged.ToHashSet();
+            acknowledged += answered.Count;
+            found += answered.Count(stored.Contains);
+            unanswered += stored.Count(number => number / 1_000_000_000L == round && !answered.Contains(number));
         }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
+        Console.WriteLine($"  {database.Name,-10}: acknowledged {acknowledged}, found after restart {found}, lost {acknowledged - found}; " +
+            $"stored but cut off before their answer {unanswered}");
+        return acknowledged - found;
     }
 }

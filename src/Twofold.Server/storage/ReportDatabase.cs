@@ -39,37 +39,8 @@ public abstract class ReportDatabase : IAsyncDisposable
         }
     }
 
-    /// <summary>Stores the reports in one transaction: when this returns, all of them are committed; when it throws, none is.</summary>
-    public async Task WriteAsync(IReadOnlyList<Report> reports, CancellationToken cancel = default)
-    {
-        await using var connection = await OpenAsync(cancel);
-        await using var transaction = await connection.BeginTransactionAsync(cancel);
-        if (connection.CanCreateBatch)
-        {
-            await using var batch = connection.CreateBatch();
-            batch.Transaction = transaction;
-            foreach (var report in reports)
-            {
-                var command = batch.CreateBatchCommand();
-                command.CommandText = InsertSql(report.Kind);
-                AddParameters(report, command.Parameters, command.CreateParameter);
-                batch.BatchCommands.Add(command);
-            }
-            await batch.ExecuteNonQueryAsync(cancel);
-        }
-        else
-        {
-            foreach (var report in reports)
-            {
-                await using var command = connection.CreateCommand();
-                command.Transaction = transaction;
-                command.CommandText = InsertSql(report.Kind);
-                AddParameters(report, command.Parameters, command.CreateParameter);
-                await command.ExecuteNonQueryAsync(cancel);
-            }
-        }
-        await transaction.CommitAsync(cancel);
-    }
+    /// <summary>A connection for one writer, kept until it is disposed or a write fails.</summary>
+    public async Task<ReportInserts> OpenInsertsAsync(CancellationToken cancel = default) => new(await OpenAsync(cancel));
 
     public async Task<long> CountAsync(ReportKind kind, CancellationToken cancel = default)
     {
@@ -110,25 +81,6 @@ public abstract class ReportDatabase : IAsyncDisposable
         {
             await connection.DisposeAsync();
             throw;
-        }
-    }
-
-    static string InsertSql(ReportKind kind)
-    {
-        var columns = kind.Fields.Select(f => f.Column);
-        var parameters = Enumerable.Range(0, kind.Fields.Count + 2).Select(i => "@p" + i);
-        return $"INSERT INTO {kind.Table} (received_at, device_id, {string.Join(", ", columns)}) VALUES ({string.Join(", ", parameters)})";
-    }
-
-    static void AddParameters(Report report, DbParameterCollection parameters, Func<DbParameter> create)
-    {
-        object[] values = [report.ReceivedAt.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture), report.DeviceId, .. report.Values];
-        for (var i = 0; i < values.Length; i++)
-        {
-            var parameter = create();
-            parameter.ParameterName = "@p" + i;
-            parameter.Value = values[i];
-            parameters.Add(parameter);
         }
     }
 

@@ -38,20 +38,38 @@ public sealed class ReportWriter : IAsyncDisposable
     async Task WriteBatchesAsync()
     {
         var batch = new List<Pending>(MaxBatch);
-        while (await queue.Reader.WaitToReadAsync())
+        var reports = new List<Report>(MaxBatch);
+        ReportInserts? inserts = null;
+        try
         {
-            while (batch.Count < MaxBatch && queue.Reader.TryRead(out var pending)) batch.Add(pending);
-            if (batch.Count == 0) continue;
-            try
+            while (await queue.Reader.WaitToReadAsync())
             {
-                await database.WriteAsync([.. batch.Select(p => p.Report)]);
-                foreach (var pending in batch) pending.Stored.TrySetResult();
+                while (batch.Count < MaxBatch && queue.Reader.TryRead(out var pending))
+                {
+                    batch.Add(pending);
+                    reports.Add(pending.Report);
+                }
+                if (batch.Count == 0) continue;
+                try
+                {
+                    inserts ??= await database.OpenInsertsAsync();
+                    await inserts.WriteAsync(reports);
+                    foreach (var pending in batch) pending.Stored.TrySetResult();
+                }
+                catch (Exception e)
+                {
+                    foreach (var pending in batch) pending.Stored.TrySetException(e);
+                    // The connection may be broken (a database restarted); the next batch opens another.
+                    if (inserts != null) await inserts.DisposeAsync();
+                    inserts = null;
+                }
+                batch.Clear();
+                reports.Clear();
             }
-            catch (Exception e)
-            {
-                foreach (var pending in batch) pending.Stored.TrySetException(e);
-            }
-            batch.Clear();
+        }
+        finally
+        {
+            if (inserts != null) await inserts.DisposeAsync();
         }
     }
 
