@@ -16,14 +16,9 @@ catch (ArgumentException e)
 }
 TwofoldServer server;
 try { server = await TwofoldServer.StartAsync(settings); }
-catch (ArgumentException e)
+catch (Exception e)
 {
-    // Only the connection string is read at start: the other values were checked above.
-    Console.Error.WriteLine($"twofold-server: --database is not a usable connection string: {e.Message}");
-    return 2;
-}
-catch (Exception e) when (e is IOException or System.Data.Common.DbException or UnauthorizedAccessException or TimeoutException)
-{
+    // A taken port, a database that cannot be reached or opened: the settings themselves were checked above.
     Console.Error.WriteLine($"twofold-server: cannot start: {StartFailure.Describe(e)}");
     return 1;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Npgsql;
 using Twofold.Server.Bucket;
 
 namespace Twofold.Server;
@@ -75,11 +76,11 @@ public sealed record ServerSettings
         string? Get(string flag) => values.TryGetValue(flag, out var v) ? v : null;
         return settings with
         {
-            Urls = Get("--urls") ?? settings.Urls,
+            Urls = Get("--urls") is { } urls ? CheckedUrls(urls) : settings.Urls,
             DataFolder = Get("--data-dir") ?? settings.DataFolder,
             ContentFolder = Get("--content-dir"),
             Bucket = Get("--bucket") is { } bucket ? CheckedBucket(bucket) : settings.Bucket,
-            Database = Get("--database"),
+            Database = Get("--database") is { } database ? CheckedDatabase(database) : null,
             FixedDate = Get("--date") is { } date ? CheckedDate(date) : null,
             MaxBodyBytes = Get("--max-body-bytes") is { } bytes ? CheckedBodyLimit(bytes) : settings.MaxBodyBytes,
         };
@@ -90,6 +91,34 @@ public sealed record ServerSettings
         ServerDate.TryParse(text, out _)
             ? text
             : throw new ArgumentException($"bad date \"{text}\": expected {ServerDate.Format}, such as 2024-03-15 09:30:00");
+
+    /// <summary>Plain-HTTP addresses as Kestrel takes them ("http://127.0.0.1:3000;http://[::1]:3000"), each with a port it can bind.</summary>
+    static string CheckedUrls(string urls)
+    {
+        foreach (var url in urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            BindingAddress address;
+            try { address = BindingAddress.Parse(url); }
+            catch (FormatException) { throw new ArgumentException($"bad --urls \"{url}\": expected http://HOST:PORT, such as {DefaultUrls}"); }
+            if (address.Scheme != "http") throw new ArgumentException($"bad --urls \"{url}\": the server speaks plain http (put a proxy in front of it for https)");
+            if (address.Port is < 0 or > 65535) throw new ArgumentException($"bad --urls \"{url}\": the port must be 0 (a free one) to 65535");
+        }
+        return urls;
+    }
+
+    /// <summary>A PostgreSQL connection string that parses; the message names the fault, never the string (it may hold a password).</summary>
+    static string CheckedDatabase(string connection)
+    {
+        try
+        {
+            _ = new NpgsqlConnectionStringBuilder(connection);
+            return connection;
+        }
+        catch (Exception e) when (e is ArgumentException or KeyNotFoundException or FormatException or InvalidCastException or OverflowException)
+        {
+            throw new ArgumentException($"--database is not a usable connection string: {(e is KeyNotFoundException ? "a setting has no name" : e.Message)}");
+        }
+    }
 
     static string CheckedBucket(string name) =>
         name.Length is > 0 and <= 63 && name.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c is '-' or '.')

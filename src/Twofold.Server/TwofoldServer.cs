@@ -58,7 +58,7 @@ public sealed class TwofoldServer : IAsyncDisposable
             var baseUrl = listener != null ? UrlOf(listener) : null;
             var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, app.Logger);
             var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, written, drawer);
-            var remote = new RemoteValues(Path.Combine(settings.DataFolder, RemoteValues.FileName), () => baseUrl!, app.Logger);
+            var remote = new RemoteValues(Path.Combine(settings.DataFolder, RemoteValues.FileName), app.Logger);
             ServerEndpoints.Map(app, settings, writer, files, remote);
             await app.StartAsync();
             baseUrl ??= app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');

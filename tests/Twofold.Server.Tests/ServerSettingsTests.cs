@@ -28,10 +28,26 @@ public sealed class ServerSettingsTests
     [InlineData("--bucket", "../levels")]
     [InlineData("--max-body-bytes", "-1")]
     [InlineData("--port", "3000")]
+    [InlineData("--urls", "http://127.0.0.1:99999")]
+    [InlineData("--urls", "https://127.0.0.1:3000")]
+    [InlineData("--urls", "127.0.0.1:3000")]
     public void A_bad_flag_or_value_is_named(string flag, string value)
     {
         var error = Assert.Throws<ArgumentException>(() => ServerSettings.Load([flag, value], _ => null));
 
         Assert.Contains(flag == "--port" ? flag : value, error.Message);
+    }
+
+    [Theory]
+    [InlineData("a;=")]
+    [InlineData("=secret")]
+    [InlineData("Host=127.0.0.1;Password=secret;;x")]
+    [InlineData("Host=127.0.0.1;Port=abc;Password=secret")]
+    public void A_connection_string_that_does_not_parse_is_named_without_its_text(string connection)
+    {
+        var error = Assert.Throws<ArgumentException>(() => ServerSettings.Load(["--database", connection], _ => null));
+
+        Assert.StartsWith("--database is not a usable connection string", error.Message);
+        Assert.DoesNotContain("secret", error.Message);
     }
 }

@@ -24,6 +24,8 @@ public sealed class ServerStartTests
             (["--urls", $"http://127.0.0.1:{takenPort}"], 1, "address already in use"),
             (["--database", $"Host=127.0.0.1;Port={closedPort};Database=twofold;Username=twofold;Password={Password};Timeout=5"], 1, $"Failed to connect to 127.0.0.1:{closedPort}"),
             (["--database", $"Host=127.0.0.1;Password={Password};;x"], 2, "--database is not a usable connection string"),
+            (["--database", "a;="], 2, "--database is not a usable connection string"),
+            (["--urls", "http://127.0.0.1:99999"], 2, "bad --urls \"http://127.0.0.1:99999\""),
         };
         foreach (var (args, code, says) in cases)
         {

@@ -6,16 +6,21 @@ namespace Twofold.Server.Remote;
 
 /// <summary>
 /// The game's tuning values, from a JSON file the level maker edits (written with the defaults
-/// when it is absent, and read again whenever it changes). "backend_url" is left out of the
-/// written file: unset, it answers with this server's own address, so a server on a free port
-/// never points the game at a stale one. A file that does not parse is logged and the values
-/// last read (the defaults, when none were) are answered until it is mended, as a remote
-/// configuration service keeps its last published values when an edit is refused; the file
-/// itself is left for the maker to fix.
+/// when it is absent, and read again whenever it changes). "backend_url" is answered only when
+/// the level maker sets it: it is a deployment's address (a proxy's, a host name), which the
+/// server cannot know from where it listens, and without it the game keeps the backend it was
+/// started with. A file that does not parse, is not a regular file or is larger than any values
+/// file is logged and the values last read (the defaults, when none were) are answered until it
+/// is mended, as a remote configuration service keeps its last published values when an edit is
+/// refused; the file itself is left for the maker to fix. Reading happens outside the lock, so a
+/// slow or stuck file can hold up no other request.
 /// </summary>
-public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
+public sealed class RemoteValues(string path, ILogger log)
 {
     public const string FileName = "remote-values.json";
+
+    /// <summary>A values file holds ten keys; one this large is something else.</summary>
+    public const long MaxFileBytes = 64 * 1024;
 
     /// <summary>The keys the game registers, in its order, with their defaults (backend_url aside).</summary>
     public static IReadOnlyList<KeyValuePair<string, JsonNode>> Defaults { get; } =
@@ -24,37 +29,65 @@ public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     readonly Lock gate = new();
-    (DateTime Written, long Length, JsonObject Values)? cached;
+    Answer? last;
 
     public string Path { get; } = path;
 
     /// <summary>The JSON object the game receives.</summary>
     public string Json()
     {
-        var answer = new JsonObject { [RemoteKeys.BackendUrl] = ownUrl() };
-        foreach (var (key, value) in FileValues()) answer[key] = value?.DeepClone();
-        return answer.ToJsonString();
-    }
-
-    JsonObject FileValues()
-    {
+        var stamp = Stamp();
+        if (stamp.Kind == PathKind.Absent)
+        {
+            WriteDefaults();
+            stamp = Stamp();
+        }
         lock (gate)
         {
-            if (!File.Exists(Path)) AtomicFile.WriteAllText(Path, DefaultsObject().ToJsonString(Indented) + "\n");
-            var info = new FileInfo(Path);
-            if (cached is { } c && c.Written == info.LastWriteTimeUtc && c.Length == info.Length) return c.Values;
-            var values = Read(lastGood: cached?.Values);
-            cached = (info.LastWriteTimeUtc, info.Length, values);
-            return values;
+            if (last is { } known && known.Stamp == stamp) return known.Text;
+        }
+        var read = BoundedFile.ReadAllBytes(Path, MaxFileBytes);
+        lock (gate)
+        {
+            // Another request may have read a newer file meanwhile; the newest change wins.
+            if (last is { } known && known.Stamp == stamp) return known.Text;
+            var values = Parse(read, lastGood: last?.Values);
+            last = new Answer(stamp, values, values.ToJsonString());
+            return last.Text;
         }
     }
 
-    JsonObject Read(JsonObject? lastGood)
+    /// <summary>What tells one version of the file from another, without opening it (a pipe would block an opening).</summary>
+    FileStamp Stamp()
+    {
+        var kind = PathKinds.Of(Path);
+        if (kind != PathKind.RegularFile) return new FileStamp(kind, default, 0);
+        var info = new FileInfo(Path);
+        try { return new FileStamp(kind, info.LastWriteTimeUtc, info.Length); }
+        catch (IOException) { return new FileStamp(PathKind.Absent, default, 0); }
+    }
+
+    void WriteDefaults()
+    {
+        try { AtomicFile.WriteAllText(Path, DefaultsObject().ToJsonString(Indented) + "\n"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.LogError("{Path} cannot be written ({Reason}); answering the default remote values", Path, e.Message);
+        }
+    }
+
+    JsonObject Parse(FileRead read, JsonObject? lastGood)
     {
         var keeping = lastGood == null ? "the default remote values" : "the remote values read before";
+        if (read.IsAbsent) return lastGood ?? DefaultsObject();
+        if (read.IsRefused)
+        {
+            log.LogError("{Path} cannot be read ({Reason}); answering {Keeping} until it is mended", Path, read.Problem, keeping);
+            return lastGood ?? DefaultsObject();
+        }
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(Path)) is JsonObject values)
+            if (JsonNode.Parse(WithoutByteOrderMark(read.Bytes!)) is JsonObject values)
             {
                 log.LogInformation("remote values read from {Path}: {Values}", Path, values.ToJsonString());
                 foreach (var fault in RemoteValueCheck.Faults(values)) log.LogWarning("{Path}: {Fault}", Path, fault);
@@ -62,7 +95,7 @@ public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
             }
             log.LogError("{Path} does not hold a JSON object; answering {Keeping} until it is mended", Path, keeping);
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        catch (JsonException e)
         {
             log.LogError("{Path} cannot be read ({Reason}); answering {Keeping} until it is mended", Path, e.Message, keeping);
         }
@@ -76,10 +109,16 @@ public sealed class RemoteValues(string path, Func<string> ownUrl, ILogger log)
         _ => throw new ArgumentException($"a remote default is a number or a flag, not {value.GetType().Name}"),
     };
 
+    static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) => bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
+
     static JsonObject DefaultsObject()
     {
         var values = new JsonObject();
         foreach (var (key, value) in Defaults) values[key] = value.DeepClone();
         return values;
     }
+
+    readonly record struct FileStamp(PathKind Kind, DateTime Written, long Length);
+
+    sealed record Answer(FileStamp Stamp, JsonObject Values, string Text);
 }

@@ -68,7 +68,8 @@ public static class ReportParser
 
     static object? ParseValue(ValueKind kind, string text) => kind switch
     {
-        ValueKind.Integer => long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : null,
+        // The game's ids, counts and seconds are 32-bit; a wider number is no report of its.
+        ValueKind.Integer => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? (long)n : null,
         ValueKind.Boolean => text switch { "True" => true, "False" => false, _ => null },
         ValueKind.Text => text.Length <= MaxTextLength && !text.Any(char.IsControl) ? text : null,
         ValueKind.Json => text.Length <= MaxJsonLength && IsJson(text) ? text : null,
@@ -87,7 +88,7 @@ public static class ReportParser
 
     static string Describe(ValueKind kind) => kind switch
     {
-        ValueKind.Integer => "a whole number",
+        ValueKind.Integer => $"a whole number from {int.MinValue} to {int.MaxValue}",
         ValueKind.Boolean => "True or False",
         ValueKind.Text => $"printable text of at most {MaxTextLength} characters",
         _ => $"JSON of at most {MaxJsonLength} characters",

@@ -6,21 +6,21 @@ namespace Twofold.Server.Tests.Remote;
 public sealed class RemoteValuesTests
 {
     [Fact]
-    public async Task An_absent_file_is_written_with_the_defaults_and_the_server_names_itself_as_the_backend()
+    public async Task An_absent_file_is_written_with_the_defaults_and_no_backend_address_is_made_up()
     {
+        // Where it listens is no address to tell players: behind a proxy, or on 0.0.0.0, they cannot reach it.
         await using var server = await RunningServer.StartAsync();
 
         var values = JsonNode.Parse(await server.Client.GetStringAsync("/remote-values"))!.AsObject();
 
         Assert.Equal(
-            ["backend_url", "ad_timing", "max_level_list", "coppa", "daily_popup_min_level_limit", "daily_restricted_by_level",
+            ["ad_timing", "max_level_list", "coppa", "daily_popup_min_level_limit", "daily_restricted_by_level",
              "show_rate_us", "first_session_ad_timer_limit", "first_session_max_offline_level", "max_offline_level"],
             values.Select(p => p.Key));
-        Assert.Equal(server.Server.BaseUrl, (string?)values["backend_url"]);
         Assert.Equal(60.0, (double)values["ad_timing"]!);
         Assert.True((bool)values["daily_restricted_by_level"]!);
         var written = JsonNode.Parse(File.ReadAllText(Path.Combine(server.DataFolder, RemoteValues.FileName)))!.AsObject();
-        Assert.Equal(values.Skip(1).Select(p => p.Key), written.Select(p => p.Key));
+        Assert.Equal(values.Select(p => p.Key), written.Select(p => p.Key));
     }
 
     [Fact]
@@ -53,7 +53,48 @@ public sealed class RemoteValuesTests
         var values = JsonNode.Parse(await server.Client.GetStringAsync("/remote-values"))!;
 
         Assert.Equal(2.0, (double)values["max_level_list"]!);
-        Assert.Equal(server.Server.BaseUrl, (string?)values["backend_url"]);
+        Assert.Null(values["backend_url"]);
+    }
+
+    public static TheoryData<string> FilesThatAreNoValuesFile => ["a pipe", "a link to /dev/zero", "a file of 100 MB"];
+
+    [Theory]
+    [MemberData(nameof(FilesThatAreNoValuesFile))]
+    public async Task A_values_file_that_is_no_file_of_values_is_refused_unread_and_everything_else_still_answers(string what)
+    {
+        await using var server = await RunningServer.StartAsync();
+        var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
+        File.WriteAllText(path, """{"max_level_list": 3}""");
+        await server.Client.GetStringAsync("/remote-values");
+        File.Delete(path);
+        Swap(path, what);
+
+        // A pipe opened for reading waits for a writer for ever, and /dev/zero never ends.
+        var answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => server.Client.GetStringAsync("/remote-values")));
+        var date = await server.Client.GetAsync("/get_date");
+        File.Delete(path);
+        File.WriteAllText(path, """{"max_level_list": 4}""");
+        var mended = JsonNode.Parse(await server.Client.GetStringAsync("/remote-values"))!;
+
+        Assert.All(answers, answer => Assert.Equal(3.0, (double)JsonNode.Parse(answer)!["max_level_list"]!));
+        Assert.True(date.IsSuccessStatusCode);
+        Assert.Equal(4.0, (double)mended["max_level_list"]!);
+    }
+
+    static void Swap(string path, string what)
+    {
+        switch (what)
+        {
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var huge = File.Create(path)) huge.SetLength(100 << 20);
+                break;
+        }
     }
 
     [Fact]

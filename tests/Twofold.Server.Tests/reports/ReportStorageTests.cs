@@ -34,6 +34,8 @@ public abstract class ReportStorageTests
         { "a key twice", "levelNum=55&levelNum=56&appVer=1.0", ReportSamples.DeviceId },
         { "a number that is not one", "levelNum=5x&appVer=1.0", ReportSamples.DeviceId },
         { "a number past 64 bits", "levelNum=99999999999999999999&appVer=1.0", ReportSamples.DeviceId },
+        { "a number past 32 bits", "levelNum=99999999999&appVer=1.0", ReportSamples.DeviceId },
+        { "one past the largest 32-bit number", "levelNum=2147483648&appVer=1.0", ReportSamples.DeviceId },
         { "SQL in a number", "levelNum=1;DROP+TABLE+session_start&appVer=1.0", ReportSamples.DeviceId },
         { "an escape of broken UTF-8", "levelNum=55&appVer=%C3%28", ReportSamples.DeviceId },
         { "a control character", "levelNum=55&appVer=1.0%0A", ReportSamples.DeviceId },
