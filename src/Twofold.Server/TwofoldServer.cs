@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.Logging.Console;
+using Twofold.Engine.Storage;
 using Twofold.Server.Bucket;
 using Twofold.Server.Remote;
 using Twofold.Server.Storage;
@@ -55,6 +56,10 @@ public sealed class TwofoldServer : IAsyncDisposable
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
             ConfigureHost(builder, settings, listener);
             var app = builder.Build();
+            // What this server and its content runs wrote, all under the data folder: the leftovers
+            // of writes a kill cut short, however deep (a live peer's writes are left alone).
+            foreach (var leftover in TempFiles.RemoveLeftovers(settings.DataFolder, depth: int.MaxValue))
+                app.Logger.LogInformation("removed {Path}, left by a write that was cut short", leftover);
             var baseUrl = listener != null ? UrlOf(listener) : null;
             var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, app.Logger);
             var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, written, drawer);

@@ -1,5 +1,6 @@
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Output;
+using Twofold.Engine.Storage;
 
 namespace Twofold.ContentGen.Cli;
 
@@ -24,7 +25,10 @@ public static class ContentCommands
         if (options.Get("parent") != null) ParentWatch.Start(options.Int("parent", 0));
         var levels = options.Get("levels") != null ? options.Int("levels", 0) : (int?)null;
         if (levels < PictureCatalog.BuiltInLevelCount) throw new UsageException($"--levels must keep the {PictureCatalog.BuiltInLevelCount} shipped levels");
-        var report = BucketContent.Write(options.Require("out"), pictures, levels);
+        var folder = options.Require("out");
+        // A run killed in the middle of a write leaves its temporary file; this run is the one to sweep it.
+        if (Directory.Exists(folder)) TempFiles.RemoveLeftovers(folder, depth: int.MaxValue);
+        var report = BucketContent.Write(folder, pictures, levels);
         Console.WriteLine($"bucket content: {report}");
         return 0;
     }

@@ -13,8 +13,8 @@ public static class TempFiles
     /// <summary>No write takes this long: a temporary file older than this is left over even if its process id is taken again.</summary>
     static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(10);
 
-    /// <summary>How deep below the folder leftovers are looked for (downloads may sit in sub-folders).</summary>
-    const int SearchDepth = 2;
+    /// <summary>How deep below the data folder leftovers are looked for (downloads may sit in sub-folders).</summary>
+    public const int DataFolderDepth = 2;
 
     static readonly int OwnProcessId = Environment.ProcessId;
 
@@ -22,11 +22,14 @@ public static class TempFiles
     public static string NameFor(string targetName) =>
         "." + targetName + "." + OwnProcessId.ToString(CultureInfo.InvariantCulture) + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp";
 
-    /// <summary>Deletes the leftovers of interrupted writes under <paramref name="folder"/>; returns the paths removed.</summary>
-    public static List<string> RemoveLeftovers(string folder)
+    /// <summary>
+    /// Deletes the leftovers of interrupted writes under <paramref name="folder"/>, looking
+    /// <paramref name="depth"/> folders down; returns the paths removed.
+    /// </summary>
+    public static List<string> RemoveLeftovers(string folder, int depth = DataFolderDepth)
     {
         var removed = new List<string>();
-        var search = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = SearchDepth, AttributesToSkip = 0, IgnoreInaccessible = true };
+        var search = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = depth, AttributesToSkip = 0, IgnoreInaccessible = true };
         IEnumerable<string> candidates;
         try { candidates = Directory.EnumerateFiles(folder, ".*.tmp", search).ToList(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return removed; }
