@@ -11,7 +11,9 @@ namespace Twofold.Game.Platform;
 /// <summary>
 /// Remote values from a JSON object served over HTTP (<c>{"ad_timing":45,"coppa":false}</c>).
 /// The last activated object is kept in the data folder, so a start without network still
-/// reads the values the previous start fetched. A value of the wrong type reads as its default.
+/// reads the values the previous start fetched, all but the backend address: that one names
+/// where a deployment answers now (an embedded server's port changes with every start), so
+/// only this start's fetch sets it. A value of the wrong type reads as its default.
 /// </summary>
 public sealed class HttpRemoteValues : IRemoteValues
 {
@@ -33,6 +35,7 @@ public sealed class HttpRemoteValues : IRemoteValues
         this.storePath = storePath;
         this.timeout = timeout;
         activated = ReadStored(storePath);
+        activated.Remove(RemoteKeys.BackendUrl);
     }
 
     public void SetDefaults(IReadOnlyDictionary<string, object> values, Action done)

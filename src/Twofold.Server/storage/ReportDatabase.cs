@@ -1,6 +1,5 @@
 using System.Data.Common;
 using System.Globalization;
-using Twofold.Server.Reports;
 
 namespace Twofold.Server.Storage;
 

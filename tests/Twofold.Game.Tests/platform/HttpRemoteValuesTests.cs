@@ -46,6 +46,8 @@ public class HttpRemoteValuesTests
         Assert.False(Fetch(host, nextStart));
         Assert.Equal(45.5, nextStart.GetDouble("ad_timing"));
         Assert.False(nextStart.GetBoolean("coppa"));
+        // Where the backend answered last time is no address for this start: the one it was started with stands.
+        Assert.Equal("http://127.0.0.1:3000", nextStart.GetString("backend_url"));
     }
 
     [Theory]
