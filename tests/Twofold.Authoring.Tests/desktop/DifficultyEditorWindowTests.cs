@@ -33,7 +33,7 @@ public sealed class DifficultyEditorWindowTests
         window.Click(loader.input!.Object);
         keyboard.Type("12", Frames);
         keyboard.Tap(FakeKeyboard.KeypadEnter, Frames);
-        window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded", 300);
+        window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded");
         Assert.Equal(PictureId, loader.imageId);
 
         window.Swipe(OnPicture(-0.3f, 0.3f), OnPicture(-0.1f, 0.1f), steps: 6);

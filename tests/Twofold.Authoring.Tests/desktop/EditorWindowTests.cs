@@ -33,7 +33,7 @@ public sealed class EditorWindowTests
             window.Step(3);
             loader.input!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
             loader.loadImageButton();
-            window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded", 300);
+            window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded");
 
             // Points of the picture's unit square, where the window shows them.
             Vector2 OnPicture(Vector2 point) => window.InWindow(loader.image!.Transform.TransformPoint(new Vector3(point, 0f)));

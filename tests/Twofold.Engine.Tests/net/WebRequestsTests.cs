@@ -66,8 +66,7 @@ public class WebRequestsTests
         var (request, waiter, completion) = Start(host, done => host.Engine.Web.Get(server.Url + "/get_date?x=1", onDone: done));
 
         // The answer is sent, but nothing changes until the engine runs a frame.
-        SpinWait.SpinUntil(() => !server.Hits.IsEmpty, 5000);
-        Thread.Sleep(200);
+        RealTimeWait.Block(() => !host.Engine.MainThread.IsEmpty, "the answer handed to the engine thread");
         Assert.False(request.IsDone);
         Assert.Equal(0, request.Status);
 
@@ -201,11 +200,11 @@ public class WebRequestsTests
         var queue = new MainThreadQueue();
         var web = new WebRequests(queue);
         var request = web.Get(server.Url + "/hang");
-        SpinWait.SpinUntil(() => !server.Hits.IsEmpty, 5000);
+        RealTimeWait.Block(() => !server.Hits.IsEmpty, "the request at the server");
 
         web.Dispose();
         var later = web.Get(server.Url + "/after");
-        SpinWait.SpinUntil(() => { queue.Drain(e => throw e); return request.IsDone && later.IsDone; }, 5000);
+        RealTimeWait.Block(() => { queue.Drain(e => throw e); return request.IsDone && later.IsDone; }, "both requests ended");
 
         Assert.True(request.IsDone);
         Assert.Equal("cancelled", request.Error);

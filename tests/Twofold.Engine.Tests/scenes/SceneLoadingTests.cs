@@ -185,6 +185,6 @@ public class SceneLoadingTests
         for (var i = 0; i <= Scenes.SceneManager.CollectionDelayFrames; i++) engine.Step(1 / 60.0);
 
         // The collection runs in the background; its start is what counts.
-        Assert.True(SpinWait.SpinUntil(() => GC.CollectionCount(2) > collections, TimeSpan.FromSeconds(10)));
+        RealTimeWait.Block(() => GC.CollectionCount(2) > collections, "a full collection");
     }
 }

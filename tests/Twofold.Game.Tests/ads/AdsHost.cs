@@ -28,7 +28,7 @@ sealed class AdsHost : IDisposable
         // The analytics object counts this start.
         Flow.Store(StoredKeys.SessionNumber, sessionNumber - 1);
         Flow.Store(StoredKeys.FirstEntrance, 1);
-        var services = PlatformServices.Create(Flow.Engine, new GameSettings { BackendUrl = LoopbackHttp.DownUrl(), AdLoads = loads }, TimeSpan.FromSeconds(2));
+        var services = PlatformServices.Create(Flow.Engine, new GameSettings { BackendUrl = LoopbackHttp.DownUrl(), AdLoads = loads }, TimeSpan.FromSeconds(TestServices.PatientSeconds));
         Ads = (HouseAds)services.Ads;
         Mediator = Flow.Engine.CreateObject("AdMediator").AddComponent(new AdMediator { mediation = Ads });
         Analytics = Flow.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = services.Analytics });

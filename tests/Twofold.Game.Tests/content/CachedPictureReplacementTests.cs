@@ -27,7 +27,7 @@ public sealed class CachedPictureReplacementTests
         host.StepUntilReal(() => WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the home cover cleared");
         LevelManager.Instance!.levelCaller();
         host.StepUntilReal(() => GameManager.Instance.IsPlayable(),
-            "the level ready and uncovered", 20);
+            "the level ready and uncovered");
 
         foreach (var picture in new[] { name, name + "Diff" })
         {

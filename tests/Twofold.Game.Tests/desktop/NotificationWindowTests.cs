@@ -51,13 +51,5 @@ public sealed class NotificationWindowTests : IDisposable
     List<LocalNotification>? Kept() =>
         File.Exists(ScheduleFile) && Json.TryFromJson<NotificationSchedule>(File.ReadAllText(ScheduleFile), out var schedule, out _) ? schedule!.notifications : null;
 
-    static void WaitFor(Func<bool> condition, string what)
-    {
-        var until = DateTime.UtcNow.AddSeconds(15);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("not reached: " + what);
-            Thread.Sleep(10);
-        }
-    }
+    static void WaitFor(Func<bool> condition, string what) => RealTimeWait.Block(condition, what);
 }

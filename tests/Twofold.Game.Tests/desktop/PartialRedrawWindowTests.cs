@@ -43,15 +43,16 @@ public sealed class PartialRedrawWindowTests
 
     /// <summary>
     /// Pixels where the screen differs from the kept frame. The window's copies to the screen go
-    /// over its own X connection and may land a moment after this one asks: with no frame run
-    /// meanwhile, nothing else can reach the screen, so asking again a few times is fair.
+    /// over its own X connection and may land a while after this one asks: with no frame run
+    /// meanwhile, nothing else can reach the screen, so asking again until they match is fair.
     /// </summary>
     static int ScreenPixelsDifferFrom(Screenshot kept)
     {
-        var differing = int.MaxValue;
-        for (var attempt = 0; attempt < 10 && differing > 0; attempt++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var differing = ScreenPixels.OfWindow().PixelsDifferentFrom(kept, tolerance: 3);
+        while (differing > 0 && clock.Elapsed < RealTimeWait.HangGuard)
         {
-            if (attempt > 0) Thread.Sleep(20);
+            Thread.Sleep(20);
             differing = ScreenPixels.OfWindow().PixelsDifferentFrom(kept, tolerance: 3);
         }
         return differing;

@@ -128,7 +128,7 @@ public sealed class QuickClickWindowTests
         window.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the completed panel");
         window.Step(30);
         QuickClick(window, focus, clicker, Moment.OnAStillWindow, RealWindow.Centre(window.Engine.Find("NextButton")!));
-        window.StepUntil(() => GameManager.Instance != game, "the next level", 600);
+        window.StepUntil(() => GameManager.Instance != game, "the next level");
         Assert.Equal(13, window.Engine.Store.Get(StoredKeys.Level));
 
         var next = window.Game;
@@ -137,7 +137,7 @@ public sealed class QuickClickWindowTests
         exit = ExitPopup(window);
         window.StepUntil(() => exit.ActiveInHierarchy, "the exit popup of the next level", Within);
         QuickClick(window, focus, clicker, Moment.DuringASlowFrame, RealWindow.Centre(window.Engine.Find("LeaveButton")!));
-        window.StepUntil(() => window.Engine.Scenes.ActiveIndex == GameScenes.Home, "the home scene", 600);
+        window.StepUntil(() => window.Engine.Scenes.ActiveIndex == GameScenes.Home, "the home scene");
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
 

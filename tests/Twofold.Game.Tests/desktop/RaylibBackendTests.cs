@@ -107,7 +107,7 @@ public sealed class RaylibBackendTests : IDisposable
 
     static void StepUntil(RaylibBackend window, Func<bool> condition, string what)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
+        var until = DateTime.UtcNow + RealTimeWait.HangGuard;
         while (!condition())
         {
             if (DateTime.UtcNow > until) throw new TimeoutException("not reached: " + what);

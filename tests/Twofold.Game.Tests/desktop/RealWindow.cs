@@ -71,10 +71,19 @@ class RealWindow : IDisposable
         }
     }
 
-    public void StepUntil(Func<bool> condition, string what, int maxFrames = 1800)
+    /// <summary>Steps frames until the condition holds; fails only when it has not after <see cref="RealTimeWait.HangGuard"/>.</summary>
+    public void StepUntil(Func<bool> condition, string what)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < RealTimeWait.HangGuard) Step();
+        Assert.True(condition(), "not reached: " + what + "\n" + string.Join("\n", lines.TakeLast(25).Select(l => l.Text)));
+    }
+
+    /// <summary>Steps at most <paramref name="maxFrames"/> frames until the condition holds: for checks that something happens within so many frames.</summary>
+    public void StepUntil(Func<bool> condition, string what, int maxFrames)
     {
         for (var i = 0; i < maxFrames && !condition(); i++) Step();
-        Assert.True(condition(), "not reached: " + what + "\n" + string.Join("\n", lines.TakeLast(25).Select(l => l.Text)));
+        Assert.True(condition(), $"not reached within {maxFrames} frames: " + what + "\n" + string.Join("\n", lines.TakeLast(25).Select(l => l.Text)));
     }
 
     /// <summary>The screen pixel under a window point.</summary>
@@ -93,7 +102,7 @@ class RealWindow : IDisposable
         var (x, y) = ScreenPixel(at);
         Pointer.MoveTo(x, y);
         var target = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
-        for (var i = 0; i < 120 && Vector2.Distance(Engine.Input.PointerPosition, target) > 1.5f; i++) Step();
+        StepUntil(() => Vector2.Distance(Engine.Input.PointerPosition, target) <= 1.5f, $"the pointer seen at {target}");
     }
 
     /// <summary>A real click at a window point: the pointer moves there, and once the game sees it, presses and releases a few frames apart.</summary>

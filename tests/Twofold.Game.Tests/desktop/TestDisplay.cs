@@ -34,7 +34,7 @@ sealed class TestDisplay : IDisposable
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         var line = process.StandardOutput.ReadLineAsync();
-        if (!line.Wait(TimeSpan.FromSeconds(20)) || !int.TryParse(line.Result, out var number))
+        if (!line.Wait(RealTimeWait.HangGuard) || !int.TryParse(line.Result, out var number))
         {
             process.Kill();
             throw new InvalidOperationException("Xvfb did not report a display");

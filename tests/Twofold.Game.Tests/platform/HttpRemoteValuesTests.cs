@@ -12,8 +12,8 @@ public class HttpRemoteValuesTests
         ["coppa"] = true,
     };
 
-    static HttpRemoteValues Values(TestHost host, string url) =>
-        new(host.Engine.Web, host.Engine.MainThread, url + "/remote-values", Path.Combine(host.DataFolder, HttpRemoteValues.FileName), TimeSpan.FromSeconds(2));
+    static HttpRemoteValues Values(TestHost host, string url, double timeoutSeconds = TestServices.PatientSeconds) =>
+        new(host.Engine.Web, host.Engine.MainThread, url + "/remote-values", Path.Combine(host.DataFolder, HttpRemoteValues.FileName), TimeSpan.FromSeconds(timeoutSeconds));
 
     static bool Fetch(TestHost host, HttpRemoteValues values)
     {
@@ -24,7 +24,7 @@ public class HttpRemoteValuesTests
         bool? activated = null;
         values.FetchAndActivate(ok => activated = ok);
         // A busy machine can hold a time-out back: the budget is generous, a pass is quick.
-        host.StepUntilReal(() => activated != null, "fetch and activate", 30);
+        host.StepUntilReal(() => activated != null, "fetch and activate");
         return activated!.Value;
     }
 
@@ -70,7 +70,7 @@ public class HttpRemoteValuesTests
     {
         using var host = new TestHost();
         using var server = new LoopbackHttp(_ => HttpReply.Silence);
-        var values = Values(host, server.Url);
+        var values = Values(host, server.Url, TestServices.HungServerSeconds);
         Assert.False(Fetch(host, values));
         Assert.Equal("http://127.0.0.1:3000", values.GetString("backend_url"));
     }

@@ -18,7 +18,7 @@ public class ObjectStorageTests
     {
         using var host = new TestHost();
         using var server = new LoopbackHttp(hit => hit.Path == "/twofold-levels/Images/00042.jpg" ? HttpReply.Ok("jpeg bytes") : HttpReply.Failing(404));
-        var storage = new HttpObjectStorage(host.Engine.Web, server.Url + "/", TimeSpan.FromSeconds(5));
+        var storage = new HttpObjectStorage(host.Engine.Web, server.Url + "/", TimeSpan.FromSeconds(TestServices.PatientSeconds));
 
         var found = Get(host, storage, "twofold-levels", "Images/00042.jpg");
         Assert.Equal("jpeg bytes", Encoding.UTF8.GetString(found.Content!));
@@ -42,7 +42,7 @@ public class ObjectStorageTests
         var folder = Path.Combine(host.DataFolder, "bucket");
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(host.DataFolder, "secret"), "kept out");
-        foreach (IObjectStorage storage in new IObjectStorage[] { new HttpObjectStorage(host.Engine.Web, server.Url, TimeSpan.FromSeconds(5)), new FolderObjectStorage(folder, host.Engine) })
+        foreach (IObjectStorage storage in new IObjectStorage[] { new HttpObjectStorage(host.Engine.Web, server.Url, TimeSpan.FromSeconds(TestServices.PatientSeconds)), new FolderObjectStorage(folder, host.Engine) })
         {
             var request = Get(host, storage, "twofold-levels", key);
             Assert.Null(request.Content);

@@ -12,15 +12,15 @@ public sealed class BackendTests
         var backend = Backend.Instance!;
         int DateHits() => services.Server.Hits.Count(h => h.Path == "/get_date");
 
-        services.StepOutsideNetworkTime(() => DateHits() == 1, "the first date request");
+        services.Host.StepUntilReal(() => DateHits() == 1, "the first date request");
         Assert.Single(services.Server.Hits, h => h.Path == "/remote-values");
         var attempts = new List<double>();
         for (var n = 1; n <= 3; n++)
         {
-            services.StepOutsideNetworkTime(() => DateHits() == n, "date request " + n);
+            services.Host.StepUntilReal(() => DateHits() == n, "date request " + n);
             attempts.Add(services.Engine.Time.UnscaledNow);
         }
-        services.StepOutsideNetworkTime(() => backend.isInitialized, "the date");
+        services.Host.StepUntilReal(() => backend.isInitialized, "the date");
 
         Assert.All(attempts.Zip(attempts.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 3.0, 3.1));
         Assert.Equal(ServicesHost.Date, backend.dateString);

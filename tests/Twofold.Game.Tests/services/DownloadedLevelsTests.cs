@@ -14,14 +14,14 @@ public sealed class DownloadedLevelsTests
         public readonly ServicesHost Services;
         public LoopbackBucket Bucket = null!;
 
-        public Run(string dataFolder, int level, bool serverUp = true, Action<LoopbackBucket>? adjust = null)
+        public Run(string dataFolder, int level, bool serverUp = true, Action<LoopbackBucket>? adjust = null, double requestSeconds = TestServices.PatientSeconds)
         {
             Services = new ServicesHost(hit => Bucket.Answer(hit), dataFolder);
             Bucket = new LoopbackBucket(BuiltInLevelOrder.Load().Select(l => l.photoId).ToList());
             adjust?.Invoke(Bucket);
             if (!serverUp) Services.Server.Dispose();
             Services.Engine.Store.Set(StoredKeys.LevelListNum, 1);
-            Services.AtHome(level);
+            Services.AtHome(level, requestSeconds);
         }
 
         public string Cached(string name) => Path.Combine(Services.Host.DataFolder, name + ".jpg");
@@ -33,7 +33,7 @@ public sealed class DownloadedLevelsTests
         {
             PressPlay();
             Services.Host.StepUntilReal(() => GameManager.Instance.IsPlayable(),
-                "the level ready and uncovered", 20);
+                "the level ready and uncovered");
             return GameManager.Instance!;
         }
 
@@ -177,12 +177,13 @@ public sealed class DownloadedLevelsTests
     public void a_picture_that_does_not_come_whole_is_not_cached_and_the_game_goes_on(string what, HttpReply? reply)
     {
         using var folder = new TempFolder();
-        using var run = new Run(folder.Path, level: 55, adjust: bucket => bucket.Replace($"Images/{LoopbackBucket.NameOf(55)}.jpg", reply));
+        using var run = new Run(folder.Path, level: 55, adjust: bucket => bucket.Replace($"Images/{LoopbackBucket.NameOf(55)}.jpg", reply),
+            requestSeconds: reply == HttpReply.Silence ? TestServices.HungServerSeconds : TestServices.PatientSeconds);
         run.PressPlay();
         run.Services.Host.StepUntilReal(() => GameManager.Instance != null, "the game scene");
 
-        run.Services.Host.StepUntilReal(() => Enumerable.Range(56, 9).All(run.PairCached), "the other levels cached", 20);
-        run.Services.Host.StepUntilReal(() => AssetDownloader.Instance!.missingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing", 20);
+        run.Services.Host.StepUntilReal(() => Enumerable.Range(56, 9).All(run.PairCached), "the other levels cached");
+        run.Services.Host.StepUntilReal(() => AssetDownloader.Instance!.missingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing");
 
         Assert.False(File.Exists(run.Cached(LoopbackBucket.NameOf(55))), what);
         Assert.False(GameManager.Instance!.State.IsReady);

@@ -28,10 +28,11 @@ public sealed class LevelListDownloadTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, Levels.levelsJson), GoodLevels);
-        using var services = new ServicesHost(hit => hit.Path == "/twofold-levels/LevelSaveLists/Levels.json" ? reply : ServicesHost.Answer(hit), folder.Path).AtHome(level: 3);
+        using var services = new ServicesHost(hit => hit.Path == "/twofold-levels/LevelSaveLists/Levels.json" ? reply : ServicesHost.Answer(hit), folder.Path)
+            .AtHome(level: 3, reply == HttpReply.Silence ? TestServices.HungServerSeconds : TestServices.PatientSeconds);
 
         services.Host.StepUntilReal(() => services.Host.Lines.Any(l => l.Text.Contains("Levels.json is refused") || l.Text == "Couldn't get Levels.json list."),
-            what + " turned down", 30);
+            what + " turned down");
 
         Assert.Equal(GoodLevels, File.ReadAllText(Path.Combine(folder.Path, Levels.levelsJson)));
         Assert.Equal(0, services.Engine.ExceptionCount);
@@ -64,15 +65,15 @@ public sealed class LevelListDownloadTests
     {
         using var services = new ServicesHost(hit => hit.Path.Contains("LevelList") ? HttpReply.Silence : ServicesHost.Answer(hit));
         services.Engine.Store.Set(StoredKeys.LevelListNum, 2);
-        services.AtHome(level: 60);
+        services.AtHome(level: 60, TestServices.HungServerSeconds);
         int Asked() => services.Server.Hits.Count(h => h.Path.EndsWith("LevelList2.json", StringComparison.Ordinal));
         services.Host.StepUntilReal(() => Asked() == 1, "the order list asked for");
 
         for (var i = 0; i < 5; i++) LevelManager.Instance!.updateLevelListByDownloading();
-        services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out", 30);
+        services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out");
         Assert.Equal(1, Asked());
 
         LevelManager.Instance!.updateLevelListByDownloading();
-        services.Host.StepUntilReal(() => Asked() == 2, "a new request once the first has ended", 30);
+        services.Host.StepUntilReal(() => Asked() == 2, "a new request once the first has ended");
     }
 }

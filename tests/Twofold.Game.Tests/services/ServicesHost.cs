@@ -40,7 +40,7 @@ sealed class ServicesHost : IDisposable
     };
 
     /// <summary>Opens the home scene for a player past the tutorial at <paramref name="level"/>.</summary>
-    public ServicesHost AtHome(int level, double timeoutSeconds = 2)
+    public ServicesHost AtHome(int level, double timeoutSeconds = TestServices.PatientSeconds)
     {
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
@@ -48,21 +48,6 @@ sealed class ServicesHost : IDisposable
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
         return this;
-    }
-
-    /// <summary>
-    /// Steps until the condition holds, holding game time still while a request is on its way,
-    /// so that game time measures the game's own waits and not the network's (or a busy machine's).
-    /// </summary>
-    public void StepOutsideNetworkTime(Func<bool> condition, string what, double seconds = 30)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"not reached within {seconds} s: {what}");
-            if (Engine.Web.InFlight > 0 && Engine.MainThread.IsEmpty) Thread.Sleep(1);
-            else Host.Step();
-        }
     }
 
     /// <summary>The request targets (path and query) the backend received on a path, in arrival order, once nothing is in flight.</summary>

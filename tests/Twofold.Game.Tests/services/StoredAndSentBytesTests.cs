@@ -59,7 +59,7 @@ public sealed partial class StoredAndSentBytesTests
         var backend = Backend.Instance!;
         var analytics = AnalyticsInit.Instance!;
         // The session's own reports go out first; what follows is only what the test sends.
-        services.StepOutsideNetworkTime(() => services.Server.Hits.Any(h => h.Path == "/users"), "the session's own reports");
+        services.Host.StepUntilReal(() => services.Server.Hits.Any(h => h.Path == "/users"), "the session's own reports");
         services.Targets("/users");
         var before = services.Server.Hits.Count;
         backend.appVersion = "1.2 beta/7";
@@ -80,7 +80,7 @@ public sealed partial class StoredAndSentBytesTests
         {
             var sent = services.Server.Hits.Count;
             backend.StartTask(report);
-            services.StepOutsideNetworkTime(() => services.Server.Hits.Count > sent && services.Engine.Web.InFlight == 0, "the report answered");
+            services.Host.StepUntilReal(() => services.Server.Hits.Count > sent && services.Engine.Web.InFlight == 0, "the report answered");
         }
 
         var os = WebRequests.UrlEncode(services.Engine.Device.OperatingSystem);
@@ -94,10 +94,10 @@ public sealed partial class StoredAndSentBytesTests
     {
         using var services = new ServicesHost().AtHome(level: 3);
         var analytics = AnalyticsInit.Instance!;
-        services.StepOutsideNetworkTime(() => analytics.isAnalyticsInitialized, "analytics ready");
+        services.Host.StepUntilReal(() => analytics.isAnalyticsInitialized, "analytics ready");
         var path = Path.Combine(services.Host.DataFolder, JsonLinesAnalytics.FileName);
         // The session's own start event goes out first; what follows is only what the test sends.
-        services.StepOutsideNetworkTime(() => services.Events("sessionStart").Count == 1, "the session's own start event");
+        services.Host.StepUntilReal(() => services.Events("sessionStart").Count == 1, "the session's own start event");
         var before = File.ReadAllLines(path).Length;
         analytics.sessionTime = 12.5f;
 

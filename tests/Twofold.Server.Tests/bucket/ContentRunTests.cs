@@ -19,7 +19,7 @@ public sealed class ContentRunTests
             Assert.False(run.HasExited, "the run ended before its parent did");
             parent.Kill();
 
-            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+            using var patience = new CancellationTokenSource(RealTimeWait.HangGuard);
             await run.WaitForExitAsync(patience.Token);
             Assert.Equal(ParentWatch.ParentGoneExitCode, run.ExitCode);
         }
