@@ -40,13 +40,13 @@ public sealed partial class Autoplayer : Behaviour
     bool releaseNext;
 
     /// <summary>Plays <paramref name="levelsToPlay"/> levels, or, when <paramref name="dailyStagesToPlay"/> is above 0, that many daily stages instead.</summary>
-    public Autoplayer(ScriptedPointer pointer, int levelsToPlay, Action stop, TimeSpan? stallLimit = null, int dailyStagesToPlay = 0)
+    public Autoplayer(ScriptedPointer pointer, int levelsToPlay, Action stop, StallWatch? stallWatch = null, int dailyStagesToPlay = 0)
     {
         this.pointer = pointer;
         this.levelsToPlay = levelsToPlay;
         this.stop = stop;
         this.dailyStagesToPlay = dailyStagesToPlay;
-        stall = new StallWatch(stallLimit ?? StallLimit);
+        stall = stallWatch ?? new StallWatch(StallLimit);
     }
 
     public int LevelsCompleted { get; private set; }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Twofold.App.Autoplay;
 
 /// <summary>
@@ -7,9 +5,10 @@ namespace Twofold.App.Autoplay;
 /// only a step that never comes keeps the watch from being reset. It remembers the step it is
 /// waiting on, so a stalled run can say what never happened.
 /// </summary>
-public sealed class StallWatch(TimeSpan limit)
+public sealed class StallWatch(TimeSpan limit, TimeProvider? clock = null)
 {
-    long lastProgress = Stopwatch.GetTimestamp();
+    readonly TimeProvider clock = clock ?? TimeProvider.System;
+    long lastProgress = (clock ?? TimeProvider.System).GetTimestamp();
 
     /// <summary>What the run is waiting for now, in words.</summary>
     public string Awaiting { get; private set; } = "the first scene";
@@ -17,7 +16,7 @@ public sealed class StallWatch(TimeSpan limit)
     public TimeSpan Limit { get; } = limit;
 
     /// <summary>Something moved on: the wait starts again.</summary>
-    public void Progress() => lastProgress = Stopwatch.GetTimestamp();
+    public void Progress() => lastProgress = clock.GetTimestamp();
 
     /// <summary>Names the step the run waits on; a different step is progress too.</summary>
     public void Await(string step)
@@ -27,5 +26,5 @@ public sealed class StallWatch(TimeSpan limit)
         Progress();
     }
 
-    public bool HasStalled => Stopwatch.GetElapsedTime(lastProgress) > Limit;
+    public bool HasStalled => clock.GetElapsedTime(lastProgress) > Limit;
 }

@@ -223,7 +223,7 @@ public sealed class QuickClickWindowTests
     static void Xdotool(string arguments)
     {
         using var process = StartXdotool(arguments);
-        Assert.True(process.WaitForExit(10_000), "xdotool did not finish");
+        Assert.True(process.WaitForExit(RealTimeWait.HangGuard), "xdotool did not finish");
         Assert.True(process.ExitCode == 0, "xdotool failed: " + process.StandardError.ReadToEnd());
     }
 
