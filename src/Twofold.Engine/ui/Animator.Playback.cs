@@ -74,7 +74,7 @@ public sealed partial class Animator
         var copy = (Animator)base.CloneForCopy();
         copy.states = new Dictionary<string, AnimatorState>(states);
         copy.floats = new Dictionary<string, float>(floats);
-        copy.triggers = new HashSet<string>();
+        copy.triggers = new Dictionary<string, long>();
         copy.transitions = new List<AnimatorTransition>(transitions);
         copy.current = null;
         copy.elapsed = 0f;

@@ -8,13 +8,16 @@ namespace Twofold.Engine.Ui;
 /// from any state are looked at first; a trigger stays set until a transition uses it), then
 /// the clip advances by the frame time × <see cref="Speed"/> and is applied. The first state
 /// added is the entry state; the animator starts there at its first frame and again each time
-/// its object is activated, with its triggers cleared.
+/// its object is activated, forgetting the triggers of earlier frames. A trigger set in the frame
+/// of the activation counts: a parent that sets it as it is shown is not undone by its child's
+/// animator being shown after it.
 /// </summary>
 public sealed partial class Animator : Behaviour
 {
     Dictionary<string, AnimatorState> states = new();
     Dictionary<string, float> floats = new();
-    HashSet<string> triggers = new();
+    /// <summary>Each set trigger and the frame it was set in.</summary>
+    Dictionary<string, long> triggers = new();
     List<AnimatorTransition> transitions = new();
     AnimatorState? current;
     string? entry;
@@ -52,11 +55,11 @@ public sealed partial class Animator : Behaviour
     /// <summary>From a state (null: from any other state) to another while a condition holds, such as a float below a value.</summary>
     public void AddTransition(string? from, string to, Func<Animator, bool> condition) => transitions.Add(new AnimatorTransition(from, to, null, condition));
 
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name) => triggers[name] = Time.FrameCount;
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 
-    public bool IsTriggerSet(string name) => triggers.Contains(name);
+    public bool IsTriggerSet(string name) => triggers.ContainsKey(name);
 
     public void SetFloat(string name, float value) => floats[name] = value;
 
@@ -90,7 +93,11 @@ public sealed partial class Animator : Behaviour
 
     void Restart()
     {
-        triggers.Clear();
+        var frame = Time.FrameCount;
+        foreach (var (name, setIn) in triggers)
+        {
+            if (setIn != frame) triggers.Remove(name);
+        }
         if (entry != null) Enter(states[entry]);
     }
 

@@ -92,6 +92,38 @@ public class AnimatorTests
         Assert.Equal(("Idle", false), (animator.CurrentStateName, animator.IsTriggerSet("Come")));
     }
 
+    /// <summary>Sets a trigger on a child's animator as its own object is shown, as a popup does for its card.</summary>
+    sealed class TriggerOnShow : Core.Behaviour
+    {
+        public Animator? Card;
+
+        protected override void OnActivated() => Card!.SetTrigger("Come");
+    }
+
+    [Fact]
+    public void a_trigger_set_as_the_parent_is_shown_survives_the_childs_animator_being_shown_after_it_each_time()
+    {
+        var (ui, card, _) = Popup();
+        using var __ = ui;
+        var popup = ui.Engine.CreateObject("Shown popup");
+        popup.Transform.SetParent(ui.Canvas.Transform);
+        card.Transform.SetParent(popup.Transform);
+        popup.AddComponent(new TriggerOnShow { Card = card });
+        ui.Host.Step();
+        card.SetTrigger("Go");
+        ui.Host.Step();
+
+        for (var opening = 0; opening < 3; opening++)
+        {
+            popup.SetActive(false);
+            ui.Host.Step();
+            popup.SetActive(true);
+            Assert.False(card.IsTriggerSet("Go"), "a trigger of an earlier frame outlived the activation");
+            ui.Host.Step();
+            Assert.Equal("Come", card.CurrentStateName);
+        }
+    }
+
     [Fact]
     public void a_copied_template_animates_its_own_object()
     {
