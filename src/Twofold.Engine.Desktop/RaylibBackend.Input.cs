@@ -43,6 +43,7 @@ public sealed partial class RaylibBackend
         (Key.S, KeyboardKey.S),
         (Key.Delete, KeyboardKey.Delete),
         (Key.F2, KeyboardKey.F2),
+        (Key.Z, KeyboardKey.Z),
     ];
 
     // One snapshot reused every frame: the engine copies what it keeps.

@@ -7,16 +7,15 @@ namespace Twofold.Authoring.Editors;
 
 /// <summary>
 /// The editors' keyboard shortcuts and their tool buttons' look: 1–4 pick a tool, S saves,
-/// Tab shows the other picture, Delete clears the drawing, F2 opens the other editor. Keys typed
+/// Tab shows the other picture, Delete clears the drawing, Z undoes the last change, F2 opens the other editor. Keys typed
 /// into a text field stay there.
 /// </summary>
 public sealed class AuthoringControls : Behaviour
 {
     public ShapeDrawer? drawer;
 
-    /// <summary>The editor the keys act on: the level editor, or, in a scene without one, the difficulty editor.</summary>
-    public LevelEditor? loader;
-    public UpdatedLevelLoader? updatedLoader;
+    /// <summary>The editor the keys act on.</summary>
+    public PictureEditor? editor;
 
     /// <summary>The scene of the other editor, opened by F2; none when below 0.</summary>
     public int otherEditorScene = -1;
@@ -50,23 +49,17 @@ public sealed class AuthoringControls : Behaviour
             if (Input.KeyPressed(Key.Delete)) drawer.removeDifferences();
         }
         if (Input.KeyPressed(Key.F2)) openOtherEditor();
-        if (loader != null)
-        {
-            if (Input.KeyPressed(Key.S)) loader.levelSaver((int)loader.source);
-            if (Input.KeyPressed(Key.Tab)) loader.swapImage();
-        }
-        else if (updatedLoader != null)
-        {
-            if (Input.KeyPressed(Key.S)) updatedLoader.levelSaver();
-            if (Input.KeyPressed(Key.Tab)) updatedLoader.swapButton();
-        }
+        if (editor == null) return;
+        if (Input.KeyPressed(Key.S)) editor.SaveDrawing();
+        if (Input.KeyPressed(Key.Tab)) editor.ShowOtherPicture();
+        if (Input.KeyPressed(Key.Z)) editor.Undo();
     }
 
     /// <summary>Leaves this editor for the other one; a drawing not saved is left behind only when asked for twice.</summary>
     public void openOtherEditor()
     {
         if (otherEditorScene < 0 || !Engine.Scenes.IsRegistered(otherEditorScene)) return;
-        if (!(loader?.MayLeave() ?? updatedLoader?.MayLeave() ?? true)) return;
+        if (editor != null && !editor.MayLeave()) return;
         Engine.Scenes.Load(otherEditorScene);
     }
 }

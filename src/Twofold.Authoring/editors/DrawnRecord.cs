@@ -4,9 +4,9 @@ using Twofold.Engine.Rendering;
 namespace Twofold.Authoring.Editors;
 
 /// <summary>
-/// The rectangles and answer markers drawn in an editor, read as a record's differences: the
-/// i-th rectangle drawn pairs with the i-th marker drawn. Both editors save through here, so a
-/// drawing that could not be played is refused the same way in each.
+/// The rectangles and answer markers drawn in an editor, read as a record's differences: each
+/// rectangle with the marker that lies in it (<see cref="ShapePairs"/>), in the rectangles' order.
+/// Both editors save through here, so a drawing that could not be played is refused the same way in each.
 /// </summary>
 static class DrawnRecord
 {
@@ -15,8 +15,7 @@ static class DrawnRecord
     {
         if (picture?.Sprite == null) return "Load a picture before saving";
         if (rectangles.Count == 0) return "Draw at least one difference rectangle before saving";
-        if (markers.Count < rectangles.Count)
-            return $"Not saved: {rectangles.Count} rectangles but only {markers.Count} answer markers; every rectangle needs its marker";
+        if (ShapePairs.Of(rectangles, markers).Fault() is string unpaired) return unpaired;
         for (var i = 0; i < rectangles.Count; i++)
         {
             if (!InsidePicture(rectangles[i])) return $"Not saved: rectangle {i + 1} reaches outside the picture";
@@ -24,14 +23,15 @@ static class DrawnRecord
         return null;
     }
 
-    /// <summary>The differences of the drawing; markers beyond the rectangles' count are left out.</summary>
+    /// <summary>The differences of a drawing without <see cref="Fault"/>: each rectangle with its marker.</summary>
     public static List<Difference> Differences(List<SceneObject> rectangles, List<SceneObject> markers)
     {
+        var pairs = ShapePairs.Of(rectangles, markers);
         var made = new List<Difference>(rectangles.Count);
         for (var i = 0; i < rectangles.Count; i++)
         {
             var rectangle = rectangles[i].Transform;
-            var marker = markers[i].Transform;
+            var marker = markers[pairs.MarkerOf(i)].Transform;
             made.Add(new Difference
             {
                 coordinate = new Vector2Data(rectangle.LocalPosition.X, rectangle.LocalPosition.Y),
@@ -46,6 +46,10 @@ static class DrawnRecord
 
     /// <summary>"1 difference", "3 differences".</summary>
     public static string Count(int count) => count == 1 ? "1 difference" : $"{count} differences";
+
+    /// <summary>"2 rectangles and 1 marker".</summary>
+    public static string Shapes(int rectangles, int markers) =>
+        $"{rectangles} {(rectangles == 1 ? "rectangle" : "rectangles")} and {markers} {(markers == 1 ? "marker" : "markers")}";
 
     /// <summary>The rectangle lies within the picture's unit square (its local frame is the picture's).</summary>
     static bool InsidePicture(SceneObject rectangle)

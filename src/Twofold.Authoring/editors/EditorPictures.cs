@@ -15,8 +15,12 @@ static class EditorPictures
     public static string? PathOf(GameEngine engine, string fullName, bool lookInExport) =>
         (lookInExport ? engine.Resources.PathOf("Images/Export/" + fullName) : null) ?? LevelLoader.LocalPicturePath(engine, fullName, builtInFirst: true);
 
-    /// <summary>Decodes the picture and hands its pixels to <paramref name="got"/>; when there are none, says why through <paramref name="notLoaded"/>.</summary>
-    public static IEnumerator<Wait?> Decode(GameEngine engine, string fullName, bool lookInExport, Action<DecodedImage> got, Action<string> notLoaded)
+    /// <summary>
+    /// Decodes the picture and hands its pixels to <paramref name="got"/>; when there are none, says
+    /// why through <paramref name="notLoaded"/>. A picture that is there is decoded only when
+    /// <paramref name="mayGoOn"/> (asked once it is found) allows it.
+    /// </summary>
+    public static IEnumerator<Wait?> Decode(GameEngine engine, string fullName, bool lookInExport, Action<DecodedImage> got, Action<string> notLoaded, Func<bool> mayGoOn)
     {
         var codec = engine.Codec;
         var path = codec == null ? null : PathOf(engine, fullName, lookInExport);
@@ -25,6 +29,7 @@ static class EditorPictures
             notLoaded($"Not loaded: there is no picture {fullName} built in or cached");
             yield break;
         }
+        if (!mayGoOn()) yield break;
         var decode = PictureDecode.FromFile(engine, codec, fullName, path);
         yield return Wait.For(decode);
         if (decode.TakeImage() is DecodedImage pixels) got(pixels);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
@@ -15,25 +14,16 @@ namespace Twofold.Authoring.Editors;
 /// a save replaces that record with what is drawn. Pictures come from the game's own places
 /// (built in, else cached in the data folder), records from the content folder's copy of the file.
 /// </summary>
-public sealed partial class LevelEditor : Behaviour
+public sealed partial class LevelEditor : PictureEditor
 {
     /// <summary>The typed picture id; loading writes the padded picture name back into it.</summary>
     public InputField? input;
 
-    /// <summary>The picture being marked.</summary>
-    public PictureRenderer? image;
-
-    /// <summary>Rectangles and markers over the picture, in record (or drawing) order.</summary>
-    public List<SceneObject> diffList = new();
-    public List<SceneObject> circleList = new();
-
-    /// <summary>Picture id being loaded.</summary>
+    /// <summary>The id of the picture shown; a save stores the drawing under it.</summary>
     public int curLevelNum;
 
     /// <summary>The records of the level file being edited, as last loaded.</summary>
     public Saves? saves;
-
-    public DiffGenerator? generator;
 
     /// <summary>The second picture of the pair is shown.</summary>
     public bool isOppositeImage;
@@ -41,73 +31,84 @@ public sealed partial class LevelEditor : Behaviour
     /// <summary>The level file being edited.</summary>
     public levelListSource source;
 
-    public SceneObject? saveButtonLevels;
-    public SceneObject? saveButtonDaily;
-    public SceneObject? deleteButtonLevels;
-    public SceneObject? deleteButtonDaily;
+    public Engine.Core.SceneObject? saveButtonLevels;
+    public Engine.Core.SceneObject? saveButtonDaily;
+    public Engine.Core.SceneObject? deleteButtonLevels;
+    public Engine.Core.SceneObject? deleteButtonDaily;
+
+    FrameTask? loading;
 
     protected override void OnFrame()
     {
         if (Input.KeyPressed(Key.Return)) loadImageButton();
     }
 
-    public void loadImageButton()
-    {
-        source = levelListSource.normal;
-        StartTask(LoadImage("", refresh: true, Levels.levelsWithoutExtension, ShowLoaded));
-        isOppositeImage = false;
-        ShowFileButtons(daily: false);
-    }
+    public void loadImageButton() => LoadTyped(levelListSource.normal);
 
-    public void loadImageButtonDaily()
-    {
-        source = levelListSource.daily;
-        StartTask(LoadImage("", refresh: true, Levels.dailyWithoutExtension, ShowLoaded));
-        isOppositeImage = false;
-        ShowFileButtons(daily: true);
-    }
+    public void loadImageButtonDaily() => LoadTyped(levelListSource.daily);
 
     /// <summary>Shows the other picture of the pair without rebuilding the rectangles.</summary>
-    public void swapImage()
-    {
-        var file = source == levelListSource.daily ? Levels.dailyWithoutExtension : Levels.levelsWithoutExtension;
-        var load = LoadImage(isOppositeImage ? "" : "Diff", refresh: false, file, null);
-        isOppositeImage = !isOppositeImage;
-        StartTask(load);
-    }
+    public void swapImage() => StartLoading(new Request(curLevelNum, !isOppositeImage, source, Rebuild: false));
 
-    /// <summary>Loads the typed picture (with <paramref name="addToFileName"/> "Diff": the second of the pair) and, when asked, its record's shapes.</summary>
-    IEnumerator<Wait?> LoadImage(string addToFileName, bool refresh, string saveFileName, Action? loaded)
+    public override void ShowOtherPicture() => swapImage();
+
+    /// <summary>What a load asks for: the picture, which of the pair, the level file, and whether the drawing is the record's.</summary>
+    readonly record struct Request(int Id, bool Opposite, levelListSource Source, bool Rebuild);
+
+    void LoadTyped(levelListSource file)
     {
-        var idText = input?.Text ?? curLevelNum.ToString(CultureInfo.InvariantCulture);
-        saves = EditedRecords(saveFileName);
-        Log.Info("Level Loaded from Resources!");
-        if (!int.TryParse(idText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
+        var text = input?.Text ?? curLevelNum.ToString(CultureInfo.InvariantCulture);
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
         {
             Log.Error("Input num is invalid.");
-            Say($"Not loaded: \"{idText}\" is not a picture id");
-            yield break;
+            Say($"Not loaded: \"{text}\" is not a picture id");
+            return;
         }
-        var name = levelFileNameGenerator(idText, id);
-        var fullName = name + addToFileName;
+        input?.SetTextWithoutNotify(PictureName(id));
+        StartLoading(new Request(id, Opposite: false, file, Rebuild: true));
+    }
+
+    void StartLoading(Request request)
+    {
+        // The last one asked for is the one shown: a slower earlier decode must not land over it.
+        loading?.Stop();
+        loading = StartTask(Load(request));
+    }
+
+    // The id, the picture of the pair and the level file change only once the picture is on screen,
+    // so that they always name what is shown: a load that fails never saves a drawing under another id.
+    IEnumerator<Wait?> Load(Request request)
+    {
+        var fileName = request.Source == levelListSource.daily ? Levels.dailyWithoutExtension : Levels.levelsWithoutExtension;
+        var records = AuthoringFiles.Read(saveFolder, fileName);
+        Log.Info("Level Loaded from Resources!");
+        var fullName = PictureName(request.Id) + (request.Opposite ? "Diff" : "");
         Log.Info("Images/" + fullName);
-        if (image == null) yield break;
-        var record = saves?.saveArr.Find(held => held.id == id);
         DecodedImage? pixels = null;
-        var fetch = EditorPictures.Decode(Engine, fullName, lookInExport: false, got => pixels = got, Say);
-        while (fetch.MoveNext()) yield return fetch.Current;
-        if (pixels == null) yield break;
-        if (refresh) PlaceDifferences(record);
+        // A drawing not saved is left behind only when asked for twice; showing the other picture keeps it.
+        var decode = EditorPictures.Decode(Engine, fullName, lookInExport: false, got => pixels = got, Say, () => !request.Rebuild || MayReplaceDrawing());
+        while (decode.MoveNext()) yield return decode.Current;
+        if (pixels == null || image == null) yield break;
+        (curLevelNum, isOppositeImage) = (request.Id, request.Opposite);
+        if (request.Rebuild)
+        {
+            (saves, source) = (records, request.Source);
+            PlaceDifferences(records?.saveArr.Find(held => held.id == request.Id));
+        }
         LevelLoader.ShowPicture(Engine, image, pixels);
-        loaded?.Invoke();
+        if (request.Rebuild) ShowLoaded();
     }
 
     void PlaceDifferences(Save? record)
     {
-        removeDifferences();
-        if (record == null) return;
-        Log.Info("save found");
-        generator?.MakeAll(record.differences, 0, diffList, circleList);
+        DiffGenerator.RemoveAll(diffList, circleList);
+        if (record != null)
+        {
+            Log.Info("save found");
+            generator?.MakeAll(record.differences, 0, diffList, circleList);
+        }
+        DrawingIsKept(forgetUndo: true);
+        ShowFileButtons(source == levelListSource.daily);
     }
 
     /// <summary>The picture name of an id text; shows it in the input field and remembers the id as the one being loaded.</summary>
@@ -119,6 +120,8 @@ public sealed partial class LevelEditor : Behaviour
         return name;
     }
 
+    static string PictureName(int id) => Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+
     void ShowFileButtons(bool daily)
     {
         saveButtonLevels?.SetActive(!daily);
@@ -129,11 +132,9 @@ public sealed partial class LevelEditor : Behaviour
 
     void ShowLoaded()
     {
-        unsaved.Keep(diffList, circleList);
         var file = source == levelListSource.daily ? Levels.dailyLevelJson : Levels.levelsJson;
-        var name = Levels.levelFileNameGenerator(curLevelNum.ToString(CultureInfo.InvariantCulture));
         Say(diffList.Count == 0
-            ? $"{name}: no record in {file} yet; draw a rectangle and a marker for each difference"
-            : $"{name}: {DrawnRecord.Count(diffList.Count)} from {file}");
+            ? $"{PictureName(curLevelNum)}: no record in {file} yet; draw a rectangle and a marker for each difference"
+            : $"{PictureName(curLevelNum)}: {DrawnRecord.Count(diffList.Count)} from {file}");
     }
 }

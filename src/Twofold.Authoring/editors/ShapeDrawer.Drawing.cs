@@ -28,10 +28,30 @@ public sealed partial class ShapeDrawer
         if (createdShape == null) return;
         if (Input.PointerHeld || Input.PointerReleased) ResizeBox(createdShape, pointer);
         if (!Input.PointerReleased) return;
-        var scale = createdShape.Transform.LocalScale;
-        if (MathF.Abs(scale.X) < MinBoxScale || MathF.Abs(scale.Y) < MinBoxScale) Destroy(createdShape);
-        else Rectangles?.Add(createdShape);
+        Keep(createdShape, marker: false);
         createdShape = null;
+    }
+
+    /// <summary>Keeps a shape just drawn, or drops a rectangle too small to be meant and says so.</summary>
+    void Keep(SceneObject shape, bool marker)
+    {
+        var (width, height) = SidesInPictureWidths(shape);
+        if (!marker && (width < MinBoxSide || height < MinBoxSide))
+        {
+            Destroy(shape);
+            editor?.Say($"Not kept: a rectangle needs sides of at least {MinBoxSide * 100:0} % of the picture's width; drag a larger one");
+            return;
+        }
+        if (editor != null) editor.Add(shape, marker);
+        else Destroy(shape);
+    }
+
+    /// <summary>A shape's width and height as shares of the picture's width, the unit the limits are in.</summary>
+    static (float Width, float Height) SidesInPictureWidths(SceneObject shape)
+    {
+        var parent = ParentWorldScale(shape);
+        var size = shape.Transform.LocalScale;
+        return (MathF.Abs(size.X), MathF.Abs(size.Y) * parent.Y / parent.X);
     }
 
     /// <summary>
@@ -57,7 +77,7 @@ public sealed partial class ShapeDrawer
             else if (IsShownPicture(hit.Collider.Object) && circle != null && circles != null)
             {
                 startPos = pointer;
-                var scale = new Vector3(MinMarkerWidth, MinMarkerWidth * MarkerAspect, MinMarkerWidth);
+                var scale = new Vector3(MinMarkerWidth, MinMarkerWidth * MarkerAspect, 0f);
                 createdShape = Start(circle, circles, pointer, scale, 2f * ShapeDepthStep);
                 Log.Info(scale.ToString());
             }
@@ -66,14 +86,12 @@ public sealed partial class ShapeDrawer
         if (createdShape == null) return;
         if (Input.PointerHeld || Input.PointerReleased)
         {
-            // Outside the range the marker keeps the last size it had within it.
-            var d = (pointer.X - startPos.X) * MarkerDragFactor;
-            if (d is >= MinMarkerWidth and <= MaxMarkerWidth) createdShape.Transform.LocalScale = new Vector3(d, d * MarkerAspect, 0f);
+            // Drawn from the centre: the dragged distance, either way, is the radius.
+            var width = Math.Clamp(2f * Vector2.Distance(pointer, startPos) / ParentWorldScale(createdShape).X, MinMarkerWidth, MaxMarkerWidth);
+            createdShape.Transform.LocalScale = new Vector3(width, width * MarkerAspect, 0f);
         }
         if (!Input.PointerReleased) return;
-        var size = createdShape.Transform.LocalScale;
-        if (MathF.Abs(size.X) < MinMarkerScale || MathF.Abs(size.Y) < MinMarkerScale) Destroy(createdShape);
-        else Markers?.Add(createdShape);
+        Keep(createdShape, marker: true);
         createdShape = null;
     }
 
@@ -108,9 +126,15 @@ public sealed partial class ShapeDrawer
             movedShape = null;
             return false;
         }
-        var z = movedShape.Transform.Position.Z;
-        movedShape.Transform.Position = new Vector3(pointer + grabOffset, z);
-        if (Input.PointerReleased || !Input.PointerHeld) movedShape = null;
+        var to = new Vector3(pointer + grabOffset, movedShape.Transform.Position.Z);
+        // Undo goes back to before the move, not to each of its steps; a click that moves nothing keeps nothing.
+        if (!moved && to != movedShape.Transform.Position)
+        {
+            editor?.Remember();
+            moved = true;
+        }
+        movedShape.Transform.Position = to;
+        if (Input.PointerReleased || !Input.PointerHeld) (movedShape, moved) = (null, false);
         return true;
     }
 

@@ -17,17 +17,22 @@ public sealed partial class ShapeDrawer : Behaviour
     /// <summary>A rectangle's size is half the dragged distance in world units per local unit of a parent scaled by two.</summary>
     public const float BoxDragFactor = 0.5f;
 
-    /// <summary>Smallest rectangle side kept, in the picture's local units.</summary>
-    public const float MinBoxScale = 0.1f;
+    /// <summary>
+    /// Smallest rectangle side kept, as a share of the picture's width (either side, in pixels): the
+    /// content check's smallest, 62 px of 2048. A smaller one is a slip of the mouse, and is said so.
+    /// </summary>
+    public const float MinBoxSide = 0.03f;
 
-    public const float MarkerDragFactor = 0.0625f;
-    public const float MinMarkerWidth = 0.038f;
-    public const float MaxMarkerWidth = 0.05f;
+    /// <summary>
+    /// Markers' widths, as a share of the picture's width: the range the generator's markers take
+    /// (about 0.05 to 0.22, half of them over 0.125) with a margin. A marker is drawn from its centre
+    /// outwards; its width is twice the dragged distance, kept within the range.
+    /// </summary>
+    public const float MinMarkerWidth = 0.04f;
+    public const float MaxMarkerWidth = 0.3f;
 
     /// <summary>Markers are this much higher than wide, which draws them round on the picture's 1 : 0.7666 shape.</summary>
     public const float MarkerAspect = 1.304f;
-
-    public const float MinMarkerScale = 0.01f;
 
     public Camera? cam;
     public Vector2 startPos;
@@ -43,9 +48,8 @@ public sealed partial class ShapeDrawer : Behaviour
     public SceneObject? createdShape;
     public Tool tool = Tool.boxCreator;
 
-    /// <summary>The editor the shapes belong to, set in the scene: the level editor, or, in a scene without one, the difficulty editor.</summary>
-    public LevelEditor? loader;
-    public UpdatedLevelLoader? updatedLoader;
+    /// <summary>The editor the shapes belong to, set in the scene.</summary>
+    public PictureEditor? editor;
 
     /// <summary>Tint of the shape under the pointer; a remover shows it in red.</summary>
     public Color hoverTint = new(1f, 1f, 0.55f);
@@ -53,6 +57,7 @@ public sealed partial class ShapeDrawer : Behaviour
 
     // A press on an existing shape moves it: the grab offset from its centre, in world units.
     SceneObject? movedShape;
+    bool moved;
     Vector2 grabOffset;
     SceneObject? hovered;
     Color hoveredColor;
@@ -65,11 +70,7 @@ public sealed partial class ShapeDrawer : Behaviour
     }
 
     /// <summary>Clears every rectangle and marker of the editor.</summary>
-    public void removeDifferences()
-    {
-        if (loader != null) loader.removeDifferences();
-        else updatedLoader?.removeDifferences();
-    }
+    public void removeDifferences() => editor?.removeDifferences();
 
     protected override void OnFirstFrame() => cam ??= Engine.MainCamera;
 
@@ -92,10 +93,6 @@ public sealed partial class ShapeDrawer : Behaviour
     /// <summary>The layer of answer markers in the authoring scene.</summary>
     public const int MarkerLayer = 8;
 
-    // Where drawn shapes are kept: the level editor's lists when there is one, else the difficulty editor's.
-    List<SceneObject>? Rectangles => loader?.diffList ?? updatedLoader?.diffList;
-    List<SceneObject>? Markers => loader?.circleList ?? updatedLoader?.circleList;
-
     Vector2 Pointer()
     {
         var world = cam!.ScreenToWorld(Input.PointerPosition);
@@ -114,13 +111,7 @@ public sealed partial class ShapeDrawer : Behaviour
         var shape = found.Collider.Object;
         Log.Info(shape.Name);
         if (shape == hovered) hovered = null;
-        if (layer == MarkerLayer)
-        {
-            if (loader != null) loader.removeCircleFromList(found);
-            else updatedLoader?.removeCircleFromList(found);
-        }
-        else if (loader != null) loader.removeSquareFromDiffList(found);
-        else updatedLoader?.RemoveFromDiffList(found);
-        Destroy(shape);
+        if (editor != null) editor.Remove(shape);
+        else Destroy(shape);
     }
 }

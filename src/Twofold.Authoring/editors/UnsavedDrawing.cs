@@ -21,14 +21,14 @@ sealed class UnsavedDrawing
 
     /// <summary>
     /// True when leaving loses nothing, or when the level maker was told and has changed nothing
-    /// since; otherwise says so through <paramref name="say"/> and gives false.
+    /// since; otherwise says <paramref name="warning"/> through <paramref name="say"/> and gives false.
     /// </summary>
-    public bool MayLeave(List<SceneObject> rectangles, List<SceneObject> markers, Action<string> say)
+    public bool MayLeave(List<SceneObject> rectangles, List<SceneObject> markers, string warning, Action<string> say)
     {
         var now = Shapes(rectangles, markers);
         if (now.SequenceEqual(kept) || (warnedAbout != null && now.SequenceEqual(warnedAbout))) return true;
         warnedAbout = now;
-        say("The drawing is not saved: press F2 (or the button) again to leave it behind");
+        say(warning);
         return false;
     }
 

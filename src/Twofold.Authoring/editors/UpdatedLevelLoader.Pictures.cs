@@ -28,6 +28,8 @@ public sealed partial class UpdatedLevelLoader
         StartLoading(rebuild: false);
     }
 
+    public override void ShowOtherPicture() => swapButton();
+
     void StartLoading(bool rebuild)
     {
         // The last one asked for is the one shown: a slower earlier decode must not land over it.
@@ -49,7 +51,8 @@ public sealed partial class UpdatedLevelLoader
         input?.SetTextWithoutNotify(name);
         var fullName = name + (opposite ? "Diff" : "");
         DecodedImage? pixels = null;
-        var decode = EditorPictures.Decode(Engine, fullName, lookInExport: true, got => pixels = got, NotLoaded);
+        // A drawing not saved is left behind only when asked for twice; showing the other picture keeps it.
+        var decode = EditorPictures.Decode(Engine, fullName, lookInExport: true, got => pixels = got, NotLoaded, () => !rebuild || MayReplaceDrawing() || StaysOnShownPicture());
         while (decode.MoveNext()) yield return decode.Current;
         if (pixels == null || image == null) yield break;
         if (rebuild) Rebuild(id);
@@ -60,6 +63,12 @@ public sealed partial class UpdatedLevelLoader
         yield return null;
     }
 
+    bool StaysOnShownPicture()
+    {
+        oppositeAskedFor = isOppositeImage;
+        return false;
+    }
+
     void NotLoaded(string line)
     {
         oppositeAskedFor = isOppositeImage;
@@ -68,10 +77,10 @@ public sealed partial class UpdatedLevelLoader
 
     void Rebuild(int id)
     {
-        removeDifferences(0);
+        DiffGenerator.RemoveAll(diffList, circleList);
         var record = FindRecord(id);
-        if (record != null) generateSquares(record.differences, 0);
-        unsaved.Keep(diffList, circleList);
+        if (record != null) generator?.MakeAll(record.differences, 0, diffList, circleList);
+        DrawingIsKept(forgetUndo: true);
         // A picture without a record starts with an empty difficulty, never the last picture's.
         difficulty?.SetTextWithoutNotify(record?.difficulty.ToString(CultureInfo.InvariantCulture) ?? "");
     }

@@ -5,9 +5,15 @@ namespace Twofold.Authoring.Editors;
 
 // The save: the drawing and the typed difficulty become the shown picture's record, replacing its
 // old one at the end of the file; a drawing that could not be played, or a difficulty that is not
-// a number, is refused with the reason shown and nothing written.
+// a number from 1 to 4, is refused with the reason shown and nothing written.
 public sealed partial class UpdatedLevelLoader
 {
+    /// <summary>The easiest and the hardest difficulty a record may carry.</summary>
+    public const float EasiestDifficulty = 1f;
+    public const float HardestDifficulty = 4f;
+
+    public override bool SaveDrawing() => levelSaver();
+
     /// <summary>Saves the drawing as the shown picture's record; false, with the reason shown, when refused.</summary>
     public bool levelSaver()
     {
@@ -28,6 +34,11 @@ public sealed partial class UpdatedLevelLoader
             Say(typed.Length == 0 ? "Not saved: type the picture's difficulty" : $"Not saved: the difficulty \"{typed}\" is not a number");
             return false;
         }
+        if (value is < EasiestDifficulty or > HardestDifficulty)
+        {
+            Say($"Not saved: the difficulty must be from 1 (easy) to 4 (hardest), not {typed}");
+            return false;
+        }
         var record = new UpdatedLevelData { id = imageId, differences = DrawnRecord.Differences(diffList, circleList), difficulty = value };
         levelData.updatedLevelData.RemoveAll(held => held.id == record.id);
         levelData.updatedLevelData.Add(record);
@@ -36,7 +47,7 @@ public sealed partial class UpdatedLevelLoader
             Say($"{file}.json could not be written; see the log");
             return false;
         }
-        unsaved.Keep(diffList, circleList);
+        DrawingIsKept(forgetUndo: false);
         Say($"{PictureName(record.id)} saved to {file}.json with {DrawnRecord.Count(record.differences.Count)}, difficulty {value.ToString(CultureInfo.InvariantCulture)}");
         if (savedEffect != null) savedEffect.IsSaved = true;
         return true;

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Twofold.Engine.Core;
-using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Input;
-using Twofold.Engine.Physics;
-using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 
@@ -15,17 +11,8 @@ namespace Twofold.Authoring.Editors;
 /// the pair with its record's rectangles, markers and difficulty; a save replaces the picture's
 /// record, at the end of the file, with what is drawn and the typed difficulty.
 /// </summary>
-public sealed partial class UpdatedLevelLoader : Behaviour
+public sealed partial class UpdatedLevelLoader : PictureEditor
 {
-    /// <summary>The picture being marked.</summary>
-    public PictureRenderer? image;
-
-    /// <summary>Rectangles and markers over the picture, in record (or drawing) order; the second lists stay empty here.</summary>
-    public List<SceneObject> diffList = new();
-    public List<SceneObject> diffList2 = new();
-    public List<SceneObject> circleList = new();
-    public List<SceneObject> circleList2 = new();
-
     /// <summary>Names the level file being edited: its selected option, without ".json".</summary>
     public Dropdown? levelListDropdown;
 
@@ -47,21 +34,9 @@ public sealed partial class UpdatedLevelLoader : Behaviour
     /// <summary>The second picture of the pair is shown.</summary>
     public bool isOppositeImage;
 
-    public DiffGenerator? generator;
-
-    /// <summary>The content folder the level files are read from first and written to.</summary>
-    public string saveFolder = RecordFile.AuthoringFolder;
-
-    /// <summary>Where a load, a refusal or a save says what happened.</summary>
-    public TextWidget? message;
-
-    public LevelSavedEffect? savedEffect;
-
     // Return goes to a text field that had the keyboard (the fields' own submit handles it); only
     // with the keyboard free does it load the typed picture.
     bool keyboardWasFree = true;
-
-    readonly UnsavedDrawing unsaved = new();
 
     protected override void OnFirstFrame() => loadList();
 
@@ -99,42 +74,15 @@ public sealed partial class UpdatedLevelLoader : Behaviour
             Say($"Not copied: {FileName}.json has no record for {PictureName(id)}");
             return;
         }
-        removeDifferences(0);
-        generateSquares(record.differences, 0);
+        Remember();
+        DiffGenerator.RemoveAll(diffList, circleList);
+        generator?.MakeAll(record.differences, 0, diffList, circleList);
         Say($"{DrawnRecord.Count(record.differences.Count)} copied from {PictureName(id)}; save to keep them for {PictureName(imageId)}");
     }
-
-    public void generateSquares(List<Difference> diffs, int num)
-    {
-        if (num is not (0 or 1)) return;
-        generator?.MakeAll(diffs, num, num == 0 ? diffList : diffList2, num == 0 ? circleList : circleList2);
-    }
-
-    public void removeDifferences(int num)
-    {
-        if (num != 0) DiffGenerator.RemoveAll(diffList2, circleList2);
-        else DiffGenerator.RemoveAll(diffList, circleList);
-    }
-
-    /// <summary>Destroys every rectangle and marker of the editor.</summary>
-    public void removeDifferences() => removeDifferences(0);
-
-    public void RemoveFromDiffList(Hit hit) => diffList.RemoveAll(obj => obj == hit.Collider.Object);
-
-    public void removeCircleFromList(Hit hit) => circleList.RemoveAll(obj => obj == hit.Collider.Object);
-
-    /// <summary>True when leaving the editor loses no drawing, or after the level maker was told once.</summary>
-    public bool MayLeave() => unsaved.MayLeave(diffList, circleList, Say);
 
     UpdatedLevelData? FindRecord(int id) => levelData.updatedLevelData.Find(record => record.id == id);
 
     static bool TryId(string text, out int id) => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out id);
 
     static string PictureName(int id) => Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
-
-    void Say(string text)
-    {
-        if (message != null) message.Text = text;
-        Log.Info(text);
-    }
 }

@@ -42,10 +42,11 @@ public static partial class AuthoringScene
         var deleteDaily = Button(engine, canvas, "DeleteDaily", "Delete daily record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.deleteFromJson(1)).Object;
         saveDaily.SetActive(false);
         deleteDaily.SetActive(false);
-        Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(0f, 275f), 600f, Palette.InkSoft, drawer.removeDifferences);
+        Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(-255f, 275f), 490f, Palette.InkSoft, drawer.removeDifferences);
+        Button(engine, canvas, "Undo", "Undo  (Z)", bottom, new Vector2(255f, 275f), 490f, Palette.InkSoft, loader.Undo);
 
         var message = MessageLine(engine, canvas, "Type a picture id and press Return");
-        Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nRectangle i pairs with marker i.  F2: the editor with difficulty.");
+        Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nA marker pairs with the rectangle it lies in.  F2: the editor with difficulty.");
         return new BarParts(id, message, SavedNotice(engine, canvas), faces, saveLevels, saveDaily, deleteLevels, deleteDaily);
     }
 

@@ -32,7 +32,11 @@ public static partial class AuthoringScene
     static readonly Color MarkerTint = new(0.13f, 0.9f, 0.45f);
 
     /// <summary>The picture, its shape templates, the mouse tools and the keys, the same in both editors.</summary>
-    internal sealed record PictureParts(PictureRenderer Image, DiffGenerator Generator, ShapeDrawer Drawer, AuthoringControls Controls);
+    internal sealed record PictureParts(PictureRenderer Image, DiffGenerator Generator, ShapeDrawer Drawer, AuthoringControls Controls, PairNumbers Numbers)
+    {
+        /// <summary>Hands the mouse tools, the keys and the pair numbers the editor they work on.</summary>
+        public void Attach(PictureEditor editor) => (Drawer.editor, Controls.editor, Numbers.editor) = (editor, editor, editor);
+    }
 
     /// <summary>Builds the editor; its level files are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, string contentFolder)
@@ -44,8 +48,7 @@ public static partial class AuthoringScene
             generator = picture.Generator,
             saveFolder = contentFolder,
         });
-        picture.Drawer.loader = loader;
-        picture.Controls.loader = loader;
+        picture.Attach(loader);
         var bars = Bars(engine, loader, picture.Drawer, picture.Controls.openOtherEditor);
         picture.Controls.toolFaces = bars.ToolFaces;
         loader.input = bars.Id;
@@ -91,7 +94,8 @@ public static partial class AuthoringScene
             circles = shapes.Transform,
         });
         var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls { drawer = drawer, otherEditorScene = otherEditor });
-        return new PictureParts(image, generator, drawer, controls);
+        var numbers = engine.CreateObject("PairNumbers").AddComponent(new PairNumbers { cam = cam, canvas = UiBuild.Canvas(engine, "PairNumbersCanvas", 0) });
+        return new PictureParts(image, generator, drawer, controls, numbers);
     }
 
     static SceneObject Template(GameEngine engine, SceneObject parent, string name, int layer, Sprite sprite, Color tint)

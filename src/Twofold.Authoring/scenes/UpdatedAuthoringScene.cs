@@ -30,8 +30,7 @@ public static class UpdatedAuthoringScene
             saveFolder = contentFolder,
         });
         var (drawer, controls) = (picture.Drawer, picture.Controls);
-        drawer.updatedLoader = loader;
-        controls.updatedLoader = loader;
+        picture.Attach(loader);
 
         var canvas = UiBuild.Canvas(engine, "AuthoringCanvas", 0);
         AuthoringScene.TitleRow(engine, canvas, "Difficulty editor", "Level editor  (F2)", controls.openOtherEditor);
@@ -40,7 +39,7 @@ public static class UpdatedAuthoringScene
         controls.toolFaces = AuthoringScene.ToolButtons(engine, canvas, drawer);
         loader.message = AuthoringScene.MessageLine(engine, canvas, "Type a picture id and press Return");
         loader.savedEffect = AuthoringScene.SavedNotice(engine, canvas);
-        AuthoringScene.Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nRectangle i pairs with marker i.  F2: the level editor.");
+        AuthoringScene.Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nA marker pairs with the rectangle it lies in.  F2: the level editor.");
     }
 
     static void TopBar(GameEngine engine, SceneObject canvas, UpdatedLevelLoader loader, string contentFolder)
@@ -75,6 +74,7 @@ public static class UpdatedAuthoringScene
         from.OnSubmit.Add(_ => loader.loadDifferencesOfImage());
         loader.getDifferencesInput = from;
         AuthoringScene.Button(engine, canvas, "Copy", "Copy differences", bottom, new Vector2(-170f, 275f), 300f, Palette.Blue, loader.loadDifferencesOfImage);
-        AuthoringScene.Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(255f, 275f), 490f, Palette.InkSoft, drawer.removeDifferences);
+        AuthoringScene.Button(engine, canvas, "Clear", "Clear  (Delete)", bottom, new Vector2(145f, 275f), 270f, Palette.InkSoft, drawer.removeDifferences);
+        AuthoringScene.Button(engine, canvas, "Undo", "Undo  (Z)", bottom, new Vector2(410f, 275f), 240f, Palette.InkSoft, loader.Undo);
     }
 }

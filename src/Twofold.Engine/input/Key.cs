@@ -34,4 +34,5 @@ public enum Key
     S,
     Delete,
     F2,
+    Z,
 }

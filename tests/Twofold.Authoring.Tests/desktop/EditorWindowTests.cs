@@ -40,12 +40,13 @@ public sealed class EditorWindowTests
             void Drag(Vector2 from, Vector2 to) => window.Swipe(OnPicture(from), OnPicture(to), steps: 6);
             foreach (var difference in generated.differences)
             {
-                // Drawn a little larger than the generated rectangle where that is below the editor's smallest.
-                var half = Vector2.Max(difference.scale, new Vector2(0.12f)) / 2f;
+                // Drawn at the generated size: the editor keeps every rectangle the generator makes.
+                var half = (Vector2)difference.scale / 2f;
                 Drag((Vector2)difference.coordinate - half with { Y = -half.Y }, (Vector2)difference.coordinate + half with { Y = -half.Y });
             }
             drawer.pickTool((int)Tool.circle);
-            foreach (var difference in generated.differences) Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(0.3f, 0f));
+            // From the centre out: half the generated marker's width (in the picture's local units) is its radius.
+            foreach (var difference in generated.differences) Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(difference.answerScale.x / 2f, 0f));
             Assert.Equal(5, loader.diffList.Count);
             Assert.Equal(5, loader.circleList.Count);
             Assert.True(loader.levelSaver(0), loader.message!.Text);
@@ -58,6 +59,8 @@ public sealed class EditorWindowTests
         {
             Assert.Equal(generated.differences[i].coordinate.x, record.differences[i].coordinate.x, 0.01f);
             Assert.Equal(generated.differences[i].coordinate.y, record.differences[i].coordinate.y, 0.01f);
+            // Rings the size the generator gives them, not the 0.05 of the width the editor once allowed.
+            Assert.Equal(generated.differences[i].answerScale.x, record.differences[i].answerScale.x, 0.01f);
         }
         Played(resources, saved);
     }

@@ -36,6 +36,11 @@ public class DifficultyEditorControlsTests
         Assert.Equal(Tool.circle, editor.Drawer.tool);
         host.PressKey(Key.S);
         Assert.Equal("Not saved: the difficulty \"2s3\" is not a number", loader.message!.Text);
+        // Loading again would leave the drawing behind: the first Return says so, the second loads.
+        host.PressKey(Key.Return);
+        host.Step(3);
+        Assert.StartsWith("The drawing is not saved", loader.message.Text, StringComparison.Ordinal);
+        Assert.Equal(1, Loads());
         host.PressKey(Key.Return);
         host.Step(3);
         Assert.Equal(2, Loads());

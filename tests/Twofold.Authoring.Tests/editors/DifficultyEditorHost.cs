@@ -61,24 +61,8 @@ sealed class DifficultyEditorHost : IDisposable
         Flow.StepUntil(() => Loader.imageId == id && Loader.image!.Sprite != null, "picture " + id + " is shown");
     }
 
-    /// <summary>Draws rectangles along the top of the picture and markers along its bottom, as a level maker would drag them.</summary>
-    public void Draw(int rectangles, int markers)
-    {
-        var picture = Loader.image!;
-        var host = Flow.Host;
-        for (var i = 0; i < rectangles; i++)
-        {
-            var x = -0.35f + 0.2f * i;
-            host.DragWorld(picture.OnPicture(x, 0.3f), picture.OnPicture(x + 0.12f, 0.1f));
-        }
-        Drawer.pickTool((int)Tool.circle);
-        for (var i = 0; i < markers; i++)
-        {
-            var x = -0.3f + 0.2f * i;
-            host.DragWorld(picture.OnPicture(x, -0.2f), picture.OnPicture(x + 0.2f, -0.2f));
-        }
-        Drawer.pickTool((int)Tool.boxCreator);
-    }
+    /// <summary>Draws rectangles along the top of the picture, each with a marker inside it (see <see cref="EditorDrawing"/>).</summary>
+    public void Draw(int rectangles, int markers) => EditorDrawing.Draw(Flow.Host, Loader.image!, Drawer, rectangles, markers);
 
     public void Dispose()
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Twofold.Authoring.Editors;
 using Twofold.Game.Content;
 using Twofold.Game.Tests;
 
@@ -8,14 +7,19 @@ namespace Twofold.Authoring.Tests.Editors;
 public class EditorSavingTests
 {
     [Theory]
-    [InlineData(2, 1, false, "Not saved: 2 rectangles but only 1 answer markers; every rectangle needs its marker")]
+    [InlineData(2, 1, false, "Not saved: rectangle 2 has no answer marker inside it")]
+    [InlineData(1, 2, false, "Not saved: the answer marker shown with ? lies in no rectangle; move it into its rectangle or remove it")]
     [InlineData(1, 1, true, "Not saved: rectangle 1 reaches outside the picture")]
     [InlineData(0, 0, false, "Draw at least one difference rectangle before saving")]
     public void a_drawing_that_could_not_be_played_is_refused_with_its_reason_and_nothing_is_written(int rectangles, int markers, bool pastTheEdge, string shown)
     {
         using var editor = new EditorHost();
         Draw(editor, rectangles, markers);
-        if (pastTheEdge) editor.Loader.diffList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.01f);
+        if (pastTheEdge)
+        {
+            editor.Loader.diffList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.01f);
+            editor.Loader.circleList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.02f);
+        }
 
         Assert.False(editor.Loader.levelSaver(0));
 
@@ -28,10 +32,10 @@ public class EditorSavingTests
     public void saving_a_picture_that_has_a_record_replaces_it_at_the_end_and_keeps_the_old_file_beside_it()
     {
         using var editor = new EditorHost(
-            LevelFlowHost.Record(EditorHost.PictureId, 90f, (0.1f, 0.1f)),
+            LevelFlowHost.Record(EditorHost.PictureId, 90f, (0.3f, -0.25f)),
             LevelFlowHost.Record(8, 90f, (0.2f, 0.2f)));
-        // The picture's record came back with it (one rectangle and marker); two more are drawn.
-        Draw(editor, 2, 3);
+        // The picture's record came back with it (one rectangle and marker); two more pairs are drawn.
+        Draw(editor, 2, 2);
 
         Assert.True(editor.Loader.levelSaver(0));
         var firstSave = File.ReadAllText(editor.LevelFile);
@@ -43,8 +47,7 @@ public class EditorSavingTests
         Assert.Null(RecordSense.Fault(record));
         Assert.True(editor.Loader.savedEffect!.IsSaved);
 
-        // Two markers were extra; one more rectangle pairs with the first of them.
-        Draw(editor, 1, 0);
+        Draw(editor, 1, 1, from: 2);
         Assert.True(editor.Loader.levelSaver(0));
         Assert.Equal(firstSave, File.ReadAllText(editor.LevelFile + ".bak"));
         Assert.Equal(4, Read(editor.LevelFile).saveArr.Single(s => s.id == EditorHost.PictureId).differences.Count);
@@ -63,21 +66,7 @@ public class EditorSavingTests
         Assert.Equal(left, Read(editor.LevelFile).saveArr.Select(s => s.id));
     }
 
-    static void Draw(EditorHost editor, int rectangles, int markers)
-    {
-        for (var i = 0; i < rectangles; i++)
-        {
-            var x = -0.35f + 0.2f * i;
-            editor.DragWorld(editor.OnPicture(x, 0.3f), editor.OnPicture(x + 0.12f, 0.1f));
-        }
-        editor.Drawer.pickTool((int)Tool.circle);
-        for (var i = 0; i < markers; i++)
-        {
-            var x = -0.3f + 0.2f * i;
-            editor.DragWorld(editor.OnPicture(x, -0.2f), editor.OnPicture(x + 0.2f, -0.2f));
-        }
-        editor.Drawer.pickTool((int)Tool.boxCreator);
-    }
+    static void Draw(EditorHost editor, int rectangles, int markers, int from = 0) => EditorDrawing.Draw(editor.Flow.Host, editor.Loader.image!, editor.Drawer, rectangles, markers, from);
 
     static Saves Read(string path)
     {

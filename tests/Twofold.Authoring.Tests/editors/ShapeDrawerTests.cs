@@ -5,11 +5,14 @@ namespace Twofold.Authoring.Tests.Editors;
 
 public class ShapeDrawerTests
 {
+    // The picture is 2 world units wide and 1.53 high; the smallest side kept is 3 % of its width, 0.06 units.
     [Theory]
     [InlineData(0.3f, 0.4f, true)]
     [InlineData(-0.3f, -0.4f, true)]
-    [InlineData(0.1f, 0.4f, false)]
-    public void a_dragged_rectangle_spans_the_drag_and_one_narrower_than_the_minimum_is_dropped(float dx, float dy, bool kept)
+    [InlineData(0.07f, 0.07f, true)]
+    [InlineData(0.05f, 0.4f, false)]
+    [InlineData(0.4f, 0.05f, false)]
+    public void a_dragged_rectangle_spans_the_drag_and_one_smaller_than_the_generators_smallest_is_dropped_and_said(float dx, float dy, bool kept)
     {
         using var editor = new EditorHost();
         var start = editor.OnPicture(0f, 0f);
@@ -18,7 +21,11 @@ public class ShapeDrawerTests
         editor.Flow.Host.Step();
 
         Assert.Equal(kept ? 1 : 0, editor.Loader.diffList.Count);
-        if (!kept) return;
+        if (!kept)
+        {
+            Assert.Equal("Not kept: a rectangle needs sides of at least 3 % of the picture's width; drag a larger one", editor.Loader.message!.Text);
+            return;
+        }
         var rectangle = editor.Loader.diffList[0].Transform;
         // Half the dragged distance in a parent scaled by two across; the height follows the picture's shape.
         Assert.Equal(MathF.Abs(dx) * 0.5f, rectangle.LocalScale.X, 4);
@@ -28,18 +35,19 @@ public class ShapeDrawerTests
         Assert.Equal(centre.Y, rectangle.Position.Y, 4);
     }
 
+    // Drawn from its centre: twice the dragged distance, as a share of the picture's 2 units of width.
     [Theory]
-    [InlineData(new[] { 0.7f }, 0.04375f)]
-    [InlineData(new[] { 0.7f, 1.0f }, 0.04375f)]
-    [InlineData(new[] { 0.2f }, 0.038f)]
-    public void a_marker_grows_with_the_drag_within_its_limits_and_stays_round_on_the_picture(float[] path, float width)
+    [InlineData(new[] { 0.125f }, 0.125f)]
+    [InlineData(new[] { 0.3f, 0.2f }, 0.2f)]
+    [InlineData(new[] { 0.7f }, 0.3f)]
+    [InlineData(new[] { 0.3f, 0.01f }, 0.04f)]
+    public void a_marker_grows_with_the_drag_within_the_generators_range_and_stays_round_on_the_picture(float[] path, float width)
     {
         using var editor = new EditorHost();
         editor.Drawer.pickTool((int)Tool.circle);
         var host = editor.Flow.Host;
         var start = editor.OnPicture(-0.3f, 0f);
 
-        // Past the largest width the marker keeps the last size it had within the limits.
         host.Press(host.ToScreen(new Vector3(start, 0f)));
         foreach (var dx in path)
         {

@@ -44,7 +44,7 @@ public class UpdatedLevelLoaderTests
         editor.Load(7);
         Assert.Equal("1", editor.Loader.difficulty!.Text);
         Assert.Single(editor.Loader.diffList);
-        editor.Draw(1, 2);
+        editor.Draw(1, 1);
         editor.Loader.difficulty.Text = "2";
 
         Assert.True(editor.Loader.levelSaver(), editor.Loader.message!.Text);
@@ -106,7 +106,7 @@ public class UpdatedLevelLoaderTests
     [InlineData("difficulty", "hard", "Not saved: the difficulty \"hard\" is not a number")]
     [InlineData("difficulty", "NaN", "Not saved: the difficulty \"NaN\" is not a number")]
     [InlineData("difficulty", "", "Not saved: type the picture's difficulty")]
-    [InlineData("markers", "", "Not saved: 2 rectangles but only 1 answer markers; every rectangle needs its marker")]
+    [InlineData("markers", "", "Not saved: rectangle 2 has no answer marker inside it")]
     public void text_that_is_not_a_number_or_names_nothing_is_refused_on_screen_and_nothing_is_written_or_lost(string where, string typed, string shown)
     {
         using var editor = new DifficultyEditorHost();
