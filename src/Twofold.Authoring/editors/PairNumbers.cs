@@ -9,7 +9,7 @@ namespace Twofold.Authoring.Editors;
 
 /// <summary>
 /// Numbers the pairs on the picture: each rectangle shows its number at its top left corner, and
-/// the answer marker that lies in it shows the same number; a marker that lies in no rectangle
+/// the answer marker that lies in it shows the same number at its bottom right corner; a marker that lies in no rectangle
 /// shows "?", and a rectangle without exactly one marker is lit in amber. The save takes the pairs
 /// as numbered here.
 /// </summary>
@@ -44,7 +44,7 @@ public sealed class PairNumbers : Behaviour
         for (var m = 0; m < markers.Count; m++)
         {
             var rectangle = pairs.RectangleOfMarker[m];
-            Show(used++, markers[m], new Vector3(0.5f, 0.5f, 0f), rectangle < 0 ? "?" : Number(rectangle), rectangle >= 0 && pairs.MarkerOf(rectangle) == m);
+            Show(used++, markers[m], new Vector3(0.5f, -0.5f, 0f), rectangle < 0 ? "?" : Number(rectangle), rectangle >= 0 && pairs.MarkerOf(rectangle) == m);
         }
         for (var i = used; i < badges.Count; i++)
         {
@@ -74,6 +74,8 @@ public sealed class PairNumbers : Behaviour
         var rect = badge.GetComponent<UiRect>()!;
         rect.Pivot = new Vector2(0.5f, 0.5f);
         var face = UiBuild.Panel(badge, pairedFace, BadgeSize / 2f);
+        // A number never stands in the way of a drag on the picture.
+        face.RaycastTarget = false;
         var label = UiBuild.ChildLabel(Engine, badge, "Label", "", 34f, Color.White);
         return (badge, rect, face, label);
     }

@@ -46,7 +46,7 @@ public static partial class AuthoringScene
         Button(engine, canvas, "Undo", "Undo  (Z)", bottom, new Vector2(255f, 275f), 490f, Palette.InkSoft, loader.Undo);
 
         var message = MessageLine(engine, canvas, "Type a picture id and press Return");
-        Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nA marker pairs with the rectangle it lies in.  F2: the editor with difficulty.");
+        Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nA marker pairs with the rectangle around it.  F2: other editor.");
         return new BarParts(id, message, SavedNotice(engine, canvas), faces, saveLevels, saveDaily, deleteLevels, deleteDaily);
     }
 

@@ -39,7 +39,7 @@ public static class UpdatedAuthoringScene
         controls.toolFaces = AuthoringScene.ToolButtons(engine, canvas, drawer);
         loader.message = AuthoringScene.MessageLine(engine, canvas, "Type a picture id and press Return");
         loader.savedEffect = AuthoringScene.SavedNotice(engine, canvas);
-        AuthoringScene.Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nA marker pairs with the rectangle it lies in.  F2: the level editor.");
+        AuthoringScene.Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nA marker pairs with the rectangle around it.  F2: other editor.");
     }
 
     static void TopBar(GameEngine engine, SceneObject canvas, UpdatedLevelLoader loader, string contentFolder)

@@ -47,6 +47,14 @@ public sealed class DifficultyEditorWindowTests
         keyboard.Tap('s', Frames);
         Assert.StartsWith("00012 saved to multiplayerlevels.json", loader.message!.Text, StringComparison.Ordinal);
 
+        // Delete clears the drawing and Z brings it back, numbers and all.
+        keyboard.Tap(FakeKeyboard.Delete, Frames);
+        Assert.Empty(loader.diffList);
+        keyboard.Tap('z', Frames);
+        Assert.Single(loader.diffList);
+        Assert.Single(loader.circleList);
+        window.Shot("difficulty-editor-undone");
+
         keyboard.Tap(FakeKeyboard.F2, Frames);
         Assert.Equal(GameScenes.Authoring, engine.Scenes.ActiveIndex);
         Assert.Equal(0, engine.ExceptionCount);

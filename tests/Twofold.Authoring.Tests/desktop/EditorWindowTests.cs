@@ -49,6 +49,7 @@ public sealed class EditorWindowTests
             foreach (var difference in generated.differences) Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(difference.answerScale.x / 2f, 0f));
             Assert.Equal(5, loader.diffList.Count);
             Assert.Equal(5, loader.circleList.Count);
+            window.Shot("level-editor-five-pairs");
             Assert.True(loader.levelSaver(0), loader.message!.Text);
             Assert.Equal(0, engine.ExceptionCount);
         }

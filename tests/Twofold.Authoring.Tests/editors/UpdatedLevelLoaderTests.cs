@@ -106,6 +106,11 @@ public class UpdatedLevelLoaderTests
     [InlineData("difficulty", "hard", "Not saved: the difficulty \"hard\" is not a number")]
     [InlineData("difficulty", "NaN", "Not saved: the difficulty \"NaN\" is not a number")]
     [InlineData("difficulty", "", "Not saved: type the picture's difficulty")]
+    [InlineData("difficulty", "-1", "Not saved: the difficulty must be from 1 (easy) to 4 (hardest), not -1")]
+    [InlineData("difficulty", "0", "Not saved: the difficulty must be from 1 (easy) to 4 (hardest), not 0")]
+    [InlineData("difficulty", "9", "Not saved: the difficulty must be from 1 (easy) to 4 (hardest), not 9")]
+    [InlineData("difficulty", "1e30", "Not saved: the difficulty must be from 1 (easy) to 4 (hardest), not 1e30")]
+    [InlineData("difficulty", "4.01", "Not saved: the difficulty must be from 1 (easy) to 4 (hardest), not 4.01")]
     [InlineData("markers", "", "Not saved: rectangle 2 has no answer marker inside it")]
     public void text_that_is_not_a_number_or_names_nothing_is_refused_on_screen_and_nothing_is_written_or_lost(string where, string typed, string shown)
     {

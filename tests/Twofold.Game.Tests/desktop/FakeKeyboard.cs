@@ -15,6 +15,7 @@ sealed class FakeKeyboard : IDisposable
     public const uint KeypadEnter = 0xFF8D;
     public const uint Return = 0xFF0D;
     public const uint F2 = 0xFFBF;
+    public const uint Delete = 0xFFFF;
 
     readonly nint display;
 
