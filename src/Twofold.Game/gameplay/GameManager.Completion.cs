@@ -39,10 +39,13 @@ public sealed partial class GameManager
         if (IsDaily) DailyObjectives.Instance!.nextLevel();
         else
         {
-            LevelManager.Instance?.nextLevel();
-            // The level number has moved on: the next level's pictures get the whole finish
+            // The level number moves on, and the next level's pictures get the whole finish
             // animation and the completed panel to arrive, so that "Next" finds them ready.
-            loader?.PrefetchNextLevelPictures();
+            if (LevelManager.Instance is { } levels)
+            {
+                levels.nextLevel();
+                loader?.PrefetchNextLevelPictures(levels.curLevel);
+            }
         }
     }
 

@@ -30,8 +30,7 @@ public sealed partial class WhiteScreenAnimation
     {
         SetOpacity(0f);
         sound?.decreasemusic();
-        var levels = LevelManager.Instance;
-        if (levels != null) levels.StartTask(levels.whiteScreenSetter());
+        LevelManager.Instance?.LetNextCoverClear();
         StartTask(CoveringThenLoad(i));
     }
 

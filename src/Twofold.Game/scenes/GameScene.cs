@@ -32,7 +32,7 @@ public static partial class GameScene
     public static void Build(GameEngine engine)
     {
         // The pictures start decoding first, on worker threads, while the rest is put together.
-        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader());
+        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { Level = ChooseLevel() });
         loader.PrefetchLevelPictures();
         var art = engine.CreateObject("Art");
         var camera = engine.CreateObject("Main Camera");

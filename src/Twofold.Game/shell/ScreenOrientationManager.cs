@@ -78,10 +78,12 @@ public sealed partial class ScreenOrientationManager : Behaviour
         TakeWindowShape();
     }
 
+    // The pictures are laid out once before any is shown, and again as each one is.
     protected override void OnFirstFrame()
     {
         value = 30f;
         minTabletRatio = 0.58f;
+        setScreenOrientationForImages();
     }
 
     protected override void OnFrame()

@@ -4,7 +4,6 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Daily;
 
 namespace Twofold.Game.Content;
 
@@ -21,28 +20,22 @@ public sealed partial class LevelLoader
     /// </summary>
     public void PrefetchLevelPictures()
     {
-        var manager = LevelManager.Instance;
-        if (manager == null) return;
-        var daily = DailyObjectives.Instance?.isDailyObjective == true;
-        var id = daily ? manager.curDailyLevel : manager.curLevel;
-        if (id == -1) return;
-        var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
-        StartLocalDecode(name, builtInFirst: !daily);
-        StartLocalDecode(name + "Diff", builtInFirst: !daily);
+        if (Level is not { PictureId: not -1 } level) return;
+        var name = Levels.levelFileNameGenerator(level.PictureId.ToString(CultureInfo.InvariantCulture));
+        StartLocalDecode(name, builtInFirst: !level.IsDaily);
+        StartLocalDecode(name + "Diff", builtInFirst: !level.IsDaily);
     }
 
     /// <summary>
-    /// Once the level is won (the level number has moved on): starts getting the next level's
-    /// pictures into the progression's keeping, for the next scene to take, decoded from the
+    /// Once the level is won: starts getting the pictures of the next level (picture
+    /// <paramref name="id"/>) into the run's keeping, for the next scene to take, decoded from the
     /// device or, past the built-in levels, downloaded first when the look-ahead has not cached them.
     /// </summary>
-    public void PrefetchNextLevelPictures()
+    public void PrefetchNextLevelPictures(int id)
     {
-        var manager = LevelManager.Instance;
-        if (manager == null || manager.curLevel == -1) return;
-        var id = manager.curLevel;
+        if (id == -1 || Level?.Upcoming is not { } upcoming) return;
         var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
-        manager.upcomingPictures.Start([name, name + "Diff"], fullName =>
+        upcoming.Start([name, name + "Diff"], fullName =>
             LocalDecode(fullName, builtInFirst: true) ?? DownloadAhead(id, name, isDiff: fullName.Length > name.Length));
     }
 
@@ -60,7 +53,7 @@ public sealed partial class LevelLoader
     PictureDecode? StartLocalDecode(string fullName, bool builtInFirst)
     {
         if (decodes.TryGetValue(fullName, out var running)) return running;
-        var job = LevelManager.Instance?.upcomingPictures.Take(fullName) ?? LocalDecode(fullName, builtInFirst);
+        var job = Level?.Upcoming?.Take(fullName) ?? LocalDecode(fullName, builtInFirst);
         if (job != null) decodes[fullName] = job;
         return job;
     }

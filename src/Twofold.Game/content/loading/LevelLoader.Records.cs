@@ -1,5 +1,4 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Content;
@@ -78,18 +77,14 @@ public sealed partial class LevelLoader
 
     LevelFileCache? ownLevelFiles;
 
-    // The files parsed are the run's (every level start reads them): without a level
-    // progression (a scene on its own) the loader keeps its own.
-    LevelFileCache LevelFiles => LevelManager.Instance is { IsDestroyed: false } manager ? manager.levelFiles : ownLevelFiles ??= new LevelFileCache();
+    // The files parsed are the run's (every level start reads them): a scene on its own keeps its own.
+    LevelFileCache LevelFiles => Level?.Files ?? (ownLevelFiles ??= new LevelFileCache());
 
     void LoadDailyRecords()
     {
-        if (DailyObjectives.Instance?.isDailyObjective == true)
-        {
-            saves = LevelFiles.Downloaded(Levels.dailyLevelJson);
-            (savesSource, builtInFallback) = (Levels.dailyLevelJson, Levels.dailyWithoutExtension);
-            Log.Info("Level Loaded From Persistent Data Path.");
-        }
+        saves = LevelFiles.Downloaded(Levels.dailyLevelJson);
+        (savesSource, builtInFallback) = (Levels.dailyLevelJson, Levels.dailyWithoutExtension);
+        Log.Info("Level Loaded From Persistent Data Path.");
         if (saves != null) return;
         saves = LevelFiles.BuiltIn(Levels.dailyWithoutExtension);
         (savesSource, builtInFallback) = (BuiltInName(Levels.dailyWithoutExtension), null);

@@ -1,5 +1,4 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Daily;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Content;
@@ -14,7 +13,7 @@ public sealed partial class LevelLoader
     void OfferNextLevel()
     {
         // A daily stage's cover gives up on its own and takes the player home with the network popup.
-        if (DailyObjectives.Instance?.isDailyObjective == true) return;
+        if (Level?.IsDaily == true) return;
         if (unavailable == null || unavailable.IsOffered) return;
         Log.Info($"level {curLevelNum} cannot be had; offering the next level");
         unavailable.Offer();

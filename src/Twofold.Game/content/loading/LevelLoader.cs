@@ -9,13 +9,16 @@ using Timer = Twofold.Game.Gameplay.Timer;
 namespace Twofold.Game.Content;
 
 /// <summary>
-/// Puts one picture of a level on screen with its difference rectangles and found-marks,
-/// sets the countdown from the level record and calls back once the picture is shown.
-/// In play both pictures of the level start decoding, side by side on worker threads, as
-/// soon as the scene is built; each load then only waits for its own picture.
+/// Puts the two pictures of the scene's level on screen, picture 2 once picture 1 is shown, each
+/// with its difference rectangles and found-marks, sets the countdown from the level record and
+/// calls back once both are shown. Both pictures start decoding, side by side on worker threads,
+/// as soon as the scene is built; each load then only waits for its own picture.
 /// </summary>
 public sealed partial class LevelLoader : Behaviour
 {
+    /// <summary>The level the scene plays; none for a scene on its own, which loads nothing.</summary>
+    public LevelToPlay? Level { get; init; }
+
     /// <summary>The picture used when a caller passes none.</summary>
     public PictureRenderer? image;
 
@@ -38,38 +41,32 @@ public sealed partial class LevelLoader : Behaviour
     public Timer? timer;
     public ScreenOrientationManager? layout;
 
-    /// <summary>Seconds after the first frame at which the pictures are laid out for the window.</summary>
-    public const double LayoutDelay = 0.01;
-
-    protected override void OnFirstFrame() => StartTask(ScreenScaler());
-
     protected override void OnDestroyed()
     {
         if (waitingForMissingPicture) Log.Error("Couldn't find the image.");
     }
 
-    IEnumerator<Wait?> ScreenScaler()
+    /// <summary>
+    /// Loads the level's two pictures in turn, from the daily level files for a daily stage (whose
+    /// pictures are never built in), and calls <paramref name="ready"/> once both are shown. A
+    /// level that cannot be had never calls it: the player is offered the next one instead.
+    /// </summary>
+    public IEnumerator<Wait?> LoadLevel(PictureRenderer? first, PictureRenderer? second, Action ready)
     {
-        yield return Wait.Seconds(LayoutDelay);
-        layout?.setScreenOrientationForImages();
-    }
-
-    /// <summary>Loads one picture of a level of the sequence; <paramref name="callback"/>(true) once it is shown.</summary>
-    public IEnumerator<Wait?> loadImage(PictureRenderer? image, string addToFileName, int num, bool refresh, string saveFileName, Action<bool> callback)
-    {
+        if (Level == null) yield break;
+        curLevelNum = Level.PictureId;
         var idText = curLevelNum.ToString(CultureInfo.InvariantCulture);
-        LoadLevelRecords(saveFileName);
-        var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: true);
+        var daily = Level.IsDaily;
+        if (daily) LoadDailyRecords();
+        else LoadLevelRecords(Levels.levelsWithoutExtension);
+        var shown = false;
+        var load = LoadPicture(first, idText, "", 0, true, _ => shown = true, builtInFirst: !daily);
         while (load.MoveNext()) yield return load.Current;
-    }
-
-    /// <summary>The same for a daily stage, from the daily level files; daily pictures are never built in.</summary>
-    public IEnumerator<Wait?> loadDailyImage(PictureRenderer? image, string addToFileName, int num, bool refresh, Action<bool> callback)
-    {
-        var idText = curLevelNum.ToString(CultureInfo.InvariantCulture);
-        LoadDailyRecords();
-        var load = LoadPicture(image, idText, addToFileName, num, refresh, callback, builtInFirst: false);
+        if (!shown) yield break;
+        shown = false;
+        load = LoadPicture(second, idText, "Diff", 1, true, _ => shown = true, builtInFirst: !daily);
         while (load.MoveNext()) yield return load.Current;
+        if (shown) ready();
     }
 
     // Runs inside the caller's frame task, so a picture that is already decoded is shown in the same frame.

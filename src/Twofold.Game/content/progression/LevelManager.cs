@@ -109,12 +109,8 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
         else Scenes.Load(GameScenes.Game);
     }
 
-    /// <summary>Raises <see cref="turnOffWhiteScreen"/>, waits one frame and ends.</summary>
-    public IEnumerator<Wait?> whiteScreenSetter()
-    {
-        turnOffWhiteScreen = true;
-        yield return null;
-    }
+    /// <summary>Lets the next scene's white cover clear without waiting.</summary>
+    public void LetNextCoverClear() => turnOffWhiteScreen = true;
 
     /// <summary>The session-start reports.</summary>
     public void postSessionStart()

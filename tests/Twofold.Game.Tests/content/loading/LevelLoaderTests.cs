@@ -1,4 +1,5 @@
 using System.Numerics;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Timer = Twofold.Game.Gameplay.Timer;
 
@@ -9,27 +10,19 @@ public class LevelLoaderTests
     static readonly (float, float)[] ThreeCentres = [(-0.3f, 0.2f), (0.1f, -0.25f), (0.35f, 0.3f)];
 
     [Fact]
-    public void each_picture_is_shown_before_its_callback_with_one_rectangle_and_one_hidden_mark_per_difference()
+    public void both_pictures_are_shown_with_one_rectangle_and_one_hidden_mark_per_difference_before_the_level_is_ready()
     {
         using var flow = new LevelFlowHost();
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
-        flow.OpenGameScene(level: 3, order: null);
-        flow.Host.Step();
-        var loader = GameManager.Instance!.loader!;
+        flow.OpenGameScene(level: 3, order: [new Level(7)]);
         var game = GameManager.Instance!;
-        loader.curLevelNum = 7;
+        var loader = game.loader!;
         var seen = new List<string>();
+        game.State.Ready += () => seen.Add($"ready shown={game.image1!.Sprite != null},{game.image2!.Sprite != null} rectangles={loader.diffList.Count},{loader.diffList2.Count} countdown={Timer.Instance!.maxTime},{Timer.Instance.time}");
+        flow.StepUntil(() => game.State.IsReady, "the level is ready");
 
-        loader.StartTask(loader.loadImage(game.image1, "", 0, true, Levels.levelsWithoutExtension, ok =>
-        {
-            seen.Add($"first {ok} shown={game.image1!.Sprite != null} rectangles={loader.diffList.Count}");
-            loader.StartTask(loader.loadImage(game.image2, "Diff", 1, true, Levels.levelsWithoutExtension, ok2 =>
-                seen.Add($"second {ok2} shown={game.image2!.Sprite != null} rectangles={loader.diffList2.Count}")));
-        }));
-        flow.StepUntil(() => seen.Count == 2, "both pictures are loaded");
-
-        Assert.Equal(["first True shown=True rectangles=3", "second True shown=True rectangles=3"], seen);
+        Assert.Equal(["ready shown=True,True rectangles=3,3 countdown=75,75"], seen);
         foreach (var (rectangles, marks, picture) in new[] { (loader.diffList, loader.circleList, game.image1!), (loader.diffList2, loader.circleList2, game.image2!) })
         {
             Assert.Equal([0, 1, 2], rectangles.Select(r => r.GetComponent<DifferenceSquare>()!.arrayNum));
@@ -41,29 +34,29 @@ public class LevelLoaderTests
             Assert.All(marks, m => Assert.False(m.ActiveSelf));
             Assert.Equal(new Vector3(0.25f, 0.325f, 0f), marks[1].Transform.LocalScale);
         }
-        Assert.Equal((75f, 75f), (Timer.Instance!.maxTime, Timer.Instance.time));
         Assert.Equal(["Images/00007", "Images/00007Diff"], flow.Host.Infos.Where(l => l.StartsWith("Images/", StringComparison.Ordinal)));
     }
 
     [Fact]
-    public void loading_a_picture_again_replaces_its_rectangles_and_leaves_the_other_pictures_alone()
+    public void loading_the_level_again_replaces_the_rectangles_of_each_picture()
     {
         using var flow = new LevelFlowHost();
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
         flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
-        var loader = GameManager.Instance!.loader!;
-        var before = loader.diffList2.ToList();
+        var game = GameManager.Instance!;
+        var loader = game.loader!;
+        var before = loader.diffList.Concat(loader.diffList2).ToList();
         var reloaded = false;
 
-        loader.StartTask(loader.loadImage(GameManager.Instance!.image1, "", 0, true, Levels.levelsWithoutExtension, _ => reloaded = true));
-        flow.StepUntil(() => reloaded, "the first picture is loaded again");
+        loader.StartTask(loader.LoadLevel(game.image1, game.image2, () => reloaded = true));
+        flow.StepUntil(() => reloaded, "the level is loaded again");
         flow.Host.Step();
 
-        Assert.Equal(3, loader.diffList.Count);
-        Assert.Equal(3, flow.Engine.FindObjectsOfType<DifferenceSquare>().Count(s => s.Object.Layer == 6));
-        Assert.Equal(before, loader.diffList2);
+        Assert.Equal((3, 3), (loader.diffList.Count, loader.diffList2.Count));
+        Assert.Equal(3, flow.Engine.FindObjectsOfType<DifferenceSquare>().Count(s => s.Object.Layer == GameLayers.Rectangle1));
+        Assert.All(before, old => Assert.True(old.IsDestroyed));
     }
 
     [Fact]

@@ -1,0 +1,19 @@
+using Twofold.Game.Content;
+using Twofold.Game.Daily;
+
+namespace Twofold.Game.Scenes;
+
+// Which level the scene plays, asked of the run once, as the scene is built.
+public static partial class GameScene
+{
+    /// <summary>
+    /// The daily stage in a daily challenge, else the current level of the sequence; none
+    /// without a level progression (a scene on its own) or before the sequence has a picture.
+    /// </summary>
+    static LevelToPlay? ChooseLevel()
+    {
+        if (LevelManager.Instance is not { } levels) return null;
+        if (DailyObjectives.Instance?.isDailyObjective == true) return new LevelToPlay(levels.curDailyLevel, true, levels.levelFiles, levels.upcomingPictures);
+        return levels.curLevel == -1 ? null : new LevelToPlay(levels.curLevel, false, levels.levelFiles, levels.upcomingPictures);
+    }
+}
