@@ -16,7 +16,7 @@ namespace Twofold.App;
 // The game's run: the engine with the game's scenes, the frame loop, and what is told at its end.
 public static partial class AppRunner
 {
-    static int RunGame(AppOptions options, Settings settings, string dataFolder, IWindowBackend window, CrashReports crashes, TextWriter output, TextWriter errors)
+    static int RunGame(AppOptions options, Settings settings, string dataFolder, IWindowBackend window, EmbeddedServer? embedded, CrashReports crashes, TextWriter output, TextWriter errors)
     {
         var pointer = options.Autoplay != null || options.AutoplayDaily != null ? new ScriptedPointer(window) : null;
         IWindowBackend backend = pointer ?? window;
@@ -41,6 +41,8 @@ public static partial class AppRunner
         using (engine)
         {
             crashes.Log = engine.LogSink;
+            // The server's problems (a damaged database set aside, a start that failed) belong in player.log too.
+            embedded?.LogTo(line => engine.MainThread.Post(() => Log.Error(engine.LogSink, line)));
             var services = PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification);
             SceneBuilders.Register(engine, services);
             AuthoringSceneBuilders.Register(engine, services);

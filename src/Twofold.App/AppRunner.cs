@@ -89,7 +89,7 @@ public static partial class AppRunner
             errors.WriteLine($"twofold: cannot open a window: the window library or OpenGL is missing ({e.Message}); on Debian: apt-get install libgl1 libgl1-mesa-dri");
             return Failed;
         }
-        using (backend) return RunGame(options, settings, dataFolder, backend, crashes, output, errors);
+        using (backend) return RunGame(options, settings, dataFolder, backend, embedded, crashes, output, errors);
     }
 
     static IWindowBackend OpenBackend(AppOptions options, Settings settings)

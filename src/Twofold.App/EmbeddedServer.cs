@@ -8,22 +8,27 @@ namespace Twofold.App;
 /// The game's own server, hosted in the game's process when no other server is set. The
 /// loopback socket is bound and listening at once, so its address is known before the first
 /// frame; the host starts on a worker and takes the connections that waited in the meantime.
+/// A host that cannot start closes the socket at once, so the game's requests fail at once
+/// instead of waiting out their time-out. The server's warnings and errors reach the game's log
+/// once it is attached (<see cref="LogTo"/>); those from before wait for it.
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
     readonly Socket listener;
-    readonly Task<TwofoldServer> starting;
+    readonly Lock logGate = new();
+    readonly List<string> earlyProblems = [];
+    Action<string>? log;
+    Task<TwofoldServer> starting = null!;
 
-    EmbeddedServer(Socket listener, Task<TwofoldServer> starting)
+    EmbeddedServer(Socket listener)
     {
         this.listener = listener;
-        this.starting = starting;
         BaseUrl = $"http://{listener.LocalEndPoint}";
     }
 
     public string BaseUrl { get; }
 
-    /// <summary>Completes when the server answers; faults when it could not start (the reason is also on standard error).</summary>
+    /// <summary>Completes when the server answers; faults when it could not start (the reason is also on standard error and in the game's log).</summary>
     public Task<TwofoldServer> Started => starting;
 
     /// <summary>Only when the settings name no server of their own: a backend, a bucket endpoint or a remote-values URL.</summary>
@@ -36,24 +41,48 @@ public sealed class EmbeddedServer : IDisposable
         var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen(512);
+        var embedded = new EmbeddedServer(listener);
         var settings = new ServerSettings
         {
             DataFolder = Path.Combine(dataFolder, "server"),
             FixedDate = fixedDate,
             Log = ServerLog.ErrorsOnly,
+            Problems = embedded.Tell,
             // The game keeps the other cores: the server draws in the background while it plays.
             DrawingThreads = Math.Max(1, Environment.ProcessorCount / 4),
         };
-        var starting = Task.Run(async () =>
+        embedded.starting = Task.Run(async () =>
         {
             try { return await TwofoldServer.StartAsync(settings, listener); }
             catch (Exception e)
             {
+                listener.Dispose();
                 Console.Error.WriteLine($"twofold: the game's own server did not start: {e.Message}");
+                embedded.Tell($"the game's own server did not start: {e.Message}");
                 throw;
             }
         });
-        return new EmbeddedServer(listener, starting);
+        return embedded;
+    }
+
+    /// <summary>From now on the server's problems go to <paramref name="write"/> (the game's log), the ones told so far first.</summary>
+    public void LogTo(Action<string> write)
+    {
+        lock (logGate)
+        {
+            log = write;
+            foreach (var line in earlyProblems) write(line);
+            earlyProblems.Clear();
+        }
+    }
+
+    void Tell(string line)
+    {
+        lock (logGate)
+        {
+            if (log != null) log(line);
+            else earlyProblems.Add(line);
+        }
     }
 
     /// <summary>Stops the server (the reports it has taken are stored first) and closes its socket.</summary>
@@ -65,7 +94,7 @@ public sealed class EmbeddedServer : IDisposable
         }
         catch (AggregateException)
         {
-            // It never started; the reason went to standard error when it failed.
+            // It never started; the reason went to standard error and the log when it failed.
         }
         listener.Dispose();
     }

@@ -55,6 +55,9 @@ public sealed record ServerSettings
     /// <summary>What reaches the console: start-up and failures when run alone, failures alone (on stderr) inside the game, nothing in tests.</summary>
     public ServerLog Log { get; init; } = ServerLog.Console;
 
+    /// <summary>Also told every warning and error line, whatever <see cref="Log"/> says (the game keeps them in its own log).</summary>
+    public Action<string>? Problems { get; init; }
+
     public string ContentFolderPath => ContentFolder ?? Path.Combine(DataFolder, "content");
 
     /// <summary>Reads flags, then the environment; throws <see cref="ArgumentException"/> naming a bad one.</summary>

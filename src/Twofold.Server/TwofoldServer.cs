@@ -45,21 +45,19 @@ public sealed class TwofoldServer : IAsyncDisposable
     public static async Task<TwofoldServer> StartAsync(ServerSettings settings, Socket? listener = null)
     {
         Directory.CreateDirectory(settings.DataFolder);
-        ReportDatabase database = settings.Database is { Length: > 0 } connection
-            ? new PostgresReportDatabase(connection)
-            : new SqliteReportDatabase(Path.Combine(settings.DataFolder, "reports.db"));
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        ConfigureHost(builder, settings, listener);
+        var app = builder.Build();
+        ReportDatabase? database = null;
         try
         {
-            await database.CreateSchemaAsync();
-            var writer = new ReportWriter(database);
-            var drawer = new PictureDrawer(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "drawn")), settings.DrawingThreads);
-            var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-            ConfigureHost(builder, settings, listener);
-            var app = builder.Build();
             // What this server and its content runs wrote, all under the data folder: the leftovers
             // of writes a kill cut short, however deep (a live peer's writes are left alone).
             foreach (var leftover in TempFiles.RemoveLeftovers(settings.DataFolder, depth: int.MaxValue))
                 app.Logger.LogInformation("removed {Path}, left by a write that was cut short", leftover);
+            database = await ReportDatabaseOpener.OpenAsync(settings, app.Logger);
+            var writer = new ReportWriter(database);
+            var drawer = new PictureDrawer(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "drawn")), settings.DrawingThreads);
             var baseUrl = listener != null ? UrlOf(listener) : null;
             var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, app.Logger);
             var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, written, drawer);
@@ -74,7 +72,8 @@ public sealed class TwofoldServer : IAsyncDisposable
         }
         catch
         {
-            await database.DisposeAsync();
+            if (database != null) await database.DisposeAsync();
+            await app.DisposeAsync();
             throw;
         }
     }
@@ -101,6 +100,7 @@ public sealed class TwofoldServer : IAsyncDisposable
             // Inside the game, standard output belongs to the game (the autoplayer's report line).
             if (settings.Log == ServerLog.ErrorsOnly) builder.Services.Configure<ConsoleLoggerOptions>(o => o.LogToStandardErrorThreshold = LogLevel.Trace);
         }
+        if (settings.Problems != null) builder.Logging.AddProvider(new ProblemLog(settings.Problems));
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
         // A host that cannot start (its port taken) throws to the caller, which says so in one line.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);

@@ -10,6 +10,9 @@ namespace Twofold.Server.Storage;
 /// </summary>
 public sealed class SqliteReportDatabase : ReportDatabase
 {
+    /// <summary>The file's name in the server's data folder.</summary>
+    public const string FileName = "reports.db";
+
     readonly string connectionString;
 
     public SqliteReportDatabase(string path)

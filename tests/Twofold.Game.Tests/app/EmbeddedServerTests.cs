@@ -25,6 +25,42 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, "server", "reports.db")));
     }
 
+    [Fact]
+    public async Task A_damaged_report_file_is_set_aside_and_said_in_the_games_log_and_the_server_answers()
+    {
+        var reports = Path.Combine(data, "server", "reports.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(reports)!);
+        File.WriteAllText(reports, string.Concat(Enumerable.Repeat("damaged ", 1000)));
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+
+        using var embedded = EmbeddedServer.Start(data, "2024-03-15 09:30:00");
+        embedded.LogTo(log.Enqueue);
+        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(60) };
+        var date = await client.GetStringAsync(embedded.BaseUrl + "/get_date");
+
+        Assert.Equal("2024-03-15 09:30:00", date);
+        Assert.True(File.Exists(reports + ".corrupt"));
+        Assert.Contains(log, line => line.Contains("reports.db is damaged"));
+    }
+
+    [Fact]
+    public async Task A_server_that_cannot_start_closes_its_socket_so_requests_fail_at_once()
+    {
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "server"), "a file where the server's folder goes");
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+
+        using var embedded = EmbeddedServer.Start(data, null);
+        embedded.LogTo(log.Enqueue);
+        await Assert.ThrowsAnyAsync<IOException>(() => embedded.Started);
+        // Left open, the socket would take the connection and the request would wait out its time-out.
+        using var client = new HttpClient { Timeout = TimeSpan.FromMinutes(5) };
+        var refused = await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync(embedded.BaseUrl + "/get_date"));
+
+        Assert.Equal(System.Net.Sockets.SocketError.ConnectionRefused, (refused.InnerException as System.Net.Sockets.SocketException)?.SocketErrorCode);
+        Assert.Contains(log, line => line.StartsWith("the game's own server did not start", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(null, null, null, null, true)]
     [InlineData(null, null, null, "/srv/bucket", true)]
