@@ -13,6 +13,7 @@ static class ServerEndpoints
 
     public static void Map(WebApplication app, ServerSettings settings, ReportWriter writer, BucketFiles files, RemoteValues remote)
     {
+        app.Use((context, next) => HostCheck.RefuseForeignAsync(context, settings.Hosts, () => next(context)));
         foreach (var kind in ReportKinds.All)
             app.MapPost(kind.Path, (Delegate)((HttpContext context) => StoreReport(kind, context, writer, app.Logger)));
 

@@ -15,6 +15,9 @@ public sealed record ServerSettings
     public const string DefaultBucket = BucketKeys.DefaultBucket;
     public const int DefaultMaxBodyBytes = 16 * 1024;
 
+    /// <summary>The host names a server answers for unless told otherwise: its loopback addresses.</summary>
+    public static readonly IReadOnlyList<string> LoopbackHosts = ["127.0.0.1", "localhost", "[::1]"];
+
     public static readonly IReadOnlyList<ServerSettingKey> Keys =
     [
         new("--urls", "TWOFOLD_SERVER_URLS", "URL", $"where to listen (default {DefaultUrls}; port 0 picks a free one)"),
@@ -23,6 +26,7 @@ public sealed record ServerSettings
         new("--bucket", "TWOFOLD_SERVER_BUCKET", "NAME", $"the bucket name in GET /NAME/KEY (default {DefaultBucket})"),
         new("--database", "TWOFOLD_SERVER_DATABASE", "CONNECTION", "a PostgreSQL connection string; unset, reports go to DATA_DIR/reports.db (SQLite)"),
         new("--date", "TWOFOLD_SERVER_DATE", "\"yyyy-MM-dd HH:mm:ss\"", "answer /get_date with this date instead of the clock"),
+        new("--hosts", "TWOFOLD_SERVER_HOSTS", "NAMES", $"the host names requests may be addressed to, comma-separated, {HostCheck.AnyHost} for any (default {string.Join(",", LoopbackHosts)}); a request to another, or from another site's web page, is refused"),
         new("--max-body-bytes", "TWOFOLD_SERVER_MAX_BODY_BYTES", "N", $"largest request body accepted (default {DefaultMaxBodyBytes})"),
     ];
 
@@ -45,6 +49,9 @@ public sealed record ServerSettings
     public string? FixedDate { get; init; }
 
     public long MaxBodyBytes { get; init; } = DefaultMaxBodyBytes;
+
+    /// <summary>The host names requests may be addressed to (and pages of which may send them); "*" takes any.</summary>
+    public IReadOnlyList<string> Hosts { get; init; } = LoopbackHosts;
 
     /// <summary>Threads that draw pictures and records at once.</summary>
     public int DrawingThreads { get; init; } = Math.Max(2, Environment.ProcessorCount / 2);
@@ -85,6 +92,7 @@ public sealed record ServerSettings
             Bucket = Get("--bucket") is { } bucket ? CheckedBucket(bucket) : settings.Bucket,
             Database = Get("--database") is { } database ? CheckedDatabase(database) : null,
             FixedDate = Get("--date") is { } date ? CheckedDate(date) : null,
+            Hosts = Get("--hosts") is { } hosts ? CheckedHosts(hosts) : settings.Hosts,
             MaxBodyBytes = Get("--max-body-bytes") is { } bytes ? CheckedBodyLimit(bytes) : settings.MaxBodyBytes,
         };
     }
@@ -121,6 +129,14 @@ public sealed record ServerSettings
         {
             throw new ArgumentException($"--database is not a usable connection string: {(e is KeyNotFoundException ? "a setting has no name" : e.Message)}");
         }
+    }
+
+    static List<string> CheckedHosts(string text)
+    {
+        var hosts = text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(h => h.ToLowerInvariant()).ToList();
+        var bad = hosts.FirstOrDefault(h => h != HostCheck.AnyHost && Uri.CheckHostName(h.Trim('[', ']')) == UriHostNameType.Unknown);
+        if (hosts.Count == 0 || bad != null) throw new ArgumentException($"bad --hosts \"{text}\": expected host names such as games.example.com,localhost (or {HostCheck.AnyHost})");
+        return hosts;
     }
 
     static string CheckedBucket(string name) =>

@@ -31,6 +31,7 @@ public sealed class ServerSettingsTests
     [InlineData("--urls", "http://127.0.0.1:99999")]
     [InlineData("--urls", "https://127.0.0.1:3000")]
     [InlineData("--urls", "127.0.0.1:3000")]
+    [InlineData("--hosts", "games example")]
     public void A_bad_flag_or_value_is_named(string flag, string value)
     {
         var error = Assert.Throws<ArgumentException>(() => ServerSettings.Load([flag, value], _ => null));
