@@ -127,4 +127,21 @@ public class JsonTests
         Assert.False(Json.TryFromUtf8<Record>(Encoding.UTF8.GetBytes("{\"name\":\"QZ\"}").Select(b => b == (byte)'Q' ? (byte)0xC3 : b == (byte)'Z' ? (byte)0x28 : b).ToArray(), out _, out error));
         Assert.NotEqual("", error);
     }
+
+    public sealed class Renamed
+    {
+        [System.Text.Json.Serialization.JsonPropertyName("stored")]
+        public int Code;
+
+        public int Same;
+    }
+
+    [Theory]
+    [InlineData(nameof(Renamed.Code), "stored")]
+    [InlineData(nameof(Renamed.Same), "Same")]
+    public void a_fields_key_is_the_name_it_is_written_under(string field, string key)
+    {
+        Assert.Equal(key, Json.KeyOf(typeof(Renamed).GetField(field)!));
+        Assert.Contains($"\"{key}\":", Json.ToJson(new Renamed()));
+    }
 }

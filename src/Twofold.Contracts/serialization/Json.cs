@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Twofold.Contracts;
@@ -20,6 +21,9 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { InDeclarationOrder } },
         Converters = { new FiniteSingleConverter(), new FiniteDoubleConverter() },
     };
+
+    /// <summary>The key a field or property is written under: its [JsonPropertyName], else its own name.</summary>
+    public static string KeyOf(MemberInfo member) => member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? member.Name;
 
     /// <summary>The record as one line of JSON followed by "\n", ready to be a file's whole content.</summary>
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Options) + "\n";

@@ -44,8 +44,9 @@ public static class DownloadCheck
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (field.FieldType.IsValueType || field.FieldType == typeof(string)) continue;
-            var fieldPath = path.Length == 0 ? field.Name : path + "." + field.Name;
-            if (!element.TryGetProperty(field.Name, out var value)) return fieldPath + " is missing";
+            var key = Json.KeyOf(field);
+            var fieldPath = path.Length == 0 ? key : path + "." + key;
+            if (!element.TryGetProperty(key, out var value)) return fieldPath + " is missing";
             if (value.ValueKind == JsonValueKind.Object && MissingKey(value, field.FieldType, fieldPath) is string inner) return inner;
         }
         return null;

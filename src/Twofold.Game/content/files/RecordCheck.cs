@@ -36,7 +36,8 @@ static class RecordCheck
         if (type.IsValueType) return null;
         foreach (var field in FieldsByType.GetOrAdd(type, t => t.GetFields(BindingFlags.Public | BindingFlags.Instance)))
         {
-            var fieldPath = path.Length == 0 ? field.Name : path + "." + field.Name;
+            var key = Json.KeyOf(field);
+            var fieldPath = path.Length == 0 ? key : path + "." + key;
             if (Visit(field.GetValue(value), fieldPath) is string fault) return fault;
         }
         return null;
