@@ -6,7 +6,7 @@ using Twofold.Game.Content;
 namespace Twofold.Authoring.Editors;
 
 /// <summary>Where the editors find the picture to mark, and its decoding off the main thread.</summary>
-static class EditorPictures
+public static class EditorPictures
 {
     /// <summary>
     /// The file of a picture: the authoring export first when <paramref name="lookInExport"/>, then

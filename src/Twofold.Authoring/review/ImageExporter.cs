@@ -32,6 +32,7 @@ public sealed class ImageExporter : Behaviour
     public int quality = 92;
 
     FrameTask? running;
+    int written;
 
     public bool IsExporting => running is { IsDone: false };
 
@@ -64,12 +65,27 @@ public sealed class ImageExporter : Behaviour
         return exportImages();
     }
 
+    /// <summary>Stops the export running; the pictures already written stay.</summary>
+    public void Cancel()
+    {
+        if (!IsExporting) return;
+        running!.Stop();
+        Tell($"Export cancelled: {Written(written)} written to {Engine.Data.Path}");
+    }
+
+    // The range may be millions of ids wide: the pictures there are found by listing the picture
+    // folders, a slice of files a frame, and then exported one picture at a time, each on a worker.
     IEnumerator<Wait?> Export(int first, int last)
     {
-        var written = 0;
+        written = 0;
+        var ids = new SortedSet<int>();
+        var listing = ListPictures(first, last, ids);
+        while (listing.MoveNext()) yield return listing.Current;
         var halves = new List<string>();
-        for (var id = first; id < last; id++)
+        var done = 0;
+        foreach (var id in ids)
         {
+            done++;
             var text = id.ToString(CultureInfo.InvariantCulture);
             var name = loader != null ? loader.levelFileNameGenerator(text, id) : Levels.levelFileNameGenerator(text);
             var firstPath = PictureOf(name);
@@ -82,15 +98,15 @@ public sealed class ImageExporter : Behaviour
                 Log.Error($"{name} has no second picture: the pair is not exported");
                 continue;
             }
-            Tell($"exporting {name} ({id - first + 1} of {last - first})");
+            Tell($"exporting {name} ({done} of {ids.Count} pairs)");
             foreach (var (path, fileName) in new[] { (firstPath, name), (secondPath, name + "Diff") })
             {
                 string? fault = null;
-                var done = false;
+                var finished = false;
                 var target = Engine.Data.Combine(fileName + ".jpg");
                 var codec = Engine.Codec;
-                Engine.Work.Run(() => Reencode(codec, path, target, quality), result => (fault, done) = (result, true));
-                while (!done) yield return null;
+                Engine.Work.Run(() => Reencode(codec, path, target, quality), result => (fault, finished) = (result, true));
+                while (!finished) yield return null;
                 if (fault != null) Log.Error($"{fileName}.jpg could not be written: {fault}");
                 else
                 {
@@ -99,10 +115,71 @@ public sealed class ImageExporter : Behaviour
                 }
             }
         }
-        var summary = written == 1 ? "1 picture written" : $"{written} pictures written";
+        var summary = Written(written);
         if (halves.Count > 0) summary += $"; no second picture, not exported: {string.Join(", ", halves)}";
         Tell(summary + " to " + Engine.Data.Path);
     }
+
+    /// <summary>Files of the picture folders looked at in one frame.</summary>
+    public const int FilesListedPerFrame = 2000;
+
+    /// <summary>Collects the ids within the range that have a first picture in the export folder or among the built-in pictures.</summary>
+    IEnumerator<Wait?> ListPictures(int first, int last, SortedSet<int> ids)
+    {
+        var listed = 0;
+        foreach (var folder in new[] { "Images/Export", "Images" })
+        {
+            var path = Path.Combine(Engine.Resources.Folder, folder);
+            if (!Directory.Exists(path)) continue;
+            using var files = Files(path);
+            while (files.MoveNext())
+            {
+                if (PictureId(Path.GetFileNameWithoutExtension(files.Current)) is int id && id >= first && id < last) ids.Add(id);
+                if (++listed % FilesListedPerFrame != 0) continue;
+                Tell($"looking for pictures: {listed} files, {ids.Count} in the range so far");
+                yield return null;
+            }
+        }
+    }
+
+    // A folder that cannot be listed is left out, with the reason in the log.
+    static IEnumerator<string> Files(string folder)
+    {
+        IEnumerator<string> files;
+        try
+        {
+            files = Directory.EnumerateFiles(folder).GetEnumerator();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{folder} could not be listed: {e.Message}");
+            yield break;
+        }
+        using (files)
+        {
+            while (true)
+            {
+                try
+                {
+                    if (!files.MoveNext()) yield break;
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Error($"{folder} could not be listed: {e.Message}");
+                    yield break;
+                }
+                yield return files.Current;
+            }
+        }
+    }
+
+    /// <summary>The id whose first picture bears this name ("00042" is 42); none for a second picture or any other file.</summary>
+    static int? PictureId(string name) =>
+        int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture)) == name
+            ? id
+            : null;
+
+    static string Written(int count) => count == 1 ? "1 picture written" : $"{count} pictures written";
 
     /// <summary>The authoring picture of that name: the export folder's, else the built-in one.</summary>
     string? PictureOf(string name) => Engine.Resources.PathOf("Images/Export/" + name) ?? Engine.Resources.PathOf("Images/" + name);

@@ -6,9 +6,19 @@ using Twofold.Game.Content;
 
 namespace Twofold.Authoring.Review;
 
-/// <summary>Loads a level order list of the data folder into an editable list and saves it back.</summary>
+/// <summary>
+/// Loads a level order list into an editable list and saves it back where it came from: the data
+/// folder's copy first, else the bucket's beside the content folder (<c>DIR/../LevelOrderLists/</c>,
+/// as a bucket written by the content tool lays them out), else one in the content folder itself.
+/// </summary>
 public sealed class LevelListCreator : Behaviour
 {
+    /// <summary>The folder of the level files being edited; the bucket's order lists sit beside it. Set in the scene.</summary>
+    public string contentFolder = RecordFile.AuthoringFolder;
+
+    /// <summary>The file the list loaded came from, and goes back to; none before a load.</summary>
+    public string? ListPath { get; private set; }
+
     public InputField? listNumInputField;
 
     /// <summary>The list being edited, one entry per level.</summary>
@@ -28,18 +38,23 @@ public sealed class LevelListCreator : Behaviour
             Say($"\"{listNumInputField?.Text}\" is not a list number");
             return;
         }
-        var list = LevelIO.LoadSaveFromFile(n);
-        if (list == null)
+        var fileName = $"LevelList{n}.json";
+        var path = PlacesOf(fileName).FirstOrDefault(File.Exists);
+        var list = path == null ? null : RecordFile.ReadPersistent<LevelSave>(path);
+        if (path == null || list == null)
         {
             // Keeping the held list and its number means a following save cannot write it over another list.
-            var line = $"LevelList{n}.json could not be loaded; still editing list {currentListNum}";
+            var line = path == null
+                ? $"{fileName} is neither in the data folder nor in {BucketListsFolder}; still editing list {currentListNum}"
+                : $"{fileName} could not be loaded; still editing list {currentListNum}";
             Log.Error(line);
             Say(line);
             return;
         }
         levelList = list.levelData.levelArr.Select(id => new Level(id)).ToList();
         currentListNum = n;
-        Say($"LevelList{n}.json loaded: {levelList.Count} levels");
+        ListPath = path;
+        Say($"{fileName} loaded: {levelList.Count} levels, from {Path.GetDirectoryName(Path.GetFullPath(path))}");
     }
 
     /// <summary>Writes the list back under the number it was loaded from; nothing before a list was loaded.</summary>
@@ -51,10 +66,16 @@ public sealed class LevelListCreator : Behaviour
             return;
         }
         var list = new LevelSave { levelData = new LevelData { levelArr = levelList.Select(level => level.photoId).ToList() } };
-        Say(LevelIO.SaveToFileKeepingBackup(list, currentListNum)
+        Say(RecordFile.WriteKeepingBackup(list, ListPath!)
             ? $"LevelList{currentListNum}.json saved: {levelList.Count} levels"
             : $"LevelList{currentListNum}.json could not be written; see the log");
     }
+
+    /// <summary>Where the bucket's order lists are, beside the content folder's level files.</summary>
+    string BucketListsFolder => Path.GetFullPath(Path.Combine(contentFolder, "..", "LevelOrderLists"));
+
+    IEnumerable<string> PlacesOf(string fileName) =>
+        [Engine.Data.Combine(fileName), Path.Combine(BucketListsFolder, fileName), Path.Combine(contentFolder, fileName)];
 
     void Say(string line)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Twofold.Authoring.Editors;
 using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
@@ -94,11 +95,25 @@ public sealed class LevelListEditor : Behaviour
             Tell($"\"{idField?.Text}\" is not a picture id");
             return;
         }
+        // An entry without a record is no level: the game would pass over it.
+        var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+        if (AuthoringFiles.Read(creator.contentFolder, Levels.levelsWithoutExtension)?.saveArr.Exists(record => record.id == id) != true)
+        {
+            Tell($"Not added: {Levels.levelsJson} has no record for {name}; make it in the level editor first");
+            return;
+        }
         var at = selected < 0 ? Entries.Count : selected + 1;
         Entries.Insert(at, new Level(id));
-        Tell($"{id} added at {at}; save to keep it");
+        Tell(HasPicture(name)
+            ? $"{id} added at {at}; save to keep it"
+            : $"{id} added at {at}; no picture {name} here (built in, cached or in the bucket's Images) - publish its pair with the list; save to keep it");
         Select(at);
     }
+
+    /// <summary>The pair's first picture is somewhere the game or the bucket beside the content folder can serve it from.</summary>
+    bool HasPicture(string name) =>
+        EditorPictures.PathOf(Engine, name, lookInExport: true) != null
+        || File.Exists(Path.GetFullPath(Path.Combine(creator!.contentFolder, "..", "Images", name + ".jpg")));
 
     public void Remove()
     {

@@ -14,14 +14,14 @@ public static partial class ReviewScene
     const int ListRows = 5;
     const float ListRowHeight = 50f;
 
-    static SceneObject ListPanel(GameEngine engine, SceneObject panel)
+    static SceneObject ListPanel(GameEngine engine, SceneObject panel, string contentFolder)
     {
         RowLabel(engine, panel, "ListLabel", "List", new Vector2(-445f, -24f), 110f);
         var number = Field(engine, panel, "ListNumber", "N", Top, new Vector2(-305f, -24f), 150f, 6);
         var message = UiBuild.Label(UiBuild.Placed(engine, "Message", panel, Top, new Vector2(330f, RowHeight), new Vector2(345f, -24f)),
-            "Loads LevelList N of the data folder", 28f, Palette.Amber, HorizontalAlignment.Left);
+            "Loads LevelList N of the data folder or the bucket", 28f, Palette.Amber, HorizontalAlignment.Left);
         message.Wrap = true;
-        var creator = panel.AddComponent(new LevelListCreator { listNumInputField = number, message = message });
+        var creator = panel.AddComponent(new LevelListCreator { listNumInputField = number, message = message, contentFolder = contentFolder });
         var editor = panel.AddComponent(new LevelListEditor { creator = creator });
         Button(engine, panel, "Load", "Load", Top, new Vector2(-135f, -24f), 170f, Palette.Blue, editor.Load);
         Button(engine, panel, "Save", "Save", Top, new Vector2(50f, -24f), 170f, Palette.Green, editor.Save);

@@ -26,7 +26,7 @@ public static partial class ReviewScene
         var panels = new[]
         {
             DebuggerPanel(engine, Panel(engine, canvas, "MoveRecords"), contentFolder),
-            ListPanel(engine, Panel(engine, canvas, "OrderList")),
+            ListPanel(engine, Panel(engine, canvas, "OrderList"), contentFolder),
             ExportPanel(engine, Panel(engine, canvas, "ExportPictures")),
         };
         string[] titles = ["Move records", "Edit an order list", "Export pictures"];
@@ -134,7 +134,8 @@ public static partial class ReviewScene
         var end = Field(engine, panel, "End", "last + 1", Top, new Vector2(140f, -30f), 200f, 9);
         var exporter = panel.AddComponent<ImageExporter>();
         Button(engine, panel, "Export", "Export", Top, new Vector2(380f, -30f), 220f, Palette.Green, () => exporter.exportRange(start.Text, end.Text));
-        exporter.report = Report(engine, panel, "Writes the built-in pictures of these ids as JPEGs into the data folder, named as the game caches downloaded pictures.", -150f, 300f);
+        Button(engine, panel, "CancelExport", "Cancel", Top, new Vector2(380f, -140f), 220f, Palette.Red, exporter.Cancel);
+        exporter.report = Report(engine, panel, "Writes the built-in pictures of these ids as JPEGs into the data folder, named as the game caches downloaded pictures.", -250f, 200f);
         return panel;
     }
 }

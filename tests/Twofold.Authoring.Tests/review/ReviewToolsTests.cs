@@ -41,10 +41,59 @@ public class ReviewToolsTests
     }
 
     [Fact]
+    public void a_range_a_billion_ids_wide_exports_its_pictures_while_frames_go_on_and_says_how_far_it_got()
+    {
+        using var review = new ReviewHost();
+        review.Flow.PutPicturePair(5, 16, 12);
+        review.Flow.PutPicturePair(999_999_998, 16, 12);
+        review.Open();
+        review.Click("Tab2");
+        review.Type("Start", "0");
+        review.Type("End", "999999999");
+
+        review.Click("Export");
+        var exporter = review.Flow.Engine.FindObjectOfType<ImageExporter>()!;
+        review.Flow.StepUntil(() => !exporter.IsExporting, "the export ends", maxFrames: 600);
+
+        Assert.Equal(["00005.jpg", "00005Diff.jpg", "999999998.jpg", "999999998Diff.jpg"], Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Select(Path.GetFileName).Order());
+        Assert.Contains("exporting 999999998 (2 of 2 pairs)", review.Flow.Host.Infos);
+        Assert.StartsWith("4 pictures written", exporter.report!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void cancel_stops_an_export_between_pictures_and_keeps_what_was_written()
+    {
+        using var review = new ReviewHost();
+        foreach (var id in Enumerable.Range(10, 30)) review.Flow.PutPicturePair(id, 16, 12);
+        review.Open();
+        review.Click("Tab2");
+        review.Type("Start", "10");
+        review.Type("End", "40");
+        var exporter = review.Flow.Engine.FindObjectOfType<ImageExporter>(includeInactive: true)!;
+
+        review.Click("Export");
+        review.Flow.StepUntil(() => review.Flow.Host.Infos.Count(line => line == "File Written On Disk!") >= 2, "two pictures are written");
+        review.Click("CancelExport");
+        Assert.False(exporter.IsExporting);
+        var atCancel = Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Length;
+        review.Flow.Host.Step(20);
+
+        Assert.StartsWith("Export cancelled: ", exporter.report!.Text, StringComparison.Ordinal);
+        // The one picture on a worker when the cancel came may still land; nothing after it does.
+        Assert.InRange(Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Length, atCancel, Math.Min(atCancel + 1, 58));
+        // Another export can start at once, and runs to its end.
+        review.Click("Export");
+        review.Flow.StepUntil(() => !exporter.IsExporting, "the second export ends", maxFrames: 2000);
+        Assert.Equal(60, Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Length);
+    }
+
+    [Fact]
     public void an_order_list_is_loaded_edited_and_saved_from_its_panel_keeping_the_old_file_as_a_backup()
     {
         using var review = new ReviewHost();
         review.Flow.PutDataFile("LevelList2.json", Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [.. Enumerable.Range(100, 12)] } }));
+        review.Flow.PutLevelRecords(LevelFlowHost.Record(555, 90f, (0.1f, 0.1f)));
+        review.Flow.PutPicturePair(555);
         review.Open();
         review.Click("Tab1");
         review.Type("ListNumber", "2");
@@ -60,6 +109,7 @@ public class ReviewToolsTests
         Assert.Equal(1, editor.selected);
         review.Type("AddId", "555");
         review.Click("Add");
+        Assert.Equal("555 added at 2; save to keep it", editor.creator!.message!.Text);
         review.Click("PageDown");
         Assert.Equal("5–9 of 12", editor.pageLabel.Text);
         review.Click("Save");
@@ -73,7 +123,8 @@ public class ReviewToolsTests
         review.Type("ListNumber", "9");
         review.Click("Load");
         Assert.Equal(2, editor.creator.currentListNum);
-        Assert.Equal("LevelList9.json could not be loaded; still editing list 2", editor.creator.message.Text);
+        Assert.StartsWith("LevelList9.json is neither in the data folder nor in ", editor.creator.message.Text, StringComparison.Ordinal);
+        Assert.EndsWith("; still editing list 2", editor.creator.message.Text, StringComparison.Ordinal);
     }
 
     [Fact]
