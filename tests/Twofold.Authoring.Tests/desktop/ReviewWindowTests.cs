@@ -48,6 +48,11 @@ public sealed class ReviewWindowTests
         Shown("00103Diff");
         Key(FakeKeyboard.Left);
         Shown("00102");
+
+        // The export panel, with its Cancel beside Export.
+        driver.Click(engine.Find("Tab2")!);
+        Assert.True(engine.Find("CancelExport")!.ActiveInHierarchy);
+        driver.Shot("review-export-panel");
         Assert.Equal(0, engine.ExceptionCount);
     }
 }
