@@ -17,11 +17,13 @@ public sealed class TwofoldServer : IAsyncDisposable
 {
     readonly WebApplication app;
     readonly ReportWriter writer;
+    readonly SharedLocks locks;
 
-    TwofoldServer(WebApplication app, ReportDatabase database, ReportWriter writer, PictureDrawer drawer, PublishedContent published, string baseUrl)
+    TwofoldServer(WebApplication app, ReportDatabase database, SharedLocks locks, ReportWriter writer, PictureDrawer drawer, PublishedContent published, string baseUrl)
     {
         this.app = app;
         Database = database;
+        this.locks = locks;
         this.writer = writer;
         Drawer = drawer;
         Published = published;
@@ -49,6 +51,7 @@ public sealed class TwofoldServer : IAsyncDisposable
         ConfigureHost(builder, settings, listener);
         var app = builder.Build();
         ReportDatabase? database = null;
+        SharedLocks? locks = null;
         try
         {
             // What this server and its content runs wrote, all under the data folder: the leftovers
@@ -56,10 +59,11 @@ public sealed class TwofoldServer : IAsyncDisposable
             foreach (var leftover in TempFiles.RemoveLeftovers(settings.DataFolder, depth: int.MaxValue))
                 app.Logger.LogInformation("removed {Path}, left by a write that was cut short", leftover);
             database = await ReportDatabaseOpener.OpenAsync(settings, app.Logger);
+            locks = settings.Database is { Length: > 0 } connection ? new PostgresLocks(connection) : SharedLocks.None;
             var writer = new ReportWriter(database);
-            var drawer = new PictureDrawer(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "drawn")), settings.DrawingThreads);
+            var drawer = new PictureDrawer(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "drawn")), settings.DrawingThreads, locks);
             var baseUrl = listener != null ? UrlOf(listener) : null;
-            var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, app.Logger);
+            var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, locks, app.Logger);
             var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, written, drawer);
             var remote = new RemoteValues(Path.Combine(settings.DataFolder, RemoteValues.FileName), app.Logger);
             ServerEndpoints.Map(app, settings, writer, files, remote);
@@ -68,10 +72,11 @@ public sealed class TwofoldServer : IAsyncDisposable
             app.Logger.LogInformation("Twofold server on {Url}, reports in {Database} ({Where}), content in {Content}", baseUrl, database.Name, database.Where, Path.GetFullPath(settings.ContentFolderPath));
             foreach (var key in BucketFiles.MissingBesideOwnLevelFile([settings.ContentFolderPath, settings.PublishedFolder]))
                 app.Logger.LogWarning("the content folder has its own {LevelFile} but no {Key}: the game gets none (put one there, or take the level file out to have the server publish its own)", BucketKeys.LevelFile, key);
-            return new TwofoldServer(app, database, writer, drawer, written, baseUrl);
+            return new TwofoldServer(app, database, locks, writer, drawer, written, baseUrl);
         }
         catch
         {
+            if (locks != null) await locks.DisposeAsync();
             if (database != null) await database.DisposeAsync();
             await app.DisposeAsync();
             throw;
@@ -88,6 +93,7 @@ public sealed class TwofoldServer : IAsyncDisposable
         await app.StopAsync();
         await writer.DisposeAsync();
         await app.DisposeAsync();
+        await locks.DisposeAsync();
         await Database.DisposeAsync();
     }
 

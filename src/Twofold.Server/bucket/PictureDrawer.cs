@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
 using Twofold.Engine.Storage;
+using Twofold.Server.Storage;
 
 namespace Twofold.Server.Bucket;
 
@@ -9,9 +10,10 @@ namespace Twofold.Server.Bucket;
 /// Draws a published picture pair the first time either of its pictures is asked for and keeps
 /// both files. Requests for a pair that is being drawn wait for that one drawing; a few pairs
 /// are drawn at a time, so a burst of requests queues instead of taking every core and the
-/// memory of dozens of full-size pictures.
+/// memory of dozens of full-size pictures. Servers that share the folder take the pair's shared
+/// lock first, so the pair is drawn once among all of them: the others find it drawn.
 /// </summary>
-public sealed class PictureDrawer(string folder, int parallel) : IDisposable
+public sealed class PictureDrawer(string folder, int parallel, SharedLocks locks) : IDisposable
 {
     readonly ConcurrentDictionary<int, Lazy<Task>> drawing = new();
     readonly SemaphoreSlim slots = new(parallel, parallel);
@@ -40,7 +42,10 @@ public sealed class PictureDrawer(string folder, int parallel) : IDisposable
         try
         {
             await slots.WaitAsync();
-            try { await Task.Run(() => Draw(id)); }
+            try
+            {
+                await using (await locks.HoldAsync($"picture {id}", stop.Token)) await Task.Run(() => Draw(id));
+            }
             finally { slots.Release(); }
         }
         finally { drawing.TryRemove(id, out _); }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Twofold.ContentGen.Catalog;
+using Twofold.Server.Storage;
 
 namespace Twofold.Server.Bucket;
 
@@ -11,9 +12,10 @@ namespace Twofold.Server.Bucket;
 /// longer ones in the background, each step kept for the next start. A list is never longer
 /// than the records beside it. Each step is the content tool's own run in a process of its own
 /// at low priority on a few cores, so that stopping the server (or the game) ends it at once
-/// and gives its memory back.
+/// and gives its memory back. Servers that share the folder take turns through a shared lock, so
+/// each step is written once: the run of a server that comes second finds it written.
 /// </summary>
-public sealed class PublishedContent(string folder, int threads, IReadOnlyList<int> steps, ILogger log) : IDisposable
+public sealed class PublishedContent(string folder, int threads, IReadOnlyList<int> steps, SharedLocks locks, ILogger log) : IDisposable
 {
     /// <summary>
     /// The lengths the lists grow through: ten more levels at a time up to 200, a hundred up to
@@ -54,7 +56,7 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
         {
             foreach (var length in steps)
             {
-                await WriteAsync(length);
+                await using (await locks.HoldAsync("published lists", stop.Token)) await WriteAsync(length);
                 Length = length;
                 first.TrySetResult();
             }
