@@ -7,6 +7,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
@@ -44,8 +45,8 @@ public static partial class AppRunner
             // The server's problems (a damaged database set aside, a start that failed) belong in player.log too.
             embedded?.LogTo(line => engine.MainThread.Post(() => Log.Error(engine.LogSink, line)));
             var services = PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification);
-            SceneBuilders.Register(engine, services);
-            AuthoringSceneBuilders.Register(engine, services);
+            var run = SceneBuilders.Register(engine, services);
+            AuthoringSceneBuilders.Register(engine, run);
             var loop = new FrameLoop(engine)
             {
                 FixedDelta = options.FixedDelta,
@@ -56,7 +57,7 @@ public static partial class AppRunner
             // Ctrl+C or a polite kill closes the game like its window would; a second one is not held back.
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
-            var autoplayer = pointer != null ? StartAutoplay(engine, pointer, options, loop) : null;
+            var autoplayer = pointer != null ? StartAutoplay(engine, run, pointer, options, loop) : null;
             var firstScene = options.Review ? GameScenes.Review : options.UpdatedAuthoring ? GameScenes.UpdatedAuthoring : options.Authoring ? GameScenes.Authoring : GameScenes.Home;
             engine.Scenes.LoadNow(firstScene);
             if (firstScene == GameScenes.Home) TellOfLastCrash(engine, dataFolder);
@@ -93,9 +94,9 @@ public static partial class AppRunner
         context.Cancel = true;
     }
 
-    static Autoplayer StartAutoplay(GameEngine engine, ScriptedPointer pointer, AppOptions options, FrameLoop loop) =>
+    static Autoplayer StartAutoplay(GameEngine engine, RunContext run, ScriptedPointer pointer, AppOptions options, FrameLoop loop) =>
         engine.CreateObject("Autoplayer").AddComponent(
-            new Autoplayer(pointer, options.Autoplay ?? 0, () => loop.StopRequested = true, dailyStagesToPlay: options.AutoplayDaily ?? 0));
+            new Autoplayer(pointer, options.Autoplay ?? 0, () => loop.StopRequested = true, dailyStagesToPlay: options.AutoplayDaily ?? 0) { Run = run });
 
     static bool SaveScreenshot(IWindowBackend backend, string path, TextWriter errors)
     {

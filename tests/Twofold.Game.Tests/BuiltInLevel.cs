@@ -34,10 +34,10 @@ static class BuiltInLevel
     {
         host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
         var next = game.gameOverCanvas!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
-        host.StepUntil(() => next.IsInteractable && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the panel's Next can be pressed");
+        host.StepUntil(() => next.IsInteractable && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the panel's Next can be pressed");
         var rect = next.Object.GetComponent<UiRect>()!.WindowRect;
         host.Tap(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
-        host.StepUntil(() => GameManager.Instance is { IsDestroyed: false } nextGame && nextGame != game && nextGame.IsPlayable(), "the next level playable");
-        return GameManager.Instance!;
+        host.StepUntil(() => Live.Of<GameManager>() is { IsDestroyed: false } nextGame && nextGame != game && nextGame.IsPlayable(), "the next level playable");
+        return Live.Of<GameManager>()!;
     }
 }

@@ -4,7 +4,9 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Testing;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
+using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests;
@@ -119,12 +121,18 @@ sealed class LevelFlowHost : IDisposable
         }).ToList(),
     };
 
+    /// <summary>The run's context, made with the scenes as the program makes it; null until they are registered.</summary>
+    public RunContext? Run { get; private set; }
+
+    /// <summary>Registers the game's scenes with the run's context, once: with the services given, else without network.</summary>
+    public RunContext Register(PlatformServices? services = null) => Run ??= SceneBuilders.Register(Engine, services ?? TestServices.Offline(Engine));
+
     /// <summary>Opens the home scene, as at start, for a player past the tutorial at <paramref name="level"/>, without network.</summary>
     public void OpenHome(int level)
     {
         Store(StoredKeys.Tutorial, 1);
         Store(StoredKeys.Level, level);
-        SceneBuilders.Register(Engine, TestServices.Offline(Engine));
+        Register();
         Engine.Scenes.LoadNow(GameScenes.Home);
     }
 
@@ -134,10 +142,10 @@ sealed class LevelFlowHost : IDisposable
     /// </summary>
     public void OpenGameScene(int level, List<Level>? order)
     {
-        SceneBuilders.Register(Engine, TestServices.Offline(Engine));
+        var run = Register();
         Store(StoredKeys.Tutorial, 1);
         Store(StoredKeys.Level, level);
-        if (order != null) Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order });
+        if (order != null) run.Levels = Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order });
         Engine.Scenes.LoadNow(GameScenes.Game);
     }
 

@@ -13,7 +13,7 @@ static class LevelSteps
     /// <summary>Steps until the scene's level can be played; that level's controller.</summary>
     public static GameManager StepUntilPlayable(this TestHost host, int maxFrames = 1200)
     {
-        host.StepUntil(() => GameManager.Instance.IsPlayable(), "the level is ready and uncovered", maxFrames);
-        return GameManager.Instance!;
+        host.StepUntil(() => Live.Of<GameManager>().IsPlayable(), "the level is ready and uncovered", maxFrames);
+        return Live.Of<GameManager>()!;
     }
 }

@@ -9,8 +9,6 @@ using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
-using Twofold.Game.Scenes;
-using Twofold.Game.Services;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests;
@@ -71,16 +69,15 @@ sealed class PlayedLevel : IDisposable
         kv.Set(StoredKeys.Level, level);
         store?.Invoke(kv);
 
-        SceneBuilders.Register(Engine, TestServices.At(Engine, Server.Url));
+        Flow.Register(TestServices.At(Engine, Server.Url));
         Engine.Scenes.LoadNow(GameScenes.Home);
-        GiveAttributionAFile();
         // One frame of the home scene, as at start; a player who has not finished the tutorial
         // is taken into the game scene by the home scene itself.
         Host.Step();
         if (!withSplash) Engine.SkipSplash();
         if (Engine.Scenes.ActiveIndex != GameScenes.Game) Engine.Scenes.LoadNow(GameScenes.Game);
         inGameScene?.Invoke(Engine);
-        Game = GameManager.Instance!;
+        Game = Live.Of<GameManager>()!;
         if (ready && pictures == 2) WaitUntilPlayable();
         open = this;
     }
@@ -113,7 +110,7 @@ sealed class PlayedLevel : IDisposable
 
     public WhiteScreenAnimation Cover => Game.cover!;
 
-    public LevelManager Levels => LevelManager.Instance!;
+    public LevelManager Levels => Flow.Run!.Levels!;
 
     public PictureRenderer Image1 => Game.image1!;
 
@@ -208,14 +205,6 @@ sealed class PlayedLevel : IDisposable
             answerScale = new Vector2Data(0.12f, 0.12f),
         }).ToList(),
     };
-
-    // Placeholder until the home scene hands the platform services to the run-long objects:
-    // the attribution SDK writes its file, as the app's will.
-    void GiveAttributionAFile()
-    {
-        var attribution = AttributionInit.Instance!;
-        attribution.sdk ??= new JsonLinesAttribution(new JsonLinesFile(Path.Combine(Host.DataFolder, JsonLinesAttribution.FileName)), Engine.MainThread, Engine.Device.DeviceId);
-    }
 
     public void Dispose()
     {

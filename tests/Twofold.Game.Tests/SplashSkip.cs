@@ -1,5 +1,5 @@
 using Twofold.Engine.Core;
-using Twofold.Game.Shell;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Tests;
 

@@ -1,4 +1,5 @@
 using Twofold.Engine.Core;
+using Twofold.Game.Context;
 using Twofold.Game.Platform;
 
 namespace Twofold.Game.Tests;
@@ -18,6 +19,9 @@ static class TestServices
     /// <summary>Without network, but with a folder as the bucket.</summary>
     public static PlatformServices OfflineWithBucketFolder(GameEngine engine, string bucketFolder) =>
         PlatformServices.Create(engine, new GameSettings { BackendUrl = LoopbackHttp.DownUrl(), BucketFolder = bucketFolder }, TimeSpan.FromSeconds(PatientSeconds));
+
+    /// <summary>A run of its own for a scene a test builds by itself, with the services at <paramref name="url"/>.</summary>
+    public static RunContext RunAt(GameEngine engine, string url) => new(At(engine, url));
 
     /// <summary>The backend, the bucket and the remote values all at <paramref name="url"/>.</summary>
     public static PlatformServices At(GameEngine engine, string url, double timeoutSeconds = PatientSeconds) =>

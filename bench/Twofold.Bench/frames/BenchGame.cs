@@ -2,7 +2,7 @@ using Twofold.App.Autoplay;
 using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
-using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
@@ -33,18 +33,21 @@ sealed class BenchGame : IDisposable
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, StartLevel);
         // Port 9 (discard) has no listener here: levels play as they would without network.
-        SceneBuilders.Register(Engine, PlatformServices.Create(Engine, new GameSettings { BackendUrl = "http://127.0.0.1:9" }));
+        Context = SceneBuilders.Register(Engine, PlatformServices.Create(Engine, new GameSettings { BackendUrl = "http://127.0.0.1:9" }));
         Engine.Scenes.LoadNow(GameScenes.Home);
         for (var i = 0; i < 30; i++) Engine.Step(FrameDelta);
     }
 
     public GameEngine Engine { get; }
 
+    /// <summary>The run's context, as the program makes it.</summary>
+    public RunContext Context { get; }
+
     /// <summary>Puts the player back at the start level, so a long run keeps to the built-in levels.</summary>
     public void RewindLevel()
     {
         Engine.Store.Set(StoredKeys.Level, StartLevel);
-        if (LevelManager.Instance is { } manager)
+        if (Context.Levels is { } manager)
         {
             manager.levelNum = StartLevel;
             manager.updateCurLevel();

@@ -5,7 +5,6 @@ using Twofold.Engine.Desktop;
 using Twofold.Engine.Headless;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 
 namespace Twofold.Bench.Frames;
 
@@ -46,7 +45,7 @@ public static class FramesBench
     {
         var engine = game.Engine;
         engine.Scenes.Load(GameScenes.Game);
-        game.Run(frames: null, paced: true, stop: () => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } } && CoverGone() && SplashGone());
+        game.Run(frames: null, paced: true, stop: () => game.Engine.FindObjectOfType<GameManager>() is { State: { IsReady: true, ControlsLocked: false } } && CoverGone(game) && SplashGone(game));
         var drawnBefore = engine.Changes.DrawnFrames;
         var cpu = CpuClock.Process();
         var clock = Stopwatch.StartNew();
@@ -68,7 +67,7 @@ public static class FramesBench
         var allocating = probe.Allocated.Count(bytes => bytes > 0);
         Console.WriteLine($"    main thread allocates in {allocating} of {probe.Allocated.Count} frames ({allocating * 100.0 / Math.Max(1, probe.Allocated.Count):0.0} %: taps, scene changes), {probe.Allocated.Sum() / (double)Math.Max(1, probe.Allocated.Count):0} bytes per frame on average   (none in a frame where nothing happens)");
         game.Engine.Destroy(probe.Object);
-        var watch = game.Engine.CreateObject("Next").AddComponent(new NextLevelWatch());
+        var watch = game.Engine.CreateObject("Next").AddComponent(new NextLevelWatch { Run = game.Context });
         game.Autoplay(pointer, 4, paced: true);
         var presses = watch.Presses.Where(p => p.TransitionFrames > 0).ToList();
         Console.WriteLine($"  \"Next\" -> next level ready in the window, {presses.Count} presses:");
@@ -81,7 +80,7 @@ public static class FramesBench
         var pointer = new ScriptedPointer(new HeadlessBackend(540, 960));
         using var game = new BenchGame(pointer);
         game.Engine.Scenes.Load(GameScenes.Game);
-        var watch = game.Engine.CreateObject("Next").AddComponent(new NextLevelWatch());
+        var watch = game.Engine.CreateObject("Next").AddComponent(new NextLevelWatch { Run = game.Context });
         game.Autoplay(pointer, levels + 1, paced: false);
         var presses = watch.Presses.Where(p => p.TransitionFrames > 0).ToList();
         var ready = Stats.Median(presses.Select(p => p.Seconds).ToList());
@@ -128,10 +127,10 @@ public static class FramesBench
         Console.WriteLine($"    process start -> first frame presented {Stats.Ms(Stats.Median(game))}, beside a bare dotnet start of an empty program {Stats.Ms(Stats.Median(empty))}: {Stats.Median(game) / Stats.Median(empty):0.0}x");
     }
 
-    static bool CoverGone() => WhiteScreenAnimation.Instance is not { IsDestroyed: false, canvas.Alpha: > 0f };
+    static bool CoverGone(BenchGame game) => game.Engine.FindObjectOfType<WhiteScreenAnimation>(includeInactive: true) is not { IsDestroyed: false, canvas.Alpha: > 0f };
 
     // The start's splash fades over the first level; the level is untouched once it has gone.
-    static bool SplashGone() => FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true };
+    static bool SplashGone(BenchGame game) => game.Context.Splash is not { Object.ActiveInHierarchy: true };
 
     static string Picture(int id, string suffix) =>
         Path.Combine(AppContext.BaseDirectory, "Resources", "Images", Levels.levelFileNameGenerator(id.ToString()) + suffix + ".jpg");

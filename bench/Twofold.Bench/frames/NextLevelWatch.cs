@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Bench.Frames;
@@ -10,8 +11,10 @@ namespace Twofold.Bench.Frames;
 /// level is ready, and frames until the transition is over (the new scene built and its white
 /// cover gone), beside the picture id of the level it led to.
 /// </summary>
-sealed class NextLevelWatch : Behaviour
+sealed class NextLevelWatch : Behaviour, IRunPart
 {
+    public RunContext? Run { get; set; }
+
     GameManager? hooked;
     GameManager? left;
     long pressedAt;
@@ -24,16 +27,16 @@ sealed class NextLevelWatch : Behaviour
 
     protected override void OnFrame()
     {
-        var game = GameManager.Instance;
+        var game = Engine.FindObjectOfType<GameManager>();
         if (game == null || game.IsDestroyed) return;
         if (game != hooked && game.gameOverCanvas is { ActiveInHierarchy: true } panel) Hook(game, panel);
         if (left == null || game == left) return;
         if (!readySeen && game.State.IsReady)
         {
             readySeen = true;
-            Presses.Add((Stopwatch.GetElapsedTime(pressedAt).TotalSeconds, Time.FrameCount - pressedFrame, 0, Twofold.Game.Content.LevelManager.Instance!.curLevel));
+            Presses.Add((Stopwatch.GetElapsedTime(pressedAt).TotalSeconds, Time.FrameCount - pressedFrame, 0, Run!.Levels!.curLevel));
         }
-        if (readySeen && WhiteScreenAnimation.Instance is not { IsDestroyed: false, canvas.Alpha: > 0f })
+        if (readySeen && Engine.FindObjectOfType<WhiteScreenAnimation>(includeInactive: true) is not { IsDestroyed: false, canvas.Alpha: > 0f })
         {
             Presses[^1] = Presses[^1] with { TransitionFrames = Time.FrameCount - pressedFrame };
             left = null;

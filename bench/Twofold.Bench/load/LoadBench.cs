@@ -4,7 +4,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Headless;
 using Twofold.Engine.Rendering;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
@@ -54,24 +53,25 @@ public static class LoadBench
     static Loads MeasureLoads(IWindowBackend backend, int loads, bool paced)
     {
         using var game = new BenchGame(backend);
-        return MeasureLoads(game.Engine, loads, paced);
+        return MeasureLoads(game, loads, paced);
     }
 
-    static Loads MeasureLoads(GameEngine engine, int loads, bool paced)
+    static Loads MeasureLoads(BenchGame game, int loads, bool paced)
     {
+        var engine = game.Engine;
         var result = new Loads([], [], []);
         for (var i = -WarmUpLoads; i < loads; i++)
         {
             // Levels 1 to 20 in turn: different pictures, all built in.
             var levelNum = 1 + (i + WarmUpLoads) % 20;
-            var manager = LevelManager.Instance!;
+            var manager = game.Context.Levels!;
             manager.levelNum = levelNum;
             manager.updateCurLevel();
             var loadsBefore = engine.Scenes.LoadCount;
             var clock = Stopwatch.StartNew();
             engine.Scenes.Load(GameScenes.Game);
             var frames = 0;
-            while (!(engine.Scenes.LoadCount > loadsBefore && GameManager.Instance is { State.IsReady: true }))
+            while (!(engine.Scenes.LoadCount > loadsBefore && engine.FindObjectOfType<GameManager>() is { State.IsReady: true }))
             {
                 Step(engine, paced);
                 frames++;

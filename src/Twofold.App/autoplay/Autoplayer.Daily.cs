@@ -40,8 +40,8 @@ public sealed partial class Autoplayer
             TapNamed(popup, "OkButton");
             return;
         }
-        var rules = DailyRestrictionControl.Instance;
-        var daily = DailyObjectives.Instance;
+        var rules = Find<DailyRestrictionControl>();
+        var daily = Run?.Daily;
         if (rules is { IsChecked: true, restrictDaily: true })
         {
             StopDaily("the daily challenges are locked: " + rules.InfoText);

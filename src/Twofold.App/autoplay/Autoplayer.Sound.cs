@@ -17,8 +17,8 @@ public sealed partial class Autoplayer
 
     void CountSounds()
     {
-        var live = SoundManager.Instance;
-        if (GameManager.Instance is { State: { IsOver: false, IsReady: true } } && live != null) MusicPlaying = live.isMusicPlaying;
+        var live = Find<SoundManager>();
+        if (Find<GameManager>() is { State: { IsOver: false, IsReady: true } } && live != null) MusicPlaying = live.isMusicPlaying;
         if (live == countedSound) return;
         soundsOfEarlierScenes += countedSound?.soundsPlayed ?? 0;
         countedSound = live;

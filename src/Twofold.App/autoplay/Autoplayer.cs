@@ -2,8 +2,8 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.App.Autoplay;
@@ -16,8 +16,11 @@ namespace Twofold.App.Autoplay;
 /// lives for the whole run and stops the run after the last level it was asked to play, or when
 /// nothing has moved on for a while in real time.
 /// </summary>
-public sealed partial class Autoplayer : Behaviour
+public sealed partial class Autoplayer : Behaviour, IRunPart
 {
+    /// <summary>The game's run, whose daily challenges and splash the autoplayer watches.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>Game seconds between two taps, and between a panel appearing and its button press.</summary>
     public const float TapInterval = 0.2f;
 
@@ -38,6 +41,9 @@ public sealed partial class Autoplayer : Behaviour
     int nextDifference;
     float waited;
     bool releaseNext;
+
+    // The autoplayer looks at the screen as a player would: whatever of each kind is there now.
+    T? Find<T>() where T : class => Engine.FindObjectOfType<T>(includeInactive: true);
 
     /// <summary>Plays <paramref name="levelsToPlay"/> levels, or, when <paramref name="dailyStagesToPlay"/> is above 0, that many daily stages instead.</summary>
     public Autoplayer(ScriptedPointer pointer, int levelsToPlay, Action stop, StallWatch? stallWatch = null, int dailyStagesToPlay = 0)
@@ -82,7 +88,7 @@ public sealed partial class Autoplayer : Behaviour
             return;
         }
         if (HandleAdvert()) return;
-        var game = GameManager.Instance;
+        var game = Find<GameManager>();
         if (game == null || game.IsDestroyed)
         {
             if (dailyStagesToPlay > 0) AtHome();
@@ -105,12 +111,12 @@ public sealed partial class Autoplayer : Behaviour
         if (game.gameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
         else if (game.gameOverDailyCanvas is { ActiveInHierarchy: true } dailyPanel) PressNextStage(game, dailyPanel);
         else if (game.loader?.unavailable is { IsOffered: true, panel: { } notice }) PassOver(notice);
-        else if (Timer.Instance is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
+        else if (Find<Timer>() is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
         else if (!game.State.IsReady) stall.Await("the level to be ready (its records and both pictures)");
         else if (game.State.IsOver) stall.Await("the completed level's panel");
         else if (game.State.ControlsLocked) stall.Await("the level's controls to unlock");
         else if (!CoverIsClear()) stall.Await("the cover over the level to clear");
-        else if (FakeSplashScreen.Instance is { Object.ActiveInHierarchy: true }) stall.Await("the splash over the level to go");
+        else if (Run?.Splash is { Object.ActiveInHierarchy: true }) stall.Await("the splash over the level to go");
         else TapNextDifference(game);
     }
 
@@ -190,7 +196,7 @@ public sealed partial class Autoplayer : Behaviour
         waited = 0f;
     }
 
-    static bool CoverIsClear() => WhiteScreenAnimation.Instance is not { IsDestroyed: false, canvas.Alpha: > 0f };
+    bool CoverIsClear() => Find<WhiteScreenAnimation>() is not { IsDestroyed: false, canvas.Alpha: > 0f };
 
     static Vector2 Centre(Button button)
     {

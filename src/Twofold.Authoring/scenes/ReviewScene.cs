@@ -4,9 +4,9 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 
 namespace Twofold.Authoring.Scenes;
@@ -36,8 +36,9 @@ public static partial class ReviewScene
     ];
 
     /// <summary>Builds the review tools; the records they move are written to <paramref name="contentFolder"/>.</summary>
-    public static void Build(GameEngine engine, PlatformServices services, string contentFolder)
+    public static void Build(GameEngine engine, RunContext run, string contentFolder)
     {
+        var services = run.Services;
         var art = engine.CreateObject("Art");
         var cam = engine.CreateObject("Main Camera").AddComponent<Camera>();
         cam.OrthographicSize = ViewHalfHeight;
@@ -54,7 +55,7 @@ public static partial class ReviewScene
         rectangle.AddComponent<DifferenceSquare>();
         var marker = Template(engine, shapes, "Answer", engine.CreateSprite(MarkerRing(), art), MarkerTint, 2);
 
-        var (bucket, downloader) = BucketObjects(engine, services);
+        var (bucket, downloader) = BucketObjects(engine, run);
         var checker = engine.CreateObject("LevelChecker").AddComponent(new LevelChecker
         {
             image = image,
@@ -75,16 +76,18 @@ public static partial class ReviewScene
     /// first scene. The downloader gets its bundle list at once: without the game's start-up
     /// (analytics, remote values) it would otherwise never read it, and never download.
     /// </summary>
-    static (BucketClient, AssetDownloader) BucketObjects(GameEngine engine, PlatformServices services)
+    static (BucketClient, AssetDownloader) BucketObjects(GameEngine engine, RunContext run)
     {
-        var bucket = BucketClient.Instance ?? engine.CreateObject("BucketClient").AddComponent(new BucketClient
+        var services = run.Services;
+        var bucket = run.Bucket ??= engine.CreateObject("BucketClient").AddComponent(new BucketClient
         {
             bucketName = services.Settings.BucketName,
             storageClient = services.Bucket,
         });
-        var downloader = AssetDownloader.Instance ?? engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader
+        var downloader = run.Assets ??= engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader
         {
             services = services,
+            bucket = bucket,
             dontCheckNextLevels = true,
         });
         downloader.bundles ??= BundleUtilizer.ReadFromFile();

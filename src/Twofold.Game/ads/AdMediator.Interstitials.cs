@@ -1,19 +1,17 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Ads;
 
 // The interstitial gate and the continuation of every placement.
 public sealed partial class AdMediator
 {
-    /// <summary>Asks for an interstitial of a placement; its continuation always follows, now or when the advert closes.</summary>
-    public void ShowInterstitial(InterstatialTypes type)
+    /// <summary>Asks for an interstitial of a placement; its continuation in <paramref name="scene"/> always follows, now or when the advert closes.</summary>
+    public void ShowInterstitial(InterstatialTypes type, IAdScene scene)
     {
         Log.Info("Interstitial requested: " + type);
         interstitialType = type;
+        asking = scene;
         if (!MayShowInterstitial())
         {
             LoadInterstitial();
@@ -31,10 +29,11 @@ public sealed partial class AdMediator
     }
 
     /// <summary>An interstitial for a level restart (placement "none"): no pacing of its own, nothing follows it.</summary>
-    public void ShowInterstitial()
+    public void ShowInterstitial(IAdScene scene)
     {
         Log.Info("Interstitial requested: " + InterstatialTypes.none);
         interstitialType = InterstatialTypes.none;
+        asking = scene;
         if (mediation is { } ads && ads.IsInterstitialReady() && ads.IsInterstitialReadyToShow()) Present(InterstatialTypes.none);
         else LoadInterstitial();
     }
@@ -57,36 +56,16 @@ public sealed partial class AdMediator
 
     void Present(InterstatialTypes type)
     {
-        Music(false);
+        asking?.Music(false);
         mediation!.ShowInterstitial(type.ToString());
         afterInterstitialContinue();
     }
 
+    // The scene that asked goes on; one that has been left meanwhile takes nothing with it.
     void RunContinuation(InterstatialTypes type)
     {
-        switch (type)
-        {
-            case InterstatialTypes.success:
-                GameManager.Instance?.gameovercallforAd();
-                break;
-            case InterstatialTypes.daily:
-                DailyPlayButton.Instance?.playDailyButton();
-                break;
-            case InterstatialTypes.returnToMainMenu:
-                QuitGameFunctions.Instance?.goToHome();
-                break;
-            case InterstatialTypes.returnToMainMenuFromEndOfTheGame:
-                QuitGameFunctions.Instance?.nextLevelAndReturnToMainMenu();
-                break;
-            case InterstatialTypes.returnToMainMenuFromDailyEnd:
-                QuitGameFunctions.Instance?.goToHomeDailyCompleted();
-                break;
-            case InterstatialTypes.none:
-                break;
-        }
+        var scene = asking;
+        asking = null;
+        scene?.Continue(type);
     }
-
-    static void Music(bool play) => SoundManager.Instance?.changeMusicSitu(play);
-
-    static bool MusicPlays => SoundManager.Instance?.isMusicPlaying == true;
 }

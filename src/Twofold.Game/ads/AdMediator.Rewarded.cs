@@ -1,11 +1,6 @@
 using Twofold.Engine.Device;
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
-using Twofold.Game.Services;
-using Twofold.Game.Shell;
-using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Ads;
 
@@ -17,49 +12,48 @@ public sealed partial class AdMediator
     public const float MoreSeconds = 60f;
 
     /// <summary>A hint for a rewarded video; on the tutorial level the hint is free.</summary>
-    public void ShowRewardedHint()
+    public void ShowRewardedHint(IAdScene scene)
     {
         rewardedType = RewardedTypes.hint;
-        if (LevelManager.Instance?.levelNum == 0) HintManager.Instance?.showHint();
-        else if (GameManager.Instance is not { State.IsOver: true })
+        if (levels?.levelNum == 0) scene.ShowHint();
+        else if (!scene.IsLevelOver)
         {
             if (IsRewardedVideoReady())
             {
-                PauseForVideo();
-                if (Store.IsOn(StoredKeys.SoundGate)) SoundManager.Instance?.PlaySfx(GameSounds.HintReady);
+                PauseForVideo(scene);
+                if (Store.IsOn(StoredKeys.SoundGate)) scene.PlayHintReady();
                 mediation!.ShowRewardedVideo(RewardedTypes.hint.ToString());
                 Log.Info("Rewarded Ad is shown");
             }
             else
             {
                 Log.Info("Rewarded is not ready!");
-                PopupAnimation.Instance?.showAdPopup();
+                scene.NoVideo(RewardedTypes.hint);
                 LoadRewardedVideo();
             }
         }
-        var analytics = AnalyticsInit.Instance;
         if (analytics != null) analytics.StartTask(analytics.hintButtonPressCounter(Engine.Device.Reachability == NetworkReachability.NotReachable ? 0 : 1));
     }
 
     /// <summary>More seconds after a time-out, for a rewarded video.</summary>
-    public void ShowRewardedMoreSeconds()
+    public void ShowRewardedMoreSeconds(IAdScene scene)
     {
         rewardedType = RewardedTypes.moreSeconds;
         if (IsRewardedVideoReady())
         {
-            PauseForVideo();
+            PauseForVideo(scene);
             mediation!.ShowRewardedVideo(RewardedTypes.moreSeconds.ToString());
         }
         else
         {
-            PopupAnimation.Instance?.showAdPopupMoreSeconds();
+            scene.NoVideo(RewardedTypes.moreSeconds);
             LoadRewardedVideo();
         }
         Log.Info("Rewarded Ad is shown");
     }
 
     /// <summary>A rewarded video for either reward; loads one when none is ready.</summary>
-    public void ShowRewarded(RewardedTypes type)
+    public void ShowRewarded(RewardedTypes type, IAdScene scene)
     {
         rewardedType = type;
         if (!IsRewardedVideoReady())
@@ -67,32 +61,34 @@ public sealed partial class AdMediator
             LoadRewardedVideo();
             return;
         }
-        PauseForVideo();
+        PauseForVideo(scene);
         mediation!.ShowRewardedVideo(type.ToString());
     }
 
     /// <summary>The end of a rewarded video, watched or not: the countdown, the interval clock and the music come back.</summary>
     public void afterRewardedContinue()
     {
-        var timer = Timer.Instance;
-        Log.Info("Timer.Instance : " + (timer?.TimeFrozen.ToString() ?? "none") + " LastAdShowTimer=" + pacing.lastAdShowTimer + " Is music playing = " + MusicPlays);
-        if (timer != null) timer.TimeFrozen = false;
+        // The scene stays known: a service may report the video completed after it has closed.
+        var scene = asking;
+        Log.Info("Timer.Instance : " + (scene?.CountdownHeld?.ToString() ?? "none") + " LastAdShowTimer=" + pacing.lastAdShowTimer + " Is music playing = " + (scene?.MusicPlays == true));
+        scene?.HoldCountdown(false);
         // The time spent watching does not count towards the interval between interstitials.
         pacing.lastAdShowTimer = pacing.currentAdTiming;
-        Music(true);
-        Log.Info("Is music playing = " + MusicPlays);
+        scene?.Music(true);
+        Log.Info("Is music playing = " + (scene?.MusicPlays == true));
     }
 
-    void PauseForVideo()
+    void PauseForVideo(IAdScene scene)
     {
-        if (Timer.Instance is { } timer) timer.TimeFrozen = true;
-        Music(false);
+        asking = scene;
+        scene.HoldCountdown(true);
+        scene.Music(false);
         pacing.currentAdTiming = pacing.lastAdShowTimer;
     }
 
     void GrantReward()
     {
-        if (rewardedType == RewardedTypes.moreSeconds) Timer.Instance?.addMoreTime(MoreSeconds);
-        else HintManager.Instance?.showHint();
+        if (rewardedType == RewardedTypes.moreSeconds) asking?.AddSeconds(MoreSeconds);
+        else asking?.ShowHint();
     }
 }

@@ -1,6 +1,8 @@
 using Twofold.Engine.Diagnostics;
+using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
+using Twofold.Game.Services;
 
 namespace Twofold.Game.Ads;
 
@@ -10,7 +12,7 @@ namespace Twofold.Game.Ads;
 /// of rewarded videos, and always runs the continuation of the placement asked for, whether an
 /// advert showed, failed, was closed early or was not due.
 /// </summary>
-public sealed partial class AdMediator : PersistentBehaviour<AdMediator>, IAdListener
+public sealed partial class AdMediator : PersistentBehaviour, IAdListener
 {
     /// <summary>What the service is started with; filled at first frame.</summary>
     public AdConfig? config;
@@ -27,6 +29,9 @@ public sealed partial class AdMediator : PersistentBehaviour<AdMediator>, IAdLis
     /// <summary>The reward of the rewarded video asked for last.</summary>
     public RewardedTypes rewardedType;
 
+    /// <summary>The scene the advert on its way was asked for from; its placement goes on there once the advert is over.</summary>
+    IAdScene? asking;
+
     /// <summary>An interstitial has been shown for the daily entry in this run.</summary>
     public bool isDailyInterPlayed;
 
@@ -39,6 +44,12 @@ public sealed partial class AdMediator : PersistentBehaviour<AdMediator>, IAdLis
     /// <summary>The interstitial gate has been passed at least once in this run.</summary>
     public bool isFirstInterShown;
 
+    /// <summary>Which level the player is on (the tutorial's hint is free); handed in when the run's objects are made.</summary>
+    public LevelManager? levels;
+
+    /// <summary>The analytics, told of every hint asked for; handed in when the run's objects are made.</summary>
+    public AnalyticsInit? analytics;
+
     /// <summary>The clocks that say when an interstitial is due.</summary>
     public readonly AdPacing pacing = new();
 
@@ -46,7 +57,6 @@ public sealed partial class AdMediator : PersistentBehaviour<AdMediator>, IAdLis
 
     protected override void OnFirstFrame()
     {
-        if (!IsInstance) return;
         Log.Info("Tracking authorization status is not looked up: this platform is not iOS");
         config = ids.ToConfig();
         if (mediation == null) return;
@@ -61,6 +71,13 @@ public sealed partial class AdMediator : PersistentBehaviour<AdMediator>, IAdLis
     {
         pacing.Tick(Time.Delta);
         firstSessionTimer += Time.Delta;
+    }
+
+    /// <summary>Takes the remote values of the first start's delay and the interval between interstitials.</summary>
+    public void ReadRemoteValues(IRemoteValues values)
+    {
+        firstSessionAdTimerLimit = (float)values.GetDouble(RemoteKeys.FirstSessionAdTimerLimit);
+        pacing.adTimer = values.GetDouble(RemoteKeys.AdTiming);
     }
 
     /// <summary>Whether the ad service holds an interstitial ready to show.</summary>

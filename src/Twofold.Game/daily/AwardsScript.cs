@@ -5,6 +5,8 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Daily;
 
@@ -12,8 +14,11 @@ namespace Twofold.Game.Daily;
 /// The awards page: every month since the daily challenges began (October 2021) up to the
 /// online month, oldest first, each with its cup and progress; one page per calendar year.
 /// </summary>
-public sealed class AwardsScript : Behaviour
+public sealed class AwardsScript : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public static readonly DateTime FirstMonth = new(2021, 10, 1);
 
     public List<TrophyObj> trophies = new();
@@ -38,7 +43,7 @@ public sealed class AwardsScript : Behaviour
 
     protected override void OnFirstFrame()
     {
-        dailyObjectives ??= DailyObjectives.Instance;
+        dailyObjectives ??= Run?.Daily;
         StartTask(Build());
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
 
 namespace Twofold.Game.Daily;
 

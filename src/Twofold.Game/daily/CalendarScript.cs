@@ -1,5 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Daily;
 
@@ -9,8 +11,11 @@ namespace Twofold.Game.Daily;
 /// the daily progress. Built once per visit to the home scene, when the date and the progress
 /// have arrived; <see cref="isCalendarReady"/> turns true when the first page shows.
 /// </summary>
-public sealed partial class CalendarScript : Behaviour
+public sealed partial class CalendarScript : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public SceneObject? calendarObj;
     public TrophyManager? trophyManager;
     public TextWidget? monthText;
@@ -48,7 +53,7 @@ public sealed partial class CalendarScript : Behaviour
 
     protected override void OnFirstFrame()
     {
-        dailyObjectives ??= DailyObjectives.Instance;
+        dailyObjectives ??= Run?.Daily;
         if (dailyObjectives is { showNetworkPopup: true })
         {
             networkPopup?.SetActive(true);

@@ -2,8 +2,8 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Daily;
 
@@ -12,8 +12,11 @@ namespace Twofold.Game.Daily;
 /// values are in), and the locks and play button of the home page and the Daily tab that show it.
 /// Made with the home scene, so every visit starts locked until its first check completes.
 /// </summary>
-public sealed class DailyRestrictionControl : SingleBehaviour<DailyRestrictionControl>
+public sealed class DailyRestrictionControl : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public bool restrictDaily;
     public TextWidget? lockText;
     public string InfoText = "";
@@ -30,7 +33,7 @@ public sealed class DailyRestrictionControl : SingleBehaviour<DailyRestrictionCo
     /// <summary>The trigger that shakes a lock.</summary>
     public const string ShakeTrigger = "IsClicked";
 
-    protected override void OnCreateInstance()
+    protected override void OnCreate()
     {
         restrictDaily = true;
         StartTask(controlEnterDailyforABTest());
@@ -46,9 +49,9 @@ public sealed class DailyRestrictionControl : SingleBehaviour<DailyRestrictionCo
     /// <summary>Waits for the remote values, then decides the lock from the level number and shows it.</summary>
     public IEnumerator<Wait?> controlEnterDailyforABTest()
     {
-        yield return Wait.Until(() => AnalyticsInit.Instance is { isAnalyticsInitialized: true, remotesAreFetched: true });
-        var level = LevelManager.Instance?.levelNum ?? Store.Get(StoredKeys.Level);
-        var daily = DailyObjectives.Instance;
+        yield return Wait.Until(() => Run?.Analytics is { isAnalyticsInitialized: true, remotesAreFetched: true });
+        var level = Run?.Levels?.levelNum ?? Store.Get(StoredKeys.Level);
+        var daily = Run?.Daily;
         var limit = daily?.dailyPopupMinLevelLimit ?? DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
         restrictDaily = (daily?.dailyRestrictedByLevel ?? DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL) && level < limit;
         InfoText = "Unlock at level " + limit;

@@ -1,12 +1,16 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Daily;
 
 /// <summary>One day of a calendar page: its number, progress ring, completed star and selection marks.</summary>
-public sealed class DayButton : Behaviour
+public sealed class DayButton : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>Grey of a day that cannot be chosen yet.</summary>
     public static readonly Color InactiveText = new(0.75f, 0.75f, 0.75f, 1f);
 
@@ -66,7 +70,7 @@ public sealed class DayButton : Behaviour
         selectedOnCompletion?.SetActive(partly);
         // The selected looks carry their own number.
         text?.Object.SetActive(false);
-        var daily = calendar?.dailyObjectives ?? DailyObjectives.Instance;
+        var daily = calendar?.dailyObjectives ?? Run?.Daily;
         if (daily != null) daily.selectedDayNum = dayNumInYear;
     }
 

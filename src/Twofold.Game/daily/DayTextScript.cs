@@ -1,12 +1,17 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Daily;
 
 /// <summary>The date on the home page's daily button ("MAR 15"): the online date once it is known.</summary>
-public sealed class DayTextScript : Behaviour
+public sealed class DayTextScript : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public DailyObjectives? dailyObjectives;
     public TextWidget? text;
     public string[] months = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
@@ -16,15 +21,15 @@ public sealed class DayTextScript : Behaviour
     {
         text ??= Object.GetComponent<TextWidget>();
         Show(DateTime.Now);
-        var rules = restriction ?? DailyRestrictionControl.Instance;
+        var rules = restriction;
         if (rules != null && !rules.isDailyrestricted()) StartTask(updateDailyText());
     }
 
     /// <summary>Waits for the online date and shows it.</summary>
     public IEnumerator<Wait?> updateDailyText()
     {
-        yield return Wait.Until(() => (dailyObjectives ?? DailyObjectives.Instance) is { dateChecked: true });
-        Show((dailyObjectives ?? DailyObjectives.Instance)!.date);
+        yield return Wait.Until(() => (dailyObjectives ?? Run?.Daily) is { dateChecked: true });
+        Show((dailyObjectives ?? Run?.Daily)!.date);
     }
 
     /// <summary>The label's text for a date: the month's short name in capitals, a space and the day.</summary>

@@ -1,11 +1,16 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Daily;
 
 /// <summary>The calendar's play label: "Continue" once today is started or done, else "Play". It follows today, not the selected day.</summary>
-public sealed class PlayDailyButtonText : Behaviour
+public sealed class PlayDailyButtonText : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public DailyObjectives? daily;
     public TextWidget? text;
     public DailyRestrictionControl? restriction;
@@ -14,9 +19,9 @@ public sealed class PlayDailyButtonText : Behaviour
 
     public void UpdateText()
     {
-        var rules = restriction ?? DailyRestrictionControl.Instance;
+        var rules = restriction;
         if (rules == null || rules.isDailyrestricted()) return;
-        var state = daily ?? DailyObjectives.Instance;
+        var state = daily ?? Run?.Daily;
         var label = text ?? Object.GetComponent<TextWidget>();
         if (state == null || label == null) return;
         var today = state.DayAt(state.TodayIndex);

@@ -2,7 +2,8 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
-using Twofold.Game.Services;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Daily;
 
@@ -10,8 +11,11 @@ namespace Twofold.Game.Daily;
 /// After a day has been completed for the first time: a star flashes in the middle of the
 /// calendar and flies to that day's button; if the day completed its month, the month's award opens.
 /// </summary>
-public sealed class StarAnimation : Behaviour
+public sealed class StarAnimation : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     const float FlightDelay = 0.8f;
     const float GlowScale = 40f;
     const float GlowHiddenAbove = 35f;
@@ -33,7 +37,7 @@ public sealed class StarAnimation : Behaviour
 
     protected override void OnCreate()
     {
-        dailyObjectives ??= DailyObjectives.Instance;
+        dailyObjectives ??= Run?.Daily;
         if (dailyObjectives is not { openCalendarAnimation: true, showStarAnimation: true }) return;
         starBg?.SetActive(true);
         starTransform?.Object.SetActive(true);
@@ -66,7 +70,7 @@ public sealed class StarAnimation : Behaviour
                 award.activeTrophyImage = TrophyManager.CupImage(trophyManager.trophies[page]);
                 if (award.activeTrophyImage != null) award.activeTrophyImage.Sprite = trophyManager.trophySpritesPassive[monthNum - 1];
             }
-            var analytics = AnalyticsInit.Instance;
+            var analytics = Run?.Analytics;
             if (analytics != null) analytics.StartTask(analytics.trophyEarned(monthNum));
         }
     }

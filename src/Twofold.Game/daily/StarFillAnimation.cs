@@ -1,11 +1,15 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Daily;
 
 /// <summary>The daily completion panel's star: fills to the share of the day's stages done, under "Stage N Completed!".</summary>
-public sealed class StarFillAnimation : Behaviour
+public sealed class StarFillAnimation : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     const float Latency = 0.3f;
 
     public ImageWidget? fillStar;
@@ -21,7 +25,7 @@ public sealed class StarFillAnimation : Behaviour
     protected override void OnCreate()
     {
         startPlay = true;
-        var daily = DailyObjectives.Instance;
+        var daily = Run?.Daily;
         if (daily == null) return;
         curStage = daily.curStage;
         maxStage = daily.maxStage;

@@ -1,10 +1,16 @@
+using Twofold.Engine.Core;
+
 namespace Twofold.Game.Foundation;
 
-/// <summary>
-/// A <see cref="SingleBehaviour{T}"/> that lives for the whole run: made with the home scene
-/// at start, kept across every scene load; the copies made by later visits go away.
-/// </summary>
-public abstract class PersistentBehaviour<T> : SingleBehaviour<T> where T : PersistentBehaviour<T>
+/// <summary>A behaviour that lives for the whole run: from its creation its object is kept across every scene load.</summary>
+public abstract class PersistentBehaviour : Behaviour
 {
-    protected sealed override bool KeepAcrossScenes => true;
+    protected sealed override void OnCreate()
+    {
+        Engine.KeepAcrossScenes(Object);
+        OnCreatePersistent();
+    }
+
+    /// <summary>Creation, once the object is kept.</summary>
+    protected virtual void OnCreatePersistent() { }
 }

@@ -3,7 +3,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Device;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
@@ -32,16 +31,16 @@ public sealed partial class GameManager
         }
         if (levelNum >= LevelDownloader.OFFLINE_LEVEL_COUNT && Store.Get(StoredKeys.LevelListDownloaded) == 0)
         {
-            LevelManager.Instance?.updateLevelListByDownloading();
-            LevelDownloader.Instance?.manualDownloadLevelDifferences();
+            Run?.Levels?.updateLevelListByDownloading();
+            Run?.LevelFiles?.manualDownloadLevelDifferences();
         }
         checkOnlineStatusAndCount();
-        if (IsDaily) DailyObjectives.Instance!.nextLevel();
+        if (IsDaily) Run?.Daily?.nextLevel();
         else
         {
             // The level number moves on, and the next level's pictures get the whole finish
             // animation and the completed panel to arrive, so that "Next" finds them ready.
-            if (LevelManager.Instance is { } levels)
+            if (Run?.Levels is { } levels)
             {
                 levels.nextLevel();
                 loader?.PrefetchNextLevelPictures(levels.curLevel);
@@ -76,7 +75,7 @@ public sealed partial class GameManager
     public void callDailyPopup()
     {
         // A daily stage is itself the daily challenge: offering it again would cover its own panel.
-        if (DailyObjectives.Instance is not { } daily || IsDaily) return;
+        if (Run?.Daily is not { } daily || IsDaily) return;
         var day = daily.date.DayOfYear;
         if (day >= daily.days.Length || LevelNum < daily.dailyPopupMinLevelLimit || !IsDailyPopupDue()) return;
         if (daily.days[day].isCompleted) return;

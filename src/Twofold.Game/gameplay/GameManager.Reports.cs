@@ -1,5 +1,3 @@
-using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
@@ -11,12 +9,9 @@ public sealed partial class GameManager
 
     bool HapticOn => Store.IsOn(StoredKeys.HapticGate);
 
-    internal static bool IsDaily => DailyObjectives.Instance?.isDailyObjective ?? false;
+    internal bool IsDaily => Run?.IsDailyStage ?? false;
 
-    internal static int LevelNum => LevelManager.Instance?.levelNum ?? 0;
-
-    /// <summary>The picture id the reports name: the daily stage's in a daily challenge.</summary>
-    internal static int ImageId => IsDaily ? LevelManager.Instance?.curDailyLevel ?? -1 : LevelManager.Instance?.curLevel ?? -1;
+    internal int LevelNum => Run?.LevelNumber ?? 0;
 
     // The tutorial object takes its flag from the store at its own first frame, which may come
     // after this controller's (the caption is written at first frame), so the store counts too.

@@ -3,7 +3,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Foundation;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 

@@ -1,10 +1,8 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Ads;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
-using Twofold.Game.Foundation;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Gameplay;
 
@@ -14,8 +12,11 @@ namespace Twofold.Game.Gameplay;
 /// The scene builder hands in every collaborator of the scene; the run-long objects (level
 /// progression, daily state, services, ads) are reached through their instances.
 /// </summary>
-public sealed partial class GameManager : SingleBehaviour<GameManager>
+public sealed partial class GameManager : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public Camera? cam;
 
     /// <summary>The level loader of the scene.</summary>
@@ -50,8 +51,8 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
         cam = Engine.MainCamera;
         LevelInfoUpdate();
         IsFirstEntrance();
-        if (AssetDownloader.Instance is { } downloader) StartTask(downloader.checkNextLevels(10, true));
-        if (AdMediator.Instance is { } ads)
+        if (Run?.Assets is { } downloader) StartTask(downloader.checkNextLevels(10, () => cover?.MayClear()));
+        if (Run?.Ads is { } ads)
         {
             if (!ads.IsInterstitialReady()) ads.LoadInterstitial();
             if (!ads.IsRewardedVideoReady()) ads.LoadRewardedVideo();
@@ -69,7 +70,7 @@ public sealed partial class GameManager : SingleBehaviour<GameManager>
     {
         if (LevelInfoText == null) return;
         LevelInfoText.Text = !IsTutorialDone ? "Tutorial"
-            : IsDaily ? "Stage " + (DailyObjectives.Instance!.curStage + 1)
+            : IsDaily ? "Stage " + (Run?.Daily!.curStage + 1)
             : "Level " + LevelNum;
     }
 }

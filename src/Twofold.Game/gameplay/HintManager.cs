@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
@@ -10,8 +11,11 @@ namespace Twofold.Game.Gameplay;
 /// Shows a hint: darkens the play area, lights the first unfound difference on both pictures,
 /// restricts play to it until it is found, counts and reports it and adds time.
 /// </summary>
-public sealed class HintManager : SingleBehaviour<HintManager>
+public sealed class HintManager : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>A hint adds this many seconds…</summary>
     const float HintBonusSeconds = 15f;
 
@@ -41,7 +45,7 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     public int hintClickCounter;
     public TutorialManager? tutorial;
 
-    protected override void OnCreateInstance() => State.DifferenceFound += found =>
+    protected override void OnCreate() => State.DifferenceFound += found =>
     {
         if (found.WasFocused) removeHintEffect();
     };
@@ -49,7 +53,7 @@ public sealed class HintManager : SingleBehaviour<HintManager>
     protected override void OnFirstFrame()
     {
         isclickable = true;
-        if (LevelManager.Instance?.levelNum == 0) hintAdButton?.SetActive(false);
+        if (Run?.Levels?.levelNum == 0) hintAdButton?.SetActive(false);
     }
 
     bool HintShown => blackLayer != null ? blackLayer.ActiveSelf : !isclickable;

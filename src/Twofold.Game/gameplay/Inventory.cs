@@ -3,14 +3,14 @@ using Twofold.Game.Foundation;
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The player's item amounts for the whole run, each stored under its own key.</summary>
-public sealed class Inventory : PersistentBehaviour<Inventory>
+public sealed class Inventory : PersistentBehaviour
 {
     public Gem gem = null!;
     public Hint hint = null!;
     public Spot spot = null!;
     public Bomb bomb = null!;
 
-    protected override void OnCreateInstance()
+    protected override void OnCreatePersistent()
     {
         gem = new Gem(Store);
         hint = new Hint(Store);

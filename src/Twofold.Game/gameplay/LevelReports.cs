@@ -1,6 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Daily;
+using Twofold.Game.Context;
 using Twofold.Game.Services;
 
 namespace Twofold.Game.Gameplay;
@@ -15,8 +15,11 @@ namespace Twofold.Game.Gameplay;
 /// The scene builder makes it after the tutorial, which has set its step's conditions by the time
 /// a report carries them.
 /// </remarks>
-public sealed class LevelReports : Behaviour
+public sealed class LevelReports : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public required LevelState State { get; init; }
 
     public Timer? timer;
@@ -36,9 +39,17 @@ public sealed class LevelReports : Behaviour
         State.TimedOut += ReportFailure;
     }
 
-    static AnalyticsInit? Analytics => AnalyticsInit.Instance;
+    AnalyticsInit? Analytics => Run?.Analytics;
 
-    static Backend? Backend => Backend.Instance;
+    Backend? Backend => Run?.Backend;
+
+    int LevelNumber => Run?.LevelNumber ?? 0;
+
+    int PictureId => Run?.PictureId ?? -1;
+
+    bool IsDaily => Run?.IsDailyStage ?? false;
+
+    float ActualTime => timer?.actualTime ?? 0;
 
     int HintCount => hints?.hintClickCounter ?? 0;
 
@@ -48,10 +59,10 @@ public sealed class LevelReports : Behaviour
 
     void OnFound(FoundDifference found)
     {
-        if (GameManager.LevelNum == 0)
+        if (LevelNumber == 0)
         {
             var zoomed = zoom != null && zoom.TakeZoomedInTutorial();
-            Run(Analytics?.trueAnswerFirstTutorial(zoomed ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
+            StartReport(Analytics?.trueAnswerFirstTutorial(zoomed ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
             hintSinceFind = false;
         }
         if (found.WasFocused && tutorial?.InPhase(TutorialPhase.firstHint) == true) ReportTutorialStep(TutorialPhase.firstHint);
@@ -59,18 +70,18 @@ public sealed class LevelReports : Behaviour
 
     void ReportMiss()
     {
-        var (imageId, levelNum) = (GameManager.ImageId, GameManager.LevelNum);
-        Run(Analytics?.missClickEvent(imageId, State.FoundAsInts(), levelNum));
-        Run(Backend?.MissClickEvent(imageId, State.FoundCopy(), levelNum));
+        var (imageId, levelNum) = (PictureId, LevelNumber);
+        StartReport(Analytics?.missClickEvent(imageId, State.FoundAsInts(), levelNum));
+        StartReport(Backend?.MissClickEvent(imageId, State.FoundCopy(), levelNum));
     }
 
     void ReportHint()
     {
         if (tutorial?.InPhase(TutorialPhase.useHint) == true) ReportTutorialStep(TutorialPhase.useHint);
-        var (imageId, levelNum) = (GameManager.ImageId, GameManager.LevelNum);
+        var (imageId, levelNum) = (PictureId, LevelNumber);
         var levelTime = timer?.WholeSecondsPlayed ?? 0;
-        Run(Analytics?.hintEvent(imageId, State.Mistakes, State.FoundAsInts(), levelTime, levelNum));
-        Run(Backend?.HintEvent(imageId, State.Mistakes, State.FoundCopy(), levelTime, levelNum));
+        StartReport(Analytics?.hintEvent(imageId, State.Mistakes, State.FoundAsInts(), levelTime, levelNum));
+        StartReport(Backend?.HintEvent(imageId, State.Mistakes, State.FoundCopy(), levelTime, levelNum));
         if (IsFirstTutorial == 0) hintSinceFind = true;
     }
 
@@ -79,10 +90,10 @@ public sealed class LevelReports : Behaviour
     {
         var conditions = tutorial!.conditions;
         if (conditions.Length == 0) return;
-        Run(phase == TutorialPhase.useHint
+        StartReport(phase == TutorialPhase.useHint
             ? Analytics?.tutorialPhase3Event(1, IsFirstTutorial)
             : Analytics?.tutorialPhase1Event(1, IsFirstTutorial));
-        Run(Backend?.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
+        StartReport(Backend?.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
     }
 
     // Raised before the level number moves on, so every value is the completed level's.
@@ -90,30 +101,30 @@ public sealed class LevelReports : Behaviour
     {
         var levelTime = timer?.WholeSecondsPlayed ?? 0;
         var actualTime = timer != null ? (int)timer.actualTime : 0;
-        var imageId = GameManager.ImageId;
-        if (GameManager.IsDaily)
+        var imageId = PictureId;
+        if (IsDaily)
         {
-            var day = DailyObjectives.Instance!.selectedDayNum;
-            Run(Analytics?.completeEventDaily(imageId, levelTime, HintCount, State.Mistakes, day, IsZoomed));
-            AttributionInit.Instance?.sendDailyCompletenessEvent(actualTime, HintCount, imageId, day);
+            var day = Run!.Daily!.selectedDayNum;
+            StartReport(Analytics?.completeEventDaily(imageId, levelTime, HintCount, State.Mistakes, day, IsZoomed, ActualTime));
+            Run?.Attribution?.sendDailyCompletenessEvent(actualTime, HintCount, imageId, day);
         }
         else
         {
-            var levelNum = GameManager.LevelNum;
-            Run(Analytics?.completeEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed));
-            Run(Backend?.CompletenessEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed));
-            AttributionInit.Instance?.sendCompletenessEvent(actualTime, HintCount, imageId);
+            var levelNum = LevelNumber;
+            StartReport(Analytics?.completeEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed, ActualTime));
+            StartReport(Backend?.CompletenessEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed, ActualTime));
+            Run?.Attribution?.sendCompletenessEvent(actualTime, HintCount, imageId);
         }
     }
 
     void ReportFailure()
     {
-        var (imageId, levelNum) = (GameManager.ImageId, GameManager.LevelNum);
-        Run(Analytics?.failEvent(imageId, State.Mistakes, HintCount, State.FoundAsInts(), levelNum, IsZoomed, GameManager.IsDaily));
-        Run(Backend?.FailEvent(imageId, State.Mistakes, HintCount, State.FoundCopy(), levelNum));
+        var (imageId, levelNum) = (PictureId, LevelNumber);
+        StartReport(Analytics?.failEvent(imageId, State.Mistakes, HintCount, State.FoundAsInts(), levelNum, IsZoomed, IsDaily, ActualTime));
+        StartReport(Backend?.FailEvent(imageId, State.Mistakes, HintCount, State.FoundCopy(), levelNum, ActualTime));
     }
 
-    void Run(IEnumerator<Wait?>? report)
+    void StartReport(IEnumerator<Wait?>? report)
     {
         if (report != null) StartTask(report);
     }

@@ -10,7 +10,7 @@ namespace Twofold.Game.Gameplay;
 /// is exactly 1: each is a copy of its template, which sounds as it is made and removes itself.
 /// A number without a template plays nothing.
 /// </summary>
-public sealed partial class SoundManager : SingleBehaviour<SoundManager>
+public sealed partial class SoundManager : Behaviour
 {
     /// <summary>How long the 30-seconds-left ticking takes to fade out.</summary>
     const float FadingEffectSeconds = 2f;
@@ -24,7 +24,7 @@ public sealed partial class SoundManager : SingleBehaviour<SoundManager>
     /// <summary>Effects actually started (sound on and a template for the number).</summary>
     public int soundsPlayed;
 
-    protected override void OnCreateInstance() => PlayMusic(Scenes.ActiveIndex);
+    protected override void OnCreate() => PlayMusic(Scenes.ActiveIndex);
 
     protected override void OnFirstFrame()
     {

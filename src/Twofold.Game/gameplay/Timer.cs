@@ -2,6 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
@@ -10,8 +11,11 @@ namespace Twofold.Game.Gameplay;
 /// The countdown of one level: display, warning, penalties, time-out and bought seconds,
 /// and the seconds the level has been open.
 /// </summary>
-public sealed partial class Timer : SingleBehaviour<Timer>
+public sealed partial class Timer : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>The display turns to the warning colour at this many seconds or less.</summary>
     const float WarningSeconds = 30f;
 
@@ -58,7 +62,7 @@ public sealed partial class Timer : SingleBehaviour<Timer>
     public int timePenaltyPerMistake = 30;
 
     // A wrong tap is charged here; a completed level's countdown stands still.
-    protected override void OnCreateInstance()
+    protected override void OnCreate()
     {
         State.WrongTap += _ => ChargeWrongTap();
         State.Completed += () => TimeFrozen = true;

@@ -3,8 +3,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
@@ -17,10 +15,10 @@ public sealed partial class TutorialManager
     public IEnumerator<Wait?> startTutorial()
     {
         // On a fresh install the splash is still over the level: the steps would go by unseen.
-        yield return Wait.Until(() => State.IsReady && FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true });
+        yield return Wait.Until(() => State.IsReady && Run?.Splash is not { Object.ActiveInHierarchy: true });
         tutorialPhase = TutorialPhase.firstHint;
         Store.Set(StoredKeys.IsFirstTutorial, 1);
-        Report(AnalyticsInit.Instance?.tutorialStartEvent(isFirstTutorial));
+        Report(Run?.Analytics?.tutorialStartEvent(isFirstTutorial));
         StartTask(showFirstHint());
     }
 
@@ -57,7 +55,7 @@ public sealed partial class TutorialManager
         var circles = new[] { Circle(loader?.circleList, 0), Circle(loader?.circleList2, 1) };
         yield return Wait.Until(() => checkConditions() || conditions[1]);
         zoom?.StartZoomingOut();
-        Report(Backend.Instance?.Tutorial(nameof(TutorialPhase.zoom), (bool[])conditions.Clone()));
+        Report(Run?.Backend?.Tutorial(nameof(TutorialPhase.zoom), (bool[])conditions.Clone()));
         foreach (var circle in circles)
         {
             if (circle != null) Engine.Destroy(circle);
@@ -78,8 +76,8 @@ public sealed partial class TutorialManager
     /// <summary>The end of the steps: final reports, and the phase is done.</summary>
     public void done()
     {
-        Report(AnalyticsInit.Instance?.tutorialEndEvent(isFirstTutorial));
-        AttributionInit.Instance?.sendTutorialCompletenessEvent(isFirstTutorial);
+        Report(Run?.Analytics?.tutorialEndEvent(isFirstTutorial));
+        Run?.Attribution?.sendTutorialCompletenessEvent(isFirstTutorial);
         tutorialPhase = TutorialPhase.done;
     }
 

@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
@@ -11,8 +12,11 @@ namespace Twofold.Game.Gameplay;
 /// what to do; each step is reported. When the tutorial is already done it only records that.
 /// After the steps, three idle seconds on the tutorial level point at the hint button again.
 /// </summary>
-public sealed partial class TutorialManager : Behaviour
+public sealed partial class TutorialManager : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>Idle seconds before the finger points at the hint button again.</summary>
     const float ReminderSeconds = 3f;
 
@@ -72,7 +76,7 @@ public sealed partial class TutorialManager : Behaviour
         };
         State.PictureTapped += () =>
         {
-            if (LevelManager.Instance?.levelNum == 0) hintButtonHighlightTimer = 0;
+            if (Run?.Levels?.levelNum == 0) hintButtonHighlightTimer = 0;
         };
     }
 
@@ -93,7 +97,7 @@ public sealed partial class TutorialManager : Behaviour
 
     protected override void OnFrame()
     {
-        if (tutorialPhase != TutorialPhase.done || LevelManager.Instance?.levelNum != 0) return;
+        if (tutorialPhase != TutorialPhase.done || Run?.Levels?.levelNum != 0) return;
         if (!State.IsFocused) hintButtonHighlightTimer += Time.Delta;
         hintButtonFinger?.Object.SetActive(hintButtonHighlightTimer > ReminderSeconds && !State.IsFocused);
     }

@@ -2,9 +2,7 @@ using Twofold.Engine.Device;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Gameplay;
 
@@ -30,7 +28,7 @@ public sealed partial class WhiteScreenAnimation
     {
         SetOpacity(0f);
         sound?.decreasemusic();
-        LevelManager.Instance?.LetNextCoverClear();
+        Run?.Levels?.LetNextCoverClear();
         StartTask(CoveringThenLoad(i));
     }
 
@@ -45,7 +43,7 @@ public sealed partial class WhiteScreenAnimation
     IEnumerator<Wait?> Clearing()
     {
         var level = Level;
-        var daily = DailyObjectives.Instance;
+        var daily = Run?.Daily;
         while (!MayShowScene(level != null)) yield return null;
         var dailyStage = level != null && daily != null && daily.isDailyObjective;
         if (dailyStage)
@@ -74,7 +72,7 @@ public sealed partial class WhiteScreenAnimation
             yield break;
         }
         if (level == null || level.IsReady) searchIcon?.SetActive(false);
-        var levels = LevelManager.Instance;
+        var levels = Run?.Levels;
         if (levels != null) levels.turnOffWhiteScreen = false;
         while (true)
         {
@@ -90,7 +88,7 @@ public sealed partial class WhiteScreenAnimation
 
     bool MayShowScene(bool gameScene)
     {
-        if (whiteScreenCanRun && LevelManager.Instance?.newLevelsDownloaded == true) return true;
+        if (whiteScreenCanRun && Run?.Levels?.newLevelsDownloaded == true) return true;
         if (gameScene && timeOutCtr >= timeOutInGame) return true;
         if (!gameScene && timeOutCtr >= timeOutInMenu) return true;
         if (Engine.Device.Reachability == NetworkReachability.NotReachable) return true;
@@ -101,7 +99,7 @@ public sealed partial class WhiteScreenAnimation
     {
         daily.isDailyObjective = false;
         daily.showNetworkPopup = true;
-        var analytics = AnalyticsInit.Instance;
+        var analytics = Run?.Analytics;
         if (analytics != null) analytics.StartTask(analytics.TimeOutEvent(daily.selectedDayNum));
         Scenes.Load(GameScenes.Home);
     }
@@ -133,13 +131,13 @@ public sealed partial class WhiteScreenAnimation
 
     void DecideInterstitial()
     {
-        var levels = LevelManager.Instance;
-        var ads = AdMediator.Instance;
-        var daily = DailyObjectives.Instance?.isDailyObjective == true;
+        var levels = Run?.Levels;
+        var ads = Run?.Ads;
+        var daily = Run?.Daily?.isDailyObjective == true;
         // The mediator always brings the completed panel back when the ad is over, failed or not due.
-        if (levels != null && ads != null && ads.pacing.DueAtLevelEnd(levels.levelNum, daily))
+        if (levels != null && ads != null && adverts != null && ads.pacing.DueAtLevelEnd(levels.levelNum, daily))
         {
-            ads.ShowInterstitial(InterstatialTypes.success);
+            ads.ShowInterstitial(InterstatialTypes.success, adverts);
             return;
         }
         game?.gameovercallforAd();

@@ -1,8 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
-using Twofold.Game.Daily;
-using Twofold.Game.Foundation;
+using Twofold.Game.Ads;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Gameplay;
 
@@ -12,8 +11,11 @@ namespace Twofold.Game.Gameplay;
 /// loads the scene. Covering at the end of a level: fades in, then an interstitial may come
 /// before the completed panel shows under a clearing cover.
 /// </summary>
-public sealed partial class WhiteScreenAnimation : SingleBehaviour<WhiteScreenAnimation>
+public sealed partial class WhiteScreenAnimation : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
 
     /// <summary>The cover: opacity 0 invisible, 1 white.</summary>
     public FadeGroup? canvas;
@@ -56,10 +58,26 @@ public sealed partial class WhiteScreenAnimation : SingleBehaviour<WhiteScreenAn
     public TutorialManager? tutorial;
     public SoundManager? sound;
 
+    /// <summary>The scene's side of the adverts, through which the end-of-level interstitial comes back to the completed panel; handed in by the scene builder.</summary>
+    public IAdScene? adverts;
+
+    protected override void OnCreate()
+    {
+        if (Run?.Assets is { } assets) assets.LookedAhead += MayClear;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Run?.Assets is { } assets) assets.LookedAhead -= MayClear;
+    }
+
+    /// <summary>The pictures of the next levels are ready or known missing: the cover may clear.</summary>
+    public void MayClear() => whiteScreenCanRun = true;
+
     protected override void OnFirstFrame()
     {
         canvas = Object.GetComponent<FadeGroup>();
-        var daily = DailyObjectives.Instance;
+        var daily = Run?.Daily;
         deactivateWhiteScreen = daily?.deactivateWhiteScreen ?? false;
         if (deactivateWhiteScreen)
         {
@@ -68,7 +86,7 @@ public sealed partial class WhiteScreenAnimation : SingleBehaviour<WhiteScreenAn
             SetOpacity(0f);
             return;
         }
-        whiteScreenCanRun = LevelManager.Instance?.turnOffWhiteScreen ?? false;
+        whiteScreenCanRun = Run?.Levels?.turnOffWhiteScreen ?? false;
         callWhiteScreenEffect();
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Twofold.Engine.Input;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Gameplay;
 
@@ -56,7 +55,7 @@ public sealed partial class ZoomInZoomOut
         if (tutorial.conditions.Length > 0) tutorial.conditions[0] = true;
         if (isokay) return;
         isokay = true;
-        if (AnalyticsInit.Instance is { } analytics)
+        if (Run?.Analytics is { } analytics)
         {
             StartTask(analytics.tutorialPhase2Event(LevelState.AsInts(tutorial.conditions), tutorial.isFirstTutorial));
         }

@@ -4,6 +4,7 @@ using Twofold.Engine.Input;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
@@ -13,8 +14,11 @@ namespace Twofold.Game.Gameplay;
 /// fixed window, with picture 2 following picture 1; the zoom labels; and the zoom-out at
 /// the end of a level.
 /// </summary>
-public sealed partial class ZoomInZoomOut : Behaviour
+public sealed partial class ZoomInZoomOut : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public Camera? cam;
     public float touchPosDiffPrev;
     public float touchPosDiffCurr;

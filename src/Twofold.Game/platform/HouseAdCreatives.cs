@@ -2,7 +2,6 @@ using System.Globalization;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
-using Twofold.Game.Content;
 
 namespace Twofold.Game.Platform;
 
@@ -19,15 +18,14 @@ static class HouseAdCreatives
     /// <summary>How far ahead of the player's level the advertised level lies.</summary>
     const int LevelsAhead = 3;
 
-    public static HouseAdCreative Next(GameEngine engine, HouseAdKind kind, int loadNumber)
+    public static HouseAdCreative Next(GameEngine engine, IAdvertisedLevels? levels, HouseAdKind kind, int loadNumber)
     {
-        var levels = LevelManager.Instance;
-        var level = Math.Max(1, levels?.levelNum ?? 1) + LevelsAhead;
+        var level = Math.Max(1, levels?.PlayerLevel ?? 1) + LevelsAhead;
         var daily = kind == HouseAdKind.Interstitial && loadNumber % 2 == 1;
         var creative = daily
             ? new HouseAdCreative("Daily Challenge", "New pictures every day. Finish a month to win its cup!")
             : new HouseAdCreative("Coming up: Level " + level.ToString(CultureInfo.InvariantCulture), "Can you spot all five differences?");
-        var id = PictureOf(levels, daily ? level + 7 : level);
+        var id = levels?.PictureOf(daily ? level + 7 : level);
         if (id is int pictureId) Decode(engine, creative, pictureId);
         return creative;
     }
@@ -35,12 +33,6 @@ static class HouseAdCreatives
     /// <summary>An advert without pictures, for a show asked for before anything was loaded.</summary>
     public static HouseAdCreative Plain(HouseAdKind kind) =>
         new(kind == HouseAdKind.Interstitial ? "Twofold" : "Reward", "Spot the difference, every day.");
-
-    static int? PictureOf(LevelManager? levels, int level)
-    {
-        if (levels == null || levels.levelList.Count == 0) return null;
-        return levels.levelList[LevelOrder.IndexOf(level, levels.levelList.Count)].photoId;
-    }
 
     static void Decode(GameEngine engine, HouseAdCreative creative, int pictureId)
     {

@@ -1,5 +1,5 @@
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
+using Twofold.Game.Context;
 
 namespace Twofold.Game.Scenes;
 
@@ -10,10 +10,10 @@ public static partial class GameScene
     /// The daily stage in a daily challenge, else the current level of the sequence; none
     /// without a level progression (a scene on its own) or before the sequence has a picture.
     /// </summary>
-    static LevelToPlay? ChooseLevel()
+    static LevelToPlay? ChooseLevel(RunContext run)
     {
-        if (LevelManager.Instance is not { } levels) return null;
-        if (DailyObjectives.Instance?.isDailyObjective == true) return new LevelToPlay(levels.curDailyLevel, true, levels.levelFiles, levels.upcomingPictures);
+        if (run.Levels is not { } levels) return null;
+        if (run.IsDailyStage) return new LevelToPlay(levels.curDailyLevel, true, levels.levelFiles, levels.upcomingPictures);
         return levels.curLevel == -1 ? null : new LevelToPlay(levels.curLevel, false, levels.levelFiles, levels.upcomingPictures);
     }
 }

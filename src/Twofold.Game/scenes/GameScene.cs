@@ -4,6 +4,7 @@ using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
@@ -29,10 +30,10 @@ public static partial class GameScene
     /// <summary>Gap between each picture's frame and the work area point, in world units.</summary>
     public const float PictureMargin = 0.08f;
 
-    public static void Build(GameEngine engine)
+    public static void Build(GameEngine engine, RunContext run)
     {
         // The pictures start decoding first, on worker threads, while the rest is put together.
-        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { Level = ChooseLevel() });
+        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { Level = ChooseLevel(run), assets = run.Assets });
         loader.PrefetchLevelPictures();
         var art = engine.CreateObject("Art");
         var camera = engine.CreateObject("Main Camera");
@@ -130,8 +131,17 @@ public static partial class GameScene
             SoundObjects.Vibration(engine));
         // After the tutorial: a tutorial step's report carries the conditions the step has just met.
         engine.CreateObject("LevelReports").AddComponent(new LevelReports { State = level, timer = play.Timer, hints = play.Hints, zoom = play.Zoom, tutorial = play.Tutorial });
-        engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = play.Tutorial, cover = cover });
-        AdNotices(engine);
+        var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = play.Tutorial, cover = cover });
+        var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts
+        {
+            sound = play.Sound,
+            countdown = play.Timer,
+            hints = play.Hints,
+            game = play.Game,
+            notices = AdNotices(engine),
+            quit = quit,
+        });
+        cover.adverts = adverts;
         loader.image = pictures.Image1;
         loader.unavailable = Unavailable(engine, cover, play.Timer);
         play.HandIn(loader, cover);
@@ -142,9 +152,25 @@ public static partial class GameScene
         panels.Daily.CompletedUi.sound = play.Sound;
         panels.Daily.Prompt.cover = cover;
         HandInMenus(menus, play.Game, play.Timer);
+        run.Splash?.scene = Splash.Holds(play.Sound, GameSounds.GameMusic, play.Timer);
         Keyboard(engine, panels, menus, hud, play);
         DarkMode(engine, SettingsPopup.ColourMode(menus.SettingsPopup), hud);
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
+        GiveCountdownBackAfterPopups(engine, play.Timer);
+        SceneHandOut.Give(engine, adverts, quit, cover, play.Sound);
+    }
+
+    // Each popup gives the countdown back when it closes, unless the level is already over
+    // (completed or timed out), whose countdown stays held.
+    static void GiveCountdownBackAfterPopups(GameEngine engine, Timer timer)
+    {
+        foreach (var popup in engine.FindObjectsOfType<ClosePopup>(includeInactive: true))
+        {
+            popup.afterClosing = () =>
+            {
+                if (timer.State is not { IsOver: true }) timer.TimeFrozen = false;
+            };
+        }
     }
 
     // The top bar turns dark, and its caption light, in the colour mode; the countdown's pill,

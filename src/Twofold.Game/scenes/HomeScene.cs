@@ -1,7 +1,8 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Game.Context;
 using Twofold.Game.Daily;
-using Twofold.Game.Platform;
+using Twofold.Game.Foundation;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
@@ -20,13 +21,14 @@ public static partial class HomeScene
     public static readonly Color PlayColour = Color.FromHex("#FFB020");
     public static readonly Color TextColour = Color.White;
 
-    public static void Build(GameEngine engine, PlatformServices services)
+    public static void Build(GameEngine engine, RunContext run)
     {
         var camera = engine.CreateObject("Main Camera");
         camera.AddComponent<Camera>().Background = Background;
         camera.AddComponent<FPSLocker>();
-        RunObjects.Create(engine, services);
-        SoundObjects.Sound(engine);
+        RunObjects.Create(engine, run);
+        var sound = SoundObjects.Sound(engine);
+        run.Splash?.scene = Splash.Holds(sound, GameSounds.HomeMusic);
         SoundObjects.Vibration(engine);
 
         var canvas = UiBuild.Canvas(engine, "Canvas", 0);
@@ -47,9 +49,12 @@ public static partial class HomeScene
         dailyScripts.dailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
         ShellButtons(engine, menu.Panel, awards, daily.AwardsButton);
-        engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
+        var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
         menu.Play.cover = cover;
         dailyScripts.cover = cover;
+        var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts { sound = sound, quit = quit, dailyPlay = dailyPlay });
+        dailyPlay.adverts = adverts;
+        SceneHandOut.Give(engine, adverts, quit, cover, sound);
     }
 }

@@ -1,47 +1,66 @@
 using Twofold.Engine.Core;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
+using Twofold.Game.Context;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Platform;
 using Twofold.Game.Services;
 
 namespace Twofold.Game.Scenes;
 
 /// <summary>
-/// The objects that live for the whole run, each on an object of its own, made with the home
-/// scene and handed the outside services. Later visits to the home scene make copies that go away.
+/// The objects that live for the whole run, each on an object of its own, made with the first
+/// home scene, handed the outside services and each other, and put in the run's context. Later
+/// visits to the home scene make none of them again.
 /// </summary>
 public static class RunObjects
 {
-    public static void Create(GameEngine engine, PlatformServices services)
+    public static void Create(GameEngine engine, RunContext run)
     {
+        var levels = run.Levels;
+        if (!run.IsStarted) CreateOnce(engine, run);
+        // Every visit to the home scene starts the social SDK, which then only reports an activation.
+        engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = run.Services.Social });
+        // The level progression made before starts the tutorial level at each visit, as it did when it was made.
+        levels?.StartTutorialIfNotDone();
+    }
+
+    // An object a test has already put in the context is kept, as the run's own would be.
+    static void CreateOnce(GameEngine engine, RunContext run)
+    {
+        var services = run.Services;
         var settings = services.Settings;
-        engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit
+        run.Analytics ??= Keep(engine, "AnalyticsInit", new AnalyticsInit
         {
             analytics = services.Analytics,
             push = services.Push,
             attribution = services.Attribution,
             builtInBackendUrl = settings.BackendUrl,
         });
-        engine.CreateObject("Backend").AddComponent(new Backend { URL = settings.BackendUrl, requestTimeout = services.RequestTimeout });
-        engine.CreateObject("BucketClient").AddComponent(new BucketClient { bucketName = settings.BucketName, storageClient = services.Bucket });
-        engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader { services = services });
-        engine.CreateObject("LevelDownloader").AddComponent<LevelDownloader>();
-        engine.CreateObject("DailyObjectives").AddComponent<DailyObjectives>();
-        engine.CreateObject("AdMediator").AddComponent(new AdMediator { mediation = services.Ads, ids = settings.AdIds });
-        engine.CreateObject("AttributionInit").AddComponent(new AttributionInit { sdk = services.Attribution, tokens = settings.AttributionTokens });
-        engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
+        run.Backend ??= Keep(engine, "Backend", new Backend { URL = settings.BackendUrl, requestTimeout = services.RequestTimeout });
+        run.Bucket ??= Keep(engine, "BucketClient", new BucketClient { bucketName = settings.BucketName, storageClient = services.Bucket });
+        run.Assets ??= Keep(engine, "AssetDownloader", new AssetDownloader { services = services });
+        run.LevelFiles ??= Keep(engine, "LevelDownloader", new LevelDownloader());
+        run.Daily ??= Keep(engine, "DailyObjectives", new DailyObjectives());
+        run.Ads ??= Keep(engine, "AdMediator", new AdMediator { mediation = services.Ads, ids = settings.AdIds });
+        run.Attribution ??= Keep(engine, "AttributionInit", new AttributionInit { sdk = services.Attribution, tokens = settings.AttributionTokens });
+        run.Notifications ??= Keep(engine, "MobileNotifications", new MobileNotifications
         {
             androidNotifications = ReminderTexts.Early(),
             androidNotifications24 = ReminderTexts.Daily(),
             notifications = services.Notifications,
         });
-        // Not a run-long object: the home scene starts the social SDK on every visit, which then only reports an activation.
-        engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = services.Social });
-        engine.CreateObject("Inventory").AddComponent<Inventory>();
-        Splash.Build(engine);
+        Keep(engine, "Inventory", new Inventory());
+        run.Splash ??= Splash.Build(engine);
+        engine.KeepAcrossScenes(run.Splash.Object);
         // Last, so that the others already exist if it loads the game scene at once.
-        engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = BuiltInLevelOrder.Load() });
+        run.Levels ??= Keep(engine, "LevelManager", new LevelManager { levelList = BuiltInLevelOrder.Load() });
+        run.IsStarted = true;
+    }
+
+    static T Keep<T>(GameEngine engine, string name, T part) where T : Behaviour
+    {
+        var obj = engine.CreateObject(name);
+        engine.KeepAcrossScenes(obj);
+        return obj.AddComponent(part);
     }
 }

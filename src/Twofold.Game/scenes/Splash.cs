@@ -2,7 +2,9 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Shell;
+using Twofold.Game.Context;
+using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Scenes;
 
@@ -26,4 +28,22 @@ static class Splash
         UiBuild.Label(UiBuild.Placed(engine, "Tagline", panel, new Vector2(0.5f, 0.29f), new Vector2(900f, 80f)), "Spot the difference", 56f, Color.White.WithAlpha(0.8f));
         return root.AddComponent(new FakeSplashScreen { panel = panel, gameIcon = icon, canvasGroup = group });
     }
+
+    /// <summary>
+    /// What the splash holds in a scene: its music silent and, in the game scene, the level's
+    /// countdown still; as it fades, the tune starts from its beginning and the countdown goes.
+    /// </summary>
+    public static SplashHold Holds(SoundManager sound, int music, Timer? countdown = null) => new(
+        Hold: () =>
+        {
+            if (countdown is { IsDestroyed: false }) countdown.TimeFrozen = true;
+            if (!sound.IsDestroyed) sound.StopMusic();
+        },
+        Release: () =>
+        {
+            if (sound.IsDestroyed) return;
+            sound.RestartMusic();
+            if (countdown is { IsDestroyed: false }) countdown.TimeFrozen = false;
+            sound.PlayMusic(music);
+        });
 }

@@ -10,33 +10,33 @@ public sealed partial class AnalyticsInit
         () => "sessionStartLog: Device Id: " + deviceId + " LevelNum: " + levelNum + " sessionNumber: " + sessionNumber + ListNumText + Now,
         () => [Device, P.Text("LevelNum", Text(levelNum)), SessionNumberText]);
 
-    public IEnumerator<Wait?> completeEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed) => Event("completeness",
+    public IEnumerator<Wait?> completeEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed, float actualTime) => Event("completeness",
         () => "CompleteLog: Device Id: " + deviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
             + " MistakeCount: " + mistakeCount + " LevelNum: " + levelNum + " isZoomed: " + Text(isZoomed) + ListNumText + Now,
         () =>
         [
             Device, P.Text("ImageID", Text(imageId)), P.Integer("LevelTime", levelTime), P.Integer("HintCount", hintCount),
-            P.Integer("MistakeCount", mistakeCount), SessionTimeValue, P.Text("LevelNum", Text(levelNum)), ActualTime,
+            P.Integer("MistakeCount", mistakeCount), SessionTimeValue, P.Text("LevelNum", Text(levelNum)), ActualTime(actualTime),
             P.Text("isZoomed", Text(isZoomed)), SessionNumberText,
         ]);
 
-    public IEnumerator<Wait?> completeEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed) => Event("completenessDaily",
+    public IEnumerator<Wait?> completeEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed, float actualTime) => Event("completenessDaily",
         () => "CompleteDailyLog: Device Id: " + deviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
             + " MistakeCount: " + mistakeCount + " dayOfYear: " + dayOfYear + " isZoomed: " + Text(isZoomed) + ListNumText + Now,
         () =>
         [
             Device, P.Text("ImageID", Text(imageId)), P.Integer("LevelTime", levelTime), P.Integer("HintCount", hintCount),
-            P.Integer("MistakeCount", mistakeCount), SessionTimeValue, ActualTime, P.Text("isZoomed", Text(isZoomed)),
+            P.Integer("MistakeCount", mistakeCount), SessionTimeValue, ActualTime(actualTime), P.Text("isZoomed", Text(isZoomed)),
             SessionNumberText, P.Text("dayOfYear", Text(dayOfYear)),
         ]);
 
-    public IEnumerator<Wait?> failEvent(int imageId, int mistakeCount, int hintCount, int[] diff, int levelNum, bool isZoomed, bool isDaily) => Event("fail",
+    public IEnumerator<Wait?> failEvent(int imageId, int mistakeCount, int hintCount, int[] diff, int levelNum, bool isZoomed, bool isDaily, float actualTime) => Event("fail",
         () => "FailLog: Device Id: " + deviceId + " ImageID: " + imageId + " MistakeCount: " + mistakeCount + " HintCount: " + hintCount
             + " Diff: " + string.Join(",", diff) + " LevelNum: " + levelNum + " isZoomed: " + Text(isZoomed) + " isDaily: " + Text(isDaily) + ListNumText + Now,
         () =>
         [
             Device, P.Text("ImageID", Text(imageId)), P.Integer("MistakeCount", mistakeCount), P.Integer("HintCount", hintCount),
-            .. Diffs(diff), SessionTimeValue, P.Text("LevelNum", Text(levelNum)), ActualTime, P.Text("isZoomed", Text(isZoomed)),
+            .. Diffs(diff), SessionTimeValue, P.Text("LevelNum", Text(levelNum)), ActualTime(actualTime), P.Text("isZoomed", Text(isZoomed)),
             SessionNumberText, P.Text("isDaily", Text(isDaily)),
         ]);
 

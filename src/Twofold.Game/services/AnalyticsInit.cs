@@ -12,7 +12,7 @@ namespace Twofold.Game.Services;
 /// the caller starts on its own object: it waits until the service has started, then reads
 /// its values and logs the event in one step. Lives for the whole run.
 /// </summary>
-public sealed partial class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
+public sealed partial class AnalyticsInit : PersistentBehaviour
 {
     /// <summary>Seconds since this object was made, in game time.</summary>
     public float sessionTime;
@@ -45,7 +45,7 @@ public sealed partial class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
     /// <summary>The attribution SDK, which is handed the push registration token; set by the scene builder.</summary>
     public IAttributionSdk? attribution;
 
-    protected override void OnCreateInstance()
+    protected override void OnCreatePersistent()
     {
         RemoteKeys.AddDefaults(defaultConfigs, builtInBackendUrl);
         Store.Set(StoredKeys.SessionNumber, Store.Get(StoredKeys.SessionNumber) + 1);
@@ -55,7 +55,6 @@ public sealed partial class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
         deviceId = Engine.Device.DeviceId;
     }
 
-    protected override void OnCreateCopy() => RemoteKeys.AddDefaults(defaultConfigs, builtInBackendUrl);
 
     protected override void OnFrame() => sessionTime += Time.Delta;
 
@@ -105,7 +104,7 @@ public sealed partial class AnalyticsInit : PersistentBehaviour<AnalyticsInit>
 
     AnalyticsParameter SessionTimeValue => AnalyticsParameter.Floating("SessionTime", sessionTime);
 
-    static AnalyticsParameter ActualTime => AnalyticsParameter.Floating("actualTime", Gameplay.Timer.Instance?.actualTime ?? 0);
+    static AnalyticsParameter ActualTime(float seconds) => AnalyticsParameter.Floating("actualTime", seconds);
 
     string ListNumText => " levelListNum = " + Text(Store.Get(StoredKeys.LevelListNum));
 

@@ -10,7 +10,7 @@ namespace Twofold.Game.Services;
 /// parameters in a fixed order and handed over at once, with no waiting and no result.
 /// Events sent before the first frame carry session number 0.
 /// </summary>
-public sealed class AttributionInit : PersistentBehaviour<AttributionInit>
+public sealed class AttributionInit : PersistentBehaviour
 {
     public int sessionNumber;
 

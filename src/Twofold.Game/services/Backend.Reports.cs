@@ -21,13 +21,13 @@ public sealed partial class Backend
     public IEnumerator<Wait?> UserData() =>
         Report(ReportKinds.Users, () => ["android", WebRequests.UrlEncode(Engine.Device.OperatingSystem), AppVer]);
 
-    public IEnumerator<Wait?> CompletenessEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed) =>
+    public IEnumerator<Wait?> CompletenessEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed, float actualTime) =>
         Report(ReportKinds.Completeness, () =>
-            [Text(imageId), Text(levelTime), Text(hintCount), Text(mistakeCount), SessionTime, Text(levelNum), Text(isZoomed), ActualTime]);
+            [Text(imageId), Text(levelTime), Text(hintCount), Text(mistakeCount), SessionTime, Text(levelNum), Text(isZoomed), ActualTime(actualTime)]);
 
-    public IEnumerator<Wait?> FailEvent(int imageId, int mistakeCount, int hintCount, bool[] diff, int levelNum) =>
+    public IEnumerator<Wait?> FailEvent(int imageId, int mistakeCount, int hintCount, bool[] diff, int levelNum, float actualTime) =>
         Report(ReportKinds.Fail, () =>
-            [Text(imageId), Text(hintCount), .. Diffs(diff), Text(mistakeCount), SessionTime, Text(levelNum), ActualTime]);
+            [Text(imageId), Text(hintCount), .. Diffs(diff), Text(mistakeCount), SessionTime, Text(levelNum), ActualTime(actualTime)]);
 
     public IEnumerator<Wait?> HintEvent(int imageId, int mistakeCount, bool[] diff, int levelTime, int levelNum) =>
         Report(ReportKinds.Hint, () => [Text(imageId), .. Diffs(diff), Text(levelTime), Text(mistakeCount), Text(levelNum)]);
@@ -49,9 +49,9 @@ public sealed partial class Backend
 
     string AppVer => WebRequests.UrlEncode(appVersion);
 
-    static string SessionTime => Text((int)(AnalyticsInit.Instance?.sessionTime ?? 0));
+    string SessionTime => Text((int)(analytics?.sessionTime ?? 0));
 
-    static string ActualTime => Text((int)(Gameplay.Timer.Instance?.actualTime ?? 0));
+    static string ActualTime(float seconds) => Text((int)seconds);
 
     static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -11,7 +11,7 @@ namespace Twofold.Game.Services;
 /// frame task the caller starts on its own object; and the server's date, asked for once the
 /// remote values are in and again every 3 seconds until it comes. Lives for the whole run.
 /// </summary>
-public sealed partial class Backend : PersistentBehaviour<Backend>
+public sealed partial class Backend : PersistentBehaviour
 {
     /// <summary>The format of the server's date, read the same on every machine.</summary>
 
@@ -31,14 +31,17 @@ public sealed partial class Backend : PersistentBehaviour<Backend>
     /// <summary>How long one request may take; set by the scene builder.</summary>
     public TimeSpan requestTimeout = PlatformServices.DefaultRequestTimeout;
 
+    /// <summary>The analytics, whose remote values come first and whose session clock goes into the reports; handed in when the run's objects are made.</summary>
+    public AnalyticsInit? analytics;
+
     /// <summary>The version sent as "appVer".</summary>
     public string appVersion = DefaultAppVersion();
 
-    protected override void OnCreateInstance() => uniqueIdentifier = Engine.Device.DeviceId;
+    protected override void OnCreatePersistent() => uniqueIdentifier = Engine.Device.DeviceId;
 
     protected override void OnFirstFrame()
     {
-        if (IsInstance) StartTask(Initialize());
+        StartTask(Initialize());
     }
 
     /// <summary>The server's date as a date and time; false until it has come.</summary>
@@ -49,7 +52,7 @@ public sealed partial class Backend : PersistentBehaviour<Backend>
 
     IEnumerator<Wait?> Initialize()
     {
-        yield return Wait.Until(() => AnalyticsInit.Instance is { remotesAreFetched: true });
+        yield return Wait.Until(() => analytics is { remotesAreFetched: true });
         Log.Info("Connecting to database...");
         Log.Info("URL = " + URL);
         while (!isInitialized)

@@ -9,7 +9,7 @@ namespace Twofold.Game.Services;
 /// game was opened by one of them (started from it, or brought back by a click on it), that is
 /// reported to analytics.
 /// </summary>
-public sealed partial class MobileNotifications : PersistentBehaviour<MobileNotifications>
+public sealed partial class MobileNotifications : PersistentBehaviour
 {
     public const string ChannelId = "channel_id";
     public const string SmallIcon = "small_icon";
@@ -30,6 +30,9 @@ public sealed partial class MobileNotifications : PersistentBehaviour<MobileNoti
     /// <summary>The device's notification service.</summary>
     public INotificationService? notifications;
 
+    /// <summary>The analytics, told of an opening by a reminder; handed in when the run's objects are made.</summary>
+    public AnalyticsInit? analytics;
+
     /// <summary>The device clock the fire times are taken from.</summary>
     public TimeProvider clock = TimeProvider.System;
 
@@ -38,14 +41,14 @@ public sealed partial class MobileNotifications : PersistentBehaviour<MobileNoti
 
     // Whatever the last run left behind is cancelled as the game comes to the front by starting,
     // as it would be when the window gains focus; this runs before any focus change is reported.
-    protected override void OnCreateInstance()
+    protected override void OnCreatePersistent()
     {
         if (notifications == null) return;
         notifications.CancelAll();
         notifications.Tapped += OnTapped;
     }
 
-    protected override void OnDestroyedInstance()
+    protected override void OnDestroyed()
     {
         if (notifications != null) notifications.Tapped -= OnTapped;
     }
@@ -73,7 +76,7 @@ public sealed partial class MobileNotifications : PersistentBehaviour<MobileNoti
 
     void ReportOpening(LocalNotification notification)
     {
-        if (notification.channel == ChannelId && AnalyticsInit.Instance is AnalyticsInit analytics)
+        if (notification.channel == ChannelId && analytics != null)
         {
             StartTask(analytics.openedByNotification(notification.title, notification.text));
         }

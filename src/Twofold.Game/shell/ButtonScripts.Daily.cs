@@ -5,7 +5,6 @@ using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Shell;
 
@@ -24,7 +23,7 @@ public sealed partial class ButtonScripts
     public void playDaily(int daySetting)
     {
         Log.Info("----------------onInterstitialClosed------playdaily");
-        var daily = DailyObjectives.Instance;
+        var daily = Run?.Daily;
         if (daily is not { IsReady: true } || Engine.Device.Reachability == NetworkReachability.NotReachable)
         {
             openNetworkPopup();
@@ -42,23 +41,23 @@ public sealed partial class ButtonScripts
             return;
         }
         Log.Info("Level Manager 1: " + (levelManager != null ? "True" : "False"));
-        levelManager ??= LevelManager.Instance;
+        levelManager ??= Run?.Levels;
         Log.Info("Level Manager 2: " + (levelManager != null ? "True" : "False"));
         if (levelManager == null) return;
         levelManager.curDailyLevel = pictureId;
-        var analytics = AnalyticsInit.Instance;
+        var analytics = Run?.Analytics;
         if (analytics != null)
             analytics.StartTask(daySetting == DailyObjectives.SelectedInCalendar ? analytics.DailyButtonPressedEvent() : analytics.MainDailyButtonPressedEvent());
-        levelManager.levelCaller();
+        levelManager.levelCaller(ThroughCover);
     }
 
     /// <summary>The daily panel's continue button: the next stage, or home without an ad once the day is finished.</summary>
     public void nextLevelDaily()
     {
         StopTakingTaps();
-        if (DailyObjectives.Instance is { IsDayFinished: true })
+        if (Run?.Daily is { IsDayFinished: true })
         {
-            Quit?.goToHomeDailyCompleted();
+            quit?.goToHomeDailyCompleted();
             return;
         }
         FadeAndLoad(GameScenes.Game);
@@ -72,6 +71,4 @@ public sealed partial class ButtonScripts
     }
 
     public void openNetworkPopup() => networkPopup?.SetActive(true);
-
-    static QuitGameFunctions? Quit => QuitGameFunctions.Instance;
 }

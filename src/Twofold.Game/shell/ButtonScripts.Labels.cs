@@ -1,6 +1,4 @@
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
-using Twofold.Game.Daily;
 
 namespace Twofold.Game.Shell;
 
@@ -11,11 +9,11 @@ public sealed partial class ButtonScripts
 
     protected override void OnFrame()
     {
-        var daily = DailyObjectives.Instance;
+        var daily = Run?.Daily;
         var inDaily = daily?.isDailyObjective == true;
         if (nextLevelCheck && !inDaily)
         {
-            var downloader = AssetDownloader.Instance;
+            var downloader = Run?.Assets;
             // Without a downloader nothing can be fetched: what the device holds is all there is.
             if (downloader == null) nextLevelCheck = false;
             else
@@ -26,7 +24,7 @@ public sealed partial class ButtonScripts
         }
         // A daily stage's labels do not wait for the sequence's next picture.
         if (nextLevelCheck && !inDaily) return;
-        if (levelText != null) levelText.Text = levelLabel.For(LevelManager.Instance?.levelNum ?? 0);
+        if (levelText != null) levelText.Text = levelLabel.For(Run?.Levels?.levelNum ?? 0);
         if (continueButtonText != null && !isNextStageButtonTextUpdated)
         {
             continueButtonText.Text = inDaily && daily!.maxStage >= daily.curStage ? "Next Stage" : "Continue";
@@ -57,11 +55,11 @@ public sealed partial class ButtonScripts
 
     void StartDownload()
     {
-        var downloader = AssetDownloader.Instance;
-        var levels = LevelManager.Instance;
+        var downloader = Run?.Assets;
+        var levels = Run?.Levels;
         if (downloader == null || levels == null) return;
         isDownloading = true;
-        var id = DailyObjectives.Instance?.isDailyObjective == true ? levels.curDailyLevel : levels.curLevel;
+        var id = Run?.Daily?.isDailyObjective == true ? levels.curDailyLevel : levels.curLevel;
         var name = Levels.levelFileNameGenerator(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         StartTask(downloader.downloadImage(id, name, ok =>
         {

@@ -1,6 +1,5 @@
 using Twofold.Engine.Core;
 using Twofold.Game.Ads;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Timer = Twofold.Game.Gameplay.Timer;
@@ -41,7 +40,7 @@ public sealed partial class ButtonScripts
     public void nextLevelAndReturnHomeDaily()
     {
         StopTakingTaps();
-        Quit?.nextLevelAndReturnToMainMenu();
+        quit?.nextLevelAndReturnToMainMenu();
     }
 
     /// <summary>The home button during a level: asks first, and holds the countdown meanwhile.</summary>
@@ -74,7 +73,7 @@ public sealed partial class ButtonScripts
     public void openTutorial()
     {
         Store.Set(StoredKeys.Tutorial, 0);
-        var levels = LevelManager.Instance;
+        var levels = Run?.Levels;
         if (levels != null)
         {
             levels.levelNum = 0;
@@ -83,10 +82,10 @@ public sealed partial class ButtonScripts
         Scenes.Load(Scenes.ActiveIndex);
     }
 
-    static void Interstitial(InterstatialTypes type, Action<QuitGameFunctions> withoutAds)
+    void Interstitial(InterstatialTypes type, Action<QuitGameFunctions> withoutAds)
     {
-        var ads = AdMediator.Instance;
-        if (ads != null) ads.ShowInterstitial(type);
-        else if (Quit is { } quit) withoutAds(quit);
+        var ads = Run?.Ads;
+        if (ads != null && adverts != null) ads.ShowInterstitial(type, adverts);
+        else if (quit != null) withoutAds(quit);
     }
 }

@@ -1,8 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
-using Twofold.Game.Ads;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
@@ -13,8 +12,11 @@ namespace Twofold.Game.Shell;
 /// button that needs it), and the labels of the play and next-level buttons, which also tell
 /// whether the next picture can be played now.
 /// </summary>
-public sealed partial class ButtonScripts : Behaviour
+public sealed partial class ButtonScripts : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>Label of a play or next-level button: "Level " and the level number.</summary>
     public TextWidget? levelText;
 
@@ -26,6 +28,12 @@ public sealed partial class ButtonScripts : Behaviour
     /// <summary>The scene's white cover, which fades in before a scene load.</summary>
     public WhiteScreenAnimation? cover;
 
+    /// <summary>The scene's side of the adverts its buttons ask for; handed in by the scene builder.</summary>
+    public SceneAdverts? adverts;
+
+    /// <summary>The scene's routes home; handed in by the scene builder.</summary>
+    public QuitGameFunctions? quit;
+
     /// <summary>Still checking whether the next picture is ready.</summary>
     public bool nextLevelCheck = true;
 
@@ -35,10 +43,10 @@ public sealed partial class ButtonScripts : Behaviour
     /// <summary>The continue label has been set.</summary>
     public bool isNextStageButtonTextUpdated;
 
-    protected override void OnFirstFrame() => levelManager = LevelManager.Instance;
+    protected override void OnFirstFrame() => levelManager = Run?.Levels;
 
     /// <summary>Fades to white and loads the game scene.</summary>
-    public void play() => LevelManager.Instance?.levelCaller();
+    public void play() => Run?.Levels?.levelCaller(ThroughCover);
 
     /// <summary>Stops taking taps, fades to white and loads the game scene for the next level (the number has already advanced).</summary>
     public void nextLevel()
@@ -50,7 +58,7 @@ public sealed partial class ButtonScripts : Behaviour
     /// <summary>Passes over a level that cannot be had: advances the level number, then loads the game scene for the next one.</summary>
     public void skipLevel()
     {
-        LevelManager.Instance?.nextLevel();
+        Run?.Levels?.nextLevel();
         nextLevel();
     }
 
@@ -58,17 +66,23 @@ public sealed partial class ButtonScripts : Behaviour
     public void RestartScene()
     {
         StopTakingTaps();
-        var levels = LevelManager.Instance;
-        var ads = AdMediator.Instance;
-        if (levels != null && ads != null && ads.pacing.DueAtRestart(levels.levelNum, DailyObjectives.Instance?.isDailyObjective == true)) ads.ShowInterstitial();
+        var levels = Run?.Levels;
+        var ads = Run?.Ads;
+        if (levels != null && ads != null && ads.pacing.DueAtRestart(levels.levelNum, Run?.Daily?.isDailyObjective == true) && adverts != null) ads.ShowInterstitial(adverts);
         FadeAndLoad(Scenes.ActiveIndex);
     }
 
     /// <summary>A hint, paid for with a rewarded video (given at once on the tutorial level).</summary>
-    public void hintButton() => AdMediator.Instance?.ShowRewardedHint();
+    public void hintButton()
+    {
+        if (adverts != null) Run?.Ads?.ShowRewardedHint(adverts);
+    }
 
     /// <summary>More seconds after a time-out, for a rewarded video.</summary>
-    public void getMoreSeconds() => AdMediator.Instance?.ShowRewardedMoreSeconds();
+    public void getMoreSeconds()
+    {
+        if (adverts != null) Run?.Ads?.ShowRewardedMoreSeconds(adverts);
+    }
 
     void StopTakingTaps()
     {
@@ -81,4 +95,6 @@ public sealed partial class ButtonScripts : Behaviour
         if (cover != null) cover.callWhiteScreenEffectFadeIn(sceneIndex);
         else Scenes.Load(sceneIndex);
     }
+
+    Action<int>? ThroughCover => cover is { IsDestroyed: false } shown ? shown.callWhiteScreenEffectFadeIn : null;
 }

@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Shell;
@@ -11,8 +12,11 @@ namespace Twofold.Game.Shell;
 /// splash gone, for <see cref="ShowSeconds"/> or until it is clicked. It outlives scene changes
 /// until it has been shown.
 /// </summary>
-public sealed class CrashNotice : Behaviour
+public sealed class CrashNotice : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public const float ShowSeconds = 15f;
 
     const float FadeSeconds = 0.3f;
@@ -31,7 +35,7 @@ public sealed class CrashNotice : Behaviour
 
     IEnumerator<Wait?> Show()
     {
-        yield return Wait.Until(() => Scenes.ActiveIndex == GameScenes.Home && FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true });
+        yield return Wait.Until(() => Scenes.ActiveIndex == GameScenes.Home && Run?.Splash is not { Object.ActiveInHierarchy: true });
         Fade.Object.SetActive(true);
         var shown = 0f;
         while (!Dismissed && shown < ShowSeconds)

@@ -3,12 +3,17 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
 
 /// <summary>A button showing a level's picture as a thumbnail; a tap plays that picture.</summary>
-public sealed class LevelButton : Behaviour
+public sealed class LevelButton : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>The picture id shown.</summary>
     public int levelNum;
 
@@ -21,11 +26,14 @@ public sealed class LevelButton : Behaviour
     /// </summary>
     public bool showsCurrentLevel;
 
+    /// <summary>The scene's white cover, which fades in before the level loads; handed in by the scene builder.</summary>
+    public WhiteScreenAnimation? cover;
+
     bool shown;
 
     protected override void OnFrame()
     {
-        if (!showsCurrentLevel || LevelManager.Instance is not { curLevel: >= 0 } levels) return;
+        if (!showsCurrentLevel || Run?.Levels is not { curLevel: >= 0 } levels) return;
         if (shown && levels.curLevel == levelNum) return;
         shown = true;
         setImage(levels.curLevel);
@@ -51,10 +59,10 @@ public sealed class LevelButton : Behaviour
     /// <summary>Plays the picture shown.</summary>
     public void callLevel()
     {
-        var levels = LevelManager.Instance;
+        var levels = Run?.Levels;
         if (levels == null) return;
         levels.curLevel = levelNum;
-        levels.levelCaller();
+        levels.levelCaller(cover is { IsDestroyed: false } shown ? shown.callWhiteScreenEffectFadeIn : null);
     }
 
     IEnumerator<Wait?> ShowThumbnail(int num, PictureDecode decode, ImageWidget target)

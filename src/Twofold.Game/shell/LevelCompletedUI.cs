@@ -1,14 +1,18 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
 
 /// <summary>The level-completed panel's caption: which level was just completed, and its sound.</summary>
-public sealed class LevelCompletedUI : Behaviour
+public sealed class LevelCompletedUI : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public TextWidget? levelCompletedText;
 
     public LevelManager? levelManager;
@@ -23,7 +27,7 @@ public sealed class LevelCompletedUI : Behaviour
 
     protected override void OnFirstFrame()
     {
-        levelManager = LevelManager.Instance;
+        levelManager = Run?.Levels;
         level = levelManager?.levelNum ?? 0;
     }
 

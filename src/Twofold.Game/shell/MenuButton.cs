@@ -1,5 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 
@@ -10,8 +12,11 @@ namespace Twofold.Game.Shell;
 /// and the daily challenges are open). The Daily tab also opens the calendar by itself when the
 /// game scene asked for it (<see cref="DailyObjectives.openCalendarAnimation"/>).
 /// </summary>
-public sealed class MenuButton : Behaviour
+public sealed class MenuButton : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public const int MenuPanel = 0;
     public const int DailyPanel = 1;
 
@@ -41,7 +46,7 @@ public sealed class MenuButton : Behaviour
     public IEnumerator<Wait?> openCalendarAnimation()
     {
         yield return Wait.Until(() => calendar is { isCalendarReady: true });
-        var daily = DailyObjectives.Instance;
+        var daily = Run?.Daily;
         if (daily is not { openCalendarAnimation: true }) yield break;
         daily.openCalendarAnimation = false;
         runButton();
@@ -51,7 +56,7 @@ public sealed class MenuButton : Behaviour
     /// <summary>The tab's tap action.</summary>
     public void runButton()
     {
-        var rules = restriction ?? DailyRestrictionControl.Instance;
+        var rules = restriction;
         if (buttonType == Buttons.Daily && (rules == null || rules.isDailyrestricted()))
         {
             rules?.LockCalendar?.SetTrigger(DailyRestrictionControl.ShakeTrigger);
@@ -68,7 +73,7 @@ public sealed class MenuButton : Behaviour
         // The welcome belongs to the first opening that shows the calendar: over the network popup
         // it would be seen behind that notice and then never again.
         if (calendar is not { isCalendarReady: true }) return;
-        var daily = DailyObjectives.Instance;
+        var daily = Run?.Daily;
         if (Store.Get(StoredKeys.DailyCommercialShowed) == 0 && daily is { hideWelcomePopup: false }) callCommercialPopup();
         if (daily != null) daily.hideWelcomePopup = false;
     }
@@ -76,7 +81,7 @@ public sealed class MenuButton : Behaviour
     /// <summary>The Daily tab's second tap action: selects the day to offer shortly after opening.</summary>
     public void showDateTrigger()
     {
-        var rules = restriction ?? DailyRestrictionControl.Instance;
+        var rules = restriction;
         if (rules != null && !rules.isDailyrestricted()) StartTask(showDateAfter(0.1f));
     }
 

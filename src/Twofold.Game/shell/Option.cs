@@ -14,6 +14,9 @@ public sealed class Option : Behaviour
     /// <summary>The scene's vibration, for the pulse that confirms vibration is on.</summary>
     public Vibrate? vibrate;
 
+    /// <summary>The scene's music, started again when music is switched on; handed in by the scene builder.</summary>
+    public SoundManager? sound;
+
     /// <summary>The confirming pulse, in milliseconds.</summary>
     const int ConfirmPulse = 30;
 
@@ -24,7 +27,7 @@ public sealed class Option : Behaviour
         {
             isActive = value;
             Store.SetInt(optionName, value ? 1 : 0);
-            if (optionName == StoredKeys.Music.Key) SoundManager.Instance?.PlayMusic(Scenes.ActiveIndex);
+            if (optionName == StoredKeys.Music.Key) sound?.PlayMusic(Scenes.ActiveIndex);
             if (optionName == StoredKeys.Haptic.Key && value) vibrate?.TapPopVibrate(ConfirmPulse);
         }
     }

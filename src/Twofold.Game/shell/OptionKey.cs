@@ -2,8 +2,8 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Shell;
 
@@ -11,8 +11,11 @@ namespace Twofold.Game.Shell;
 /// The on/off switch of one option in the settings popup: the knob (this object) slides between
 /// its "off" place and 180 reference pixels to the right, and the track fills blue behind it.
 /// </summary>
-public sealed class OptionKey : Behaviour
+public sealed class OptionKey : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>How far the knob travels from "off" to "on", in reference pixels.</summary>
     public const float Travel = 180f;
 
@@ -50,7 +53,7 @@ public sealed class OptionKey : Behaviour
     public void postData(string optionName)
     {
         Log.Info("options reported after switching " + optionName);
-        var report = Backend.Instance?.OptionsEvent(Store.IsOn(StoredKeys.Sound), Store.IsOn(StoredKeys.Music), Store.IsOn(StoredKeys.Haptic));
+        var report = Run?.Backend?.OptionsEvent(Store.IsOn(StoredKeys.Sound), Store.IsOn(StoredKeys.Music), Store.IsOn(StoredKeys.Haptic));
         if (report != null) StartTask(report);
     }
 

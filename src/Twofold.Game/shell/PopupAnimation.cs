@@ -1,6 +1,6 @@
+using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
-using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Shell;
 
@@ -8,7 +8,7 @@ namespace Twofold.Game.Shell;
 /// The two short notices that no advert is available (for a hint, for more seconds): each fades
 /// in, stays a moment and fades out; a notice already on screen is not started again.
 /// </summary>
-public sealed class PopupAnimation : SingleBehaviour<PopupAnimation>
+public sealed class PopupAnimation : Behaviour
 {
     public float fadeSpeed = 0.04f;
     public FadeGroup? adPopup;

@@ -1,21 +1,24 @@
+using Twofold.Engine.Core;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Shell;
 
 /// <summary>The routes from the game scene back home, which the ad mediator continues after its interstitial.</summary>
-public sealed class QuitGameFunctions : SingleBehaviour<QuitGameFunctions>
+public sealed class QuitGameFunctions : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public LevelManager? levelManager;
 
     /// <summary>The game scene's tutorial and white cover, handed in by its builder; none in the home scene.</summary>
     public TutorialManager? tutorial;
     public WhiteScreenAnimation? cover;
 
-    protected override void OnFirstFrame() => levelManager = LevelManager.Instance;
+    protected override void OnFirstFrame() => levelManager = Run?.Levels;
 
     /// <summary>
     /// Home from a level. Leaving the tutorial before its end counts it as done (and reports
@@ -42,7 +45,7 @@ public sealed class QuitGameFunctions : SingleBehaviour<QuitGameFunctions>
             levels.turnOffWhiteScreen = true;
         }
         FadeHome();
-        if (DailyObjectives.Instance is { } daily) daily.isDailyObjective = false;
+        if (Run?.Daily is { } daily) daily.isDailyObjective = false;
     }
 
     /// <summary>Home after a completed level (the number has already advanced).</summary>
@@ -59,19 +62,19 @@ public sealed class QuitGameFunctions : SingleBehaviour<QuitGameFunctions>
             levels.turnOffWhiteScreen = true;
         }
         Scenes.Load(GameScenes.Home);
-        DailyObjectives.Instance?.leaveFinishedDay();
+        Run?.Daily?.leaveFinishedDay();
     }
 
-    LevelManager? Levels => levelManager is { IsDestroyed: false } held ? held : LevelManager.Instance;
+    LevelManager? Levels => levelManager is { IsDestroyed: false } held ? held : Run?.Levels;
 
     void CancelTutorial(TutorialManager cancelled)
     {
         Store.Set(StoredKeys.Tutorial, 1);
         Store.Set(StoredKeys.FirstCompleted, 1);
         var phase = cancelled.tutorialPhase.ToString();
-        var analytics = AnalyticsInit.Instance;
+        var analytics = Run?.Analytics;
         if (analytics != null) analytics.StartTask(analytics.tutorialCancelEvent(phase, cancelled.isFirstTutorial));
-        var backend = Backend.Instance;
+        var backend = Run?.Backend;
         if (backend != null) backend.StartTask(backend.TutorialCancelEvent(phase));
     }
 

@@ -86,8 +86,8 @@ public sealed class EditorWindowTests
         using var host = new TestHost(resourcesFolder: resources, codec: new SkiaImageCodec());
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, 3);
-        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
-        host.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = [new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }] });
+        var run = SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
+        run.Levels = host.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = [new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }] });
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = host.StepUntilPlayable();
         Assert.Equal(5, game.loader!.diffList.Count);

@@ -21,7 +21,7 @@ public sealed class ReviewWindowTests
         using var driver = new RealWindow(audio: false, resourcesFolder: folder.Combine("Resources"));
         var engine = driver.Engine;
         using var keys = FakeKeyboard.Open();
-        ReviewScene.Build(engine, TestServices.At(engine, server.Url), folder.Combine("content"));
+        ReviewScene.Build(engine, TestServices.RunAt(engine, server.Url), folder.Combine("content"));
         driver.Step(3);
         var checker = engine.FindObjectOfType<LevelChecker>()!;
         void Shown(string name) => driver.StepUntil(() => checker.caption!.Text.StartsWith(name + " ", StringComparison.Ordinal), name + " is shown; caption: " + checker.caption!.Text);

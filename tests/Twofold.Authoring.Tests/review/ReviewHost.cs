@@ -34,7 +34,7 @@ sealed class ReviewHost : IDisposable
     /// <summary>Builds the scene; the test first puts the built-in files it needs.</summary>
     public ReviewHost Open()
     {
-        ReviewScene.Build(Flow.Engine, TestServices.At(Flow.Engine, Server.Url), content.Path);
+        ReviewScene.Build(Flow.Engine, TestServices.RunAt(Flow.Engine, Server.Url), content.Path);
         Flow.Host.Step();
         Checker = Flow.Engine.FindObjectOfType<LevelChecker>()!;
         return this;

@@ -7,6 +7,7 @@ using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
+using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Ads;
@@ -30,15 +31,16 @@ sealed class AdsHost : IDisposable
         Flow.Store(StoredKeys.FirstEntrance, 1);
         var services = PlatformServices.Create(Flow.Engine, new GameSettings { BackendUrl = LoopbackHttp.DownUrl(), AdLoads = loads }, TimeSpan.FromSeconds(TestServices.PatientSeconds));
         Ads = (HouseAds)services.Ads;
-        Mediator = Flow.Engine.CreateObject("AdMediator").AddComponent(new AdMediator { mediation = Ads });
-        Analytics = Flow.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = services.Analytics });
+        var run = Flow.Register(services);
+        run.Ads = Mediator = Flow.Engine.CreateObject("AdMediator").AddComponent(new AdMediator { mediation = Ads });
+        run.Analytics = Analytics = Flow.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = services.Analytics });
         Flow.OpenGameScene(level, [new Level(PictureA), new Level(PictureB)]);
         if (level == 0)
         {
             // The tutorial level: stored as not done, so the level is the tutorial's.
             Flow.Store(StoredKeys.Tutorial, 0);
-            LevelManager.Instance!.levelNum = 0;
-            LevelManager.Instance.updateCurLevel();
+            Live.Of<LevelManager>()!.levelNum = 0;
+            Live.Of<LevelManager>()!.updateCurLevel();
         }
         Ready();
     }
@@ -51,9 +53,12 @@ sealed class AdsHost : IDisposable
 
     public AnalyticsInit Analytics { get; }
 
-    public GameManager Game => GameManager.Instance!;
+    public GameManager Game => Live.Of<GameManager>()!;
 
-    public Timer Timer => Timer.Instance!;
+    /// <summary>The game scene's side of the adverts, handed with each request as its buttons do.</summary>
+    public SceneAdverts Adverts => Live.Of<SceneAdverts>()!;
+
+    public Timer Timer => Live.Of<Timer>()!;
 
     public GameManager Ready()
     {

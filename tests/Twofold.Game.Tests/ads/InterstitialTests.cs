@@ -20,7 +20,7 @@ public class InterstitialTests
         ads.Mediator.isFirstInterShown = passedBefore;
         ads.Mediator.pacing.lastAdShowTimer = 10f;
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.success);
+        ads.Mediator.ShowInterstitial(InterstatialTypes.success, ads.Adverts);
 
         ads.Flow.Host.Step(2);
 
@@ -83,7 +83,7 @@ public class InterstitialTests
         using var ads = new AdsHost(level: 20);
         ads.WaitForLoads();
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.daily);
+        ads.Mediator.ShowInterstitial(InterstatialTypes.daily, ads.Adverts);
         ads.Flow.Host.Step(2);
         Assert.NotNull(ads.Ads.Showing);
         Assert.True(ads.Mediator.isDailyInterPlayed);
@@ -91,7 +91,7 @@ public class InterstitialTests
         ads.WaitForLoads();
         ads.Mediator.pacing.lastAdShowTimer = 1000f;
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.daily);
+        ads.Mediator.ShowInterstitial(InterstatialTypes.daily, ads.Adverts);
         ads.Flow.Host.Step(2);
 
         Assert.Null(ads.Ads.Showing);
@@ -108,7 +108,7 @@ public class InterstitialTests
         ads.Flow.Host.Step(200);
         ads.Mediator.pacing.lastAdShowTimer = 1000f;
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.success);
+        ads.Mediator.ShowInterstitial(InterstatialTypes.success, ads.Adverts);
         ads.Flow.Host.Step(2);
 
         Assert.True(ads.Game.gameOverCanvas!.ActiveSelf);

@@ -53,7 +53,7 @@ public class RewardedTests
         using var ads = new AdsHost(level: 0);
         ads.WaitForLoads();
 
-        ads.Mediator.ShowRewardedHint();
+        ads.Mediator.ShowRewardedHint(ads.Adverts);
         ads.Flow.Host.Step(2);
 
         Assert.Null(ads.Ads.Showing);
@@ -69,7 +69,7 @@ public class RewardedTests
         ads.TapButton("HintButton");
         ads.Flow.Host.Step(2);
 
-        var notice = PopupAnimation.Instance!.adPopup!.Object;
+        var notice = Live.Of<PopupAnimation>()!.adPopup!.Object;
         Assert.True(notice.ActiveSelf);
         Assert.False(ads.Timer.TimeFrozen);
         Assert.Equal(0, ads.Game.hints!.hintClickCounter);

@@ -3,7 +3,6 @@ using Twofold.App;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Tests.Desktop;
 
 namespace Twofold.Game.Tests.App;

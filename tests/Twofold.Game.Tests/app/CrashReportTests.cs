@@ -3,9 +3,9 @@ using System.Globalization;
 using System.Numerics;
 using Twofold.App;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.App;
 
@@ -75,7 +75,7 @@ public sealed class CrashReportTests : IDisposable
 
         flow.Host.Step(30);
         Assert.False(card.ActiveInHierarchy, "the notice showed under the splash");
-        flow.StepUntil(() => FakeSplashScreen.Instance is not { Object.ActiveInHierarchy: true }, "the splash ends");
+        flow.StepUntil(() => Live.Of<FakeSplashScreen>() is not { Object.ActiveInHierarchy: true }, "the splash ends");
         flow.StepUntil(() => notice.Fade.Alpha >= 1f, "the notice fades in");
         Assert.Contains(report.Replace(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "~"), notice.Text);
         Assert.Equal(notice.Text, card.GetComponentInChildren<TextWidget>()!.Text);

@@ -23,10 +23,10 @@ public sealed class CachedPictureReplacementTests
         services.AtHome(55);
         var host = services.Host;
 
-        host.StepUntilReal(() => LevelManager.Instance!.newLevelsDownloaded, "the level order list");
-        host.StepUntilReal(() => WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the home cover cleared");
-        LevelManager.Instance!.levelCaller();
-        host.StepUntilReal(() => GameManager.Instance.IsPlayable(),
+        host.StepUntilReal(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "the level order list");
+        host.StepUntilReal(() => Live.Of<WhiteScreenAnimation>()!.canvas is { Alpha: <= 0f }, "the home cover cleared");
+        Live.Of<LevelManager>()!.levelCaller();
+        host.StepUntilReal(() => Live.Of<GameManager>().IsPlayable(),
             "the level ready and uncovered");
 
         foreach (var picture in new[] { name, name + "Diff" })
@@ -34,7 +34,7 @@ public sealed class CachedPictureReplacementTests
             Assert.Equal(damaged, File.ReadAllBytes(folder.Combine(picture + ".jpg.corrupt")));
             Assert.NotNull(new SkiaImageCodec().Decode(File.ReadAllBytes(folder.Combine(picture + ".jpg"))));
         }
-        var game = GameManager.Instance!;
+        var game = Live.Of<GameManager>()!;
         foreach (var rectangle in game.loader!.diffList) host.TapObject(rectangle);
         Assert.True(game.State.IsOver);
         Assert.False(game.loader.unavailable!.IsOffered);

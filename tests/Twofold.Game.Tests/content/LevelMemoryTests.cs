@@ -33,7 +33,7 @@ public sealed class LevelMemoryTests
         // first level had the home scene's before it.
         Assert.Single(textures.Skip(1).Distinct());
         Assert.DoesNotContain(shown, picture => picture.IsAlive);
-        Assert.InRange(LevelManager.Instance!.upcomingPictures.Names.Count, 0, 2);
+        Assert.InRange(Live.Of<LevelManager>()!.upcomingPictures.Names.Count, 0, 2);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -43,7 +43,7 @@ public sealed class LevelMemoryTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void PlayRemembering(TestHost host, List<WeakReference> shown)
     {
-        var game = GameManager.Instance!;
+        var game = Live.Of<GameManager>()!;
         shown.Add(new WeakReference(game));
         shown.Add(new WeakReference(game.image1!.Sprite));
         shown.Add(new WeakReference(game.image2!.Sprite));

@@ -30,13 +30,13 @@ public class UnplayableLevelTests
         flow.PutDataFile(Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [Unplayable(damage)] }));
         flow.OpenGameScene(level: 60, order: [new Level(7)]);
 
-        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
-        var game = GameManager.Instance!;
+        flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
+        var game = Live.Of<GameManager>()!;
         var loader = game.loader!;
 
         Assert.Contains(flow.Host.Errors, e => e.StartsWith($"level 00007 cannot be played from Levels.json: {fault}", StringComparison.Ordinal));
         Assert.Equal(3, loader.diffList.Count);
-        Assert.Equal(75f, Timer.Instance!.maxTime);
+        Assert.Equal(75f, Live.Of<Timer>()!.maxTime);
         PlayThrough(flow, game);
         Assert.True(File.Exists(flow.DataFile(Levels.levelsJson)), "the downloaded file is kept");
         Assert.Equal(0, flow.Engine.ExceptionCount);
@@ -58,12 +58,12 @@ public class UnplayableLevelTests
         DamagedFiles.Put(path, damage, "saveArr", RecordFile.MaxFileBytes);
         flow.OpenGameScene(level: 60, order: [new Level(7)]);
 
-        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
+        flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
 
         Assert.Contains(flow.Host.Errors, e => e.StartsWith(path + " could not be read: ", StringComparison.Ordinal) && e.Contains(".corrupt", StringComparison.Ordinal));
         Assert.True(DamagedFiles.KeptAside(path, damage));
-        Assert.Equal(3, GameManager.Instance!.loader!.diffList.Count);
-        PlayThrough(flow, GameManager.Instance!);
+        Assert.Equal(3, Live.Of<GameManager>()!.loader!.diffList.Count);
+        PlayThrough(flow, Live.Of<GameManager>()!);
     }
 
     [Theory]
@@ -84,17 +84,17 @@ public class UnplayableLevelTests
             case "a folder": DamagedFiles.Put(path, DamagedFiles.Folder, ""); break;
         }
         flow.OpenGameScene(level: 4, order: [new Level(7), new Level(8)]);
-        var first = GameManager.Instance!;
+        var first = Live.Of<GameManager>()!;
         var notice = first.loader!.unavailable!;
-        var cover = WhiteScreenAnimation.Instance!;
+        var cover = Live.Of<WhiteScreenAnimation>()!;
 
         flow.StepUntil(() => notice.IsOffered, "the level is known to be unavailable");
         flow.StepUntil(() => cover.timeOutCtr >= WhiteScreenAnimation.LongestPictureWait - 0.05f, "the cover has nearly waited its longest");
         Assert.False(notice.panel!.ActiveSelf, "shown before the cover's wait was over");
         flow.StepUntil(() => notice.panel!.ActiveInHierarchy, "the notice shows");
-        var countdown = Timer.Instance!.time;
+        var countdown = Live.Of<Timer>()!.time;
         flow.Host.Step(30);
-        Assert.Equal(countdown, Timer.Instance!.time);
+        Assert.Equal(countdown, Live.Of<Timer>()!.time);
         if (cached != "missing")
         {
             Assert.True(DamagedFiles.KeptAside(path, cached == "damaged" ? "" : cached));
@@ -104,11 +104,11 @@ public class UnplayableLevelTests
         var button = notice.panel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextLevelButton");
         var rect = button.Object.GetComponent<UiRect>()!.WindowRect;
         flow.Host.Tap(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
-        flow.StepUntil(() => GameManager.Instance != first && GameManager.Instance!.State.IsReady, "the next level is ready");
+        flow.StepUntil(() => Live.Of<GameManager>() != first && Live.Of<GameManager>()!.State.IsReady, "the next level is ready");
 
         Assert.Equal(5, flow.Stored(StoredKeys.Level));
-        Assert.Equal(8, GameManager.Instance!.loader!.curLevelNum);
-        PlayThrough(flow, GameManager.Instance!);
+        Assert.Equal(8, Live.Of<GameManager>()!.loader!.curLevelNum);
+        PlayThrough(flow, Live.Of<GameManager>()!);
         Assert.Equal(0, flow.Engine.ExceptionCount);
     }
 
@@ -133,7 +133,7 @@ public class UnplayableLevelTests
     /// <summary>Taps every difference once the cover lets taps through, until the level is completed.</summary>
     static void PlayThrough(LevelFlowHost flow, GameManager game)
     {
-        flow.StepUntil(() => !game.State.ControlsLocked && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the cover has cleared");
+        flow.StepUntil(() => !game.State.ControlsLocked && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the cover has cleared");
         foreach (var rectangle in game.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
         flow.StepUntil(() => game.State.IsOver, "the level is completed");
     }

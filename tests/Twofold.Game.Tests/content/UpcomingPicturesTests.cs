@@ -16,8 +16,8 @@ public sealed class UpcomingPicturesTests
         foreach (var difference in game.loader!.diffList) host.TapObject(difference);
 
         // Decoding starts with the last find, before the finish animation has begun.
-        var upcoming = LevelManager.Instance!.upcomingPictures;
-        var next = Levels.levelFileNameGenerator(LevelManager.Instance.curLevel.ToString());
+        var upcoming = Live.Of<LevelManager>()!.upcomingPictures;
+        var next = Levels.levelFileNameGenerator(Live.Of<LevelManager>()!.curLevel.ToString());
         Assert.Equal([next, next + "Diff"], upcoming.Names.Order());
         Assert.Equal(decodedForThisLevel + 2, codec.Decodes);
         host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
@@ -18,7 +19,7 @@ public sealed class AccessRulesTests
         daily.AnswerDate();
         daily.Host.Step(5);
 
-        var rules = DailyRestrictionControl.Instance!;
+        var rules = Live.Of<DailyRestrictionControl>()!;
         Assert.Equal(locked, rules.restrictDaily);
         Assert.Equal(locked, daily.Engine.Find("DailyLock") != null);
         Assert.Equal(!locked, daily.Engine.Find("DailyButton") != null);
@@ -47,10 +48,10 @@ public sealed class AccessRulesTests
         using var daily = new DailyHost(level: 3);
         daily.AnswerDate();
         daily.Daily.dailyRestrictedByLevel = false;
-        DailyRestrictionControl.Instance!.isDailyrestricted();
+        Live.Of<DailyRestrictionControl>()!.isDailyrestricted();
         daily.Host.Step(5);
 
-        Assert.False(DailyRestrictionControl.Instance!.restrictDaily);
+        Assert.False(Live.Of<DailyRestrictionControl>()!.restrictDaily);
         Assert.NotNull(daily.Engine.Find("DailyButton"));
     }
 
@@ -63,9 +64,9 @@ public sealed class AccessRulesTests
         daily.AnswerDate();
         daily.Engine.Store.Set(StoredKeys.LastPopupShowDate, DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture));
         daily.Engine.Scenes.LoadNow(GameScenes.Game);
-        daily.StepUntil(() => WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the level on screen");
+        daily.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the level on screen");
 
-        GameManager.Instance!.callDailyPopup();
+        Live.Of<GameManager>()!.callDailyPopup();
 
         Assert.Equal(shown, daily.Engine.Find("TryDailyPopup") != null);
     }
@@ -76,7 +77,7 @@ public sealed class AccessRulesTests
         using var daily = new DailyHost();
         daily.AnswerDate();
         daily.Engine.Scenes.LoadNow(GameScenes.Game);
-        daily.StepUntil(() => WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the level on screen");
+        daily.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the level on screen");
         var prompt = daily.Engine.FindObjectOfType<TryDaily>(includeInactive: true)!;
 
         prompt.callPopup();

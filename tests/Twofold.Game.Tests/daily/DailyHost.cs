@@ -2,7 +2,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 using Twofold.Game.Services;
@@ -41,7 +40,7 @@ sealed class DailyHost : IDisposable
 
     public GameEngine Engine => Host.Engine;
 
-    public DailyObjectives Daily => DailyObjectives.Instance!;
+    public DailyObjectives Daily => Live.Of<DailyObjectives>()!;
 
     public static int StageId(int day, int stage) => 5000 + 10 * day + stage;
 
@@ -58,10 +57,10 @@ sealed class DailyHost : IDisposable
     /// <summary>The backend has its date and the remote values are in; steps until the progress has arrived.</summary>
     public void AnswerDate(string dateText = "2024-03-15 10:00:00", bool waitForProgress = true)
     {
-        Backend.Instance!.dateString = dateText;
-        Backend.Instance.isInitialized = true;
+        Live.Of<Backend>()!.dateString = dateText;
+        Live.Of<Backend>()!.isInitialized = true;
         // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
-        Host.StepUntilReal(() => AnalyticsInit.Instance!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
+        Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
         if (waitForProgress) StepUntil(() => Daily.days.Length > 0, "the daily progress");
     }
 

@@ -1,5 +1,4 @@
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
 
 namespace Twofold.Game.Tests.Daily;
 
@@ -80,7 +79,7 @@ public sealed class DailyStateTests
         Assert.Equal(1, state.curStage);
         Assert.Equal(1, daily.Saved().days[today].curProgression);
         state.nextLevel();
-        Assert.Equal(DailyHost.StageId(today, 2), LevelManager.Instance!.curDailyLevel);
+        Assert.Equal(DailyHost.StageId(today, 2), Live.Of<LevelManager>()!.curDailyLevel);
 
         // Home in the middle of the day only ends the daily stage.
         state.isDailyObjective = false;

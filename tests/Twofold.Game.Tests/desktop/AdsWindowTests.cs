@@ -5,6 +5,7 @@ using Twofold.Game.Ads;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -17,11 +18,11 @@ public sealed class AdsWindowTests
         using var window = new RealWindow(new TurboJpegCodec(new SkiaImageCodec()));
         window.Engine.Store.Set(StoredKeys.SessionNumber, 3);
         window.StartLevel(12);
-        var ads = AdMediator.Instance!;
+        var ads = Live.Of<AdMediator>()!;
         var house = (HouseAds)ads.mediation!;
         window.StepUntil(house.IsInterstitialReady, "an interstitial loaded");
 
-        ads.ShowInterstitial(InterstatialTypes.returnToMainMenu);
+        ads.ShowInterstitial(InterstatialTypes.returnToMainMenu, Live.Of<SceneAdverts>()!);
         window.StepUntil(() => house.Showing is { fade.Alpha: >= 1f }, "the interstitial shown");
         var shot = window.Shot();
 

@@ -32,7 +32,7 @@ sealed class DailyWindow : RealWindow
         Engine.SkipSplash();
     }
 
-    public DailyObjectives Daily => DailyObjectives.Instance!;
+    public DailyObjectives Daily => Live.Of<DailyObjectives>()!;
 
     void PutContent(Action<Day[]>? progress)
     {
@@ -55,10 +55,10 @@ sealed class DailyWindow : RealWindow
     /// <summary>The backend has its date and the remote values are in; steps until the calendar is built.</summary>
     public void AnswerDate(string dateText = "2024-03-15 10:00:00")
     {
-        Backend.Instance!.dateString = dateText;
-        Backend.Instance.isInitialized = true;
+        Live.Of<Backend>()!.dateString = dateText;
+        Live.Of<Backend>()!.isInitialized = true;
         // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
-        StepUntil(() => AnalyticsInit.Instance!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
+        StepUntil(() => Live.Of<AnalyticsInit>()!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
         StepUntil(() => Engine.FindObjectOfType<CalendarScript>() is { isCalendarReady: true }, "the calendar");
         Step(20);
     }
@@ -66,16 +66,16 @@ sealed class DailyWindow : RealWindow
     /// <summary>Plays the daily stage on screen by clicking each of its differences, and waits for the daily completion panel.</summary>
     public void PlayStage()
     {
-        StepUntil(() => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } } stage && stage != played
-            && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the stage on screen");
-        var game = played = GameManager.Instance!;
+        StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } } stage && stage != played
+            && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the stage on screen");
+        var game = played = Live.Of<GameManager>()!;
         var loader = game.loader!;
         for (var i = 0; i < loader.diffList.Count; i++)
         {
             Click(InWindow(loader.diffList[i].Transform.Position));
             Step(8);
         }
-        StepUntil(() => game.gameOverDailyCanvas is { ActiveInHierarchy: true } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the daily completion panel");
+        StepUntil(() => game.gameOverDailyCanvas is { ActiveInHierarchy: true } && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the daily completion panel");
         Step(40);
     }
 }

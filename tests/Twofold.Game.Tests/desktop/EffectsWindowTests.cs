@@ -23,14 +23,14 @@ public sealed class EffectsWindowTests : IDisposable
 
     GameEngine Engine => window.Engine;
 
-    GameManager Game => GameManager.Instance!;
+    GameManager Game => Live.Of<GameManager>()!;
 
     TutorialManager Tutorial => Game.tutorial!;
 
     [WindowFact]
     public void a_fresh_install_is_led_through_the_tutorial_and_its_level_ends_with_the_finish_animation()
     {
-        window.StepUntil(() => GameManager.Instance is { State.IsReady: true } && Game.State.IsFocused, "the first hint of the tutorial");
+        window.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true } && Game.State.IsFocused, "the first hint of the tutorial");
         window.Step(30);
         Assert.True(Tutorial.touchFinger!.ActiveSelf);
         window.Shot("tutorial-1-hint");
@@ -63,7 +63,7 @@ public sealed class EffectsWindowTests : IDisposable
     [WindowFact]
     public void the_settings_popup_opens_over_the_level_and_its_switches_turn_off()
     {
-        window.StepUntil(() => GameManager.Instance is { State.IsReady: true } && Game.State.IsFocused, "the tutorial level");
+        window.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true } && Game.State.IsFocused, "the tutorial level");
         window.Click("SettingsButton");
         window.Step(40);
         var on = window.Shot("settings-on");
@@ -72,7 +72,7 @@ public sealed class EffectsWindowTests : IDisposable
         var off = window.Shot("settings-off");
 
         Assert.All(new[] { StoredKeys.Sound, StoredKeys.Music, StoredKeys.Haptic }, o => Assert.Equal(0, Engine.Store.Get(o)));
-        Assert.False(SoundManager.Instance!.isMusicPlaying);
+        Assert.False(Live.Of<SoundManager>()!.isMusicPlaying);
         Assert.True(on.PixelsDifferentFrom(off, 30) > 1000, "the switches look the same on and off");
     }
 

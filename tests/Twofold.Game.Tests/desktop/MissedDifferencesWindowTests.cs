@@ -44,7 +44,7 @@ public sealed class MissedDifferencesWindowTests
                 else Assert.True(changed > 300, $"missed difference {i} is outlined in only {changed} pixels");
             }
         }
-        play.StepUntil(() => GameManager.Instance != game, "the level again");
+        play.StepUntil(() => Live.Of<GameManager>() != game, "the level again");
         Assert.Equal(0, play.Engine.ExceptionCount);
     }
 

@@ -8,5 +8,5 @@ sealed class PlayWindow : RealWindow
     public PlayWindow(int level, int width = 540, int height = 960)
         : base(runWorkInline: true, width: width, height: height) => StartLevel(level);
 
-    public GameManager Game => GameManager.Instance!;
+    public GameManager Game => Live.Of<GameManager>()!;
 }

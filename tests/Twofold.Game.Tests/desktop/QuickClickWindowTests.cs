@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
@@ -65,9 +66,9 @@ public sealed class QuickClickWindowTests
         using var window = new RealWindow(audio: false, runWorkInline: true);
         SceneBuilders.Register(window.Engine, TestServices.Offline(window.Engine));
         window.Engine.Scenes.LoadNow(GameScenes.Home);
-        window.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level");
-        var game = GameManager.Instance!;
-        var splash = FakeSplashScreen.Instance!;
+        window.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true }, "the tutorial level");
+        var game = Live.Of<GameManager>()!;
+        var splash = Live.Of<FakeSplashScreen>()!;
         var first = window.ScreenPixel(window.InWindow(game.loader!.diffList[0].Transform.Position));
 
         var clicksUnderTheSplash = 0;
@@ -125,14 +126,14 @@ public sealed class QuickClickWindowTests
             QuickClick(window, focus, clicker, Moment.BetweenFrames, window.InWindow(rectangle.Transform.Position));
             window.StepUntil(() => game.State.FoundCount == found + 1, "difference " + found + " found", Within);
         }
-        window.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the completed panel");
+        window.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the completed panel");
         window.Step(30);
         QuickClick(window, focus, clicker, Moment.OnAStillWindow, RealWindow.Centre(window.Engine.Find("NextButton")!));
-        window.StepUntil(() => GameManager.Instance != game, "the next level");
+        window.StepUntil(() => Live.Of<GameManager>() != game, "the next level");
         Assert.Equal(13, window.Engine.Store.Get(StoredKeys.Level));
 
         var next = window.Game;
-        window.StepUntil(() => next is { State: { IsReady: true, ControlsLocked: false } } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the next level on screen");
+        window.StepUntil(() => next is { State: { IsReady: true, ControlsLocked: false } } && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the next level on screen");
         QuickClick(window, focus, clicker, Moment.RightAfterTheFocusCameBack, RealWindow.Centre(window.Engine.Find(ButtonScripts.HomeButtonName)!));
         exit = ExitPopup(window);
         window.StepUntil(() => exit.ActiveInHierarchy, "the exit popup of the next level", Within);

@@ -58,8 +58,8 @@ class RealWindow : IDisposable
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
         Engine.Scenes.LoadNow(GameScenes.Game);
-        StepUntil(() => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } } && WhiteScreenAnimation.Instance is { canvas.Alpha: <= 0f }, "the level on screen");
-        return GameManager.Instance!;
+        StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } } && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the level on screen");
+        return Live.Of<GameManager>()!;
     }
 
     public void Step(int frames = 1)

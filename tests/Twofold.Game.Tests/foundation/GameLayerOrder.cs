@@ -16,8 +16,9 @@ static class GameLayerOrder
         ("services", Root + ".Services"),
         ("content", Root + ".Content"),
         ("ads", Root + ".Ads"),
-        ("daily", Root + ".Daily"),
+        ("context", Root + ".Context"),
         ("gameplay", Root + ".Gameplay"),
+        ("daily", Root + ".Daily"),
         ("shell", Root + ".Shell"),
         ("scenes", Root + ".Scenes"),
     ];

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Twofold.Engine.Device;
-using Twofold.Game.Daily;
+using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Tests.Gameplay;
@@ -99,7 +99,7 @@ public sealed class GameManagerCompletionTests
     public void a_daily_stage_completion_leaves_the_stored_level_and_shows_the_stage_panel()
     {
         using var scene = new PlayedLevel(level: 20);
-        DailyObjectives.Instance!.isDailyObjective = true;
+        Live.Of<DailyObjectives>()!.isDailyObjective = true;
         scene.Levels.curDailyLevel = 777;
 
         FindAll(scene);
@@ -111,7 +111,7 @@ public sealed class GameManagerCompletionTests
         Assert.Equal(0, scene.Reports("/completeness"));
         var attribution = Assert.Single(scene.AttributionEvents());
         Assert.Equal("daycmp", attribution[0]);
-        Assert.Equal(["imageId=777", $"dayOfYear={DailyObjectives.Instance.selectedDayNum}"], [attribution[2], attribution[^1]]);
+        Assert.Equal(["imageId=777", $"dayOfYear={Live.Of<DailyObjectives>()!.selectedDayNum}"], [attribution[2], attribution[^1]]);
     }
 
     [Theory]
@@ -122,7 +122,7 @@ public sealed class GameManagerCompletionTests
     {
         var before = DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture);
         using var scene = new PlayedLevel(level: level, store: kv => kv.Set(StoredKeys.LastPopupShowDate, before));
-        var daily = DailyObjectives.Instance!;
+        var daily = Live.Of<DailyObjectives>()!;
         daily.date = DateTime.Now;
         daily.days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(3)).ToArray();
 
@@ -135,7 +135,7 @@ public sealed class GameManagerCompletionTests
     public void the_daily_prompt_is_not_shown_when_today_is_already_completed_or_the_date_is_unreadable()
     {
         using var scene = new PlayedLevel(level: 20, store: kv => kv.Set(StoredKeys.LastPopupShowDate, "not a date"));
-        var daily = DailyObjectives.Instance!;
+        var daily = Live.Of<DailyObjectives>()!;
         daily.date = DateTime.Now;
         daily.days = Enumerable.Range(0, 367).Select(_ => new Day(isCompleted: true, 2, 2)).ToArray();
 
@@ -156,8 +156,8 @@ public sealed class GameManagerCompletionTests
         using var scene = new PlayedLevel(level: level);
         scene.Tutorial.isTutorialDone = tutorialDone;
         scene.Engine.Store.Set(StoredKeys.Tutorial, tutorialDone ? 1 : 0);
-        DailyObjectives.Instance!.isDailyObjective = daily;
-        DailyObjectives.Instance.curStage = 0;
+        Live.Of<DailyObjectives>()!.isDailyObjective = daily;
+        Live.Of<DailyObjectives>()!.curStage = 0;
 
         scene.Game.LevelInfoUpdate();
 

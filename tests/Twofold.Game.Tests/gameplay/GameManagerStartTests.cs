@@ -20,16 +20,16 @@ public sealed class GameManagerStartTests
         var audio = game.Host.Backend.HeadlessAudio;
 
         // The home scene's sound player reads the absent "sound" as off, though a caller's own test would pass.
-        var home = SoundManager.Instance!;
+        var home = Live.Of<SoundManager>()!;
         home.PlaySfx(7);
         Assert.Empty(audio.PlayedSounds);
         Assert.False(home.isMusicPlaying);
 
-        game.Host.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level is ready");
+        game.Host.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true }, "the tutorial level is ready");
         Assert.All(Options, o => Assert.Equal(1, game.Engine.Store.Get(o)));
         Assert.Equal(1, game.Engine.Store.Get(StoredKeys.FirstEntrance));
         Assert.Equal(0, game.Engine.Store.Get(StoredKeys.DarkMode));
-        var sound = SoundManager.Instance!;
+        var sound = Live.Of<SoundManager>()!;
         Assert.True(sound.isMusicPlaying);
         Assert.Equal("Sounds/music1", sound.music!.Clip!.Name);
         // The switches of the closed settings popup were switched on with the options.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Ui;
-using Twofold.Game.Shell;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Tests.Gameplay;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Game.Ads;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -57,7 +58,7 @@ public sealed class HintManagerTests
         scene.Hints.showHint();
         scene.Host.Step(2);
 
-        AdMediator.Instance!.ShowRewardedHint();
+        Live.Of<AdMediator>()!.ShowRewardedHint(Live.Of<SceneAdverts>()!);
         scene.Host.Step(2);
 
         Assert.Equal(1, scene.Hints.hintClickCounter);

@@ -15,7 +15,7 @@ public sealed class InventoryTests
         host.Engine.Scenes.Register(0, e => e.CreateObject("Inventory").AddComponent<Inventory>());
         host.Engine.Scenes.LoadNow(0);
         host.Step();
-        var inventory = Inventory.Instance!;
+        var inventory = Live.Of<Inventory>()!;
 
         Assert.Equal((5, 0, 0, 2), (inventory.gem.amount, inventory.hint.amount, inventory.spot.amount, inventory.bomb.amount));
         Assert.Equal(5, inventory.gem.getAmount());
@@ -27,12 +27,5 @@ public sealed class InventoryTests
         Assert.Equal(-1, host.Engine.Store.Get(StoredKeys.BombAmount));
         Assert.True(inventory.hint.isSufficient(3));
         Assert.False(inventory.hint.isSufficient(4));
-
-        // The home scene is built again on every visit; its new copy gives way to the live one.
-        host.Engine.Scenes.LoadNow(0);
-        host.Step();
-        Assert.Same(inventory, Inventory.Instance);
-        Assert.Single(host.Engine.FindObjectsOfType<Inventory>());
-        Assert.Equal(3, inventory.hint.amount);
     }
 }

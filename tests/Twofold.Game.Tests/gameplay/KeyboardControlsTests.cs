@@ -134,11 +134,11 @@ public sealed class KeyboardControlsTests
         flow.PutPicturePair(8);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f)), LevelFlowHost.Record(8, 60f, (0f, 0f)));
         flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
-        flow.StepUntil(() => GameManager.Instance is { State: { IsReady: true, ControlsLocked: false } }, "the level is ready and uncovered");
-        var first = GameManager.Instance!;
+        flow.StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } }, "the level is ready and uncovered");
+        var first = Live.Of<GameManager>()!;
         foreach (var rectangle in first.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
         var panel = first.gameOverCanvas!;
-        flow.StepUntil(() => panel.ActiveInHierarchy && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the completed panel shows");
+        flow.StepUntil(() => panel.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the completed panel shows");
         flow.Host.Step(5);
         var keys = flow.Engine.FindObjectOfType<KeyboardControls>()!;
         var exit = keys.leave!.exit!;
@@ -147,8 +147,8 @@ public sealed class KeyboardControlsTests
         Assert.False(exit.ActiveSelf);
         flow.Host.PressKey(Key.Space);
 
-        flow.StepUntil(() => GameManager.Instance != first, "the next level's scene");
-        Assert.Equal(5, LevelManager.Instance!.levelNum);
+        flow.StepUntil(() => Live.Of<GameManager>() != first, "the next level's scene");
+        Assert.Equal(5, Live.Of<LevelManager>()!.levelNum);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class MissedDifferencesTests
     }
 
     static bool Left(PlayedLevel scene, GameManager first, string button) => button == "RetryButton"
-        ? GameManager.Instance is { } now && now != first
+        ? Live.Of<GameManager>() is { } now && now != first
         : scene.Engine.Scenes.ActiveIndex == GameScenes.Home;
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class MissedDifferencesTests
 
         // The moment lasts: nothing has started to cover the level yet.
         scene.Host.Step((int)((MissedDifferences.ShowSeconds - 0.1f) * 60f));
-        Assert.Same(first, GameManager.Instance);
+        Assert.Same(first, Live.Of<GameManager>());
         Assert.Equal(0f, scene.Cover.canvas!.Alpha);
         Assert.Null(scene.Engine.Changes.FirstUnmarkedChange);
 
@@ -112,7 +112,7 @@ public sealed class MissedDifferencesTests
         scene.Host.Step(10);
         foreach (var name in new[] { "RetryButton", "ReturnHomeButton", "MoreTimeButton" }) PanelButton(scene, name).Click();
         scene.Host.Step(5);
-        Assert.Same(first, GameManager.Instance);
+        Assert.Same(first, Live.Of<GameManager>());
         Assert.Equal(0f, scene.Cover.canvas!.Alpha);
 
         if (skip is { } key) scene.Host.PressKey(key);
@@ -126,7 +126,7 @@ public sealed class MissedDifferencesTests
         Assert.Equal(0, first.State.Mistakes);
     }
 
-    static int AdCounter() => AdMediator.Instance!.pacing.levelCounterForAd;
+    static int AdCounter() => Live.Of<AdMediator>()!.pacing.levelCounterForAd;
 
     [Fact]
     public void the_tutorial_timed_out_under_its_first_hint_shows_every_difference_unlit_then_starts_again()

@@ -19,10 +19,10 @@ public sealed class TutorialTests
             if (replay) Game.Engine.Store.Set(StoredKeys.IsFirstTutorial, 1);
             SceneBuilders.Register(Game.Engine, TestServices.At(Game.Engine, Game.Server.Url));
             Game.Engine.Scenes.LoadNow(GameScenes.Home);
-            Game.Host.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level is ready", 900);
+            Game.Host.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true }, "the tutorial level is ready", 900);
         }
 
-        public GameManager Manager => GameManager.Instance!;
+        public GameManager Manager => Live.Of<GameManager>()!;
 
         public TutorialManager Steps => Manager.tutorial!;
 

@@ -23,8 +23,8 @@ public class WhiteScreenAnimationTests
         for (var frame = 1; frame <= maxFrames; frame++)
         {
             flow.Host.Step(1);
-            if (double.IsInfinity(picturesIn) && GameManager.Instance!.State.IsReady) picturesIn = frame * Frame;
-            var alpha = WhiteScreenAnimation.Instance!.canvas!.Alpha;
+            if (double.IsInfinity(picturesIn) && Live.Of<GameManager>()!.State.IsReady) picturesIn = frame * Frame;
+            var alpha = Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha;
             if (starts == null && alpha < 1f) starts = frame * Frame;
             if (alpha <= 0f) return (starts ?? frame * Frame, frame * Frame, picturesIn);
         }
@@ -44,8 +44,8 @@ public class WhiteScreenAnimationTests
 
         Assert.InRange(starts, 0.98, 1.06);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.True(GameManager.Instance!.State.IsReady);
-        Assert.False(GameManager.Instance.State.ControlsLocked);
+        Assert.True(Live.Of<GameManager>()!.State.IsReady);
+        Assert.False(Live.Of<GameManager>()!.State.ControlsLocked);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class WhiteScreenAnimationTests
 
         Assert.Equal(picturesIn + Frame, starts, 6);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.False(WhiteScreenAnimation.Instance!.searchIcon!.ActiveSelf);
+        Assert.False(Live.Of<WhiteScreenAnimation>()!.searchIcon!.ActiveSelf);
     }
 
     [Fact]
@@ -76,8 +76,8 @@ public class WhiteScreenAnimationTests
 
         Assert.InRange(starts, 0.58, 0.68);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.True(WhiteScreenAnimation.Instance!.searchIcon!.ActiveSelf);
-        Assert.False(GameManager.Instance!.State.IsReady);
+        Assert.True(Live.Of<WhiteScreenAnimation>()!.searchIcon!.ActiveSelf);
+        Assert.False(Live.Of<GameManager>()!.State.IsReady);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public class WhiteScreenAnimationTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: 12, [new Level(7)]);
         Clearing(flow);
-        var cover = WhiteScreenAnimation.Instance!;
+        var cover = Live.Of<WhiteScreenAnimation>()!;
         var loads = flow.Engine.Scenes.LoadCount;
 
         cover.callWhiteScreenEffectFadeIn(1);
@@ -117,7 +117,7 @@ public class WhiteScreenAnimationTests
 
         Assert.InRange(frames * Frame, 0.15, 0.25);
         Assert.Equal(1f, cover.canvas!.Alpha);
-        Assert.True(LevelManager.Instance!.turnOffWhiteScreen);
-        Assert.NotSame(cover, WhiteScreenAnimation.Instance);
+        Assert.True(Live.Of<LevelManager>()!.turnOffWhiteScreen);
+        Assert.NotSame(cover, Live.Of<WhiteScreenAnimation>());
     }
 }

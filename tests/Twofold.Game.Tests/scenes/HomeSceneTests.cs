@@ -1,5 +1,6 @@
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 
@@ -50,6 +51,6 @@ public sealed class HomeSceneTests
         host.Step(2);
 
         Assert.Equal(GameScenes.Game, host.Engine.Scenes.ActiveIndex);
-        Assert.Equal(0, Twofold.Game.Content.LevelManager.Instance!.levelNum);
+        Assert.Equal(0, Live.Of<LevelManager>()!.levelNum);
     }
 }

@@ -6,7 +6,6 @@ using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
 using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Scenes;
 

@@ -68,7 +68,7 @@ public sealed class StillFrameTests
         host.Step(60);
         untouched = host.Engine.Changes.DrawnFrames - untouched;
 
-        Twofold.Game.Gameplay.Timer.Instance!.time = 25f;
+        Live.Of<Twofold.Game.Gameplay.Timer>()!.time = 25f;
         host.Step(30);
         var beating = host.Engine.Changes.DrawnFrames;
         host.Step(60);

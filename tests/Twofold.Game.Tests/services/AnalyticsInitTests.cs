@@ -13,7 +13,7 @@ public sealed class AnalyticsInitTests
         foreach (var expected in new[] { "1", "2" })
         {
             using var services = new ServicesHost(dataFolder: folder.Path).AtHome(level: 3);
-            var analytics = AnalyticsInit.Instance!;
+            var analytics = Live.Of<AnalyticsInit>()!;
             analytics.StartTask(analytics.tutorialEndEvent(0));
             services.Host.Step();
 
@@ -26,10 +26,10 @@ public sealed class AnalyticsInitTests
     public void an_event_asked_for_before_the_service_has_started_is_held_and_sent_with_the_values_of_its_sending()
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        var analytics = AnalyticsInit.Instance!;
+        var analytics = Live.Of<AnalyticsInit>()!;
         Assert.False(analytics.isAnalyticsInitialized);
 
-        analytics.StartTask(analytics.completeEvent(1042, 40, 1, 2, 57, isZoomed: true));
+        analytics.StartTask(analytics.completeEvent(1042, 40, 1, 2, 57, isZoomed: true, actualTime: 0));
         Assert.Empty(services.Events("completeness"));
         services.Host.Step();
 
@@ -50,7 +50,7 @@ public sealed class AnalyticsInitTests
     public void is_first_time_is_sent_inverted_from_the_stored_flag_the_tutorial_read(int storedFlag, string sent)
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        var analytics = AnalyticsInit.Instance!;
+        var analytics = Live.Of<AnalyticsInit>()!;
         analytics.StartTask(analytics.tutorialStartEvent(storedFlag));
         analytics.StartTask(analytics.tutorialPhase1Event(1, storedFlag));
         analytics.StartTask(analytics.tutorialPhase2Event([1, 0], storedFlag));
@@ -72,8 +72,8 @@ public sealed class AnalyticsInitTests
     public void a_level_sends_exactly_five_diff_flags_from_its_found_flags(int[] found, int[] sent)
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        var analytics = AnalyticsInit.Instance!;
-        analytics.StartTask(analytics.failEvent(1042, 1, 0, found, 57, isZoomed: false, isDaily: true));
+        var analytics = Live.Of<AnalyticsInit>()!;
+        analytics.StartTask(analytics.failEvent(1042, 1, 0, found, 57, isZoomed: false, isDaily: true, actualTime: 0));
         analytics.StartTask(analytics.hintEvent(1042, 1, found, 20, 57));
         analytics.StartTask(analytics.missClickEvent(1042, found, 57));
         services.Host.Step();
@@ -92,13 +92,13 @@ public sealed class AnalyticsInitTests
     {
         using var services = new ServicesHost().AtHome(level: 3);
         services.Host.Step(60);
-        var analytics = AnalyticsInit.Instance!;
+        var analytics = Live.Of<AnalyticsInit>()!;
         var clock = analytics.sessionTime;
 
         services.Engine.Scenes.LoadNow(GameScenes.Home);
         services.Host.Step();
 
-        Assert.Same(analytics, AnalyticsInit.Instance);
+        Assert.Same(analytics, Live.Of<AnalyticsInit>());
         Assert.Equal(1, services.Engine.Store.Get(StoredKeys.SessionNumber));
         Assert.InRange(analytics.sessionTime, clock, clock + 0.05f);
     }
@@ -110,7 +110,7 @@ public sealed class AnalyticsInitTests
         // A folder where the analytics file should be: it can never be appended to.
         Directory.CreateDirectory(Path.Combine(folder.Path, JsonLinesAnalytics.FileName));
         using var services = new ServicesHost(dataFolder: folder.Path).AtHome(level: 3);
-        var analytics = AnalyticsInit.Instance!;
+        var analytics = Live.Of<AnalyticsInit>()!;
         analytics.StartTask(analytics.tryNowClick());
         services.Host.Step(300);
 

@@ -1,6 +1,7 @@
 using Twofold.Engine.Device;
 using Twofold.Game.Content;
 using Twofold.Game.Foundation;
+using Twofold.Game.Services;
 
 namespace Twofold.Game.Tests.Services;
 
@@ -8,7 +9,7 @@ public sealed class AssetDownloaderTests
 {
     static int Readiness(ServicesHost services)
     {
-        var downloader = AssetDownloader.Instance!;
+        var downloader = Live.Of<AssetDownloader>()!;
         int? result = null;
         downloader.StartTask(downloader.checkNextLevelIsReady(r => result = r));
         services.Host.Step();
@@ -27,18 +28,18 @@ public sealed class AssetDownloaderTests
     public void the_menus_learn_whether_the_current_level_can_be_played_now(string where, bool online, int offlineCount, int expected)
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        services.Host.StepUntilReal(() => Game.Services.AnalyticsInit.Instance!.remotesAreFetched, "the remote values");
+        services.Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.remotesAreFetched, "the remote values");
         services.Engine.Store.Set(StoredKeys.OfflineCount, offlineCount);
         services.Engine.Device.OverrideReachability(online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
         if (where != "built in")
         {
-            LevelManager.Instance!.curLevel = 9055;
+            Live.Of<LevelManager>()!.curLevel = 9055;
             var name = Levels.levelFileNameGenerator("9055");
             if (where != "nowhere") File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + ".jpg"), LoopbackBucket.Picture(55, false));
             if (where == "both cached") File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + "Diff.jpg"), LoopbackBucket.Picture(55, true));
         }
 
-        Assert.Equal(50, AssetDownloader.Instance!.maxOfflineLevel);
+        Assert.Equal(50, Live.Of<AssetDownloader>()!.maxOfflineLevel);
         Assert.Equal(expected, Readiness(services));
         Assert.Equal(where != "built in" && where != "both cached" && !online, services.Host.Infos.Contains("Error. Check internet connection!"));
     }
@@ -47,14 +48,14 @@ public sealed class AssetDownloaderTests
     public void the_look_ahead_wraps_round_the_order_and_a_second_one_over_known_pictures_asks_for_nothing()
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        services.Host.StepUntilReal(() => AssetDownloader.Instance!.readyPhotoIds.Count + AssetDownloader.Instance.missingPhotoIds.Count > 9, "the start-up look-ahead");
-        var levels = LevelManager.Instance!;
+        services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.readyPhotoIds.Count + Live.Of<AssetDownloader>()!.missingPhotoIds.Count > 9, "the start-up look-ahead");
+        var levels = Live.Of<LevelManager>()!;
         levels.levelList = Enumerable.Range(0, 200).Select(i => new Level(90000 + i)).ToList();
         levels.levelNum = 198;
-        var downloader = AssetDownloader.Instance!;
+        var downloader = Live.Of<AssetDownloader>()!;
         var before = services.Server.Hits.Count;
 
-        var first = downloader.StartTask(downloader.checkNextLevels(10, false));
+        var first = downloader.StartTask(downloader.checkNextLevels(10));
         var wanted = new[] { 198, 199, 0, 1, 2, 3, 4, 5, 6, 7 }.Select(i => 90000 + i).ToList();
         services.Host.StepUntilReal(() => first.IsDone && wanted.All(downloader.missingPhotoIds.Contains), "the look-ahead's downloads");
 
@@ -62,7 +63,7 @@ public sealed class AssetDownloaderTests
         Assert.Equal(wanted.Select(id => $"/twofold-levels/Images/{id}.jpg").Order(), asked.Order());
 
         downloader.readyPhotoIds.AddRange(Enumerable.Range(0, 200).Select(i => 90000 + i));
-        var second = downloader.StartTask(downloader.checkNextLevels(10, false));
+        var second = downloader.StartTask(downloader.checkNextLevels(10));
         Assert.True(services.Host.RunUntil(() => second.IsDone, maxFrames: 5), "a look-ahead over known pictures ends within a few frames");
         Assert.Equal(asked.Count, services.Server.Hits.Skip(before).Count(h => h.Path.Contains("/Images/")));
     }
@@ -73,7 +74,7 @@ public sealed class AssetDownloaderTests
     public void a_pair_is_fetched_under_its_padded_name_and_a_first_picture_without_its_second_stays_cached(int id, string first, string second)
     {
         using var services = new ServicesHost(hit => hit.Path == "/twofold-levels/" + first ? HttpReply.Ok(LoopbackBucket.Picture(1, false)) : ServicesHost.Answer(hit)).AtHome(level: 3);
-        var downloader = AssetDownloader.Instance!;
+        var downloader = Live.Of<AssetDownloader>()!;
         bool? ok = null;
         downloader.StartTask(downloader.downloadImage(id, Levels.levelFileNameGenerator(id.ToString()), r => ok = r));
         services.Host.StepUntilReal(() => ok != null, "the pair download");

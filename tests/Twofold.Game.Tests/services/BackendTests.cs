@@ -9,7 +9,7 @@ public sealed class BackendTests
     {
         var dateAnswers = new Queue<HttpReply>([HttpReply.Failing(500), HttpReply.Ok("24/12/2026 10:00"), HttpReply.Ok(ServicesHost.Date)]);
         using var services = new ServicesHost(hit => hit.Path == "/get_date" ? dateAnswers.Dequeue() : ServicesHost.Answer(hit)).AtHome(level: 3);
-        var backend = Backend.Instance!;
+        var backend = Live.Of<Backend>()!;
         int DateHits() => services.Server.Hits.Count(h => h.Path == "/get_date");
 
         services.Host.StepUntilReal(() => DateHits() == 1, "the first date request");
@@ -55,8 +55,8 @@ public sealed class BackendTests
     {
         using var services = new ServicesHost().AtHome(level: 3);
         services.Host.Step();
-        var backend = Backend.Instance!;
-        var analytics = AnalyticsInit.Instance!;
+        var backend = Live.Of<Backend>()!;
+        var analytics = Live.Of<AnalyticsInit>()!;
         backend.appVersion = "1.2 beta/7";
         analytics.sessionTime = 12.9f;
         var id = services.DeviceId;
@@ -64,7 +64,7 @@ public sealed class BackendTests
         backend.StartTask(backend.OptionsEvent(true, false, true));
         backend.StartTask(backend.Tutorial("firstHint", [true, false]));
         backend.StartTask(backend.TutorialCancelEvent("zoom"));
-        backend.StartTask(backend.FailEvent(1042, 2, 1, [true, false, true, false, false], 57));
+        backend.StartTask(backend.FailEvent(1042, 2, 1, [true, false, true, false, false], 57, actualTime: 0));
         backend.StartTask(backend.HintEvent(1042, 2, [true], 33, 57));
         backend.StartTask(backend.MissClickEvent(1042, [false, false, false, false, true, true], -1));
 
@@ -88,7 +88,7 @@ public sealed class BackendTests
     {
         using var services = new ServicesHost(hit => hit.Path == "/options" ? HttpReply.Failing(503) : ServicesHost.Answer(hit)).AtHome(level: 3);
         services.Host.Step();
-        var backend = Backend.Instance!;
+        var backend = Live.Of<Backend>()!;
 
         backend.StartTask(backend.OptionsEvent(true, true, true));
         Assert.Single(services.Targets("/options"));

@@ -32,17 +32,17 @@ public sealed class DownloadedLevelsTests
         public GameManager Play()
         {
             PressPlay();
-            Services.Host.StepUntilReal(() => GameManager.Instance.IsPlayable(),
+            Services.Host.StepUntilReal(() => Live.Of<GameManager>().IsPlayable(),
                 "the level ready and uncovered");
-            return GameManager.Instance!;
+            return Live.Of<GameManager>()!;
         }
 
         /// <summary>Play, as a player can press it: once the order list is in and the home cover has cleared.</summary>
         public void PressPlay()
         {
-            Services.Host.StepUntilReal(() => LevelManager.Instance!.newLevelsDownloaded, "the level order list");
-            Services.Host.StepUntilReal(() => WhiteScreenAnimation.Instance!.canvas is { Alpha: <= 0f }, "the home cover cleared");
-            LevelManager.Instance!.levelCaller();
+            Services.Host.StepUntilReal(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "the level order list");
+            Services.Host.StepUntilReal(() => Live.Of<WhiteScreenAnimation>()!.canvas is { Alpha: <= 0f }, "the home cover cleared");
+            Live.Of<LevelManager>()!.levelCaller();
         }
 
         public void FindAll(GameManager game)
@@ -64,19 +64,19 @@ public sealed class DownloadedLevelsTests
         var game = run.Play();
         var id = LoopbackBucket.IdOf(55);
 
-        Assert.Equal(id, LevelManager.Instance!.curLevel);
+        Assert.Equal(id, Live.Of<LevelManager>()!.curLevel);
         Assert.Equal("Level 55", game.LevelInfoText!.Text);
         run.Services.Host.StepUntilReal(() => Enumerable.Range(55, 10).All(run.PairCached), "the next ten levels cached");
         Assert.False(run.PairCached(65));
         Assert.All(run.Services.Server.Hits.Where(h => h.Path.Contains("/Images/")).GroupBy(h => h.Path), picture => Assert.Single(picture));
 
         run.Services.Host.Tap(run.Services.Host.ToScreen(game.image1!.Transform.TransformPoint(new(0.45f, 0.45f, 0))));
-        HintManager.Instance!.showHint();
+        Live.Of<HintManager>()!.showHint();
         run.FindAll(game);
         Assert.Equal(56, run.Services.Engine.Store.Get(StoredKeys.Level));
 
         var device = Regex.Escape(run.Services.DeviceId);
-        var version = Regex.Escape(Backend.Instance!.appVersion);
+        var version = Regex.Escape(Live.Of<Backend>()!.appVersion);
         var expected = new (string Path, string Pattern)[]
         {
             ("/session_start", $"deviceId={device}&levelNum=55&appVer={version}"),
@@ -107,7 +107,7 @@ public sealed class DownloadedLevelsTests
         using var offline = new Run(folder.Path, level: 57, serverUp: false);
         var game = offline.Play();
 
-        Assert.Equal(LoopbackBucket.IdOf(57), LevelManager.Instance!.curLevel);
+        Assert.Equal(LoopbackBucket.IdOf(57), Live.Of<LevelManager>()!.curLevel);
         offline.FindAll(game);
         Assert.Equal(58, offline.Services.Engine.Store.Get(StoredKeys.Level));
         Assert.Contains("NOT FOUND", offline.Services.Host.Infos);
@@ -127,7 +127,7 @@ public sealed class DownloadedLevelsTests
             foreach (var key in keys) bucket.Replace(key, HttpReply.Failing(404));
         });
         var game = run.Play();
-        run.Services.Host.StepUntilReal(() => AssetDownloader.Instance!.missingPhotoIds.Contains(LoopbackBucket.IdOf(56)), "the look-ahead missing level 56");
+        run.Services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.missingPhotoIds.Contains(LoopbackBucket.IdOf(56)), "the look-ahead missing level 56");
         run.Bucket.Replace(keys[0], HttpReply.Ok(LoopbackBucket.Picture(56, changed: false)));
         run.Bucket.Replace(keys[1], HttpReply.Ok(LoopbackBucket.Picture(56, changed: true)));
         int Fetches() => run.Services.Server.Hits.Count(h => keys.Any(h.Path.EndsWith));
@@ -135,14 +135,14 @@ public sealed class DownloadedLevelsTests
 
         run.FindAll(game);
 
-        var upcoming = LevelManager.Instance!.upcomingPictures;
+        var upcoming = Live.Of<LevelManager>()!.upcomingPictures;
         Assert.Equal([next, next + "Diff"], upcoming.Names.Order());
         run.Services.Host.StepUntilReal(() => run.PairCached(56), "level 56 downloaded ahead");
         Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
 
-        LevelManager.Instance.levelCaller();
-        run.Services.Host.StepUntilReal(() => GameManager.Instance is { State.IsReady: true } nextGame && nextGame != game, "level 56 ready");
-        Assert.Equal(LoopbackBucket.IdOf(56), GameManager.Instance!.loader!.curLevelNum);
+        Live.Of<LevelManager>()!.levelCaller();
+        run.Services.Host.StepUntilReal(() => Live.Of<GameManager>() is { State.IsReady: true } nextGame && nextGame != game, "level 56 ready");
+        Assert.Equal(LoopbackBucket.IdOf(56), Live.Of<GameManager>()!.loader!.curLevelNum);
         Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
         Assert.Empty(upcoming.Names);
         Assert.Equal(0, run.Services.Engine.ExceptionCount);
@@ -180,13 +180,13 @@ public sealed class DownloadedLevelsTests
         using var run = new Run(folder.Path, level: 55, adjust: bucket => bucket.Replace($"Images/{LoopbackBucket.NameOf(55)}.jpg", reply),
             requestSeconds: reply == HttpReply.Silence ? TestServices.HungServerSeconds : TestServices.PatientSeconds);
         run.PressPlay();
-        run.Services.Host.StepUntilReal(() => GameManager.Instance != null, "the game scene");
+        run.Services.Host.StepUntilReal(() => Live.Of<GameManager>() != null, "the game scene");
 
         run.Services.Host.StepUntilReal(() => Enumerable.Range(56, 9).All(run.PairCached), "the other levels cached");
-        run.Services.Host.StepUntilReal(() => AssetDownloader.Instance!.missingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing");
+        run.Services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.missingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing");
 
         Assert.False(File.Exists(run.Cached(LoopbackBucket.NameOf(55))), what);
-        Assert.False(GameManager.Instance!.State.IsReady);
+        Assert.False(Live.Of<GameManager>()!.State.IsReady);
         run.Services.Host.Step(120);
         Assert.Equal(0, run.Services.Engine.ExceptionCount);
         Assert.Equal(GameScenes.Game, run.Services.Engine.Scenes.ActiveIndex);

@@ -51,11 +51,11 @@ public sealed class LevelListDownloadTests
         services.Engine.Store.Set(StoredKeys.LevelListNum, 1);
         services.AtHome(level: 60);
 
-        services.Host.StepUntilReal(() => LevelManager.Instance!.newLevelsDownloaded, "an order in place");
+        services.Host.StepUntilReal(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "an order in place");
 
         Assert.Contains(services.Host.Errors, e => e.StartsWith("The downloaded level list 1 is refused", StringComparison.Ordinal));
         Assert.Equal(GoodOrder, File.ReadAllText(Path.Combine(folder.Path, "LevelList1.json")));
-        Assert.Equal(9060, LevelManager.Instance!.curLevel);
+        Assert.Equal(9060, Live.Of<LevelManager>()!.curLevel);
         Assert.Equal(0, services.Engine.Store.Get(StoredKeys.LevelListDownloaded));
         Assert.Equal(0, services.Engine.ExceptionCount);
     }
@@ -69,11 +69,11 @@ public sealed class LevelListDownloadTests
         int Asked() => services.Server.Hits.Count(h => h.Path.EndsWith("LevelList2.json", StringComparison.Ordinal));
         services.Host.StepUntilReal(() => Asked() == 1, "the order list asked for");
 
-        for (var i = 0; i < 5; i++) LevelManager.Instance!.updateLevelListByDownloading();
+        for (var i = 0; i < 5; i++) Live.Of<LevelManager>()!.updateLevelListByDownloading();
         services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out");
         Assert.Equal(1, Asked());
 
-        LevelManager.Instance!.updateLevelListByDownloading();
+        Live.Of<LevelManager>()!.updateLevelListByDownloading();
         services.Host.StepUntilReal(() => Asked() == 2, "a new request once the first has ended");
     }
 }

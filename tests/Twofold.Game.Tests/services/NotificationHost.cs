@@ -23,7 +23,7 @@ sealed class NotificationHost : IDisposable
         int seed = 1, Action<string>? prepareFolder = null)
     {
         prepareFolder?.Invoke(Host.DataFolder);
-        Host.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = new JsonLinesAnalytics(AnalyticsPath, Host.Engine.MainThread) });
+        var analytics = Host.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = new JsonLinesAnalytics(AnalyticsPath, Host.Engine.MainThread) });
         Service = new DesktopNotifications(FilePath, Clock, desktop?.Invoke(Host.Engine.MainThread), openedById);
         Reminders = Host.Engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
         {
@@ -32,6 +32,7 @@ sealed class NotificationHost : IDisposable
             notifications = Service,
             clock = Clock,
             random = new Random(seed),
+            analytics = analytics,
         });
         Host.Step();
     }

@@ -23,11 +23,11 @@ public sealed class ServiceStartTests
         Assert.True(Json.TryFromJson<NotificationSchedule>(File.ReadAllText(Path.Combine(host.DataFolder, DesktopNotifications.FileName)), out var schedule, out _));
         Assert.Equal(MobileNotifications.ChannelId, Assert.Single(schedule!.channels).id);
 
-        var reminders = MobileNotifications.Instance;
+        var reminders = Live.Of<MobileNotifications>();
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step(5);
 
-        Assert.Same(reminders, MobileNotifications.Instance);
+        Assert.Same(reminders, Live.Of<MobileNotifications>());
         Assert.Equal("social activateApp", Calls(host)[^1]);
         Assert.Single(Calls(host), c => c == "social init");
         Assert.Equal(0, host.Engine.ExceptionCount);

@@ -42,7 +42,7 @@ public sealed class SocialSdkInitTests
         var sdk = new CoveringSdk();
         flow.Engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = sdk });
         flow.Host.StepUntilPlayable();
-        var timer = Timer.Instance!;
+        var timer = Live.Of<Timer>()!;
         Assert.Equal(1, sdk.Activations);
 
         sdk.HideGame!(false);

@@ -56,8 +56,8 @@ public sealed partial class StoredAndSentBytesTests
     public void each_report_sends_the_request_it_sends_today()
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        var backend = Backend.Instance!;
-        var analytics = AnalyticsInit.Instance!;
+        var backend = Live.Of<Backend>()!;
+        var analytics = Live.Of<AnalyticsInit>()!;
         // The session's own reports go out first; what follows is only what the test sends.
         services.Host.StepUntilReal(() => services.Server.Hits.Any(h => h.Path == "/users"), "the session's own reports");
         services.Targets("/users");
@@ -69,8 +69,8 @@ public sealed partial class StoredAndSentBytesTests
         {
             backend.SessionStartEvent(57),
             backend.UserData(),
-            backend.CompletenessEvent(1042, 33, 1, 2, 57, true),
-            backend.FailEvent(1042, 2, 1, [true, false, true, false, false], 57),
+            backend.CompletenessEvent(1042, 33, 1, 2, 57, true, actualTime: 0),
+            backend.FailEvent(1042, 2, 1, [true, false, true, false, false], 57, actualTime: 0),
             backend.HintEvent(1042, 2, [true], 33, 57),
             backend.MissClickEvent(1042, [false, false, false, false, true, true], -1),
             backend.OptionsEvent(true, false, true),
@@ -93,7 +93,7 @@ public sealed partial class StoredAndSentBytesTests
     public void each_analytics_event_writes_the_line_it_writes_today()
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        var analytics = AnalyticsInit.Instance!;
+        var analytics = Live.Of<AnalyticsInit>()!;
         services.Host.StepUntilReal(() => analytics.isAnalyticsInitialized, "analytics ready");
         var path = Path.Combine(services.Host.DataFolder, JsonLinesAnalytics.FileName);
         // The session's own start event goes out first; what follows is only what the test sends.
@@ -104,9 +104,9 @@ public sealed partial class StoredAndSentBytesTests
         foreach (var send in new[]
         {
             analytics.sessionStartEvent(57),
-            analytics.completeEvent(1042, 33, 1, 2, 57, true),
-            analytics.completeEventDaily(1042, 33, 1, 2, 200, false),
-            analytics.failEvent(1042, 2, 1, [1, 0, 1], 57, false, true),
+            analytics.completeEvent(1042, 33, 1, 2, 57, true, actualTime: 0),
+            analytics.completeEventDaily(1042, 33, 1, 2, 200, false, actualTime: 0),
+            analytics.failEvent(1042, 2, 1, [1, 0, 1], 57, false, true, actualTime: 0),
             analytics.hintEvent(1042, 2, [1, 0, 0, 0, 0], 33, 57),
             analytics.missClickEvent(1042, [0, 0, 0, 0, 1], -1),
             analytics.MainDailyButtonPressedEvent(),

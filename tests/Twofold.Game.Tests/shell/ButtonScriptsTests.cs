@@ -19,13 +19,13 @@ public class ButtonScriptsTests
         flow.PutPicturePair(8);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f), (0.3f, -0.2f)), LevelFlowHost.Record(8, 60f, (0f, 0f)));
         flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
-        var manager = LevelManager.Instance!;
+        var manager = Live.Of<LevelManager>()!;
         var first = ReadyLevel(flow);
-        Assert.Equal(7, GameManager.Instance!.loader!.curLevelNum);
+        Assert.Equal(7, Live.Of<GameManager>()!.loader!.curLevelNum);
 
-        foreach (var rectangle in GameManager.Instance!.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
+        foreach (var rectangle in Live.Of<GameManager>()!.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
         var panel = first.gameOverCanvas!;
-        flow.StepUntil(() => panel.ActiveInHierarchy && WhiteScreenAnimation.Instance!.canvas!.Alpha <= 0f, "the completed panel shows");
+        flow.StepUntil(() => panel.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the completed panel shows");
         flow.Host.Step(5);
         var next = panel.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
         var label = next.Object.GetComponentInChildren<TextWidget>()!;
@@ -35,15 +35,15 @@ public class ButtonScriptsTests
         TapWidget(flow, next);
         flow.Host.Step();
         Assert.False(next.Interactable);
-        flow.StepUntil(() => GameManager.Instance != first, "the game scene is loaded again");
+        flow.StepUntil(() => Live.Of<GameManager>() != first, "the game scene is loaded again");
         ReadyLevel(flow);
 
         Assert.Equal(5, manager.levelNum);
         Assert.Equal(5, flow.Stored(StoredKeys.Level));
         Assert.Equal(8, manager.curLevel);
-        Assert.Equal(8, GameManager.Instance!.loader!.curLevelNum);
-        Assert.Single(GameManager.Instance!.loader!.diffList);
-        Assert.Equal(60f, Timer.Instance!.maxTime);
+        Assert.Equal(8, Live.Of<GameManager>()!.loader!.curLevelNum);
+        Assert.Single(Live.Of<GameManager>()!.loader!.diffList);
+        Assert.Equal(60f, Live.Of<Timer>()!.maxTime);
     }
 
     [Theory]
@@ -56,17 +56,17 @@ public class ButtonScriptsTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: levelNum, [new Level(7)]);
-        flow.Engine.CreateObject("AdMediator").AddComponent<AdMediator>();
+        flow.Run!.Ads = flow.Engine.CreateObject("AdMediator").AddComponent<AdMediator>();
         var first = ReadyLevel(flow);
-        var manager = LevelManager.Instance!;
-        var ads = AdMediator.Instance!;
+        var manager = Live.Of<LevelManager>()!;
+        var ads = Live.Of<AdMediator>()!;
         ads.pacing.levelCounterForAd = counterBefore;
         ads.pacing.adTimer = 1000;
         ads.interstitialType = InterstatialTypes.success;
 
-        var retry = Timer.Instance!.FailPanel!.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Object.Name == "RetryButton");
+        var retry = Live.Of<Timer>()!.FailPanel!.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Object.Name == "RetryButton");
         retry.Object.GetComponent<ButtonScripts>()!.RestartScene();
-        flow.StepUntil(() => GameManager.Instance != first, "the scene is loaded again");
+        flow.StepUntil(() => Live.Of<GameManager>() != first, "the scene is loaded again");
         var second = ReadyLevel(flow);
 
         Assert.Equal(levelNum, manager.levelNum);

@@ -50,7 +50,7 @@ public class RoutesTests
         Assert.Equal(1, ads.Flow.Stored(StoredKeys.Tutorial));
         Assert.Equal(1, ads.Flow.Stored(StoredKeys.FirstCompleted));
         Assert.Equal(1, ads.Flow.Stored(StoredKeys.Level));
-        Assert.Equal(1, LevelManager.Instance!.levelNum);
+        Assert.Equal(1, Live.Of<LevelManager>()!.levelNum);
         Assert.Single(ads.Events("tutorialCancel"));
     }
 
@@ -122,7 +122,7 @@ public class RoutesTests
         flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "TutorialButton").openTutorial();
         flow.StepUntil(() => flow.Engine.Scenes.ActiveIndex == GameScenes.Game, "the game scene");
 
-        Assert.Equal(0, LevelManager.Instance!.levelNum);
+        Assert.Equal(0, Live.Of<LevelManager>()!.levelNum);
         Assert.Equal(0, flow.Stored(StoredKeys.Tutorial));
         Assert.Equal(9, flow.Stored(StoredKeys.Level));
     }
@@ -141,7 +141,7 @@ public class RoutesTests
         Assert.Equal((4, 8), (thumbnail.levelNum, thumbnail.image!.Sprite?.Width ?? -1));
 
         // What a downloaded order does to the progression: level 3 shows picture 183 instead of 4.
-        var levels = LevelManager.Instance!;
+        var levels = Live.Of<LevelManager>()!;
         levels.levelList.Clear();
         levels.levelList.AddRange(new[] { 1, 2, 3, 183 }.Select(id => new Level(id)));
         levels.updateCurLevel();

@@ -105,8 +105,8 @@ public class ScreenOrientationManagerTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0f, 0f)));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
-        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
-        return (flow.Engine.FindObjectOfType<ScreenOrientationManager>()!, GameManager.Instance!);
+        flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
+        return (flow.Engine.FindObjectOfType<ScreenOrientationManager>()!, Live.Of<GameManager>()!);
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual) =>

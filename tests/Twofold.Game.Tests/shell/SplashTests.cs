@@ -1,7 +1,7 @@
-using Twofold.Game.Daily;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Shell;
@@ -16,8 +16,8 @@ public class SplashTests
     {
         using var flow = new LevelFlowHost();
         flow.OpenHome(level: 10);
-        var splash = FakeSplashScreen.Instance!;
-        if (ready) DailyObjectives.Instance!.dateChecked = true;
+        var splash = Live.Of<FakeSplashScreen>()!;
+        if (ready) Live.Of<DailyObjectives>()!.dateChecked = true;
 
         flow.Host.StepUntil(() => splash.canvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
 
@@ -31,18 +31,18 @@ public class SplashTests
     {
         using var level = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0), ready: false, withSplash: true);
         var flow = level.Flow;
-        var splash = FakeSplashScreen.Instance!;
+        var splash = Live.Of<FakeSplashScreen>()!;
 
-        flow.StepUntil(() => GameManager.Instance is { State.IsReady: true }, "the tutorial level under the splash");
+        flow.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true }, "the tutorial level under the splash");
         Assert.Equal(GameScenes.Game, flow.Engine.Scenes.ActiveIndex);
         Assert.True(splash.Object.ActiveSelf);
         flow.Host.Step(30);
-        Assert.True(Timer.Instance!.TimeFrozen);
-        var time = Timer.Instance.time;
+        Assert.True(Live.Of<Timer>()!.TimeFrozen);
+        var time = Live.Of<Timer>()!.time;
 
         flow.Host.StepUntil(() => splash.canvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
-        Assert.Equal(time, Timer.Instance.time);
-        Assert.False(Timer.Instance.TimeFrozen);
+        Assert.Equal(time, Live.Of<Timer>()!.time);
+        Assert.False(Live.Of<Timer>()!.TimeFrozen);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class SplashTests
     {
         using var flow = new LevelFlowHost();
         flow.OpenHome(level: 10);
-        var splash = FakeSplashScreen.Instance!;
+        var splash = Live.Of<FakeSplashScreen>()!;
         flow.Host.StepUntil(() => !splash.Object.ActiveSelf, "the first splash is over", 1200);
 
         flow.Engine.Scenes.LoadNow(GameScenes.Game);
@@ -58,7 +58,7 @@ public class SplashTests
         flow.Engine.Scenes.LoadNow(GameScenes.Home);
         flow.Host.Step(5);
 
-        Assert.Same(splash, FakeSplashScreen.Instance);
+        Assert.Same(splash, Live.Of<FakeSplashScreen>());
         Assert.Single(flow.Engine.FindObjectsOfType<FakeSplashScreen>(includeInactive: true));
         Assert.False(splash.Object.ActiveSelf);
     }

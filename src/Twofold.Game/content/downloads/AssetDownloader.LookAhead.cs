@@ -1,5 +1,4 @@
 using Twofold.Engine.Tasks;
-using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Content;
 
@@ -9,12 +8,11 @@ public sealed partial class AssetDownloader
     /// <summary>
     /// Looks at the next <paramref name="futureLevelNum"/> levels from the current one: a picture
     /// that is built in or cached counts as ready at once, any other is downloaded (side by side).
-    /// When <paramref name="sendWhiteScreenTrigger"/> is set, the cover of the scene may then clear.
+    /// Then <paramref name="whenDone"/> follows (the scene's cover may clear).
     /// </summary>
-    public IEnumerator<Wait?> checkNextLevels(int futureLevelNum, bool sendWhiteScreenTrigger)
+    public IEnumerator<Wait?> checkNextLevels(int futureLevelNum, Action? whenDone = null)
     {
         yield return Wait.Until(AnalyticsReady);
-        var levels = LevelManager.Instance;
         if (levels != null && levels.levelList.Count > 0)
         {
             var first = levels.levelNum;
@@ -28,6 +26,6 @@ public sealed partial class AssetDownloader
             }
         }
         yield return Wait.Until(() => readyPhotoIds.Count + missingPhotoIds.Count > 9);
-        if (sendWhiteScreenTrigger && WhiteScreenAnimation.Instance is { IsDestroyed: false } cover) cover.whiteScreenCanRun = true;
+        whenDone?.Invoke();
     }
 }

@@ -1,7 +1,5 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Ads;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
@@ -12,9 +10,11 @@ namespace Twofold.Game.Content;
 // use them in one step, after which the waiting parts may go on.
 public sealed partial class AssetDownloader
 {
+    /// <summary>Hands the activated remote values to the run's other objects, in the step that copies them, before the waiting parts go on.</summary>
+    public Action<IRemoteValues>? remoteValuesRead;
+
     IEnumerator<Wait?> FetchRemoteValues()
     {
-        var analytics = AnalyticsInit.Instance;
         if (analytics == null) yield break;
         remoteConfig = services?.RemoteValues;
         if (remoteConfig == null)
@@ -35,17 +35,10 @@ public sealed partial class AssetDownloader
 
     void ApplyRemoteValues(IRemoteValues values, AnalyticsInit analytics)
     {
-        if (DailyObjectives.Instance is { } daily)
-        {
-            daily.dailyPopupMinLevelLimit = (int)values.GetDouble(RemoteKeys.DailyPopupMinLevelLimit);
-            daily.dailyRestrictedByLevel = values.GetBoolean(RemoteKeys.DailyRestrictedByLevel);
-        }
-        var ads = AdMediator.Instance;
-        if (ads != null) ads.firstSessionAdTimerLimit = (float)values.GetDouble(RemoteKeys.FirstSessionAdTimerLimit);
+        remoteValuesRead?.Invoke(values);
         maxOfflineLevel = (int)values.GetDouble(OfflineLimitKey(values));
-        if (Backend.Instance is { } backend) backend.URL = BackendUrl(values.GetString(RemoteKeys.BackendUrl), backend.URL);
-        if (ads != null) ads.pacing.adTimer = values.GetDouble(RemoteKeys.AdTiming);
-        if (LevelManager.Instance is { } levels) levels.maxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
+        if (backend != null) backend.URL = BackendUrl(values.GetString(RemoteKeys.BackendUrl), backend.URL);
+        if (levels != null) levels.maxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
         analytics.remotesAreFetched = true;
     }
 

@@ -16,10 +16,25 @@ namespace Twofold.Game.Content;
 /// folder, or downloaded from the bucket and cached. Looks ten levels ahead at start-up and
 /// at every level start. Lives in the home scene and survives scene changes.
 /// </summary>
-public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloader>
+public sealed partial class AssetDownloader : PersistentBehaviour
 {
     /// <summary>The outside services, set by the scene builder; storage and remote values are taken from them at start-up.</summary>
     public PlatformServices? services;
+
+    /// <summary>Raised when the start's look over the next levels has ended: the white cover over the scene may then clear.</summary>
+    public event Action? LookedAhead;
+
+    /// <summary>Which picture each level shows; handed in when the run's objects are made, as are the others below.</summary>
+    public LevelManager? levels;
+
+    public AnalyticsInit? analytics;
+
+    public Backend? backend;
+
+    public BucketClient? bucket;
+
+    /// <summary>Tells whether the level asked for is a daily stage.</summary>
+    public Func<bool> isDailyStage = () => false;
 
     /// <summary>The cloud storage handle; set once the analytics service has started (the daily list waits for it).</summary>
     public CloudStorage? storage;
@@ -46,7 +61,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
 
     protected override void OnFirstFrame()
     {
-        if (IsInstance) StartTask(StartUp());
+        StartTask(StartUp());
     }
 
     IEnumerator<Wait?> StartUp()
@@ -58,7 +73,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
         if (!dontCheckNextLevels)
         {
             StartTask(checkNextLevelIsReady(OnStartUpReadiness));
-            StartTask(checkNextLevels(LookAhead, true));
+            StartTask(checkNextLevels(LookAhead, () => LookedAhead?.Invoke()));
         }
         var remote = FetchRemoteValues();
         while (remote.MoveNext()) yield return remote.Current;
@@ -68,7 +83,6 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
     {
         if (result == 2) Log.Info("Next Level is Ready");
         if (result != 1) return;
-        var levels = LevelManager.Instance;
         if (levels == null) return;
         var id = levels.curLevel;
         var name = levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
@@ -91,7 +105,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
         Log.Info("COULDN'T DOWNLOAD IMAGE");
     }
 
-    static bool AnalyticsReady() => AnalyticsInit.Instance is { IsDestroyed: false, isAnalyticsInitialized: true };
+    bool AnalyticsReady() => analytics is { IsDestroyed: false, isAnalyticsInitialized: true };
 
     /// <summary>The cached file of a picture name in the data folder.</summary>
     public string CachedPath(string name) => Engine.Data.Combine(name + ".jpg");
@@ -166,9 +180,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour<AssetDownloade
     /// <summary>Readiness of the current level: 0 cannot be played now, 1 must be downloaded, 2 ready.</summary>
     public IEnumerator<Wait?> checkNextLevelIsReady(Action<int> callback)
     {
-        var levels = LevelManager.Instance;
-        var daily = Daily.DailyObjectives.Instance;
-        var id = daily is { IsDestroyed: false, isDailyObjective: true } ? levels?.curDailyLevel ?? -1 : levels?.curLevel ?? -1;
+        var id = isDailyStage() ? levels?.curDailyLevel ?? -1 : levels?.curLevel ?? -1;
         var name = levelFileNameGenerator(IdText(id));
         var onDevice = IsBuiltIn(name) || IsPairCached(name);
         var online = Engine.Device.Reachability != NetworkReachability.NotReachable;

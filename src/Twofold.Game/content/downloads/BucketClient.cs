@@ -10,7 +10,7 @@ namespace Twofold.Game.Content;
 /// handed to the callback on the main thread (none when it cannot be fetched). Lives for the
 /// whole run; the scene builder sets the storage client and the bucket name.
 /// </summary>
-public sealed class BucketClient : PersistentBehaviour<BucketClient>
+public sealed class BucketClient : PersistentBehaviour
 {
     /// <summary>The bucket's name.</summary>
     public string bucketName = BucketKeys.DefaultBucket;

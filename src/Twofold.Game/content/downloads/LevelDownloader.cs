@@ -8,8 +8,11 @@ namespace Twofold.Game.Content;
 /// Fetches the level files from the bucket into the data folder at every start, where the
 /// level loader finds them. Lives in the home scene and survives scene changes.
 /// </summary>
-public sealed class LevelDownloader : PersistentBehaviour<LevelDownloader>
+public sealed class LevelDownloader : PersistentBehaviour
 {
+    /// <summary>Downloads from the bucket; handed in when the run's objects are made.</summary>
+    public BucketClient? bucket;
+
     /// <summary>Levels up to this number play from the built-in records and order.</summary>
     public const int OFFLINE_LEVEL_COUNT = 50;
 
@@ -55,7 +58,6 @@ public sealed class LevelDownloader : PersistentBehaviour<LevelDownloader>
 
     IEnumerator<Wait?> Fetch<T>(string listName, Action<T> apply) where T : class
     {
-        var bucket = BucketClient.Instance;
         string? text = null;
         if (bucket != null && !bucket.IsDestroyed)
         {

@@ -42,7 +42,7 @@ public sealed partial class LevelLoader
     // The download runs on the downloader, which outlives this scene, and so does the job.
     PictureDecode? DownloadAhead(int id, string name, bool isDiff)
     {
-        var downloader = AssetDownloader.Instance;
+        var downloader = assets;
         var codec = Engine.Codec;
         if (downloader == null || downloader.IsDestroyed || codec == null) return null;
         var idText = id.ToString(CultureInfo.InvariantCulture);
@@ -107,7 +107,7 @@ public sealed partial class LevelLoader
 
     IEnumerator<Wait?> DownloadPicture(int id, string name, bool isDiff, Action<DecodedImage?> got)
     {
-        var downloader = AssetDownloader.Instance;
+        var downloader = assets;
         var codec = Engine.Codec;
         byte[]? bytes = null;
         if (downloader != null && codec != null)

@@ -19,6 +19,9 @@ public sealed partial class LevelLoader : Behaviour
     /// <summary>The level the scene plays; none for a scene on its own, which loads nothing.</summary>
     public LevelToPlay? Level { get; init; }
 
+    /// <summary>The downloads of pictures that are not on the device; set by the scene builder.</summary>
+    public AssetDownloader? assets;
+
     /// <summary>The picture used when a caller passes none.</summary>
     public PictureRenderer? image;
 

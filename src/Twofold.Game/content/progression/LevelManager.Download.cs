@@ -2,7 +2,6 @@ using System.Globalization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Foundation;
-using Twofold.Game.Services;
 
 namespace Twofold.Game.Content;
 
@@ -31,9 +30,8 @@ public sealed partial class LevelManager
         {
             n = Random.Shared.Next(1, Math.Max(1, maxLevelNum) + 1);
             Store.Set(StoredKeys.LevelListNum, n);
-            AnalyticsInit.Instance?.setUserProperty("level_list_num", Store.Get(StoredKeys.LevelListNum).ToString(CultureInfo.InvariantCulture));
+            analytics?.setUserProperty("level_list_num", Store.Get(StoredKeys.LevelListNum).ToString(CultureInfo.InvariantCulture));
         }
-        var bucket = BucketClient.Instance;
         string? text = null;
         if (bucket != null)
         {
@@ -56,7 +54,7 @@ public sealed partial class LevelManager
         levelSave(list);
     }
 
-    static bool RemoteValuesReady() => AnalyticsInit.Instance is { isAnalyticsInitialized: true, remotesAreFetched: true };
+    bool RemoteValuesReady() => analytics is { isAnalyticsInitialized: true, remotesAreFetched: true };
 
     void ApplyDownloadedOrder(LevelSave? list)
     {

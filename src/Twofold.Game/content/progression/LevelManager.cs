@@ -1,24 +1,30 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
 using Twofold.Game.Services;
 
 namespace Twofold.Game.Content;
 
 /// <summary>
 /// Decides which picture pair a level shows: holds the level order, maps the stored level
-/// number onto it and advances the number after a completed level. Lives in the home scene
-/// and survives every scene change; a copy made by a later
-/// visit to the home scene still starts the tutorial level when "tutorial" is 0, then goes.
+/// number onto it and advances the number after a completed level. Made with the first home
+/// scene, it lives for the whole run; each visit to the home scene starts the tutorial level
+/// when "tutorial" is 0.
 /// </summary>
-public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
+public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevels
 {
     /// <summary>The level order; entry 0 is the tutorial picture.</summary>
     public List<Level> levelList = new();
 
-
+    /// <summary>The analytics events; handed in when the run's objects are made.</summary>
     public AnalyticsInit? analytics;
+
+    /// <summary>The backend reports; handed in when the run's objects are made.</summary>
+    public Backend? backend;
+
+    /// <summary>Downloads from the bucket; handed in when the run's objects are made.</summary>
+    public BucketClient? bucket;
 
     /// <summary>Picture id of the current level of the sequence; −1 until first set.</summary>
     public int curLevel = -1;
@@ -46,7 +52,7 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
 
     const float SessionStartDelay = 1f;
 
-    protected override void OnCreateInstance()
+    protected override void OnCreatePersistent()
     {
         StartTask(PostSessionStartLater());
         levelNum = Store.IsOn(StoredKeys.Tutorial) ? Store.Get(StoredKeys.Level) : 0;
@@ -54,24 +60,20 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
         StartTutorialIfNotDone();
     }
 
-    protected override void OnCreateCopy() => StartTutorialIfNotDone();
-
-    // A player who has not finished the tutorial starts straight in the tutorial level.
-    void StartTutorialIfNotDone()
+    /// <summary>A player who has not finished the tutorial starts straight in the tutorial level.</summary>
+    public void StartTutorialIfNotDone()
     {
         if (Store.Get(StoredKeys.Tutorial) == 0) Scenes.Load(GameScenes.Game);
     }
 
     protected override void OnFirstFrame()
     {
-        if (!IsInstance) return;
         if (Store.Get(StoredKeys.Level) == 0 && Store.IsOn(StoredKeys.Tutorial))
         {
             levelNum = 1;
             updateCurLevel();
             Store.Set(StoredKeys.Level, 1);
         }
-        analytics = AnalyticsInit.Instance;
         if (Store.Get(StoredKeys.Level) > LevelDownloader.OFFLINE_LEVEL_COUNT) updateLevelListByDownloading();
     }
 
@@ -101,11 +103,14 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
         curLevel = levelList[index].photoId;
     }
 
-    /// <summary>Fades to white and loads the game scene.</summary>
-    public void levelCaller()
+    int IAdvertisedLevels.PlayerLevel => levelNum;
+
+    int? IAdvertisedLevels.PictureOf(int level) => levelList.Count == 0 ? null : levelList[LevelOrder.IndexOf(level, levelList.Count)].photoId;
+
+    /// <summary>Loads the game scene: through the asking scene's white cover (it fades in, then loads the scene given), or at once without one.</summary>
+    public void levelCaller(Action<int>? coverThenLoad = null)
     {
-        var cover = WhiteScreenAnimation.Instance;
-        if (cover != null && !cover.IsDestroyed) cover.callWhiteScreenEffectFadeIn(GameScenes.Game);
+        if (coverThenLoad != null) coverThenLoad(GameScenes.Game);
         else Scenes.Load(GameScenes.Game);
     }
 
@@ -115,9 +120,7 @@ public sealed partial class LevelManager : PersistentBehaviour<LevelManager>
     /// <summary>The session-start reports.</summary>
     public void postSessionStart()
     {
-        var analyticsInit = AnalyticsInit.Instance;
-        if (analyticsInit != null) StartTask(analyticsInit.sessionStartEvent(levelNum));
-        var backend = Backend.Instance;
+        if (analytics != null) StartTask(analytics.sessionStartEvent(levelNum));
         if (backend != null)
         {
             StartTask(backend.SessionStartEvent(levelNum));

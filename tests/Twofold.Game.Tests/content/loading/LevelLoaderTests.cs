@@ -16,10 +16,10 @@ public class LevelLoaderTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
-        var game = GameManager.Instance!;
+        var game = Live.Of<GameManager>()!;
         var loader = game.loader!;
         var seen = new List<string>();
-        game.State.Ready += () => seen.Add($"ready shown={game.image1!.Sprite != null},{game.image2!.Sprite != null} rectangles={loader.diffList.Count},{loader.diffList2.Count} countdown={Timer.Instance!.maxTime},{Timer.Instance.time}");
+        game.State.Ready += () => seen.Add($"ready shown={game.image1!.Sprite != null},{game.image2!.Sprite != null} rectangles={loader.diffList.Count},{loader.diffList2.Count} countdown={Live.Of<Timer>()!.maxTime},{Live.Of<Timer>().time}");
         flow.StepUntil(() => game.State.IsReady, "the level is ready");
 
         Assert.Equal(["ready shown=True,True rectangles=3,3 countdown=75,75"], seen);
@@ -44,8 +44,8 @@ public class LevelLoaderTests
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
-        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
-        var game = GameManager.Instance!;
+        flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
+        var game = Live.Of<GameManager>()!;
         var loader = game.loader!;
         var before = loader.diffList.Concat(loader.diffList2).ToList();
         var reloaded = false;
@@ -69,11 +69,11 @@ public class LevelLoaderTests
 
         flow.Host.Step(240);
 
-        var game = GameManager.Instance!;
+        var game = Live.Of<GameManager>()!;
         Assert.False(game.State.IsReady);
         Assert.False(game.State.IsReady);
         Assert.Null(game.image1!.Sprite);
-        Assert.Empty(GameManager.Instance!.loader!.diffList);
+        Assert.Empty(Live.Of<GameManager>()!.loader!.diffList);
         Assert.DoesNotContain("Couldn't find the image.", flow.Host.Errors);
         flow.RegisterEmptyScene(5);
         flow.Engine.Scenes.LoadNow(5);
@@ -94,7 +94,7 @@ public class LevelLoaderTests
 
         Assert.False(File.Exists(flow.DataFile("00008.jpg")));
         Assert.Contains(flow.Host.Errors, e => e.Contains("00008", StringComparison.Ordinal));
-        Assert.False(GameManager.Instance!.State.IsReady);
+        Assert.False(Live.Of<GameManager>()!.State.IsReady);
         Assert.Equal(0, flow.Engine.ExceptionCount);
     }
 
@@ -110,10 +110,10 @@ public class LevelLoaderTests
         if (downloaded) flow.PutDataFile(Levels.levelsJson, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(7, 45f, (0f, 0f))] })));
 
         flow.OpenGameScene(storedLevel, [new Level(7)]);
-        flow.StepUntil(() => GameManager.Instance!.State.IsReady, "the level is ready");
+        flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
 
-        var fromDownload = GameManager.Instance!.loader!.diffList.Count == 1;
+        var fromDownload = Live.Of<GameManager>()!.loader!.diffList.Count == 1;
         Assert.Equal(expected, fromDownload ? "downloaded" : "built in");
-        Assert.Equal(fromDownload ? 45f : 90f, Timer.Instance!.maxTime);
+        Assert.Equal(fromDownload ? 45f : 90f, Live.Of<Timer>()!.maxTime);
     }
 }

@@ -45,7 +45,7 @@ public class LevelManagerTests
         Assert.Equal(1000 + expectedLevelNum, manager.curLevel);
         Assert.Equal(expectedStored, flow.Stored(StoredKeys.Level));
         Assert.Equal(startsInGame ? 1 : 0, flow.Engine.Scenes.ActiveIndex);
-        Assert.Same(manager, LevelManager.Instance);
+        Assert.Same(manager, Live.Of<LevelManager>());
     }
 
     [Theory]
@@ -74,18 +74,21 @@ public class LevelManagerTests
     public void a_later_visit_home_keeps_the_first_object_and_still_starts_the_tutorial_when_it_is_not_done()
     {
         using var flow = new LevelFlowHost();
-        var first = StartHome(flow, tutorial: 1, level: 12, orderSize: 50);
+        flow.PutLevelOrder(Enumerable.Range(1000, 50));
+        flow.OpenHome(level: 12);
+        flow.Engine.SkipSplash();
         flow.Host.Step(2);
+        var first = flow.Run!.Levels!;
 
         flow.Store(StoredKeys.Tutorial, 0);
         first.levelNum = 0;
         first.updateCurLevel();
-        flow.Engine.Scenes.Load(0);
+        flow.Engine.Scenes.Load(GameScenes.Home);
         flow.Host.Step(3);
 
-        Assert.Same(first, LevelManager.Instance);
+        Assert.Same(first, flow.Run.Levels);
         Assert.Single(flow.Engine.FindObjectsOfType<LevelManager>());
-        Assert.Equal(1, flow.Engine.Scenes.ActiveIndex);
+        Assert.Equal(GameScenes.Game, flow.Engine.Scenes.ActiveIndex);
         Assert.Equal(0, first.levelNum);
         Assert.Equal(1000, first.curLevel);
     }
@@ -100,8 +103,8 @@ public class LevelManagerTests
 
         flow.Engine.Scenes.Register(0, engine =>
         {
-            engine.CreateObject("Bucket").AddComponent<BucketClient>();
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
+            var bucket = engine.CreateObject("Bucket").AddComponent<BucketClient>();
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), bucket = bucket });
         });
         flow.Store(StoredKeys.Tutorial, 1);
         flow.Store(StoredKeys.Level, storedLevel);
@@ -118,9 +121,9 @@ public class LevelManagerTests
         using var flow = new LevelFlowHost();
         var bucket = StartWithBucketList(flow, 3, """{"levelData":{"levelArr":[7,8,9,10,11,12,13]}}""");
 
-        flow.StepUntil(() => LevelManager.Instance!.newLevelsDownloaded, "the order list arrives");
+        flow.StepUntil(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "the order list arrives");
 
-        var manager = LevelManager.Instance!;
+        var manager = Live.Of<LevelManager>()!;
         Assert.Equal([7, 8, 9, 10, 11, 12, 13], manager.levelList.Select(l => l.photoId));
         Assert.Equal(11, manager.curLevel);
         Assert.Contains("CUR LEVEL = 11", flow.Host.Infos);
@@ -139,7 +142,7 @@ public class LevelManagerTests
 
         flow.StepUntil(() => flow.Host.Errors.Any(), "the list is turned down");
 
-        var manager = LevelManager.Instance!;
+        var manager = Live.Of<LevelManager>()!;
         Assert.Equal(50, manager.levelList.Count);
         Assert.Equal(1010, manager.curLevel);
         Assert.False(manager.newLevelsDownloaded);
@@ -156,8 +159,8 @@ public class LevelManagerTests
         flow.Store(StoredKeys.LevelListNum, listNumber);
         flow.Engine.Scenes.Register(0, engine =>
         {
-            engine.CreateObject("Bucket").AddComponent(new BucketClient { storageClient = new FolderObjectStorage(bucket, engine) });
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50) });
+            var client = engine.CreateObject("Bucket").AddComponent(new BucketClient { storageClient = new FolderObjectStorage(bucket, engine) });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), bucket = client });
         });
         flow.Store(StoredKeys.Tutorial, 1);
         flow.Store(StoredKeys.Level, 60);
@@ -172,6 +175,6 @@ public class LevelManagerTests
         flow.Store(StoredKeys.Tutorial, tutorial);
         flow.Store(StoredKeys.Level, level);
         flow.Engine.Scenes.LoadNow(0);
-        return LevelManager.Instance!;
+        return Live.Of<LevelManager>()!;
     }
 }

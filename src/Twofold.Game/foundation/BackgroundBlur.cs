@@ -2,7 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// A blurred copy of what the window showed when a popup opened, drawn behind the popup. The

@@ -1,7 +1,6 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Content;
 
-namespace Twofold.Game.Daily;
+namespace Twofold.Game.Content;
 
 // Entering a day, completing its stages and leaving it once it is finished.
 public sealed partial class DailyObjectives
@@ -58,7 +57,6 @@ public sealed partial class DailyObjectives
     public void nextLevel()
     {
         var day = DayAt(selectedDayNum);
-        var levels = LevelManager.Instance;
         if (day == null || selectedDayNum >= dailyList.Count) return;
         var stages = dailyList[selectedDayNum].imageIds;
         if (curStage < maxStage)

@@ -1,14 +1,13 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
-using Timer = Twofold.Game.Gameplay.Timer;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// A popup's opening and closing: when shown, the frame behind it is blurred and its card comes
-/// in ("Come"); its close button plays the card out ("Go"), then hides the popup and gives the
-/// countdown back, unless the level is already over (completed or timed out), whose countdown
-/// stays held. The release that closed it is not taken as a tap on the pictures.
+/// in ("Come"); its close button plays the card out ("Go"), then hides the popup and gives back
+/// what the scene held for it (a level's countdown). The release that closed it is not taken as
+/// a tap on the pictures.
 /// </summary>
 public sealed class ClosePopup : Behaviour
 {
@@ -27,6 +26,9 @@ public sealed class ClosePopup : Behaviour
 
     /// <summary>The card's animator, with "Come" and "Go" states; without one the popup closes at once.</summary>
     public Animator? animator;
+
+    /// <summary>What the scene gets back once the popup has closed (a level's countdown); set by the scene builder.</summary>
+    public Action? afterClosing;
 
     protected override void OnActivated()
     {
@@ -52,8 +54,7 @@ public sealed class ClosePopup : Behaviour
     public void AfterAnim()
     {
         Object.SetActive(false);
-        // A popup closed over the completed panel must not start the finished level's countdown again.
-        if (Timer.Instance is { } timer && timer.State is not { IsOver: true }) timer.TimeFrozen = false;
+        afterClosing?.Invoke();
         shouldDontTouch = false;
         blurConfig?.TurnOff();
     }

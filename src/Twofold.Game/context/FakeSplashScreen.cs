@@ -2,13 +2,9 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
-using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
-using Twofold.Game.Services;
-using Timer = Twofold.Game.Gameplay.Timer;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Context;
 
 /// <summary>
 /// The splash over everything while the services come up: once per app start it stays at least
@@ -16,8 +12,11 @@ namespace Twofold.Game.Shell;
 /// the whole run, so over a fresh install's tutorial level (loaded at once under it) it holds the
 /// countdown until it fades. Its counter moves by a fixed step each 0.3 seconds, not by measured time.
 /// </summary>
-public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
+public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     /// <summary>The splash panel (background and icon).</summary>
     public SceneObject? panel;
 
@@ -38,7 +37,10 @@ public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
     /// <summary>The splash counter.</summary>
     public float time;
 
-    protected override void OnCreateInstance()
+    /// <summary>What the splash holds in the scene under it; handed in by each scene builder.</summary>
+    public SplashHold? scene;
+
+    protected override void OnCreatePersistent()
     {
         if (isStartupDisplayed) Object.SetActive(false);
         else StartTask(FinishSplashScreen());
@@ -49,13 +51,12 @@ public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
     public IEnumerator<Wait?> FinishSplashScreen()
     {
         panel?.SetActive(true);
-        yield return Wait.Until(() => SoundManager.Instance != null);
+        yield return Wait.Until(() => scene != null);
         while (true)
         {
             var done = ShouldEnd();
             time += Step;
-            if (Scenes.ActiveIndex == GameScenes.Game && Timer.Instance is { } timer) timer.TimeFrozen = true;
-            SoundManager.Instance?.StopMusic();
+            scene?.Hold();
             yield return Wait.Seconds(Step);
             if (!done) continue;
             StartTask(turnOffSplashScreen());
@@ -66,14 +67,7 @@ public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
     /// <summary>Starts the scene's music and the level's countdown, fades the splash out and hides it.</summary>
     public IEnumerator<Wait?> turnOffSplashScreen()
     {
-        var sound = SoundManager.Instance;
-        sound?.RestartMusic();
-        if (Scenes.ActiveIndex == GameScenes.Game)
-        {
-            if (Timer.Instance is { } timer) timer.TimeFrozen = false;
-            sound?.PlayMusic(GameSounds.GameMusic);
-        }
-        else sound?.PlayMusic(GameSounds.HomeMusic);
+        scene?.Release();
         while (canvasGroup != null && canvasGroup.Alpha > 0.01f)
         {
             canvasGroup.Alpha -= 2f * Time.Delta;
@@ -85,10 +79,10 @@ public sealed class FakeSplashScreen : PersistentBehaviour<FakeSplashScreen>
     bool ShouldEnd()
     {
         if (time > MAX_WAIT_SECONDS) return true;
-        var levels = LevelManager.Instance;
+        var levels = Run?.Levels;
         var levelsReady = levels?.newLevelsDownloaded == true || Store.Get(StoredKeys.Level) < LevelDownloader.OFFLINE_LEVEL_COUNT;
-        return AnalyticsInit.Instance?.isAnalyticsInitialized == true
-            && DailyObjectives.Instance?.dateChecked == true
+        return Run?.Analytics?.isAnalyticsInitialized == true
+            && Run?.Daily?.dateChecked == true
             && levelsReady
             && time > MIN_WAIT_SECONDS;
     }

@@ -2,16 +2,17 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
-using Twofold.Game.Services;
-using Twofold.Game.Shell;
 
-namespace Twofold.Game.Daily;
+namespace Twofold.Game.Gameplay;
 
 /// <summary>The prompt on the level-completed screen that offers today's daily challenge ("Try Now" the first time, then "Play Now").</summary>
-public sealed class TryDaily : Behaviour
+public sealed class TryDaily : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public SceneObject? popup;
     public DailyObjectives? daily;
     public TextWidget? textTryNow;
@@ -43,15 +44,15 @@ public sealed class TryDaily : Behaviour
     /// <summary>Goes home and opens the Daily tab.</summary>
     public void tryNow()
     {
-        daily = DailyObjectives.Instance;
-        var levels = LevelManager.Instance;
+        daily = Run?.Daily;
+        var levels = Run?.Levels;
         if (levels != null)
         {
             levels.levelNum = Store.Get(StoredKeys.Level);
             levels.updateCurLevel();
             levels.turnOffWhiteScreen = true;
         }
-        var analytics = AnalyticsInit.Instance;
+        var analytics = Run?.Analytics;
         if (analytics != null) analytics.StartTask(analytics.tryNowClick());
         if (cover != null) cover.callWhiteScreenEffectFadeIn(GameScenes.Home);
         else Scenes.Load(GameScenes.Home);

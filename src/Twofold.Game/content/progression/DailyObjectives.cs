@@ -1,8 +1,8 @@
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
+using Twofold.Game.Platform;
 using Twofold.Game.Services;
 
-namespace Twofold.Game.Daily;
+namespace Twofold.Game.Content;
 
 /// <summary>
 /// The daily challenges' state for the whole run: today's date as the backend reports it, the
@@ -10,8 +10,9 @@ namespace Twofold.Game.Daily;
 /// the game scene leaves for the home scene (open the calendar, fly a star, select a day).
 /// Lives in the home scene and survives every scene change.
 /// </summary>
-public sealed partial class DailyObjectives : PersistentBehaviour<DailyObjectives>
+public sealed partial class DailyObjectives : PersistentBehaviour
 {
+    /// <summary>The backend with the day's date; handed in when the run's objects are made, as are the others below.</summary>
     public Backend? backend;
 
     /// <summary>True once <see cref="date"/> has been taken from the backend; never reset.</summary>
@@ -21,7 +22,12 @@ public sealed partial class DailyObjectives : PersistentBehaviour<DailyObjective
     public DateTime date;
 
     public AssetDownloader? assetDownloader;
+
     public AnalyticsInit? analytics;
+
+    public BucketClient? bucket;
+
+    public LevelManager? levels;
 
     /// <summary>The daily list: entry k holds the stages of day index k.</summary>
     public List<DailyData> dailyList = new();
@@ -71,13 +77,13 @@ public sealed partial class DailyObjectives : PersistentBehaviour<DailyObjective
     /// <summary>Level from which daily challenges open and the daily prompt may appear in this run (remote "daily_popup_min_level_limit").</summary>
     public int dailyPopupMinLevelLimit = DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => StartTask(checkDate());
+
+    /// <summary>Takes the remote values that shape the daily challenges.</summary>
+    public void ReadRemoteValues(IRemoteValues values)
     {
-        if (!IsInstance) return;
-        backend = Backend.Instance;
-        assetDownloader = AssetDownloader.Instance;
-        analytics = AnalyticsInit.Instance;
-        StartTask(checkDate());
+        dailyPopupMinLevelLimit = (int)values.GetDouble(RemoteKeys.DailyPopupMinLevelLimit);
+        dailyRestrictedByLevel = values.GetBoolean(RemoteKeys.DailyRestrictedByLevel);
     }
 
     /// <summary>Day index of today (day of the year of the online date).</summary>

@@ -1,4 +1,4 @@
-namespace Twofold.Game.Daily;
+namespace Twofold.Game.Content;
 
 /// <summary>
 /// The built-in rules of who may enter the daily challenges and see the daily prompt. The remote

@@ -1,9 +1,8 @@
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 
-namespace Twofold.Game.Daily;
+namespace Twofold.Game.Content;
 
 // Start-up: the date from the backend, then the daily list from the bucket and the saved progress.
 public sealed partial class DailyObjectives
@@ -29,13 +28,12 @@ public sealed partial class DailyObjectives
     /// <summary>Downloads the daily list, then loads the saved progress or makes a fresh one.</summary>
     public IEnumerator<Wait?> downloadDailyLevels()
     {
-        yield return Wait.Until(() => BucketClient.Instance != null);
+        yield return Wait.Until(() => bucket != null);
         var listNum = Store.Get(StoredKeys.LevelListNum);
         yield return Wait.Until(() => listNum != 0 || analytics is { IsDestroyed: false, isAnalyticsInitialized: true, remotesAreFetched: true });
-        var bucket = BucketClient.Instance!;
         string? text = null;
         var answered = false;
-        StartTask(bucket.GetJson(DailyListKey, json =>
+        StartTask(bucket!.GetJson(DailyListKey, json =>
         {
             text = json;
             answered = true;

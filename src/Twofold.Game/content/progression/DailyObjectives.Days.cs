@@ -1,6 +1,6 @@
 using Twofold.Engine.Diagnostics;
 
-namespace Twofold.Game.Daily;
+namespace Twofold.Game.Content;
 
 // Day arithmetic: day indexes are days of the year, without the year, so a page of last year's
 // December uses the indexes at the end of the progress.

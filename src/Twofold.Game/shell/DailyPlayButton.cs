@@ -1,20 +1,28 @@
+using Twofold.Engine.Core;
 using Twofold.Game.Ads;
-using Twofold.Game.Foundation;
-using Twofold.Game.Shell;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
+using Twofold.Game.Daily;
 
-namespace Twofold.Game.Daily;
+namespace Twofold.Game.Shell;
 
 /// <summary>
 /// The daily play buttons of the home page (today) and of the calendar (the selected day): both
 /// go through the daily interstitial, after which <see cref="playDailyButton"/> enters the day.
 /// </summary>
-public sealed class DailyPlayButton : SingleBehaviour<DailyPlayButton>
+public sealed class DailyPlayButton : Behaviour, IRunPart
 {
+    /// <summary>The run, handed in when the scene is built.</summary>
+    public RunContext? Run { get; set; }
+
     public ButtonScripts? button;
     public ButtonLocation buttonLocation;
     public DailyRestrictionControl? restriction;
 
-    protected override void OnCreateInstance() => button ??= Object.GetComponent<ButtonScripts>();
+    /// <summary>The home scene's side of the adverts, through which the daily interstitial comes back here; handed in by the scene builder.</summary>
+    public SceneAdverts? adverts;
+
+    protected override void OnCreate() => button ??= Object.GetComponent<ButtonScripts>();
 
     public void onPressDailyPlayButtonOnHomepage()
     {
@@ -43,12 +51,12 @@ public sealed class DailyPlayButton : SingleBehaviour<DailyPlayButton>
         button.playDaily(buttonLocation == ButtonLocation.homepage ? DailyObjectives.TodayFromHomePage : DailyObjectives.SelectedInCalendar);
     }
 
-    DailyRestrictionControl? Restriction => restriction is { IsDestroyed: false } held ? held : DailyRestrictionControl.Instance;
+    DailyRestrictionControl? Restriction => restriction is { IsDestroyed: false } held ? held : null;
 
     void ShowDailyInterstitial()
     {
-        var ads = AdMediator.Instance;
-        if (ads != null) ads.ShowInterstitial(InterstatialTypes.daily);
+        var ads = Run?.Ads;
+        if (ads != null && adverts != null) ads.ShowInterstitial(InterstatialTypes.daily, adverts);
         else playDailyButton();
     }
 }

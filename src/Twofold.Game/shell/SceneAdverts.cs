@@ -1,0 +1,81 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Ads;
+using Twofold.Game.Foundation;
+using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
+
+namespace Twofold.Game.Shell;
+
+/// <summary>
+/// A scene's side of every advert asked for from it: its music, the level's countdown, hints
+/// and notices, and the route each placement goes on by once the advert is over. One per scene,
+/// made and filled by its builder, handed with each request to the ad mediator.
+/// </summary>
+public sealed class SceneAdverts : Behaviour, IAdScene
+{
+    public SoundManager? sound;
+
+    /// <summary>The game scene's parts an advert reaches; none in the home scene.</summary>
+    public Timer? countdown;
+
+    public HintManager? hints;
+    public GameManager? game;
+    public PopupAnimation? notices;
+
+    /// <summary>The routes home after a level, and the daily entry.</summary>
+    public QuitGameFunctions? quit;
+
+    public DailyPlayButton? dailyPlay;
+
+    public void Music(bool play) => Live(sound)?.changeMusicSitu(play);
+
+    public bool MusicPlays => Live(sound)?.isMusicPlaying == true;
+
+    public bool? CountdownHeld => Live(countdown)?.TimeFrozen;
+
+    public void HoldCountdown(bool hold)
+    {
+        if (Live(countdown) is { } held) held.TimeFrozen = hold;
+    }
+
+    public bool IsLevelOver => Live(game) is { State.IsOver: true };
+
+    public void PlayHintReady() => Live(sound)?.PlaySfx(GameSounds.HintReady);
+
+    public void ShowHint() => Live(hints)?.showHint();
+
+    public void AddSeconds(float seconds) => Live(countdown)?.addMoreTime(seconds);
+
+    public void NoVideo(RewardedTypes reward)
+    {
+        if (reward == RewardedTypes.hint) Live(notices)?.showAdPopup();
+        else Live(notices)?.showAdPopupMoreSeconds();
+    }
+
+    public void Continue(InterstatialTypes placement)
+    {
+        switch (placement)
+        {
+            case InterstatialTypes.success:
+                Live(game)?.gameovercallforAd();
+                break;
+            case InterstatialTypes.daily:
+                Live(dailyPlay)?.playDailyButton();
+                break;
+            case InterstatialTypes.returnToMainMenu:
+                Live(quit)?.goToHome();
+                break;
+            case InterstatialTypes.returnToMainMenuFromEndOfTheGame:
+                Live(quit)?.nextLevelAndReturnToMainMenu();
+                break;
+            case InterstatialTypes.returnToMainMenuFromDailyEnd:
+                Live(quit)?.goToHomeDailyCompleted();
+                break;
+            case InterstatialTypes.none:
+                break;
+        }
+    }
+
+    // An advert that outlives its scene finds nothing of it left to act on.
+    static T? Live<T>(T? part) where T : Component => part is { IsDestroyed: false } ? part : null;
+}
