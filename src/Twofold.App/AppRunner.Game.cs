@@ -60,7 +60,7 @@ public static partial class AppRunner
             var autoplayer = pointer != null ? StartAutoplay(engine, run, pointer, options, loop) : null;
             var firstScene = options.Review ? GameScenes.Review : options.UpdatedAuthoring ? GameScenes.UpdatedAuthoring : options.Authoring ? GameScenes.Authoring : GameScenes.Home;
             engine.Scenes.LoadNow(firstScene);
-            if (firstScene == GameScenes.Home) TellOfLastCrash(engine, dataFolder);
+            if (firstScene == GameScenes.Home) TellOfLastCrash(engine, run, dataFolder);
             var clock = Stopwatch.StartNew();
             loop.Run();
             Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");
@@ -80,11 +80,11 @@ public static partial class AppRunner
     }
 
     /// <summary>Says where the last run's crash report is, in the log and on the home screen, if it has not been said yet.</summary>
-    static void TellOfLastCrash(GameEngine engine, string dataFolder)
+    static void TellOfLastCrash(GameEngine engine, RunContext run, string dataFolder)
     {
         if (CrashReports.TakeUntold(dataFolder) is not string report) return;
         Log.Info($"the last run stopped unexpectedly; its crash report is {report}");
-        CrashNoticePanel.Build(engine, report);
+        CrashNoticePanel.Build(engine, run, report);
     }
 
     static void StopOnce(FrameLoop loop, PosixSignalContext context)

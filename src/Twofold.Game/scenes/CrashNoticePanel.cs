@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
@@ -11,7 +12,7 @@ public static class CrashNoticePanel
 {
     const int SortOrder = 450;
 
-    public static CrashNotice Build(GameEngine engine, string reportPath)
+    public static CrashNotice Build(GameEngine engine, RunContext run, string reportPath)
     {
         var root = UiBuild.Canvas(engine, "CrashNotice", SortOrder);
         engine.KeepAcrossScenes(root);
@@ -22,7 +23,7 @@ public static class CrashNoticePanel
         var text = $"Twofold stopped unexpectedly last time. Its crash report, to send to us, is in {ShortPath(reportPath)}";
         var label = UiBuild.Label(UiBuild.Stretched(engine, "Text", card, 28f), text, 36f, Color.White);
         label.Wrap = true;
-        var notice = root.AddComponent(new CrashNotice { Fade = fade, Text = text });
+        var notice = root.AddComponent(new CrashNotice { Fade = fade, Text = text, Run = run });
         card.AddComponent<Button>().OnClick.Add(notice.Dismiss);
         card.SetActive(false);
         return notice;

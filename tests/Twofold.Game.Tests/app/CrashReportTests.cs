@@ -67,10 +67,10 @@ public sealed class CrashReportTests : IDisposable
         using var flow = new LevelFlowHost();
         flow.Store(StoredKeys.Tutorial, 1);
         flow.Store(StoredKeys.Level, 3);
-        SceneBuilders.Register(flow.Engine, TestServices.Offline(flow.Engine));
+        var run = flow.Register();
         flow.Engine.Scenes.LoadNow(GameScenes.Home);
         var report = Path.Combine(flow.DataFolder, "crash-20270104-013012.txt");
-        var notice = CrashNoticePanel.Build(flow.Engine, report);
+        var notice = CrashNoticePanel.Build(flow.Engine, run, report);
         var card = notice.Fade.Object;
 
         flow.Host.Step(30);
