@@ -11,10 +11,8 @@ namespace Twofold.Bench.Frames;
 /// level is ready, and frames until the transition is over (the new scene built and its white
 /// cover gone), beside the picture id of the level it led to.
 /// </summary>
-sealed class NextLevelWatch : Behaviour, IRunPart
+sealed class NextLevelWatch : RunPart
 {
-    public RunContext? Run { get; set; }
-
     GameManager? hooked;
     GameManager? left;
     long pressedAt;

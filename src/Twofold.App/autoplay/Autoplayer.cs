@@ -16,11 +16,8 @@ namespace Twofold.App.Autoplay;
 /// lives for the whole run and stops the run after the last level it was asked to play, or when
 /// nothing has moved on for a while in real time.
 /// </summary>
-public sealed partial class Autoplayer : Behaviour, IRunPart
+public sealed partial class Autoplayer : RunPart
 {
-    /// <summary>The game's run, whose daily challenges and splash the autoplayer watches.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>Game seconds between two taps, and between a panel appearing and its button press.</summary>
     public const float TapInterval = 0.2f;
 

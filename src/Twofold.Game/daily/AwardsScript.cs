@@ -14,11 +14,8 @@ namespace Twofold.Game.Daily;
 /// The awards page: every month since the daily challenges began (October 2021) up to the
 /// online month, oldest first, each with its cup and progress; one page per calendar year.
 /// </summary>
-public sealed class AwardsScript : Behaviour, IRunPart
+public sealed class AwardsScript : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public static readonly DateTime FirstMonth = new(2021, 10, 1);
 
     public List<TrophyObj> trophies = new();

@@ -11,11 +11,8 @@ namespace Twofold.Game.Daily;
 /// the daily progress. Built once per visit to the home scene, when the date and the progress
 /// have arrived; <see cref="isCalendarReady"/> turns true when the first page shows.
 /// </summary>
-public sealed partial class CalendarScript : Behaviour, IRunPart
+public sealed partial class CalendarScript : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public SceneObject? calendarObj;
     public TrophyManager? trophyManager;
     public TextWidget? monthText;

@@ -12,11 +12,8 @@ namespace Twofold.Game.Daily;
 /// values are in), and the locks and play button of the home page and the Daily tab that show it.
 /// Made with the home scene, so every visit starts locked until its first check completes.
 /// </summary>
-public sealed class DailyRestrictionControl : Behaviour, IRunPart
+public sealed class DailyRestrictionControl : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public bool restrictDaily;
     public TextWidget? lockText;
     public string InfoText = "";

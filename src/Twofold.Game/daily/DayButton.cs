@@ -6,11 +6,8 @@ using Twofold.Game.Context;
 namespace Twofold.Game.Daily;
 
 /// <summary>One day of a calendar page: its number, progress ring, completed star and selection marks.</summary>
-public sealed class DayButton : Behaviour, IRunPart
+public sealed class DayButton : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>Grey of a day that cannot be chosen yet.</summary>
     public static readonly Color InactiveText = new(0.75f, 0.75f, 0.75f, 1f);
 

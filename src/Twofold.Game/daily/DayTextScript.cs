@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
@@ -7,11 +6,8 @@ using Twofold.Game.Context;
 namespace Twofold.Game.Daily;
 
 /// <summary>The date on the home page's daily button ("MAR 15"): the online date once it is known.</summary>
-public sealed class DayTextScript : Behaviour, IRunPart
+public sealed class DayTextScript : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public DailyObjectives? dailyObjectives;
     public TextWidget? text;
     public string[] months = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];

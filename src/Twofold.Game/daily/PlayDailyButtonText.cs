@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Context;
@@ -6,11 +5,8 @@ using Twofold.Game.Context;
 namespace Twofold.Game.Daily;
 
 /// <summary>The calendar's play label: "Continue" once today is started or done, else "Play". It follows today, not the selected day.</summary>
-public sealed class PlayDailyButtonText : Behaviour, IRunPart
+public sealed class PlayDailyButtonText : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public DailyObjectives? daily;
     public TextWidget? text;
     public DailyRestrictionControl? restriction;

@@ -11,11 +11,8 @@ namespace Twofold.Game.Daily;
 /// After a day has been completed for the first time: a star flashes in the middle of the
 /// calendar and flies to that day's button; if the day completed its month, the month's award opens.
 /// </summary>
-public sealed class StarAnimation : Behaviour, IRunPart
+public sealed class StarAnimation : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     const float FlightDelay = 0.8f;
     const float GlowScale = 40f;
     const float GlowHiddenAbove = 35f;

@@ -5,11 +5,8 @@ using Twofold.Game.Context;
 namespace Twofold.Game.Daily;
 
 /// <summary>The daily completion panel's star: fills to the share of the day's stages done, under "Stage N Completed!".</summary>
-public sealed class StarFillAnimation : Behaviour, IRunPart
+public sealed class StarFillAnimation : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     const float Latency = 0.3f;
 
     public ImageWidget? fillStar;

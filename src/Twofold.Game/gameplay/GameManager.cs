@@ -12,11 +12,8 @@ namespace Twofold.Game.Gameplay;
 /// The scene builder hands in every collaborator of the scene; the run-long objects (level
 /// progression, daily state, services, ads) are reached through their instances.
 /// </summary>
-public sealed partial class GameManager : Behaviour, IRunPart
+public sealed partial class GameManager : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public Camera? cam;
 
     /// <summary>The level loader of the scene.</summary>

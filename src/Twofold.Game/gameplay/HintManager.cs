@@ -11,11 +11,8 @@ namespace Twofold.Game.Gameplay;
 /// Shows a hint: darkens the play area, lights the first unfound difference on both pictures,
 /// restricts play to it until it is found, counts and reports it and adds time.
 /// </summary>
-public sealed class HintManager : Behaviour, IRunPart
+public sealed class HintManager : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>A hint adds this many seconds…</summary>
     const float HintBonusSeconds = 15f;
 

@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Context;
 using Twofold.Game.Services;
@@ -15,11 +14,8 @@ namespace Twofold.Game.Gameplay;
 /// The scene builder makes it after the tutorial, which has set its step's conditions by the time
 /// a report carries them.
 /// </remarks>
-public sealed class LevelReports : Behaviour, IRunPart
+public sealed class LevelReports : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public required LevelState State { get; init; }
 
     public Timer? timer;

@@ -11,11 +11,8 @@ namespace Twofold.Game.Gameplay;
 /// The countdown of one level: display, warning, penalties, time-out and bought seconds,
 /// and the seconds the level has been open.
 /// </summary>
-public sealed partial class Timer : Behaviour, IRunPart
+public sealed partial class Timer : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>The display turns to the warning colour at this many seconds or less.</summary>
     const float WarningSeconds = 30f;
 

@@ -8,11 +8,8 @@ using Twofold.Game.Foundation;
 namespace Twofold.Game.Gameplay;
 
 /// <summary>The prompt on the level-completed screen that offers today's daily challenge ("Try Now" the first time, then "Play Now").</summary>
-public sealed class TryDaily : Behaviour, IRunPart
+public sealed class TryDaily : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public SceneObject? popup;
     public DailyObjectives? daily;
     public TextWidget? textTryNow;

@@ -12,11 +12,8 @@ namespace Twofold.Game.Gameplay;
 /// what to do; each step is reported. When the tutorial is already done it only records that.
 /// After the steps, three idle seconds on the tutorial level point at the hint button again.
 /// </summary>
-public sealed partial class TutorialManager : Behaviour, IRunPart
+public sealed partial class TutorialManager : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>Idle seconds before the finger points at the hint button again.</summary>
     const float ReminderSeconds = 3f;
 

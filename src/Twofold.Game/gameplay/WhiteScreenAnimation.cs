@@ -11,11 +11,8 @@ namespace Twofold.Game.Gameplay;
 /// loads the scene. Covering at the end of a level: fades in, then an interstitial may come
 /// before the completed panel shows under a clearing cover.
 /// </summary>
-public sealed partial class WhiteScreenAnimation : Behaviour, IRunPart
+public sealed partial class WhiteScreenAnimation : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
 
     /// <summary>The cover: opacity 0 invisible, 1 white.</summary>
     public FadeGroup? canvas;

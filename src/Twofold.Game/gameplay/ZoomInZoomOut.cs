@@ -1,5 +1,4 @@
 using System.Numerics;
-using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
@@ -14,11 +13,8 @@ namespace Twofold.Game.Gameplay;
 /// fixed window, with picture 2 following picture 1; the zoom labels; and the zoom-out at
 /// the end of a level.
 /// </summary>
-public sealed partial class ZoomInZoomOut : Behaviour, IRunPart
+public sealed partial class ZoomInZoomOut : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public Camera? cam;
     public float touchPosDiffPrev;
     public float touchPosDiffCurr;

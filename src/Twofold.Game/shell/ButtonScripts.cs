@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Context;
@@ -12,11 +11,8 @@ namespace Twofold.Game.Shell;
 /// button that needs it), and the labels of the play and next-level buttons, which also tell
 /// whether the next picture can be played now.
 /// </summary>
-public sealed partial class ButtonScripts : Behaviour, IRunPart
+public sealed partial class ButtonScripts : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>Label of a play or next-level button: "Level " and the level number.</summary>
     public TextWidget? levelText;
 

@@ -12,11 +12,8 @@ namespace Twofold.Game.Shell;
 /// splash gone, for <see cref="ShowSeconds"/> or until it is clicked. It outlives scene changes
 /// until it has been shown.
 /// </summary>
-public sealed class CrashNotice : Behaviour, IRunPart
+public sealed class CrashNotice : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public const float ShowSeconds = 15f;
 
     const float FadeSeconds = 0.3f;

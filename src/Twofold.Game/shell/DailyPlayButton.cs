@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Context;
@@ -10,11 +9,8 @@ namespace Twofold.Game.Shell;
 /// The daily play buttons of the home page (today) and of the calendar (the selected day): both
 /// go through the daily interstitial, after which <see cref="playDailyButton"/> enters the day.
 /// </summary>
-public sealed class DailyPlayButton : Behaviour, IRunPart
+public sealed class DailyPlayButton : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public ButtonScripts? button;
     public ButtonLocation buttonLocation;
     public DailyRestrictionControl? restriction;

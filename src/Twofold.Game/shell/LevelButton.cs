@@ -1,5 +1,4 @@
 using System.Globalization;
-using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
@@ -9,11 +8,8 @@ using Twofold.Game.Gameplay;
 namespace Twofold.Game.Shell;
 
 /// <summary>A button showing a level's picture as a thumbnail; a tap plays that picture.</summary>
-public sealed class LevelButton : Behaviour, IRunPart
+public sealed class LevelButton : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>The picture id shown.</summary>
     public int levelNum;
 

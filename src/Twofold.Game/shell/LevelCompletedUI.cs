@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Context;
@@ -8,11 +7,8 @@ using Twofold.Game.Gameplay;
 namespace Twofold.Game.Shell;
 
 /// <summary>The level-completed panel's caption: which level was just completed, and its sound.</summary>
-public sealed class LevelCompletedUI : Behaviour, IRunPart
+public sealed class LevelCompletedUI : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public TextWidget? levelCompletedText;
 
     public LevelManager? levelManager;

@@ -12,11 +12,8 @@ namespace Twofold.Game.Shell;
 /// and the daily challenges are open). The Daily tab also opens the calendar by itself when the
 /// game scene asked for it (<see cref="DailyObjectives.openCalendarAnimation"/>).
 /// </summary>
-public sealed class MenuButton : Behaviour, IRunPart
+public sealed class MenuButton : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public const int MenuPanel = 0;
     public const int DailyPanel = 1;
 

@@ -11,11 +11,8 @@ namespace Twofold.Game.Shell;
 /// The on/off switch of one option in the settings popup: the knob (this object) slides between
 /// its "off" place and 180 reference pixels to the right, and the track fills blue behind it.
 /// </summary>
-public sealed class OptionKey : Behaviour, IRunPart
+public sealed class OptionKey : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     /// <summary>How far the knob travels from "off" to "on", in reference pixels.</summary>
     public const float Travel = 180f;
 

@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Game.Content;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
@@ -7,11 +6,8 @@ using Twofold.Game.Gameplay;
 namespace Twofold.Game.Shell;
 
 /// <summary>The routes from the game scene back home, which the ad mediator continues after its interstitial.</summary>
-public sealed class QuitGameFunctions : Behaviour, IRunPart
+public sealed class QuitGameFunctions : RunPart
 {
-    /// <summary>The run, handed in when the scene is built.</summary>
-    public RunContext? Run { get; set; }
-
     public LevelManager? levelManager;
 
     /// <summary>The game scene's tutorial and white cover, handed in by its builder; none in the home scene.</summary>
