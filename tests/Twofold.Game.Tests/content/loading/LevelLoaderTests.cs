@@ -19,7 +19,7 @@ public class LevelLoaderTests
         var game = Live.Of<GameManager>()!;
         var loader = game.loader!;
         var seen = new List<string>();
-        game.State.Ready += () => seen.Add($"ready shown={game.image1!.Sprite != null},{game.image2!.Sprite != null} rectangles={loader.diffList.Count},{loader.diffList2.Count} countdown={Live.Of<Timer>()!.maxTime},{Live.Of<Timer>().time}");
+        game.State.Ready += () => seen.Add($"ready shown={game.image1!.Sprite != null},{game.image2!.Sprite != null} rectangles={loader.diffList.Count},{loader.diffList2.Count} countdown={Live.Of<Timer>()!.maxTime},{Live.Of<Timer>()!.time}");
         flow.StepUntil(() => game.State.IsReady, "the level is ready");
 
         Assert.Equal(["ready shown=True,True rectangles=3,3 countdown=75,75"], seen);
