@@ -15,7 +15,7 @@ public sealed class AuthoringControls : Behaviour
     public ShapeDrawer? drawer;
 
     /// <summary>The editor the keys act on.</summary>
-    public PictureEditor? editor;
+    public PictureEditor? Editor { get; set; }
 
     /// <summary>The scene of the other editor, opened by F2; none when below 0.</summary>
     public int otherEditorScene = -1;
@@ -49,17 +49,17 @@ public sealed class AuthoringControls : Behaviour
             if (Input.KeyPressed(Key.Delete)) drawer.removeDifferences();
         }
         if (Input.KeyPressed(Key.F2)) openOtherEditor();
-        if (editor == null) return;
-        if (Input.KeyPressed(Key.S)) editor.SaveDrawing();
-        if (Input.KeyPressed(Key.Tab)) editor.ShowOtherPicture();
-        if (Input.KeyPressed(Key.Z)) editor.Undo();
+        if (Editor == null) return;
+        if (Input.KeyPressed(Key.S)) Editor.SaveDrawing();
+        if (Input.KeyPressed(Key.Tab)) Editor.ShowOtherPicture();
+        if (Input.KeyPressed(Key.Z)) Editor.Undo();
     }
 
     /// <summary>Leaves this editor for the other one; a drawing not saved is left behind only when asked for twice.</summary>
     public void openOtherEditor()
     {
         if (otherEditorScene < 0 || !Engine.Scenes.IsRegistered(otherEditorScene)) return;
-        if (editor != null && !editor.MayLeave()) return;
+        if (Editor != null && !Editor.MayLeave()) return;
         Engine.Scenes.Load(otherEditorScene);
     }
 }

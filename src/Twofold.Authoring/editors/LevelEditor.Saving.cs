@@ -25,15 +25,8 @@ public sealed partial class LevelEditor
         records.saveArr.RemoveAll(held => held.id == record.id);
         records.saveArr.Add(record);
         if ((int)this.source == source) saves = records;
-        if (!SaveManager.SaveToFile(records, saveFolder, file))
-        {
-            Say($"{file} could not be written; see the log");
-            return false;
-        }
-        DrawingIsKept(forgetUndo: false);
-        Say($"{Levels.levelFileNameGenerator(record.id.ToString(CultureInfo.InvariantCulture))} saved to {file} with {DrawnRecord.Count(record.differences.Count)}");
-        if (savedEffect != null) savedEffect.IsSaved = true;
-        return true;
+        return Saved(SaveManager.SaveToFile(records, saveFolder, file), file,
+            $"{Levels.levelFileNameGenerator(record.id.ToString(CultureInfo.InvariantCulture))} saved to {file} with {DrawnRecord.Count(record.differences.Count)}");
     }
 
     /// <summary>Removes the typed picture's record from the level file; the file is rewritten even when the text is not a number.</summary>

@@ -15,14 +15,14 @@ namespace Twofold.Authoring.Editors;
 /// </summary>
 public sealed class PairNumbers : Behaviour
 {
-    public PictureEditor? editor;
-    public Camera? cam;
+    public PictureEditor? Editor { get; set; }
+    public Camera? Camera { get; set; }
 
     /// <summary>The canvas the numbers are drawn on, over the picture; set in the scene.</summary>
-    public SceneObject? canvas;
+    public SceneObject? Canvas { get; set; }
 
-    public Color pairedFace = new(0.07f, 0.09f, 0.16f, 0.85f);
-    public Color unpairedFace = new(0.96f, 0.62f, 0.04f);
+    public Color PairedFace { get; set; } = new(0.07f, 0.09f, 0.16f, 0.85f);
+    public Color UnpairedFace { get; set; } = new(0.96f, 0.62f, 0.04f);
 
     /// <summary>A number's badge, in reference pixels.</summary>
     public const float BadgeSize = 54f;
@@ -31,9 +31,9 @@ public sealed class PairNumbers : Behaviour
 
     protected override void OnFrame()
     {
-        if (editor == null || cam == null || canvas == null) return;
-        var rectangles = editor.diffList;
-        var markers = editor.circleList;
+        if (Editor == null || Camera == null || Canvas == null) return;
+        var rectangles = Editor.diffList;
+        var markers = Editor.circleList;
         var pairs = ShapePairs.Of(rectangles, markers);
         var used = 0;
         for (var r = 0; r < rectangles.Count; r++)
@@ -60,20 +60,20 @@ public sealed class PairNumbers : Behaviour
         while (badges.Count <= index) badges.Add(NewBadge());
         var (badge, rect, face, label) = badges[index];
         if (!badge.ActiveSelf) badge.SetActive(true);
-        var at = cam!.WorldToViewport(shape.Transform.TransformPoint(corner));
+        var at = Camera!.WorldToViewport(shape.Transform.TransformPoint(corner));
         rect.AnchorMin = at;
         rect.AnchorMax = at;
         if (label.Text != text) label.Text = text;
-        var color = paired ? pairedFace : unpairedFace;
+        var color = paired ? PairedFace : UnpairedFace;
         if (face.Color != color) face.Color = color;
     }
 
     (SceneObject, UiRect, ImageWidget, TextWidget) NewBadge()
     {
-        var badge = UiBuild.Placed(Engine, "PairNumber", canvas!, new Vector2(0.5f, 0.5f), new Vector2(BadgeSize, BadgeSize));
+        var badge = UiBuild.Placed(Engine, "PairNumber", Canvas!, new Vector2(0.5f, 0.5f), new Vector2(BadgeSize, BadgeSize));
         var rect = badge.GetComponent<UiRect>()!;
         rect.Pivot = new Vector2(0.5f, 0.5f);
-        var face = UiBuild.Panel(badge, pairedFace, BadgeSize / 2f);
+        var face = UiBuild.Panel(badge, PairedFace, BadgeSize / 2f);
         // A number never stands in the way of a drag on the picture.
         face.RaycastTarget = false;
         var label = UiBuild.ChildLabel(Engine, badge, "Label", "", 34f, Color.White);

@@ -77,6 +77,20 @@ public abstract partial class PictureEditor : Behaviour
         if (forgetUndo) history.Clear();
     }
 
+    /// <summary>Ends a save: a file written makes the drawing the kept one, says <paramref name="savedLine"/> and shows the saved notice.</summary>
+    protected bool Saved(bool written, string file, string savedLine)
+    {
+        if (!written)
+        {
+            Say($"{file} could not be written; see the log");
+            return false;
+        }
+        DrawingIsKept(forgetUndo: false);
+        Say(savedLine);
+        if (savedEffect != null) savedEffect.IsSaved = true;
+        return true;
+    }
+
     /// <summary>Shows a line under the buttons and writes it to the log.</summary>
     public void Say(string text)
     {

@@ -39,10 +39,10 @@ public sealed partial class ShapeDrawer
         if (!marker && (width < MinBoxSide || height < MinBoxSide))
         {
             Destroy(shape);
-            editor?.Say($"Not kept: a rectangle needs sides of at least {MinBoxSide * 100:0} % of the picture's width; drag a larger one");
+            Editor?.Say($"Not kept: a rectangle needs sides of at least {MinBoxSide * 100:0} % of the picture's width; drag a larger one");
             return;
         }
-        if (editor != null) editor.Add(shape, marker);
+        if (Editor != null) Editor.Add(shape, marker);
         else Destroy(shape);
     }
 
@@ -130,7 +130,7 @@ public sealed partial class ShapeDrawer
         // Undo goes back to before the move, not to each of its steps; a click that moves nothing keeps nothing.
         if (!moved && to != movedShape.Transform.Position)
         {
-            editor?.Remember();
+            Editor?.Remember();
             moved = true;
         }
         movedShape.Transform.Position = to;

@@ -25,7 +25,7 @@ public sealed partial class ShapeDrawer : Behaviour
 
     /// <summary>
     /// Markers' widths, as a share of the picture's width: the range the generator's markers take
-    /// (about 0.05 to 0.22, half of them over 0.125) with a margin. A marker is drawn from its centre
+    /// (0.045 to 0.23 over 8,780 of its differences, half of them over 0.12) with a margin. A marker is drawn from its centre
     /// outwards; its width is twice the dragged distance, kept within the range.
     /// </summary>
     public const float MinMarkerWidth = 0.04f;
@@ -49,7 +49,7 @@ public sealed partial class ShapeDrawer : Behaviour
     public Tool tool = Tool.boxCreator;
 
     /// <summary>The editor the shapes belong to, set in the scene.</summary>
-    public PictureEditor? editor;
+    public PictureEditor? Editor { get; set; }
 
     /// <summary>Tint of the shape under the pointer; a remover shows it in red.</summary>
     public Color hoverTint = new(1f, 1f, 0.55f);
@@ -70,7 +70,7 @@ public sealed partial class ShapeDrawer : Behaviour
     }
 
     /// <summary>Clears every rectangle and marker of the editor.</summary>
-    public void removeDifferences() => editor?.removeDifferences();
+    public void removeDifferences() => Editor?.removeDifferences();
 
     protected override void OnFirstFrame() => cam ??= Engine.MainCamera;
 
@@ -111,7 +111,7 @@ public sealed partial class ShapeDrawer : Behaviour
         var shape = found.Collider.Object;
         Log.Info(shape.Name);
         if (shape == hovered) hovered = null;
-        if (editor != null) editor.Remove(shape);
+        if (Editor != null) Editor.Remove(shape);
         else Destroy(shape);
     }
 }

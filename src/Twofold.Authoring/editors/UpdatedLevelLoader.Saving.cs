@@ -42,14 +42,7 @@ public sealed partial class UpdatedLevelLoader
         var record = new UpdatedLevelData { id = imageId, differences = DrawnRecord.Differences(diffList, circleList), difficulty = value };
         levelData.updatedLevelData.RemoveAll(held => held.id == record.id);
         levelData.updatedLevelData.Add(record);
-        if (!UpdatedLevelIO.SaveToFile(levelData, saveFolder, file))
-        {
-            Say($"{file}.json could not be written; see the log");
-            return false;
-        }
-        DrawingIsKept(forgetUndo: false);
-        Say($"{PictureName(record.id)} saved to {file}.json with {DrawnRecord.Count(record.differences.Count)}, difficulty {value.ToString(CultureInfo.InvariantCulture)}");
-        if (savedEffect != null) savedEffect.IsSaved = true;
-        return true;
+        return Saved(UpdatedLevelIO.SaveToFile(levelData, saveFolder, file), file + ".json",
+            $"{PictureName(record.id)} saved to {file}.json with {DrawnRecord.Count(record.differences.Count)}, difficulty {value.ToString(CultureInfo.InvariantCulture)}");
     }
 }

@@ -14,7 +14,7 @@ namespace Twofold.Authoring.Review;
 public sealed class LevelListCreator : Behaviour
 {
     /// <summary>The folder of the level files being edited; the bucket's order lists sit beside it. Set in the scene.</summary>
-    public string contentFolder = RecordFile.AuthoringFolder;
+    public string ContentFolder { get; set; } = RecordFile.AuthoringFolder;
 
     /// <summary>The file the list loaded came from, and goes back to; none before a load.</summary>
     public string? ListPath { get; private set; }
@@ -72,10 +72,10 @@ public sealed class LevelListCreator : Behaviour
     }
 
     /// <summary>Where the bucket's order lists are, beside the content folder's level files.</summary>
-    string BucketListsFolder => Path.GetFullPath(Path.Combine(contentFolder, "..", "LevelOrderLists"));
+    string BucketListsFolder => Path.GetFullPath(Path.Combine(ContentFolder, "..", "LevelOrderLists"));
 
     IEnumerable<string> PlacesOf(string fileName) =>
-        [Engine.Data.Combine(fileName), Path.Combine(BucketListsFolder, fileName), Path.Combine(contentFolder, fileName)];
+        [Engine.Data.Combine(fileName), Path.Combine(BucketListsFolder, fileName), Path.Combine(ContentFolder, fileName)];
 
     void Say(string line)
     {

@@ -97,7 +97,7 @@ public sealed class LevelListEditor : Behaviour
         }
         // An entry without a record is no level: the game would pass over it.
         var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
-        if (AuthoringFiles.Read(creator.contentFolder, Levels.levelsWithoutExtension)?.saveArr.Exists(record => record.id == id) != true)
+        if (AuthoringFiles.Read(creator.ContentFolder, Levels.levelsWithoutExtension)?.saveArr.Exists(record => record.id == id) != true)
         {
             Tell($"Not added: {Levels.levelsJson} has no record for {name}; make it in the level editor first");
             return;
@@ -113,7 +113,7 @@ public sealed class LevelListEditor : Behaviour
     /// <summary>The pair's first picture is somewhere the game or the bucket beside the content folder can serve it from.</summary>
     bool HasPicture(string name) =>
         EditorPictures.PathOf(Engine, name, lookInExport: true) != null
-        || File.Exists(Path.GetFullPath(Path.Combine(creator!.contentFolder, "..", "Images", name + ".jpg")));
+        || File.Exists(Path.GetFullPath(Path.Combine(creator!.ContentFolder, "..", "Images", name + ".jpg")));
 
     public void Remove()
     {

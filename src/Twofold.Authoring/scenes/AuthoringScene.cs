@@ -35,7 +35,7 @@ public static partial class AuthoringScene
     internal sealed record PictureParts(PictureRenderer Image, DiffGenerator Generator, ShapeDrawer Drawer, AuthoringControls Controls, PairNumbers Numbers)
     {
         /// <summary>Hands the mouse tools, the keys and the pair numbers the editor they work on.</summary>
-        public void Attach(PictureEditor editor) => (Drawer.editor, Controls.editor, Numbers.editor) = (editor, editor, editor);
+        public void Attach(PictureEditor editor) => (Drawer.Editor, Controls.Editor, Numbers.Editor) = (editor, editor, editor);
     }
 
     /// <summary>Builds the editor; its level files are written to <paramref name="contentFolder"/>.</summary>
@@ -94,7 +94,7 @@ public static partial class AuthoringScene
             circles = shapes.Transform,
         });
         var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls { drawer = drawer, otherEditorScene = otherEditor });
-        var numbers = engine.CreateObject("PairNumbers").AddComponent(new PairNumbers { cam = cam, canvas = UiBuild.Canvas(engine, "PairNumbersCanvas", 0) });
+        var numbers = engine.CreateObject("PairNumbers").AddComponent(new PairNumbers { Camera = cam, Canvas = UiBuild.Canvas(engine, "PairNumbersCanvas", 0) });
         return new PictureParts(image, generator, drawer, controls, numbers);
     }
 

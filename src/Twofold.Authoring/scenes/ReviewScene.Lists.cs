@@ -21,7 +21,7 @@ public static partial class ReviewScene
         var message = UiBuild.Label(UiBuild.Placed(engine, "Message", panel, Top, new Vector2(330f, RowHeight), new Vector2(345f, -24f)),
             "Loads LevelList N of the data folder or the bucket", 28f, Palette.Amber, HorizontalAlignment.Left);
         message.Wrap = true;
-        var creator = panel.AddComponent(new LevelListCreator { listNumInputField = number, message = message, contentFolder = contentFolder });
+        var creator = panel.AddComponent(new LevelListCreator { listNumInputField = number, message = message, ContentFolder = contentFolder });
         var editor = panel.AddComponent(new LevelListEditor { creator = creator });
         Button(engine, panel, "Load", "Load", Top, new Vector2(-135f, -24f), 170f, Palette.Blue, editor.Load);
         Button(engine, panel, "Save", "Save", Top, new Vector2(50f, -24f), 170f, Palette.Green, editor.Save);

@@ -45,7 +45,7 @@ public class LevelListCreatorTests
         var published = Path.Combine(lists, "LevelList1.json");
         File.WriteAllText(published, Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [7, 8] } }));
         var field = flow.Engine.CreateObject("ListNum").AddComponent<InputField>();
-        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { listNumInputField = field, contentFolder = bucket.Combine("LevelSaveLists") });
+        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { listNumInputField = field, ContentFolder = bucket.Combine("LevelSaveLists") });
         flow.Host.Step();
 
         field.Text = "1";
@@ -73,7 +73,7 @@ public class LevelListCreatorTests
         flow.PutDataFile("LevelList3.json", Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [4, 5] } }));
         var field = flow.Engine.CreateObject("ListNum").AddComponent<InputField>();
         var message = flow.Engine.CreateObject("Message").AddComponent<TextWidget>();
-        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { listNumInputField = field, message = message, contentFolder = content.Path });
+        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { listNumInputField = field, message = message, ContentFolder = content.Path });
         var idField = flow.Engine.CreateObject("AddId").AddComponent<InputField>();
         var editor = flow.Engine.CreateObject("LevelListEditor").AddComponent(new LevelListEditor { creator = creator, idField = idField });
         flow.Host.Step();

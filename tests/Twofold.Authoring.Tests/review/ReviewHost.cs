@@ -54,6 +54,16 @@ sealed class ReviewHost : IDisposable
         Flow.Host.Tap(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
     }
 
+    /// <summary>Opens the export panel, types the range into it and presses Export; the exporter is returned.</summary>
+    public ImageExporter Export(string start, string end)
+    {
+        Click("Tab2");
+        Type("Start", start);
+        Type("End", end);
+        Click("Export");
+        return Flow.Engine.FindObjectOfType<ImageExporter>()!;
+    }
+
     /// <summary>Clicks a field, types into it and presses Return, as at the keyboard.</summary>
     public void TypeAndReturn(string field, string text)
     {

@@ -18,11 +18,7 @@ public class ReviewToolsTests
         review.Flow.PutPicturePair(6);
         review.Flow.PutResource("Images/00007.jpg", Game.Tests.Services.LoopbackBucket.Picture(3, changed: false));
         review.Open();
-        review.Click("Tab2");
-        review.Type("Start", "4");
-        review.Type("End", "8");
-        review.Click("Export");
-        var exporter = review.Flow.Engine.FindObjectOfType<ImageExporter>()!;
+        var exporter = review.Export("4", "8");
         review.Flow.StepUntil(() => !exporter.IsExporting, "the export ends");
 
         var written = Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Select(Path.GetFileName).Order().ToList();
@@ -47,12 +43,8 @@ public class ReviewToolsTests
         review.Flow.PutPicturePair(5, 16, 12);
         review.Flow.PutPicturePair(999_999_998, 16, 12);
         review.Open();
-        review.Click("Tab2");
-        review.Type("Start", "0");
-        review.Type("End", "999999999");
 
-        review.Click("Export");
-        var exporter = review.Flow.Engine.FindObjectOfType<ImageExporter>()!;
+        var exporter = review.Export("0", "999999999");
         review.Flow.StepUntil(() => !exporter.IsExporting, "the export ends", maxFrames: 600);
 
         Assert.Equal(["00005.jpg", "00005Diff.jpg", "999999998.jpg", "999999998Diff.jpg"], Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Select(Path.GetFileName).Order());
@@ -66,12 +58,8 @@ public class ReviewToolsTests
         using var review = new ReviewHost();
         foreach (var id in Enumerable.Range(10, 30)) review.Flow.PutPicturePair(id, 16, 12);
         review.Open();
-        review.Click("Tab2");
-        review.Type("Start", "10");
-        review.Type("End", "40");
-        var exporter = review.Flow.Engine.FindObjectOfType<ImageExporter>(includeInactive: true)!;
 
-        review.Click("Export");
+        var exporter = review.Export("10", "40");
         review.Flow.StepUntil(() => review.Flow.Host.Infos.Count(line => line == "File Written On Disk!") >= 2, "two pictures are written");
         review.Click("CancelExport");
         Assert.False(exporter.IsExporting);
