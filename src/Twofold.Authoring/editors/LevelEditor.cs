@@ -38,6 +38,9 @@ public sealed partial class LevelEditor : PictureEditor
 
     FrameTask? loading;
 
+    protected override void OnFirstFrame() =>
+        Log.Info($"level editor open: level files in {Path.GetFullPath(saveFolder)}, pictures built in or cached in {Engine.Data.Path}");
+
     protected override void OnFrame()
     {
         if (Input.KeyPressed(Key.Return)) loadImageButton();

@@ -27,6 +27,7 @@ public sealed class PairNumbers : Behaviour
     /// <summary>A number's badge, in reference pixels.</summary>
     public const float BadgeSize = 54f;
 
+    readonly ShapePairs pairs = new();
     readonly List<(SceneObject Badge, UiRect Rect, ImageWidget Face, TextWidget Label)> badges = new();
 
     protected override void OnFrame()
@@ -34,7 +35,7 @@ public sealed class PairNumbers : Behaviour
         if (Editor == null || Camera == null || Canvas == null) return;
         var rectangles = Editor.diffList;
         var markers = Editor.circleList;
-        var pairs = ShapePairs.Of(rectangles, markers);
+        pairs.Pair(rectangles, markers);
         var used = 0;
         for (var r = 0; r < rectangles.Count; r++)
         {
@@ -43,7 +44,7 @@ public sealed class PairNumbers : Behaviour
         }
         for (var m = 0; m < markers.Count; m++)
         {
-            var rectangle = pairs.RectangleOfMarker[m];
+            var rectangle = pairs.RectangleOfMarker(m);
             Show(used++, markers[m], new Vector3(0.5f, -0.5f, 0f), rectangle < 0 ? "?" : Number(rectangle), rectangle >= 0 && pairs.MarkerOf(rectangle) == m);
         }
         for (var i = used; i < badges.Count; i++)
@@ -52,7 +53,10 @@ public sealed class PairNumbers : Behaviour
         }
     }
 
-    static string Number(int index) => (index + 1).ToString(CultureInfo.InvariantCulture);
+    // The numbers' texts are made once, so that a still drawing costs no allocation per frame.
+    static readonly string[] NumberTexts = [.. Enumerable.Range(1, 64).Select(n => n.ToString(CultureInfo.InvariantCulture))];
+
+    static string Number(int index) => index < NumberTexts.Length ? NumberTexts[index] : (index + 1).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Badge <paramref name="index"/> at a corner of a shape's unit square.</summary>
     void Show(int index, SceneObject shape, Vector3 corner, string text, bool paired)

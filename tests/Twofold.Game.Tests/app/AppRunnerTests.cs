@@ -34,6 +34,18 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
+    public void the_authoring_flag_opens_the_level_editor_on_the_content_folder()
+    {
+        var errors = new StringWriter();
+        var code = AppRunner.Run(["--authoring", "--headless", "--frames", "5", "--fixed-dt", "0.02", "--data-dir", data.Path,
+            "--backend-url", LoopbackHttp.DownUrl(), "--content-folder", data.Combine("content")], TextWriter.Null, errors, _ => null);
+
+        Assert.Equal(AppRunner.Ok, code);
+        Assert.Equal("", errors.ToString());
+        Assert.Contains($"level editor open: level files in {data.Combine("content")}", File.ReadAllText(Path.Combine(data.Path, "player.log")));
+    }
+
+    [Fact]
     public void the_updated_authoring_flag_opens_the_difficulty_editor_on_the_content_folders_files()
     {
         var errors = new StringWriter();
