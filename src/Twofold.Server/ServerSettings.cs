@@ -1,6 +1,7 @@
 using System.Globalization;
 using Npgsql;
 using Twofold.Server.Bucket;
+using Twofold.Server.Storage;
 
 namespace Twofold.Server;
 
@@ -25,6 +26,7 @@ public sealed record ServerSettings
         new("--content-dir", "TWOFOLD_SERVER_CONTENT_DIR", "DIR", "the bucket's files, which win over the published ones (default: DATA_DIR/content)"),
         new("--bucket", "TWOFOLD_SERVER_BUCKET", "NAME", $"the bucket name in GET /NAME/KEY (default {DefaultBucket})"),
         new("--database", "TWOFOLD_SERVER_DATABASE", "CONNECTION", "a PostgreSQL connection string; unset, reports go to DATA_DIR/reports.db (SQLite)"),
+        new("--sqlite-sync", "TWOFOLD_SERVER_SQLITE_SYNC", "normal|full", "when SQLite syncs its reports to the disk: normal, at checkpoints (an answered report survives a killed server; the fastest); full, at every commit (it survives a power cut too)"),
         new("--date", "TWOFOLD_SERVER_DATE", "\"yyyy-MM-dd HH:mm:ss\"", "answer /get_date with this date instead of the clock"),
         new("--hosts", "TWOFOLD_SERVER_HOSTS", "NAMES", $"the host names requests may be addressed to, comma-separated, {HostCheck.AnyHost} for any (default {string.Join(",", LoopbackHosts)}); a request to another, or from another site's web page, is refused"),
         new("--max-body-bytes", "TWOFOLD_SERVER_MAX_BODY_BYTES", "N", $"largest request body accepted (default {DefaultMaxBodyBytes})"),
@@ -44,6 +46,9 @@ public sealed record ServerSettings
 
     /// <summary>A PostgreSQL connection string; null keeps the reports in SQLite.</summary>
     public string? Database { get; init; }
+
+    /// <summary>When the SQLite file is synced to the disk; PostgreSQL follows its own settings.</summary>
+    public SqliteSync SqliteSync { get; init; } = SqliteSync.Normal;
 
     /// <summary>The date /get_date answers, as written there; null follows the clock.</summary>
     public string? FixedDate { get; init; }
@@ -90,6 +95,7 @@ public sealed record ServerSettings
             DataFolder = Get("--data-dir") ?? settings.DataFolder,
             ContentFolder = Get("--content-dir"),
             Bucket = Get("--bucket") is { } bucket ? CheckedBucket(bucket) : settings.Bucket,
+            SqliteSync = Get("--sqlite-sync") is { } sync ? CheckedSync(sync) : settings.SqliteSync,
             Database = Get("--database") is { } database ? CheckedDatabase(database) : null,
             FixedDate = Get("--date") is { } date ? CheckedDate(date) : null,
             Hosts = Get("--hosts") is { } hosts ? CheckedHosts(hosts) : settings.Hosts,
@@ -138,6 +144,13 @@ public sealed record ServerSettings
         if (hosts.Count == 0 || bad != null) throw new ArgumentException($"bad --hosts \"{text}\": expected host names such as games.example.com,localhost (or {HostCheck.AnyHost})");
         return hosts;
     }
+
+    static SqliteSync CheckedSync(string text) => text switch
+    {
+        "normal" => SqliteSync.Normal,
+        "full" => SqliteSync.Full,
+        _ => throw new ArgumentException($"bad --sqlite-sync \"{text}\": expected normal or full"),
+    };
 
     static string CheckedBucket(string name) =>
         name.Length is > 0 and <= 63 && name.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c is '-' or '.')

@@ -1,3 +1,5 @@
+using Twofold.Server.Storage;
+
 namespace Twofold.Server.Tests;
 
 public sealed class ServerSettingsTests
@@ -20,6 +22,8 @@ public sealed class ServerSettingsTests
         Assert.Equal("/srv/twofold/content", settings.ContentFolderPath);
         Assert.Equal(ServerSettings.DefaultBucket, settings.Bucket);
         Assert.Equal(ServerSettings.DefaultMaxBodyBytes, settings.MaxBodyBytes);
+        Assert.Equal(SqliteSync.Normal, settings.SqliteSync);
+        Assert.Equal(SqliteSync.Full, ServerSettings.Load(["--sqlite-sync", "full"], _ => null).SqliteSync);
     }
 
     [Theory]
@@ -32,6 +36,7 @@ public sealed class ServerSettingsTests
     [InlineData("--urls", "https://127.0.0.1:3000")]
     [InlineData("--urls", "127.0.0.1:3000")]
     [InlineData("--hosts", "games example")]
+    [InlineData("--sqlite-sync", "off")]
     public void A_bad_flag_or_value_is_named(string flag, string value)
     {
         var error = Assert.Throws<ArgumentException>(() => ServerSettings.Load([flag, value], _ => null));

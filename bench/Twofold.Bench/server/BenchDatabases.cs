@@ -3,7 +3,7 @@ using Twofold.Testing;
 namespace Twofold.Bench.Server;
 
 /// <summary>
-/// The databases to measure: SQLite always; PostgreSQL in a throwaway cluster of the machine's
+/// The databases to measure: SQLite always, as the server syncs it by default and synced at every commit; PostgreSQL in a throwaway cluster of the machine's
 /// PostgreSQL programs (or the server named by TWOFOLD_TEST_POSTGRES), when there is one.
 /// </summary>
 sealed class BenchDatabases : IAsyncDisposable
@@ -13,6 +13,7 @@ sealed class BenchDatabases : IAsyncDisposable
     public async IAsyncEnumerable<BenchDatabase> All()
     {
         yield return BenchDatabase.Sqlite;
+        yield return BenchDatabase.SqliteFullSync;
         if (PostgresCluster.WhyUnavailable() is { } why)
         {
             Console.WriteLine($"  PostgreSQL: not measured, {why}");

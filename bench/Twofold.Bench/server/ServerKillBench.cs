@@ -34,7 +34,7 @@ public static class ServerKillBench
         long acknowledged = 0, found = 0, unanswered = 0;
         for (var round = 0; round < rounds; round++)
         {
-            using var server = await ServerProcess.StartAsync(folder.Path, database.ConnectionString);
+            using var server = await ServerProcess.StartAsync(folder.Path, database);
             var load = new ClientLoad(server.BaseUrl, senders, LoadRequest.Report, firstNumber: round * 1_000_000_000L);
             using var stop = new CancellationTokenSource();
             var running = load.RunAsync(TimeSpan.FromSeconds(30), stop.Token);
@@ -43,7 +43,7 @@ public static class ServerKillBench
             stop.Cancel();
             await running;
 
-            using var restarted = await ServerProcess.StartAsync(folder.Path, database.ConnectionString);
+            using var restarted = await ServerProcess.StartAsync(folder.Path, database);
             await using var reports = database.Open(folder.Path);
             var stored = (await reports.ReadAsync(ReportKinds.MissClick)).Select(row => long.Parse(row.Values[^1], CultureInfo.InvariantCulture)).ToHashSet();
             var answered = load.Acknowledged.ToHashSet();

@@ -20,17 +20,15 @@ sealed partial class ServerProcess : IDisposable
 
     public string BaseUrl { get; }
 
-    /// <summary>
-    /// Starts a server with its data in <paramref name="dataFolder"/>; <paramref name="database"/> is a
-    /// PostgreSQL connection string or null for SQLite; <paramref name="contentFolder"/> a bucket of its own.
-    /// </summary>
-    public static Task<ServerProcess> StartAsync(string dataFolder, string? database, string? contentFolder = null)
+    /// <summary>Starts a server with its data in <paramref name="dataFolder"/> and its reports in <paramref name="database"/>; <paramref name="contentFolder"/> is a bucket of its own.</summary>
+    public static Task<ServerProcess> StartAsync(string dataFolder, BenchDatabase database, string? contentFolder = null)
     {
         var start = new ProcessStartInfo("dotnet");
         foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "Twofold.Server.dll"), "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder })
             start.ArgumentList.Add(arg);
+        foreach (var arg in database.ServerArgs) start.ArgumentList.Add(arg);
         if (contentFolder != null) foreach (var arg in new[] { "--content-dir", contentFolder }) start.ArgumentList.Add(arg);
-        if (database != null) start.Environment["TWOFOLD_SERVER_DATABASE"] = database;
+        if (database.ConnectionString != null) start.Environment["TWOFOLD_SERVER_DATABASE"] = database.ConnectionString;
         return StartAsync(start, ServerStartLine());
     }
 
@@ -39,8 +37,8 @@ sealed partial class ServerProcess : IDisposable
     {
         var start = new ProcessStartInfo("dotnet");
         foreach (var arg in new[] { typeof(ServerProcess).Assembly.Location, BareEndpoint.Command, filesFolder }) start.ArgumentList.Add(arg);
-        // The collector an ASP.NET Core project gets by default, as the server's own project has.
-        start.Environment["DOTNET_gcServer"] = "1";
+        // The collector the server runs with, so that the figures differ by what each does per request.
+        start.Environment["DOTNET_gcServer"] = "0";
         return StartAsync(start, BareStartLine());
     }
 

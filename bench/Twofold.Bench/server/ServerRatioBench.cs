@@ -35,7 +35,7 @@ public static class ServerRatioBench
             await foreach (var database in databases.All())
             {
                 using var folder = new TempFolder();
-                using var server = await ServerProcess.StartAsync(folder.Combine("data"), database.ConnectionString, content.Path);
+                using var server = await ServerProcess.StartAsync(folder.Combine("data"), database, content.Path);
                 var gets = first ? await GetRequestsAsync(server.BaseUrl, folder.Combine("files")) : [];
                 using var bare = await ServerProcess.StartBareAsync(folder.Combine("files"));
                 await CompareAsync(database.Name, server, bare, LoadRequest.Report, LoadRequest.Report, duration);

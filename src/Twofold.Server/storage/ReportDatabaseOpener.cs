@@ -18,7 +18,7 @@ static class ReportDatabaseOpener
     {
         if (settings.Database is { Length: > 0 } connection) return await WithSchemaAsync(new PostgresReportDatabase(connection));
         var path = Path.Combine(settings.DataFolder, SqliteReportDatabase.FileName);
-        try { return await WithSchemaAsync(new SqliteReportDatabase(path)); }
+        try { return await WithSchemaAsync(new SqliteReportDatabase(path, settings.SqliteSync)); }
         catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
         {
             var aside = CorruptFile.SetAside(path);
@@ -26,7 +26,7 @@ static class ReportDatabaseOpener
             if (aside == null) throw;
             foreach (var companion in new[] { path + "-wal", path + "-shm" })
                 if (File.Exists(companion)) CorruptFile.SetAside(companion);
-            return await WithSchemaAsync(new SqliteReportDatabase(path));
+            return await WithSchemaAsync(new SqliteReportDatabase(path, settings.SqliteSync));
         }
     }
 

@@ -4,9 +4,10 @@ using Microsoft.Data.Sqlite;
 namespace Twofold.Server.Storage;
 
 /// <summary>
-/// Reports in one SQLite file. Write-ahead logging lets readers run beside the writer, and
-/// synchronous=FULL syncs the log at every commit, so a report that was answered survives a
-/// killed process and a lost machine alike.
+/// Reports in one SQLite file. Write-ahead logging lets readers run beside the writer; a report
+/// that was answered is in the log, so it survives a killed server, and with
+/// <see cref="SqliteSync.Full"/> the log is synced at every commit, so it survives a lost
+/// machine too.
 /// </summary>
 public sealed class SqliteReportDatabase : ReportDatabase
 {
@@ -14,9 +15,11 @@ public sealed class SqliteReportDatabase : ReportDatabase
     public const string FileName = "reports.db";
 
     readonly string connectionString;
+    readonly SqliteSync sync;
 
-    public SqliteReportDatabase(string path)
+    public SqliteReportDatabase(string path, SqliteSync sync = SqliteSync.Normal)
     {
+        this.sync = sync;
         Path = System.IO.Path.GetFullPath(path);
         connectionString = new SqliteConnectionStringBuilder { DataSource = Path, Pooling = true }.ToString();
     }
@@ -36,7 +39,7 @@ public sealed class SqliteReportDatabase : ReportDatabase
     protected override async Task PrepareAsync(DbConnection connection, CancellationToken cancel)
     {
         await using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA busy_timeout=5000;";
+        command.CommandText = $"PRAGMA journal_mode=WAL; PRAGMA synchronous={(sync == SqliteSync.Full ? "FULL" : "NORMAL")}; PRAGMA busy_timeout=5000;";
         await command.ExecuteNonQueryAsync(cancel);
     }
 
