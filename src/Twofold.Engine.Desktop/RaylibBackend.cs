@@ -38,6 +38,7 @@ public sealed partial class RaylibBackend : IWindowBackend
         try
         {
             held = X11Display.Connect();
+            if (held != null) X11Errors.CarryOn();
             SoftwareRendererThreads.Limit();
             // raylib writes its INFO lines to stdout; keep only real failures.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -88,6 +89,7 @@ public sealed partial class RaylibBackend : IWindowBackend
     public InputSnapshot BeginFrame()
     {
         LogInputNotes();
+        X11Errors.LogCarriedOn();
         ReadInput();
         return snapshot;
     }

@@ -49,9 +49,6 @@ sealed unsafe partial class X11Events
     [LibraryImport(X11)]
     private static partial int XFree(void* data);
 
-    [LibraryImport(X11)]
-    private static partial delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> handler);
-
     [LibraryImport(Xi)]
     private static partial int XIQueryVersion(nint display, int* major, int* minor);
 
@@ -87,17 +84,6 @@ sealed unsafe partial class X11Events
         public nint display;
         public nuint window;
         public int request;
-    }
-
-    struct XErrorEvent
-    {
-        public int type;
-        public nint display;
-        public nuint resourceid;
-        public nuint serial;
-        public byte error_code;
-        public byte request_code;
-        public byte minor_code;
     }
 
     // What every XInput2 device event begins with: a raw event's detail is its button.

@@ -36,18 +36,18 @@ sealed unsafe partial class X11Events
         var mask = stackalloc byte[4];
         foreach (var kind in new[] { GesturePinchBegin, GesturePinchUpdate, GesturePinchEnd }) mask[kind >> 3] |= (byte)(1 << (kind & 7));
         var selection = new XIEventMask { deviceid = AllMasterDevices, mask_len = 4, mask = mask };
-        // Another client may hold the window's gestures (BadAccess); Xlib's own error handler
-        // would end the process, so errors are caught for the length of the selection.
+        // Another client may hold the window's gestures (BadAccess): errors are caught for the
+        // length of the selection, to say why pinches are not read.
         selectionError = 0;
-        var previous = XSetErrorHandler(&OnSelectionError);
+        var previous = X11Errors.XSetErrorHandler(&OnSelectionError);
         foreach (var window in windows) XISelectEvents(display, window, &selection, 1);
         XSync(display, 0);
-        XSetErrorHandler(previous);
+        X11Errors.XSetErrorHandler(previous);
         return selectionError == 0 ? null : $"the X server refused the window's touchpad gestures (error {selectionError})";
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static int OnSelectionError(nint display, XErrorEvent* error)
+    static int OnSelectionError(nint display, X11Errors.ErrorEvent* error)
     {
         selectionError = error->error_code == 0 ? BadAccess : error->error_code;
         return 0;
