@@ -28,14 +28,23 @@ public sealed partial class AdMediator
         if (type == InterstatialTypes.daily) isDailyInterPlayed = true;
     }
 
-    /// <summary>An interstitial for a level restart (placement "none"): no pacing of its own, nothing follows it.</summary>
+    /// <summary>
+    /// An interstitial for a level restart (placement "none"), whose continuation is the restart:
+    /// at once when none is shown, else once the advert has closed, so the level's countdown never
+    /// runs under it. No pacing of its own beyond the first start's delay, which holds for every placement.
+    /// </summary>
     public void ShowInterstitial(IAdScene scene)
     {
         Log.Info("Interstitial requested: " + InterstatialTypes.none);
         interstitialType = InterstatialTypes.none;
         asking = scene;
-        if (mediation is { } ads && ads.IsInterstitialReady() && ads.IsInterstitialReadyToShow()) Present(InterstatialTypes.none);
-        else LoadInterstitial();
+        if (PastFirstStartDelay() && mediation is { } ads && ads.IsInterstitialReady() && ads.IsInterstitialReadyToShow())
+        {
+            Present(InterstatialTypes.none);
+            return;
+        }
+        LoadInterstitial();
+        RunContinuation(InterstatialTypes.none);
     }
 
     /// <summary>The pacing clock and the level count start again from the moment an advert is shown.</summary>
@@ -49,9 +58,14 @@ public sealed partial class AdMediator
     {
         if (!IsInterstitialReady()) return false;
         var paced = pacing.adTimer < pacing.lastAdShowTimer || pacing.levelCounterForAd > 1 || !isFirstInterShown;
+        return paced && PastFirstStartDelay();
+    }
+
+    /// <summary>No interstitial in the first start of the app until its first minutes have passed.</summary>
+    bool PastFirstStartDelay()
+    {
         var session = Store.Get(StoredKeys.SessionNumber);
-        var pastFirstStartDelay = (session == 1 && firstSessionTimer > firstSessionAdTimerLimit) || session > 1;
-        return paced && pastFirstStartDelay;
+        return (session == 1 && firstSessionTimer > firstSessionAdTimerLimit) || session > 1;
     }
 
     void Present(InterstatialTypes type)

@@ -37,10 +37,11 @@ public sealed class AdPacing
         return true;
     }
 
-    /// <summary>At a retry: counts it past level 4 or in a daily stage, and says whether an interstitial is due.</summary>
+    /// <summary>At a retry past level 4 or in a daily stage: counts it, and says whether an interstitial is due. A retry of the first levels never is.</summary>
     public bool DueAtRestart(int levelNum, bool daily)
     {
-        if (levelNum > 4 || daily) levelCounterForAd++;
+        if (levelNum <= 4 && !daily) return false;
+        levelCounterForAd++;
         var due = lastAdShowTimer > adTimer || levelCounterForAd >= 2;
         if (levelCounterForAd >= 2) levelCounterForAd = 0;
         return due;

@@ -140,6 +140,7 @@ public static partial class GameScene
             game = play.Game,
             notices = AdNotices(engine),
             quit = quit,
+            cover = cover,
         });
         cover.adverts = adverts;
         loader.image = pictures.Image1;

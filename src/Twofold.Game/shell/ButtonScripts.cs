@@ -64,8 +64,9 @@ public sealed partial class ButtonScripts : RunPart
         StopTakingTaps();
         var levels = Run?.Levels;
         var ads = Run?.Ads;
+        // An advert shown for the retry reloads the level once it has closed.
         if (levels != null && ads != null && ads.pacing.DueAtRestart(levels.levelNum, Run?.Daily?.isDailyObjective == true) && adverts != null) ads.ShowInterstitial(adverts);
-        FadeAndLoad(Scenes.ActiveIndex);
+        else FadeAndLoad(Scenes.ActiveIndex);
     }
 
     /// <summary>A hint, paid for with a rewarded video (given at once on the tutorial level).</summary>

@@ -25,6 +25,9 @@ public sealed class SceneAdverts : Behaviour, IAdScene
     /// <summary>The routes home after a level, and the daily entry.</summary>
     public QuitGameFunctions? quit;
 
+    /// <summary>The white cover a retry loads the level again under; none in the home scene.</summary>
+    public WhiteScreenAnimation? cover;
+
     public DailyPlayButton? dailyPlay;
 
     public void Music(bool play) => Live(sound)?.changeMusicSitu(play);
@@ -72,8 +75,16 @@ public sealed class SceneAdverts : Behaviour, IAdScene
                 Live(quit)?.goToHomeDailyCompleted();
                 break;
             case InterstatialTypes.none:
+                Retry();
                 break;
         }
+    }
+
+    /// <summary>The level again, under the white cover; asked for by Retry, once its advert is over.</summary>
+    void Retry()
+    {
+        if (Live(cover) is { } shown) shown.callWhiteScreenEffectFadeIn(Scenes.ActiveIndex);
+        else if (!IsDestroyed) Scenes.Load(Scenes.ActiveIndex);
     }
 
     // An advert that outlives its scene finds nothing of it left to act on.
