@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Twofold.Engine.Storage;
-using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Authoring.Editors;
 

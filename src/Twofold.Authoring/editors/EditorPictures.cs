@@ -2,6 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Authoring.Editors;
 

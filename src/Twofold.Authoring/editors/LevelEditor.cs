@@ -4,7 +4,7 @@ using Twofold.Engine.Input;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Authoring.Editors;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
-using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Authoring.Editors;
 

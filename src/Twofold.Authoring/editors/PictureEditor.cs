@@ -2,7 +2,8 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
+using Twofold.Game.Foundation;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Authoring.Editors;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Authoring.Editors;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Twofold.Engine.Input;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Authoring.Editors;
 

@@ -5,6 +5,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Authoring.Review;
 

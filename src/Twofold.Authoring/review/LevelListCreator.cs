@@ -2,7 +2,7 @@ using System.Globalization;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Authoring.Review;
 

@@ -3,7 +3,7 @@ using Twofold.Authoring.Editors;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Scenes;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Authoring.Scenes;
 

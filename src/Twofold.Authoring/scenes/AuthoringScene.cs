@@ -3,7 +3,6 @@ using Twofold.Authoring.Editors;
 using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;

@@ -3,7 +3,7 @@ using Twofold.Authoring.Review;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Scenes;
+using Twofold.Game.Foundation;
 using Twofold.Game.Shell;
 
 namespace Twofold.Authoring.Scenes;

@@ -4,7 +4,6 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Foundation;
-using Twofold.Game.Scenes;
 
 namespace Twofold.Authoring.Scenes;
 

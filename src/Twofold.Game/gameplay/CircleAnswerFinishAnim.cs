@@ -2,7 +2,6 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;

@@ -1,5 +1,4 @@
 using Twofold.Game.Foundation;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 
@@ -16,19 +15,19 @@ public sealed partial class GameManager
     /// </summary>
     public void IsFirstEntrance()
     {
-        var switches = Engine.FindObjectsOfType<OptionKey>(includeInactive: true)
-            .Where(s => s.option != null && Array.Exists(PlayerOptions, o => o.Key == s.option.optionName))
+        var switches = Engine.FindObjectsOfType<IOptionSwitch>(includeInactive: true)
+            .Where(s => s.OptionName is { } name && Array.Exists(PlayerOptions, o => o.Key == name))
             .ToList();
         if (Store.Get(StoredKeys.FirstEntrance) == 0)
         {
             Store.Set(StoredKeys.FirstEntrance, 1);
-            foreach (var option in switches) option.toggle(false);
+            foreach (var option in switches) option.Toggle(false);
         }
         foreach (var option in PlayerOptions)
         {
             if (Store.HasKey(option.Key)) continue;
-            var found = switches.Find(s => s.option!.optionName == option.Key);
-            if (found != null) found.toggle(false);
+            var found = switches.Find(s => s.OptionName == option.Key);
+            if (found != null) found.Toggle(false);
             else SwitchOn(option);
         }
     }

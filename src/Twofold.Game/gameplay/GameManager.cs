@@ -1,7 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Context;
 
 namespace Twofold.Game.Gameplay;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 

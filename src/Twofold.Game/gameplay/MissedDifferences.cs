@@ -1,7 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Content;
 
 namespace Twofold.Game.Gameplay;
 

@@ -1,6 +1,5 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
-using Twofold.Game.Content;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 

@@ -4,7 +4,6 @@ using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Context;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Gameplay;
 

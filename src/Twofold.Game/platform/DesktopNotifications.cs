@@ -1,5 +1,5 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Platform;
 

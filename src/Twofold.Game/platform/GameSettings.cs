@@ -1,3 +1,6 @@
+
+using Twofold.Game.Foundation;
+
 namespace Twofold.Game.Platform;
 
 /// <summary>
@@ -25,7 +28,7 @@ public sealed record GameSettings
     /// <summary>The level editor's folder of level files (the source the built-in "Save/" files are made from).</summary>
     public string ContentFolder { get; init; } = DefaultContentFolder;
 
-    public const string DefaultContentFolder = Content.RecordFile.AuthoringFolder;
+    public const string DefaultContentFolder = RecordFile.AuthoringFolder;
 
     /// <summary>The attribution account's event tokens.</summary>
     public AttributionTokens AttributionTokens { get; init; } = new();

@@ -2,7 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Scenes;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Platform;
 

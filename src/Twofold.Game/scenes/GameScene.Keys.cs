@@ -1,7 +1,8 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
-using Twofold.Game.Gameplay;
+using Twofold.Game.Foundation;
+using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;

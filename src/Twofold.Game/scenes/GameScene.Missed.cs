@@ -1,7 +1,7 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
-using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Scenes;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;

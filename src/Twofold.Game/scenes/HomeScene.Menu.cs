@@ -3,6 +3,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Daily;
+using Twofold.Game.Foundation;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;

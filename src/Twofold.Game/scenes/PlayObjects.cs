@@ -1,6 +1,4 @@
-using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Scenes;

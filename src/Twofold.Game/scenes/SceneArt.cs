@@ -1,4 +1,5 @@
 using Twofold.Engine.Rendering;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Scenes;
 

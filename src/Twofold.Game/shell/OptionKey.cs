@@ -4,6 +4,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Shell;
 
@@ -11,7 +12,7 @@ namespace Twofold.Game.Shell;
 /// The on/off switch of one option in the settings popup: the knob (this object) slides between
 /// its "off" place and 180 reference pixels to the right, and the track fills blue behind it.
 /// </summary>
-public sealed class OptionKey : RunPart
+public sealed class OptionKey : RunPart, IOptionSwitch
 {
     /// <summary>How far the knob travels from "off" to "on", in reference pixels.</summary>
     public const float Travel = 180f;
@@ -36,6 +37,10 @@ public sealed class OptionKey : RunPart
         if (knob != null) startPos = knob.AnchoredPosition;
         isActive = option?.isActive ?? false;
     }
+
+    string? IOptionSwitch.OptionName => option?.optionName;
+
+    void IOptionSwitch.Toggle(bool report) => toggle(report);
 
     /// <summary>Flips the option; with <paramref name="bPostData"/> the new options are reported.</summary>
     public void toggle(bool bPostData)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Tests.App;

@@ -4,7 +4,6 @@ using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
-using Twofold.Game.Scenes;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Desktop;

@@ -42,14 +42,11 @@ sealed class LayerCheck
          where LayerOf(reached) > own
          select $"{f.File} -> {reached}").ToList();
 
-    /// <summary>The namespace graph's cycles, each as its namespaces in order, leaving out the references given.</summary>
-    public List<string> Cycles(IReadOnlySet<string> leftOut)
+    /// <summary>The namespace graph's cycles, each as its namespaces in order.</summary>
+    public List<string> Cycles()
     {
         var edges = layers.ToDictionary(l => l.Namespace, _ => new SortedSet<string>(StringComparer.Ordinal));
-        foreach (var f in files.Where(f => f.Declared != null && edges.ContainsKey(f.Declared)))
-        {
-            foreach (var reached in f.Reached.Where(r => !leftOut.Contains($"{f.File} -> {r}"))) edges[f.Declared!].Add(reached);
-        }
+        foreach (var f in files.Where(f => f.Declared != null && edges.ContainsKey(f.Declared))) edges[f.Declared!].UnionWith(f.Reached);
         return StronglyConnected(edges).Where(c => c.Count > 1).Select(c => string.Join(" <-> ", c)).ToList();
     }
 

@@ -21,25 +21,21 @@ public class LayerTests
         Assert.Equal(["content/Cover.cs -> Twofold.Game.Scenes", "content/Order.cs -> Twofold.Game.Gameplay", "foundation/Stored.cs -> Twofold.Game.Gameplay"],
             check.UpwardReferences());
         Assert.Equal(["gameplay/Misplaced.cs: declares Twofold.Game.Content, its folder's layer is Twofold.Game.Gameplay"], check.MisplacedFiles());
-        Assert.Equal(["Twofold.Game.Content <-> Twofold.Game.Foundation <-> Twofold.Game.Gameplay"], check.Cycles(new HashSet<string>()));
-        Assert.Equal(["Twofold.Game.Content <-> Twofold.Game.Gameplay"], check.Cycles(new HashSet<string> { "foundation/Stored.cs -> Twofold.Game.Gameplay" }));
+        Assert.Equal(["Twofold.Game.Content <-> Twofold.Game.Foundation <-> Twofold.Game.Gameplay"], check.Cycles());
     }
 
     [Fact]
     public void The_game_points_one_way()
     {
         var check = new LayerCheck(GameSource(), GameLayerOrder.Layers);
-        var known = KnownUpwardReferences.Entries.ToHashSet();
         var upward = check.UpwardReferences();
 
         Assert.True(check.FileCount > 100, "the game's sources were not found");
         Assert.Empty(check.MisplacedFiles());
-        Assert.True(upward.All(known.Contains),
+        Assert.True(upward.Count == 0,
             "a file reaches a layer above its own (layers, lowest first: " + string.Join(", ", GameLayerOrder.Layers.Select(l => l.Folder)) + "):\n"
-            + string.Join("\n", upward.Where(u => !known.Contains(u))));
-        Assert.True(known.All(upward.Contains),
-            "no longer upward, take these out of KnownUpwardReferences:\n" + string.Join("\n", known.Where(k => !upward.Contains(k))));
-        Assert.Empty(check.Cycles(known));
+            + string.Join("\n", upward));
+        Assert.Empty(check.Cycles());
     }
 
     static string GameSource()

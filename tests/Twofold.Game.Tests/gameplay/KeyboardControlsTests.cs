@@ -6,6 +6,7 @@ using Twofold.Game.Ads;
 using Twofold.Game.Content;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
 using Twofold.Game.Tests.Ads;
 
 namespace Twofold.Game.Tests.Gameplay;

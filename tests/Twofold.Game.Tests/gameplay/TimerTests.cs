@@ -8,7 +8,7 @@ namespace Twofold.Game.Tests.Gameplay;
 
 public sealed class TimerTests
 {
-    static readonly Color Warning = Twofold.Game.Scenes.Palette.CountdownWarning;
+    static readonly Color Warning = Twofold.Game.Foundation.Palette.CountdownWarning;
 
     [Theory]
     [InlineData(90.0f, 0.02, "01:29", false, 1f)]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Shell;
+using Twofold.Game.Gameplay;
 
 namespace Twofold.Game.Tests.Gameplay;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Twofold.Game.Gameplay;
-using Twofold.Game.Shell;
 
 namespace Twofold.Game.Tests.Shell;
 

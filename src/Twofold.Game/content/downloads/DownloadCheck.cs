@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Content;
 

@@ -1,3 +1,6 @@
+
+using Twofold.Game.Foundation;
+
 namespace Twofold.Game.Content;
 
 /// <summary>The built-in bundle list.</summary>

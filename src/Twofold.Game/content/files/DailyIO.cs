@@ -1,3 +1,6 @@
+
+using Twofold.Game.Foundation;
+
 namespace Twofold.Game.Content;
 
 /// <summary>The editable copy of the daily order list in the data folder.</summary>

@@ -1,3 +1,6 @@
+
+using Twofold.Game.Foundation;
+
 namespace Twofold.Game.Content;
 
 /// <summary>The level order lists kept in the data folder: "LevelList" + N + ".json".</summary>

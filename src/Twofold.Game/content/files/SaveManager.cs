@@ -1,4 +1,5 @@
 using Twofold.Engine.Diagnostics;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Content;
 

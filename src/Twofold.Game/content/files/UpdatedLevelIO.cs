@@ -1,3 +1,6 @@
+
+using Twofold.Game.Foundation;
+
 namespace Twofold.Game.Content;
 
 /// <summary>Authoring copies of level files in the newer layout.</summary>

@@ -2,7 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Storage;
 
-namespace Twofold.Game.Content;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// Reading and writing record files for the file access classes. Nothing here throws for a
@@ -110,7 +110,7 @@ public static class RecordFile
         return Write(record, path);
     }
 
-    public static string InDataFolder(string fileName) => SaveManager.dataPath + "/" + fileName;
+    public static string InDataFolder(string fileName) => Engine.Data.Path + "/" + fileName;
 
     static T? Parse<T>(byte[] bytes, out string fault) where T : class
     {

@@ -2,9 +2,10 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Ui;
-using Twofold.Game.Shell;
+using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
 
-namespace Twofold.Game.Gameplay;
+namespace Twofold.Game.Shell;
 
 /// <summary>
 /// The desktop keys of a level: Enter or Space presses the main button of the panel in front,

@@ -4,8 +4,9 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
 using Twofold.Engine.Tasks;
+using Twofold.Game.Content;
 
-namespace Twofold.Game.Content;
+namespace Twofold.Game.Gameplay;
 
 // Where a picture comes from: built in, cached in the data folder, or downloaded; each one is
 // read and decoded once, off the main thread.

@@ -1,9 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Gameplay;
-using Timer = Twofold.Game.Gameplay.Timer;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// The notice that a level cannot be had, with a button to the next level. It appears once the

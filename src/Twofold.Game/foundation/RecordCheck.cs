@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Twofold.Game.Content;
+namespace Twofold.Game.Foundation;
 
 /// <summary>
 /// Finds a null where a record, list or text belongs. Our own writer never writes one, so such

@@ -1,6 +1,6 @@
 using Twofold.Engine.Rendering;
 
-namespace Twofold.Game.Scenes;
+namespace Twofold.Game.Foundation;
 
 /// <summary>The game's colours.</summary>
 public static class Palette

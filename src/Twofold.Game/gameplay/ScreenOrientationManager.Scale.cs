@@ -1,6 +1,6 @@
 using Twofold.Game.Foundation;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Gameplay;
 
 // How large the pictures are drawn for the window's shape, and the wide-portrait rearrangement.
 public sealed partial class ScreenOrientationManager

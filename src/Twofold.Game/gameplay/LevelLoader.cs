@@ -3,10 +3,9 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
-using Twofold.Game.Shell;
-using Timer = Twofold.Game.Gameplay.Timer;
+using Twofold.Game.Content;
 
-namespace Twofold.Game.Content;
+namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// Puts the two pictures of the scene's level on screen, picture 2 once picture 1 is shown, each

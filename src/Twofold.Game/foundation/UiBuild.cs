@@ -2,9 +2,8 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Foundation;
 
-namespace Twofold.Game.Scenes;
+namespace Twofold.Game.Foundation;
 
 /// <summary>Small helpers that put the scenes' widgets together: panels, labels and rounded buttons.</summary>
 public static class UiBuild

@@ -1,7 +1,8 @@
 using Twofold.Engine.Diagnostics;
+using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 
-namespace Twofold.Game.Content;
+namespace Twofold.Game.Gameplay;
 
 // Which level file the records come from, and which record a level plays: the first source
 // whose record for the picture can be played (the downloaded file, then the built-in one).

@@ -1,7 +1,6 @@
 using Twofold.Engine.Diagnostics;
-using Twofold.Game.Shell;
 
-namespace Twofold.Game.Content;
+namespace Twofold.Game.Gameplay;
 
 // A level that cannot be had (no record that can be played, no picture anywhere) is not left
 // to wait for ever: the player is told and offered the next level.

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Twofold.Engine.Core;
-using Twofold.Game.Gameplay;
 
-namespace Twofold.Game.Content;
+namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// Makes the difference rectangles and found-marks of a picture from its templates and hands

@@ -3,9 +3,8 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Physics;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
 
-namespace Twofold.Game.Shell;
+namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// Scales and places the two pictures for the window (one above the other in portrait, side by
