@@ -106,7 +106,7 @@ public sealed class LevelListEditor : Behaviour
         Entries.Insert(at, new Level(id));
         Tell(HasPicture(name)
             ? $"{id} added at {at}; save to keep it"
-            : $"{id} added at {at}; no picture {name} here (built in, cached or in the bucket's Images) - publish its pair with the list; save to keep it");
+            : $"{id} added at {at} (no picture {name} here: publish it); save to keep it");
         Select(at);
     }
 

@@ -63,7 +63,7 @@ public class LevelListCreatorTests
     [Theory]
     [InlineData(40, false, false, "Not added: Levels.json has no record for 00040; make it in the level editor first")]
     [InlineData(7, true, true, "7 added at 2; save to keep it")]
-    [InlineData(7, true, false, "7 added at 2; no picture 00007 here (built in, cached or in the bucket's Images) - publish its pair with the list; save to keep it")]
+    [InlineData(7, true, false, "7 added at 2 (no picture 00007 here: publish it); save to keep it")]
     public void an_id_is_added_only_with_a_record_and_one_without_a_picture_here_is_added_with_a_warning(int id, bool added, bool picture, string said)
     {
         using var flow = new LevelFlowHost();
