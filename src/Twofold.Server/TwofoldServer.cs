@@ -58,8 +58,8 @@ public sealed class TwofoldServer : IAsyncDisposable
             // of writes a kill cut short, however deep (a live peer's writes are left alone).
             foreach (var leftover in TempFiles.RemoveLeftovers(settings.DataFolder, depth: int.MaxValue))
                 app.Logger.LogInformation("removed {Path}, left by a write that was cut short", leftover);
-            database = await ReportDatabaseOpener.OpenAsync(settings, app.Logger);
             locks = settings.Database is { Length: > 0 } connection ? new PostgresLocks(connection) : SharedLocks.None;
+            database = await ReportDatabaseOpener.OpenAsync(settings, locks, app.Logger);
             var writer = new ReportWriter(database);
             var drawer = new PictureDrawer(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "drawn")), settings.DrawingThreads, locks);
             var baseUrl = listener != null ? UrlOf(listener) : null;

@@ -37,14 +37,15 @@ public sealed class RemoteValues(string path, ILogger log)
     public string Json()
     {
         var stamp = Stamp();
-        if (stamp.Kind == PathKind.Absent)
-        {
-            WriteDefaults();
-            stamp = Stamp();
-        }
         lock (gate)
         {
             if (last is { } known && known.Stamp == stamp) return known.Text;
+        }
+        if (stamp.Kind == PathKind.Absent)
+        {
+            // Written once; a folder it cannot be written in keeps answering the defaults without a line a request.
+            WriteDefaults();
+            stamp = Stamp();
         }
         var read = BoundedFile.ReadAllBytes(Path, MaxFileBytes);
         lock (gate)

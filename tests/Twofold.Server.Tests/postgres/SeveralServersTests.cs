@@ -11,13 +11,15 @@ public sealed class SeveralServersTests(PostgresFixture cluster)
     const string Date = "2027-01-31 23:59:59";
 
     [SkippableFact]
-    public async Task A_picture_asked_of_both_at_once_is_drawn_once_each_report_lands_once_and_they_agree_on_the_date()
+    public async Task Started_at_once_on_a_new_database_a_picture_asked_of_both_at_once_is_drawn_once_each_report_lands_once_and_they_agree_on_the_date()
     {
         Skip.If(cluster.WhyUnavailable != null, cluster.WhyUnavailable);
         using var shared = new TempFolder();
         var settings = await SharedSettingsAsync(shared);
-        await using var first = await RunningServer.StartAsync(settings);
-        await using var second = await RunningServer.StartAsync(settings);
+        // Both make the tables of the new database at the same moment.
+        var servers = await Task.WhenAll(RunningServer.StartAsync(settings), RunningServer.StartAsync(settings));
+        await using var first = servers[0];
+        await using var second = servers[1];
 
         var pictures = await Task.WhenAll(first.Client.GetByteArrayAsync(Picture), second.Client.GetByteArrayAsync(Picture),
             first.Client.GetByteArrayAsync(Picture.Replace(".jpg", "Diff.jpg")), second.Client.GetByteArrayAsync(Picture.Replace(".jpg", "Diff.jpg")));
