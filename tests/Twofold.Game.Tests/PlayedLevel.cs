@@ -98,11 +98,11 @@ sealed class PlayedLevel : IDisposable
 
     public LevelLoader Loader => Game.loader!;
 
-    public Timer Timer => Game.timer!;
+    public Timer Timer => Live.Of<Timer>()!;
 
-    public HintManager Hints => Game.hints!;
+    public HintManager Hints => Live.Of<HintManager>()!;
 
-    public ZoomInZoomOut Zoom => Game.zoom!;
+    public ZoomInZoomOut Zoom => Live.Of<ZoomInZoomOut>()!;
 
     public SoundManager Sound => Game.sound!;
 
@@ -134,7 +134,7 @@ sealed class PlayedLevel : IDisposable
 
     public SceneObject BlackLayer => Hints.blackLayer!;
 
-    public SceneObject WrongMark => Game.wrongAnswerTemplate!;
+    public SceneObject WrongMark => Live.Of<HitResolution>()!.wrongAnswerTemplate!;
 
     public Transform[] LightPoints => Hints.lightPoints;
 

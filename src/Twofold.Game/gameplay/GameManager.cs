@@ -1,4 +1,3 @@
-using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Context;
@@ -6,23 +5,17 @@ using Twofold.Game.Context;
 namespace Twofold.Game.Gameplay;
 
 /// <summary>
-/// Runs one level in the game scene: loads its two pictures, turns taps into hit tests on
-/// both pictures, marks found differences on both, charges wrong taps, and completes the level.
-/// The scene builder hands in every collaborator of the scene; the run-long objects (level
-/// progression, daily state, services, ads) are reached through their instances.
+/// Runs one level in the game scene: starts loading its two pictures, writes its caption, and
+/// shows the end-of-level screen once the ad mediator (or the cover, when no advert is due) says
+/// so. Taps are <see cref="TapRecognition"/>'s, what they hit <see cref="HitResolution"/>'s, the
+/// completion <see cref="LevelCompletion"/>'s; what the level is doing is its <see cref="State"/>.
 /// </summary>
 public sealed partial class GameManager : RunPart
 {
-    public Camera? cam;
-
     /// <summary>The level loader of the scene.</summary>
     public LevelLoader? loader;
     public PictureRenderer? image1;
     public PictureRenderer? image2;
-
-    /// <summary>The point between the two pictures, for the layout.</summary>
-    public Transform? workArea;
-    public float margin = 0.001f;
 
     /// <summary>What the level is doing; the scene's play objects share it and hear its events.</summary>
     public LevelState State { get; init; } = new();
@@ -31,20 +24,14 @@ public sealed partial class GameManager : RunPart
     public TextWidget? LevelInfoText;
     public TutorialManager? tutorial;
 
-    // The scene's other play objects, handed in by the scene builder.
-    public Timer? timer;
-    public HintManager? hints;
-    public ZoomInZoomOut? zoom;
     public SoundManager? sound;
-    public Vibrate? vibrate;
-    public CompletenessChecker? completeness;
-    public CircleAnswerFinishAnim? finish;
+
+    /// <summary>The scene's white cover, which clears over the end-of-level screen.</summary>
     public WhiteScreenAnimation? cover;
 
     protected override void OnFirstFrame()
     {
         StartLevel();
-        cam = Engine.MainCamera;
         LevelInfoUpdate();
         IsFirstEntrance();
         if (Run?.Assets is { } downloader) StartTask(downloader.checkNextLevels(10, () => cover?.MayClear()));
@@ -53,12 +40,6 @@ public sealed partial class GameManager : RunPart
             if (!ads.IsInterstitialReady()) ads.LoadInterstitial();
             if (!ads.IsRewardedVideoReady()) ads.LoadRewardedVideo();
         }
-    }
-
-    protected override void OnFrame()
-    {
-        TakeZoomVerdict();
-        if (!State.ControlsLocked) controlHandler();
     }
 
     /// <summary>Writes the caption naming the level or the daily stage.</summary>

@@ -23,8 +23,13 @@ public sealed class LevelReports : RunPart
     public ZoomInZoomOut? zoom;
     public TutorialManager? tutorial;
 
-    // On the tutorial level each find says whether a hint was shown since the one before.
+    // On the tutorial level each find says whether a hint was shown, or the pictures zoomed in
+    // past 120 % in the player's first tutorial, since the find before.
     bool hintSinceFind;
+    bool zoomedSinceFind;
+
+    // The zoom step is reported once, at the first zoom past its percentage.
+    bool zoomStepReported;
 
     protected override void OnCreate()
     {
@@ -33,6 +38,7 @@ public sealed class LevelReports : RunPart
         State.HintShown += _ => ReportHint();
         State.Completed += ReportCompletion;
         State.TimedOut += ReportFailure;
+        if (zoom != null) zoom.Zoomed += OnZoomed;
     }
 
     AnalyticsInit? Analytics => Run?.Analytics;
@@ -57,11 +63,18 @@ public sealed class LevelReports : RunPart
     {
         if (LevelNumber == 0)
         {
-            var zoomed = zoom != null && zoom.TakeZoomedInTutorial();
-            StartReport(Analytics?.trueAnswerFirstTutorial(zoomed ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
-            hintSinceFind = false;
+            StartReport(Analytics?.trueAnswerFirstTutorial(zoomedSinceFind ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
+            (hintSinceFind, zoomedSinceFind) = (false, false);
         }
         if (found.WasFocused && tutorial?.InPhase(TutorialPhase.firstHint) == true) ReportTutorialStep(TutorialPhase.firstHint);
+    }
+
+    void OnZoomed(float percent)
+    {
+        if (percent > 120f && tutorial != null && IsFirstTutorial == 0) zoomedSinceFind = true;
+        if (percent <= TutorialManager.ZoomStepPercent || tutorial?.InPhase(TutorialPhase.zoom) != true || zoomStepReported) return;
+        zoomStepReported = true;
+        StartReport(Analytics?.tutorialPhase2Event(LevelState.AsInts(tutorial.conditions), IsFirstTutorial));
     }
 
     void ReportMiss()

@@ -42,7 +42,7 @@ public sealed partial class ScreenOrientationManager
     float PortraitFit()
     {
         var width = ScreenSize.GetScreenToWorldWidth;
-        var sides = width > 0f && gameManager != null ? 2f * gameManager.margin / width : 0f;
+        var sides = width > 0f ? 2f * margin / width : 0f;
         return (1f - sides) / (1f + 2f * frameShare);
     }
 
@@ -52,7 +52,7 @@ public sealed partial class ScreenOrientationManager
     float LandscapeFit(float ratio)
     {
         var height = ScreenSize.GetScreenToWorldHeight;
-        var gaps = height > 0f && gameManager != null ? 4f * gameManager.margin / height : 0f;
+        var gaps = height > 0f ? 4f * margin / height : 0f;
         return (ratio - gaps) / (2f + 4f * frameShare);
     }
 

@@ -18,10 +18,17 @@ public sealed partial class ScreenOrientationManager : Behaviour
     public PictureRenderer? image2;
 
 
-    public GameManager? gameManager;
+    /// <summary>The point between the two pictures.</summary>
+    public Transform? workArea;
 
-    /// <summary>The zoom, put back to 100 % before a new layout: the windows hang under the pictures and would shrink with a zoomed picture.</summary>
-    public ZoomInZoomOut? zoom;
+    /// <summary>Gap between each picture's frame and the work area point, in world units.</summary>
+    public float margin;
+
+    /// <summary>
+    /// Raised before each layout. The zoom goes back to 100 % here: the windows hang under the
+    /// pictures and would shrink with a zoomed picture.
+    /// </summary>
+    public event Action? LayingOut;
 
     /// <summary>The scene's white cover: the wide-screen rearrangement waits until it has mostly cleared.</summary>
     public WhiteScreenAnimation? cover;
@@ -119,7 +126,7 @@ public sealed partial class ScreenOrientationManager : Behaviour
 
     public void setScreenOrientationForImages()
     {
-        zoom?.SetImagesNormalSize();
+        LayingOut?.Invoke();
         LayoutCount++;
         var portrait = WindowIsPortrait();
         if (image1 != null) Lay(image1, 0, portrait);
@@ -137,11 +144,10 @@ public sealed partial class ScreenOrientationManager : Behaviour
         var w = ScreenSize.GetScreenToWorldWidth;
         var s = imageScalePortrait;
         image.Transform.LocalScale = new Vector3(w * s, w * s * PictureAspect, w * s);
-        var manager = gameManager;
-        if (manager?.workArea == null) return;
-        var p = manager.workArea.Position;
+        if (workArea == null) return;
+        var p = workArea.Position;
         var h = image.Transform.LossyScale.Y;
-        var apart = h / 2f + manager.margin + frameShare * image.Transform.LossyScale.X;
+        var apart = h / 2f + margin + frameShare * image.Transform.LossyScale.X;
         var y = num == 0 ? p.Y + apart : p.Y - apart;
         image.Transform.Position = new Vector3(p.X, y, 0f);
     }
@@ -151,11 +157,10 @@ public sealed partial class ScreenOrientationManager : Behaviour
         var h = ScreenSize.GetScreenToWorldHeight;
         var s = imageScaleLandscape;
         image.Transform.LocalScale = new Vector3(h * s, h * s * PictureAspect, h * s);
-        var manager = gameManager;
-        if (manager?.workArea == null) return;
-        var p = manager.workArea.Position;
+        if (workArea == null) return;
+        var p = workArea.Position;
         var w = image.Transform.LossyScale.X;
-        var apart = w / 2f + manager.margin + frameShare * w;
+        var apart = w / 2f + margin + frameShare * w;
         var x = num == 0 ? p.X + apart : p.X - apart;
         image.Transform.Position = new Vector3(x, p.Y, 0f);
         // The hit area is the picture's own square here, which is the drawn picture whatever its shape.

@@ -1,5 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Storage;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 
@@ -15,6 +16,9 @@ public sealed partial class TutorialManager : RunPart
 {
     /// <summary>Idle seconds before the finger points at the hint button again.</summary>
     const float ReminderSeconds = 3f;
+
+    /// <summary>The zoom step's zoom: past this percentage.</summary>
+    public const float ZoomStepPercent = 150f;
 
     public bool isTutorialDone;
     public TutorialPhase tutorialPhase;
@@ -55,10 +59,14 @@ public sealed partial class TutorialManager : RunPart
     public float hintButtonHighlightTimer;
 
     // A step is met by what happens in the level: the hinted difference found (the first step),
-    // the zoom step's difference found, the hint shown (the last step). Any tap on a picture, or
-    // a hint, starts the idle seconds again.
+    // a zoom past 150 % or the zoom step's difference found, the hint shown (the last step). Any
+    // tap on a picture, or a hint, starts the idle seconds again.
     protected override void OnCreate()
     {
+        if (zoom != null) zoom.Zoomed += percent =>
+        {
+            if (percent > ZoomStepPercent && InPhase(TutorialPhase.zoom)) MeetCondition(0);
+        };
         State.DifferenceFound += found =>
         {
             if (!found.WasFocused) return;
@@ -97,6 +105,12 @@ public sealed partial class TutorialManager : RunPart
         if (!State.IsFocused) hintButtonHighlightTimer += Time.Delta;
         hintButtonFinger?.Object.SetActive(hintButtonHighlightTimer > ReminderSeconds && !State.IsFocused);
     }
+
+    /// <summary>
+    /// The tutorial is done, as far as the scene knows: the tutorial object takes its flag from the
+    /// store at its own first frame, which may come after the caller's, so the store counts too.
+    /// </summary>
+    public static bool IsFinished(TutorialManager? tutorial, KeyValueStore store) => tutorial is { isTutorialDone: true } || store.IsOn(StoredKeys.Tutorial);
 
     /// <summary>The tutorial is still running and at step <paramref name="phase"/>.</summary>
     public bool InPhase(TutorialPhase phase) => !isTutorialDone && tutorialPhase == phase;

@@ -26,12 +26,7 @@ public sealed partial class ZoomInZoomOut
         if (zoomX > 0 && scaled > max.X) SetBothScales(max);
 
         curScale = image1.Transform.LocalScale.X / normal.X * 100f;
-        if (curScale > 120f)
-        {
-            isZoomedInLevel = true;
-            if (tutorial != null && tutorial.isFirstTutorial == 0) zoomedInTutorial = true;
-        }
-        if (curScale > 150f) TutorialZoomStep();
+        TellZoomed();
 
         if (zoomX < 0)
         {
@@ -49,16 +44,11 @@ public sealed partial class ZoomInZoomOut
         image2!.Transform.LocalScale = scale;
     }
 
-    void TutorialZoomStep()
+    // Past 120 % the level counts as zoomed in, for its reports.
+    void TellZoomed()
     {
-        if (tutorial?.InPhase(TutorialPhase.zoom) != true) return;
-        if (tutorial.conditions.Length > 0) tutorial.conditions[0] = true;
-        if (isokay) return;
-        isokay = true;
-        if (Run?.Analytics is { } analytics)
-        {
-            StartTask(analytics.tutorialPhase2Event(LevelState.AsInts(tutorial.conditions), tutorial.isFirstTutorial));
-        }
+        if (curScale > 120f) isZoomedInLevel = true;
+        Zoomed?.Invoke(curScale);
     }
 
     void LabelsZoomingOut()

@@ -77,12 +77,7 @@ public sealed partial class ZoomInZoomOut
     void AfterStep(float percent)
     {
         curScale = percent;
-        if (curScale > 120f)
-        {
-            isZoomedInLevel = true;
-            if (tutorial != null && tutorial.isFirstTutorial == 0) zoomedInTutorial = true;
-        }
-        if (curScale > 150f) TutorialZoomStep();
+        TellZoomed();
         ShowLabels(curScale >= 101f);
         if (curScale < 101f) curScale = 100f;
         WriteLabels();

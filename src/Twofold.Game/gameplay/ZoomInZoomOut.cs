@@ -39,7 +39,6 @@ public sealed partial class ZoomInZoomOut : RunPart
     /// <summary>Layers on which a press can start a drag (the windows).</summary>
     public LayerMask MaskLayer;
     public bool iszoomed;
-    public bool isokay;
     public float zoomtime;
 
     /// <summary>The percentage labels of window 1 and window 2.</summary>
@@ -50,7 +49,6 @@ public sealed partial class ZoomInZoomOut : RunPart
     public FadeGroup? ZoomDegree1;
     public FadeGroup? ZoomDegree2;
     public Vector3 StartoffsetSecondTouch;
-    public TutorialManager? tutorial;
     public required LevelState State { get; init; }
     public HintManager? hints;
     public Timer? timer;
@@ -66,19 +64,20 @@ public sealed partial class ZoomInZoomOut : RunPart
     public bool? tapVerdict;
     public bool isZoomedInLevel;
 
-    // Zoomed in past 120 % during the player's first tutorial since the last find was reported.
-    bool zoomedInTutorial;
-
     /// <summary>The pictures zoom back out a step every frame until they are at normal size.</summary>
     public bool IsZoomingOut { get; private set; }
 
     int definedLayout;
 
-    // The level's pictures are laid out when it is ready; a hint shows them whole, and the end of
-    // the level zooms them back out.
+    /// <summary>A zoom step has left the pictures at this percentage of their normal size.</summary>
+    public event Action<float>? Zoomed;
+
+    // The level's pictures are laid out when it is ready and put back to normal size before each
+    // new layout; a hint shows them whole, and the end of the level zooms them back out.
     protected override void OnCreate()
     {
         State.Ready += define;
+        if (layout != null) layout.LayingOut += SetImagesNormalSize;
         State.HintShown += _ => SetImagesNormalSize();
         State.Completed += StartZoomingOut;
     }
@@ -88,14 +87,6 @@ public sealed partial class ZoomInZoomOut : RunPart
 
     /// <summary>Stops a zoom-out where it is.</summary>
     public void StopZoomingOut() => IsZoomingOut = false;
-
-    /// <summary>Whether the player zoomed in past 120 % in the first tutorial since this was last asked.</summary>
-    public bool TakeZoomedInTutorial()
-    {
-        var zoomed = zoomedInTutorial;
-        zoomedInTutorial = false;
-        return zoomed;
-    }
 
     protected override void OnFirstFrame()
     {

@@ -33,7 +33,7 @@ public static partial class GameScene
 
     internal sealed record EffectParts(CompletenessChecker Completeness, CircleAnswerFinishAnim Finish, UiRect Checkboxes);
 
-    static EffectParts Effects(GameEngine engine, LevelState level, SceneObject hudCanvas, SceneObject art)
+    static EffectParts Effects(GameEngine engine, LevelState level, SceneObject hudCanvas, SceneObject art, LevelLoader loader, WhiteScreenAnimation cover, Vibrate vibrate)
     {
         var row = UiBuild.Placed(engine, "Checkboxes", hudCanvas, new Vector2(0.5f, 1f), new Vector2(CheckboxRowWidth, CheckboxSize), new Vector2(0f, -TopBarBottom - CheckboxGap));
         row.AddComponent(new GridLayout
@@ -61,6 +61,9 @@ public static partial class GameScene
         var finish = engine.CreateObject("CircleAnswerFinishAnim").AddComponent(new CircleAnswerFinishAnim
         {
             State = level,
+            LevelLoader = loader,
+            cover = cover,
+            vibrate = vibrate,
             normalColor = Color.White,
             SpecifiedColor = RingHighlight,
             okMarkNormalColor = Color.White,

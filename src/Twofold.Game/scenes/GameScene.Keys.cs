@@ -3,6 +3,8 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Ui;
 using Twofold.Game.Foundation;
 using Twofold.Game.Shell;
+using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Scenes;
 
@@ -26,7 +28,7 @@ public static partial class GameScene
 
     const float KeyRowHeight = 84f;
 
-    static void Keyboard(GameEngine engine, PanelParts panels, MenuParts menus, HudParts hud, PlayObjects play)
+    static void Keyboard(GameEngine engine, PanelParts panels, MenuParts menus, HudParts hud, ZoomInZoomOut zoom, Timer timer)
     {
         var help = HelpPopup(engine);
         var exit = menus.Exit;
@@ -52,8 +54,8 @@ public static partial class GameScene
             ],
             leave = menus.Home,
             hint = hud.HintButton.Object.GetComponent<Button>(),
-            zoom = play.Zoom,
-            timer = play.Timer,
+            zoom = zoom,
+            timer = timer,
             help = help.Popup,
         });
     }

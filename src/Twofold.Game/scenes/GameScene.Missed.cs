@@ -3,6 +3,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Scenes;
 
@@ -52,12 +53,12 @@ public static partial class GameScene
         return obj;
     }
 
-    static void HandInMissed(MissedDifferences missed, PlayObjects play, LevelLoader loader, HudParts hud)
+    static void HandInMissed(MissedDifferences missed, LevelLoader loader, Timer timer, ZoomInZoomOut zoom, HintManager hints, HudParts hud)
     {
         missed.hidden = [hud.HintButton.Object];
         missed.loader = loader;
-        missed.timer = play.Timer;
-        missed.zoom = play.Zoom;
-        missed.hints = play.Hints;
+        missed.timer = timer;
+        missed.zoom = zoom;
+        missed.hints = hints;
     }
 }

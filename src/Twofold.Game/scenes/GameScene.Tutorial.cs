@@ -14,7 +14,7 @@ public static partial class GameScene
     /// <summary>World size of a tutorial hand.</summary>
     const float HandSize = 0.9f;
 
-    static TutorialManager Tutorial(GameEngine engine, LevelState level, PictureParts pictures, SceneObject art, SceneObject hudCanvas)
+    static TutorialManager Tutorial(GameEngine engine, LevelState level, PictureParts pictures, SceneObject art, SceneObject hudCanvas, LevelLoader loader, ZoomInZoomOut zoom, HintManager hints)
     {
         var hand = engine.CreateSprite(TutorialArt.PointingHand, art);
         var circle = engine.CreateObject("AnimatedHintCircle");
@@ -34,6 +34,9 @@ public static partial class GameScene
         return engine.CreateObject("TutorialManager").AddComponent(new TutorialManager
         {
             State = level,
+            loader = loader,
+            zoom = zoom,
+            hintManager = hints,
             image1 = pictures.Image1,
             image2 = pictures.Image2,
             touchFinger = TapFinger(engine, "TouchFinger", hand),

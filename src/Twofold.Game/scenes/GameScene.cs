@@ -41,6 +41,8 @@ public static partial class GameScene
         cam.Background = Palette.SkyBottom;
         camera.AddComponent<FPSLocker>();
         Backdrop(engine, art);
+        var sound = SoundObjects.Sound(engine);
+        var vibrate = SoundObjects.Vibration(engine);
 
         // What the level is doing, shared by every object that plays it.
         var level = new LevelState();
@@ -51,113 +53,151 @@ public static partial class GameScene
         var menus = Menus(engine);
         var cover = Cover(engine, level);
 
-        var effects = Effects(engine, level, hud.Canvas, art);
+        var effects = Effects(engine, level, hud.Canvas, art, loader, cover, vibrate);
         var workArea = engine.CreateObject("WorkArea");
         workArea.Transform.LocalPosition = WorkAreaPosition;
 
-        // The objects are made in the order the frame calls them: the zoom comes before the
-        // controller, so that its verdict on a release (pinch or tap) is there first.
-        var play = new PlayObjects(
-            engine.CreateObject("ZoomInZoomOut").AddComponent(new ZoomInZoomOut
-            {
-                State = level,
-                image1 = pictures.Image1,
-                image2 = pictures.Image2,
-                mask1 = pictures.Window1,
-                mask2 = pictures.Window2,
-                MaskLayer = LayerMask.Of(GameLayers.Window),
-                zoomDegree1 = hud.ZoomText1,
-                zoomDegree2 = hud.ZoomText2,
-                ZoomDegree1 = hud.ZoomLabel1,
-                ZoomDegree2 = hud.ZoomLabel2,
-                labelsKeepClear = [.. new[] { hud.TopBar, hud.HintButton.Object, menus.Home.Object, menus.Settings.Object }.Select(o => o.GetComponent<UiRect>()!), effects.Checkboxes],
-            }),
-            engine.CreateObject("GameManager").AddComponent(new GameManager
-            {
-                State = level,
-                image1 = pictures.Image1,
-                image2 = pictures.Image2,
-                workArea = workArea.Transform,
-                margin = PictureMargin,
-                gameOverCanvas = panels.Completed,
-                gameOverDailyCanvas = panels.Daily.Completed,
-                tryDaily = panels.Daily.Prompt,
-                wrongAnswerTemplate = pictures.WrongMark,
-                ignoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
-                ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
-                ignorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
-                ignorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
-                LevelInfoText = hud.Caption,
-            }),
-            engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator
-            {
-                differenceObj = pictures.Rectangle1,
-                differenceObj2 = pictures.Rectangle2,
-                answerObj = pictures.Mark1,
-                answerObj2 = pictures.Mark2,
-            }),
-            engine.CreateObject("Timer").AddComponent(new Timer
-            {
-                State = level,
-                timeText = hud.Countdown,
-                penalty_anim = hud.Penalty,
-                bonus_anim = hud.Bonus,
-                FailPanel = panels.TimeOut,
-                normalColor = Color.White,
-                warningColor = Palette.CountdownWarning,
-            }),
-            engine.CreateObject("ScreenOrientationManager").AddComponent(new ScreenOrientationManager
-            {
-                image1 = pictures.Image1,
-                image2 = pictures.Image2,
-                frameShare = PictureFrame.BorderShare,
-                rects = [hud.TopBar],
-                rectsGameOverPanel = [panels.CompletedCard],
-                rectsTextsGameOverPanel = [panels.CompletedCaption],
-            }),
-            engine.CreateObject("HintManager").AddComponent(new HintManager
-            {
-                State = level,
-                blackLayer = pictures.Darkness,
-                hintCircle = pictures.HintCircle,
-                hintAdButton = hud.HintAdBadge,
-                lightPoints = pictures.LightPoints,
-            }),
-            Tutorial(engine, level, pictures, art, hud.Canvas),
-            SoundObjects.Sound(engine),
-            effects.Completeness,
-            effects.Finish,
-            SoundObjects.Vibration(engine));
+        // Each play object is given what it works with as it is made; some are made before they
+        // are put in the scene, which is in the order the frame calls them: the zoom comes before
+        // the taps, so that its verdict on a release (pinch or tap) is there first.
+        var generator = new DiffGenerator
+        {
+            differenceObj = pictures.Rectangle1,
+            differenceObj2 = pictures.Rectangle2,
+            answerObj = pictures.Mark1,
+            answerObj2 = pictures.Mark2,
+        };
+        var timer = new Timer
+        {
+            State = level,
+            timeText = hud.Countdown,
+            penalty_anim = hud.Penalty,
+            bonus_anim = hud.Bonus,
+            FailPanel = panels.TimeOut,
+            normalColor = Color.White,
+            warningColor = Palette.CountdownWarning,
+            sound = sound,
+            vibrate = vibrate,
+        };
+        var layout = new ScreenOrientationManager
+        {
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            workArea = workArea.Transform,
+            margin = PictureMargin,
+            cover = cover,
+            frameShare = PictureFrame.BorderShare,
+            rects = [hud.TopBar],
+            rectsGameOverPanel = [panels.CompletedCard],
+            rectsTextsGameOverPanel = [panels.CompletedCaption],
+        };
+        var hints = new HintManager
+        {
+            State = level,
+            blackLayer = pictures.Darkness,
+            hintCircle = pictures.HintCircle,
+            hintAdButton = hud.HintAdBadge,
+            lightPoints = pictures.LightPoints,
+            loader = loader,
+            timer = timer,
+        };
+        var zoom = Add(engine, new ZoomInZoomOut
+        {
+            State = level,
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            mask1 = pictures.Window1,
+            mask2 = pictures.Window2,
+            MaskLayer = LayerMask.Of(GameLayers.Window),
+            zoomDegree1 = hud.ZoomText1,
+            zoomDegree2 = hud.ZoomText2,
+            ZoomDegree1 = hud.ZoomLabel1,
+            ZoomDegree2 = hud.ZoomLabel2,
+            labelsKeepClear = [.. new[] { hud.TopBar, hud.HintButton.Object, menus.Home.Object, menus.Settings.Object }.Select(o => o.GetComponent<UiRect>()!), effects.Checkboxes],
+            hints = hints,
+            timer = timer,
+            layout = layout,
+        });
+        var game = Add(engine, new GameManager
+        {
+            State = level,
+            loader = loader,
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            gameOverCanvas = panels.Completed,
+            gameOverDailyCanvas = panels.Daily.Completed,
+            tryDaily = panels.Daily.Prompt,
+            LevelInfoText = hud.Caption,
+            sound = sound,
+            cover = cover,
+        });
+        var completion = new LevelCompletion { State = level, loader = loader, sound = sound };
+        var resolution = new HitResolution
+        {
+            State = level,
+            Completion = completion,
+            loader = loader,
+            image1 = pictures.Image1,
+            image2 = pictures.Image2,
+            wrongAnswerTemplate = pictures.WrongMark,
+            ignoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
+            ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
+            ignorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
+            ignorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
+            sound = sound,
+            vibrate = vibrate,
+        };
+        Add(engine, new TapRecognition { State = level, Resolution = resolution, zoom = zoom, timer = timer });
+        Add(engine, resolution);
+        Add(engine, completion);
+        Add(engine, generator);
+        Add(engine, timer);
+        Add(engine, layout);
+        Add(engine, hints);
+        var tutorial = Tutorial(engine, level, pictures, art, hud.Canvas, loader, zoom, hints);
         // After the tutorial: a tutorial step's report carries the conditions the step has just met.
-        engine.CreateObject("LevelReports").AddComponent(new LevelReports { State = level, timer = play.Timer, hints = play.Hints, zoom = play.Zoom, tutorial = play.Tutorial });
-        var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = play.Tutorial, cover = cover });
+        Add(engine, new LevelReports { State = level, timer = timer, hints = hints, zoom = zoom, tutorial = tutorial });
+        var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = tutorial, cover = cover });
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts
         {
-            sound = play.Sound,
-            countdown = play.Timer,
-            hints = play.Hints,
-            game = play.Game,
+            sound = sound,
+            countdown = timer,
+            hints = hints,
+            game = game,
             notices = AdNotices(engine),
             quit = quit,
             cover = cover,
         });
+
+        // Made first, so that the pictures decode while the rest is built, the loader is given
+        // what it fills in now. The tutorial drives the hints, which ask it which step it is at;
+        // the completion and the caption ask whether it is done; the cover, made early to be
+        // over everything, hands the end of the level to the adverts and back to the controller.
         cover.adverts = adverts;
+        loader.generator = generator;
+        loader.timer = timer;
+        loader.layout = layout;
         loader.image = pictures.Image1;
-        loader.unavailable = Unavailable(engine, cover, play.Timer);
-        play.HandIn(loader, cover);
-        HandInMissed(missed, play, loader, hud);
+        loader.unavailable = Unavailable(engine, cover, timer);
+        hints.tutorial = tutorial;
+        game.tutorial = tutorial;
+        completion.tutorial = tutorial;
+        cover.game = game;
+        cover.tutorial = tutorial;
+        cover.sound = sound;
+        HandInMissed(missed, loader, timer, zoom, hints, hud);
         hud.Found.Level = level;
-        panels.CompletedUi.tutorial = play.Tutorial;
-        panels.CompletedUi.sound = play.Sound;
-        panels.Daily.CompletedUi.sound = play.Sound;
+        panels.CompletedUi.tutorial = tutorial;
+        panels.CompletedUi.sound = sound;
+        panels.Daily.CompletedUi.sound = sound;
         panels.Daily.Prompt.cover = cover;
-        HandInMenus(menus, play.Game, play.Timer);
-        run.Splash?.scene = Splash.Holds(play.Sound, GameSounds.GameMusic, play.Timer);
-        Keyboard(engine, panels, menus, hud, play);
+        HandInMenus(menus, game, timer);
+        run.Splash?.scene = Splash.Holds(sound, GameSounds.GameMusic, timer);
+        Keyboard(engine, panels, menus, hud, zoom, timer);
         DarkMode(engine, SettingsPopup.ColourMode(menus.SettingsPopup), hud);
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
-        GiveCountdownBackAfterPopups(engine, play.Timer);
-        SceneHandOut.Give(engine, adverts, quit, cover, play.Sound);
+        GiveCountdownBackAfterPopups(engine, timer);
+        SceneHandOut.Give(engine, adverts, quit, cover, sound);
     }
 
     // Each popup gives the countdown back when it closes, unless the level is already over
@@ -172,6 +212,9 @@ public static partial class GameScene
             };
         }
     }
+
+    /// <summary>Puts a behaviour in the scene on an object named after its type.</summary>
+    static T Add<T>(GameEngine engine, T behaviour) where T : Behaviour => engine.CreateObject(typeof(T).Name).AddComponent(behaviour);
 
     // The top bar turns dark, and its caption light, in the colour mode; the countdown's pill,
     // ink on the light bar, would vanish into the dark one, so it lightens there.

@@ -1,3 +1,4 @@
+using Twofold.Game.Gameplay;
 using Twofold.Game.Shell;
 using Twofold.Game.Platform;
 
@@ -20,7 +21,7 @@ public class RewardedTests
 
         ads.CloseAdvert();
 
-        Assert.Equal(1, ads.Game.hints!.hintClickCounter);
+        Assert.Equal(1, Live.Of<HintManager>()!.hintClickCounter);
         Assert.False(ads.Timer.TimeFrozen);
         Assert.True(ads.Timer.time >= left, "the hint's bonus, and no seconds lost while watching");
         // The time spent watching does not count towards the next interstitial.
@@ -38,7 +39,7 @@ public class RewardedTests
         ads.Flow.Host.Step(30);
         ads.CloseAdvert(waitForTheEnd: false);
 
-        Assert.Equal(0, ads.Game.hints!.hintClickCounter);
+        Assert.Equal(0, Live.Of<HintManager>()!.hintClickCounter);
         Assert.False(ads.Timer.TimeFrozen);
         Assert.Contains("OnVideoDismiss", ads.Flow.Host.Infos);
         Assert.DoesNotContain("OnVideoComplete", ads.Flow.Host.Infos);
@@ -72,7 +73,7 @@ public class RewardedTests
         var notice = Live.Of<PopupAnimation>()!.adPopup!.Object;
         Assert.True(notice.ActiveSelf);
         Assert.False(ads.Timer.TimeFrozen);
-        Assert.Equal(0, ads.Game.hints!.hintClickCounter);
+        Assert.Equal(0, Live.Of<HintManager>()!.hintClickCounter);
         ads.Flow.Host.Step(200);
         Assert.False(notice.ActiveSelf);
     }

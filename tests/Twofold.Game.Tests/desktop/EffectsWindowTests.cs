@@ -40,7 +40,7 @@ public sealed class EffectsWindowTests : IDisposable
         window.StepUntil(() => Tutorial.zoomFinger!.ActiveSelf, "the zoom step's fingers");
         window.Step(20);
         window.Shot("tutorial-2-zoom");
-        window.StepUntil(() => Game.completeness!.completenessList[0].ActiveSelf, "the first box ticked");
+        window.StepUntil(() => Live.Of<CompletenessChecker>()!.completenessList[0].ActiveSelf, "the first box ticked");
 
         ClickDifference(1);
         window.StepUntil(() => Tutorial.hintButtonFinger!.Object.ActiveSelf, "the hint button's finger");
@@ -48,7 +48,7 @@ public sealed class EffectsWindowTests : IDisposable
         window.Shot("tutorial-3-hint-button");
 
         ClickDifference(2);
-        window.StepUntil(() => Game.completeness!.completenessList[2].ActiveSelf, "the third box ticked");
+        window.StepUntil(() => Live.Of<CompletenessChecker>()!.completenessList[2].ActiveSelf, "the third box ticked");
         window.Step(2);
         window.Shot("checkbox-ticked");
         ClickDifference(3);

@@ -25,13 +25,13 @@ public sealed class MissedDifferencesWindowTests
         foreach (var i in Found) play.Click(play.InWindow(loader.diffList[i].Transform.Position));
         play.Step(90);
         var before = play.Shot(name + "-before");
-        if (zoomed) game.zoom!.ZoomAbout(1.75f, play.InWindow(loader.diffList[0].Transform.Position));
+        if (zoomed) Live.Of<ZoomInZoomOut>()!.ZoomAbout(1.75f, play.InWindow(loader.diffList[0].Transform.Position));
 
-        game.timer!.time = 0.2f;
-        play.StepUntil(() => game.timer.FailPanel!.ActiveSelf, "the time-out panel");
+        Live.Of<Twofold.Game.Gameplay.Timer>()!.time = 0.2f;
+        play.StepUntil(() => Live.Of<Twofold.Game.Gameplay.Timer>()!.FailPanel!.ActiveSelf, "the time-out panel");
         play.Step(20);
         play.Shot(name + "-panel");
-        play.Click(game.timer.FailPanel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "RetryButton").Object);
+        play.Click(Live.Of<Twofold.Game.Gameplay.Timer>()!.FailPanel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "RetryButton").Object);
         play.Step(30);
         var shown = play.Shot(name + "-shown");
 

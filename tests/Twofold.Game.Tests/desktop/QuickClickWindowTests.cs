@@ -118,7 +118,7 @@ public sealed class QuickClickWindowTests
         QuickClick(window, focus, clicker, Moment.BetweenFrames, RealWindow.Centre(window.Engine.Find(ButtonScripts.HomeButtonName)!));
         window.StepUntil(() => exit.ActiveInHierarchy, "the exit popup", Within);
         QuickClick(window, focus, clicker, Moment.DuringAFrame, RealWindow.Centre(window.Engine.Find("StayButton")!));
-        window.StepUntil(() => !exit.ActiveInHierarchy && !game.timer!.TimeFrozen, "the popup closed and the countdown going again", Within);
+        window.StepUntil(() => !exit.ActiveInHierarchy && !Live.Of<Twofold.Game.Gameplay.Timer>()!.TimeFrozen, "the popup closed and the countdown going again", Within);
 
         foreach (var rectangle in game.loader!.diffList.ToList())
         {
@@ -185,7 +185,7 @@ public sealed class QuickClickWindowTests
     /// </summary>
     static (bool OnDifference, Vector2 At)[] TenClicks(RealWindow window, GameManager game)
     {
-        game.timer!.time = 600f;
+        Live.Of<Twofold.Game.Gameplay.Timer>()!.time = 600f;
         var differences = game.loader!.diffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
         var wrongSpots = WrongSpots(window, game);
         return Enumerable.Range(0, 10).Select(i => (i % 2 == 1, i % 2 == 1 ? differences[i / 2] : wrongSpots[i / 2])).ToArray();

@@ -1,3 +1,4 @@
+using Twofold.Game.Gameplay;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -33,7 +34,7 @@ public sealed class ResizeWindowTests
         for (var resize = 0; resize < Resizes; resize++)
         {
             // The second half resizes a level zoomed in just before.
-            if (resize >= Resizes / 2) game.zoom!.ZoomAbout(2.5f, window.InWindow(game.loader!.diffList[0].Transform.Position));
+            if (resize >= Resizes / 2) Live.Of<ZoomInZoomOut>()!.ZoomAbout(2.5f, window.InWindow(game.loader!.diffList[0].Transform.Position));
             var (width, height) = sizes[resize % 2];
             Xdotool("windowsize", id, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
             window.StepUntil(() => (window.Window.Width, window.Window.Height) == (width, height), $"resize {resize} to {width}x{height} seen");

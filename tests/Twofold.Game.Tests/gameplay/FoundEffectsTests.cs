@@ -9,7 +9,7 @@ namespace Twofold.Game.Tests.Gameplay;
 
 public sealed class FoundEffectsTests
 {
-    static CompletenessChecker Checker(PlayedLevel scene) => scene.Game.completeness!;
+    static CompletenessChecker Checker(PlayedLevel scene) => Live.Of<CompletenessChecker>()!;
 
     static List<SceneObject> Particles(PlayedLevel scene) =>
         scene.Engine.FindObjectsOfType<ParticleEmitter>().Select(e => e.Object).Where(o => o.Name == "CompleteParticle" && o.ActiveInHierarchy).ToList();

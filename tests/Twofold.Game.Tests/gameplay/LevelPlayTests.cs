@@ -1,3 +1,4 @@
+using Twofold.Game.Gameplay;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Testing;
 using Twofold.Game.Foundation;
@@ -23,7 +24,7 @@ public sealed class LevelPlayTests
         var game = host.StepUntilPlayable();
 
         var loader = game.loader!;
-        var timer = game.timer!;
+        var timer = Live.Of<Twofold.Game.Gameplay.Timer>()!;
         Assert.Equal(loader.diffList.Count, game.State.Found.Count);
         Assert.Equal(loader.diffList.Count, loader.diffList2.Count);
         Assert.Equal("Level 5", game.LevelInfoText!.Text);
@@ -33,7 +34,7 @@ public sealed class LevelPlayTests
         Assert.Equal(1, game.State.Mistakes);
         Assert.True(timer.time < before - 29f);
 
-        game.hints!.showHint();
+        Live.Of<HintManager>()!.showHint();
         Assert.Equal(0, game.State.FocusedDifference);
         host.TapObject(loader.diffList2[0]);
         Assert.False(game.State.IsFocused);

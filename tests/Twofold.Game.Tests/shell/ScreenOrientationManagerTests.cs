@@ -25,9 +25,9 @@ public class ScreenOrientationManagerTests
         var s = layout.imageScalePortrait;
         AssertNear(new Vector3(w * s, w * s * 0.7666f, w * s), first.LocalScale);
         var half = first.LossyScale.X / 2 + layout.frameShare * first.LossyScale.X;
-        Assert.True(half <= w / 2 - game.margin + 1e-3f, $"the frames reach {half} of the half width {w / 2}");
-        var p = game.workArea!.Position;
-        var apart = first.LossyScale.Y / 2 + game.margin + layout.frameShare * first.LossyScale.X;
+        Assert.True(half <= w / 2 - layout.margin + 1e-3f, $"the frames reach {half} of the half width {w / 2}");
+        var p = layout.workArea!.Position;
+        var apart = first.LossyScale.Y / 2 + layout.margin + layout.frameShare * first.LossyScale.X;
         AssertNear(new Vector3(p.X, p.Y + apart, 0), first.Position);
         AssertNear(new Vector3(p.X, p.Y - apart, 0), second.Position);
     }
@@ -49,14 +49,14 @@ public class ScreenOrientationManagerTests
         var (first, second) = (game.image1!.Transform, game.image2!.Transform);
         var h = 10f * layout.imageScaleLandscape;
         AssertNear(new Vector3(h, h * 0.7666f, h), first.LocalScale);
-        var p = game.workArea!.Position;
+        var p = layout.workArea!.Position;
         var w = first.LossyScale.X;
         var frame = layout.frameShare * w;
-        AssertNear(new Vector3(p.X + w / 2 + game.margin + frame, p.Y, 0), first.Position);
-        AssertNear(new Vector3(p.X - w / 2 - game.margin - frame, p.Y, 0), second.Position);
+        AssertNear(new Vector3(p.X + w / 2 + layout.margin + frame, p.Y, 0), first.Position);
+        AssertNear(new Vector3(p.X - w / 2 - layout.margin - frame, p.Y, 0), second.Position);
         // The frames stand the margin twice apart, and at least a margin inside the window.
         var (left, right) = (second.Position.X - w / 2 - frame, first.Position.X + w / 2 + frame);
-        Assert.True(left >= -5f * width / height + game.margin - 1e-3f && right <= 5f * width / height - game.margin + 1e-3f, $"the frames span {left}..{right}");
+        Assert.True(left >= -5f * width / height + layout.margin - 1e-3f && right <= 5f * width / height - layout.margin + 1e-3f, $"the frames span {left}..{right}");
     }
 
     [Fact]

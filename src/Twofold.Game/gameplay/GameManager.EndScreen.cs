@@ -1,0 +1,50 @@
+using System.Globalization;
+using Twofold.Engine.Core;
+using Twofold.Engine.Tasks;
+using Twofold.Game.Foundation;
+
+namespace Twofold.Game.Gameplay;
+
+// The end-of-level screen, once the finish animation and the interstitial decision have run.
+public sealed partial class GameManager
+{
+    public SceneObject? gameOverCanvas;
+    public SceneObject? gameOverDailyCanvas;
+    public TryDaily? tryDaily;
+
+    /// <summary>Shows the end-of-level screen and, when due, the daily prompt.</summary>
+    public void gameovercallforAd()
+    {
+        StartTask(gameOverCall());
+        callDailyPopup();
+    }
+
+    IEnumerator<Wait?> gameOverCall()
+    {
+        cover?.callWhiteScreenEffect();
+        var screen = IsDaily ? gameOverDailyCanvas : gameOverCanvas;
+        screen?.SetActive(true);
+        sound?.StopMusic();
+        yield return null;
+    }
+
+    /// <summary>Offers today's daily challenge, at most once a day, from the prompt's level on, if today is not done.</summary>
+    public void callDailyPopup()
+    {
+        // A daily stage is itself the daily challenge: offering it again would cover its own panel.
+        if (Run?.Daily is not { } daily || IsDaily) return;
+        var day = daily.date.DayOfYear;
+        if (day >= daily.days.Length || LevelNum < daily.dailyPopupMinLevelLimit || !IsDailyPopupDue()) return;
+        if (daily.days[day].isCompleted) return;
+        Store.Set(StoredKeys.LastPopupShowDate, DateTime.Now.ToString(CultureInfo.CurrentCulture));
+        tryDaily?.callPopup();
+    }
+
+    bool IsDailyPopupDue()
+    {
+        var last = Store.Get(StoredKeys.LastPopupShowDate);
+        if (string.IsNullOrEmpty(last)) return true;
+        if (!DateTime.TryParse(last, CultureInfo.CurrentCulture, DateTimeStyles.None, out var shown)) return true;
+        return (DateTime.Now - shown).TotalDays >= 1.0;
+    }
+}

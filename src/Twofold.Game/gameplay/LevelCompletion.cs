@@ -1,0 +1,57 @@
+using Twofold.Engine.Device;
+using Twofold.Game.Content;
+using Twofold.Game.Context;
+using Twofold.Game.Foundation;
+
+namespace Twofold.Game.Gameplay;
+
+/// <summary>
+/// The completion of a level, within the tap that found its last difference: the level state
+/// completes (its listeners run the finish animation, the zoom-out, the frozen countdown and the
+/// reports, which take their values before the level number moves on), the completion sound
+/// plays, and the run moves on: the tutorial done, the level list asked for, the offline count,
+/// and the next level (or daily stage), whose pictures start getting ready at once.
+/// </summary>
+public sealed class LevelCompletion : RunPart
+{
+    public required LevelState State { get; init; }
+    public LevelLoader? loader;
+    public SoundManager? sound;
+    public TutorialManager? tutorial;
+
+    /// <summary>Completes the level, once.</summary>
+    public void Complete()
+    {
+        if (State.IsOver) return;
+        State.Complete();
+        if (Store.IsOn(StoredKeys.SoundGate)) sound?.PlaySfx(GameSounds.AllFound);
+
+        var levelNum = Run?.LevelNumber ?? 0;
+        if (levelNum == 0 && !TutorialManager.IsFinished(tutorial, Store))
+        {
+            Store.Set(StoredKeys.Tutorial, 1);
+            if (tutorial != null) tutorial.isTutorialDone = true;
+        }
+        if (levelNum >= LevelDownloader.OFFLINE_LEVEL_COUNT && Store.Get(StoredKeys.LevelListDownloaded) == 0)
+        {
+            Run?.Levels?.updateLevelListByDownloading();
+            Run?.LevelFiles?.manualDownloadLevelDifferences();
+        }
+        checkOnlineStatusAndCount();
+        if (Run?.IsDailyStage == true) Run.Daily?.nextLevel();
+        else if (Run?.Levels is { } levels)
+        {
+            // The next level's pictures get the whole finish animation and the completed panel
+            // to arrive, so that "Next" finds them ready.
+            levels.nextLevel();
+            loader?.PrefetchNextLevelPictures(levels.curLevel);
+        }
+    }
+
+    /// <summary>Counts levels completed in a row without network ("offlineCount"); any network resets it.</summary>
+    public void checkOnlineStatusAndCount()
+    {
+        if (Engine.Device.Reachability != NetworkReachability.NotReachable) Store.Set(StoredKeys.OfflineCount, 0);
+        else Store.Set(StoredKeys.OfflineCount, Store.Get(StoredKeys.OfflineCount) + 1);
+    }
+}
