@@ -1,5 +1,6 @@
 using Twofold.Bench.Content;
 using Twofold.Bench.Frames;
+using Twofold.Bench.Launch;
 using Twofold.Bench.Load;
 using Twofold.Bench.Server;
 using Twofold.Bench.Stress;
@@ -14,6 +15,7 @@ var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordi
 {
     ["content"] = PairGenerationBench.Run,
     ["frames"] = FramesBench.Run,
+    ["launch"] = LaunchBench.Run,
     ["load"] = LoadBench.Run,
     ["kill"] = KillStress.Run,
     ["server"] = ServerRatioBench.Run,

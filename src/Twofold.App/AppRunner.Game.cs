@@ -58,6 +58,7 @@ public static partial class AppRunner
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
             var autoplayer = pointer != null ? StartAutoplay(engine, run, pointer, options, loop) : null;
+            if (window is OpeningWindow opening && !FinishWindow(opening, errors)) return Failed;
             var firstScene = options.Review ? GameScenes.Review : options.UpdatedAuthoring ? GameScenes.UpdatedAuthoring : options.Authoring ? GameScenes.Authoring : GameScenes.Home;
             engine.Scenes.LoadNow(firstScene);
             if (firstScene == GameScenes.Home) TellOfLastCrash(engine, run, dataFolder);
@@ -66,7 +67,7 @@ public static partial class AppRunner
             Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");
             if (options.CrashAfterFrames is long frames && engine.Time.FrameCount >= frames)
                 throw new InvalidOperationException($"the crash asked for by --crash-after-frames {frames}");
-            if (options.Screenshot != null && !SaveScreenshot(backend, options.Screenshot, errors)) return Failed;
+            if (options.Screenshot != null && !SaveScreenshot(window, options.Screenshot, errors)) return Failed;
             if (autoplayer != null)
             {
                 output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
@@ -101,7 +102,7 @@ public static partial class AppRunner
     static bool SaveScreenshot(IWindowBackend backend, string path, TextWriter errors)
     {
         if (backend.SaveScreenshot(path)) return true;
-        var reason = (backend as RaylibBackend)?.ScreenshotError ?? "the window could not be read";
+        var reason = (backend as OpeningWindow)?.Opened.ScreenshotError ?? "the window could not be read";
         errors.WriteLine($"twofold: cannot write the screenshot {path}: {reason}");
         return false;
     }

@@ -73,35 +73,43 @@ public static partial class AppRunner
             return BadUsage;
         }
 
-        // The game's own server starts beside the window unless the settings name another one.
+        // The window opens on a thread of its own while the game's own server starts (unless the
+        // settings name another one) and the engine and the game's services are made.
+        IWindowBackend backend = options.Headless ? new HeadlessBackend(options.WindowWidth, options.WindowHeight) : OpenWindow(options, settings);
         using var embedded = EmbeddedServer.IsWanted(settings) ? EmbeddedServer.Start(dataFolder, options.ServerDate) : null;
         if (embedded != null) settings = settings with { BackendUrl = embedded.BaseUrl };
-
-        IWindowBackend backend;
-        try { backend = OpenBackend(options, settings); }
-        catch (InvalidOperationException e)
-        {
-            errors.WriteLine($"twofold: cannot open a window: {e.Message}; --headless runs without one");
-            return Failed;
-        }
-        catch (DllNotFoundException e)
-        {
-            errors.WriteLine($"twofold: cannot open a window: the window library or OpenGL is missing ({e.Message}); on Debian: apt-get install libgl1 libgl1-mesa-dri");
-            return Failed;
-        }
         using (backend) return RunGame(options, settings, dataFolder, backend, embedded, crashes, output, errors);
     }
 
-    static IWindowBackend OpenBackend(AppOptions options, Settings settings)
+    static OpeningWindow OpenWindow(AppOptions options, Settings settings)
     {
-        if (options.Headless) return new HeadlessBackend(options.WindowWidth, options.WindowHeight);
-        return RaylibBackend.Open(new RaylibBackendOptions
+        var window = new RaylibBackendOptions
         {
             Width = options.WindowWidth,
             Height = options.WindowHeight,
             MinWidth = WindowMinimum.Width,
             MinHeight = WindowMinimum.Height,
             FontPath = settings.FontPath,
-        });
+        };
+        return new OpeningWindow(WindowOpening.Begin(window), window);
+    }
+
+    /// <summary>Waits for the window to open; false, with the reason on <paramref name="errors"/>, when it cannot.</summary>
+    static bool FinishWindow(OpeningWindow window, TextWriter errors)
+    {
+        try
+        {
+            window.Finish();
+            return true;
+        }
+        catch (InvalidOperationException e)
+        {
+            errors.WriteLine($"twofold: cannot open a window: {e.Message}; --headless runs without one");
+        }
+        catch (DllNotFoundException e)
+        {
+            errors.WriteLine($"twofold: cannot open a window: the window library or OpenGL is missing ({e.Message}); on Debian: apt-get install libgl1 libgl1-mesa-dri");
+        }
+        return false;
     }
 }

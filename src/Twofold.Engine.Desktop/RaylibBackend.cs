@@ -33,13 +33,22 @@ public sealed partial class RaylibBackend : IWindowBackend
     public static RaylibBackend Open(RaylibBackendOptions? options = null)
     {
         options ??= new RaylibBackendOptions();
+        SoftwareRendererThreads.Limit();
+        return Wrap(options, OpenWindow(options));
+    }
+
+    /// <summary>
+    /// Connects to the display and opens raylib's window on the calling thread, whose GL context
+    /// it then is; nothing is left open when it throws. <see cref="Wrap"/> makes the backend of it.
+    /// </summary>
+    internal static X11Display? OpenWindow(RaylibBackendOptions options)
+    {
         if (Interlocked.Exchange(ref openWindows, 1) == 1) throw new InvalidOperationException("a window is already open in this process");
         X11Display? held = null;
         try
         {
             held = X11Display.Connect();
             if (held != null) X11Errors.CarryOn();
-            SoftwareRendererThreads.Limit();
             // raylib writes its INFO lines to stdout; keep only real failures.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -48,15 +57,32 @@ public sealed partial class RaylibBackend : IWindowBackend
             Raylib.SetWindowMinSize(options.MinWidth, options.MinHeight);
             // Escape belongs to the game (closing popups), not to raylib's quit key.
             Raylib.SetExitKey(KeyboardKey.Null);
-            return new RaylibBackend(options, held);
+            return held;
         }
         catch
         {
-            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
-            held?.Dispose();
-            Volatile.Write(ref openWindows, 0);
+            CloseWindow(held);
             throw;
         }
+    }
+
+    /// <summary>The backend of a window <see cref="OpenWindow"/> opened, on the thread whose GL context is current.</summary>
+    internal static RaylibBackend Wrap(RaylibBackendOptions options, X11Display? held)
+    {
+        try { return new RaylibBackend(options, held); }
+        catch
+        {
+            CloseWindow(held);
+            throw;
+        }
+    }
+
+    /// <summary>Closes what <see cref="OpenWindow"/> opened, from the thread whose GL context is current.</summary>
+    internal static void CloseWindow(X11Display? held)
+    {
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+        held?.Dispose();
+        Volatile.Write(ref openWindows, 0);
     }
 
     public int Width => Raylib.GetScreenWidth();
@@ -103,8 +129,6 @@ public sealed partial class RaylibBackend : IWindowBackend
         ReleaseAllTextures();
         UnloadFont();
         audio.Dispose();
-        Raylib.CloseWindow();
-        display?.Dispose();
-        Volatile.Write(ref openWindows, 0);
+        CloseWindow(display);
     }
 }

@@ -11,7 +11,7 @@ namespace Twofold.Bench.Frames;
 /// <summary>
 /// What frames cost, in one run, each figure beside what it is held against: an untouched level
 /// in the window, autoplay in the window, "Next" to the next level ready (headless and in the
-/// window), a long windowed soak's memory, and the first frame after launch.
+/// window) and a long windowed soak's memory (the first frame after launch is the launch benchmark's).
 /// Arguments: [levels to soak] [levels to autoplay].
 /// </summary>
 public static class FramesBench
@@ -29,7 +29,6 @@ public static class FramesBench
         }
         Console.WriteLine($"frames: {Environment.ProcessorCount} cores, window 540 x 960");
         NextLevelHeadless(autoplayLevels);
-        Launch();
         using (var window = RaylibBackend.Open(new RaylibBackendOptions { Width = 540, Height = 960 }))
         {
             var pointer = new ScriptedPointer(window);
@@ -109,22 +108,6 @@ public static class FramesBench
         Console.WriteLine($"  soak in the window, {played} levels in {clock.Elapsed.TotalSeconds:0} s (unpaced), resident memory:");
         Console.WriteLine($"    at level 100 {ProcessMemory.Mb(atHundred)}, at the end {ProcessMemory.Mb(end)}: {(end - atHundred) * 100.0 / atHundred:+0.0;-0.0;0.0} %   (held to within 5 %)");
         Console.WriteLine($"    peak {ProcessMemory.Mb(ProcessMemory.PeakResident())}, beside two decoded pictures {ProcessMemory.Mb(twoPictures)}");
-    }
-
-    static void Launch()
-    {
-        const int Runs = 5;
-        var folder = Path.Combine(Path.GetTempPath(), "twofold-bench-launch-" + Guid.NewGuid().ToString("N"));
-        var game = new List<double>();
-        var empty = new List<double>();
-        for (var i = 0; i < Runs; i++)
-        {
-            empty.Add(LaunchTiming.EmptyProgram());
-            game.Add(LaunchTiming.FirstFrame(folder));
-        }
-        Directory.Delete(folder, recursive: true);
-        Console.WriteLine($"  launch, median of {Runs}:");
-        Console.WriteLine($"    process start -> first frame presented {Stats.Ms(Stats.Median(game))}, beside a bare dotnet start of an empty program {Stats.Ms(Stats.Median(empty))}: {Stats.Median(game) / Stats.Median(empty):0.0}x");
     }
 
     static bool CoverGone(BenchGame game) => game.Engine.FindObjectOfType<WhiteScreenAnimation>(includeInactive: true) is not { IsDestroyed: false, canvas.Alpha: > 0f };

@@ -53,7 +53,11 @@ public sealed class FrameLoop(GameEngine engine)
     {
         if (Interlocked.Exchange(ref firstFrameTold, 1) == 1) return;
         var sinceStart = (engine.FirstPresentedAt ?? DateTime.Now) - Process.GetCurrentProcess().StartTime;
-        engine.LogSink.Write(Diagnostics.LogLevel.Info, $"{FirstFrameLine} {sinceStart.TotalMilliseconds:0} ms after the process started");
+        // What the JIT did on the way and the processor time spent (every thread's) hold whatever
+        // else the machine is doing: they tell a start compiled ahead from one that was not.
+        engine.LogSink.Write(Diagnostics.LogLevel.Info, $"{FirstFrameLine} {sinceStart.TotalMilliseconds:0} ms after the process started; "
+            + $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled on the way, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms; "
+            + $"{Environment.CpuUsage.TotalTime.TotalMilliseconds:0} ms of processor time");
     }
 
     /// <summary>
