@@ -17,8 +17,8 @@ public sealed class HitResolution : Behaviour
     public required LevelState State { get; init; }
     public required LevelCompletion Completion { get; init; }
 
-    /// <summary>The found-marks of the level, in record order.</summary>
-    public LevelLoader? loader;
+    /// <summary>Holds the found-marks of the level, in record order.</summary>
+    public required LevelLoader Loader { get; init; }
     public PictureRenderer? image1;
     public PictureRenderer? image2;
     public SceneObject? wrongAnswerTemplate;
@@ -26,8 +26,8 @@ public sealed class HitResolution : Behaviour
     public LayerMask ignorePlaygroundLayer2;
     public LayerMask ignoreExceptPlayground1;
     public LayerMask ignoreExceptPlayground2;
-    public SoundManager? sound;
-    public Vibrate? vibrate;
+    public required SoundManager Sound { get; init; }
+    public required Vibrate Vibrate { get; init; }
 
     bool SoundOn => Store.IsOn(StoredKeys.SoundGate);
 
@@ -74,7 +74,7 @@ public sealed class HitResolution : Behaviour
     void WrongTap(Vector2 point)
     {
         State.Miss(point);
-        if (HapticOn) vibrate?.TapNopeVibrate();
+        if (HapticOn) Vibrate.TapNopeVibrate();
         PlaceWrongMark(point);
     }
 
@@ -93,16 +93,16 @@ public sealed class HitResolution : Behaviour
         // one other than the difference play is held to, is ignored.
         if (hit.Collider.Object.GetComponent<DifferenceSquare>() is not { } square || !State.CanFind(square.arrayNum)) return;
         var n = square.arrayNum;
-        ShowFoundMark(loader?.circleList, n);
-        ShowFoundMark(loader?.circleList2, n);
+        ShowFoundMark(Loader.circleList, n);
+        ShowFoundMark(Loader.circleList2, n);
         State.Find(n, hit.Point);
-        if (HapticOn) vibrate?.TapPopVibrate(40);
-        if (SoundOn) sound?.PlaySfx(State.FoundCount);
+        if (HapticOn) Vibrate.TapPopVibrate(40);
+        if (SoundOn) Sound.PlaySfx(State.FoundCount);
         if (State.AllFound) Completion.Complete();
     }
 
-    static void ShowFoundMark(List<SceneObject>? marks, int n)
+    static void ShowFoundMark(List<SceneObject> marks, int n)
     {
-        if (marks != null && n < marks.Count) marks[n].SetActive(true);
+        if (n < marks.Count) marks[n].SetActive(true);
     }
 }

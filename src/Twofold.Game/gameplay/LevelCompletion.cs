@@ -15,8 +15,10 @@ namespace Twofold.Game.Gameplay;
 public sealed class LevelCompletion : RunPart
 {
     public required LevelState State { get; init; }
-    public LevelLoader? loader;
-    public SoundManager? sound;
+    public required LevelLoader Loader { get; init; }
+    public required SoundManager Sound { get; init; }
+
+    /// <summary>Made after this object; given at the end of the scene's build.</summary>
     public TutorialManager? tutorial;
 
     /// <summary>Completes the level, once.</summary>
@@ -24,7 +26,7 @@ public sealed class LevelCompletion : RunPart
     {
         if (State.IsOver) return;
         State.Complete();
-        if (Store.IsOn(StoredKeys.SoundGate)) sound?.PlaySfx(GameSounds.AllFound);
+        if (Store.IsOn(StoredKeys.SoundGate)) Sound.PlaySfx(GameSounds.AllFound);
 
         var levelNum = Run?.LevelNumber ?? 0;
         if (levelNum == 0 && !TutorialManager.IsFinished(tutorial, Store))
@@ -44,7 +46,7 @@ public sealed class LevelCompletion : RunPart
             // The next level's pictures get the whole finish animation and the completed panel
             // to arrive, so that "Next" finds them ready.
             levels.nextLevel();
-            loader?.PrefetchNextLevelPictures(levels.curLevel);
+            Loader.PrefetchNextLevelPictures(levels.curLevel);
         }
     }
 

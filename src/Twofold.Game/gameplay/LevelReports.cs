@@ -18,10 +18,11 @@ public sealed class LevelReports : RunPart
 {
     public required LevelState State { get; init; }
 
-    public Timer? timer;
-    public HintManager? hints;
-    public ZoomInZoomOut? zoom;
-    public TutorialManager? tutorial;
+    // Where the reports' values come from.
+    public required Timer Timer { get; init; }
+    public required HintManager Hints { get; init; }
+    public required ZoomInZoomOut Zoom { get; init; }
+    public required TutorialManager Tutorial { get; init; }
 
     // On the tutorial level each find says whether a hint was shown, or the pictures zoomed in
     // past 120 % in the player's first tutorial, since the find before.
@@ -38,7 +39,7 @@ public sealed class LevelReports : RunPart
         State.HintShown += _ => ReportHint();
         State.Completed += ReportCompletion;
         State.TimedOut += ReportFailure;
-        if (zoom != null) zoom.Zoomed += OnZoomed;
+        Zoom.Zoomed += OnZoomed;
     }
 
     AnalyticsInit? Analytics => Run?.Analytics;
@@ -51,13 +52,13 @@ public sealed class LevelReports : RunPart
 
     bool IsDaily => Run?.IsDailyStage ?? false;
 
-    float ActualTime => timer?.actualTime ?? 0;
+    float ActualTime => Timer.actualTime;
 
-    int HintCount => hints?.hintClickCounter ?? 0;
+    int HintCount => Hints.hintClickCounter;
 
-    bool IsZoomed => zoom?.isZoomedInLevel ?? false;
+    bool IsZoomed => Zoom.isZoomedInLevel;
 
-    int IsFirstTutorial => tutorial?.isFirstTutorial ?? 0;
+    int IsFirstTutorial => Tutorial.isFirstTutorial;
 
     void OnFound(FoundDifference found)
     {
@@ -66,15 +67,15 @@ public sealed class LevelReports : RunPart
             StartReport(Analytics?.trueAnswerFirstTutorial(zoomedSinceFind ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
             (hintSinceFind, zoomedSinceFind) = (false, false);
         }
-        if (found.WasFocused && tutorial?.InPhase(TutorialPhase.firstHint) == true) ReportTutorialStep(TutorialPhase.firstHint);
+        if (found.WasFocused && Tutorial.InPhase(TutorialPhase.firstHint)) ReportTutorialStep(TutorialPhase.firstHint);
     }
 
     void OnZoomed(float percent)
     {
-        if (percent > 120f && tutorial != null && IsFirstTutorial == 0) zoomedSinceFind = true;
-        if (percent <= TutorialManager.ZoomStepPercent || tutorial?.InPhase(TutorialPhase.zoom) != true || zoomStepReported) return;
+        if (percent > 120f && IsFirstTutorial == 0) zoomedSinceFind = true;
+        if (percent <= TutorialManager.ZoomStepPercent || !Tutorial.InPhase(TutorialPhase.zoom) || zoomStepReported) return;
         zoomStepReported = true;
-        StartReport(Analytics?.tutorialPhase2Event(LevelState.AsInts(tutorial.conditions), IsFirstTutorial));
+        StartReport(Analytics?.tutorialPhase2Event(LevelState.AsInts(Tutorial.conditions), IsFirstTutorial));
     }
 
     void ReportMiss()
@@ -86,9 +87,9 @@ public sealed class LevelReports : RunPart
 
     void ReportHint()
     {
-        if (tutorial?.InPhase(TutorialPhase.useHint) == true) ReportTutorialStep(TutorialPhase.useHint);
+        if (Tutorial.InPhase(TutorialPhase.useHint)) ReportTutorialStep(TutorialPhase.useHint);
         var (imageId, levelNum) = (PictureId, LevelNumber);
-        var levelTime = timer?.WholeSecondsPlayed ?? 0;
+        var levelTime = Timer.WholeSecondsPlayed;
         StartReport(Analytics?.hintEvent(imageId, State.Mistakes, State.FoundAsInts(), levelTime, levelNum));
         StartReport(Backend?.HintEvent(imageId, State.Mistakes, State.FoundCopy(), levelTime, levelNum));
         if (IsFirstTutorial == 0) hintSinceFind = true;
@@ -97,7 +98,7 @@ public sealed class LevelReports : RunPart
     // A hint step is met by the hint being shown (useHint) or its difference found (firstHint).
     void ReportTutorialStep(TutorialPhase phase)
     {
-        var conditions = tutorial!.conditions;
+        var conditions = Tutorial.conditions;
         if (conditions.Length == 0) return;
         StartReport(phase == TutorialPhase.useHint
             ? Analytics?.tutorialPhase3Event(1, IsFirstTutorial)
@@ -108,8 +109,8 @@ public sealed class LevelReports : RunPart
     // Raised before the level number moves on, so every value is the completed level's.
     void ReportCompletion()
     {
-        var levelTime = timer?.WholeSecondsPlayed ?? 0;
-        var actualTime = timer != null ? (int)timer.actualTime : 0;
+        var levelTime = Timer.WholeSecondsPlayed;
+        var actualTime = (int)Timer.actualTime;
         var imageId = PictureId;
         if (IsDaily)
         {

@@ -82,6 +82,7 @@ public sealed partial class ScreenOrientationManager : Behaviour
     {
         isPortrait = WindowIsPortrait();
         TakeWindowShape();
+        if (cover != null) cover.MostlyCleared += RearrangeForWideScreen;
     }
 
     // The pictures are laid out once before any is shown, and again as each one is.
@@ -102,14 +103,18 @@ public sealed partial class ScreenOrientationManager : Behaviour
             isPortrait = WindowIsPortrait();
             setScreenOrientationForImages();
         }
-        if (!isokay && cover is { isready: true })
+    }
+
+    // Once per scene, when the cover has mostly cleared: wide portrait windows move the top bar
+    // and shrink the level-completed panel.
+    void RearrangeForWideScreen()
+    {
+        if (isokay) return;
+        isokay = true;
+        if (WindowIsPortrait() && screenRatio > minTabletRatio)
         {
-            isokay = true;
-            if (WindowIsPortrait() && screenRatio > minTabletRatio)
-            {
-                SetTopBarObjectsPos();
-                SetGameOverObjectsPos();
-            }
+            SetTopBarObjectsPos();
+            SetGameOverObjectsPos();
         }
     }
 

@@ -21,8 +21,8 @@ public sealed class TapRecognition : Behaviour
 
     public required LevelState State { get; init; }
     public required HitResolution Resolution { get; init; }
-    public ZoomInZoomOut? zoom;
-    public Timer? timer;
+    public required ZoomInZoomOut Zoom { get; init; }
+    public required Timer Timer { get; init; }
 
     Camera? cam;
 
@@ -34,7 +34,7 @@ public sealed class TapRecognition : Behaviour
 
     protected override void OnFrame()
     {
-        if (zoom?.tapVerdict is bool verdict) pressWaiting = verdict;
+        if (Zoom.tapVerdict is bool verdict) pressWaiting = verdict;
         if (!State.ControlsLocked) Recognise();
     }
 
@@ -61,7 +61,7 @@ public sealed class TapRecognition : Behaviour
             return;
         }
         var release = Input.PointerPosition;
-        if (!pressWaiting || !State.IsReady || State.IsOver || (timer?.TimeFrozen ?? false)) return;
+        if (!pressWaiting || !State.IsReady || State.IsOver || Timer.TimeFrozen) return;
         if (Vector2.Distance(release, pressedAt) >= TapSlop) return;
         pressWaiting = false;
         if (cam == null) return;

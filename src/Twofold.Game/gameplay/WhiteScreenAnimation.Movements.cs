@@ -76,7 +76,11 @@ public sealed partial class WhiteScreenAnimation
         if (levels != null) levels.turnOffWhiteScreen = false;
         while (true)
         {
-            if (level != null && Opacity < 0.9f) isready = true;
+            if (level != null && Opacity < 0.9f && !IsMostlyClear)
+            {
+                IsMostlyClear = true;
+                MostlyCleared?.Invoke();
+            }
             // Outside the tutorial the controls come back a little before the cover is gone.
             if (level != null && tutorial != null && tutorial.isTutorialDone && Opacity < ControlsBackBelow) level.UnlockControls();
             SetOpacity(Math.Max(0f, Opacity - Time.Delta * ClearingSpeed));

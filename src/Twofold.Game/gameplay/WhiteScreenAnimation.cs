@@ -45,7 +45,10 @@ public sealed partial class WhiteScreenAnimation : RunPart
     public SceneObject? searchIcon;
 
     /// <summary>The clearing cover has dropped below 0.9 opacity in the game scene.</summary>
-    public bool isready;
+    public bool IsMostlyClear { get; private set; }
+
+    /// <summary>Raised once, when the clearing cover first drops below 0.9 opacity in the game scene.</summary>
+    public event Action? MostlyCleared;
 
     // The game scene's level and play objects, handed in by its builder; none in the home scene.
     public LevelState? Level { get; init; }

@@ -131,12 +131,12 @@ public static partial class GameScene
             sound = sound,
             cover = cover,
         });
-        var completion = new LevelCompletion { State = level, loader = loader, sound = sound };
+        var completion = new LevelCompletion { State = level, Loader = loader, Sound = sound };
         var resolution = new HitResolution
         {
             State = level,
             Completion = completion,
-            loader = loader,
+            Loader = loader,
             image1 = pictures.Image1,
             image2 = pictures.Image2,
             wrongAnswerTemplate = pictures.WrongMark,
@@ -144,10 +144,10 @@ public static partial class GameScene
             ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
             ignorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
             ignorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
-            sound = sound,
-            vibrate = vibrate,
+            Sound = sound,
+            Vibrate = vibrate,
         };
-        Add(engine, new TapRecognition { State = level, Resolution = resolution, zoom = zoom, timer = timer });
+        Add(engine, new TapRecognition { State = level, Resolution = resolution, Zoom = zoom, Timer = timer });
         Add(engine, resolution);
         Add(engine, completion);
         Add(engine, generator);
@@ -156,7 +156,7 @@ public static partial class GameScene
         Add(engine, hints);
         var tutorial = Tutorial(engine, level, pictures, art, hud.Canvas, loader, zoom, hints);
         // After the tutorial: a tutorial step's report carries the conditions the step has just met.
-        Add(engine, new LevelReports { State = level, timer = timer, hints = hints, zoom = zoom, tutorial = tutorial });
+        Add(engine, new LevelReports { State = level, Timer = timer, Hints = hints, Zoom = zoom, Tutorial = tutorial });
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = tutorial, cover = cover });
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts
         {
