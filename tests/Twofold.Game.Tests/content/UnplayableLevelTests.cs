@@ -15,12 +15,19 @@ public class UnplayableLevelTests
     [Theory]
     [InlineData("a time limit of 0", "its time limit is 0 seconds")]
     [InlineData("a negative time limit", "its time limit is -5 seconds")]
+    [InlineData("a time limit of 1e-30", "its time limit is 0 seconds (a countdown needs 5 to 86400)")]
+    [InlineData("a time limit of a year", "its time limit is 31536000 seconds")]
     [InlineData("no differences", "it has no differences")]
     [InlineData("no record for the picture", "it has no record")]
     [InlineData("a rectangle outside the picture", "difference 1 lies outside the picture (its centre is at 0.9, 0.1)")]
     [InlineData("a rectangle of no width", "difference 1 has no area (its size is 0, 0.2)")]
     [InlineData("a rectangle of negative size", "difference 1 has no area (its size is -0.2, 0.2)")]
     [InlineData("a rectangle larger than the picture", "difference 1 is larger than the picture (its size is 1000, 1000)")]
+    [InlineData("an answer marker 1e30 wide", "difference 2 has an answer marker that is larger than the picture")]
+    [InlineData("an answer marker outside the picture", "difference 2 has an answer marker that lies outside the picture")]
+    [InlineData("five identical rectangles", "difference 0 lies wholly under difference 1")]
+    [InlineData("a rectangle inside another", "difference 3 lies wholly under difference 0")]
+    [InlineData("10,000 differences", "it has 10000 differences (at most 30)")]
     public void a_downloaded_record_that_cannot_be_played_is_refused_and_the_level_is_won_on_the_built_in_record(string damage, string fault)
     {
         using var flow = new LevelFlowHost();
@@ -124,6 +131,17 @@ public class UnplayableLevelTests
             case "a rectangle of no width": record.differences[1].scale = new Vector2Data(0f, 0.2f); break;
             case "a rectangle of negative size": record.differences[1].scale = new Vector2Data(-0.2f, 0.2f); break;
             case "a rectangle larger than the picture": record.differences[1].scale = new Vector2Data(1000f, 1000f); break;
+            case "a time limit of 1e-30": record.timeLimit = 1e-30f; break;
+            case "a time limit of a year": record.timeLimit = 365 * 24 * 60 * 60; break;
+            case "an answer marker 1e30 wide": record.differences[2].answerScale = new Vector2Data(1e30f, 0.2f); break;
+            case "an answer marker outside the picture": record.differences[2].answerCoordinate = new Vector2Data(0.2f, -3f); break;
+            case "five identical rectangles": record.differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Repeat((0.1f, 0.1f), 5)]).differences; break;
+            case "a rectangle inside another":
+                record.differences[0].scale = new Vector2Data(0.5f, 0.5f);
+                record.differences[3].coordinate = new Vector2Data(0.1f, 0.1f);
+                record.differences[3].scale = new Vector2Data(0.1f, 0.1f);
+                break;
+            case "10,000 differences": record.differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Range(0, 10_000).Select(i => (i % 100 / 100f - 0.45f, i / 100 / 100f - 0.45f))]).differences; break;
             default: throw new ArgumentException($"no such damage: {damage}", nameof(damage));
         }
         return record;

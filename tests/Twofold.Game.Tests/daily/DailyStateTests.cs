@@ -38,9 +38,14 @@ public sealed class DailyStateTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("{\"dailyArr\": [ {\"imageIds\": [1,")]
-    public void a_missing_or_broken_daily_list_leaves_the_days_empty(string? listText)
+    [InlineData(null, null)]
+    [InlineData("{\"dailyArr\": [ {\"imageIds\": [1,", "The daily list is refused: ")]
+    [InlineData("{\"dailyArr\":[{\"imageIds\":[1,2]},{\"imageIds\":null},{\"imageIds\":[3]}]}", "The daily list is refused: dailyArr[1].imageIds is null")]
+    [InlineData("{\"dailyArr\":[{\"imageIds\":[1,2]},null]}", "The daily list is refused: dailyArr[1] is null")]
+    [InlineData("{\"dailyArr\":null}", "The daily list is refused: dailyArr is null")]
+    [InlineData("{}", "The daily list is refused: dailyArr is missing")]
+    [InlineData("{\"dailyArr\":[{\"imageIds\":[4,-7]}]}", "The daily list is refused: dailyArr[0].imageIds[1] is negative (-7)")]
+    public void a_missing_broken_or_damaged_daily_list_leaves_the_days_empty_without_an_exception(string? listText, string? error)
     {
         using var daily = new DailyHost();
         var listPath = Path.Combine(daily.BucketFolder, DailyObjectives.DailyListKey);
@@ -52,6 +57,8 @@ public sealed class DailyStateTests
 
         Assert.Empty(daily.Daily.days);
         Assert.False(daily.Daily.IsReady);
+        if (error != null) Assert.Contains(daily.Host.Errors, e => e.StartsWith(error, StringComparison.Ordinal));
+        Assert.Equal(0, daily.Engine.ExceptionCount);
     }
 
     [Fact]

@@ -12,9 +12,6 @@ namespace Twofold.Game.Content;
 /// </summary>
 public static class DownloadCheck
 {
-    /// <summary>Largest countdown a level can have, in seconds.</summary>
-    const float MaxTimeLimit = 24 * 60 * 60;
-
     /// <summary>The parsed file, or none with the reason in <paramref name="fault"/>.</summary>
     public static T? Parse<T>(string text, out string fault) where T : class
     {
@@ -53,12 +50,13 @@ public static class DownloadCheck
         return null;
     }
 
-    /// <summary>The first number out of range in a level file or order list, or null when all are in range.</summary>
+    /// <summary>The first number out of range in a level file, order list or daily list, or null when all are in range.</summary>
     public static string? RangeFault(object record) => record switch
     {
         Saves saves => SavesFault(saves),
         LevelSave order => OrderFault(order.levelData.levelArr),
         LevelDataObj updated => UpdatedFault(updated),
+        DailyFile daily => DailyFault(daily),
         _ => null,
     };
 
@@ -68,7 +66,7 @@ public static class DownloadCheck
         {
             var save = saves.saveArr[i];
             if (save.id < 0) return $"saveArr[{i}].id is negative ({save.id})";
-            if (!(save.timeLimit > 0 && save.timeLimit <= MaxTimeLimit)) return $"saveArr[{i}].timeLimit is out of range ({save.timeLimit})";
+            if (!(save.timeLimit > 0 && save.timeLimit <= RecordSense.MaxTimeLimit)) return $"saveArr[{i}].timeLimit is out of range ({save.timeLimit})";
             if (DifferencesFault(save.differences, $"saveArr[{i}]") is string fault) return fault;
         }
         return null;
@@ -90,6 +88,17 @@ public static class DownloadCheck
         if (ids.Count == 0) return "levelData.levelArr is empty";
         var negative = ids.FindIndex(id => id < 0);
         return negative >= 0 ? $"levelData.levelArr[{negative}] is negative ({ids[negative]})" : null;
+    }
+
+    static string? DailyFault(DailyFile file)
+    {
+        for (var i = 0; i < file.dailyArr.Count; i++)
+        {
+            var ids = file.dailyArr[i].imageIds;
+            var negative = ids.FindIndex(id => id < 0);
+            if (negative >= 0) return $"dailyArr[{i}].imageIds[{negative}] is negative ({ids[negative]})";
+        }
+        return null;
     }
 
     static string? DifferencesFault(List<Difference> differences, string path)

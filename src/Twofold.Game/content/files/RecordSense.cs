@@ -3,21 +3,44 @@ using System.Globalization;
 namespace Twofold.Game.Content;
 
 /// <summary>
-/// Whether a level record that parsed can be played: a countdown above zero, at least one
-/// difference, and every difference's rectangle a real area inside the picture's unit square
-/// (centre within −0.5…0.5, each side above 0 and at most the picture). A record that fails
-/// here could never be won, so the loader refuses it and takes the next source.
+/// Whether a level record that parsed can be played: a countdown a player can use, a bounded
+/// number of differences, each difference's rectangle and answer marker a real area inside the
+/// picture's unit square (centre within −0.5…0.5, each side above 0 and at most the picture), and
+/// no rectangle lying wholly under another, where a tap could never reach it. A record that fails
+/// here could never be won (or would stall the frame making it), so the loader refuses it and
+/// takes the next source.
 /// </summary>
 public static class RecordSense
 {
+    /// <summary>The shortest countdown a level can have, in seconds.</summary>
+    public const float MinTimeLimit = 5;
+
+    /// <summary>The longest countdown a level can have, in seconds.</summary>
+    public const float MaxTimeLimit = 24 * 60 * 60;
+
+    /// <summary>The most differences a level can have: far more than a picture pair shows, few enough to lay out in a frame.</summary>
+    public const int MaxDifferences = 30;
+
     /// <summary>What makes the record unplayable, in words for the error line; null when it can be played.</summary>
     public static string? Fault(Save record)
     {
-        if (!float.IsFinite(record.timeLimit) || record.timeLimit <= 0) return $"its time limit is {Number(record.timeLimit)} seconds (a countdown needs more than 0)";
-        if (record.differences.Count == 0) return "it has no differences";
-        for (var i = 0; i < record.differences.Count; i++)
+        if (!(record.timeLimit >= MinTimeLimit && record.timeLimit <= MaxTimeLimit))
         {
-            if (DifferenceFault(record.differences[i]) is string fault) return $"difference {i} {fault}";
+            return $"its time limit is {Number(record.timeLimit)} seconds (a countdown needs {Number(MinTimeLimit)} to {Number(MaxTimeLimit)})";
+        }
+        var differences = record.differences;
+        if (differences.Count == 0) return "it has no differences";
+        if (differences.Count > MaxDifferences) return $"it has {differences.Count} differences (at most {MaxDifferences})";
+        for (var i = 0; i < differences.Count; i++)
+        {
+            if (DifferenceFault(differences[i]) is string fault) return $"difference {i} {fault}";
+        }
+        for (var i = 0; i < differences.Count; i++)
+        {
+            for (var j = 0; j < differences.Count; j++)
+            {
+                if (i != j && Covers(differences[j], differences[i])) return $"difference {i} lies wholly under difference {j}";
+            }
         }
         return null;
     }
@@ -26,11 +49,26 @@ public static class RecordSense
     {
         var (centre, size) = (difference.coordinate, difference.scale);
         if (!Finite(centre) || !Finite(size) || !Finite(difference.answerCoordinate) || !Finite(difference.answerScale)) return "holds a number that is not finite";
+        if (AreaFault(centre, size) is string fault) return fault;
+        if (AreaFault(difference.answerCoordinate, difference.answerScale) is string markerFault) return "has an answer marker that " + markerFault;
+        return null;
+    }
+
+    static string? AreaFault(Vector2Data centre, Vector2Data size)
+    {
         if (Math.Abs(centre.x) > 0.5f || Math.Abs(centre.y) > 0.5f) return $"lies outside the picture (its centre is at {Pair(centre)})";
         if (size.x <= 0 || size.y <= 0) return $"has no area (its size is {Pair(size)})";
         if (size.x > 1 || size.y > 1) return $"is larger than the picture (its size is {Pair(size)})";
         return null;
     }
+
+    // Whether the outer rectangle holds every point of the inner one.
+    static bool Covers(Difference outer, Difference inner) =>
+        Spans(outer.coordinate.x, outer.scale.x, inner.coordinate.x, inner.scale.x)
+        && Spans(outer.coordinate.y, outer.scale.y, inner.coordinate.y, inner.scale.y);
+
+    static bool Spans(float outerCentre, float outerSize, float innerCentre, float innerSize) =>
+        outerCentre - outerSize / 2 <= innerCentre - innerSize / 2 && innerCentre + innerSize / 2 <= outerCentre + outerSize / 2;
 
     static bool Finite(Vector2Data v) => float.IsFinite(v.x) && float.IsFinite(v.y);
 

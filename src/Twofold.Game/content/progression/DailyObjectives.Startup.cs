@@ -40,13 +40,13 @@ public sealed partial class DailyObjectives
         }));
         yield return Wait.Until(() => answered);
         DailyFile? file = null;
-        if (text != null && !Json.TryFromJson(text, out file, out var error)) Log.Error("The daily list does not parse: " + error);
+        if (text != null && (file = DownloadCheck.Parse<DailyFile>(text, out var fault)) == null) Log.Error("The daily list is refused: " + fault);
         if (file == null)
         {
             Log.Info("Couldn't get daily levels list.");
             yield break;
         }
-        dailyList = file.dailyArr.Select(d => d ?? new DailyData()).ToList();
+        dailyList = file.dailyArr;
         LoadProgress();
     }
 
