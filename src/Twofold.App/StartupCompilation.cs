@@ -1,4 +1,5 @@
 using System.Runtime;
+using Twofold.Engine.Storage;
 
 namespace Twofold.App;
 
@@ -23,6 +24,9 @@ static class StartupCompilation
             // The engine reports an unusable data folder itself, a moment later.
             return;
         }
+        // The runtime opens the record before the first frame: a pipe there would wait for a
+        // writer for ever, so anything but a regular file means compiling as we go.
+        if (PathKinds.Of(Path.Combine(dataFolder, ProfileName)) is not (PathKind.RegularFile or PathKind.Absent)) return;
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(ProfileName);
     }

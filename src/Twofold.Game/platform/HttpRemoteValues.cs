@@ -138,12 +138,32 @@ public sealed class HttpRemoteValues : IRemoteValues
             using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
             var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
-            foreach (var property in document.RootElement.EnumerateObject()) values[property.Name] = property.Value.Clone();
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                // An escaped lone surrogate parses but has no text: such a key or value cannot be
+                // one of ours, so it is left out and reads as its default.
+                if (Readable(property)) values[property.Name] = property.Value.Clone();
+            }
             return values;
         }
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    static bool Readable(JsonProperty property)
+    {
+        try
+        {
+            _ = property.Name;
+            if (property.Value.ValueKind == JsonValueKind.String) _ = property.Value.GetString();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Error("remote values: a key or value that is not valid text is left out");
+            return false;
         }
     }
 

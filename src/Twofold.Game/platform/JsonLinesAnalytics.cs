@@ -8,7 +8,8 @@ namespace Twofold.Game.Platform;
 /// time, the name and the parameters in the order given, e.g.
 /// <c>{"time":"2026-01-01T10:00:00.000Z","name":"hint","parameters":{"DeviceID":"…","Diff0":1}}</c>.
 /// A user property is a line with "userProperty" and "value" in place of name and parameters.
-/// The dependency check answers on the next frame: available when the file can be appended to.
+/// The dependency check answers on the next frame, always available: a file that cannot be
+/// appended to is named in the debug log once, and its lines are lost.
 /// </summary>
 public sealed class JsonLinesAnalytics : IAnalyticsService
 {
@@ -27,8 +28,10 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
 
     public void CheckAndFixDependencies(Action<DependencyStatus> answer)
     {
-        var status = file.CanAppend() ? DependencyStatus.Available : DependencyStatus.UnavailablePermission;
-        mainThread.Post(() => answer(status));
+        // The service needs nothing but its own file, and a log that cannot be written costs only
+        // its lines: the remote values, the date and the downloads that wait on the service go on.
+        file.CanAppend();
+        mainThread.Post(() => answer(DependencyStatus.Available));
     }
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>

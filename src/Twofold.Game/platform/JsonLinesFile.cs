@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Storage;
 
 namespace Twofold.Game.Platform;
 
@@ -40,9 +41,15 @@ public sealed class JsonLinesFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{Path} could not be appended to ({e.Message}); the line is lost");
+            // One error line per run of failures, not one per lost line.
+            if (!failing) Log.Error($"{Path} could not be appended to ({e.Message}); lines are lost until it can be");
+            failing = true;
+            return;
         }
+        failing = false;
     }
+
+    bool failing;
 
     /// <summary>Appends the line of one SDK call: which SDK, which call, then what <paramref name="body"/> writes.</summary>
     public void AppendCall(string sdk, string call, Action<Utf8JsonWriter>? body = null) =>
@@ -53,7 +60,7 @@ public sealed class JsonLinesFile
             body?.Invoke(writer);
         });
 
-    /// <summary>Whether lines can be appended (the file is made when it is not there); false with an error line when not.</summary>
+    /// <summary>Whether lines can be appended (the file is made when it is not there); false with an error line when not, and the lines that fail after it add none.</summary>
     public bool CanAppend()
     {
         try
@@ -63,7 +70,8 @@ public sealed class JsonLinesFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{Path} cannot be written ({e.Message})");
+            Log.Error($"{Path} cannot be written ({e.Message}); lines are lost until it can be");
+            failing = true;
             return false;
         }
     }
@@ -71,6 +79,9 @@ public sealed class JsonLinesFile
     FileStream Open()
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+        // Opening a pipe for writing waits for a reader that may never come, and a device takes
+        // anything: only a regular file (or none yet) is written.
+        if (PathKinds.Of(Path) is not (PathKind.RegularFile or PathKind.Absent)) throw new IOException("it is not a regular file");
         return new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
     }
 }

@@ -41,6 +41,31 @@ public sealed class DamagedStartFileTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("remote-values.json", DamagedFiles.LoneSurrogate)]
+    [InlineData("analytics.jsonl", DamagedFiles.Pipe)]
+    [InlineData("analytics.jsonl", DamagedFiles.Folder)]
+    [InlineData("analytics.jsonl", DamagedFiles.DeviceLink)]
+    [InlineData("attribution.jsonl", DamagedFiles.Pipe)]
+    [InlineData("attribution.jsonl", DamagedFiles.Folder)]
+    [InlineData("startup.jitprofile", DamagedFiles.Pipe)]
+    [InlineData("startup.jitprofile", DamagedFiles.Folder)]
+    public void a_kept_or_appended_file_that_cannot_be_used_costs_only_itself_and_a_level_is_played(string file, string damage)
+    {
+        var path = Path.Combine(data.Path, file);
+        // The key itself holds the lone surrogate, as does its value.
+        DamagedFiles.Put(path, damage, "\\udc00interstitial_ad_timing");
+
+        var (code, report, errors) = Autoplay(levels: 1);
+
+        Assert.Equal(AppRunner.Ok, code);
+        Assert.Equal("", errors);
+        Assert.Equal(1, report.GetProperty("levelsCompleted").GetInt32());
+        var log = File.ReadAllLines(Path.Combine(data.Path, "player.log"));
+        if (file.EndsWith(".jsonl", StringComparison.Ordinal)) Assert.Contains(log, line => line.StartsWith("ERROR " + path, StringComparison.Ordinal));
+        if (damage == DamagedFiles.LoneSurrogate) Assert.Contains(log, line => line.StartsWith("ERROR remote values: a key or value that is not valid text", StringComparison.Ordinal));
+    }
+
+    [LinuxTheory]
     [InlineData(DamagedFiles.NotUtf8, "is not UTF-8 text")]
     [InlineData(DamagedFiles.LoneSurrogate, "is not valid JSON")]
     [InlineData(DamagedFiles.Pipe, "cannot be read (it is a device, pipe or socket")]

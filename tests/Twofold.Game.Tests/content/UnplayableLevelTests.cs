@@ -15,7 +15,7 @@ public class UnplayableLevelTests
     [Theory]
     [InlineData("a time limit of 0", "its time limit is 0 seconds")]
     [InlineData("a negative time limit", "its time limit is -5 seconds")]
-    [InlineData("a time limit of 1e-30", "its time limit is 0 seconds (a countdown needs 5 to 86400)")]
+    [InlineData("a time limit of 1e-30", "its time limit is 0 seconds (a countdown needs 1 to 86400)")]
     [InlineData("a time limit of a year", "its time limit is 31536000 seconds")]
     [InlineData("no differences", "it has no differences")]
     [InlineData("no record for the picture", "it has no record")]

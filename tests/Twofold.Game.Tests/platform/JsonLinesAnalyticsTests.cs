@@ -19,7 +19,7 @@ public class JsonLinesAnalyticsTests
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_makes_the_service_unavailable()
+    public void A_folder_that_cannot_be_written_leaves_the_service_available_and_costs_its_lines_with_one_error()
     {
         using var host = new TestHost();
         // A file where the folder should be: nothing can be created under it.
@@ -29,7 +29,11 @@ public class JsonLinesAnalyticsTests
         DependencyStatus? answer = null;
         analytics.CheckAndFixDependencies(status => answer = status);
         host.Step();
-        Assert.Equal(DependencyStatus.UnavailablePermission, answer);
+        analytics.LogEvent("hint", []);
+        analytics.SetUserProperty("level_list_num", "2");
+
+        Assert.Equal(DependencyStatus.Available, answer);
+        Assert.Single(host.Errors, e => e.StartsWith(analytics.Path + " cannot be written", StringComparison.Ordinal));
     }
 
     [Fact]

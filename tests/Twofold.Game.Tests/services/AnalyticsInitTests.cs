@@ -1,3 +1,4 @@
+using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
@@ -104,21 +105,24 @@ public sealed class AnalyticsInitTests
     }
 
     [Fact]
-    public void when_the_service_cannot_start_no_event_is_sent_and_neither_remote_values_nor_the_date_are_asked_for()
+    public void a_log_that_cannot_be_written_costs_its_lines_only_and_the_remote_values_date_and_daily_list_are_still_asked_for()
     {
         using var folder = new TempFolder();
         // A folder where the analytics file should be: it can never be appended to.
-        Directory.CreateDirectory(Path.Combine(folder.Path, JsonLinesAnalytics.FileName));
+        var log = Path.Combine(folder.Path, JsonLinesAnalytics.FileName);
+        Directory.CreateDirectory(log);
         using var services = new ServicesHost(dataFolder: folder.Path).AtHome(level: 3);
         var analytics = Live.Of<AnalyticsInit>()!;
         analytics.StartTask(analytics.tryNowClick());
-        services.Host.Step(300);
+        analytics.StartTask(analytics.tutorialEndEvent(0));
+        services.Host.StepUntilReal(() => analytics.remotesAreFetched && Live.Of<DailyObjectives>()!.dateChecked, "the remote values and the date are in");
 
-        Assert.False(analytics.isAnalyticsInitialized);
-        Assert.Equal(DependencyStatus.UnavailablePermission, analytics.dependencyStatus);
-        Assert.Contains(services.Host.Errors, e => e.StartsWith("Could not resolve all analytics dependencies", StringComparison.Ordinal));
-        Assert.False(analytics.remotesAreFetched);
-        Assert.Empty(services.Targets("/get_date"));
-        Assert.Empty(services.Targets("/remote-values"));
+        Assert.True(analytics.isAnalyticsInitialized);
+        Assert.Single(services.Targets("/remote-values"));
+        Assert.Single(services.Targets("/get_date"));
+        services.Host.StepUntilReal(() => services.Server.Hits.Any(h => h.Path.EndsWith(BucketKeys.DailyList, StringComparison.Ordinal)), "the daily list is asked for");
+        Assert.Contains(services.Server.Hits, h => h.Path.EndsWith(BucketKeys.LevelFile, StringComparison.Ordinal));
+        Assert.Single(services.Host.Errors, e => e.StartsWith(log, StringComparison.Ordinal));
+        Assert.True(Directory.Exists(log));
     }
 }

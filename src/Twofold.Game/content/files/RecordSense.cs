@@ -13,7 +13,7 @@ namespace Twofold.Game.Content;
 public static class RecordSense
 {
     /// <summary>The shortest countdown a level can have, in seconds.</summary>
-    public const float MinTimeLimit = 5;
+    public const float MinTimeLimit = 1;
 
     /// <summary>The longest countdown a level can have, in seconds.</summary>
     public const float MaxTimeLimit = 24 * 60 * 60;
