@@ -76,6 +76,7 @@ public static partial class GameScene
         return parts;
     }
 
-    static Button ButtonNamed(SceneObject root, string name) =>
+    /// <summary>The button of this name under <paramref name="root"/>, shown or not.</summary>
+    internal static Button ButtonNamed(SceneObject root, string name) =>
         root.GetComponentsInChildren<Button>(includeInactive: true).First(button => button.Object.Name == name);
 }

@@ -13,7 +13,8 @@ public static partial class HomeScene
 {
     public const string HowToPlayLabel = "How to play";
 
-    static void ShellButtons(GameEngine engine, SceneObject menuPanel, AwardsParts awards, SceneObject awardsButton)
+    /// <summary>The settings button and popup, the tutorial button, the level thumbnail and the awards button; returns the settings popup.</summary>
+    static SceneObject ShellButtons(GameEngine engine, SceneObject menuPanel, AwardsParts awards, SceneObject awardsButton)
     {
         var gear = UiBuild.Placed(engine, "SettingsButton", menuPanel, new Vector2(1f, 1f), new Vector2(128f, 128f), new Vector2(-48f, -48f));
         UiBuild.Panel(gear, Color.White.WithAlpha(0.18f), 64f).Shape = ImageShape.Circle;
@@ -37,5 +38,6 @@ public static partial class HomeScene
 
         var trophies = awardsButton.AddComponent(new ButtonScripts { trophyPage = awards.Page });
         awardsButton.GetComponent<Button>()!.OnClick.Add(trophies.openTrophyPage);
+        return settingsScripts.settings;
     }
 }

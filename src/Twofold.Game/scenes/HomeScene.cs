@@ -48,7 +48,8 @@ public static partial class HomeScene
         dailyScripts.calendar = daily.Calendar;
         dailyScripts.dailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
-        ShellButtons(engine, menu.Panel, awards, daily.AwardsButton);
+        var settings = ShellButtons(engine, menu.Panel, awards, daily.AwardsButton);
+        Keyboard(engine, menu, daily, popups, awards, settings);
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
         menu.Play.cover = cover;

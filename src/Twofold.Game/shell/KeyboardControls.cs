@@ -3,13 +3,15 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Ui;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Shell;
 
 /// <summary>
-/// The desktop keys of a level: Enter or Space presses the main button of the panel in front,
-/// Esc closes the top popup or asks to leave the level, H asks for a hint, + and − zoom, 0 puts
+/// The desktop keys of a scene: Enter or Space presses the main button of the panel in front,
+/// Esc closes the advert whose countdown is over, else the top popup, else (in a level) asks to
+/// leave the level; in a level H asks for a hint, + and − zoom, 0 puts
 /// the zoom back, F1 shows the key list, F11 and Alt+Enter switch fullscreen. Every key goes
 /// through the same button a tap would press, so it does exactly what that tap does, and only
 /// where a tap could reach that button (not under an advert or a popup).
@@ -51,6 +53,7 @@ public sealed class KeyboardControls : Behaviour
 
     void Escape()
     {
+        if (Press(AdvertClose())) return;
         if (PressFirst(closeButtons)) return;
         if (leave != null && Reachable(leave.Object.GetComponent<Button>())) leave.BeforeGoToHome(leave.Object);
     }
@@ -78,10 +81,15 @@ public sealed class KeyboardControls : Behaviour
         return front != null;
     }
 
-    void Press(Button? button)
+    bool Press(Button? button)
     {
-        if (Reachable(button)) button!.Click();
+        if (!Reachable(button)) return false;
+        button!.Click();
+        return true;
     }
+
+    /// <summary>The close button of the house advert on screen once its countdown is over: a video is not ended early by a key.</summary>
+    Button? AdvertClose() => Engine.FindObjectOfType<HouseAdOverlay>() is { IsFinished: true, closeButton: { } close } ? close.GetComponent<Button>() : null;
 
     // A key presses a button only where a click could: one under an advert or a popup is out of reach.
     bool Reachable(Button? button)

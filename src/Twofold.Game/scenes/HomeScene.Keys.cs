@@ -1,0 +1,31 @@
+using Twofold.Engine.Core;
+using Twofold.Game.Shell;
+
+namespace Twofold.Game.Scenes;
+
+// The keyboard of the home screen: Enter presses the main button of what is in front, Esc
+// closes the top popup, as in a level.
+public static partial class HomeScene
+{
+    static void Keyboard(GameEngine engine, MenuParts menu, CalendarParts daily, PopupParts popups, AwardsParts awards, SceneObject settings)
+    {
+        engine.CreateObject("KeyboardControls").AddComponent(new KeyboardControls
+        {
+            // Front first: the award over the calendar, the popups over both pages.
+            mainButtons =
+            [
+                GameScene.ButtonNamed(daily.Star.award!.Object, "CollectButton"),
+                GameScene.ButtonNamed(popups.Network, "OkButton"),
+                GameScene.ButtonNamed(popups.Welcome, "ContinueButton"),
+                GameScene.ButtonNamed(daily.Panel, "PlayDailyButton"),
+                GameScene.ButtonNamed(menu.Panel, "Play"),
+            ],
+            closeButtons =
+            [
+                GameScene.ButtonNamed(settings, Scenes.Popups.CloseButtonName),
+                GameScene.ButtonNamed(popups.Network, Scenes.Popups.CloseButtonName),
+                GameScene.ButtonNamed(awards.Page, "CloseButton"),
+            ],
+        });
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Twofold.Engine.Core;
+using Twofold.Engine.Input;
+using Twofold.Engine.Testing;
+using Twofold.Engine.Ui;
+using Twofold.Game.Ads;
+using Twofold.Game.Foundation;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Platform;
+using Twofold.Game.Scenes;
+using Twofold.Game.Tests.Ads;
+
+namespace Twofold.Game.Tests.Shell;
+
+/// <summary>The keys outside a level's own panels: the home screen's popups and buttons, and an advert's close button.</summary>
+public sealed class HomeKeysTests
+{
+    static Vector2 Centre(SceneObject obj)
+    {
+        var rect = obj.GetComponent<UiRect>()!.WindowRect;
+        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+    }
+
+    static TestHost Home()
+    {
+        var host = new TestHost();
+        host.Engine.Store.Set(StoredKeys.Tutorial, 1);
+        host.Engine.Store.Set(StoredKeys.Level, 20);
+        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
+        host.Engine.Scenes.LoadNow(GameScenes.Home);
+        host.Engine.SkipSplash();
+        host.StepUntilReal(() => host.Infos.Contains("Couldn't get dailylevels.json list.") && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the home screen uncovered");
+        return host;
+    }
+
+    [Theory]
+    [InlineData("SettingsButton", SettingsPopup.Name, Key.Escape)]
+    [InlineData("DailyTab", "NetworkPopup", Key.Escape)]
+    [InlineData("DailyTab", "NetworkPopup", Key.Return)]
+    public void a_key_closes_the_home_screens_popup_each_time_it_is_opened(string opener, string popup, Key key)
+    {
+        using var host = Home();
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            host.Tap(Centre(host.Engine.Find(opener)!));
+            host.StepUntil(() => host.Engine.Find(popup) != null, $"{popup} open, opening {opening}");
+            host.Step(20);
+
+            host.PressKey(key);
+            host.StepUntil(() => host.Engine.Find(popup) == null, $"{popup} closed by {key}, opening {opening}");
+        }
+        Assert.Equal(GameScenes.Home, host.Engine.Scenes.ActiveIndex);
+        Assert.Equal(0, host.Engine.ExceptionCount);
+    }
+
+    [Fact]
+    public void enter_on_the_home_screen_presses_play_and_not_while_settings_is_open()
+    {
+        using var host = Home();
+        host.Tap(Centre(host.Engine.Find("SettingsButton")!));
+        host.StepUntil(() => host.Engine.Find(SettingsPopup.Name) != null, "settings open");
+        host.Step(20);
+        host.PressKey(Key.Return);
+        host.Step(30);
+        Assert.Equal(GameScenes.Home, host.Engine.Scenes.ActiveIndex);
+
+        host.PressKey(Key.Escape);
+        host.StepUntil(() => host.Engine.Find(SettingsPopup.Name) == null, "settings closed");
+        host.PressKey(Key.Return);
+        host.StepUntil(() => host.Engine.Scenes.ActiveIndex == GameScenes.Game, "the level opened by Enter");
+    }
+
+    [Fact]
+    public void esc_closes_an_advert_once_its_close_button_shows_and_not_before()
+    {
+        using var ads = new AdsHost(level: 12);
+        ads.WaitForLoads();
+        ads.Mediator.pacing.lastAdShowTimer = 1000f;
+        ads.Mediator.ShowInterstitial(InterstatialTypes.success, ads.Adverts);
+        ads.Flow.Host.Step(2);
+        var overlay = ads.Ads.Showing!;
+
+        ads.Flow.Host.PressKey(Key.Escape);
+        Assert.Same(overlay, ads.Ads.Showing);
+        Assert.Null(ads.Flow.Engine.Find(HouseAdOverlay.CloseButtonName));
+
+        ads.Flow.StepUntil(() => overlay.IsFinished, "the advert's countdown ends");
+        ads.Flow.Host.Step(2);
+        ads.Flow.Host.PressKey(Key.Escape);
+        ads.Flow.StepUntil(() => ads.Ads.Showing == null, "the advert closed by Esc");
+        Assert.Contains("On Interstitial dismissed", ads.Flow.Host.Infos);
+        Assert.False(ads.Flow.Engine.Find("ExitPopup") is { ActiveInHierarchy: true }, "Esc on the advert also asked to leave the level");
+    }
+}
