@@ -23,7 +23,7 @@ public sealed class RecordFileBytesTests
         RecordFile.Of("dailyLevelOrderList.json", new DailyFile { dailyArr = [new DailyData { imageIds = [3, 4] }, new DailyData()] }),
         RecordFile.Of("multiplayerlevels.json", new LevelDataObj { updatedLevelData = [new UpdatedLevelData { id = 9, differences = [Mark], difficulty = 0.7f }] }),
         RecordFile.Of("bundles.json", new Bundles { bundleData = [new BundleData { bundleName = "00042", version = 3, crc = 4294967295, folderName = "Images" }] }),
-        RecordFile.Of("dailysave.json", new DayData { days = [new Day(true, 4, 4), Day.ForStageCount(3)] }),
+        RecordFile.Of("dailysave.json", new DayData { days = [new Day(true, 4, 4) { date = "2027-01-04" }, Day.ForStageCount(3)] }),
     ];
 
     [Theory]

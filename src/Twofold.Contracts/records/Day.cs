@@ -11,6 +11,9 @@ public sealed class Day
     /// <summary>Index of the stage the player is on.</summary>
     public int curProgression;
 
+    /// <summary>The date (yyyy-MM-dd) this progress was made on; empty in a file kept before dates were stored.</summary>
+    public string date = "";
+
     public Day()
     {
     }

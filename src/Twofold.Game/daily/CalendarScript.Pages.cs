@@ -2,7 +2,6 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
-using Twofold.Game.Content;
 
 namespace Twofold.Game.Daily;
 
@@ -65,7 +64,7 @@ public sealed partial class CalendarScript
             button.fillDateText(d, index);
             if (page == 0 && d > date.Day) button.makeInactive();
             if (page == 0 && d == date.Day) button.selectThis();
-            if (dailyObjectives!.DayAt(index) is { } progress)
+            if (dailyObjectives!.DayOn(new DateTime(month.Year, month.Month, d)) is { } progress)
             {
                 if (progress.isCompleted)
                 {
@@ -91,12 +90,11 @@ public sealed partial class CalendarScript
         for (var month = 1; month <= 12; month++)
         {
             var year = daily.YearOfMonth(month);
-            var first = DailyObjectives.FirstIndexOfMonth(month, year);
             var length = DateTime.DaysInMonth(year, month);
             var count = 0;
-            for (var index = first; index < first + length; index++)
+            for (var d = 1; d <= length; d++)
             {
-                if (daily.DayAt(index) is { isCompleted: true }) count++;
+                if (daily.DayOn(new DateTime(year, month, d)) is { isCompleted: true }) count++;
             }
             completedDaysInMonths[month] = count;
             awards?.updateTrophyDays(month, count, length);

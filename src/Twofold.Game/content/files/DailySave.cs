@@ -17,5 +17,8 @@ public static class DailySave
     /// <summary>The progress, or none when it is absent or does not parse.</summary>
     public static DayData? loadDaily() => RecordFile.ReadPersistentIfPresent<DayData>(dataPath, isDailyFileExist());
 
+    /// <summary>When the progress was last written, on the device's clock; none without a file.</summary>
+    public static DateTime? LastWritten() => File.Exists(dataPath) ? File.GetLastWriteTime(dataPath) : null;
+
     public static bool isDailyFileExist() => RecordFile.Exists(dataPath, "dailySave.json is Not Exist!");
 }

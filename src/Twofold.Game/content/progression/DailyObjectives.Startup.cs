@@ -57,6 +57,7 @@ public sealed partial class DailyObjectives
         {
             Log.Info("CREATE NEW!");
             days = dailyList.Select(d => Day.ForStageCount(d.imageIds.Count)).ToArray();
+            DateTheProgress(date);
             saveProgression();
             return;
         }
@@ -64,13 +65,11 @@ public sealed partial class DailyObjectives
         var loaded = saved.days.Where(d => d != null).ToList();
         // A longer list (a new year, more days published) gets its missing days appended,
         // so that no day index of the list lies beyond the progress.
-        if (loaded.Count < dailyList.Count)
-        {
-            for (var k = loaded.Count; k < dailyList.Count; k++) loaded.Add(Day.ForStageCount(dailyList[k].imageIds.Count));
-            days = loaded.ToArray();
-            saveProgression();
-            return;
-        }
+        for (var k = loaded.Count; k < dailyList.Count; k++) loaded.Add(Day.ForStageCount(dailyList[k].imageIds.Count));
         days = loaded.ToArray();
+        // A file written "after" today was written on a device clock ahead of the backend's: today bounds it.
+        var written = DailySave.LastWritten() ?? date;
+        DateTheProgress(written < date ? written : date);
+        saveProgression();
     }
 }

@@ -38,7 +38,7 @@ public class RecordWritingTests
         Assert.True(DailyIO.SaveToFile(new DailyFile { dailyArr = [new DailyData { imageIds = [12, 340, 5] }] }));
 
         Assert.Equal(
-            """{"days":[{"isCompleted":false,"maxProgression":2,"curProgression":0},{"isCompleted":true,"maxProgression":2,"curProgression":2}]}""" + "\n",
+            """{"days":[{"isCompleted":false,"maxProgression":2,"curProgression":0,"date":""},{"isCompleted":true,"maxProgression":2,"curProgression":2,"date":""}]}""" + "\n",
             File.ReadAllText(content.DataFile("dailysave.json")));
         Assert.Equal("""{"dailyArr":[{"imageIds":[12,340,5]}]}""" + "\n", File.ReadAllText(content.DataFile("dailyLevelOrderList.json")));
         Assert.Equal([12, 340, 5], DailyIO.loadDaily()!.dailyArr.Single().imageIds);
