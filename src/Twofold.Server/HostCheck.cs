@@ -17,7 +17,7 @@ static class HostCheck
         if (!Serves(hosts, request.Host.Host))
         {
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
-            await context.Response.WriteAsync($"this server does not answer for the host \"{request.Host.Host}\"");
+            await context.Response.WriteAsync($"this server does not answer for the host \"{request.Host.Host}\" (a server that should is started with --hosts naming it)");
             return;
         }
         if (request.Headers.Origin is [{ } origin] && !Serves(hosts, HostOf(origin)))

@@ -50,7 +50,7 @@ public sealed class RemoteValues(string path, ILogger log)
         var read = BoundedFile.ReadAllBytes(Path, MaxFileBytes);
         lock (gate)
         {
-            // Another request may have read a newer file meanwhile; the newest change wins.
+            // Another request may have read this same file meanwhile: its answer stands (a later change is read at the next request).
             if (last is { } known && known.Stamp == stamp) return known.Text;
             var values = Parse(read, lastGood: last?.Values);
             last = new Answer(stamp, values, values.ToJsonString());
