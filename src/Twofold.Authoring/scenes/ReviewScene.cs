@@ -87,7 +87,7 @@ public static partial class ReviewScene
         var downloader = run.Assets ??= engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader
         {
             services = services,
-            bucket = bucket,
+            Bucket = bucket,
             dontCheckNextLevels = true,
         });
         downloader.bundles ??= BundleUtilizer.ReadFromFile();

@@ -15,7 +15,7 @@ public sealed partial class AdMediator
     public void ShowRewardedHint(IAdScene scene)
     {
         rewardedType = RewardedTypes.hint;
-        if (levels?.levelNum == 0) scene.ShowHint();
+        if (Levels?.levelNum == 0) scene.ShowHint();
         else if (!scene.IsLevelOver)
         {
             if (IsRewardedVideoReady())
@@ -32,7 +32,7 @@ public sealed partial class AdMediator
                 LoadRewardedVideo();
             }
         }
-        if (analytics != null) analytics.StartTask(analytics.hintButtonPressCounter(Engine.Device.Reachability == NetworkReachability.NotReachable ? 0 : 1));
+        if (Analytics != null) Analytics.StartTask(Analytics.hintButtonPressCounter(Engine.Device.Reachability == NetworkReachability.NotReachable ? 0 : 1));
     }
 
     /// <summary>More seconds after a time-out, for a rewarded video.</summary>

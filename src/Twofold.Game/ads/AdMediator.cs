@@ -45,10 +45,10 @@ public sealed partial class AdMediator : PersistentBehaviour, IAdListener
     public bool isFirstInterShown;
 
     /// <summary>Which level the player is on (the tutorial's hint is free); handed in when the run's objects are made.</summary>
-    public LevelManager? levels;
+    public LevelManager? Levels { get; set; }
 
     /// <summary>The analytics, told of every hint asked for; handed in when the run's objects are made.</summary>
-    public AnalyticsInit? analytics;
+    public AnalyticsInit? Analytics { get; set; }
 
     /// <summary>The clocks that say when an interstitial is due.</summary>
     public readonly AdPacing pacing = new();

@@ -38,7 +38,7 @@ public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
     public float time;
 
     /// <summary>What the splash holds in the scene under it; handed in by each scene builder.</summary>
-    public SplashHold? scene;
+    public SplashHold? Scene { get; set; }
 
     protected override void OnCreatePersistent()
     {
@@ -51,12 +51,12 @@ public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
     public IEnumerator<Wait?> FinishSplashScreen()
     {
         panel?.SetActive(true);
-        yield return Wait.Until(() => scene != null);
+        yield return Wait.Until(() => Scene != null);
         while (true)
         {
             var done = ShouldEnd();
             time += Step;
-            scene?.Hold();
+            Scene?.Hold();
             yield return Wait.Seconds(Step);
             if (!done) continue;
             StartTask(turnOffSplashScreen());
@@ -67,7 +67,7 @@ public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
     /// <summary>Starts the scene's music and the level's countdown, fades the splash out and hides it.</summary>
     public IEnumerator<Wait?> turnOffSplashScreen()
     {
-        scene?.Release();
+        Scene?.Release();
         while (canvasGroup != null && canvasGroup.Alpha > 0.01f)
         {
             canvasGroup.Alpha -= 2f * Time.Delta;

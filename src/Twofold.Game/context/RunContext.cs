@@ -90,25 +90,25 @@ public sealed class RunContext(PlatformServices services)
         if (Levels is { } levels)
         {
             levels.analytics ??= Analytics;
-            levels.backend ??= Backend;
-            levels.bucket ??= Bucket;
+            levels.Backend ??= Backend;
+            levels.Bucket ??= Bucket;
         }
         if (Daily is { } daily)
         {
-            daily.levels ??= Levels;
+            daily.Levels ??= Levels;
             daily.backend ??= Backend;
             daily.analytics ??= Analytics;
             daily.assetDownloader ??= Assets;
-            daily.bucket ??= Bucket;
+            daily.Bucket ??= Bucket;
         }
         if (Assets is { } assets)
         {
-            assets.levels ??= Levels;
-            assets.analytics ??= Analytics;
-            assets.backend ??= Backend;
-            assets.bucket ??= Bucket;
-            assets.isDailyStage = () => IsDailyStage;
-            assets.remoteValuesRead ??= values =>
+            assets.Levels ??= Levels;
+            assets.Analytics ??= Analytics;
+            assets.Backend ??= Backend;
+            assets.Bucket ??= Bucket;
+            assets.IsDailyStage = () => IsDailyStage;
+            assets.RemoteValuesRead ??= values =>
             {
                 Daily?.ReadRemoteValues(values);
                 Ads?.ReadRemoteValues(values);
@@ -116,13 +116,13 @@ public sealed class RunContext(PlatformServices services)
         }
         if (Ads is { } ads)
         {
-            ads.levels ??= Levels;
-            ads.analytics ??= Analytics;
+            ads.Levels ??= Levels;
+            ads.Analytics ??= Analytics;
         }
-        if (LevelFiles is { } levelFiles) levelFiles.bucket ??= Bucket;
-        if (Backend is { } backend) backend.analytics ??= Analytics;
-        if (Notifications is { } notifications) notifications.analytics ??= Analytics;
-        if (Services.Ads is HouseAds houseAds) houseAds.levels ??= Levels;
+        if (LevelFiles is { } levelFiles) levelFiles.Bucket ??= Bucket;
+        if (Backend is { } backend) backend.Analytics ??= Analytics;
+        if (Notifications is { } notifications) notifications.Analytics ??= Analytics;
+        if (Services.Ads is HouseAds houseAds) houseAds.Levels ??= Levels;
     }
 
     // A run-long object destroyed (only tests do that) is gone for the run, as if never made.

@@ -28,7 +28,7 @@ public sealed class ClosePopup : Behaviour
     public Animator? animator;
 
     /// <summary>What the scene gets back once the popup has closed (a level's countdown); set by the scene builder.</summary>
-    public Action? afterClosing;
+    public Action? AfterClosing { get; set; }
 
     protected override void OnActivated()
     {
@@ -54,7 +54,7 @@ public sealed class ClosePopup : Behaviour
     public void AfterAnim()
     {
         Object.SetActive(false);
-        afterClosing?.Invoke();
+        AfterClosing?.Invoke();
         shouldDontTouch = false;
         blurConfig?.TurnOff();
     }

@@ -43,7 +43,7 @@ public sealed partial class LevelLoader
     // The download runs on the downloader, which outlives this scene, and so does the job.
     PictureDecode? DownloadAhead(int id, string name, bool isDiff)
     {
-        var downloader = assets;
+        var downloader = Assets;
         var codec = Engine.Codec;
         if (downloader == null || downloader.IsDestroyed || codec == null) return null;
         var idText = id.ToString(CultureInfo.InvariantCulture);
@@ -108,7 +108,7 @@ public sealed partial class LevelLoader
 
     IEnumerator<Wait?> DownloadPicture(int id, string name, bool isDiff, Action<DecodedImage?> got)
     {
-        var downloader = assets;
+        var downloader = Assets;
         var codec = Engine.Codec;
         byte[]? bytes = null;
         if (downloader != null && codec != null)

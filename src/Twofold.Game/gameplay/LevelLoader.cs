@@ -19,7 +19,7 @@ public sealed partial class LevelLoader : Behaviour
     public LevelToPlay? Level { get; init; }
 
     /// <summary>The downloads of pictures that are not on the device; set by the scene builder.</summary>
-    public AssetDownloader? assets;
+    public AssetDownloader? Assets { get; set; }
 
     /// <summary>The picture used when a caller passes none.</summary>
     public PictureRenderer? image;

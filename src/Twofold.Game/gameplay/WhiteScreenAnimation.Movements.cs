@@ -139,9 +139,9 @@ public sealed partial class WhiteScreenAnimation
         var ads = Run?.Ads;
         var daily = Run?.Daily?.isDailyObjective == true;
         // The mediator always brings the completed panel back when the ad is over, failed or not due.
-        if (levels != null && ads != null && adverts != null && ads.pacing.DueAtLevelEnd(levels.levelNum, daily))
+        if (levels != null && ads != null && Adverts != null && ads.pacing.DueAtLevelEnd(levels.levelNum, daily))
         {
-            ads.ShowInterstitial(InterstatialTypes.success, adverts);
+            ads.ShowInterstitial(InterstatialTypes.success, Adverts);
             return;
         }
         game?.gameovercallforAd();

@@ -59,7 +59,7 @@ public sealed partial class WhiteScreenAnimation : RunPart
     public SoundManager? sound;
 
     /// <summary>The scene's side of the adverts, through which the end-of-level interstitial comes back to the completed panel; handed in by the scene builder.</summary>
-    public IAdScene? adverts;
+    public IAdScene? Adverts { get; set; }
 
     protected override void OnCreate()
     {

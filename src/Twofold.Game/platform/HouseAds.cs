@@ -32,7 +32,7 @@ public sealed class HouseAds(GameEngine engine, AdLoads loads) : IAdMediation
     public AdLoads Loads => loads;
 
     /// <summary>The game's levels, from which an advert picks what it shows; handed in once the run's objects are made.</summary>
-    public IAdvertisedLevels? levels;
+    public IAdvertisedLevels? Levels { get; set; }
 
     /// <summary>What the service was started with; null before <see cref="Start"/>.</summary>
     public AdConfig? Config { get; private set; }
@@ -80,7 +80,7 @@ public sealed class HouseAds(GameEngine engine, AdLoads loads) : IAdMediation
         if (slot.State != HouseAdState.Empty) return;
         slot.State = HouseAdState.Loading;
         slot.Remaining = LoadSeconds;
-        if (loads == AdLoads.normal) slot.Creative = HouseAdCreatives.Next(engine, levels, slot.Kind, loadNumber++);
+        if (loads == AdLoads.normal) slot.Creative = HouseAdCreatives.Next(engine, Levels, slot.Kind, loadNumber++);
     }
 
     /// <summary>Runs the loads and the advert on screen by one frame.</summary>

@@ -32,7 +32,7 @@ public static partial class GameScene
     public static void Build(GameEngine engine, RunContext run)
     {
         // The pictures start decoding first, on worker threads, while the rest is put together.
-        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { Level = ChooseLevel(run), assets = run.Assets });
+        var loader = engine.CreateObject("LevelLoader").AddComponent(new LevelLoader { Level = ChooseLevel(run), Assets = run.Assets });
         loader.PrefetchLevelPictures();
         var art = engine.CreateObject("Art");
         var camera = engine.CreateObject("Main Camera");
@@ -160,12 +160,12 @@ public static partial class GameScene
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = tutorial, cover = cover });
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts
         {
-            sound = sound,
-            countdown = timer,
-            hints = hints,
-            game = game,
-            notices = AdNotices(engine),
-            quit = quit,
+            Sound = sound,
+            Countdown = timer,
+            Hints = hints,
+            Game = game,
+            Notices = AdNotices(engine),
+            Quit = quit,
             cover = cover,
         });
 
@@ -173,7 +173,7 @@ public static partial class GameScene
         // what it fills in now. The tutorial drives the hints, which ask it which step it is at;
         // the completion and the caption ask whether it is done; the cover, made early to be
         // over everything, hands the end of the level to the adverts and back to the controller.
-        cover.adverts = adverts;
+        cover.Adverts = adverts;
         loader.generator = generator;
         loader.timer = timer;
         loader.layout = layout;
@@ -192,7 +192,7 @@ public static partial class GameScene
         panels.Daily.CompletedUi.sound = sound;
         panels.Daily.Prompt.cover = cover;
         HandInMenus(menus, game, timer);
-        run.Splash?.scene = Splash.Holds(sound, GameSounds.GameMusic, timer);
+        run.Splash?.Scene = Splash.Holds(sound, GameSounds.GameMusic, timer);
         Keyboard(engine, panels, menus, hud, zoom, timer);
         DarkMode(engine, SettingsPopup.ColourMode(menus.SettingsPopup), hud);
         foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
@@ -206,7 +206,7 @@ public static partial class GameScene
     {
         foreach (var popup in engine.FindObjectsOfType<ClosePopup>(includeInactive: true))
         {
-            popup.afterClosing = () =>
+            popup.AfterClosing = () =>
             {
                 if (timer.State is not { IsOver: true }) timer.TimeFrozen = false;
             };

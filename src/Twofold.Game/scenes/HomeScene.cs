@@ -28,7 +28,7 @@ public static partial class HomeScene
         camera.AddComponent<FPSLocker>();
         RunObjects.Create(engine, run);
         var sound = SoundObjects.Sound(engine);
-        run.Splash?.scene = Splash.Holds(sound, GameSounds.HomeMusic);
+        run.Splash?.Scene = Splash.Holds(sound, GameSounds.HomeMusic);
         SoundObjects.Vibration(engine);
 
         var canvas = UiBuild.Canvas(engine, "Canvas", 0);
@@ -54,8 +54,8 @@ public static partial class HomeScene
         var cover = GameScene.Cover(engine);
         menu.Play.cover = cover;
         dailyScripts.cover = cover;
-        var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts { sound = sound, quit = quit, dailyPlay = dailyPlay });
-        dailyPlay.adverts = adverts;
+        var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts { Sound = sound, Quit = quit, DailyPlay = dailyPlay });
+        dailyPlay.Adverts = adverts;
         SceneHandOut.Give(engine, adverts, quit, cover, sound);
     }
 }

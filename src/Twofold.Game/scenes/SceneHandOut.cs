@@ -15,10 +15,10 @@ static class SceneHandOut
     {
         foreach (var buttons in engine.FindObjectsOfType<ButtonScripts>(includeInactive: true))
         {
-            buttons.adverts = adverts;
-            buttons.quit = quit;
+            buttons.Adverts = adverts;
+            buttons.Quit = quit;
         }
-        foreach (var level in engine.FindObjectsOfType<LevelButton>(includeInactive: true)) level.cover ??= cover;
-        foreach (var option in engine.FindObjectsOfType<Option>(includeInactive: true)) option.sound = sound;
+        foreach (var level in engine.FindObjectsOfType<LevelButton>(includeInactive: true)) level.Cover ??= cover;
+        foreach (var option in engine.FindObjectsOfType<Option>(includeInactive: true)) option.Sound = sound;
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class Backend
 
     string AppVer => WebRequests.UrlEncode(appVersion);
 
-    string SessionTime => Text((int)(analytics?.sessionTime ?? 0));
+    string SessionTime => Text((int)(Analytics?.sessionTime ?? 0));
 
     static string ActualTime(float seconds) => Text((int)seconds);
 

@@ -32,7 +32,7 @@ public sealed partial class Backend : PersistentBehaviour
     public TimeSpan requestTimeout = PlatformServices.DefaultRequestTimeout;
 
     /// <summary>The analytics, whose remote values come first and whose session clock goes into the reports; handed in when the run's objects are made.</summary>
-    public AnalyticsInit? analytics;
+    public AnalyticsInit? Analytics { get; set; }
 
     /// <summary>The version sent as "appVer".</summary>
     public string appVersion = DefaultAppVersion();
@@ -52,7 +52,7 @@ public sealed partial class Backend : PersistentBehaviour
 
     IEnumerator<Wait?> Initialize()
     {
-        yield return Wait.Until(() => analytics is { remotesAreFetched: true });
+        yield return Wait.Until(() => Analytics is { remotesAreFetched: true });
         Log.Info("Connecting to database...");
         Log.Info("URL = " + URL);
         while (!isInitialized)

@@ -31,7 +31,7 @@ public sealed partial class MobileNotifications : PersistentBehaviour
     public INotificationService? notifications;
 
     /// <summary>The analytics, told of an opening by a reminder; handed in when the run's objects are made.</summary>
-    public AnalyticsInit? analytics;
+    public AnalyticsInit? Analytics { get; set; }
 
     /// <summary>The device clock the fire times are taken from.</summary>
     public TimeProvider clock = TimeProvider.System;
@@ -76,9 +76,9 @@ public sealed partial class MobileNotifications : PersistentBehaviour
 
     void ReportOpening(LocalNotification notification)
     {
-        if (notification.channel == ChannelId && analytics != null)
+        if (notification.channel == ChannelId && Analytics != null)
         {
-            StartTask(analytics.openedByNotification(notification.title, notification.text));
+            StartTask(Analytics.openedByNotification(notification.title, notification.text));
         }
     }
 

@@ -57,7 +57,7 @@ public sealed partial class ButtonScripts
         StopTakingTaps();
         if (Run?.Daily is { IsDayFinished: true })
         {
-            quit?.goToHomeDailyCompleted();
+            Quit?.goToHomeDailyCompleted();
             return;
         }
         FadeAndLoad(GameScenes.Game);

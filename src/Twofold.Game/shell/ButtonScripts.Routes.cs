@@ -40,7 +40,7 @@ public sealed partial class ButtonScripts
     public void nextLevelAndReturnHomeDaily()
     {
         StopTakingTaps();
-        quit?.nextLevelAndReturnToMainMenu();
+        Quit?.nextLevelAndReturnToMainMenu();
     }
 
     /// <summary>The home button during a level: asks first, and holds the countdown meanwhile.</summary>
@@ -85,7 +85,7 @@ public sealed partial class ButtonScripts
     void Interstitial(InterstatialTypes type, Action<QuitGameFunctions> withoutAds)
     {
         var ads = Run?.Ads;
-        if (ads != null && adverts != null) ads.ShowInterstitial(type, adverts);
-        else if (quit != null) withoutAds(quit);
+        if (ads != null && Adverts != null) ads.ShowInterstitial(type, Adverts);
+        else if (Quit != null) withoutAds(Quit);
     }
 }

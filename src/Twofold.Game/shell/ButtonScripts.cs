@@ -25,10 +25,10 @@ public sealed partial class ButtonScripts : RunPart
     public WhiteScreenAnimation? cover;
 
     /// <summary>The scene's side of the adverts its buttons ask for; handed in by the scene builder.</summary>
-    public SceneAdverts? adverts;
+    public SceneAdverts? Adverts { get; set; }
 
     /// <summary>The scene's routes home; handed in by the scene builder.</summary>
-    public QuitGameFunctions? quit;
+    public QuitGameFunctions? Quit { get; set; }
 
     /// <summary>Still checking whether the next picture is ready.</summary>
     public bool nextLevelCheck = true;
@@ -65,20 +65,20 @@ public sealed partial class ButtonScripts : RunPart
         var levels = Run?.Levels;
         var ads = Run?.Ads;
         // An advert shown for the retry reloads the level once it has closed.
-        if (levels != null && ads != null && ads.pacing.DueAtRestart(levels.levelNum, Run?.Daily?.isDailyObjective == true) && adverts != null) ads.ShowInterstitial(adverts);
+        if (levels != null && ads != null && ads.pacing.DueAtRestart(levels.levelNum, Run?.Daily?.isDailyObjective == true) && Adverts != null) ads.ShowInterstitial(Adverts);
         else FadeAndLoad(Scenes.ActiveIndex);
     }
 
     /// <summary>A hint, paid for with a rewarded video (given at once on the tutorial level).</summary>
     public void hintButton()
     {
-        if (adverts != null) Run?.Ads?.ShowRewardedHint(adverts);
+        if (Adverts != null) Run?.Ads?.ShowRewardedHint(Adverts);
     }
 
     /// <summary>More seconds after a time-out, for a rewarded video.</summary>
     public void getMoreSeconds()
     {
-        if (adverts != null) Run?.Ads?.ShowRewardedMoreSeconds(adverts);
+        if (Adverts != null) Run?.Ads?.ShowRewardedMoreSeconds(Adverts);
     }
 
     void StopTakingTaps()

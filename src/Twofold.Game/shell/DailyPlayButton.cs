@@ -16,7 +16,7 @@ public sealed class DailyPlayButton : RunPart
     public DailyRestrictionControl? restriction;
 
     /// <summary>The home scene's side of the adverts, through which the daily interstitial comes back here; handed in by the scene builder.</summary>
-    public SceneAdverts? adverts;
+    public SceneAdverts? Adverts { get; set; }
 
     protected override void OnCreate() => button ??= Object.GetComponent<ButtonScripts>();
 
@@ -52,7 +52,7 @@ public sealed class DailyPlayButton : RunPart
     void ShowDailyInterstitial()
     {
         var ads = Run?.Ads;
-        if (ads != null && adverts != null) ads.ShowInterstitial(InterstatialTypes.daily, adverts);
+        if (ads != null && Adverts != null) ads.ShowInterstitial(InterstatialTypes.daily, Adverts);
         else playDailyButton();
     }
 }

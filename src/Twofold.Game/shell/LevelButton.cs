@@ -23,7 +23,7 @@ public sealed class LevelButton : RunPart
     public bool showsCurrentLevel;
 
     /// <summary>The scene's white cover, which fades in before the level loads; handed in by the scene builder.</summary>
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover { get; set; }
 
     bool shown;
 
@@ -58,7 +58,7 @@ public sealed class LevelButton : RunPart
         var levels = Run?.Levels;
         if (levels == null) return;
         levels.curLevel = levelNum;
-        levels.levelCaller(cover is { IsDestroyed: false } shown ? shown.callWhiteScreenEffectFadeIn : null);
+        levels.levelCaller(Cover is { IsDestroyed: false } shown ? shown.callWhiteScreenEffectFadeIn : null);
     }
 
     IEnumerator<Wait?> ShowThumbnail(int num, PictureDecode decode, ImageWidget target)

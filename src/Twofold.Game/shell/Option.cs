@@ -15,7 +15,7 @@ public sealed class Option : Behaviour
     public Vibrate? vibrate;
 
     /// <summary>The scene's music, started again when music is switched on; handed in by the scene builder.</summary>
-    public SoundManager? sound;
+    public SoundManager? Sound { get; set; }
 
     /// <summary>The confirming pulse, in milliseconds.</summary>
     const int ConfirmPulse = 30;
@@ -27,7 +27,7 @@ public sealed class Option : Behaviour
         {
             isActive = value;
             Store.SetInt(optionName, value ? 1 : 0);
-            if (optionName == StoredKeys.Music.Key) sound?.PlayMusic(Scenes.ActiveIndex);
+            if (optionName == StoredKeys.Music.Key) Sound?.PlayMusic(Scenes.ActiveIndex);
             if (optionName == StoredKeys.Haptic.Key && value) vibrate?.TapPopVibrate(ConfirmPulse);
         }
     }

@@ -13,46 +13,46 @@ namespace Twofold.Game.Shell;
 /// </summary>
 public sealed class SceneAdverts : Behaviour, IAdScene
 {
-    public SoundManager? sound;
+    public SoundManager? Sound { get; set; }
 
     /// <summary>The game scene's parts an advert reaches; none in the home scene.</summary>
-    public Timer? countdown;
+    public Timer? Countdown { get; set; }
 
-    public HintManager? hints;
-    public GameManager? game;
-    public PopupAnimation? notices;
+    public HintManager? Hints { get; set; }
+    public GameManager? Game { get; set; }
+    public PopupAnimation? Notices { get; set; }
 
     /// <summary>The routes home after a level, and the daily entry.</summary>
-    public QuitGameFunctions? quit;
+    public QuitGameFunctions? Quit { get; set; }
 
     /// <summary>The white cover a retry loads the level again under; none in the home scene.</summary>
     public WhiteScreenAnimation? cover;
 
-    public DailyPlayButton? dailyPlay;
+    public DailyPlayButton? DailyPlay { get; set; }
 
-    public void Music(bool play) => Live(sound)?.changeMusicSitu(play);
+    public void Music(bool play) => Live(Sound)?.changeMusicSitu(play);
 
-    public bool MusicPlays => Live(sound)?.isMusicPlaying == true;
+    public bool MusicPlays => Live(Sound)?.isMusicPlaying == true;
 
-    public bool? CountdownHeld => Live(countdown)?.TimeFrozen;
+    public bool? CountdownHeld => Live(Countdown)?.TimeFrozen;
 
     public void HoldCountdown(bool hold)
     {
-        if (Live(countdown) is { } held) held.TimeFrozen = hold;
+        if (Live(Countdown) is { } held) held.TimeFrozen = hold;
     }
 
-    public bool IsLevelOver => Live(game) is { State.IsOver: true };
+    public bool IsLevelOver => Live(Game) is { State.IsOver: true };
 
-    public void PlayHintReady() => Live(sound)?.PlaySfx(GameSounds.HintReady);
+    public void PlayHintReady() => Live(Sound)?.PlaySfx(GameSounds.HintReady);
 
-    public void ShowHint() => Live(hints)?.showHint();
+    public void ShowHint() => Live(Hints)?.showHint();
 
-    public void AddSeconds(float seconds) => Live(countdown)?.addMoreTime(seconds);
+    public void AddSeconds(float seconds) => Live(Countdown)?.addMoreTime(seconds);
 
     public void NoVideo(RewardedTypes reward)
     {
-        if (reward == RewardedTypes.hint) Live(notices)?.showAdPopup();
-        else Live(notices)?.showAdPopupMoreSeconds();
+        if (reward == RewardedTypes.hint) Live(Notices)?.showAdPopup();
+        else Live(Notices)?.showAdPopupMoreSeconds();
     }
 
     public void Continue(InterstatialTypes placement)
@@ -60,19 +60,19 @@ public sealed class SceneAdverts : Behaviour, IAdScene
         switch (placement)
         {
             case InterstatialTypes.success:
-                Live(game)?.gameovercallforAd();
+                Live(Game)?.gameovercallforAd();
                 break;
             case InterstatialTypes.daily:
-                Live(dailyPlay)?.playDailyButton();
+                Live(DailyPlay)?.playDailyButton();
                 break;
             case InterstatialTypes.returnToMainMenu:
-                Live(quit)?.goToHome();
+                Live(Quit)?.goToHome();
                 break;
             case InterstatialTypes.returnToMainMenuFromEndOfTheGame:
-                Live(quit)?.nextLevelAndReturnToMainMenu();
+                Live(Quit)?.nextLevelAndReturnToMainMenu();
                 break;
             case InterstatialTypes.returnToMainMenuFromDailyEnd:
-                Live(quit)?.goToHomeDailyCompleted();
+                Live(Quit)?.goToHomeDailyCompleted();
                 break;
             case InterstatialTypes.none:
                 Retry();

@@ -48,9 +48,9 @@ public class RunContextTests
         Assert.Same(levels, run.Levels);
         Assert.Single(flow.Engine.FindObjectsOfType<LevelManager>());
         Assert.Same(run.Analytics, levels.analytics);
-        Assert.Same(run.Backend, levels.backend);
-        Assert.Same(run.Levels, run.Daily!.levels);
-        Assert.Same(run.Levels, run.Ads!.levels);
+        Assert.Same(run.Backend, levels.Backend);
+        Assert.Same(run.Levels, run.Daily!.Levels);
+        Assert.Same(run.Levels, run.Ads!.Levels);
     }
 
     // Every run-long object of the engine, in the order of the context's members, then the rest.

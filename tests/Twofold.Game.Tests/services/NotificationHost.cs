@@ -32,7 +32,7 @@ sealed class NotificationHost : IDisposable
             notifications = Service,
             clock = Clock,
             random = new Random(seed),
-            analytics = analytics,
+            Analytics = analytics,
         });
         Host.Step();
     }

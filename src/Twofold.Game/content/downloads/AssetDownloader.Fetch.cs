@@ -37,7 +37,7 @@ public sealed partial class AssetDownloader
     IEnumerator<Wait?> FetchAndCache(string key, string cachedPath, PictureFetch fetch)
     {
         byte[]? bytes = null;
-        if (bucket != null) yield return Wait.For(StartTask(bucket.GetImage(key, reply => bytes = reply)));
+        if (Bucket != null) yield return Wait.For(StartTask(Bucket.GetImage(key, reply => bytes = reply)));
         // Bytes that are no whole picture are never cached: the next attempt downloads again.
         if (bytes != null && JpegCheck.Fault(bytes) is string fault)
         {

@@ -13,12 +13,12 @@ public sealed partial class AssetDownloader
     public IEnumerator<Wait?> checkNextLevels(int futureLevelNum, Action? whenDone = null)
     {
         yield return Wait.Until(AnalyticsReady);
-        if (levels != null && levels.levelList.Count > 0)
+        if (Levels != null && Levels.levelList.Count > 0)
         {
-            var first = levels.levelNum;
+            var first = Levels.levelNum;
             for (var i = first; i < first + futureLevelNum; i++)
             {
-                var id = levels.levelList[LevelOrder.IndexOf(i, levels.levelList.Count)].photoId;
+                var id = Levels.levelList[LevelOrder.IndexOf(i, Levels.levelList.Count)].photoId;
                 if (readyPhotoIds.Contains(id)) continue;
                 var name = levelFileNameGenerator(IdText(id));
                 if (IsBuiltIn(name) || File.Exists(CachedPath(name))) readyPhotoIds.Add(id);

@@ -11,34 +11,34 @@ namespace Twofold.Game.Content;
 public sealed partial class AssetDownloader
 {
     /// <summary>Hands the activated remote values to the run's other objects, in the step that copies them, before the waiting parts go on.</summary>
-    public Action<IRemoteValues>? remoteValuesRead;
+    public Action<IRemoteValues>? RemoteValuesRead { get; set; }
 
     IEnumerator<Wait?> FetchRemoteValues()
     {
-        if (analytics == null) yield break;
+        if (Analytics == null) yield break;
         remoteConfig = services?.RemoteValues;
         if (remoteConfig == null)
         {
             Log.Error("No remote configuration service: the built-in values stay");
-            analytics.remotesAreFetched = true;
+            Analytics.remotesAreFetched = true;
             yield break;
         }
         var defaultsSet = false;
-        remoteConfig.SetDefaults(analytics.defaultConfigs, () => defaultsSet = true);
+        remoteConfig.SetDefaults(Analytics.defaultConfigs, () => defaultsSet = true);
         yield return Wait.Until(() => defaultsSet);
         var activated = false;
         // Whatever the outcome, the values read are then the new ones, the last activated or the defaults.
         remoteConfig.FetchAndActivate(_ => activated = true);
         yield return Wait.Until(() => activated);
-        ApplyRemoteValues(remoteConfig, analytics);
+        ApplyRemoteValues(remoteConfig, Analytics);
     }
 
     void ApplyRemoteValues(IRemoteValues values, AnalyticsInit analytics)
     {
-        remoteValuesRead?.Invoke(values);
+        RemoteValuesRead?.Invoke(values);
         maxOfflineLevel = (int)values.GetDouble(OfflineLimitKey(values));
-        if (backend != null) backend.URL = BackendUrl(values.GetString(RemoteKeys.BackendUrl), backend.URL);
-        if (levels != null) levels.maxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
+        if (Backend != null) Backend.URL = BackendUrl(values.GetString(RemoteKeys.BackendUrl), Backend.URL);
+        if (Levels != null) Levels.maxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
         analytics.remotesAreFetched = true;
     }
 

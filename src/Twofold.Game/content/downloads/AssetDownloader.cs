@@ -25,16 +25,16 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     public event Action? LookedAhead;
 
     /// <summary>Which picture each level shows; handed in when the run's objects are made, as are the others below.</summary>
-    public LevelManager? levels;
+    public LevelManager? Levels { get; set; }
 
-    public AnalyticsInit? analytics;
+    public AnalyticsInit? Analytics { get; set; }
 
-    public Backend? backend;
+    public Backend? Backend { get; set; }
 
-    public BucketClient? bucket;
+    public BucketClient? Bucket { get; set; }
 
     /// <summary>Tells whether the level asked for is a daily stage.</summary>
-    public Func<bool> isDailyStage = () => false;
+    public Func<bool> IsDailyStage { get; set; } = () => false;
 
     /// <summary>The cloud storage handle; set once the analytics service has started (the daily list waits for it).</summary>
     public CloudStorage? storage;
@@ -83,8 +83,8 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     {
         if (result == 2) Log.Info("Next Level is Ready");
         if (result != 1) return;
-        if (levels == null) return;
-        var id = levels.curLevel;
+        if (Levels == null) return;
+        var id = Levels.curLevel;
         var name = levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
         StartTask(CheckSprite(name, false, complete =>
         {
@@ -105,7 +105,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour
         Log.Info("COULDN'T DOWNLOAD IMAGE");
     }
 
-    bool AnalyticsReady() => analytics is { IsDestroyed: false, isAnalyticsInitialized: true };
+    bool AnalyticsReady() => Analytics is { IsDestroyed: false, isAnalyticsInitialized: true };
 
     /// <summary>The cached file of a picture name in the data folder.</summary>
     public string CachedPath(string name) => Engine.Data.Combine(name + ".jpg");
@@ -180,7 +180,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     /// <summary>Readiness of the current level: 0 cannot be played now, 1 must be downloaded, 2 ready.</summary>
     public IEnumerator<Wait?> checkNextLevelIsReady(Action<int> callback)
     {
-        var id = isDailyStage() ? levels?.curDailyLevel ?? -1 : levels?.curLevel ?? -1;
+        var id = IsDailyStage() ? Levels?.curDailyLevel ?? -1 : Levels?.curLevel ?? -1;
         var name = levelFileNameGenerator(IdText(id));
         var onDevice = IsBuiltIn(name) || IsPairCached(name);
         var online = Engine.Device.Reachability != NetworkReachability.NotReachable;
@@ -195,7 +195,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour
         yield return null;
     }
 
-    public string levelFileNameGenerator(string levelText) => Levels.levelFileNameGenerator(levelText);
+    public string levelFileNameGenerator(string levelText) => Contracts.Levels.levelFileNameGenerator(levelText);
 
     static string IdText(int id) => id.ToString(CultureInfo.InvariantCulture);
 }

@@ -11,7 +11,7 @@ namespace Twofold.Game.Content;
 public sealed class LevelDownloader : PersistentBehaviour
 {
     /// <summary>Downloads from the bucket; handed in when the run's objects are made.</summary>
-    public BucketClient? bucket;
+    public BucketClient? Bucket { get; set; }
 
     /// <summary>Levels up to this number play from the built-in records and order.</summary>
     public const int OFFLINE_LEVEL_COUNT = 50;
@@ -59,9 +59,9 @@ public sealed class LevelDownloader : PersistentBehaviour
     IEnumerator<Wait?> Fetch<T>(string listName, Action<T> apply) where T : class
     {
         string? text = null;
-        if (bucket != null && !bucket.IsDestroyed)
+        if (Bucket != null && !Bucket.IsDestroyed)
         {
-            var fetch = StartTask(bucket.GetJson(BucketKeys.LevelFilesFolder + listName, reply => text = reply));
+            var fetch = StartTask(Bucket.GetJson(BucketKeys.LevelFilesFolder + listName, reply => text = reply));
             yield return Wait.For(fetch);
         }
         if (text == null)

@@ -62,13 +62,13 @@ public sealed partial class DailyObjectives
         if (curStage < maxStage)
         {
             curStage++;
-            if (levels != null) levels.curDailyLevel = stages[curStage];
+            if (Levels != null) Levels.curDailyLevel = stages[curStage];
             day.curProgression = curStage;
             saveProgression();
         }
         else if (curStage == maxStage)
         {
-            if (levels != null) levels.curDailyLevel = stages[curStage];
+            if (Levels != null) Levels.curDailyLevel = stages[curStage];
             day.curProgression = curStage;
             day.isCompleted = true;
             saveProgression();

@@ -28,12 +28,12 @@ public sealed partial class DailyObjectives
     /// <summary>Downloads the daily list, then loads the saved progress or makes a fresh one.</summary>
     public IEnumerator<Wait?> downloadDailyLevels()
     {
-        yield return Wait.Until(() => bucket != null);
+        yield return Wait.Until(() => Bucket != null);
         var listNum = Store.Get(StoredKeys.LevelListNum);
         yield return Wait.Until(() => listNum != 0 || analytics is { IsDestroyed: false, isAnalyticsInitialized: true, remotesAreFetched: true });
         string? text = null;
         var answered = false;
-        StartTask(bucket!.GetJson(DailyListKey, json =>
+        StartTask(Bucket!.GetJson(DailyListKey, json =>
         {
             text = json;
             answered = true;

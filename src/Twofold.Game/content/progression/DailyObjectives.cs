@@ -25,9 +25,9 @@ public sealed partial class DailyObjectives : PersistentBehaviour
 
     public AnalyticsInit? analytics;
 
-    public BucketClient? bucket;
+    public BucketClient? Bucket { get; set; }
 
-    public LevelManager? levels;
+    public LevelManager? Levels { get; set; }
 
     /// <summary>The daily list: entry k holds the stages of day index k.</summary>
     public List<DailyData> dailyList = new();

@@ -33,9 +33,9 @@ public sealed partial class LevelManager
             analytics?.setUserProperty("level_list_num", Store.Get(StoredKeys.LevelListNum).ToString(CultureInfo.InvariantCulture));
         }
         string? text = null;
-        if (bucket != null)
+        if (Bucket != null)
         {
-            var fetch = StartTask(bucket.GetJson(BucketKeys.LevelList(n), reply => text = reply));
+            var fetch = StartTask(Bucket.GetJson(BucketKeys.LevelList(n), reply => text = reply));
             yield return Wait.For(fetch);
         }
         if (text == null)

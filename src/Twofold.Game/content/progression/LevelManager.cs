@@ -21,10 +21,10 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
     public AnalyticsInit? analytics;
 
     /// <summary>The backend reports; handed in when the run's objects are made.</summary>
-    public Backend? backend;
+    public Backend? Backend { get; set; }
 
     /// <summary>Downloads from the bucket; handed in when the run's objects are made.</summary>
-    public BucketClient? bucket;
+    public BucketClient? Bucket { get; set; }
 
     /// <summary>Picture id of the current level of the sequence; −1 until first set.</summary>
     public int curLevel = -1;
@@ -121,10 +121,10 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
     public void postSessionStart()
     {
         if (analytics != null) StartTask(analytics.sessionStartEvent(levelNum));
-        if (backend != null)
+        if (Backend != null)
         {
-            StartTask(backend.SessionStartEvent(levelNum));
-            StartTask(backend.UserData());
+            StartTask(Backend.SessionStartEvent(levelNum));
+            StartTask(Backend.UserData());
         }
     }
 

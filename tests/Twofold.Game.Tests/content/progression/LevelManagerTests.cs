@@ -104,7 +104,7 @@ public class LevelManagerTests
         flow.Engine.Scenes.Register(0, engine =>
         {
             var bucket = engine.CreateObject("Bucket").AddComponent<BucketClient>();
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), bucket = bucket });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), Bucket = bucket });
         });
         flow.Store(StoredKeys.Tutorial, 1);
         flow.Store(StoredKeys.Level, storedLevel);
@@ -160,7 +160,7 @@ public class LevelManagerTests
         flow.Engine.Scenes.Register(0, engine =>
         {
             var client = engine.CreateObject("Bucket").AddComponent(new BucketClient { storageClient = new FolderObjectStorage(bucket, engine) });
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), bucket = client });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), Bucket = client });
         });
         flow.Store(StoredKeys.Tutorial, 1);
         flow.Store(StoredKeys.Level, 60);
