@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Storage;
 using Twofold.Game.Foundation;
 
@@ -7,6 +8,19 @@ namespace Twofold.Authoring.Editors;
 /// <summary>The level files the authoring tools edit, in the content folder they write to.</summary>
 public static class AuthoringFiles
 {
+    /// <summary>
+    /// Removes what a tool killed in the middle of a save left: the temporary files of the
+    /// content folder and of the bucket's order lists beside it (a live writer's stay).
+    /// </summary>
+    public static void RemoveLeftovers(string contentFolder)
+    {
+        foreach (var folder in new[] { contentFolder, Path.Combine(contentFolder, "..", "LevelOrderLists") })
+        {
+            if (!Directory.Exists(folder)) continue;
+            foreach (var leftover in TempFiles.RemoveLeftovers(folder)) Log.Info($"removed {leftover}, left by a save that was cut short");
+        }
+    }
+
     /// <summary>
     /// The records of a level file: the content folder's copy once one was written there, else the
     /// built-in file, so one sitting's second change keeps its first. None when neither reads.

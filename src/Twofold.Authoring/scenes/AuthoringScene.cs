@@ -40,6 +40,7 @@ public static partial class AuthoringScene
     /// <summary>Builds the editor; its level files are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, string contentFolder)
     {
+        AuthoringFiles.RemoveLeftovers(contentFolder);
         var picture = Picture(engine, GameScenes.UpdatedAuthoring);
         var loader = engine.CreateObject("LevelEditor").AddComponent(new LevelEditor
         {

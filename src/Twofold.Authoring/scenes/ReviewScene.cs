@@ -1,4 +1,5 @@
 using System.Numerics;
+using Twofold.Authoring.Editors;
 using Twofold.Authoring.Review;
 using Twofold.Engine.Core;
 using Twofold.Engine.Diagnostics;
@@ -38,6 +39,7 @@ public static partial class ReviewScene
     /// <summary>Builds the review tools; the records they move are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, RunContext run, string contentFolder)
     {
+        AuthoringFiles.RemoveLeftovers(contentFolder);
         var services = run.Services;
         var art = engine.CreateObject("Art");
         var cam = engine.CreateObject("Main Camera").AddComponent<Camera>();

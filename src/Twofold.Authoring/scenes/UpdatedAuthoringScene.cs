@@ -21,6 +21,7 @@ public static class UpdatedAuthoringScene
     /// <summary>Builds the editor over the level files of <paramref name="contentFolder"/> (read there first, written there).</summary>
     public static void Build(GameEngine engine, string contentFolder)
     {
+        AuthoringFiles.RemoveLeftovers(contentFolder);
         var picture = AuthoringScene.Picture(engine, GameScenes.Authoring);
         var loader = engine.CreateObject("UpdatedLevelLoader").AddComponent(new UpdatedLevelLoader
         {
