@@ -19,9 +19,9 @@ static partial class SoftwareRendererThreads
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) != null) return;
         // Mesa reads the C library's environment, which Environment.SetEnvironmentVariable does not change.
-        _ = setenv(Variable, Threads.ToString(System.Globalization.CultureInfo.InvariantCulture), overwrite: 0);
+        _ = Setenv(Variable, Threads.ToString(System.Globalization.CultureInfo.InvariantCulture), overwrite: 0);
     }
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, EntryPoint = "setenv")]
+    private static partial int Setenv(string name, string value, int overwrite);
 }

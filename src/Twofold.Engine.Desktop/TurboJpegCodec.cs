@@ -25,14 +25,14 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
     {
         if (!IsAvailable || !JpegHeader.IsJpeg(encoded)) return fallback.Decode(encoded);
         if (!PictureLimits.JpegFits(encoded)) return null;
-        var handle = tjInitDecompress();
+        var handle = TjInitDecompress();
         if (handle == IntPtr.Zero) return fallback.Decode(encoded);
         try
         {
             fixed (byte* jpeg = encoded)
             {
                 var size = (nuint)encoded.Length;
-                if (tjDecompressHeader3(handle, jpeg, size, out var width, out var height, out _, out var colourSpace) != 0
+                if (TjDecompressHeader3(handle, jpeg, size, out var width, out var height, out _, out var colourSpace) != 0
                     || colourSpace is ColourSpaceCmyk or ColourSpaceYcck)
                     return fallback.Decode(encoded);
                 if (!PictureLimits.Fits(width, height)) return null;
@@ -41,7 +41,7 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
                 {
                     // Any complaint, a truncated file included, hands the picture to the other decoder,
                     // which refuses what is really damaged, so that it is fetched again.
-                    if (tjDecompress2(handle, jpeg, size, pixels, width, width * 4, height, PixelFormatRgba, AccurateDecode) != 0)
+                    if (TjDecompress2(handle, jpeg, size, pixels, width, width * 4, height, PixelFormatRgba, AccurateDecode) != 0)
                     {
                         PixelBufferPool.Return(rgba);
                         return fallback.Decode(encoded);
@@ -52,7 +52,7 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
         }
         finally
         {
-            _ = tjDestroy(handle);
+            _ = TjDestroy(handle);
         }
     }
 
@@ -73,15 +73,15 @@ public sealed partial class TurboJpegCodec(IImageCodec fallback) : IImageCodec
 
     const string Library = "turbojpeg";
 
-    [LibraryImport(Library)]
-    private static partial IntPtr tjInitDecompress();
+    [LibraryImport(Library, EntryPoint = "tjInitDecompress")]
+    private static partial IntPtr TjInitDecompress();
 
-    [LibraryImport(Library)]
-    private static unsafe partial int tjDecompressHeader3(IntPtr handle, byte* jpegBuf, nuint jpegSize, out int width, out int height, out int jpegSubsamp, out int jpegColorspace);
+    [LibraryImport(Library, EntryPoint = "tjDecompressHeader3")]
+    private static unsafe partial int TjDecompressHeader3(IntPtr handle, byte* jpegBuf, nuint jpegSize, out int width, out int height, out int jpegSubsamp, out int jpegColorspace);
 
-    [LibraryImport(Library)]
-    private static unsafe partial int tjDecompress2(IntPtr handle, byte* jpegBuf, nuint jpegSize, byte* dstBuf, int width, int pitch, int height, int pixelFormat, int flags);
+    [LibraryImport(Library, EntryPoint = "tjDecompress2")]
+    private static unsafe partial int TjDecompress2(IntPtr handle, byte* jpegBuf, nuint jpegSize, byte* dstBuf, int width, int pitch, int height, int pixelFormat, int flags);
 
-    [LibraryImport(Library)]
-    private static partial int tjDestroy(IntPtr handle);
+    [LibraryImport(Library, EntryPoint = "tjDestroy")]
+    private static partial int TjDestroy(IntPtr handle);
 }

@@ -23,13 +23,13 @@ static unsafe partial class X11Errors
     [StructLayout(LayoutKind.Sequential)]
     internal struct ErrorEvent
     {
-        public int type;
-        public nint display;
-        public nuint resourceid;
-        public nuint serial;
-        public byte error_code;
-        public byte request_code;
-        public byte minor_code;
+        public int Type;
+        public nint Display;
+        public nuint Resourceid;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
     }
 
     [LibraryImport(X11)]
@@ -59,14 +59,14 @@ static unsafe partial class X11Errors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnError(nint display, ErrorEvent* error)
     {
-        var kind = (error->error_code, error->request_code, error->minor_code);
+        var kind = (error->ErrorCode, error->RequestCode, error->MinorCode);
         var count = seen.AddOrUpdate(kind, 1, (_, n) => n + 1);
         if (count == 1 || count % LogEvery == 0)
         {
             var text = stackalloc byte[128];
-            XGetErrorText(display, error->error_code, text, 128);
+            XGetErrorText(display, error->ErrorCode, text, 128);
             var name = Marshal.PtrToStringUTF8((nint)text) ?? "";
-            notes.Enqueue($"X error {error->error_code} ({name}) from request {error->request_code}.{error->minor_code}, carried on" + (count > 1 ? $" ({count} so far)" : ""));
+            notes.Enqueue($"X error {error->ErrorCode} ({name}) from request {error->RequestCode}.{error->MinorCode}, carried on" + (count > 1 ? $" ({count} so far)" : ""));
         }
         return 0;
     }

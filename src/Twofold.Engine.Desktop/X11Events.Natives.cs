@@ -59,71 +59,71 @@ sealed unsafe partial class X11Events
     struct XEvent
     {
 #pragma warning disable CS0649 // filled in by Xlib
-        public fixed long pad[24];
+        public fixed long Pad[24];
 #pragma warning restore CS0649
     }
 
 #pragma warning disable CS0649 // filled in by Xlib
     struct XGenericEventCookie
     {
-        public int type;
-        public nuint serial;
-        public int send_event;
-        public nint display;
-        public int extension;
-        public int evtype;
-        public uint cookie;
-        public nint data;
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public int Extension;
+        public int Evtype;
+        public uint Cookie;
+        public nint Data;
     }
 
     struct XMappingEvent
     {
-        public int type;
-        public nuint serial;
-        public int send_event;
-        public nint display;
-        public nuint window;
-        public int request;
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nuint Window;
+        public int Request;
     }
 
     // What every XInput2 device event begins with: a raw event's detail is its button.
     struct XIEventHead
     {
-        public int type;
-        public nuint serial;
-        public int send_event;
-        public nint display;
-        public int extension;
-        public int evtype;
-        public nuint time;
-        public int deviceid;
-        public int sourceid;
-        public int detail;
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public int Extension;
+        public int Evtype;
+        public nuint Time;
+        public int Deviceid;
+        public int Sourceid;
+        public int Detail;
     }
 
     // A pinch event as far as its scale; the rest is not read.
     struct XIGesturePinchEvent
     {
-        public XIEventHead head;
-        public nuint root;
-        public nuint @event;
-        public nuint child;
-        public double root_x;
-        public double root_y;
-        public double event_x;
-        public double event_y;
-        public double delta_x;
-        public double delta_y;
-        public double delta_unaccel_x;
-        public double delta_unaccel_y;
-        public double scale;
+        public XIEventHead Head;
+        public nuint Root;
+        public nuint @Event;
+        public nuint Child;
+        public double RootX;
+        public double RootY;
+        public double EventX;
+        public double EventY;
+        public double DeltaX;
+        public double DeltaY;
+        public double DeltaUnaccelX;
+        public double DeltaUnaccelY;
+        public double Scale;
     }
 #pragma warning restore CS0649
 
     struct XIEventMask
     {
-        public int deviceid;
-        public int mask_len;
-        public byte* mask;
+        public int Deviceid;
+        public int MaskLen;
+        public byte* Mask;
     }
 }

@@ -25,8 +25,8 @@ sealed unsafe partial class X11Events
     static void ReadPinch(int kind, XIGesturePinchEvent* pinch, PinchFrames frames)
     {
         if (kind == GesturePinchBegin) frames.Began();
-        else if (kind == GesturePinchUpdate) frames.Moved(pinch->scale);
-        else frames.Ended(pinch->scale);
+        else if (kind == GesturePinchUpdate) frames.Moved(pinch->Scale);
+        else frames.Ended(pinch->Scale);
     }
 
     string? ListenForPinches()
@@ -35,7 +35,7 @@ sealed unsafe partial class X11Events
         if (windows.Count == 0) return "the game's window was not found on the X server, so a touchpad's pinch is not read";
         var mask = stackalloc byte[4];
         foreach (var kind in new[] { GesturePinchBegin, GesturePinchUpdate, GesturePinchEnd }) mask[kind >> 3] |= (byte)(1 << (kind & 7));
-        var selection = new XIEventMask { deviceid = AllMasterDevices, mask_len = 4, mask = mask };
+        var selection = new XIEventMask { Deviceid = AllMasterDevices, MaskLen = 4, Mask = mask };
         // Another client may hold the window's gestures (BadAccess): errors are caught for the
         // length of the selection, to say why pinches are not read.
         selectionError = 0;
@@ -49,7 +49,7 @@ sealed unsafe partial class X11Events
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnSelectionError(nint display, X11Errors.ErrorEvent* error)
     {
-        selectionError = error->error_code == 0 ? BadAccess : error->error_code;
+        selectionError = error->ErrorCode == 0 ? BadAccess : error->ErrorCode;
         return 0;
     }
 

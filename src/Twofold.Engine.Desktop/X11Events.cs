@@ -63,7 +63,7 @@ sealed unsafe partial class X11Events
         var mask = stackalloc byte[4];
         mask[RawButtonPress >> 3] |= (byte)(1 << (RawButtonPress & 7));
         mask[RawButtonRelease >> 3] |= (byte)(1 << (RawButtonRelease & 7));
-        var selection = new XIEventMask { deviceid = minor >= 1 ? AllMasterDevices : AllDevices, mask_len = 4, mask = mask };
+        var selection = new XIEventMask { Deviceid = minor >= 1 ? AllMasterDevices : AllDevices, MaskLen = 4, Mask = mask };
         if (XISelectEvents(display, XDefaultRootWindow(display), &selection, 1) != 0)
         {
             whyNot = "the X server refused raw button events";
@@ -86,17 +86,17 @@ sealed unsafe partial class X11Events
             var type = *(int*)&ev;
             if (type == MappingNotify)
             {
-                if (((XMappingEvent*)&ev)->request == MappingPointer) ReadButtonMap();
+                if (((XMappingEvent*)&ev)->Request == MappingPointer) ReadButtonMap();
                 continue;
             }
             if (type != GenericEvent) continue;
             var cookie = (XGenericEventCookie*)&ev;
-            if (cookie->extension != opcode) continue;
-            var kind = cookie->evtype;
+            if (cookie->Extension != opcode) continue;
+            var kind = cookie->Evtype;
             if (kind != RawButtonPress && kind != RawButtonRelease && !IsPinch(kind)) continue;
             if (XGetEventData(display, cookie) == 0) continue;
-            if (IsPinch(kind)) ReadPinch(kind, (XIGesturePinchEvent*)cookie->data, pinch);
-            else ReadButton(kind == RawButtonPress, Mapped(((XIEventHead*)cookie->data)->detail), left, right);
+            if (IsPinch(kind)) ReadPinch(kind, (XIGesturePinchEvent*)cookie->Data, pinch);
+            else ReadButton(kind == RawButtonPress, Mapped(((XIEventHead*)cookie->Data)->Detail), left, right);
             XFreeEventData(display, cookie);
         }
     }

@@ -1,42 +1,56 @@
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace Twofold.Contracts.Tests;
 
 public class JsonTests
 {
-    public enum Shape { circle, box }
+    public enum Shape { Circle, Box }
 
     public class Pair
     {
-        public float x;
-        public float y;
+        [JsonPropertyName("x")]
+        public float X;
+        [JsonPropertyName("y")]
+        public float Y;
     }
 
     public class Mark
     {
-        public Pair coordinate = new();
-        public Shape answerShape;
+        [JsonPropertyName("coordinate")]
+        public Pair Coordinate = new();
+        [JsonPropertyName("answerShape")]
+        public Shape AnswerShape;
     }
 
     public class Record
     {
-        public int id;
-        public List<Mark> differences = new();
-        public float timeLimit = 120f;
-        public double ratio;
-        public bool done;
-        public uint crc;
-        public string name = "none";
+        [JsonPropertyName("id")]
+        public int Id;
+        [JsonPropertyName("differences")]
+        public List<Mark> Differences = new();
+        [JsonPropertyName("timeLimit")]
+        public float TimeLimit = 120f;
+        [JsonPropertyName("ratio")]
+        public double Ratio;
+        [JsonPropertyName("done")]
+        public bool Done;
+        [JsonPropertyName("crc")]
+        public uint Crc;
+        [JsonPropertyName("name")]
+        public string Name = "none";
     }
 
     public class Base
     {
-        public int first;
+        [JsonPropertyName("first")]
+        public int First;
     }
 
     public class Derived : Base
     {
-        public int second;
+        [JsonPropertyName("second")]
+        public int Second;
         public int Third { get; set; }
     }
 
@@ -45,13 +59,13 @@ public class JsonTests
     {
         var record = new Record
         {
-            id = 7,
-            differences = [new Mark { coordinate = new Pair { x = 0.1f, y = -0.25f }, answerShape = Shape.box }],
-            timeLimit = 95.5f,
-            ratio = 0.1 + 0.2,
-            done = true,
-            crc = uint.MaxValue,
-            name = "tree <left> & \"right\"",
+            Id = 7,
+            Differences = [new Mark { Coordinate = new Pair { X = 0.1f, Y = -0.25f }, AnswerShape = Shape.Box }],
+            TimeLimit = 95.5f,
+            Ratio = 0.1 + 0.2,
+            Done = true,
+            Crc = uint.MaxValue,
+            Name = "tree <left> & \"right\"",
         };
 
         var text = Json.ToJson(record);
@@ -64,14 +78,14 @@ public class JsonTests
         Assert.True(Json.TryFromJson<Record>(text, out var back, out var error), error);
         Assert.Equal("", error);
         Assert.Equal(Json.ToJson(back), text);
-        Assert.Equal(0.1 + 0.2, back!.ratio);
-        Assert.Equal(0.1f, back.differences[0].coordinate.x);
+        Assert.Equal(0.1 + 0.2, back!.Ratio);
+        Assert.Equal(0.1f, back.Differences[0].Coordinate.X);
     }
 
     [Fact]
     public void base_fields_come_first_then_the_derived_type_in_its_own_order()
     {
-        Assert.Equal("{\"first\":1,\"second\":2,\"Third\":3}\n", Json.ToJson(new Derived { first = 1, second = 2, Third = 3 }));
+        Assert.Equal("{\"first\":1,\"second\":2,\"Third\":3}\n", Json.ToJson(new Derived { First = 1, Second = 2, Third = 3 }));
     }
 
     [Fact]
@@ -81,10 +95,10 @@ public class JsonTests
 
         Assert.True(Json.TryFromJson<Record>(text, out var record, out var error), error);
 
-        Assert.Equal(3, record!.id);
-        Assert.Equal(120f, record.timeLimit);
-        Assert.Equal("none", record.name);
-        Assert.Equal(0f, Assert.Single(record.differences).coordinate.x);
+        Assert.Equal(3, record!.Id);
+        Assert.Equal(120f, record.TimeLimit);
+        Assert.Equal("none", record.Name);
+        Assert.Equal(0f, Assert.Single(record.Differences).Coordinate.X);
     }
 
     [Theory]
@@ -119,11 +133,11 @@ public class JsonTests
     [Fact]
     public void utf8_bytes_read_with_or_without_a_byte_order_mark_and_invalid_bytes_give_false()
     {
-        var bytes = Json.ToUtf8(new Record { id = 9, name = "café" });
+        var bytes = Json.ToUtf8(new Record { Id = 9, Name = "café" });
         var withMark = Encoding.UTF8.Preamble.ToArray().Concat(bytes).ToArray();
 
         Assert.True(Json.TryFromUtf8<Record>(withMark, out var record, out var error), error);
-        Assert.Equal("café", record!.name);
+        Assert.Equal("café", record!.Name);
         Assert.False(Json.TryFromUtf8<Record>(Encoding.UTF8.GetBytes("{\"name\":\"QZ\"}").Select(b => b == (byte)'Q' ? (byte)0xC3 : b == (byte)'Z' ? (byte)0x28 : b).ToArray(), out _, out error));
         Assert.NotEqual("", error);
     }

@@ -9,21 +9,21 @@ public sealed class RecordFileBytesTests
 {
     static readonly Difference Mark = new()
     {
-        coordinate = new(0.125f, -0.25f),
-        scale = new(0.1f, 0.2f),
-        answerCoordinate = new(-0.375f, 0.4f),
-        answerScale = new(0.05f, 0.3f),
-        answerShape = AnswerShape.box,
+        Coordinate = new(0.125f, -0.25f),
+        Scale = new(0.1f, 0.2f),
+        AnswerCoordinate = new(-0.375f, 0.4f),
+        AnswerScale = new(0.05f, 0.3f),
+        AnswerShape = AnswerShape.Box,
     };
 
     public static TheoryData<RecordFile> Files =>
     [
-        RecordFile.Of("Levels.json", new Saves { saveArr = [new Save { id = 42, differences = [Mark], timeLimit = 45.5f }, new Save { id = -1 }] }),
-        RecordFile.Of("LevelList1.json", new LevelSave { levelData = new LevelData { levelArr = [101, 7, 2048] } }),
-        RecordFile.Of("dailyLevelOrderList.json", new DailyFile { dailyArr = [new DailyData { imageIds = [3, 4] }, new DailyData()] }),
-        RecordFile.Of("multiplayerlevels.json", new LevelDataObj { updatedLevelData = [new UpdatedLevelData { id = 9, differences = [Mark], difficulty = 0.7f }] }),
-        RecordFile.Of("bundles.json", new Bundles { bundleData = [new BundleData { bundleName = "00042", version = 3, crc = 4294967295, folderName = "Images" }] }),
-        RecordFile.Of("dailysave.json", new DayData { days = [new Day(true, 4, 4) { date = "2027-01-04" }, Day.ForStageCount(3)] }),
+        RecordFile.Of("Levels.json", new Saves { SaveArr = [new Save { Id = 42, Differences = [Mark], TimeLimit = 45.5f }, new Save { Id = -1 }] }),
+        RecordFile.Of("LevelList1.json", new LevelSave { LevelData = new LevelData { LevelArr = [101, 7, 2048] } }),
+        RecordFile.Of("dailyLevelOrderList.json", new DailyFile { DailyArr = [new DailyData { ImageIds = [3, 4] }, new DailyData()] }),
+        RecordFile.Of("multiplayerlevels.json", new LevelDataObj { UpdatedLevelData = [new UpdatedLevelData { Id = 9, Differences = [Mark], Difficulty = 0.7f }] }),
+        RecordFile.Of("bundles.json", new Bundles { BundleData = [new BundleData { BundleName = "00042", Version = 3, Crc = 4294967295, FolderName = "Images" }] }),
+        RecordFile.Of("dailysave.json", new DayData { Days = [new Day(true, 4, 4) { Date = "2027-01-04" }, Day.ForStageCount(3)] }),
     ];
 
     [Theory]

@@ -32,9 +32,9 @@ static class BuiltInLevel
     /// <summary>Presses "Next" on the completed panel of a won level, once it can be, and steps until the next level can be played.</summary>
     public static GameManager PressNext(TestHost host, GameManager game)
     {
-        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
-        var next = game.gameOverCanvas!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
-        host.StepUntil(() => next.IsInteractable && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the panel's Next can be pressed");
+        host.StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
+        var next = game.GameOverCanvas!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
+        host.StepUntil(() => next.IsInteractable && Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha <= 0f, "the panel's Next can be pressed");
         var rect = next.Object.GetComponent<UiRect>()!.WindowRect;
         host.Tap(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
         host.StepUntil(() => Live.Of<GameManager>() is { IsDestroyed: false } nextGame && nextGame != game && nextGame.IsPlayable(), "the next level playable");

@@ -71,7 +71,7 @@ sealed class LevelFlowHost : IDisposable
 
     /// <summary>Registers a home scene holding only a level progression object with this order.</summary>
     public void RegisterHomeWithLevelManager(List<Level> order) =>
-        Engine.Scenes.Register(0, engine => engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order }));
+        Engine.Scenes.Register(0, engine => engine.CreateObject("LevelManager").AddComponent(new LevelManager { LevelList = order }));
 
     /// <summary>Steps frames until the condition holds (file reads and decodes finish by the next frame).</summary>
     public void StepUntil(Func<bool> condition, string what, int maxFrames = 1200) => Host.StepUntil(condition, what, maxFrames);
@@ -80,7 +80,7 @@ sealed class LevelFlowHost : IDisposable
     public void PutPicturePair(int id, int width = 128, int height = 98)
     {
         var codec = new SkiaImageCodec();
-        var name = Levels.levelFileNameGenerator(id.ToString());
+        var name = Levels.LevelFileNameGenerator(id.ToString());
         PutResource($"Images/{name}.jpg", codec.EncodeJpeg(Flat(width, height, 40, 160, 90, patch: false), 90));
         PutResource($"Images/{name}Diff.jpg", codec.EncodeJpeg(Flat(width, height, 40, 160, 90, patch: true), 90));
     }
@@ -102,22 +102,22 @@ sealed class LevelFlowHost : IDisposable
 
     /// <summary>The built-in level order: entry i is the picture of level index i.</summary>
     public void PutLevelOrder(IEnumerable<int> pictureIds) =>
-        PutResource(BuiltInLevelOrder.ResourceName + ".json", Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = pictureIds.ToList() } }));
+        PutResource(BuiltInLevelOrder.ResourceName + ".json", Json.ToJson(new LevelSave { LevelData = new LevelData { LevelArr = pictureIds.ToList() } }));
 
     /// <summary>The built-in level records.</summary>
-    public void PutLevelRecords(params Save[] records) => PutResource("Save/Levels.json", Json.ToJson(new Saves { saveArr = records.ToList() }));
+    public void PutLevelRecords(params Save[] records) => PutResource("Save/Levels.json", Json.ToJson(new Saves { SaveArr = records.ToList() }));
 
     /// <summary>A record with differences at the given centres (picture square), each 0.2 wide and tall.</summary>
     public static Save Record(int id, float timeLimit, params (float X, float Y)[] centres) => new()
     {
-        id = id,
-        timeLimit = timeLimit,
-        differences = centres.Select(c => new Difference
+        Id = id,
+        TimeLimit = timeLimit,
+        Differences = centres.Select(c => new Difference
         {
-            coordinate = new Vector2Data(c.X, c.Y),
-            scale = new Vector2Data(0.2f, 0.2f),
-            answerCoordinate = new Vector2Data(c.X, c.Y),
-            answerScale = new Vector2Data(0.25f, 0.25f * 1.3f),
+            Coordinate = new Vector2Data(c.X, c.Y),
+            Scale = new Vector2Data(0.2f, 0.2f),
+            AnswerCoordinate = new Vector2Data(c.X, c.Y),
+            AnswerScale = new Vector2Data(0.25f, 0.25f * 1.3f),
         }).ToList(),
     };
 
@@ -145,7 +145,7 @@ sealed class LevelFlowHost : IDisposable
         var run = Register();
         Store(StoredKeys.Tutorial, 1);
         Store(StoredKeys.Level, level);
-        if (order != null) run.Levels = Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = order });
+        if (order != null) run.Levels = Engine.CreateObject("LevelManager").AddComponent(new LevelManager { LevelList = order });
         Engine.Scenes.LoadNow(GameScenes.Game);
     }
 

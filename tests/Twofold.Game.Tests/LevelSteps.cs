@@ -8,7 +8,7 @@ static class LevelSteps
 {
     /// <summary>Both pictures are in, the controls are back and the white cover has gone.</summary>
     public static bool IsPlayable(this GameManager? game) =>
-        game is { State: { IsReady: true, ControlsLocked: false } } && game.cover?.canvas is { Alpha: <= 0f };
+        game is { State: { IsReady: true, ControlsLocked: false } } && game.Cover?.Canvas is { Alpha: <= 0f };
 
     /// <summary>Steps until the scene's level can be played; that level's controller.</summary>
     public static GameManager StepUntilPlayable(this TestHost host, int maxFrames = 1200)

@@ -58,10 +58,10 @@ sealed class PlayedLevel : IDisposable
         Flow = new LevelFlowHost(width, height);
         PictureId = FirstPictureId + LevelOrder.IndexOf(level, OrderLength);
         Flow.PutLevelOrder(Enumerable.Range(FirstPictureId, OrderLength));
-        Flow.PutResource(BundleUtilizer.ResourceName + ".json", Json.ToJson(new Bundles { bundleData = [new BundleData { bundleName = "pictures", folderName = "Images" }] }));
+        Flow.PutResource(BundleUtilizer.ResourceName + ".json", Json.ToJson(new Bundles { BundleData = [new BundleData { BundleName = "pictures", FolderName = "Images" }] }));
         Flow.PutLevelRecords(Record(PictureId, timeLimit, differenceCount));
         if (pictures > 0) Flow.PutPicturePair(PictureId);
-        var builtIn = Path.Combine(Flow.ResourcesFolder, "Images", Twofold.Contracts.Levels.levelFileNameGenerator(PictureId.ToString()));
+        var builtIn = Path.Combine(Flow.ResourcesFolder, "Images", Twofold.Contracts.Levels.LevelFileNameGenerator(PictureId.ToString()));
         if (pictures < 2) File.Delete(builtIn + "Diff.jpg");
         if (pictures < 1) File.Delete(builtIn + ".jpg");
         var kv = Engine.Store;
@@ -96,7 +96,7 @@ sealed class PlayedLevel : IDisposable
 
     public GameManager Game { get; }
 
-    public LevelLoader Loader => Game.loader!;
+    public LevelLoader Loader => Game.Loader!;
 
     public Timer Timer => Live.Of<Timer>()!;
 
@@ -104,39 +104,39 @@ sealed class PlayedLevel : IDisposable
 
     public ZoomInZoomOut Zoom => Live.Of<ZoomInZoomOut>()!;
 
-    public SoundManager Sound => Game.sound!;
+    public SoundManager Sound => Game.Sound!;
 
-    public TutorialManager Tutorial => Game.tutorial!;
+    public TutorialManager Tutorial => Game.Tutorial!;
 
-    public WhiteScreenAnimation Cover => Game.cover!;
+    public WhiteScreenAnimation Cover => Game.Cover!;
 
     public LevelManager Levels => Flow.Run!.Levels!;
 
-    public PictureRenderer Image1 => Game.image1!;
+    public PictureRenderer Image1 => Game.Image1!;
 
-    public PictureRenderer Image2 => Game.image2!;
+    public PictureRenderer Image2 => Game.Image2!;
 
-    public Mask Mask1 => Zoom.mask1!;
+    public Mask Mask1 => Zoom.Mask1!;
 
-    public Mask Mask2 => Zoom.mask2!;
+    public Mask Mask2 => Zoom.Mask2!;
 
-    public TextWidget TimeText => Timer.timeText!;
+    public TextWidget TimeText => Timer.TimeText!;
 
     public TextWidget Caption => Game.LevelInfoText!;
 
-    public PenaltyAnim Penalty => Timer.penalty_anim!;
+    public PenaltyAnim Penalty => Timer.PenaltyAnim!;
 
     public SceneObject FailPanel => Timer.FailPanel!;
 
-    public SceneObject CompletedPanel => Game.gameOverCanvas!;
+    public SceneObject CompletedPanel => Game.GameOverCanvas!;
 
-    public SceneObject DailyCompletedPanel => Game.gameOverDailyCanvas!;
+    public SceneObject DailyCompletedPanel => Game.GameOverDailyCanvas!;
 
-    public SceneObject BlackLayer => Hints.blackLayer!;
+    public SceneObject BlackLayer => Hints.BlackLayer!;
 
-    public SceneObject WrongMark => Live.Of<HitResolution>()!.wrongAnswerTemplate!;
+    public SceneObject WrongMark => Live.Of<HitResolution>()!.WrongAnswerTemplate!;
 
-    public Transform[] LightPoints => Hints.lightPoints;
+    public Transform[] LightPoints => Hints.LightPoints;
 
     /// <summary>Steps until both pictures are in, the controls are back and the cover has gone.</summary>
     public void WaitUntilPlayable()
@@ -157,8 +157,8 @@ sealed class PlayedLevel : IDisposable
     /// <summary>Effect numbers asked for since the last call.</summary>
     public List<int> TakeSounds()
     {
-        var asked = Sound.requestedSfx.ToList();
-        Sound.requestedSfx.Clear();
+        var asked = Sound.RequestedSfx.ToList();
+        Sound.RequestedSfx.Clear();
         return asked;
     }
 
@@ -195,14 +195,14 @@ sealed class PlayedLevel : IDisposable
 
     static Save Record(int id, float timeLimit, int differenceCount) => new()
     {
-        id = id,
-        timeLimit = timeLimit,
-        differences = DifferenceCentres.Take(differenceCount).Select(c => new Difference
+        Id = id,
+        TimeLimit = timeLimit,
+        Differences = DifferenceCentres.Take(differenceCount).Select(c => new Difference
         {
-            coordinate = c,
-            scale = new Vector2Data(0.1f, 0.1f),
-            answerCoordinate = c,
-            answerScale = new Vector2Data(0.12f, 0.12f),
+            Coordinate = c,
+            Scale = new Vector2Data(0.1f, 0.1f),
+            AnswerCoordinate = c,
+            AnswerScale = new Vector2Data(0.12f, 0.12f),
         }).ToList(),
     };
 

@@ -94,9 +94,9 @@ public sealed class PostgresCluster : IAsyncDisposable
 
     static string? FindPrograms()
     {
-        const string debian = "/usr/lib/postgresql";
-        if (!Directory.Exists(debian)) return null;
-        return Directory.GetDirectories(debian)
+        const string Debian = "/usr/lib/postgresql";
+        if (!Directory.Exists(Debian)) return null;
+        return Directory.GetDirectories(Debian)
             .Select(d => Path.Combine(d, "bin"))
             .Where(b => File.Exists(Path.Combine(b, "pg_ctl")) && File.Exists(Path.Combine(b, "initdb")))
             .OrderByDescending(b => int.TryParse(Path.GetFileName(Path.GetDirectoryName(b)), out var v) ? v : 0)

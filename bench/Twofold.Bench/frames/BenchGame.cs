@@ -49,8 +49,8 @@ sealed class BenchGame : IDisposable
         Engine.Store.Set(StoredKeys.Level, StartLevel);
         if (Context.Levels is { } manager)
         {
-            manager.levelNum = StartLevel;
-            manager.updateCurLevel();
+            manager.LevelNum = StartLevel;
+            manager.UpdateCurLevel();
         }
     }
 

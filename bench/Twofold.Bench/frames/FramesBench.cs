@@ -104,17 +104,17 @@ public static class FramesBench
             if (played == Math.Min(100, levels)) atHundred = ProcessMemory.Resident();
         }
         var end = ProcessMemory.Resident();
-        const long twoPictures = 2L * 2048 * 1570 * 4;
+        const long TwoPictures = 2L * 2048 * 1570 * 4;
         Console.WriteLine($"  soak in the window, {played} levels in {clock.Elapsed.TotalSeconds:0} s (unpaced), resident memory:");
         Console.WriteLine($"    at level 100 {ProcessMemory.Mb(atHundred)}, at the end {ProcessMemory.Mb(end)}: {(end - atHundred) * 100.0 / atHundred:+0.0;-0.0;0.0} %   (held to within 5 %)");
-        Console.WriteLine($"    peak {ProcessMemory.Mb(ProcessMemory.PeakResident())}, beside two decoded pictures {ProcessMemory.Mb(twoPictures)}");
+        Console.WriteLine($"    peak {ProcessMemory.Mb(ProcessMemory.PeakResident())}, beside two decoded pictures {ProcessMemory.Mb(TwoPictures)}");
     }
 
-    static bool CoverGone(BenchGame game) => game.Engine.FindObjectOfType<WhiteScreenAnimation>(includeInactive: true) is not { IsDestroyed: false, canvas.Alpha: > 0f };
+    static bool CoverGone(BenchGame game) => game.Engine.FindObjectOfType<WhiteScreenAnimation>(includeInactive: true) is not { IsDestroyed: false, Canvas.Alpha: > 0f };
 
     // The start's splash fades over the first level; the level is untouched once it has gone.
     static bool SplashGone(BenchGame game) => game.Context.Splash is not { Object.ActiveInHierarchy: true };
 
     static string Picture(int id, string suffix) =>
-        Path.Combine(AppContext.BaseDirectory, "Resources", "Images", Levels.levelFileNameGenerator(id.ToString()) + suffix + ".jpg");
+        Path.Combine(AppContext.BaseDirectory, "Resources", "Images", Levels.LevelFileNameGenerator(id.ToString()) + suffix + ".jpg");
 }

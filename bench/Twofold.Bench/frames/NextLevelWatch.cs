@@ -27,14 +27,14 @@ sealed class NextLevelWatch : RunPart
     {
         var game = Engine.FindObjectOfType<GameManager>();
         if (game == null || game.IsDestroyed) return;
-        if (game != hooked && game.gameOverCanvas is { ActiveInHierarchy: true } panel) Hook(game, panel);
+        if (game != hooked && game.GameOverCanvas is { ActiveInHierarchy: true } panel) Hook(game, panel);
         if (left == null || game == left) return;
         if (!readySeen && game.State.IsReady)
         {
             readySeen = true;
-            Presses.Add((Stopwatch.GetElapsedTime(pressedAt).TotalSeconds, Time.FrameCount - pressedFrame, 0, Run!.Levels!.curLevel));
+            Presses.Add((Stopwatch.GetElapsedTime(pressedAt).TotalSeconds, Time.FrameCount - pressedFrame, 0, Run!.Levels!.CurLevel));
         }
-        if (readySeen && Engine.FindObjectOfType<WhiteScreenAnimation>(includeInactive: true) is not { IsDestroyed: false, canvas.Alpha: > 0f })
+        if (readySeen && Engine.FindObjectOfType<WhiteScreenAnimation>(includeInactive: true) is not { IsDestroyed: false, Canvas.Alpha: > 0f })
         {
             Presses[^1] = Presses[^1] with { TransitionFrames = Time.FrameCount - pressedFrame };
             left = null;

@@ -65,8 +65,8 @@ public static class LoadBench
             // Levels 1 to 20 in turn: different pictures, all built in.
             var levelNum = 1 + (i + WarmUpLoads) % 20;
             var manager = game.Context.Levels!;
-            manager.levelNum = levelNum;
-            manager.updateCurLevel();
+            manager.LevelNum = levelNum;
+            manager.UpdateCurLevel();
             var loadsBefore = engine.Scenes.LoadCount;
             var clock = Stopwatch.StartNew();
             engine.Scenes.Load(GameScenes.Game);
@@ -80,7 +80,7 @@ public static class LoadBench
             if (i < 0) continue;
             result.Seconds.Add(seconds);
             result.Frames.Add(frames);
-            result.Levels.Add(manager.curLevel);
+            result.Levels.Add(manager.CurLevel);
         }
         return result;
     }
@@ -95,5 +95,5 @@ public static class LoadBench
     }
 
     static string Picture(int id, string suffix) =>
-        Path.Combine(AppContext.BaseDirectory, "Resources", "Images", Levels.levelFileNameGenerator(id.ToString()) + suffix + ".jpg");
+        Path.Combine(AppContext.BaseDirectory, "Resources", "Images", Levels.LevelFileNameGenerator(id.ToString()) + suffix + ".jpg");
 }

@@ -92,8 +92,8 @@ public static class ServerRatioBench
     static async Task<List<(LoadRequest Own, LoadRequest Bare)>> GetRequestsAsync(string baseUrl, string files)
     {
         using var client = new HttpClient { BaseAddress = new Uri(baseUrl), Timeout = TimeSpan.FromMinutes(5) };
-        const string list = "/twofold-levels/LevelOrderLists/LevelList1.json";
-        var listBytes = await client.GetByteArrayAsync(list);
+        const string OrderList = "/twofold-levels/LevelOrderLists/LevelList1.json";
+        var listBytes = await client.GetByteArrayAsync(OrderList);
         using var order = JsonDocument.Parse(listBytes);
         var id = order.RootElement.GetProperty("levelData").GetProperty("levelArr")[55].GetInt32();
         var picture = $"/twofold-levels/Images/{id:00000}.jpg";
@@ -104,7 +104,7 @@ public static class ServerRatioBench
         return
         [
             (new("date", "/get_date"), new("date", "/get_date")),
-            (new("order list", list), new("order list", "/files/LevelList1.json")),
+            (new("order list", OrderList), new("order list", "/files/LevelList1.json")),
             (new("picture", picture), new("picture", "/files/picture.jpg")),
         ];
     }

@@ -27,7 +27,7 @@ public sealed partial class Autoplayer
         }
         stall.Await("the advert's close button");
         if (!advert.IsFinished || waited < TapInterval) return true;
-        var close = advert.closeButton?.GetComponent<Button>();
+        var close = advert.CloseButton?.GetComponent<Button>();
         if (close is { IsInteractable: true })
         {
             Tap(Centre(close));

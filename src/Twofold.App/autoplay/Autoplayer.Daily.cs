@@ -30,7 +30,7 @@ public sealed partial class Autoplayer
             waited = 0f;
         }
         if (waited < HomeSettleSeconds || !CoverIsClear()) return;
-        if (Engine.FindObjectOfType<AwardEffect>() is { bottom.Alpha: >= 1f } award)
+        if (Engine.FindObjectOfType<AwardEffect>() is { Bottom.Alpha: >= 1f } award)
         {
             TapNamed(award.Object, "CollectButton");
             return;
@@ -42,7 +42,7 @@ public sealed partial class Autoplayer
         }
         var rules = Find<DailyRestrictionControl>();
         var daily = Run?.Daily;
-        if (rules is { IsChecked: true, restrictDaily: true })
+        if (rules is { IsChecked: true, RestrictDaily: true })
         {
             StopDaily("the daily challenges are locked: " + rules.InfoText);
             return;
@@ -54,14 +54,14 @@ public sealed partial class Autoplayer
         }
 
         stall.Await("the daily play buttons");
-        if (Engine.FindObjectOfType<StarAnimation>() is { isMoveStar: true }) return;
+        if (Engine.FindObjectOfType<StarAnimation>() is { IsMoveStar: true }) return;
         if (Engine.Find("DailyPanel") != null)
         {
-            var selected = daily.DayAt(daily.selectedDayNum);
-            TapNamed(null, selected is { isCompleted: false } ? "PlayDailyButton" : "MenuTab");
+            var selected = daily.DayAt(daily.SelectedDayNum);
+            TapNamed(null, selected is { IsCompleted: false } ? "PlayDailyButton" : "MenuTab");
             return;
         }
-        if (daily.DayAt(daily.getLastAvailableDay()) is not { isCompleted: false })
+        if (daily.DayAt(daily.GetLastAvailableDay()) is not { IsCompleted: false })
         {
             StopDaily("every day up to today is completed");
             return;

@@ -10,7 +10,7 @@ public sealed partial class Autoplayer
     int soundsOfEarlierScenes;
 
     /// <summary>Sound effects started during the run, in every scene.</summary>
-    public int SoundsPlayed => soundsOfEarlierScenes + (countedSound?.soundsPlayed ?? 0);
+    public int SoundsPlayed => soundsOfEarlierScenes + (countedSound?.SoundsPlayed ?? 0);
 
     /// <summary>Whether music could be heard while the last level was played (the completed panel stops it).</summary>
     public bool MusicPlaying { get; private set; }
@@ -18,9 +18,9 @@ public sealed partial class Autoplayer
     void CountSounds()
     {
         var live = Find<SoundManager>();
-        if (Find<GameManager>() is { State: { IsOver: false, IsReady: true } } && live != null) MusicPlaying = live.isMusicPlaying;
+        if (Find<GameManager>() is { State: { IsOver: false, IsReady: true } } && live != null) MusicPlaying = live.IsMusicPlaying;
         if (live == countedSound) return;
-        soundsOfEarlierScenes += countedSound?.soundsPlayed ?? 0;
+        soundsOfEarlierScenes += countedSound?.SoundsPlayed ?? 0;
         countedSound = live;
     }
 }

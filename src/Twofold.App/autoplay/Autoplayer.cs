@@ -105,9 +105,9 @@ public sealed partial class Autoplayer : RunPart
             waited = 0f;
             stall.Progress();
         }
-        if (game.gameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
-        else if (game.gameOverDailyCanvas is { ActiveInHierarchy: true } dailyPanel) PressNextStage(game, dailyPanel);
-        else if (game.loader?.unavailable is { IsOffered: true, panel: { } notice }) PassOver(notice);
+        if (game.GameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
+        else if (game.GameOverDailyCanvas is { ActiveInHierarchy: true } dailyPanel) PressNextStage(game, dailyPanel);
+        else if (game.Loader?.Unavailable is { IsOffered: true, Panel: { } notice }) PassOver(notice);
         else if (Find<Timer>() is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
         else if (!game.State.IsReady) stall.Await("the level to be ready (its records and both pictures)");
         else if (game.State.IsOver) stall.Await("the completed level's panel");
@@ -127,19 +127,19 @@ public sealed partial class Autoplayer : RunPart
 
     void TapNextDifference(GameManager game)
     {
-        var loader = game.loader;
+        var loader = game.Loader;
         var camera = Engine.MainCamera;
         stall.Await("a difference to tap");
         if (loader == null || camera == null || waited < TapInterval) return;
         // While play is held on one difference (a hint, the tutorial), only that one can be found.
-        if (game.State.FocusedDifference is var focused && focused >= 0 && focused < loader.diffList.Count)
+        if (game.State.FocusedDifference is var focused && focused >= 0 && focused < loader.DiffList.Count)
         {
-            Tap(camera.WorldToScreen(loader.diffList[focused].Transform.Position));
+            Tap(camera.WorldToScreen(loader.DiffList[focused].Transform.Position));
             return;
         }
-        while (nextDifference < loader.diffList.Count && game.State.Found[nextDifference]) nextDifference++;
-        if (nextDifference >= loader.diffList.Count) return;
-        Tap(camera.WorldToScreen(loader.diffList[nextDifference].Transform.Position));
+        while (nextDifference < loader.DiffList.Count && game.State.Found[nextDifference]) nextDifference++;
+        if (nextDifference >= loader.DiffList.Count) return;
+        Tap(camera.WorldToScreen(loader.DiffList[nextDifference].Transform.Position));
         nextDifference++;
         // A level has few differences, so these taps end; a button pressed again and again does not count.
         stall.Progress();
@@ -193,7 +193,7 @@ public sealed partial class Autoplayer : RunPart
         waited = 0f;
     }
 
-    bool CoverIsClear() => Find<WhiteScreenAnimation>() is not { IsDestroyed: false, canvas.Alpha: > 0f };
+    bool CoverIsClear() => Find<WhiteScreenAnimation>() is not { IsDestroyed: false, Canvas.Alpha: > 0f };
 
     static Vector2 Centre(Button button)
     {

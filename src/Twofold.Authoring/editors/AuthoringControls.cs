@@ -12,43 +12,43 @@ namespace Twofold.Authoring.Editors;
 /// </summary>
 public sealed class AuthoringControls : Behaviour
 {
-    public ShapeDrawer? drawer;
+    public ShapeDrawer? Drawer;
 
     /// <summary>The editor the keys act on.</summary>
     public PictureEditor? Editor { get; set; }
 
     /// <summary>The scene of the other editor, opened by F2; none when below 0.</summary>
-    public int otherEditorScene = -1;
+    public int OtherEditorScene = -1;
 
     /// <summary>The tool buttons' faces, by tool number.</summary>
-    public ImageWidget?[] toolFaces = [];
+    public ImageWidget?[] ToolFaces = [];
 
-    public Color activeFace = new(0.13f, 0.77f, 0.37f);
-    public Color idleFace = new(0.31f, 0.48f, 0.91f);
+    public Color ActiveFace = new(0.13f, 0.77f, 0.37f);
+    public Color IdleFace = new(0.31f, 0.48f, 0.91f);
 
     protected override void OnFrame()
     {
         if (Engine.Ui.FocusedField == null) Shortcuts();
-        for (var i = 0; i < toolFaces.Length; i++)
+        for (var i = 0; i < ToolFaces.Length; i++)
         {
-            var face = toolFaces[i];
+            var face = ToolFaces[i];
             if (face == null) continue;
-            var color = drawer != null && (int)drawer.tool == i ? activeFace : idleFace;
+            var color = Drawer != null && (int)Drawer.Tool == i ? ActiveFace : IdleFace;
             if (face.Color != color) face.Color = color;
         }
     }
 
     void Shortcuts()
     {
-        if (drawer != null)
+        if (Drawer != null)
         {
-            if (Input.KeyPressed(Key.One)) drawer.pickTool((int)Tool.boxCreator);
-            if (Input.KeyPressed(Key.Two)) drawer.pickTool((int)Tool.boxRemover);
-            if (Input.KeyPressed(Key.Three)) drawer.pickTool((int)Tool.circle);
-            if (Input.KeyPressed(Key.Four)) drawer.pickTool((int)Tool.circleRemover);
-            if (Input.KeyPressed(Key.Delete)) drawer.removeDifferences();
+            if (Input.KeyPressed(Key.One)) Drawer.PickTool((int)Tool.BoxCreator);
+            if (Input.KeyPressed(Key.Two)) Drawer.PickTool((int)Tool.BoxRemover);
+            if (Input.KeyPressed(Key.Three)) Drawer.PickTool((int)Tool.Circle);
+            if (Input.KeyPressed(Key.Four)) Drawer.PickTool((int)Tool.CircleRemover);
+            if (Input.KeyPressed(Key.Delete)) Drawer.RemoveDifferences();
         }
-        if (Input.KeyPressed(Key.F2)) openOtherEditor();
+        if (Input.KeyPressed(Key.F2)) OpenOtherEditor();
         if (Editor == null) return;
         if (Input.KeyPressed(Key.S)) Editor.SaveDrawing();
         if (Input.KeyPressed(Key.Tab)) Editor.ShowOtherPicture();
@@ -56,10 +56,10 @@ public sealed class AuthoringControls : Behaviour
     }
 
     /// <summary>Leaves this editor for the other one; a drawing not saved is left behind only when asked for twice.</summary>
-    public void openOtherEditor()
+    public void OpenOtherEditor()
     {
-        if (otherEditorScene < 0 || !Engine.Scenes.IsRegistered(otherEditorScene)) return;
+        if (OtherEditorScene < 0 || !Engine.Scenes.IsRegistered(OtherEditorScene)) return;
         if (Editor != null && !Editor.MayLeave()) return;
-        Engine.Scenes.Load(otherEditorScene);
+        Engine.Scenes.Load(OtherEditorScene);
     }
 }

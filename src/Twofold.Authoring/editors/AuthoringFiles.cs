@@ -72,7 +72,7 @@ public static class AuthoringFiles
         {
             using var document = JsonDocument.Parse(file.Bytes);
             return document.RootElement.ValueKind == JsonValueKind.Object
-                && document.RootElement.TryGetProperty(nameof(LevelDataObj.updatedLevelData), out var records)
+                && document.RootElement.TryGetProperty("updatedLevelData", out var records)
                 && records.ValueKind == JsonValueKind.Array;
         }
         catch (JsonException)

@@ -34,11 +34,11 @@ static class DrawnRecord
             var marker = markers[pairs.MarkerOf(i)].Transform;
             made.Add(new Difference
             {
-                coordinate = new Vector2Data(rectangle.LocalPosition.X, rectangle.LocalPosition.Y),
-                scale = new Vector2Data(MathF.Abs(rectangle.LocalScale.X), MathF.Abs(rectangle.LocalScale.Y)),
-                answerCoordinate = new Vector2Data(marker.LocalPosition.X, marker.LocalPosition.Y),
-                answerScale = new Vector2Data(MathF.Abs(marker.LocalScale.X), MathF.Abs(marker.LocalScale.Y)),
-                answerShape = AnswerShape.circle,
+                Coordinate = new Vector2Data(rectangle.LocalPosition.X, rectangle.LocalPosition.Y),
+                Scale = new Vector2Data(MathF.Abs(rectangle.LocalScale.X), MathF.Abs(rectangle.LocalScale.Y)),
+                AnswerCoordinate = new Vector2Data(marker.LocalPosition.X, marker.LocalPosition.Y),
+                AnswerScale = new Vector2Data(MathF.Abs(marker.LocalScale.X), MathF.Abs(marker.LocalScale.Y)),
+                AnswerShape = AnswerShape.Circle,
             });
         }
         return made;
@@ -56,7 +56,7 @@ static class DrawnRecord
     {
         var at = rectangle.Transform.LocalPosition;
         var half = rectangle.Transform.LocalScale / 2f;
-        const float edge = 0.5f + 1e-4f;
-        return MathF.Abs(at.X) + MathF.Abs(half.X) <= edge && MathF.Abs(at.Y) + MathF.Abs(half.Y) <= edge;
+        const float Edge = 0.5f + 1e-4f;
+        return MathF.Abs(at.X) + MathF.Abs(half.X) <= Edge && MathF.Abs(at.Y) + MathF.Abs(half.Y) <= Edge;
     }
 }

@@ -17,57 +17,57 @@ namespace Twofold.Authoring.Editors;
 public sealed partial class LevelEditor : PictureEditor
 {
     /// <summary>The typed picture id; loading writes the padded picture name back into it.</summary>
-    public InputField? input;
+    public InputField? IdInput;
 
     /// <summary>The id of the picture shown; a save stores the drawing under it.</summary>
-    public int curLevelNum;
+    public int CurLevelNum;
 
     /// <summary>The records of the level file being edited, as last loaded.</summary>
-    public Saves? saves;
+    public Saves? Saves;
 
     /// <summary>The second picture of the pair is shown.</summary>
-    public bool isOppositeImage;
+    public bool IsOppositeImage;
 
     /// <summary>The level file being edited.</summary>
-    public levelListSource source;
+    public LevelListSource Source;
 
-    public Engine.Core.SceneObject? saveButtonLevels;
-    public Engine.Core.SceneObject? saveButtonDaily;
-    public Engine.Core.SceneObject? deleteButtonLevels;
-    public Engine.Core.SceneObject? deleteButtonDaily;
+    public Engine.Core.SceneObject? SaveButtonLevels;
+    public Engine.Core.SceneObject? SaveButtonDaily;
+    public Engine.Core.SceneObject? DeleteButtonLevels;
+    public Engine.Core.SceneObject? DeleteButtonDaily;
 
     FrameTask? loading;
 
     protected override void OnFirstFrame() =>
-        Log.Info($"level editor open: level files in {Path.GetFullPath(saveFolder)}, pictures built in or cached in {Engine.Data.Path}");
+        Log.Info($"level editor open: level files in {Path.GetFullPath(SaveFolder)}, pictures built in or cached in {Engine.Data.Path}");
 
     protected override void OnFrame()
     {
-        if (Input.KeyPressed(Key.Return)) loadImageButton();
+        if (Input.KeyPressed(Key.Return)) LoadImageButton();
     }
 
-    public void loadImageButton() => LoadTyped(levelListSource.normal);
+    public void LoadImageButton() => LoadTyped(LevelListSource.Normal);
 
-    public void loadImageButtonDaily() => LoadTyped(levelListSource.daily);
+    public void LoadImageButtonDaily() => LoadTyped(LevelListSource.Daily);
 
     /// <summary>Shows the other picture of the pair without rebuilding the rectangles.</summary>
-    public void swapImage() => StartLoading(new Request(curLevelNum, !isOppositeImage, source, Rebuild: false));
+    public void SwapImage() => StartLoading(new Request(CurLevelNum, !IsOppositeImage, Source, Rebuild: false));
 
-    public override void ShowOtherPicture() => swapImage();
+    public override void ShowOtherPicture() => SwapImage();
 
     /// <summary>What a load asks for: the picture, which of the pair, the level file, and whether the drawing is the record's.</summary>
-    readonly record struct Request(int Id, bool Opposite, levelListSource Source, bool Rebuild);
+    readonly record struct Request(int Id, bool Opposite, LevelListSource Source, bool Rebuild);
 
-    void LoadTyped(levelListSource file)
+    void LoadTyped(LevelListSource file)
     {
-        var text = input?.Text ?? curLevelNum.ToString(CultureInfo.InvariantCulture);
+        var text = IdInput?.Text ?? CurLevelNum.ToString(CultureInfo.InvariantCulture);
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
         {
             Log.Error("Input num is invalid.");
             Say($"Not loaded: \"{text}\" is not a picture id");
             return;
         }
-        input?.SetTextWithoutNotify(PictureName(id));
+        IdInput?.SetTextWithoutNotify(PictureName(id));
         StartLoading(new Request(id, Opposite: false, file, Rebuild: true));
     }
 
@@ -82,8 +82,8 @@ public sealed partial class LevelEditor : PictureEditor
     // so that they always name what is shown: a load that fails never saves a drawing under another id.
     IEnumerator<Wait?> Load(Request request)
     {
-        var fileName = request.Source == levelListSource.daily ? Levels.dailyWithoutExtension : Levels.levelsWithoutExtension;
-        var records = AuthoringFiles.Read(saveFolder, fileName);
+        var fileName = request.Source == LevelListSource.Daily ? Levels.DailyWithoutExtension : Levels.LevelsWithoutExtension;
+        var records = AuthoringFiles.Read(SaveFolder, fileName);
         Log.Info("Level Loaded from Resources!");
         var fullName = PictureName(request.Id) + (request.Opposite ? "Diff" : "");
         Log.Info("Images/" + fullName);
@@ -91,53 +91,53 @@ public sealed partial class LevelEditor : PictureEditor
         // A drawing not saved is left behind only when asked for twice; showing the other picture keeps it.
         var decode = EditorPictures.Decode(Engine, fullName, lookInExport: false, got => pixels = got, Say, () => !request.Rebuild || MayReplaceDrawing());
         while (decode.MoveNext()) yield return decode.Current;
-        if (pixels == null || image == null) yield break;
-        (curLevelNum, isOppositeImage) = (request.Id, request.Opposite);
+        if (pixels == null || Image == null) yield break;
+        (CurLevelNum, IsOppositeImage) = (request.Id, request.Opposite);
         if (request.Rebuild)
         {
-            (saves, source) = (records, request.Source);
-            PlaceDifferences(records?.saveArr.Find(held => held.id == request.Id));
+            (Saves, Source) = (records, request.Source);
+            PlaceDifferences(records?.SaveArr.Find(held => held.Id == request.Id));
         }
-        LevelLoader.ShowPicture(Engine, image, pixels);
+        LevelLoader.ShowPicture(Engine, Image, pixels);
         if (request.Rebuild) ShowLoaded();
     }
 
     void PlaceDifferences(Save? record)
     {
-        DiffGenerator.RemoveAll(diffList, circleList);
+        DiffGenerator.RemoveAll(DiffList, CircleList);
         if (record != null)
         {
             Log.Info("save found");
-            generator?.MakeAll(record.differences, 0, diffList, circleList);
+            Generator?.MakeAll(record.Differences, 0, DiffList, CircleList);
         }
         DrawingIsKept(forgetUndo: true);
-        ShowFileButtons(source == levelListSource.daily);
+        ShowFileButtons(Source == LevelListSource.Daily);
     }
 
     /// <summary>The picture name of an id text; shows it in the input field and remembers the id as the one being loaded.</summary>
-    public string levelFileNameGenerator(string levelText, int val)
+    public string LevelFileNameGenerator(string levelText, int val)
     {
-        var name = Levels.levelFileNameGenerator(levelText);
-        input?.SetTextWithoutNotify(name);
-        curLevelNum = val;
+        var name = Levels.LevelFileNameGenerator(levelText);
+        IdInput?.SetTextWithoutNotify(name);
+        CurLevelNum = val;
         return name;
     }
 
-    static string PictureName(int id) => Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+    static string PictureName(int id) => Levels.LevelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
 
     void ShowFileButtons(bool daily)
     {
-        saveButtonLevels?.SetActive(!daily);
-        deleteButtonLevels?.SetActive(!daily);
-        saveButtonDaily?.SetActive(daily);
-        deleteButtonDaily?.SetActive(daily);
+        SaveButtonLevels?.SetActive(!daily);
+        DeleteButtonLevels?.SetActive(!daily);
+        SaveButtonDaily?.SetActive(daily);
+        DeleteButtonDaily?.SetActive(daily);
     }
 
     void ShowLoaded()
     {
-        var file = source == levelListSource.daily ? Levels.dailyLevelJson : Levels.levelsJson;
-        Say(diffList.Count == 0
-            ? $"{PictureName(curLevelNum)}: no record in {file} yet; draw a rectangle and a marker for each difference"
-            : $"{PictureName(curLevelNum)}: {DrawnRecord.Count(diffList.Count)} from {file}");
+        var file = Source == LevelListSource.Daily ? Levels.DailyLevelJson : Levels.LevelsJson;
+        Say(DiffList.Count == 0
+            ? $"{PictureName(CurLevelNum)}: no record in {file} yet; draw a rectangle and a marker for each difference"
+            : $"{PictureName(CurLevelNum)}: {DrawnRecord.Count(DiffList.Count)} from {file}");
     }
 }

@@ -7,11 +7,11 @@ namespace Twofold.Authoring.Editors;
 public sealed class LevelSavedEffect : Behaviour
 {
     /// <summary>The fading group holding the notice; taken from this object at first frame when not set.</summary>
-    public FadeGroup? canvas;
+    public FadeGroup? Canvas;
 
     bool isSaved;
-    public bool playAnimation;
-    public float timer;
+    public bool PlayAnimation;
+    public float Timer;
 
     /// <summary>Setting it to true starts the notice.</summary>
     public bool IsSaved
@@ -20,25 +20,25 @@ public sealed class LevelSavedEffect : Behaviour
         set => isSaved = value;
     }
 
-    protected override void OnFirstFrame() => canvas ??= Object.GetComponent<FadeGroup>();
+    protected override void OnFirstFrame() => Canvas ??= Object.GetComponent<FadeGroup>();
 
     protected override void OnFrame()
     {
-        if (canvas == null) return;
+        if (Canvas == null) return;
         var step = 2f * (float)Time.Delta;
         if (isSaved)
         {
             isSaved = false;
-            timer = 0f;
-            playAnimation = true;
+            Timer = 0f;
+            PlayAnimation = true;
         }
-        if (playAnimation && canvas.Alpha < 1f) canvas.Alpha = MathF.Min(1f, canvas.Alpha + step);
+        if (PlayAnimation && Canvas.Alpha < 1f) Canvas.Alpha = MathF.Min(1f, Canvas.Alpha + step);
         else
         {
-            playAnimation = false;
-            if (timer < 1f) canvas.Alpha = MathF.Max(0f, canvas.Alpha - step);
-            if (canvas.Alpha <= 0f) timer = 0f;
+            PlayAnimation = false;
+            if (Timer < 1f) Canvas.Alpha = MathF.Max(0f, Canvas.Alpha - step);
+            if (Canvas.Alpha <= 0f) Timer = 0f;
         }
-        timer += (float)Time.Delta;
+        Timer += (float)Time.Delta;
     }
 }

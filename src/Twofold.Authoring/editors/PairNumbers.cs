@@ -33,8 +33,8 @@ public sealed class PairNumbers : Behaviour
     protected override void OnFrame()
     {
         if (Editor == null || Camera == null || Canvas == null) return;
-        var rectangles = Editor.diffList;
-        var markers = Editor.circleList;
+        var rectangles = Editor.DiffList;
+        var markers = Editor.CircleList;
         pairs.Pair(rectangles, markers);
         var used = 0;
         for (var r = 0; r < rectangles.Count; r++)

@@ -21,7 +21,7 @@ public abstract partial class PictureEditor
     /// <summary>Keeps the drawing as it is now, for Undo; called before each change.</summary>
     public void Remember()
     {
-        history.AddLast(new Drawing(Places(diffList), Places(circleList)));
+        history.AddLast(new Drawing(Places(DiffList), Places(CircleList)));
         if (history.Count > UndoSteps) history.RemoveFirst();
     }
 
@@ -34,10 +34,10 @@ public abstract partial class PictureEditor
             return;
         }
         history.RemoveLast();
-        DiffGenerator.RemoveAll(diffList, circleList);
-        foreach (var (at, size) in before.Rectangles) Keep(diffList, generator?.generateDiffs(at, size, 0));
-        foreach (var (at, size) in before.Markers) Keep(circleList, generator?.generateAnswers(at, size, 0));
-        Say("Undone: " + DrawnRecord.Shapes(diffList.Count, circleList.Count));
+        DiffGenerator.RemoveAll(DiffList, CircleList);
+        foreach (var (at, size) in before.Rectangles) Keep(DiffList, Generator?.GenerateDiffs(at, size, 0));
+        foreach (var (at, size) in before.Markers) Keep(CircleList, Generator?.GenerateAnswers(at, size, 0));
+        Say("Undone: " + DrawnRecord.Shapes(DiffList.Count, CircleList.Count));
     }
 
     static void Keep(List<SceneObject> list, SceneObject? made)

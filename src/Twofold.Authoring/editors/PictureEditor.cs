@@ -16,21 +16,21 @@ namespace Twofold.Authoring.Editors;
 public abstract partial class PictureEditor : Behaviour
 {
     /// <summary>The picture being marked.</summary>
-    public PictureRenderer? image;
+    public PictureRenderer? Image;
 
     /// <summary>Rectangles and markers over the picture, in record (or drawing) order.</summary>
-    public List<SceneObject> diffList = new();
-    public List<SceneObject> circleList = new();
+    public List<SceneObject> DiffList = new();
+    public List<SceneObject> CircleList = new();
 
-    public DiffGenerator? generator;
+    public DiffGenerator? Generator;
 
     /// <summary>The content folder the level files are read from first and written to.</summary>
-    public string saveFolder = RecordFile.AuthoringFolder;
+    public string SaveFolder = RecordFile.AuthoringFolder;
 
     /// <summary>Where a load, a refusal or a save says what happened.</summary>
-    public TextWidget? message;
+    public TextWidget? Message;
 
-    public LevelSavedEffect? savedEffect;
+    public LevelSavedEffect? SavedEffect;
 
     readonly UnsavedDrawing unsaved = new();
 
@@ -44,37 +44,37 @@ public abstract partial class PictureEditor : Behaviour
     public void Add(SceneObject shape, bool marker)
     {
         Remember();
-        (marker ? circleList : diffList).Add(shape);
+        (marker ? CircleList : DiffList).Add(shape);
     }
 
     /// <summary>Takes a shape away from the drawing and destroys it.</summary>
     public void Remove(SceneObject shape)
     {
-        if (!diffList.Contains(shape) && !circleList.Contains(shape)) return;
+        if (!DiffList.Contains(shape) && !CircleList.Contains(shape)) return;
         Remember();
-        diffList.Remove(shape);
-        circleList.Remove(shape);
+        DiffList.Remove(shape);
+        CircleList.Remove(shape);
         Destroy(shape);
     }
 
     /// <summary>Destroys every rectangle and marker of the editor; Undo brings them back.</summary>
-    public void removeDifferences()
+    public void RemoveDifferences()
     {
-        if (diffList.Count + circleList.Count > 0) Remember();
-        DiffGenerator.RemoveAll(diffList, circleList);
+        if (DiffList.Count + CircleList.Count > 0) Remember();
+        DiffGenerator.RemoveAll(DiffList, CircleList);
     }
 
     /// <summary>True when leaving the editor loses no drawing, or after the level maker was told once.</summary>
-    public bool MayLeave() => unsaved.MayLeave(diffList, circleList, "The drawing is not saved: press F2 (or the button) again to leave it behind", Say);
+    public bool MayLeave() => unsaved.MayLeave(DiffList, CircleList, "The drawing is not saved: press F2 (or the button) again to leave it behind", Say);
 
     /// <summary>True when loading a picture loses no drawing, or after the level maker was told once.</summary>
     protected bool MayReplaceDrawing() =>
-        unsaved.MayLeave(diffList, circleList, "The drawing is not saved: load again to leave it behind, or save it first (S)", Say);
+        unsaved.MayLeave(DiffList, CircleList, "The drawing is not saved: load again to leave it behind, or save it first (S)", Say);
 
     /// <summary>What is drawn now came from the file (just loaded or saved): nothing to warn about, nothing to undo into.</summary>
     protected void DrawingIsKept(bool forgetUndo)
     {
-        unsaved.Keep(diffList, circleList);
+        unsaved.Keep(DiffList, CircleList);
         if (forgetUndo) history.Clear();
     }
 
@@ -88,14 +88,14 @@ public abstract partial class PictureEditor : Behaviour
         }
         DrawingIsKept(forgetUndo: false);
         Say(savedLine);
-        if (savedEffect != null) savedEffect.IsSaved = true;
+        if (SavedEffect != null) SavedEffect.IsSaved = true;
         return true;
     }
 
     /// <summary>Shows a line under the buttons and writes it to the log.</summary>
     public void Say(string text)
     {
-        if (message != null) message.Text = text;
+        if (Message != null) Message.Text = text;
         Log.Info(text);
     }
 }

@@ -18,18 +18,18 @@ public sealed partial class ShapeDrawer
         {
             Log.Info(hit.Collider.Object.Name);
             if (hit.Collider.Object.Layer == GameLayers.Rectangle1) Grab(hit.Collider.Object, pointer);
-            else if (IsShownPicture(hit.Collider.Object) && box != null && differences != null)
+            else if (IsShownPicture(hit.Collider.Object) && Box != null && Differences != null)
             {
-                startPos = pointer;
-                createdShape = Start(box, differences, pointer, Vector3.Zero, ShapeDepthStep);
+                StartPos = pointer;
+                CreatedShape = Start(Box, Differences, pointer, Vector3.Zero, ShapeDepthStep);
             }
         }
         if (Move(pointer)) return;
-        if (createdShape == null) return;
-        if (Input.PointerHeld || Input.PointerReleased) ResizeBox(createdShape, pointer);
+        if (CreatedShape == null) return;
+        if (Input.PointerHeld || Input.PointerReleased) ResizeBox(CreatedShape, pointer);
         if (!Input.PointerReleased) return;
-        Keep(createdShape, marker: false);
-        createdShape = null;
+        Keep(CreatedShape, marker: false);
+        CreatedShape = null;
     }
 
     /// <summary>Keeps a shape just drawn, or drops a rectangle too small to be meant and says so.</summary>
@@ -61,9 +61,9 @@ public sealed partial class ShapeDrawer
     void ResizeBox(SceneObject shape, Vector2 pointer)
     {
         var parentScale = ParentWorldScale(shape);
-        var size = new Vector2(MathF.Abs(pointer.X - startPos.X) / parentScale.X, MathF.Abs(startPos.Y - pointer.Y) / parentScale.Y);
+        var size = new Vector2(MathF.Abs(pointer.X - StartPos.X) / parentScale.X, MathF.Abs(StartPos.Y - pointer.Y) / parentScale.Y);
         var z = shape.Transform.LocalPosition.Z;
-        shape.Transform.Position = new Vector3((startPos + pointer) / 2f, 0f);
+        shape.Transform.Position = new Vector3((StartPos + pointer) / 2f, 0f);
         var local = shape.Transform.LocalPosition;
         shape.Transform.LocalPosition = local with { Z = z };
         shape.Transform.LocalScale = new Vector3(size, 0f);
@@ -74,25 +74,25 @@ public sealed partial class ShapeDrawer
         if (Input.PointerPressed && !overUi && HitAt(pointer, GameLayers.Rectangle1) is Hit hit)
         {
             if (hit.Collider.Object.Layer == MarkerLayer) Grab(hit.Collider.Object, pointer);
-            else if (IsShownPicture(hit.Collider.Object) && circle != null && circles != null)
+            else if (IsShownPicture(hit.Collider.Object) && Circle != null && Circles != null)
             {
-                startPos = pointer;
+                StartPos = pointer;
                 var scale = new Vector3(MinMarkerWidth, MinMarkerWidth * MarkerAspect, 0f);
-                createdShape = Start(circle, circles, pointer, scale, 2f * ShapeDepthStep);
+                CreatedShape = Start(Circle, Circles, pointer, scale, 2f * ShapeDepthStep);
                 Log.Info(scale.ToString());
             }
         }
         if (Move(pointer)) return;
-        if (createdShape == null) return;
+        if (CreatedShape == null) return;
         if (Input.PointerHeld || Input.PointerReleased)
         {
             // Drawn from the centre: the dragged distance, either way, is the radius.
-            var width = Math.Clamp(2f * Vector2.Distance(pointer, startPos) / ParentWorldScale(createdShape).X, MinMarkerWidth, MaxMarkerWidth);
-            createdShape.Transform.LocalScale = new Vector3(width, width * MarkerAspect, 0f);
+            var width = Math.Clamp(2f * Vector2.Distance(pointer, StartPos) / ParentWorldScale(CreatedShape).X, MinMarkerWidth, MaxMarkerWidth);
+            CreatedShape.Transform.LocalScale = new Vector3(width, width * MarkerAspect, 0f);
         }
         if (!Input.PointerReleased) return;
-        Keep(createdShape, marker: true);
-        createdShape = null;
+        Keep(CreatedShape, marker: true);
+        CreatedShape = null;
     }
 
     // Nothing is drawn on the picture's place before a picture is there to mark.
@@ -148,9 +148,9 @@ public sealed partial class ShapeDrawer
     void Hover(Vector2? pointer)
     {
         SceneObject? target = null;
-        if (pointer is Vector2 at && createdShape == null && movedShape == null && tool != Tool.none)
+        if (pointer is Vector2 at && CreatedShape == null && movedShape == null && Tool != Tool.None)
         {
-            var markers = tool is Tool.circle or Tool.circleRemover;
+            var markers = Tool is Tool.Circle or Tool.CircleRemover;
             var hit = HitAt(at, markers ? GameLayers.Rectangle1 : MarkerLayer);
             var layer = markers ? MarkerLayer : GameLayers.Rectangle1;
             if (hit is Hit found && found.Collider.Object.Layer == layer) target = found.Collider.Object;
@@ -161,6 +161,6 @@ public sealed partial class ShapeDrawer
         if (target?.GetComponent<PictureRenderer>() is not PictureRenderer renderer) return;
         hoveredColor = renderer.Color;
         // The tint keeps the shape's own opacity: a rectangle stays see-through over what it marks.
-        renderer.Color = (tool is Tool.boxRemover or Tool.circleRemover ? removeTint : hoverTint) with { A = hoveredColor.A };
+        renderer.Color = (Tool is Tool.BoxRemover or Tool.CircleRemover ? RemoveTint : HoverTint) with { A = hoveredColor.A };
     }
 }

@@ -34,26 +34,26 @@ public sealed partial class ShapeDrawer : Behaviour
     /// <summary>Markers are this much higher than wide, which draws them round on the picture's 1 : 0.7666 shape.</summary>
     public const float MarkerAspect = 1.304f;
 
-    public Camera? cam;
-    public Vector2 startPos;
+    public Camera? Cam;
+    public Vector2 StartPos;
 
     /// <summary>Templates of a rectangle and of a marker; set in the scene.</summary>
-    public SceneObject? box;
-    public SceneObject? circle;
+    public SceneObject? Box;
+    public SceneObject? Circle;
 
     /// <summary>Parents of new rectangles and markers; set in the scene.</summary>
-    public Transform? differences;
-    public Transform? circles;
+    public Transform? Differences;
+    public Transform? Circles;
 
-    public SceneObject? createdShape;
-    public Tool tool = Tool.boxCreator;
+    public SceneObject? CreatedShape;
+    public Tool Tool = Tool.BoxCreator;
 
     /// <summary>The editor the shapes belong to, set in the scene.</summary>
     public PictureEditor? Editor { get; set; }
 
     /// <summary>Tint of the shape under the pointer; a remover shows it in red.</summary>
-    public Color hoverTint = new(1f, 1f, 0.55f);
-    public Color removeTint = new(1f, 0.35f, 0.35f);
+    public Color HoverTint = new(1f, 1f, 0.55f);
+    public Color RemoveTint = new(1f, 0.35f, 0.35f);
 
     // A press on an existing shape moves it: the grab offset from its centre, in world units.
     SceneObject? movedShape;
@@ -63,30 +63,30 @@ public sealed partial class ShapeDrawer : Behaviour
     Color hoveredColor;
 
     /// <summary>Picks a tool by its number, 0 to 4; any other number leaves the tool as it is.</summary>
-    public void pickTool(int toolIndex)
+    public void PickTool(int toolIndex)
     {
         if (toolIndex is < 0 or > 4) return;
-        tool = (Tool)toolIndex;
+        Tool = (Tool)toolIndex;
     }
 
     /// <summary>Clears every rectangle and marker of the editor.</summary>
-    public void removeDifferences() => Editor?.removeDifferences();
+    public void RemoveDifferences() => Editor?.RemoveDifferences();
 
-    protected override void OnFirstFrame() => cam ??= Engine.MainCamera;
+    protected override void OnFirstFrame() => Cam ??= Engine.MainCamera;
 
     protected override void OnFrame()
     {
-        if (cam == null) return;
+        if (Cam == null) return;
         // A press on a button or an input field is not a drag on the picture.
         var overUi = Engine.Ui.IsPointerOverWidget;
         var pointer = Pointer();
         Hover(overUi ? null : pointer);
-        switch (tool)
+        switch (Tool)
         {
-            case Tool.boxCreator: DrawBox(pointer, overUi); break;
-            case Tool.circle: DrawMarker(pointer, overUi); break;
-            case Tool.boxRemover: Remove(pointer, overUi, GameLayers.Rectangle1); break;
-            case Tool.circleRemover: Remove(pointer, overUi, MarkerLayer); break;
+            case Tool.BoxCreator: DrawBox(pointer, overUi); break;
+            case Tool.Circle: DrawMarker(pointer, overUi); break;
+            case Tool.BoxRemover: Remove(pointer, overUi, GameLayers.Rectangle1); break;
+            case Tool.CircleRemover: Remove(pointer, overUi, MarkerLayer); break;
         }
     }
 
@@ -95,7 +95,7 @@ public sealed partial class ShapeDrawer : Behaviour
 
     Vector2 Pointer()
     {
-        var world = cam!.ScreenToWorld(Input.PointerPosition);
+        var world = Cam!.ScreenToWorld(Input.PointerPosition);
         return new Vector2(world.X, world.Y);
     }
 

@@ -3,9 +3,9 @@ namespace Twofold.Authoring.Editors;
 /// <summary>What a drag on the authoring picture does.</summary>
 public enum Tool
 {
-    boxCreator = 0,
-    boxRemover = 1,
-    circle = 2,
-    circleRemover = 3,
-    none = 4,
+    BoxCreator = 0,
+    BoxRemover = 1,
+    Circle = 2,
+    CircleRemover = 3,
+    None = 4,
 }

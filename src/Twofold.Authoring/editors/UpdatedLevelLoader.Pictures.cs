@@ -15,20 +15,20 @@ public sealed partial class UpdatedLevelLoader
     bool oppositeAskedFor;
 
     /// <summary>Shows the first picture of the typed pair with its record's rectangles, markers and difficulty.</summary>
-    public void loadImageButton()
+    public void LoadImageButton()
     {
         oppositeAskedFor = false;
         StartLoading(rebuild: true);
     }
 
     /// <summary>Shows the other picture of the pair over the same drawing.</summary>
-    public void swapButton()
+    public void SwapButton()
     {
         oppositeAskedFor = !oppositeAskedFor;
         StartLoading(rebuild: false);
     }
 
-    public override void ShowOtherPicture() => swapButton();
+    public override void ShowOtherPicture() => SwapButton();
 
     void StartLoading(bool rebuild)
     {
@@ -41,48 +41,48 @@ public sealed partial class UpdatedLevelLoader
     // picture shown: a load that fails never moves a drawing onto another picture.
     IEnumerator<Wait?> LoadPicture(bool rebuild, bool opposite)
     {
-        var text = input?.Text ?? "";
+        var text = IdInput?.Text ?? "";
         if (!TryId(text, out var id))
         {
             NotLoaded($"Not loaded: \"{text}\" is not a picture id");
             yield break;
         }
         var name = PictureName(id);
-        input?.SetTextWithoutNotify(name);
+        IdInput?.SetTextWithoutNotify(name);
         var fullName = name + (opposite ? "Diff" : "");
         DecodedImage? pixels = null;
         // A drawing not saved is left behind only when asked for twice; showing the other picture keeps it.
         var decode = EditorPictures.Decode(Engine, fullName, lookInExport: true, got => pixels = got, NotLoaded, () => !rebuild || MayReplaceDrawing() || StaysOnShownPicture());
         while (decode.MoveNext()) yield return decode.Current;
-        if (pixels == null || image == null) yield break;
+        if (pixels == null || Image == null) yield break;
         if (rebuild) Rebuild(id);
-        LevelLoader.ShowPicture(Engine, image, pixels);
-        imageId = id;
-        isOppositeImage = opposite;
+        LevelLoader.ShowPicture(Engine, Image, pixels);
+        ImageId = id;
+        IsOppositeImage = opposite;
         if (rebuild) SayLoaded(id);
         yield return null;
     }
 
     bool StaysOnShownPicture()
     {
-        oppositeAskedFor = isOppositeImage;
+        oppositeAskedFor = IsOppositeImage;
         return false;
     }
 
     void NotLoaded(string line)
     {
-        oppositeAskedFor = isOppositeImage;
+        oppositeAskedFor = IsOppositeImage;
         Say(line);
     }
 
     void Rebuild(int id)
     {
-        DiffGenerator.RemoveAll(diffList, circleList);
+        DiffGenerator.RemoveAll(DiffList, CircleList);
         var record = FindRecord(id);
-        if (record != null) generator?.MakeAll(record.differences, 0, diffList, circleList);
+        if (record != null) Generator?.MakeAll(record.Differences, 0, DiffList, CircleList);
         DrawingIsKept(forgetUndo: true);
         // A picture without a record starts with an empty difficulty, never the last picture's.
-        difficulty?.SetTextWithoutNotify(record?.difficulty.ToString(CultureInfo.InvariantCulture) ?? "");
+        Difficulty?.SetTextWithoutNotify(record?.Difficulty.ToString(CultureInfo.InvariantCulture) ?? "");
     }
 
     void SayLoaded(int id)
@@ -90,6 +90,6 @@ public sealed partial class UpdatedLevelLoader
         var record = FindRecord(id);
         Say(record == null
             ? $"{PictureName(id)}: no record in {FileName}.json yet; draw a rectangle and a marker for each difference"
-            : $"{PictureName(id)}: {DrawnRecord.Count(record.differences.Count)}, difficulty {difficulty?.Text} from {FileName}.json");
+            : $"{PictureName(id)}: {DrawnRecord.Count(record.Differences.Count)}, difficulty {Difficulty?.Text} from {FileName}.json");
     }
 }

@@ -12,10 +12,10 @@ public sealed partial class UpdatedLevelLoader
     public const float EasiestDifficulty = 1f;
     public const float HardestDifficulty = 4f;
 
-    public override bool SaveDrawing() => levelSaver();
+    public override bool SaveDrawing() => LevelSaver();
 
     /// <summary>Saves the drawing as the shown picture's record; false, with the reason shown, when refused.</summary>
-    public bool levelSaver()
+    public bool LevelSaver()
     {
         var file = FileName;
         if (file.Length == 0)
@@ -23,12 +23,12 @@ public sealed partial class UpdatedLevelLoader
             Say("Not saved: choose a level file first");
             return false;
         }
-        if (DrawnRecord.Fault(image, diffList, circleList) is string fault)
+        if (DrawnRecord.Fault(Image, DiffList, CircleList) is string fault)
         {
             Say(fault);
             return false;
         }
-        var typed = difficulty?.Text.Trim() ?? "";
+        var typed = Difficulty?.Text.Trim() ?? "";
         if (!float.TryParse(typed, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
         {
             Say(typed.Length == 0 ? "Not saved: type the picture's difficulty" : $"Not saved: the difficulty \"{typed}\" is not a number");
@@ -39,10 +39,10 @@ public sealed partial class UpdatedLevelLoader
             Say($"Not saved: the difficulty must be from 1 (easy) to 4 (hardest), not {typed}");
             return false;
         }
-        var record = new UpdatedLevelData { id = imageId, differences = DrawnRecord.Differences(diffList, circleList), difficulty = value };
-        levelData.updatedLevelData.RemoveAll(held => held.id == record.id);
-        levelData.updatedLevelData.Add(record);
-        return Saved(UpdatedLevelIO.SaveToFile(levelData, saveFolder, file), file + ".json",
-            $"{PictureName(record.id)} saved to {file}.json with {DrawnRecord.Count(record.differences.Count)}, difficulty {value.ToString(CultureInfo.InvariantCulture)}");
+        var record = new UpdatedLevelData { Id = ImageId, Differences = DrawnRecord.Differences(DiffList, CircleList), Difficulty = value };
+        LevelData.UpdatedLevelData.RemoveAll(held => held.Id == record.Id);
+        LevelData.UpdatedLevelData.Add(record);
+        return Saved(UpdatedLevelIO.SaveToFile(LevelData, SaveFolder, file), file + ".json",
+            $"{PictureName(record.Id)} saved to {file}.json with {DrawnRecord.Count(record.Differences.Count)}, difficulty {value.ToString(CultureInfo.InvariantCulture)}");
     }
 }

@@ -19,35 +19,35 @@ namespace Twofold.Authoring.Review;
 public sealed class ImageExporter : Behaviour
 {
     /// <summary>The scene's level editor, if it has one: the name of each picture goes into its id field.</summary>
-    public LevelEditor? loader;
+    public LevelEditor? Loader;
 
-    /// <summary>The range of picture ids, <see cref="start"/> included, <see cref="end"/> not.</summary>
-    public int start;
-    public int end;
+    /// <summary>The range of picture ids, <see cref="Start"/> included, <see cref="End"/> not.</summary>
+    public int Start;
+    public int End;
 
     /// <summary>Where the export tells how far it got and what it left out.</summary>
-    public TextWidget? report;
+    public TextWidget? Report;
 
     /// <summary>Quality of the JPEGs written: high, as the pictures are shown up to three times enlarged.</summary>
-    public int quality = 92;
+    public int Quality = 92;
 
     FrameTask? running;
     int written;
 
     public bool IsExporting => running is { IsDone: false };
 
-    protected override void OnFirstFrame() => loader ??= Engine.FindObjectOfType<LevelEditor>();
+    protected override void OnFirstFrame() => Loader ??= Engine.FindObjectOfType<LevelEditor>();
 
     /// <summary>Exports every pair of the range whose pictures are built in; none while an export runs.</summary>
-    public FrameTask? exportImages()
+    public FrameTask? ExportImages()
     {
         if (IsExporting) return null;
-        running = StartTask(Export(start, end));
+        running = StartTask(Export(Start, End));
         return running;
     }
 
     /// <summary>Exports the typed range; a text that is not a picture id, or an empty range, exports nothing and says so.</summary>
-    public FrameTask? exportRange(string startText, string endText)
+    public FrameTask? ExportRange(string startText, string endText)
     {
         if (!int.TryParse(startText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var from)
             || !int.TryParse(endText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var to))
@@ -60,9 +60,9 @@ public sealed class ImageExporter : Behaviour
             Tell($"Nothing to export: {to} is not after {from}");
             return null;
         }
-        start = from;
-        end = to;
-        return exportImages();
+        Start = from;
+        End = to;
+        return ExportImages();
     }
 
     /// <summary>Stops the export running; the pictures already written stay.</summary>
@@ -87,7 +87,7 @@ public sealed class ImageExporter : Behaviour
         {
             done++;
             var text = id.ToString(CultureInfo.InvariantCulture);
-            var name = loader != null ? loader.levelFileNameGenerator(text, id) : Levels.levelFileNameGenerator(text);
+            var name = Loader != null ? Loader.LevelFileNameGenerator(text, id) : Levels.LevelFileNameGenerator(text);
             var firstPath = PictureOf(name);
             if (firstPath == null) continue;
             var secondPath = PictureOf(name + "Diff");
@@ -105,7 +105,7 @@ public sealed class ImageExporter : Behaviour
                 var finished = false;
                 var target = Engine.Data.Combine(fileName + ".jpg");
                 var codec = Engine.Codec;
-                Engine.Work.Run(() => Reencode(codec, path, target, quality), result => (fault, finished) = (result, true));
+                Engine.Work.Run(() => Reencode(codec, path, target, Quality), result => (fault, finished) = (result, true));
                 while (!finished) yield return null;
                 if (fault != null) Log.Error($"{fileName}.jpg could not be written: {fault}");
                 else
@@ -175,7 +175,7 @@ public sealed class ImageExporter : Behaviour
 
     /// <summary>The id whose first picture bears this name ("00042" is 42); none for a second picture or any other file.</summary>
     static int? PictureId(string name) =>
-        int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture)) == name
+        int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && Levels.LevelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture)) == name
             ? id
             : null;
 
@@ -206,6 +206,6 @@ public sealed class ImageExporter : Behaviour
     void Tell(string line)
     {
         Log.Info(line);
-        if (report != null) report.Text = line;
+        if (Report != null) Report.Text = line;
     }
 }

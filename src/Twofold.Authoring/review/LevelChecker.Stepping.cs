@@ -17,44 +17,44 @@ public sealed partial class LevelChecker
         if (Input.KeyPressed(Key.Return)) Submit(typingIn ?? focused);
         else if (focused == null)
         {
-            if (Input.KeyPressed(Key.Right)) nextImage();
-            if (Input.KeyPressed(Key.Left)) prevImage();
-            if (Input.KeyPressed(Key.Tab)) swap();
+            if (Input.KeyPressed(Key.Right)) NextImage();
+            if (Input.KeyPressed(Key.Left)) PrevImage();
+            if (Input.KeyPressed(Key.Tab)) Swap();
         }
         typingIn = focused;
         // Lit once a list was asked for.
-        Light(levelListFace, opening != null && listType == ListType.normal);
-        Light(dailyListFace, opening != null && listType == ListType.daily);
+        Light(LevelListFace, opening != null && ListType == ListType.Normal);
+        Light(DailyListFace, opening != null && ListType == ListType.Daily);
     }
 
     void Light(ImageWidget? face, bool chosen)
     {
-        var color = chosen ? chosenFace : otherFace;
+        var color = chosen ? ChosenFace : OtherFace;
         if (face != null && face.Color != color) face.Color = color;
     }
 
     void Submit(InputField? field)
     {
-        if (field == imageIDInput && field != null) bringSpesificImage();
+        if (field == ImageIDInput && field != null) BringSpecificImage();
         // Return in the other tools' fields is theirs.
-        else if (field == null || field == levelNumInput) goToTypedPosition();
+        else if (field == null || field == LevelNumInput) GoToTypedPosition();
     }
 
     /// <summary>Shows the other picture of the pair last loaded.</summary>
-    public void swap() => loadImage(photoId);
+    public void Swap() => LoadImage(PhotoId);
 
-    public void nextImage() => GoTo(Position + 1);
+    public void NextImage() => GoTo(Position + 1);
 
-    public void prevImage() => GoTo(Position - 1);
+    public void PrevImage() => GoTo(Position - 1);
 
-    public void setListNum(int num) => levelNum = num;
+    public void SetListNum(int num) => LevelNum = num;
 
-    /// <summary>Loads the entry at the position typed into <see cref="levelNumInput"/>; a text that is not a number changes nothing.</summary>
-    public void goToTypedPosition()
+    /// <summary>Loads the entry at the position typed into <see cref="LevelNumInput"/>; a text that is not a number changes nothing.</summary>
+    public void GoToTypedPosition()
     {
-        if (!int.TryParse(levelNumInput?.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var typed))
+        if (!int.TryParse(LevelNumInput?.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var typed))
         {
-            Fail($"\"{levelNumInput?.Text}\" is not a position in the list");
+            Fail($"\"{LevelNumInput?.Text}\" is not a position in the list");
             return;
         }
         GoTo(typed);
@@ -64,31 +64,31 @@ public sealed partial class LevelChecker
     /// Shows the picture of the typed id. When the list reviewed has no record of it and the other
     /// list has, the review moves to the other list, so that the picture shows with its rectangles.
     /// </summary>
-    public void bringSpesificImage()
+    public void BringSpecificImage()
     {
-        if (!int.TryParse(imageIDInput?.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
+        if (!int.TryParse(ImageIDInput?.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
         {
-            Fail($"\"{imageIDInput?.Text}\" is not a picture id");
+            Fail($"\"{ImageIDInput?.Text}\" is not a picture id");
             return;
         }
-        var other = listType == ListType.daily ? ListType.normal : ListType.daily;
-        if (RecordOf(listType, n) == null && RecordOf(other, n) != null) listType = other;
-        loadImage(n);
+        var other = ListType == ListType.Daily ? ListType.Normal : ListType.Daily;
+        if (RecordOf(ListType, n) == null && RecordOf(other, n) != null) ListType = other;
+        LoadImage(n);
     }
 
-    int Position => listType == ListType.normal ? levelNum : dailyLevelNum;
+    int Position => ListType == ListType.Normal ? LevelNum : DailyLevelNum;
 
     /// <summary>Positions in the list reviewed; none while it is not held.</summary>
-    int? Length => listType == ListType.normal
-        ? levelSave?.levelData.levelArr.Count
-        : dailyList == null ? null : StagesPerDay * dailyList.Count;
+    int? Length => ListType == ListType.Normal
+        ? LevelSave?.LevelData.LevelArr.Count
+        : DailyList == null ? null : StagesPerDay * DailyList.Count;
 
     // Stepping past either end stays at that end; the entry is loaded again, which shows its other picture.
     void GoTo(int position)
     {
         if (Length is not int length || length == 0)
         {
-            var list = listType == ListType.normal ? "level list" : "daily list";
+            var list = ListType == ListType.Normal ? "level list" : "daily list";
             if (opening is { IsDone: false }) Say($"the {list} is still on its way");
             else Fail(Length == 0 ? $"the {list} is empty" : $"Open the {list} first");
             return;
@@ -96,15 +96,15 @@ public sealed partial class LevelChecker
         var kept = Math.Clamp(position, 0, length - 1);
         Say(kept == position ? $"entry {kept} of {length}"
             : kept == 0 ? "this is the first entry of the list" : "this is the last entry of the list");
-        if (listType == ListType.normal)
+        if (ListType == ListType.Normal)
         {
-            levelNum = kept;
+            LevelNum = kept;
             ShowPosition(kept);
-            loadImage(levelSave!.levelData.levelArr[kept]);
+            LoadImage(LevelSave!.LevelData.LevelArr[kept]);
         }
         else
         {
-            dailyLevelNum = kept;
+            DailyLevelNum = kept;
             ShowPosition(kept);
             LoadDailyPosition(kept);
         }
@@ -115,14 +115,14 @@ public sealed partial class LevelChecker
     {
         var day = position / StagesPerDay;
         var stage = position % StagesPerDay;
-        var stages = dailyList![day].imageIds;
+        var stages = DailyList![day].ImageIds;
         if (stage >= stages.Count)
         {
             Fail($"day {day} has no stage {stage}: it has {stages.Count}");
             return;
         }
-        loadImage(stages[stage]);
+        LoadImage(stages[stage]);
     }
 
-    void ShowPosition(int position) => levelNumInput?.SetTextWithoutNotify(position.ToString(CultureInfo.InvariantCulture));
+    void ShowPosition(int position) => LevelNumInput?.SetTextWithoutNotify(position.ToString(CultureInfo.InvariantCulture));
 }

@@ -16,69 +16,69 @@ namespace Twofold.Authoring.Review;
 /// </summary>
 public sealed partial class LevelChecker : Behaviour
 {
-    public PictureRenderer? image;
+    public PictureRenderer? Image;
 
     /// <summary>Templates of a rectangle and of an answer marker; copies go under the template's parent.</summary>
-    public SceneObject? differenceObj;
-    public SceneObject? answerObj;
+    public SceneObject? DifferenceObj;
+    public SceneObject? AnswerObj;
 
     /// <summary>Which picture of the pair the next load fetches; flips after every load.</summary>
-    public bool isDiff;
+    public bool IsDiff;
 
-    public List<SceneObject> diffList = new();
-    public List<SceneObject> circleList = new();
+    public List<SceneObject> DiffList = new();
+    public List<SceneObject> CircleList = new();
 
     /// <summary>The daily order list; none until fetched.</summary>
-    public List<DailyData>? dailyList;
+    public List<DailyData>? DailyList;
 
     /// <summary>The published records of the sequence and of the daily stages; none until fetched.</summary>
-    public Saves? saves;
-    public Saves? dailySaves;
+    public Saves? Saves;
+    public Saves? DailySaves;
 
     /// <summary>One fresh day per daily entry; only its presence matters here.</summary>
-    public Day[]? days;
+    public Day[]? Days;
 
     /// <summary>The published level order list number 1; none until fetched.</summary>
-    public LevelSave? levelSave;
+    public LevelSave? LevelSave;
 
-    public ListType listType = ListType.normal;
+    public ListType ListType = ListType.Normal;
 
     /// <summary>The picture id last loaded.</summary>
-    public int photoId;
+    public int PhotoId;
 
     /// <summary>Position in the level order list.</summary>
-    public int levelNum;
+    public int LevelNum;
 
     /// <summary>Position in the daily list: day = dailyLevelNum / 3, stage = dailyLevelNum mod 3.</summary>
-    public int dailyLevelNum;
+    public int DailyLevelNum;
 
-    public InputField? levelNumInput;
-    public InputField? imageIDInput;
+    public InputField? LevelNumInput;
+    public InputField? ImageIDInput;
 
     /// <summary>Shows "/ " and the length of the list reviewed.</summary>
-    public TextWidget? maxLevelNum;
+    public TextWidget? MaxLevelNum;
 
     /// <summary>The last thing that happened, failures included, as the log has it.</summary>
-    public TextWidget? status;
+    public TextWidget? Status;
 
     /// <summary>Which picture is shown and what its record holds.</summary>
-    public TextWidget? caption;
+    public TextWidget? Caption;
 
     /// <summary>Colours of differences 0, 1, 2, … (rectangle and marker alike), repeated; none keeps the templates' own.</summary>
-    public Color[] pairColors = [];
+    public Color[] PairColors = [];
 
     /// <summary>Where the lists, records and pictures come from; set in the scene.</summary>
-    public BucketClient? bucket;
-    public AssetDownloader? downloader;
+    public BucketClient? Bucket;
+    public AssetDownloader? Downloader;
 
     /// <summary>The faces of the two list buttons: the list reviewed is lit.</summary>
-    public ImageWidget? levelListFace;
-    public ImageWidget? dailyListFace;
-    public Color chosenFace = new(0.13f, 0.77f, 0.37f);
-    public Color otherFace = new(0.31f, 0.48f, 0.91f);
+    public ImageWidget? LevelListFace;
+    public ImageWidget? DailyListFace;
+    public Color ChosenFace = new(0.13f, 0.77f, 0.37f);
+    public Color OtherFace = new(0.31f, 0.48f, 0.91f);
 
-    public Color statusColor = new(1f, 1f, 1f, 0.8f);
-    public Color failureColor = new(1f, 0.45f, 0.45f);
+    public Color StatusColor = new(1f, 1f, 1f, 0.8f);
+    public Color FailureColor = new(1f, 0.45f, 0.45f);
 
     public static readonly string LevelListKey = BucketKeys.LevelList(1);
     public const string LevelsKey = BucketKeys.LevelFile;
@@ -95,39 +95,39 @@ public sealed partial class LevelChecker : Behaviour
     readonly HashSet<string> fetching = new(StringComparer.Ordinal);
 
     /// <summary>Reviews level order list 1: fetches what is not held yet, then opens at its first entry.</summary>
-    public void fillLevels()
+    public void FillLevels()
     {
-        listType = ListType.normal;
-        if (levelSave == null)
+        ListType = ListType.Normal;
+        if (LevelSave == null)
         {
             Fetch(LevelListKey, "Couldn't download level save", text =>
             {
-                levelSave = DownloadCheck.Parse<LevelSave>(text, out var fault);
-                return levelSave == null ? fault : null;
+                LevelSave = DownloadCheck.Parse<LevelSave>(text, out var fault);
+                return LevelSave == null ? fault : null;
             });
         }
-        if (saves == null) FetchRecords(LevelsKey, "Couldn't get Levels.json list.", Levels.levelsJson, records => saves = records);
-        Open(() => levelSave != null && saves != null, OpenLevels);
+        if (Saves == null) FetchRecords(LevelsKey, "Couldn't get Levels.json list.", Levels.LevelsJson, records => Saves = records);
+        Open(() => LevelSave != null && Saves != null, OpenLevels);
     }
 
     /// <summary>Reviews the daily list: fetches what is not held yet, then opens at day 213.</summary>
-    public void fillDailyLevels()
+    public void FillDailyLevels()
     {
-        listType = ListType.daily;
-        if (days == null)
+        ListType = ListType.Daily;
+        if (Days == null)
         {
             Fetch(DailyListKey, "Couldn't get daily levels list.", text =>
             {
                 var file = DownloadCheck.Parse<DailyFile>(text, out var fault);
                 if (file == null) return fault;
-                dailyList = file.dailyArr;
-                DailySave.loadDaily();
-                days = dailyList.Select(entry => Day.ForStageCount(entry.imageIds.Count)).ToArray();
+                DailyList = file.DailyArr;
+                DailySave.LoadDaily();
+                Days = DailyList.Select(entry => Day.ForStageCount(entry.ImageIds.Count)).ToArray();
                 return null;
             });
         }
-        if (dailySaves == null) FetchRecords(DailyLevelsKey, "Couldn't get dailylevels.json list.", Levels.dailyLevelJson, records => dailySaves = records);
-        Open(() => days != null && dailySaves != null, OpenDaily);
+        if (DailySaves == null) FetchRecords(DailyLevelsKey, "Couldn't get dailylevels.json list.", Levels.DailyLevelJson, records => DailySaves = records);
+        Open(() => Days != null && DailySaves != null, OpenDaily);
     }
 
     /// <summary>A published level file: kept, and written to the data folder under <paramref name="fileName"/> as a download would be.</summary>
@@ -149,15 +149,15 @@ public sealed partial class LevelChecker : Behaviour
     {
         // A second press while the list is on its way waits for the same answer.
         if (!fetching.Add(key)) return;
-        if (bucket == null)
+        if (Bucket == null)
         {
             fetching.Remove(key);
             Fail(failureLine);
             return;
         }
         // The bucket client logs the fetch itself.
-        Show($"fetching {key}", statusColor);
-        StartTask(bucket.GetJson(key, text =>
+        Show($"fetching {key}", StatusColor);
+        StartTask(Bucket.GetJson(key, text =>
         {
             fetching.Remove(key);
             if (text == null) Fail(failureLine);
@@ -180,23 +180,23 @@ public sealed partial class LevelChecker : Behaviour
 
     void OpenLevels()
     {
-        var order = levelSave!.levelData.levelArr;
-        if (maxLevelNum != null) maxLevelNum.Text = "/ " + order.Count;
+        var order = LevelSave!.LevelData.LevelArr;
+        if (MaxLevelNum != null) MaxLevelNum.Text = "/ " + order.Count;
         if (order.Count == 0)
         {
             Fail("LevelList1.json holds no levels");
             return;
         }
-        Say($"level list 1: {order.Count} levels, {saves!.saveArr.Count} records");
-        loadImage(order[0]);
-        levelNum = 0;
+        Say($"level list 1: {order.Count} levels, {Saves!.SaveArr.Count} records");
+        LoadImage(order[0]);
+        LevelNum = 0;
         ShowPosition(0);
     }
 
     void OpenDaily()
     {
-        var entries = dailyList!;
-        if (maxLevelNum != null) maxLevelNum.Text = "/ " + StagesPerDay * entries.Count;
+        var entries = DailyList!;
+        if (MaxLevelNum != null) MaxLevelNum.Text = "/ " + StagesPerDay * entries.Count;
         if (entries.Count == 0)
         {
             Fail("the daily list holds no days");
@@ -205,28 +205,28 @@ public sealed partial class LevelChecker : Behaviour
         // A list too short for the opening day opens at its last entry.
         var day = Math.Min(OpeningDay, entries.Count - 1);
         Say(day < OpeningDay ? $"the daily list has {entries.Count} entries: opened at its last, {day}"
-            : $"daily list: {entries.Count} days, {dailySaves!.saveArr.Count} records; opened at day {day}");
-        dailyLevelNum = day * StagesPerDay;
-        ShowPosition(dailyLevelNum);
-        LoadDailyPosition(dailyLevelNum);
+            : $"daily list: {entries.Count} days, {DailySaves!.SaveArr.Count} records; opened at day {day}");
+        DailyLevelNum = day * StagesPerDay;
+        ShowPosition(DailyLevelNum);
+        LoadDailyPosition(DailyLevelNum);
     }
 
     void Say(string line)
     {
         Log.Info(line);
-        Show(line, statusColor);
+        Show(line, StatusColor);
     }
 
     void Fail(string line)
     {
         Log.Error(line);
-        Show(line, failureColor);
+        Show(line, FailureColor);
     }
 
     void Show(string line, Color color)
     {
-        if (status == null) return;
-        status.Text = line;
-        status.Color = color;
+        if (Status == null) return;
+        Status.Text = line;
+        Status.Color = color;
     }
 }

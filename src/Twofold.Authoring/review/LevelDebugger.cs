@@ -13,27 +13,27 @@ namespace Twofold.Authoring.Review;
 public sealed class LevelDebugger : Behaviour
 {
     /// <summary>The selected option texts name the level files, without ".json".</summary>
-    public Dropdown? from;
-    public Dropdown? to;
+    public Dropdown? From;
+    public Dropdown? To;
 
-    /// <summary>Picture ids separated by <see cref="comma"/>.</summary>
-    public InputField? imageIDText;
+    /// <summary>Picture ids separated by <see cref="Comma"/>.</summary>
+    public InputField? ImageIDText;
 
-    public Saves? fromSaveList;
-    public Saves? toSaveList;
-    public char comma = ',';
+    public Saves? FromSaveList;
+    public Saves? ToSaveList;
+    public char Comma = ',';
 
     /// <summary>Where the files are read back from and written to.</summary>
-    public string saveFolder = RecordFile.AuthoringFolder;
+    public string SaveFolder = RecordFile.AuthoringFolder;
 
     /// <summary>Where the report line, or why nothing was moved, is shown.</summary>
-    public TextWidget? reportText;
+    public TextWidget? ReportText;
 
     /// <summary>Moves the typed ids; the report line lists those not found. False when nothing could be done.</summary>
-    public bool run()
+    public bool Run()
     {
-        var fromName = from?.SelectedText ?? "";
-        var toName = to?.SelectedText ?? "";
+        var fromName = From?.SelectedText ?? "";
+        var toName = To?.SelectedText ?? "";
         if (fromName.Length == 0 || toName.Length == 0)
         {
             Refuse("Choose the file to move from and the file to move to");
@@ -47,7 +47,7 @@ public sealed class LevelDebugger : Behaviour
             return false;
         }
         var ids = new List<int>();
-        foreach (var piece in (imageIDText?.Text ?? "").Split(comma, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var piece in (ImageIDText?.Text ?? "").Split(Comma, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (!int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
             {
@@ -56,31 +56,31 @@ public sealed class LevelDebugger : Behaviour
             }
             ids.Add(id);
         }
-        fromSaveList = AuthoringFiles.Read(saveFolder, fromName) ?? new Saves();
-        toSaveList = AuthoringFiles.Read(saveFolder, toName) ?? new Saves();
+        FromSaveList = AuthoringFiles.Read(SaveFolder, fromName) ?? new Saves();
+        ToSaveList = AuthoringFiles.Read(SaveFolder, toName) ?? new Saves();
         var report = new StringBuilder("Not found = ");
         var movedIds = new List<int>();
         foreach (var id in ids)
         {
-            var moved = fromSaveList.saveArr.FindLast(record => record.id == id);
+            var moved = FromSaveList.SaveArr.FindLast(record => record.Id == id);
             if (moved == null)
             {
-                report.Append(id.ToString(CultureInfo.InvariantCulture)).Append(comma);
+                report.Append(id.ToString(CultureInfo.InvariantCulture)).Append(Comma);
                 continue;
             }
-            var held = toSaveList.saveArr.FindLastIndex(record => record.id == id);
-            if (held >= 0) toSaveList.saveArr[held] = moved;
-            else toSaveList.saveArr.Add(moved);
-            fromSaveList.saveArr.Remove(moved);
+            var held = ToSaveList.SaveArr.FindLastIndex(record => record.Id == id);
+            if (held >= 0) ToSaveList.SaveArr[held] = moved;
+            else ToSaveList.SaveArr.Add(moved);
+            FromSaveList.SaveArr.Remove(moved);
             movedIds.Add(id);
         }
-        var written = SaveManager.SaveToFile(toSaveList, saveFolder, toName + ".json")
-            && SaveManager.SaveToFile(fromSaveList, saveFolder, fromName + ".json");
+        var written = SaveManager.SaveToFile(ToSaveList, SaveFolder, toName + ".json")
+            && SaveManager.SaveToFile(FromSaveList, SaveFolder, fromName + ".json");
         Log.Info(report.ToString());
-        if (reportText != null)
+        if (ReportText != null)
         {
             var shown = $"Moved {movedIds.Count} from {fromName} to {toName}" + (movedIds.Count > 0 ? ": " + string.Join(", ", movedIds) : "") + "   " + report;
-            reportText.Text = written ? shown : shown + "; the files could not be written, see the log";
+            ReportText.Text = written ? shown : shown + "; the files could not be written, see the log";
         }
         return written;
     }
@@ -88,6 +88,6 @@ public sealed class LevelDebugger : Behaviour
     void Refuse(string line)
     {
         Log.Error(line);
-        if (reportText != null) reportText.Text = line;
+        if (ReportText != null) ReportText.Text = line;
     }
 }

@@ -19,23 +19,23 @@ public sealed class LevelListCreator : Behaviour
     /// <summary>The file the list loaded came from, and goes back to; none before a load.</summary>
     public string? ListPath { get; private set; }
 
-    public InputField? listNumInputField;
+    public InputField? ListNumInputField;
 
     /// <summary>The list being edited, one entry per level.</summary>
-    public List<Level> levelList = new();
+    public List<Level> LevelList = new();
 
     /// <summary>The number of the list loaded; 0 when none is.</summary>
-    public int currentListNum;
+    public int CurrentListNum;
 
     /// <summary>Where loading and saving tell what they did.</summary>
-    public TextWidget? message;
+    public TextWidget? Message;
 
     /// <summary>Loads list N of the typed number; a text that is not a number, or a list that is absent, changes nothing.</summary>
-    public void loadLevelList()
+    public void LoadLevelList()
     {
-        if (!int.TryParse(listNumInputField?.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
+        if (!int.TryParse(ListNumInputField?.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
         {
-            Say($"\"{listNumInputField?.Text}\" is not a list number");
+            Say($"\"{ListNumInputField?.Text}\" is not a list number");
             return;
         }
         var fileName = $"LevelList{n}.json";
@@ -45,30 +45,30 @@ public sealed class LevelListCreator : Behaviour
         {
             // Keeping the held list and its number means a following save cannot write it over another list.
             var line = path == null
-                ? $"{fileName} is neither in the data folder nor in {BucketListsFolder}; still editing list {currentListNum}"
-                : $"{fileName} could not be loaded; still editing list {currentListNum}";
+                ? $"{fileName} is neither in the data folder nor in {BucketListsFolder}; still editing list {CurrentListNum}"
+                : $"{fileName} could not be loaded; still editing list {CurrentListNum}";
             Log.Error(line);
             Say(line);
             return;
         }
-        levelList = list.levelData.levelArr.Select(id => new Level(id)).ToList();
-        currentListNum = n;
+        LevelList = list.LevelData.LevelArr.Select(id => new Level(id)).ToList();
+        CurrentListNum = n;
         ListPath = path;
-        Say($"{fileName} loaded: {levelList.Count} levels, from {Path.GetDirectoryName(Path.GetFullPath(path))}");
+        Say($"{fileName} loaded: {LevelList.Count} levels, from {Path.GetDirectoryName(Path.GetFullPath(path))}");
     }
 
     /// <summary>Writes the list back under the number it was loaded from; nothing before a list was loaded.</summary>
-    public void saveLevelList()
+    public void SaveLevelList()
     {
-        if (currentListNum == 0)
+        if (CurrentListNum == 0)
         {
             Say("Load a list before saving");
             return;
         }
-        var list = new LevelSave { levelData = new LevelData { levelArr = levelList.Select(level => level.photoId).ToList() } };
+        var list = new LevelSave { LevelData = new LevelData { LevelArr = LevelList.Select(level => level.PhotoId).ToList() } };
         Say(RecordFile.WriteKeepingBackup(list, ListPath!)
-            ? $"LevelList{currentListNum}.json saved: {levelList.Count} levels"
-            : $"LevelList{currentListNum}.json could not be written; see the log");
+            ? $"LevelList{CurrentListNum}.json saved: {LevelList.Count} levels"
+            : $"LevelList{CurrentListNum}.json could not be written; see the log");
     }
 
     /// <summary>Where the bucket's order lists are, beside the content folder's level files.</summary>
@@ -79,6 +79,6 @@ public sealed class LevelListCreator : Behaviour
 
     void Say(string line)
     {
-        if (message != null) message.Text = line;
+        if (Message != null) Message.Text = line;
     }
 }

@@ -14,59 +14,59 @@ namespace Twofold.Authoring.Review;
 /// </summary>
 public sealed class LevelListEditor : Behaviour
 {
-    public LevelListCreator? creator;
+    public LevelListCreator? Creator;
 
     /// <summary>The rows' labels and faces, top to bottom; set in the scene.</summary>
-    public TextWidget[] rowLabels = [];
-    public ImageWidget[] rowFaces = [];
+    public TextWidget[] RowLabels = [];
+    public ImageWidget[] RowFaces = [];
 
     /// <summary>The picture id that Add puts into the list.</summary>
-    public InputField? idField;
+    public InputField? IdField;
 
     /// <summary>Which rows are shown out of how many.</summary>
-    public TextWidget? pageLabel;
+    public TextWidget? PageLabel;
 
-    public Color rowFace = new(1f, 1f, 1f, 0.08f);
-    public Color selectedFace = new(0.31f, 0.48f, 0.91f);
+    public Color RowFace = new(1f, 1f, 1f, 0.08f);
+    public Color SelectedFace = new(0.31f, 0.48f, 0.91f);
 
     /// <summary>The selected entry; -1 when the list is empty.</summary>
-    public int selected = -1;
+    public int Selected = -1;
 
     /// <summary>The entry shown in the first row.</summary>
-    public int firstShown;
+    public int FirstShown;
 
-    List<Level> Entries => creator?.levelList ?? [];
+    List<Level> Entries => Creator?.LevelList ?? [];
 
     protected override void OnFrame()
     {
         // Only while the panel is shown and nobody is typing.
         if (Engine.Ui.FocusedField != null) return;
-        if (Input.KeyPressed(Key.Up)) Select(selected - 1);
-        if (Input.KeyPressed(Key.Down)) Select(selected + 1);
+        if (Input.KeyPressed(Key.Up)) Select(Selected - 1);
+        if (Input.KeyPressed(Key.Down)) Select(Selected + 1);
     }
 
     /// <summary>Loads the typed list number and shows it from the top.</summary>
     public void Load()
     {
-        if (creator == null) return;
-        var before = creator.currentListNum;
-        var held = creator.levelList;
-        creator.loadLevelList();
-        if (creator.currentListNum != before || creator.levelList != held) Select(0);
+        if (Creator == null) return;
+        var before = Creator.CurrentListNum;
+        var held = Creator.LevelList;
+        Creator.LoadLevelList();
+        if (Creator.CurrentListNum != before || Creator.LevelList != held) Select(0);
         Refresh();
     }
 
-    public void Save() => creator?.saveLevelList();
+    public void Save() => Creator?.SaveLevelList();
 
     /// <summary>Selects an entry by its row on the page.</summary>
-    public void SelectRow(int row) => Select(firstShown + row);
+    public void SelectRow(int row) => Select(FirstShown + row);
 
     public void Select(int index)
     {
-        selected = Entries.Count == 0 ? -1 : Math.Clamp(index, 0, Entries.Count - 1);
+        Selected = Entries.Count == 0 ? -1 : Math.Clamp(index, 0, Entries.Count - 1);
         // The page follows the selection.
-        if (selected >= 0 && selected < firstShown) firstShown = selected;
-        if (selected >= firstShown + rowLabels.Length) firstShown = selected - rowLabels.Length + 1;
+        if (Selected >= 0 && Selected < FirstShown) FirstShown = Selected;
+        if (Selected >= FirstShown + RowLabels.Length) FirstShown = Selected - RowLabels.Length + 1;
         Refresh();
     }
 
@@ -76,33 +76,33 @@ public sealed class LevelListEditor : Behaviour
 
     void Page(int direction)
     {
-        var rows = Math.Max(1, rowLabels.Length);
-        firstShown = Math.Clamp(firstShown + direction * rows, 0, Math.Max(0, Entries.Count - rows));
-        Select(Math.Clamp(selected, firstShown, firstShown + rows - 1));
+        var rows = Math.Max(1, RowLabels.Length);
+        FirstShown = Math.Clamp(FirstShown + direction * rows, 0, Math.Max(0, Entries.Count - rows));
+        Select(Math.Clamp(Selected, FirstShown, FirstShown + rows - 1));
     }
 
     /// <summary>Puts the typed picture id after the selected entry (at the end when none is), and selects it.</summary>
     public void Add()
     {
-        if (creator == null) return;
-        if (creator.currentListNum == 0)
+        if (Creator == null) return;
+        if (Creator.CurrentListNum == 0)
         {
             Tell("Load a list before adding to it");
             return;
         }
-        if (!int.TryParse(idField?.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+        if (!int.TryParse(IdField?.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
         {
-            Tell($"\"{idField?.Text}\" is not a picture id");
+            Tell($"\"{IdField?.Text}\" is not a picture id");
             return;
         }
         // An entry without a record is no level: the game would pass over it.
-        var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
-        if (AuthoringFiles.Read(creator.ContentFolder, Levels.levelsWithoutExtension)?.saveArr.Exists(record => record.id == id) != true)
+        var name = Levels.LevelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+        if (AuthoringFiles.Read(Creator.ContentFolder, Levels.LevelsWithoutExtension)?.SaveArr.Exists(record => record.Id == id) != true)
         {
-            Tell($"Not added: {Levels.levelsJson} has no record for {name}; make it in the level editor first");
+            Tell($"Not added: {Levels.LevelsJson} has no record for {name}; make it in the level editor first");
             return;
         }
-        var at = selected < 0 ? Entries.Count : selected + 1;
+        var at = Selected < 0 ? Entries.Count : Selected + 1;
         Entries.Insert(at, new Level(id));
         Tell(HasPicture(name)
             ? $"{id} added at {at}; save to keep it"
@@ -113,15 +113,15 @@ public sealed class LevelListEditor : Behaviour
     /// <summary>The pair's first picture is somewhere the game or the bucket beside the content folder can serve it from.</summary>
     bool HasPicture(string name) =>
         EditorPictures.PathOf(Engine, name, lookInExport: true) != null
-        || File.Exists(Path.GetFullPath(Path.Combine(creator!.ContentFolder, "..", "Images", name + ".jpg")));
+        || File.Exists(Path.GetFullPath(Path.Combine(Creator!.ContentFolder, "..", "Images", name + ".jpg")));
 
     public void Remove()
     {
-        if (selected < 0) return;
-        var id = Entries[selected].photoId;
-        Entries.RemoveAt(selected);
-        Tell($"{id} removed from {selected}; save to keep it");
-        Select(selected);
+        if (Selected < 0) return;
+        var id = Entries[Selected].PhotoId;
+        Entries.RemoveAt(Selected);
+        Tell($"{id} removed from {Selected}; save to keep it");
+        Select(Selected);
     }
 
     public void MoveUp() => Move(-1);
@@ -130,31 +130,31 @@ public sealed class LevelListEditor : Behaviour
 
     void Move(int by)
     {
-        var to = selected + by;
-        if (selected < 0 || to < 0 || to >= Entries.Count) return;
-        (Entries[selected], Entries[to]) = (Entries[to], Entries[selected]);
+        var to = Selected + by;
+        if (Selected < 0 || to < 0 || to >= Entries.Count) return;
+        (Entries[Selected], Entries[to]) = (Entries[to], Entries[Selected]);
         Select(to);
     }
 
-    /// <summary>Shows the page of entries from <see cref="firstShown"/>.</summary>
+    /// <summary>Shows the page of entries from <see cref="FirstShown"/>.</summary>
     public void Refresh()
     {
         var entries = Entries;
-        firstShown = Math.Clamp(firstShown, 0, Math.Max(0, entries.Count - 1));
-        for (var row = 0; row < rowLabels.Length; row++)
+        FirstShown = Math.Clamp(FirstShown, 0, Math.Max(0, entries.Count - 1));
+        for (var row = 0; row < RowLabels.Length; row++)
         {
-            var index = firstShown + row;
+            var index = FirstShown + row;
             var shown = index < entries.Count;
-            rowLabels[row].Text = shown ? $"{index}.   picture {entries[index].photoId}" : "";
-            if (row < rowFaces.Length) rowFaces[row].Color = shown && index == selected ? selectedFace : rowFace;
+            RowLabels[row].Text = shown ? $"{index}.   picture {entries[index].PhotoId}" : "";
+            if (row < RowFaces.Length) RowFaces[row].Color = shown && index == Selected ? SelectedFace : RowFace;
         }
-        if (pageLabel == null) return;
-        pageLabel.Text = entries.Count == 0 ? "no entries"
-            : $"{firstShown}–{Math.Min(entries.Count, firstShown + rowLabels.Length) - 1} of {entries.Count}";
+        if (PageLabel == null) return;
+        PageLabel.Text = entries.Count == 0 ? "no entries"
+            : $"{FirstShown}–{Math.Min(entries.Count, FirstShown + RowLabels.Length) - 1} of {entries.Count}";
     }
 
     void Tell(string line)
     {
-        if (creator?.message != null) creator.message.Text = line;
+        if (Creator?.Message != null) Creator.Message.Text = line;
     }
 }

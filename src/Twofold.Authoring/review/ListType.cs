@@ -3,6 +3,6 @@ namespace Twofold.Authoring.Review;
 /// <summary>Which published list the level checker steps through.</summary>
 public enum ListType
 {
-    daily = 0,
-    normal = 1,
+    Daily = 0,
+    Normal = 1,
 }

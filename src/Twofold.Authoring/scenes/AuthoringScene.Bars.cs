@@ -30,19 +30,19 @@ public static partial class AuthoringScene
         var top = new Vector2(0.5f, 1f);
         TitleRow(engine, canvas, "Level editor", "Difficulty editor  (F2)", switchEditor);
         var id = TextField(engine, canvas, "PictureId", "picture id", top, new Vector2(300f, ButtonHeight), new Vector2(-360f, -180f));
-        Button(engine, canvas, "Load", "Load  (Return)", top, new Vector2(60f, -180f), 380f, Palette.Blue, loader.loadImageButton);
-        Button(engine, canvas, "LoadDaily", "Load daily", top, new Vector2(400f, -180f), 260f, Palette.Blue, loader.loadImageButtonDaily);
-        Button(engine, canvas, "Swap", "Other picture  (Tab)", top, new Vector2(0f, -300f), 520f, Palette.InkSoft, loader.swapImage);
+        Button(engine, canvas, "Load", "Load  (Return)", top, new Vector2(60f, -180f), 380f, Palette.Blue, loader.LoadImageButton);
+        Button(engine, canvas, "LoadDaily", "Load daily", top, new Vector2(400f, -180f), 260f, Palette.Blue, loader.LoadImageButtonDaily);
+        Button(engine, canvas, "Swap", "Other picture  (Tab)", top, new Vector2(0f, -300f), 520f, Palette.InkSoft, loader.SwapImage);
 
         var bottom = new Vector2(0.5f, 0f);
         var faces = ToolButtons(engine, canvas, drawer);
-        var saveLevels = Button(engine, canvas, "SaveLevels", "Save  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.levelSaver(0)).Object;
-        var saveDaily = Button(engine, canvas, "SaveDaily", "Save daily  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.levelSaver(1)).Object;
-        var deleteLevels = Button(engine, canvas, "DeleteLevels", "Delete record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.deleteFromJson(0)).Object;
-        var deleteDaily = Button(engine, canvas, "DeleteDaily", "Delete daily record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.deleteFromJson(1)).Object;
+        var saveLevels = Button(engine, canvas, "SaveLevels", "Save  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.LevelSaver(0)).Object;
+        var saveDaily = Button(engine, canvas, "SaveDaily", "Save daily  (S)", bottom, new Vector2(-255f, 390f), 490f, Palette.Green, () => loader.LevelSaver(1)).Object;
+        var deleteLevels = Button(engine, canvas, "DeleteLevels", "Delete record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.DeleteFromJson(0)).Object;
+        var deleteDaily = Button(engine, canvas, "DeleteDaily", "Delete daily record", bottom, new Vector2(255f, 390f), 490f, Palette.Red, () => loader.DeleteFromJson(1)).Object;
         saveDaily.SetActive(false);
         deleteDaily.SetActive(false);
-        Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(-255f, 275f), 490f, Palette.InkSoft, drawer.removeDifferences);
+        Button(engine, canvas, "Clear", "Clear drawing  (Delete)", bottom, new Vector2(-255f, 275f), 490f, Palette.InkSoft, drawer.RemoveDifferences);
         Button(engine, canvas, "Undo", "Undo  (Z)", bottom, new Vector2(255f, 275f), 490f, Palette.InkSoft, loader.Undo);
 
         var message = MessageLine(engine, canvas, "Type a picture id and press Return");
@@ -81,7 +81,7 @@ public static partial class AuthoringScene
             var tool = i;
             var x = (i % 2 == 0 ? -1 : 1) * 255f;
             var y = i < 2 ? 640f : 520f;
-            faces[i] = Button(engine, canvas, "Tool" + i, tools[i], new Vector2(0.5f, 0f), new Vector2(x, y), 490f, Palette.Blue, () => drawer.pickTool(tool));
+            faces[i] = Button(engine, canvas, "Tool" + i, tools[i], new Vector2(0.5f, 0f), new Vector2(x, y), 490f, Palette.Blue, () => drawer.PickTool(tool));
         }
         return faces;
     }
@@ -109,7 +109,7 @@ public static partial class AuthoringScene
         fade.BlocksInput = false;
         UiBuild.Panel(notice, Palette.Green, 60f);
         UiBuild.ChildLabel(engine, notice, "Label", "Saved", 56f, Color.White);
-        return notice.AddComponent(new LevelSavedEffect { canvas = fade });
+        return notice.AddComponent(new LevelSavedEffect { Canvas = fade });
     }
 
     internal static ImageWidget Button(GameEngine engine, SceneObject canvas, string name, string text, Vector2 anchor, Vector2 at, float width, Color face, Action onClick)

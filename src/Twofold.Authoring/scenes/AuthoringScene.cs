@@ -44,20 +44,20 @@ public static partial class AuthoringScene
         var picture = Picture(engine, GameScenes.UpdatedAuthoring);
         var loader = engine.CreateObject("LevelEditor").AddComponent(new LevelEditor
         {
-            image = picture.Image,
-            generator = picture.Generator,
-            saveFolder = contentFolder,
+            Image = picture.Image,
+            Generator = picture.Generator,
+            SaveFolder = contentFolder,
         });
         picture.Attach(loader);
-        var bars = Bars(engine, loader, picture.Drawer, picture.Controls.openOtherEditor);
-        picture.Controls.toolFaces = bars.ToolFaces;
-        loader.input = bars.Id;
-        loader.message = bars.Message;
-        loader.savedEffect = bars.Saved;
-        loader.saveButtonLevels = bars.SaveLevels;
-        loader.saveButtonDaily = bars.SaveDaily;
-        loader.deleteButtonLevels = bars.DeleteLevels;
-        loader.deleteButtonDaily = bars.DeleteDaily;
+        var bars = Bars(engine, loader, picture.Drawer, picture.Controls.OpenOtherEditor);
+        picture.Controls.ToolFaces = bars.ToolFaces;
+        loader.IdInput = bars.Id;
+        loader.Message = bars.Message;
+        loader.SavedEffect = bars.Saved;
+        loader.SaveButtonLevels = bars.SaveLevels;
+        loader.SaveButtonDaily = bars.SaveDaily;
+        loader.DeleteButtonLevels = bars.DeleteLevels;
+        loader.DeleteButtonDaily = bars.DeleteDaily;
     }
 
     /// <summary>
@@ -84,16 +84,16 @@ public static partial class AuthoringScene
         rectangle.AddComponent<DifferenceSquare>();
         var marker = Template(engine, shapes, "Answer", ShapeDrawer.MarkerLayer, engine.CreateSprite(SceneArt.FoundRing, art), MarkerTint);
 
-        var generator = engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator { differenceObj = rectangle, answerObj = marker });
+        var generator = engine.CreateObject("DiffGenerator").AddComponent(new DiffGenerator { DifferenceObj = rectangle, AnswerObj = marker });
         var drawer = engine.CreateObject("ShapeDrawer").AddComponent(new ShapeDrawer
         {
-            cam = cam,
-            box = rectangle,
-            circle = marker,
-            differences = shapes.Transform,
-            circles = shapes.Transform,
+            Cam = cam,
+            Box = rectangle,
+            Circle = marker,
+            Differences = shapes.Transform,
+            Circles = shapes.Transform,
         });
-        var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls { drawer = drawer, otherEditorScene = otherEditor });
+        var controls = engine.CreateObject("AuthoringControls").AddComponent(new AuthoringControls { Drawer = drawer, OtherEditorScene = otherEditor });
         var numbers = engine.CreateObject("PairNumbers").AddComponent(new PairNumbers { Camera = cam, Canvas = UiBuild.Canvas(engine, "PairNumbersCanvas", 0) });
         return new PictureParts(image, generator, drawer, controls, numbers);
     }

@@ -24,23 +24,23 @@ public static partial class ReviewScene
     {
         UiBuild.Label(UiBuild.Placed(engine, "Title", canvas, Top, new Vector2(1000f, 70f), new Vector2(0f, -50f)), "Review published levels", 46f, Color.White);
 
-        checker.levelListFace = Button(engine, canvas, "LevelList", "Level list 1", Top, new Vector2(-355f, -140f), 340f, Palette.Blue, checker.fillLevels);
-        checker.dailyListFace = Button(engine, canvas, "DailyList", "Daily list", Top, new Vector2(0f, -140f), 340f, Palette.Blue, checker.fillDailyLevels);
-        Button(engine, canvas, "Swap", "Other picture  (Tab)", Top, new Vector2(355f, -140f), 340f, Palette.InkSoft, checker.swap);
+        checker.LevelListFace = Button(engine, canvas, "LevelList", "Level list 1", Top, new Vector2(-355f, -140f), 340f, Palette.Blue, checker.FillLevels);
+        checker.DailyListFace = Button(engine, canvas, "DailyList", "Daily list", Top, new Vector2(0f, -140f), 340f, Palette.Blue, checker.FillDailyLevels);
+        Button(engine, canvas, "Swap", "Other picture  (Tab)", Top, new Vector2(355f, -140f), 340f, Palette.InkSoft, checker.Swap);
 
-        Button(engine, canvas, "Prev", "←  Back", Top, new Vector2(-420f, -240f), 220f, Palette.Blue, checker.prevImage);
-        checker.levelNumInput = Field(engine, canvas, "Position", "position", Top, new Vector2(-190f, -240f), 220f, 7);
-        checker.maxLevelNum = UiBuild.Label(UiBuild.Placed(engine, "Length", canvas, Top, new Vector2(200f, RowHeight), new Vector2(30f, -240f)), "/ 0", FieldSize, Color.White, HorizontalAlignment.Left);
-        Button(engine, canvas, "Go", "Go  (Return)", Top, new Vector2(245f, -240f), 200f, Palette.Blue, checker.goToTypedPosition);
-        Button(engine, canvas, "Next", "Next  →", Top, new Vector2(440f, -240f), 170f, Palette.Blue, checker.nextImage);
+        Button(engine, canvas, "Prev", "←  Back", Top, new Vector2(-420f, -240f), 220f, Palette.Blue, checker.PrevImage);
+        checker.LevelNumInput = Field(engine, canvas, "Position", "position", Top, new Vector2(-190f, -240f), 220f, 7);
+        checker.MaxLevelNum = UiBuild.Label(UiBuild.Placed(engine, "Length", canvas, Top, new Vector2(200f, RowHeight), new Vector2(30f, -240f)), "/ 0", FieldSize, Color.White, HorizontalAlignment.Left);
+        Button(engine, canvas, "Go", "Go  (Return)", Top, new Vector2(245f, -240f), 200f, Palette.Blue, checker.GoToTypedPosition);
+        Button(engine, canvas, "Next", "Next  →", Top, new Vector2(440f, -240f), 170f, Palette.Blue, checker.NextImage);
 
-        checker.imageIDInput = Field(engine, canvas, "PictureId", "picture id", Top, new Vector2(-280f, -340f), 340f, 9);
-        Button(engine, canvas, "Bring", "Show this picture  (Return)", Top, new Vector2(205f, -340f), 590f, Palette.InkSoft, checker.bringSpesificImage);
+        checker.ImageIDInput = Field(engine, canvas, "PictureId", "picture id", Top, new Vector2(-280f, -340f), 340f, 9);
+        Button(engine, canvas, "Bring", "Show this picture  (Return)", Top, new Vector2(205f, -340f), 590f, Palette.InkSoft, checker.BringSpecificImage);
 
-        checker.caption = UiBuild.Label(UiBuild.Placed(engine, "Caption", canvas, Top, new Vector2(1040f, 56f), new Vector2(0f, -PictureBottom - 6f)),
+        checker.Caption = UiBuild.Label(UiBuild.Placed(engine, "Caption", canvas, Top, new Vector2(1040f, 56f), new Vector2(0f, -PictureBottom - 6f)),
             "Open a list to review it", 34f, Color.White);
-        checker.status = UiBuild.Label(UiBuild.Placed(engine, "Status", canvas, Top, new Vector2(1040f, 50f), new Vector2(0f, -PictureBottom - 58f)),
-            "← → step, Tab the other picture; a rectangle and its marker share a colour", 30f, checker.statusColor);
+        checker.Status = UiBuild.Label(UiBuild.Placed(engine, "Status", canvas, Top, new Vector2(1040f, 50f), new Vector2(0f, -PictureBottom - 58f)),
+            "← → step, Tab the other picture; a rectangle and its marker share a colour", 30f, checker.StatusColor);
     }
 
     static InputField Field(GameEngine engine, SceneObject canvas, string name, string placeholder, Vector2 anchor, Vector2 at, float width, int limit)

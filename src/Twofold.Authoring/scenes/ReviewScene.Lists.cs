@@ -21,17 +21,17 @@ public static partial class ReviewScene
         var message = UiBuild.Label(UiBuild.Placed(engine, "Message", panel, Top, new Vector2(330f, RowHeight), new Vector2(345f, -24f)),
             "Loads LevelList N of the data folder or the bucket", 28f, Palette.Amber, HorizontalAlignment.Left);
         message.Wrap = true;
-        var creator = panel.AddComponent(new LevelListCreator { listNumInputField = number, message = message, ContentFolder = contentFolder });
-        var editor = panel.AddComponent(new LevelListEditor { creator = creator });
+        var creator = panel.AddComponent(new LevelListCreator { ListNumInputField = number, Message = message, ContentFolder = contentFolder });
+        var editor = panel.AddComponent(new LevelListEditor { Creator = creator });
         Button(engine, panel, "Load", "Load", Top, new Vector2(-135f, -24f), 170f, Palette.Blue, editor.Load);
         Button(engine, panel, "Save", "Save", Top, new Vector2(50f, -24f), 170f, Palette.Green, editor.Save);
 
-        editor.rowLabels = new TextWidget[ListRows];
-        editor.rowFaces = new ImageWidget[ListRows];
+        editor.RowLabels = new TextWidget[ListRows];
+        editor.RowFaces = new ImageWidget[ListRows];
         for (var row = 0; row < ListRows; row++)
         {
             var rowObj = UiBuild.Placed(engine, "Row" + row, panel, Top, new Vector2(460f, ListRowHeight), new Vector2(-270f, -130f - row * (ListRowHeight + 6f)));
-            editor.rowFaces[row] = UiBuild.Panel(rowObj, editor.rowFace, 10f);
+            editor.RowFaces[row] = UiBuild.Panel(rowObj, editor.RowFace, 10f);
             var picked = row;
             var rowButton = rowObj.AddComponent<Button>();
             rowButton.OnClick.Add(() => editor.SelectRow(picked));
@@ -39,12 +39,12 @@ public static partial class ReviewScene
             var label = UiBuild.ChildLabel(engine, rowObj, "Label", "", 32f, Color.White);
             label.HorizontalAlignment = HorizontalAlignment.Left;
             label.Object.GetComponent<UiRect>()!.Stretch(24f, 0f, 24f, 0f);
-            editor.rowLabels[row] = label;
+            editor.RowLabels[row] = label;
         }
-        editor.pageLabel = UiBuild.Label(UiBuild.Placed(engine, "Page", panel, Top, new Vector2(460f, 60f), new Vector2(-270f, -412f)),
+        editor.PageLabel = UiBuild.Label(UiBuild.Placed(engine, "Page", panel, Top, new Vector2(460f, 60f), new Vector2(-270f, -412f)),
             "no entries", 28f, new Color(1f, 1f, 1f, 0.7f));
 
-        editor.idField = Field(engine, panel, "AddId", "picture id", Top, new Vector2(120f, -118f), 220f, 9);
+        editor.IdField = Field(engine, panel, "AddId", "picture id", Top, new Vector2(120f, -118f), 220f, 9);
         Small(engine, panel, "Add", "Add after", new Vector2(370f, -125f), Palette.Green, editor.Add);
         Small(engine, panel, "Remove", "Remove", new Vector2(120f, -215f), Palette.Red, editor.Remove);
         Small(engine, panel, "MoveUp", "Move up", new Vector2(370f, -215f), Palette.Blue, editor.MoveUp);

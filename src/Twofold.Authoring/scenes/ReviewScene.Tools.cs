@@ -71,15 +71,15 @@ public static partial class ReviewScene
     {
         var files = LevelFileNames(engine, contentFolder);
         RowLabel(engine, panel, "FromLabel", "From", new Vector2(-440f, -30f), 120f);
-        var from = Choice(engine, panel, "From", files, Levels.levelsWithoutExtension, new Vector2(-220f, -30f));
+        var from = Choice(engine, panel, "From", files, Levels.LevelsWithoutExtension, new Vector2(-220f, -30f));
         RowLabel(engine, panel, "ToLabel", "to", new Vector2(20f, -30f), 80f);
-        var to = Choice(engine, panel, "To", files, Levels.dailyWithoutExtension, new Vector2(240f, -30f));
+        var to = Choice(engine, panel, "To", files, Levels.DailyWithoutExtension, new Vector2(240f, -30f));
         DropdownFunctions.Pair(from, to);
         RowLabel(engine, panel, "IdsLabel", "Ids", new Vector2(-440f, -140f), 120f);
         var ids = Field(engine, panel, "Ids", "picture ids, such as 12,40,41", Top, new Vector2(-110f, -140f), 540f, 200);
-        var debugger = panel.AddComponent(new LevelDebugger { from = from, to = to, imageIDText = ids, saveFolder = contentFolder });
-        Button(engine, panel, "Run", "Move", Top, new Vector2(340f, -140f), 280f, Palette.Green, () => debugger.run());
-        debugger.reportText = Report(engine, panel, $"Moves the records of these ids from one level file to another, in {Path.GetFullPath(contentFolder)}", -260f, 190f);
+        var debugger = panel.AddComponent(new LevelDebugger { From = from, To = to, ImageIDText = ids, SaveFolder = contentFolder });
+        Button(engine, panel, "Run", "Move", Top, new Vector2(340f, -140f), 280f, Palette.Green, () => debugger.Run());
+        debugger.ReportText = Report(engine, panel, $"Moves the records of these ids from one level file to another, in {Path.GetFullPath(contentFolder)}", -260f, 190f);
         return panel;
     }
 
@@ -97,7 +97,7 @@ public static partial class ReviewScene
     /// <summary>The level files a level maker can move records between: the built-in ones and those of the content folder.</summary>
     static List<string> LevelFileNames(GameEngine engine, string contentFolder)
     {
-        var names = new SortedSet<string>(StringComparer.Ordinal) { Levels.levelsWithoutExtension, Levels.dailyWithoutExtension };
+        var names = new SortedSet<string>(StringComparer.Ordinal) { Levels.LevelsWithoutExtension, Levels.DailyWithoutExtension };
         foreach (var folder in new[] { Path.Combine(engine.Resources.Folder, "Save"), contentFolder })
         {
             if (!Directory.Exists(folder)) continue;
@@ -133,9 +133,9 @@ public static partial class ReviewScene
         RowLabel(engine, panel, "EndLabel", "to before", new Vector2(-40f, -30f), 160f);
         var end = Field(engine, panel, "End", "last + 1", Top, new Vector2(140f, -30f), 200f, 9);
         var exporter = panel.AddComponent<ImageExporter>();
-        Button(engine, panel, "Export", "Export", Top, new Vector2(380f, -30f), 220f, Palette.Green, () => exporter.exportRange(start.Text, end.Text));
+        Button(engine, panel, "Export", "Export", Top, new Vector2(380f, -30f), 220f, Palette.Green, () => exporter.ExportRange(start.Text, end.Text));
         Button(engine, panel, "CancelExport", "Cancel", Top, new Vector2(380f, -140f), 220f, Palette.Red, exporter.Cancel);
-        exporter.report = Report(engine, panel, "Writes the built-in pictures of these ids as JPEGs into the data folder, named as the game caches downloaded pictures.", -250f, 200f);
+        exporter.Report = Report(engine, panel, "Writes the built-in pictures of these ids as JPEGs into the data folder, named as the game caches downloaded pictures.", -250f, 200f);
         return panel;
     }
 }

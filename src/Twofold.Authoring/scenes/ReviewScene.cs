@@ -60,17 +60,17 @@ public static partial class ReviewScene
         var (bucket, downloader) = BucketObjects(engine, run);
         var checker = engine.CreateObject("LevelChecker").AddComponent(new LevelChecker
         {
-            image = image,
-            differenceObj = rectangle,
-            answerObj = marker,
-            bucket = bucket,
-            downloader = downloader,
-            pairColors = PairColors,
+            Image = image,
+            DifferenceObj = rectangle,
+            AnswerObj = marker,
+            Bucket = bucket,
+            Downloader = downloader,
+            PairColors = PairColors,
         });
         var canvas = UiBuild.Canvas(engine, "ReviewCanvas", 0);
         CheckerBars(engine, canvas, checker);
         Tools(engine, canvas, contentFolder);
-        Log.Info($"review tools open: pictures from bucket {bucket.bucketName} ({services.Bucket.Describe()}), level files in {Path.GetFullPath(contentFolder)}");
+        Log.Info($"review tools open: pictures from bucket {bucket.BucketName} ({services.Bucket.Describe()}), level files in {Path.GetFullPath(contentFolder)}");
     }
 
     /// <summary>
@@ -83,16 +83,16 @@ public static partial class ReviewScene
         var services = run.Services;
         var bucket = run.Bucket ??= engine.CreateObject("BucketClient").AddComponent(new BucketClient
         {
-            bucketName = services.Settings.BucketName,
-            storageClient = services.Bucket,
+            BucketName = services.Settings.BucketName,
+            StorageClient = services.Bucket,
         });
         var downloader = run.Assets ??= engine.CreateObject("AssetDownloader").AddComponent(new AssetDownloader
         {
-            services = services,
+            Services = services,
             Bucket = bucket,
-            dontCheckNextLevels = true,
+            DontCheckNextLevels = true,
         });
-        downloader.bundles ??= BundleUtilizer.ReadFromFile();
+        downloader.Bundles ??= BundleUtilizer.ReadFromFile();
         return (bucket, downloader);
     }
 

@@ -16,7 +16,7 @@ namespace Twofold.Authoring.Scenes;
 public static class UpdatedAuthoringScene
 {
     /// <summary>The level file chosen first: the multiplayer levels, the one file of this layout the game downloads.</summary>
-    public const string DefaultFile = Levels.multiplayerLevelsJsonWithoutExtension;
+    public const string DefaultFile = Levels.MultiplayerLevelsJsonWithoutExtension;
 
     /// <summary>Builds the editor over the level files of <paramref name="contentFolder"/> (read there first, written there).</summary>
     public static void Build(GameEngine engine, string contentFolder)
@@ -25,20 +25,20 @@ public static class UpdatedAuthoringScene
         var picture = AuthoringScene.Picture(engine, GameScenes.Authoring);
         var loader = engine.CreateObject("UpdatedLevelLoader").AddComponent(new UpdatedLevelLoader
         {
-            image = picture.Image,
-            generator = picture.Generator,
-            saveFolder = contentFolder,
+            Image = picture.Image,
+            Generator = picture.Generator,
+            SaveFolder = contentFolder,
         });
         var (drawer, controls) = (picture.Drawer, picture.Controls);
         picture.Attach(loader);
 
         var canvas = UiBuild.Canvas(engine, "AuthoringCanvas", 0);
-        AuthoringScene.TitleRow(engine, canvas, "Difficulty editor", "Level editor  (F2)", controls.openOtherEditor);
+        AuthoringScene.TitleRow(engine, canvas, "Difficulty editor", "Level editor  (F2)", controls.OpenOtherEditor);
         TopBar(engine, canvas, loader, contentFolder);
         BottomBar(engine, canvas, loader, drawer);
-        controls.toolFaces = AuthoringScene.ToolButtons(engine, canvas, drawer);
-        loader.message = AuthoringScene.MessageLine(engine, canvas, "Type a picture id and press Return");
-        loader.savedEffect = AuthoringScene.SavedNotice(engine, canvas);
+        controls.ToolFaces = AuthoringScene.ToolButtons(engine, canvas, drawer);
+        loader.Message = AuthoringScene.MessageLine(engine, canvas, "Type a picture id and press Return");
+        loader.SavedEffect = AuthoringScene.SavedNotice(engine, canvas);
         AuthoringScene.Help(engine, canvas, "Drag on the picture to draw; drag a shape to move it.\nA marker pairs with the rectangle around it.  F2: other editor.");
     }
 
@@ -51,14 +51,14 @@ public static class UpdatedAuthoringScene
         var dropdown = files.AddComponent<Dropdown>();
         dropdown.FontSize = 34f;
         dropdown.Options.AddRange(AuthoringFiles.LevelDataFileNames(contentFolder, DefaultFile));
-        dropdown.OnValueChanged.Add(_ => loader.loadList());
-        loader.levelListDropdown = dropdown;
+        dropdown.OnValueChanged.Add(_ => loader.LoadList());
+        loader.LevelListDropdown = dropdown;
 
         var id = AuthoringScene.TextField(engine, canvas, "PictureId", "picture id", top, new Vector2(250f, height), new Vector2(-10f, -180f));
-        id.OnSubmit.Add(_ => loader.loadImageButton());
-        loader.input = id;
-        AuthoringScene.Button(engine, canvas, "Load", "Load  (Return)", top, new Vector2(335f, -180f), 370f, Palette.Blue, loader.loadImageButton);
-        AuthoringScene.Button(engine, canvas, "Swap", "Other picture  (Tab)", top, new Vector2(0f, -300f), 520f, Palette.InkSoft, loader.swapButton);
+        id.OnSubmit.Add(_ => loader.LoadImageButton());
+        loader.IdInput = id;
+        AuthoringScene.Button(engine, canvas, "Load", "Load  (Return)", top, new Vector2(335f, -180f), 370f, Palette.Blue, loader.LoadImageButton);
+        AuthoringScene.Button(engine, canvas, "Swap", "Other picture  (Tab)", top, new Vector2(0f, -300f), 520f, Palette.InkSoft, loader.SwapButton);
     }
 
     static void BottomBar(GameEngine engine, SceneObject canvas, UpdatedLevelLoader loader, ShapeDrawer drawer)
@@ -67,14 +67,14 @@ public static class UpdatedAuthoringScene
         var height = AuthoringScene.ButtonHeight;
         var label = UiBuild.Placed(engine, "DifficultyLabel", canvas, bottom, new Vector2(220f, height), new Vector2(-400f, 390f));
         UiBuild.Label(label, "Difficulty", 36f, Color.White, HorizontalAlignment.Left);
-        loader.difficulty = AuthoringScene.TextField(engine, canvas, "Difficulty", "1 to 4", bottom, new Vector2(230f, height), new Vector2(-140f, 390f));
-        AuthoringScene.Button(engine, canvas, "Save", "Save  (S)", bottom, new Vector2(255f, 390f), 490f, Palette.Green, () => loader.levelSaver());
+        loader.Difficulty = AuthoringScene.TextField(engine, canvas, "Difficulty", "1 to 4", bottom, new Vector2(230f, height), new Vector2(-140f, 390f));
+        AuthoringScene.Button(engine, canvas, "Save", "Save  (S)", bottom, new Vector2(255f, 390f), 490f, Palette.Green, () => loader.LevelSaver());
 
         var from = AuthoringScene.TextField(engine, canvas, "CopyFrom", "from id", bottom, new Vector2(180f, height), new Vector2(-420f, 275f));
-        from.OnSubmit.Add(_ => loader.loadDifferencesOfImage());
-        loader.getDifferencesInput = from;
-        AuthoringScene.Button(engine, canvas, "Copy", "Copy differences", bottom, new Vector2(-170f, 275f), 300f, Palette.Blue, loader.loadDifferencesOfImage);
-        AuthoringScene.Button(engine, canvas, "Clear", "Clear  (Delete)", bottom, new Vector2(145f, 275f), 270f, Palette.InkSoft, drawer.removeDifferences);
+        from.OnSubmit.Add(_ => loader.LoadDifferencesOfImage());
+        loader.GetDifferencesInput = from;
+        AuthoringScene.Button(engine, canvas, "Copy", "Copy differences", bottom, new Vector2(-170f, 275f), 300f, Palette.Blue, loader.LoadDifferencesOfImage);
+        AuthoringScene.Button(engine, canvas, "Clear", "Clear  (Delete)", bottom, new Vector2(145f, 275f), 270f, Palette.InkSoft, drawer.RemoveDifferences);
         AuthoringScene.Button(engine, canvas, "Undo", "Undo  (Z)", bottom, new Vector2(410f, 275f), 240f, Palette.InkSoft, loader.Undo);
     }
 }

@@ -24,7 +24,7 @@ public static class LevelOrders
         if (number < 1) throw new ArgumentOutOfRangeException(nameof(number), "level lists are numbered from 1");
         var pool = PictureCatalog.LevelPool.ToList();
         new SeededRandom(SeededRandom.Mix(Salt, (ulong)number)).Shuffle(pool);
-        return new LevelSave { levelData = new LevelData { levelArr = [.. PictureCatalog.BuiltInOrder, .. pool] } };
+        return new LevelSave { LevelData = new LevelData { LevelArr = [.. PictureCatalog.BuiltInOrder, .. pool] } };
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public static class LevelOrders
         }
         var file = new DailyFile();
         for (var day = 0; day < DailyDays; day++)
-            file.dailyArr.Add(new DailyData { imageIds = stream.GetRange(day * StagesPerDay, StagesPerDay) });
+            file.DailyArr.Add(new DailyData { ImageIds = stream.GetRange(day * StagesPerDay, StagesPerDay) });
         return file;
     }
 }

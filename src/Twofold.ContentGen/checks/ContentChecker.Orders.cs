@@ -31,15 +31,15 @@ public sealed partial class ContentChecker
         }
         foreach (var (path, file) in layout.DailyLists)
         {
-            if (file.dailyArr.Count < LevelOrders.DailyDays)
-                Fault(path, $"the daily list has {file.dailyArr.Count} days; every day index 0 to {LevelOrders.DailyDays - 1} needs an entry");
+            if (file.DailyArr.Count < LevelOrders.DailyDays)
+                Fault(path, $"the daily list has {file.DailyArr.Count} days; every day index 0 to {LevelOrders.DailyDays - 1} needs an entry");
             var records = RecordsBeside(path, daily: true);
             var buckets = layout.Folders.Except(layout.ResourceFolders).ToList();
-            for (var day = 0; day < file.dailyArr.Count; day++)
+            for (var day = 0; day < file.DailyArr.Count; day++)
             {
-                if (file.dailyArr[day].imageIds.Count == 0) Fault(path, $"day {day} has no stages");
+                if (file.DailyArr[day].ImageIds.Count == 0) Fault(path, $"day {day} has no stages");
             }
-            foreach (var id in file.dailyArr.SelectMany(d => d.imageIds).Distinct())
+            foreach (var id in file.DailyArr.SelectMany(d => d.ImageIds).Distinct())
             {
                 if (records != null && !records.Contains(id))
                     Fault(path, $"picture {Name(id)} has no record in the daily level file beside this list");
@@ -60,7 +60,7 @@ public sealed partial class ContentChecker
         var folder = layout.Folders.FirstOrDefault(f => orderPath.StartsWith(f + Path.DirectorySeparatorChar, StringComparison.Ordinal));
         var files = layout.LevelFiles.Where(l => l.Daily == daily && folder != null && l.Path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             && !l.Path.EndsWith("multiplayerlevels.json", StringComparison.Ordinal)).ToList();
-        return files.Count == 0 ? null : files.SelectMany(f => f.Records.Select(r => r.id)).ToHashSet();
+        return files.Count == 0 ? null : files.SelectMany(f => f.Records.Select(r => r.Id)).ToHashSet();
     }
 
     static bool HasPictures(int id, IEnumerable<string> folders) =>

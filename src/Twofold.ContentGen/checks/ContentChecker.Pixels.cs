@@ -32,20 +32,20 @@ public sealed partial class ContentChecker
     void CheckPairs()
     {
         var pairs = layout.LevelFiles.SelectMany(f => f.Records.Select(r => (File: f.Path, Save: r)))
-            .GroupBy(p => (p.Save.id, Json.ToJson(p.Save.differences)))
+            .GroupBy(p => (p.Save.Id, Json.ToJson(p.Save.Differences)))
             .Select(g => g.First())
             .ToList();
         var tutorial = TutorialId();
         var checkedPairs = 0;
         Parallel.ForEach(pairs, pair =>
         {
-            if (CheckPair(pair.File, pair.Save, pair.Save.id == tutorial)) Interlocked.Increment(ref checkedPairs);
+            if (CheckPair(pair.File, pair.Save, pair.Save.Id == tutorial)) Interlocked.Increment(ref checkedPairs);
         });
         PairsChecked = checkedPairs;
-        CheckRepeats(pairs.Select(p => p.Save.id).Distinct());
+        CheckRepeats(pairs.Select(p => p.Save.Id).Distinct());
         foreach (var (_, save) in pairs)
         {
-            foreach (var d in save.differences)
+            foreach (var d in save.Differences)
             {
                 var rect = RecordBuilder.PixelRect(d);
                 Figures.AddRectangle(Math.Max(rect.Width, rect.Height) / (float)PictureSize.Width);
@@ -58,13 +58,13 @@ public sealed partial class ContentChecker
 
     bool CheckPair(string recordFile, Save save, bool tutorial)
     {
-        var name = PairCache.PictureName(save.id);
+        var name = PairCache.PictureName(save.Id);
         var first = layout.Find(name + ".jpg");
         var second = layout.Find(name + "Diff.jpg");
         if (first == null && second == null) return false;
         if (first == null || second == null)
         {
-            Fault(first ?? second!, $"picture {Name(save.id)} has only one picture of its pair");
+            Fault(first ?? second!, $"picture {Name(save.Id)} has only one picture of its pair");
             return false;
         }
         using var a = RgbaImage.Decode(File.ReadAllBytes(first));
@@ -80,7 +80,7 @@ public sealed partial class ContentChecker
                 Fault(path, $"is {image.Width}×{image.Height}, not {PictureSize.Width}×{PictureSize.Height}");
         }
         if (a.Width != b.Width || a.Height != b.Height) return true;
-        var rects = save.differences.Select(d => RecordBuilder.PixelRect(d, a.Width, a.Height)).ToList();
+        var rects = save.Differences.Select(d => RecordBuilder.PixelRect(d, a.Width, a.Height)).ToList();
         var hardness = new List<float>();
         for (var i = 0; i < rects.Count; i++)
         {
@@ -120,13 +120,13 @@ public sealed partial class ContentChecker
     void CheckHardness(string second, Save save, float hardness, bool tutorial)
     {
         if (tutorial) return;
-        var difficulty = DifficultyRules.FromTimeLimit(save.timeLimit);
+        var difficulty = DifficultyRules.FromTimeLimit(save.TimeLimit);
         Figures.AddPair(difficulty, hardness);
-        if (difficulty.TimeLimit() != save.timeLimit)
-            Fault(second, $"picture {Name(save.id)} has a countdown of {save.timeLimit} s, which is no difficulty's");
+        if (difficulty.TimeLimit() != save.TimeLimit)
+            Fault(second, $"picture {Name(save.Id)} has a countdown of {save.TimeLimit} s, which is no difficulty's");
         else if (difficulty.DistanceFrom(hardness) > HardnessSlack)
-            Fault(second, $"picture {Name(save.id)} measures hardness {hardness:0.00} ({DifficultyRules.FromHardness(hardness).ToString().ToLowerInvariant()}) "
-                + $"but its countdown of {save.timeLimit:0} s is for {difficulty.ToString().ToLowerInvariant()} pairs ({difficulty.Band().From:0.00}–{difficulty.Band().To:0.00})");
+            Fault(second, $"picture {Name(save.Id)} measures hardness {hardness:0.00} ({DifficultyRules.FromHardness(hardness).ToString().ToLowerInvariant()}) "
+                + $"but its countdown of {save.TimeLimit:0} s is for {difficulty.ToString().ToLowerInvariant()} pairs ({difficulty.Band().From:0.00}–{difficulty.Band().To:0.00})");
     }
 
     /// <summary>" near (x, y)": where the first strong change outside the rectangles is, for the message.</summary>

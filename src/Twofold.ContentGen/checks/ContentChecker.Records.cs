@@ -17,7 +17,7 @@ public sealed partial class ContentChecker
     {
         foreach (var file in layout.LevelFiles)
         {
-            foreach (var group in file.Records.GroupBy(r => r.id).Where(g => g.Count() > 1))
+            foreach (var group in file.Records.GroupBy(r => r.Id).Where(g => g.Count() > 1))
                 Fault(file.Path, $"picture {Name(group.Key)} has {group.Count()} records; readers only ever see the first");
             foreach (var save in file.Records) CheckRecord(file.Path, save);
         }
@@ -25,16 +25,16 @@ public sealed partial class ContentChecker
 
     void CheckRecord(string path, Save save)
     {
-        var where = $"picture {Name(save.id)}";
-        if (save.differences.Count != DifferencePlanner.Count)
-            Fault(path, $"{where} has {save.differences.Count} differences, not {DifferencePlanner.Count}");
-        if (!(save.timeLimit > 0)) Fault(path, $"{where} has time limit {save.timeLimit}");
+        var where = $"picture {Name(save.Id)}";
+        if (save.Differences.Count != DifferencePlanner.Count)
+            Fault(path, $"{where} has {save.Differences.Count} differences, not {DifferencePlanner.Count}");
+        if (!(save.TimeLimit > 0)) Fault(path, $"{where} has time limit {save.TimeLimit}");
         var rects = new List<SKRectI>();
-        for (var i = 0; i < save.differences.Count; i++)
+        for (var i = 0; i < save.Differences.Count; i++)
         {
-            var d = save.differences[i];
+            var d = save.Differences[i];
             var at = $"{where}, difference {i}";
-            if (!Inside(d.coordinate, d.scale))
+            if (!Inside(d.Coordinate, d.Scale))
             {
                 Fault(path, $"{at}: rectangle {Describe(d)} reaches outside the picture");
                 continue;
@@ -44,8 +44,8 @@ public sealed partial class ContentChecker
                 Fault(path, $"{at}: rectangle {rect.Width}×{rect.Height} px is longer than 20 % of the picture width ({DifferencePlanner.LargestSide:0} px)");
             if (Math.Min(rect.Width, rect.Height) < MinSide - 0.5f)
                 Fault(path, $"{at}: rectangle {rect.Width}×{rect.Height} px is smaller than 3 % of the picture width ({MinSide:0} px) on its shorter side");
-            if (!(d.answerScale.x > 0 && d.answerScale.y > 0) || Math.Abs(d.answerCoordinate.x) > 0.5f || Math.Abs(d.answerCoordinate.y) > 0.5f)
-                Fault(path, $"{at}: answer marker at {d.answerCoordinate} size {d.answerScale} is not on the picture");
+            if (!(d.AnswerScale.X > 0 && d.AnswerScale.Y > 0) || Math.Abs(d.AnswerCoordinate.X) > 0.5f || Math.Abs(d.AnswerCoordinate.Y) > 0.5f)
+                Fault(path, $"{at}: answer marker at {d.AnswerCoordinate} size {d.AnswerScale} is not on the picture");
             for (var j = 0; j < rects.Count; j++)
             {
                 var other = rects[j];
@@ -58,13 +58,13 @@ public sealed partial class ContentChecker
 
     static bool Inside(Vector2Data centre, Vector2Data size)
     {
-        const float slack = 1e-4f;
-        return size.x > 0 && size.y > 0
-            && centre.x - size.x / 2 >= -0.5f - slack && centre.x + size.x / 2 <= 0.5f + slack
-            && centre.y - size.y / 2 >= -0.5f - slack && centre.y + size.y / 2 <= 0.5f + slack;
+        const float Slack = 1e-4f;
+        return size.X > 0 && size.Y > 0
+            && centre.X - size.X / 2 >= -0.5f - Slack && centre.X + size.X / 2 <= 0.5f + Slack
+            && centre.Y - size.Y / 2 >= -0.5f - Slack && centre.Y + size.Y / 2 <= 0.5f + Slack;
     }
 
-    static string Describe(Difference d) => $"centre {d.coordinate} size {d.scale}";
+    static string Describe(Difference d) => $"centre {d.Coordinate} size {d.Scale}";
 
-    static string Name(int id) => Levels.levelFileNameGenerator(id.ToString());
+    static string Name(int id) => Levels.LevelFileNameGenerator(id.ToString());
 }

@@ -12,7 +12,7 @@ public sealed partial class ContentChecker
             var bundles = Path.Combine(folder, "Downloads", "Assets.json");
             if (!File.Exists(bundles)) Fault(bundles, "is missing: picture downloads wait for a bundle list with an entry");
             else if (!Json.TryFromJson<Bundles>(File.ReadAllText(bundles), out var list, out var error)) Fault(bundles, $"does not parse as Bundles: {error}");
-            else if (list!.bundleData.Count == 0) Fault(bundles, "has no entries: picture downloads would never start");
+            else if (list!.BundleData.Count == 0) Fault(bundles, "has no entries: picture downloads would never start");
             foreach (var relative in SoundLibrary.Paths)
             {
                 var path = Path.Combine(folder, relative);

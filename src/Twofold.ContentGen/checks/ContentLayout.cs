@@ -30,26 +30,26 @@ public sealed class ContentLayout
             }
             layout.Folders.Add(folder);
             if (Directory.Exists(Path.Combine(folder, "Save"))) layout.ResourceFolders.Add(folder);
-            layout.ReadLevels(folder, "Save/" + Levels.levelsJson, false, faults);
-            layout.ReadLevels(folder, "Save/" + Levels.dailyLevelJson, true, faults);
+            layout.ReadLevels(folder, "Save/" + Levels.LevelsJson, false, faults);
+            layout.ReadLevels(folder, "Save/" + Levels.DailyLevelJson, true, faults);
             layout.ReadLevels(folder, BucketKeys.LevelFile, false, faults);
             layout.ReadLevels(folder, BucketKeys.DailyLevelFile, true, faults);
             var multiplayer = Parse<LevelDataObj>(folder, BucketKeys.MultiplayerLevelFile, faults);
             if (multiplayer != null)
             {
                 // Its records carry a difficulty (1 = easy) instead of a countdown; the check compares either with the pictures.
-                var records = multiplayer.updatedLevelData.Select(u => new Save { id = u.id, differences = u.differences, timeLimit = TimeOf(u.difficulty) }).ToList();
-                layout.LevelFiles.Add(new LevelFile(Path.Combine(folder, "LevelSaveLists", Levels.multiplayerLevelsJson), false, records));
+                var records = multiplayer.UpdatedLevelData.Select(u => new Save { Id = u.Id, Differences = u.Differences, TimeLimit = TimeOf(u.Difficulty) }).ToList();
+                layout.LevelFiles.Add(new LevelFile(Path.Combine(folder, "LevelSaveLists", Levels.MultiplayerLevelsJson), false, records));
             }
             if (Parse<LevelSave>(folder, "Save/BuiltInLevelOrder.json", faults) is { } builtIn)
-                layout.LevelOrders.Add(new OrderFile(Path.Combine(folder, "Save", "BuiltInLevelOrder.json"), builtIn.levelData.levelArr));
+                layout.LevelOrders.Add(new OrderFile(Path.Combine(folder, "Save", "BuiltInLevelOrder.json"), builtIn.LevelData.LevelArr));
             var lists = Path.Combine(folder, "LevelOrderLists");
             if (Directory.Exists(lists))
             {
                 foreach (var file in Directory.GetFiles(lists, "LevelList*.json").Order(StringComparer.Ordinal))
                 {
                     if (Parse<LevelSave>(folder, Path.GetRelativePath(folder, file), faults) is { } list)
-                        layout.LevelOrders.Add(new OrderFile(file, list.levelData.levelArr));
+                        layout.LevelOrders.Add(new OrderFile(file, list.LevelData.LevelArr));
                 }
             }
             if (Parse<DailyFile>(folder, BucketKeys.DailyList, faults) is { } daily)
@@ -67,7 +67,7 @@ public sealed class ContentLayout
 
     void ReadLevels(string folder, string relative, bool daily, List<LintMessage> faults)
     {
-        if (Parse<Saves>(folder, relative, faults) is { } saves) LevelFiles.Add(new LevelFile(Path.Combine(folder, relative), daily, saves.saveArr));
+        if (Parse<Saves>(folder, relative, faults) is { } saves) LevelFiles.Add(new LevelFile(Path.Combine(folder, relative), daily, saves.SaveArr));
     }
 
     static T? Parse<T>(string folder, string relative, List<LintMessage> faults) where T : class

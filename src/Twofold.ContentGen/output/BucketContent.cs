@@ -18,21 +18,21 @@ public static class BucketContent
         var run = new ContentRun(outDir);
         var cache = run.Cache;
         var lists = Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => Shortened(LevelOrders.LevelList(n), listLength)).ToList();
-        var poolIds = lists.SelectMany(l => l.levelData.levelArr.Skip(PictureCatalog.BuiltInLevelCount)).Distinct().ToList();
+        var poolIds = lists.SelectMany(l => l.LevelData.LevelArr.Skip(PictureCatalog.BuiltInLevelCount)).Distinct().ToList();
         var files = pictures ? PairFiles.Pictures : PairFiles.RecordOnly;
         var shipped = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.RecordOnly);
         var pool = cache.Ensure(poolIds, files);
         var daily = cache.Ensure(PictureCatalog.DailyPool, files);
         var written = 0;
-        written += run.Json(BucketKeys.LevelFile, Json.ToUtf8(new Saves { saveArr = [.. shipped, .. pool] }));
-        written += run.Json(BucketKeys.DailyLevelFile, Json.ToUtf8(new Saves { saveArr = daily }));
+        written += run.Json(BucketKeys.LevelFile, Json.ToUtf8(new Saves { SaveArr = [.. shipped, .. pool] }));
+        written += run.Json(BucketKeys.DailyLevelFile, Json.ToUtf8(new Saves { SaveArr = daily }));
         var multiplayer = new LevelDataObj
         {
-            updatedLevelData = pool.Select(s => new UpdatedLevelData
+            UpdatedLevelData = pool.Select(s => new UpdatedLevelData
             {
-                id = s.id,
-                differences = s.differences,
-                difficulty = (int)DifficultyRules.FromTimeLimit(s.timeLimit) + 1,
+                Id = s.Id,
+                Differences = s.Differences,
+                Difficulty = (int)DifficultyRules.FromTimeLimit(s.TimeLimit) + 1,
             }).ToList(),
         };
         written += run.Json(BucketKeys.MultiplayerLevelFile, Json.ToUtf8(multiplayer));
@@ -43,5 +43,5 @@ public static class BucketContent
     }
 
     static LevelSave Shortened(LevelSave list, int? length) => length is not { } n ? list
-        : new LevelSave { levelData = new LevelData { levelArr = list.levelData.levelArr.Take(n).ToList() } };
+        : new LevelSave { LevelData = new LevelData { LevelArr = list.LevelData.LevelArr.Take(n).ToList() } };
 }

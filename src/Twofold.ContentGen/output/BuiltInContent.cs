@@ -22,14 +22,14 @@ public static class BuiltInContent
         var cache = run.Cache;
         var levels = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.PicturesAndThumbnail);
         var daily = cache.Ensure(PictureCatalog.DailyPool, PairFiles.RecordOnly);
-        var levelsJson = Json.ToUtf8(new Saves { saveArr = levels });
+        var levelsJson = Json.ToUtf8(new Saves { SaveArr = levels });
         var written = 0;
         written += run.Json(LevelsFile, levelsJson);
-        written += run.Json(DailyLevelsFile, Json.ToUtf8(new Saves { saveArr = daily }));
-        written += run.Json(LevelOrderFile, Json.ToUtf8(new LevelSave { levelData = new LevelData { levelArr = PictureCatalog.BuiltInOrder.ToList() } }));
+        written += run.Json(DailyLevelsFile, Json.ToUtf8(new Saves { SaveArr = daily }));
+        written += run.Json(LevelOrderFile, Json.ToUtf8(new LevelSave { LevelData = new LevelData { LevelArr = PictureCatalog.BuiltInOrder.ToList() } }));
         var bundles = new Bundles
         {
-            bundleData = [new BundleData { bundleName = "pictures", version = PairGenerator.Version, crc = Crc32.Of(levelsJson), folderName = "Images" }],
+            BundleData = [new BundleData { BundleName = "pictures", Version = PairGenerator.Version, Crc = Crc32.Of(levelsJson), FolderName = "Images" }],
         };
         written += run.Json(BundlesFile, Json.ToUtf8(bundles));
         var sounds = run.Sounds();

@@ -1,4 +1,6 @@
 
+using System.Text.Json.Serialization;
+
 namespace Twofold.ContentGen.Output;
 
 /// <summary>
@@ -9,8 +11,10 @@ public sealed class ContentManifest
 {
     public const string FileName = ".content-manifest.json";
 
-    public List<ManifestPair> pairs = new();
-    public List<ManifestFile> files = new();
+    [JsonPropertyName("pairs")]
+    public List<ManifestPair> Pairs = new();
+    [JsonPropertyName("files")]
+    public List<ManifestFile> Files = new();
 
     public static ContentManifest Load(ContentFolder folder)
     {
@@ -21,7 +25,7 @@ public sealed class ContentManifest
 
     public void Save(ContentFolder folder) => folder.Write(FileName, Json.ToUtf8(this));
 
-    public ManifestPair? Pair(int id, string key) => pairs.FirstOrDefault(p => p.id == id && p.key == key);
+    public ManifestPair? Pair(int id, string key) => Pairs.FirstOrDefault(p => p.Id == id && p.Key == key);
 
-    public string? FileKey(string path) => files.FirstOrDefault(f => f.path == path)?.key;
+    public string? FileKey(string path) => Files.FirstOrDefault(f => f.Path == path)?.Key;
 }

@@ -27,7 +27,7 @@ public sealed class ContentRun
     /// <summary>Writes a JSON file when its bytes changed; 1 when written, else 0.</summary>
     public int Json(string path, byte[] bytes)
     {
-        next.files.Add(new ManifestFile { path = path, key = "record" });
+        next.Files.Add(new ManifestFile { Path = path, Key = "record" });
         return folder.Write(path, bytes) ? 1 : 0;
     }
 
@@ -37,7 +37,7 @@ public sealed class ContentRun
         var key = GeneratorIdentity.Sounds;
         var stale = SoundLibrary.Paths.Where(p => previous.FileKey(p) != key || !folder.Exists(p)).ToList();
         Parallel.ForEach(stale, path => folder.Write(path, SoundLibrary.Make(path)));
-        foreach (var path in SoundLibrary.Paths) next.files.Add(new ManifestFile { path = path, key = key });
+        foreach (var path in SoundLibrary.Paths) next.Files.Add(new ManifestFile { Path = path, Key = key });
         return stale.Count;
     }
 
@@ -51,8 +51,8 @@ public sealed class ContentRun
     /// <summary>Deletes files an earlier run wrote that this run no longer produces.</summary>
     void RemoveStale()
     {
-        var kept = next.pairs.SelectMany(p => p.files).Concat(next.files.Select(f => f.path)).ToHashSet(StringComparer.Ordinal);
-        foreach (var path in previous.pairs.SelectMany(p => p.files).Concat(previous.files.Select(f => f.path)))
+        var kept = next.Pairs.SelectMany(p => p.Files).Concat(next.Files.Select(f => f.Path)).ToHashSet(StringComparer.Ordinal);
+        foreach (var path in previous.Pairs.SelectMany(p => p.Files).Concat(previous.Files.Select(f => f.Path)))
         {
             if (!kept.Contains(path)) folder.Delete(path);
         }

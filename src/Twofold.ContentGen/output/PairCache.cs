@@ -22,7 +22,7 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
         {
             var recipe = PictureCatalog.Recipe(ids[i]);
             var cached = previous.Pair(recipe.Id, KeyOf(recipe, files));
-            if (cached != null && cached.files.All(folder.Exists)) entries[i] = cached;
+            if (cached != null && cached.Files.All(folder.Exists)) entries[i] = cached;
             else missing.Add(i);
         }
         Parallel.ForEach(missing, i => entries[i] = Make(PictureCatalog.Recipe(ids[i]), files));
@@ -30,26 +30,26 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
         Reused += ids.Count - missing.Count;
         foreach (var entry in entries)
         {
-            if (next.pairs.All(p => p.id != entry!.id)) next.pairs.Add(entry!);
+            if (next.Pairs.All(p => p.Id != entry!.Id)) next.Pairs.Add(entry!);
         }
-        return entries.Select(e => e!.save).ToList();
+        return entries.Select(e => e!.Save).ToList();
     }
 
     public static string KeyOf(PictureRecipe recipe, PairFiles files) => $"{GeneratorIdentity.Pictures}:{recipe.Seed:x16}:{files}";
 
-    public static string PictureName(int id) => "Images/" + Levels.levelFileNameGenerator(id.ToString());
+    public static string PictureName(int id) => "Images/" + Levels.LevelFileNameGenerator(id.ToString());
 
     ManifestPair Make(PictureRecipe recipe, PairFiles files)
     {
         var pair = PairGenerator.Generate(recipe, encode: files != PairFiles.RecordOnly);
         var entry = new ManifestPair
         {
-            id = recipe.Id,
-            key = KeyOf(recipe, files),
-            theme = pair.Theme,
-            difficulty = pair.Difficulty.ToString(),
-            kinds = pair.Differences.Select(d => d.Kind.ToString()).ToList(),
-            save = RecordBuilder.SaveOf(pair),
+            Id = recipe.Id,
+            Key = KeyOf(recipe, files),
+            Theme = pair.Theme,
+            Difficulty = pair.Difficulty.ToString(),
+            Kinds = pair.Differences.Select(d => d.Kind.ToString()).ToList(),
+            Save = RecordBuilder.SaveOf(pair),
         };
         if (files == PairFiles.RecordOnly) return entry;
         var name = PictureName(recipe.Id);
@@ -62,6 +62,6 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
     void Put(ManifestPair entry, string path, byte[] bytes)
     {
         folder.Write(path, bytes);
-        entry.files.Add(path);
+        entry.Files.Add(path);
     }
 }

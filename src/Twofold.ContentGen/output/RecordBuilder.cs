@@ -18,9 +18,9 @@ public static class RecordBuilder
 
     public static Save SaveOf(GeneratedPair pair) => new()
     {
-        id = pair.Recipe.Id,
-        differences = pair.Differences.Select(d => DifferenceOf(d.Rect)).ToList(),
-        timeLimit = pair.TimeLimit,
+        Id = pair.Recipe.Id,
+        Differences = pair.Differences.Select(d => DifferenceOf(d.Rect)).ToList(),
+        TimeLimit = pair.TimeLimit,
     };
 
     public static Difference DifferenceOf(SKRectI rect)
@@ -29,21 +29,21 @@ public static class RecordBuilder
         var diameter = Math.Max(rect.Width, rect.Height) * MarkerGrowth;
         return new Difference
         {
-            coordinate = centre,
-            scale = new Vector2Data(rect.Width / W, rect.Height / H),
-            answerCoordinate = centre,
-            answerScale = new Vector2Data(diameter / W, diameter / H),
-            answerShape = AnswerShape.circle,
+            Coordinate = centre,
+            Scale = new Vector2Data(rect.Width / W, rect.Height / H),
+            AnswerCoordinate = centre,
+            AnswerScale = new Vector2Data(diameter / W, diameter / H),
+            AnswerShape = AnswerShape.Circle,
         };
     }
 
     /// <summary>The pixel rectangle a difference record stands for, rounded outwards.</summary>
     public static SKRectI PixelRect(Difference d, int width = PictureSize.Width, int height = PictureSize.Height)
     {
-        var left = (d.coordinate.x - d.scale.x / 2 + 0.5f) * width;
-        var right = (d.coordinate.x + d.scale.x / 2 + 0.5f) * width;
-        var top = (0.5f - d.coordinate.y - d.scale.y / 2) * height;
-        var bottom = (0.5f - d.coordinate.y + d.scale.y / 2) * height;
+        var left = (d.Coordinate.X - d.Scale.X / 2 + 0.5f) * width;
+        var right = (d.Coordinate.X + d.Scale.X / 2 + 0.5f) * width;
+        var top = (0.5f - d.Coordinate.Y - d.Scale.Y / 2) * height;
+        var bottom = (0.5f - d.Coordinate.Y + d.Scale.Y / 2) * height;
         return new SKRectI((int)MathF.Floor(left + 0.01f), (int)MathF.Floor(top + 0.01f), (int)MathF.Ceiling(right - 0.01f), (int)MathF.Ceiling(bottom - 0.01f));
     }
 }

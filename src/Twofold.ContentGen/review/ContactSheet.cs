@@ -46,7 +46,7 @@ public static class ContactSheet
     static void DrawPair(SKCanvas canvas, SKFont font, bool hasFont, GeneratedPair pair, int x, int y, int cell, int cellHeight)
     {
         using var text = new SKPaint { IsAntialias = true, Color = new SKColor(235, 235, 240) };
-        var idText = Levels.levelFileNameGenerator(pair.Recipe.Id.ToString());
+        var idText = Levels.LevelFileNameGenerator(pair.Recipe.Id.ToString());
         var used = SegmentDigits.Draw(canvas, idText, x + 4, y + 8, 36, new SKColor(255, 220, 120));
         if (hasFont)
         {

@@ -10,9 +10,9 @@ public static class BucketKeys
     public const string LevelFilesFolder = "LevelSaveLists/";
     public const string OrderListsFolder = "LevelOrderLists/";
 
-    public const string LevelFile = LevelFilesFolder + Levels.levelsJson;
-    public const string DailyLevelFile = LevelFilesFolder + Levels.dailyLevelJson;
-    public const string MultiplayerLevelFile = LevelFilesFolder + Levels.multiplayerLevelsJson;
+    public const string LevelFile = LevelFilesFolder + Levels.LevelsJson;
+    public const string DailyLevelFile = LevelFilesFolder + Levels.DailyLevelJson;
+    public const string MultiplayerLevelFile = LevelFilesFolder + Levels.MultiplayerLevelsJson;
 
     /// <summary>The daily calendar's order list; the game keeps its copy under the same file name.</summary>
     public const string DailyListFileName = "dailyLevelOrderList.json";

@@ -14,7 +14,7 @@ public static class PictureKey
     public static string Of(int id, bool second) => Of(id.ToString(CultureInfo.InvariantCulture), second);
 
     /// <summary>The key of the picture whose id is written <paramref name="idText"/>.</summary>
-    public static string Of(string idText, bool second) => Folder + Levels.levelFileNameGenerator(idText) + (second ? SecondSuffix : "") + Extension;
+    public static string Of(string idText, bool second) => Folder + Levels.LevelFileNameGenerator(idText) + (second ? SecondSuffix : "") + Extension;
 
     /// <summary>The picture id, when the key is exactly the name the game makes for it (so "Images/042.jpg" names nothing).</summary>
     public static int? IdOf(string key)

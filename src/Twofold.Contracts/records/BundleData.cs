@@ -1,10 +1,16 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>One entry of the bundle list; the game only counts entries.</summary>
 public sealed class BundleData
 {
-    public string bundleName = "";
-    public uint version;
-    public uint crc;
-    public string folderName = "";
+    [JsonPropertyName("bundleName")]
+    public string BundleName = "";
+    [JsonPropertyName("version")]
+    public uint Version;
+    [JsonPropertyName("crc")]
+    public uint Crc;
+    [JsonPropertyName("folderName")]
+    public string FolderName = "";
 }

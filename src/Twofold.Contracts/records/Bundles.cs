@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>The bundle list: picture downloads wait until it is read and holds an entry.</summary>
 public sealed class Bundles
 {
-    public List<BundleData> bundleData = new();
+    [JsonPropertyName("bundleData")]
+    public List<BundleData> BundleData = new();
 }

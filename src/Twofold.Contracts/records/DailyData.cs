@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>One day of the daily challenges: its stages' picture ids in order.</summary>
 public sealed class DailyData
 {
-    public List<int> imageIds = new();
+    [JsonPropertyName("imageIds")]
+    public List<int> ImageIds = new();
 }

@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>The daily order list, one entry per day.</summary>
 public sealed class DailyFile
 {
-    public List<DailyData> dailyArr = new();
+    [JsonPropertyName("dailyArr")]
+    public List<DailyData> DailyArr = new();
 }

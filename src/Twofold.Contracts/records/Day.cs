@@ -1,18 +1,24 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>The player's progress on one day of the daily challenges.</summary>
 public sealed class Day
 {
-    public bool isCompleted;
+    [JsonPropertyName("isCompleted")]
+    public bool IsCompleted;
 
     /// <summary>Index of the day's last stage (stage count − 1).</summary>
-    public int maxProgression;
+    [JsonPropertyName("maxProgression")]
+    public int MaxProgression;
 
     /// <summary>Index of the stage the player is on.</summary>
-    public int curProgression;
+    [JsonPropertyName("curProgression")]
+    public int CurProgression;
 
     /// <summary>The date (yyyy-MM-dd) this progress was made on; empty in a file kept before dates were stored.</summary>
-    public string date = "";
+    [JsonPropertyName("date")]
+    public string Date = "";
 
     public Day()
     {
@@ -20,9 +26,9 @@ public sealed class Day
 
     public Day(bool isCompleted, int maxProgression, int curProgression)
     {
-        this.isCompleted = isCompleted;
-        this.maxProgression = maxProgression;
-        this.curProgression = curProgression;
+        this.IsCompleted = isCompleted;
+        this.MaxProgression = maxProgression;
+        this.CurProgression = curProgression;
     }
 
     /// <summary>A day not yet started, with the given number of stages.</summary>

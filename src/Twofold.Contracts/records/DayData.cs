@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>The daily progress file, in the same order as the daily list.</summary>
 public sealed class DayData
 {
-    public List<Day> days = new();
+    [JsonPropertyName("days")]
+    public List<Day> Days = new();
 }

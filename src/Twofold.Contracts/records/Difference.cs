@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>
@@ -6,9 +8,14 @@ namespace Twofold.Contracts;
 /// </summary>
 public sealed class Difference
 {
-    public Vector2Data coordinate;
-    public Vector2Data scale;
-    public Vector2Data answerCoordinate;
-    public Vector2Data answerScale;
-    public AnswerShape answerShape;
+    [JsonPropertyName("coordinate")]
+    public Vector2Data Coordinate;
+    [JsonPropertyName("scale")]
+    public Vector2Data Scale;
+    [JsonPropertyName("answerCoordinate")]
+    public Vector2Data AnswerCoordinate;
+    [JsonPropertyName("answerScale")]
+    public Vector2Data AnswerScale;
+    [JsonPropertyName("answerShape")]
+    public AnswerShape AnswerShape;
 }

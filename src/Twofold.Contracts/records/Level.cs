@@ -3,11 +3,11 @@ namespace Twofold.Contracts;
 /// <summary>One entry of an in-memory level order.</summary>
 public sealed class Level
 {
-    public int photoId;
+    public int PhotoId;
 
     public Level()
     {
     }
 
-    public Level(int photoId) => this.photoId = photoId;
+    public Level(int photoId) => this.PhotoId = photoId;
 }

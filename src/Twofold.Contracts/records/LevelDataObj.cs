@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>A file of newer-format level records (the multiplayer level file).</summary>
 public sealed class LevelDataObj
 {
-    public List<UpdatedLevelData> updatedLevelData = new();
+    [JsonPropertyName("updatedLevelData")]
+    public List<UpdatedLevelData> UpdatedLevelData = new();
 }

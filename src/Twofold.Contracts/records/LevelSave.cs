@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>A level order list file.</summary>
 public sealed class LevelSave
 {
-    public LevelData levelData = new();
+    [JsonPropertyName("levelData")]
+    public LevelData LevelData = new();
 }

@@ -1,14 +1,19 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Contracts;
 
 /// <summary>The level record of one picture pair.</summary>
 public sealed class Save
 {
     /// <summary>Picture id.</summary>
-    public int id;
+    [JsonPropertyName("id")]
+    public int Id;
 
     /// <summary>Index i is difference i on both pictures and in the found-flags.</summary>
-    public List<Difference> differences = new();
+    [JsonPropertyName("differences")]
+    public List<Difference> Differences = new();
 
     /// <summary>Seconds on the level's countdown.</summary>
-    public float timeLimit;
+    [JsonPropertyName("timeLimit")]
+    public float TimeLimit;
 }

@@ -4,8 +4,8 @@ namespace Twofold.Contracts;
 public static class SaveLookup
 {
     /// <summary>The first record with the id; a later duplicate never wins.</summary>
-    public static Save? FirstWithId(this Saves saves, int id) => saves.saveArr.Find(s => s.id == id);
+    public static Save? FirstWithId(this Saves saves, int id) => saves.SaveArr.Find(s => s.Id == id);
 
     /// <summary>The first record with the id; a later duplicate never wins.</summary>
-    public static UpdatedLevelData? FirstWithId(this LevelDataObj levels, int id) => levels.updatedLevelData.Find(l => l.id == id);
+    public static UpdatedLevelData? FirstWithId(this LevelDataObj levels, int id) => levels.UpdatedLevelData.Find(l => l.Id == id);
 }

@@ -85,7 +85,7 @@ public static class AtomicFile
             File.Move(temp, target, overwrite: false);
             return true;
         }
-        if (link(temp, target) == 0) return true;
+        if (Link(temp, target) == 0) return true;
         var errno = Marshal.GetLastPInvokeError();
         if (errno == EEXIST) return false;
         throw new IOException($"{target} could not be created (error {errno})");
@@ -93,8 +93,8 @@ public static class AtomicFile
 
     const int EEXIST = 17;
 
-    [DllImport("libc", SetLastError = true)]
-    static extern int link(string existing, string created);
+    [DllImport("libc", SetLastError = true, EntryPoint = "link")]
+    static extern int Link(string existing, string created);
 
     static void TryDelete(string path)
     {

@@ -40,7 +40,7 @@ public static class PathKinds
     static unsafe PathKind OfUnixPath(string path)
     {
         var status = stackalloc byte[StatusBufferSize];
-        if (SystemNative_Stat(path, status) != 0) return PathKind.Absent;
+        if (SystemNativeStat(path, status) != 0) return PathKind.Absent;
         return (*(int*)(status + ModeOffset) & TypeMask) switch
         {
             RegularType => PathKind.RegularFile,
@@ -50,5 +50,5 @@ public static class PathKinds
     }
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
-    static extern unsafe int SystemNative_Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte* status);
+    static extern unsafe int SystemNativeStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte* status);
 }

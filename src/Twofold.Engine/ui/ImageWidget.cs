@@ -96,10 +96,10 @@ public sealed class ImageWidget : Widget
             quads[0] = new ImageQuad(sprite.Texture, new ScreenRect(0, 0, sprite.Width, sprite.Height), b);
             return 1;
         }
-        const float size = ShapeTextures.CircleSize;
+        const float Size = ShapeTextures.CircleSize;
         if (Shape == ImageShape.Circle)
         {
-            quads[0] = new ImageQuad(context.CircleTexture, new ScreenRect(0, 0, size, size), b);
+            quads[0] = new ImageQuad(context.CircleTexture, new ScreenRect(0, 0, Size, Size), b);
             return 1;
         }
         var radius = Math.Min(CornerRadius * context.PixelScale, Math.Min(b.Width, b.Height) / 2f);
@@ -110,11 +110,11 @@ public sealed class ImageWidget : Widget
         }
         // Four quarter discs for the corners, a band across the middle and two between the corners.
         var circle = context.CircleTexture;
-        const float half = size / 2f;
-        quads[0] = new ImageQuad(circle, new ScreenRect(0, 0, half, half), new ScreenRect(b.X, b.Y, radius, radius));
-        quads[1] = new ImageQuad(circle, new ScreenRect(half, 0, half, half), new ScreenRect(b.Right - radius, b.Y, radius, radius));
-        quads[2] = new ImageQuad(circle, new ScreenRect(0, half, half, half), new ScreenRect(b.X, b.Bottom - radius, radius, radius));
-        quads[3] = new ImageQuad(circle, new ScreenRect(half, half, half, half), new ScreenRect(b.Right - radius, b.Bottom - radius, radius, radius));
+        const float Half = Size / 2f;
+        quads[0] = new ImageQuad(circle, new ScreenRect(0, 0, Half, Half), new ScreenRect(b.X, b.Y, radius, radius));
+        quads[1] = new ImageQuad(circle, new ScreenRect(Half, 0, Half, Half), new ScreenRect(b.Right - radius, b.Y, radius, radius));
+        quads[2] = new ImageQuad(circle, new ScreenRect(0, Half, Half, Half), new ScreenRect(b.X, b.Bottom - radius, radius, radius));
+        quads[3] = new ImageQuad(circle, new ScreenRect(Half, Half, Half, Half), new ScreenRect(b.Right - radius, b.Bottom - radius, radius, radius));
         quads[4] = new ImageQuad(default, default, new ScreenRect(b.X + radius, b.Y, b.Width - 2f * radius, radius));
         quads[5] = new ImageQuad(default, default, new ScreenRect(b.X, b.Y + radius, b.Width, b.Height - 2f * radius));
         quads[6] = new ImageQuad(default, default, new ScreenRect(b.X + radius, b.Bottom - radius, b.Width - 2f * radius, radius));

@@ -7,11 +7,11 @@ internal static class SpriteTag
     {
         index = 0;
         length = 0;
-        const string open = "<sprite";
-        if (string.CompareOrdinal(text, at, open, 0, open.Length) != 0) return false;
-        var close = text.IndexOf('>', at + open.Length);
+        const string Open = "<sprite";
+        if (string.CompareOrdinal(text, at, Open, 0, Open.Length) != 0) return false;
+        var close = text.IndexOf('>', at + Open.Length);
         if (close < 0) return false;
-        var inner = text.AsSpan(at + open.Length, close - at - open.Length).Trim();
+        var inner = text.AsSpan(at + Open.Length, close - at - Open.Length).Trim();
         if (inner.Length > 0)
         {
             if (inner[0] == '=') inner = inner[1..].Trim();

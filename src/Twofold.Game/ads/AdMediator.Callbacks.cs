@@ -15,7 +15,7 @@ public sealed partial class AdMediator
     {
         Log.Info("Interstitial failed to show.");
         LoadInterstitial();
-        RunContinuation(interstitialType);
+        RunContinuation(InterstitialType);
     }
 
     public void OnInterstitialShown() => Log.Info("Interstitial shown.");
@@ -26,7 +26,7 @@ public sealed partial class AdMediator
     {
         Log.Info("On Interstitial dismissed");
         LoadInterstitial();
-        RunContinuation(interstitialType);
+        RunContinuation(InterstitialType);
     }
 
     public void OnInterstitialStatusChanged(bool available)
@@ -42,7 +42,7 @@ public sealed partial class AdMediator
     public void OnRewardedVideoFailedToShow()
     {
         Log.Info("OnVideoFailToShow");
-        afterRewardedContinue();
+        AfterRewardedContinue();
         LoadRewardedVideo();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class AdMediator
     public void OnRewardedVideoDismissed()
     {
         Log.Info("OnVideoDismiss");
-        afterRewardedContinue();
+        AfterRewardedContinue();
         LoadRewardedVideo();
     }
 

@@ -7,10 +7,10 @@ namespace Twofold.Game.Ads;
 public sealed partial class AdMediator
 {
     /// <summary>Asks for an interstitial of a placement; its continuation in <paramref name="scene"/> always follows, now or when the advert closes.</summary>
-    public void ShowInterstitial(InterstatialTypes type, IAdScene scene)
+    public void ShowInterstitial(InterstitialTypes type, IAdScene scene)
     {
         Log.Info("Interstitial requested: " + type);
-        interstitialType = type;
+        InterstitialType = type;
         asking = scene;
         if (!MayShowInterstitial())
         {
@@ -18,14 +18,14 @@ public sealed partial class AdMediator
             RunContinuation(type);
             return;
         }
-        isFirstInterShown = true;
-        if (type == InterstatialTypes.daily && isDailyInterPlayed)
+        IsFirstInterShown = true;
+        if (type == InterstitialTypes.daily && IsDailyInterPlayed)
         {
             RunContinuation(type);
             return;
         }
         Present(type);
-        if (type == InterstatialTypes.daily) isDailyInterPlayed = true;
+        if (type == InterstitialTypes.daily) IsDailyInterPlayed = true;
     }
 
     /// <summary>
@@ -35,29 +35,29 @@ public sealed partial class AdMediator
     /// </summary>
     public void ShowInterstitial(IAdScene scene)
     {
-        Log.Info("Interstitial requested: " + InterstatialTypes.none);
-        interstitialType = InterstatialTypes.none;
+        Log.Info("Interstitial requested: " + InterstitialTypes.none);
+        InterstitialType = InterstitialTypes.none;
         asking = scene;
-        if (PastFirstStartDelay() && mediation is { } ads && ads.IsInterstitialReady() && ads.IsInterstitialReadyToShow())
+        if (PastFirstStartDelay() && Mediation is { } ads && ads.IsInterstitialReady() && ads.IsInterstitialReadyToShow())
         {
-            Present(InterstatialTypes.none);
+            Present(InterstitialTypes.none);
             return;
         }
         LoadInterstitial();
-        RunContinuation(InterstatialTypes.none);
+        RunContinuation(InterstitialTypes.none);
     }
 
     /// <summary>The pacing clock and the level count start again from the moment an advert is shown.</summary>
-    public void afterInterstitialContinue()
+    public void AfterInterstitialContinue()
     {
-        pacing.lastAdShowTimer = 0f;
-        pacing.levelCounterForAd = 0;
+        Pacing.LastAdShowTimer = 0f;
+        Pacing.LevelCounterForAd = 0;
     }
 
     bool MayShowInterstitial()
     {
         if (!IsInterstitialReady()) return false;
-        var paced = pacing.adTimer < pacing.lastAdShowTimer || pacing.levelCounterForAd > 1 || !isFirstInterShown;
+        var paced = Pacing.AdTimer < Pacing.LastAdShowTimer || Pacing.LevelCounterForAd > 1 || !IsFirstInterShown;
         return paced && PastFirstStartDelay();
     }
 
@@ -65,18 +65,18 @@ public sealed partial class AdMediator
     bool PastFirstStartDelay()
     {
         var session = Store.Get(StoredKeys.SessionNumber);
-        return (session == 1 && firstSessionTimer > firstSessionAdTimerLimit) || session > 1;
+        return (session == 1 && FirstSessionTimer > FirstSessionAdTimerLimit) || session > 1;
     }
 
-    void Present(InterstatialTypes type)
+    void Present(InterstitialTypes type)
     {
         asking?.Music(false);
-        mediation!.ShowInterstitial(type.ToString());
-        afterInterstitialContinue();
+        Mediation!.ShowInterstitial(type.ToString());
+        AfterInterstitialContinue();
     }
 
     // The scene that asked goes on; one that has been left meanwhile takes nothing with it.
-    void RunContinuation(InterstatialTypes type)
+    void RunContinuation(InterstitialTypes type)
     {
         var scene = asking;
         asking = null;

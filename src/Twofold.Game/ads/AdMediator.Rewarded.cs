@@ -14,15 +14,15 @@ public sealed partial class AdMediator
     /// <summary>A hint for a rewarded video; on the tutorial level the hint is free.</summary>
     public void ShowRewardedHint(IAdScene scene)
     {
-        rewardedType = RewardedTypes.hint;
-        if (Levels?.levelNum == 0) scene.ShowHint();
+        RewardedType = RewardedTypes.hint;
+        if (Levels?.LevelNum == 0) scene.ShowHint();
         else if (!scene.IsLevelOver)
         {
             if (IsRewardedVideoReady())
             {
                 PauseForVideo(scene);
                 if (Store.IsOn(StoredKeys.SoundGate)) scene.PlayHintReady();
-                mediation!.ShowRewardedVideo(RewardedTypes.hint.ToString());
+                Mediation!.ShowRewardedVideo(RewardedTypes.hint.ToString());
                 Log.Info("Rewarded Ad is shown");
             }
             else
@@ -32,17 +32,17 @@ public sealed partial class AdMediator
                 LoadRewardedVideo();
             }
         }
-        if (Analytics != null) Analytics.StartTask(Analytics.hintButtonPressCounter(Engine.Device.Reachability == NetworkReachability.NotReachable ? 0 : 1));
+        if (Analytics != null) Analytics.StartTask(Analytics.HintButtonPressCounter(Engine.Device.Reachability == NetworkReachability.NotReachable ? 0 : 1));
     }
 
     /// <summary>More seconds after a time-out, for a rewarded video.</summary>
     public void ShowRewardedMoreSeconds(IAdScene scene)
     {
-        rewardedType = RewardedTypes.moreSeconds;
+        RewardedType = RewardedTypes.moreSeconds;
         if (IsRewardedVideoReady())
         {
             PauseForVideo(scene);
-            mediation!.ShowRewardedVideo(RewardedTypes.moreSeconds.ToString());
+            Mediation!.ShowRewardedVideo(RewardedTypes.moreSeconds.ToString());
         }
         else
         {
@@ -55,25 +55,25 @@ public sealed partial class AdMediator
     /// <summary>A rewarded video for either reward; loads one when none is ready.</summary>
     public void ShowRewarded(RewardedTypes type, IAdScene scene)
     {
-        rewardedType = type;
+        RewardedType = type;
         if (!IsRewardedVideoReady())
         {
             LoadRewardedVideo();
             return;
         }
         PauseForVideo(scene);
-        mediation!.ShowRewardedVideo(type.ToString());
+        Mediation!.ShowRewardedVideo(type.ToString());
     }
 
     /// <summary>The end of a rewarded video, watched or not: the countdown, the interval clock and the music come back.</summary>
-    public void afterRewardedContinue()
+    public void AfterRewardedContinue()
     {
         // The scene stays known: a service may report the video completed after it has closed.
         var scene = asking;
-        Log.Info("Timer.Instance : " + (scene?.CountdownHeld?.ToString() ?? "none") + " LastAdShowTimer=" + pacing.lastAdShowTimer + " Is music playing = " + (scene?.MusicPlays == true));
+        Log.Info("Timer.Instance : " + (scene?.CountdownHeld?.ToString() ?? "none") + " LastAdShowTimer=" + Pacing.LastAdShowTimer + " Is music playing = " + (scene?.MusicPlays == true));
         scene?.HoldCountdown(false);
         // The time spent watching does not count towards the interval between interstitials.
-        pacing.lastAdShowTimer = pacing.currentAdTiming;
+        Pacing.LastAdShowTimer = Pacing.CurrentAdTiming;
         scene?.Music(true);
         Log.Info("Is music playing = " + (scene?.MusicPlays == true));
     }
@@ -83,12 +83,12 @@ public sealed partial class AdMediator
         asking = scene;
         scene.HoldCountdown(true);
         scene.Music(false);
-        pacing.currentAdTiming = pacing.lastAdShowTimer;
+        Pacing.CurrentAdTiming = Pacing.LastAdShowTimer;
     }
 
     void GrantReward()
     {
-        if (rewardedType == RewardedTypes.moreSeconds) asking?.AddSeconds(MoreSeconds);
+        if (RewardedType == RewardedTypes.moreSeconds) asking?.AddSeconds(MoreSeconds);
         else asking?.ShowHint();
     }
 }

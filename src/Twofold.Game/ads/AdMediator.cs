@@ -15,34 +15,34 @@ namespace Twofold.Game.Ads;
 public sealed partial class AdMediator : PersistentBehaviour, IAdListener
 {
     /// <summary>What the service is started with; filled at first frame.</summary>
-    public AdConfig? config;
+    public AdConfig? Config;
 
     /// <summary>The ad service, handed in by the home scene.</summary>
-    public IAdMediation? mediation;
+    public IAdMediation? Mediation;
 
     /// <summary>The deployment's ad ids.</summary>
-    public AdIds ids = new();
+    public AdIds Ids = new();
 
     /// <summary>The placement of the interstitial asked for last; its continuation runs when that advert closes.</summary>
-    public InterstatialTypes interstitialType;
+    public InterstitialTypes InterstitialType;
 
     /// <summary>The reward of the rewarded video asked for last.</summary>
-    public RewardedTypes rewardedType;
+    public RewardedTypes RewardedType;
 
     /// <summary>The scene the advert on its way was asked for from; its placement goes on there once the advert is over.</summary>
     IAdScene? asking;
 
     /// <summary>An interstitial has been shown for the daily entry in this run.</summary>
-    public bool isDailyInterPlayed;
+    public bool IsDailyInterPlayed;
 
     /// <summary>Seconds since this object was made, in game time.</summary>
-    public float firstSessionTimer;
+    public float FirstSessionTimer;
 
     /// <summary>No interstitial in the first app start before this many seconds; the remote "first_session_ad_timer_limit".</summary>
-    public float firstSessionAdTimerLimit = DefaultFirstSessionAdTimerLimit;
+    public float FirstSessionAdTimerLimit = DefaultFirstSessionAdTimerLimit;
 
     /// <summary>The interstitial gate has been passed at least once in this run.</summary>
-    public bool isFirstInterShown;
+    public bool IsFirstInterShown;
 
     /// <summary>Which level the player is on (the tutorial's hint is free); handed in when the run's objects are made.</summary>
     public LevelManager? Levels { get; set; }
@@ -51,46 +51,46 @@ public sealed partial class AdMediator : PersistentBehaviour, IAdListener
     public AnalyticsInit? Analytics { get; set; }
 
     /// <summary>The clocks that say when an interstitial is due.</summary>
-    public readonly AdPacing pacing = new();
+    public readonly AdPacing Pacing = new();
 
     public const float DefaultFirstSessionAdTimerLimit = 300f;
 
     protected override void OnFirstFrame()
     {
         Log.Info("Tracking authorization status is not looked up: this platform is not iOS");
-        config = ids.ToConfig();
-        if (mediation == null) return;
-        mediation.Start(config);
-        mediation.SetUserId(Engine.Device.DeviceId);
-        mediation.Register(this);
-        mediation.LoadInterstitial();
-        mediation.LoadRewardedVideo();
+        Config = Ids.ToConfig();
+        if (Mediation == null) return;
+        Mediation.Start(Config);
+        Mediation.SetUserId(Engine.Device.DeviceId);
+        Mediation.Register(this);
+        Mediation.LoadInterstitial();
+        Mediation.LoadRewardedVideo();
     }
 
     protected override void OnFrame()
     {
-        pacing.Tick(Time.Delta);
-        firstSessionTimer += Time.Delta;
+        Pacing.Tick(Time.Delta);
+        FirstSessionTimer += Time.Delta;
     }
 
     /// <summary>Takes the remote values of the first start's delay and the interval between interstitials.</summary>
     public void ReadRemoteValues(IRemoteValues values)
     {
-        firstSessionAdTimerLimit = (float)values.GetDouble(RemoteKeys.FirstSessionAdTimerLimit);
-        pacing.adTimer = values.GetDouble(RemoteKeys.AdTiming);
+        FirstSessionAdTimerLimit = (float)values.GetDouble(RemoteKeys.FirstSessionAdTimerLimit);
+        Pacing.AdTimer = values.GetDouble(RemoteKeys.AdTiming);
     }
 
     /// <summary>Whether the ad service holds an interstitial ready to show.</summary>
-    public bool IsInterstitialReady() => mediation?.IsInterstitialReady() == true;
+    public bool IsInterstitialReady() => Mediation?.IsInterstitialReady() == true;
 
     /// <summary>Whether the ad service holds a rewarded video ready to show.</summary>
-    public bool IsRewardedVideoReady() => mediation?.IsRewardedVideoReady() == true;
+    public bool IsRewardedVideoReady() => Mediation?.IsRewardedVideoReady() == true;
 
     /// <summary>Asks the ad service to load an interstitial.</summary>
-    public void LoadInterstitial() => mediation?.LoadInterstitial();
+    public void LoadInterstitial() => Mediation?.LoadInterstitial();
 
     /// <summary>Asks the ad service to load a rewarded video.</summary>
-    public void LoadRewardedVideo() => mediation?.LoadRewardedVideo();
+    public void LoadRewardedVideo() => Mediation?.LoadRewardedVideo();
 
     /// <summary>Only a debug line: rewarded videos are loaded by <see cref="LoadRewardedVideo"/>.</summary>
     public void LoadRewarded() => Log.Info("LoadRewarded: rewarded videos load after each one closes");

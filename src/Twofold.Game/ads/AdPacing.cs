@@ -7,22 +7,22 @@ namespace Twofold.Game.Ads;
 public sealed class AdPacing
 {
     /// <summary>Seconds since the last interstitial.</summary>
-    public float lastAdShowTimer;
+    public float LastAdShowTimer;
 
     /// <summary>Minimum seconds between interstitials.</summary>
-    public double adTimer = DefaultAdTimer;
+    public double AdTimer = DefaultAdTimer;
 
     /// <summary>The remote "ad_timing" until the remote values arrive.</summary>
     public const double DefaultAdTimer = 60;
 
     /// <summary>Levels played since the last interstitial.</summary>
-    public int levelCounterForAd;
+    public int LevelCounterForAd;
 
-    /// <summary><see cref="lastAdShowTimer"/> saved when a rewarded video starts.</summary>
-    public float currentAdTiming;
+    /// <summary><see cref="LastAdShowTimer"/> saved when a rewarded video starts.</summary>
+    public float CurrentAdTiming;
 
     /// <summary>Advances the clock by one frame.</summary>
-    public void Tick(float seconds) => lastAdShowTimer += seconds;
+    public void Tick(float seconds) => LastAdShowTimer += seconds;
 
     /// <summary>
     /// At the end of a completed level (past level 6, or a daily stage): counts it, and says
@@ -31,9 +31,9 @@ public sealed class AdPacing
     public bool DueAtLevelEnd(int levelNum, bool daily)
     {
         if (levelNum <= 6 && !daily) return false;
-        levelCounterForAd++;
-        if (!(adTimer < lastAdShowTimer) && levelCounterForAd <= 1) return false;
-        if (levelCounterForAd > 1) levelCounterForAd = 0;
+        LevelCounterForAd++;
+        if (!(AdTimer < LastAdShowTimer) && LevelCounterForAd <= 1) return false;
+        if (LevelCounterForAd > 1) LevelCounterForAd = 0;
         return true;
     }
 
@@ -41,9 +41,9 @@ public sealed class AdPacing
     public bool DueAtRestart(int levelNum, bool daily)
     {
         if (levelNum <= 4 && !daily) return false;
-        levelCounterForAd++;
-        var due = lastAdShowTimer > adTimer || levelCounterForAd >= 2;
-        if (levelCounterForAd >= 2) levelCounterForAd = 0;
+        LevelCounterForAd++;
+        var due = LastAdShowTimer > AdTimer || LevelCounterForAd >= 2;
+        if (LevelCounterForAd >= 2) LevelCounterForAd = 0;
         return due;
     }
 }

@@ -35,5 +35,5 @@ public interface IAdScene
     void NoVideo(RewardedTypes reward);
 
     /// <summary>What follows an interstitial of this placement.</summary>
-    void Continue(InterstatialTypes placement);
+    void Continue(InterstitialTypes placement);
 }

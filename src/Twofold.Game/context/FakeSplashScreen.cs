@@ -18,59 +18,59 @@ public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
     public RunContext? Run { get; set; }
 
     /// <summary>The splash panel (background and icon).</summary>
-    public SceneObject? panel;
+    public SceneObject? Panel;
 
-    public SceneObject? gameIcon;
+    public SceneObject? GameIcon;
 
     /// <summary>Opacity of the whole splash, faded out at the end.</summary>
-    public FadeGroup? canvasGroup;
+    public FadeGroup? CanvasGroup;
 
     /// <summary>The splash sequence has been started by this object.</summary>
-    public bool isStartupDisplayed;
+    public bool IsStartupDisplayed;
 
-    public const float MIN_WAIT_SECONDS = 4.0f;
-    public const float MAX_WAIT_SECONDS = 8.0f;
+    public const float MinWaitSeconds = 4.0f;
+    public const float MaxWaitSeconds = 8.0f;
 
     /// <summary>The counter's step, and the wait between steps.</summary>
     public const float Step = 0.3f;
 
     /// <summary>The splash counter.</summary>
-    public float time;
+    public float Elapsed;
 
     /// <summary>What the splash holds in the scene under it; handed in by each scene builder.</summary>
     public SplashHold? Scene { get; set; }
 
     protected override void OnCreatePersistent()
     {
-        if (isStartupDisplayed) Object.SetActive(false);
+        if (IsStartupDisplayed) Object.SetActive(false);
         else StartTask(FinishSplashScreen());
-        isStartupDisplayed = true;
+        IsStartupDisplayed = true;
     }
 
     /// <summary>Shows the splash, then steps its counter until the services are ready or the counter has run out.</summary>
     public IEnumerator<Wait?> FinishSplashScreen()
     {
-        panel?.SetActive(true);
+        Panel?.SetActive(true);
         yield return Wait.Until(() => Scene != null);
         while (true)
         {
             var done = ShouldEnd();
-            time += Step;
+            Elapsed += Step;
             Scene?.Hold();
             yield return Wait.Seconds(Step);
             if (!done) continue;
-            StartTask(turnOffSplashScreen());
+            StartTask(TurnOffSplashScreen());
             yield break;
         }
     }
 
     /// <summary>Starts the scene's music and the level's countdown, fades the splash out and hides it.</summary>
-    public IEnumerator<Wait?> turnOffSplashScreen()
+    public IEnumerator<Wait?> TurnOffSplashScreen()
     {
         Scene?.Release();
-        while (canvasGroup != null && canvasGroup.Alpha > 0.01f)
+        while (CanvasGroup != null && CanvasGroup.Alpha > 0.01f)
         {
-            canvasGroup.Alpha -= 2f * Time.Delta;
+            CanvasGroup.Alpha -= 2f * Time.Delta;
             yield return Wait.EndOfFrame;
         }
         Object.SetActive(false);
@@ -78,12 +78,12 @@ public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
 
     bool ShouldEnd()
     {
-        if (time > MAX_WAIT_SECONDS) return true;
+        if (Elapsed > MaxWaitSeconds) return true;
         var levels = Run?.Levels;
-        var levelsReady = levels?.newLevelsDownloaded == true || Store.Get(StoredKeys.Level) < LevelDownloader.OFFLINE_LEVEL_COUNT;
-        return Run?.Analytics?.isAnalyticsInitialized == true
-            && Run?.Daily?.dateChecked == true
+        var levelsReady = levels?.NewLevelsDownloaded == true || Store.Get(StoredKeys.Level) < LevelDownloader.OfflineLevelCount;
+        return Run?.Analytics?.IsAnalyticsInitialized == true
+            && Run?.Daily?.DateChecked == true
             && levelsReady
-            && time > MIN_WAIT_SECONDS;
+            && Elapsed > MinWaitSeconds;
     }
 }

@@ -63,13 +63,13 @@ public sealed class RunContext(PlatformServices services)
     public FakeSplashScreen? Splash { get => Live(splash); set => splash = value; }
 
     /// <summary>A daily stage is being played (or is about to be loaded).</summary>
-    public bool IsDailyStage => Daily is { isDailyObjective: true };
+    public bool IsDailyStage => Daily is { IsDailyObjective: true };
 
     /// <summary>The level number of the sequence the player is on; 0 without a level progression.</summary>
-    public int LevelNumber => Levels?.levelNum ?? 0;
+    public int LevelNumber => Levels?.LevelNum ?? 0;
 
     /// <summary>The picture being played: the daily stage's or the level's; −1 when there is none.</summary>
-    public int PictureId => IsDailyStage ? Levels?.curDailyLevel ?? -1 : Levels?.curLevel ?? -1;
+    public int PictureId => IsDailyStage ? Levels?.CurDailyLevel ?? -1 : Levels?.CurLevel ?? -1;
 
     /// <summary>The run-long objects have been made (with the first home scene).</summary>
     public bool IsStarted { get; set; }
@@ -89,16 +89,16 @@ public sealed class RunContext(PlatformServices services)
     {
         if (Levels is { } levels)
         {
-            levels.analytics ??= Analytics;
+            levels.Analytics ??= Analytics;
             levels.Backend ??= Backend;
             levels.Bucket ??= Bucket;
         }
         if (Daily is { } daily)
         {
             daily.Levels ??= Levels;
-            daily.backend ??= Backend;
-            daily.analytics ??= Analytics;
-            daily.assetDownloader ??= Assets;
+            daily.Backend ??= Backend;
+            daily.Analytics ??= Analytics;
+            daily.AssetDownloader ??= Assets;
             daily.Bucket ??= Bucket;
         }
         if (Assets is { } assets)

@@ -12,74 +12,74 @@ namespace Twofold.Game.Daily;
 /// </summary>
 public sealed class AwardEffect : Behaviour
 {
-    public TextWidget? congratulationsText;
-    public FadeGroup? bottom;
-    public Transform? shining;
-    public ParticleEmitter? particles;
-    public ImageWidget? cupImage;
-    public ImageWidget? passiveCupImage;
-    public ImageWidget? activeCupImage;
-    public FadeGroup? cupCanvasGroup;
-    public FadeGroup? canvasGroup;
+    public TextWidget? CongratulationsText;
+    public FadeGroup? Bottom;
+    public Transform? Shining;
+    public ParticleEmitter? Particles;
+    public ImageWidget? CupImage;
+    public ImageWidget? PassiveCupImage;
+    public ImageWidget? ActiveCupImage;
+    public FadeGroup? CupCanvasGroup;
+    public FadeGroup? CanvasGroup;
 
     /// <summary>The line under the cup; the star flight names the month won in it.</summary>
-    public TextWidget? monthText;
+    public TextWidget? MonthText;
 
     /// <summary>The cup on the trophy strip that turns active when the award is collected.</summary>
-    public ImageWidget? activeTrophyImage;
+    public ImageWidget? ActiveTrophyImage;
 
-    public Sprite? activeTrophyImageSprite;
-    public Sprite? passiveTrophyImageSprite;
+    public Sprite? ActiveTrophyImageSprite;
+    public Sprite? PassiveTrophyImageSprite;
 
     /// <summary>Seconds since the popup was shown.</summary>
-    public float timer;
+    public float Timer;
 
-    public bool runAnimation;
+    public bool RunAnimation;
 
     /// <summary>The blurred copy of the screen behind the popup, made as it opens.</summary>
-    public BackgroundBlur? blur;
+    public BackgroundBlur? Blur;
 
     protected override void OnCreate()
     {
-        runAnimation = true;
-        canvasGroup = Object.GetComponent<FadeGroup>();
+        RunAnimation = true;
+        CanvasGroup = Object.GetComponent<FadeGroup>();
     }
 
     /// <summary>Opens the popup with a month's cups.</summary>
     public void Show(Sprite? active, Sprite? passive)
     {
-        if (activeCupImage != null) activeCupImage.Sprite = active;
-        if (passiveCupImage != null) passiveCupImage.Sprite = passive;
-        timer = 0f;
-        blur?.TurnOn(ClosePopup.BlurStrength);
+        if (ActiveCupImage != null) ActiveCupImage.Sprite = active;
+        if (PassiveCupImage != null) PassiveCupImage.Sprite = passive;
+        Timer = 0f;
+        Blur?.TurnOn(ClosePopup.BlurStrength);
         Object.SetActive(true);
-        particles?.Burst(60);
+        Particles?.Burst(60);
     }
 
-    protected override void OnDeactivated() => blur?.TurnOff();
+    protected override void OnDeactivated() => Blur?.TurnOff();
 
     protected override void OnFrame()
     {
         var dt = Time.Delta;
-        if (runAnimation) timer += dt;
-        if (canvasGroup != null) canvasGroup.Alpha += 4f * dt;
-        if (timer > 0.3f && cupCanvasGroup != null)
+        if (RunAnimation) Timer += dt;
+        if (CanvasGroup != null) CanvasGroup.Alpha += 4f * dt;
+        if (Timer > 0.3f && CupCanvasGroup != null)
         {
-            var cup = cupCanvasGroup.Transform;
+            var cup = CupCanvasGroup.Transform;
             cup.LocalPosition += (Vector3.Zero - cup.LocalPosition) * Math.Min(1f, 4f * dt);
-            cupCanvasGroup.Alpha += 2f * dt;
+            CupCanvasGroup.Alpha += 2f * dt;
         }
-        if (timer > 1.2f)
+        if (Timer > 1.2f)
         {
-            if (shining != null)
+            if (Shining != null)
             {
-                var s = shining.LocalScale.X + (1f - shining.LocalScale.X) * Math.Min(1f, 4f * dt);
-                shining.LocalScale = new Vector3(s, s, 1f);
+                var s = Shining.LocalScale.X + (1f - Shining.LocalScale.X) * Math.Min(1f, 4f * dt);
+                Shining.LocalScale = new Vector3(s, s, 1f);
             }
-            if (activeCupImage != null && activeCupImage.Color.A < 1f) activeCupImage.Color = Color.White.WithAlpha(Math.Min(1f, activeCupImage.Color.A + 2f * dt));
-            if (congratulationsText != null && congratulationsText.Color.A < 1f)
-                congratulationsText.Color = Color.White.WithAlpha(Math.Min(1f, congratulationsText.Color.A + dt));
+            if (ActiveCupImage != null && ActiveCupImage.Color.A < 1f) ActiveCupImage.Color = Color.White.WithAlpha(Math.Min(1f, ActiveCupImage.Color.A + 2f * dt));
+            if (CongratulationsText != null && CongratulationsText.Color.A < 1f)
+                CongratulationsText.Color = Color.White.WithAlpha(Math.Min(1f, CongratulationsText.Color.A + dt));
         }
-        if (timer > 1.7f && bottom != null && bottom.Alpha < 1f) bottom.Alpha += 2f * dt;
+        if (Timer > 1.7f && Bottom != null && Bottom.Alpha < 1f) Bottom.Alpha += 2f * dt;
     }
 }

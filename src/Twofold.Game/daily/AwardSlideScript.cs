@@ -6,65 +6,65 @@ namespace Twofold.Game.Daily;
 public sealed class AwardSlideScript : SwipePager
 {
     /// <summary>Pages after the first.</summary>
-    public int totalPages = 1;
+    public int TotalPages = 1;
 
-    public int currentPage;
+    public int CurrentPage;
 
     /// <summary>The strip of year pages that slides.</summary>
-    public Transform? panel;
+    public Transform? Panel;
 
-    public AwardsScript? awards;
-    public SceneObject? previousArrow;
-    public SceneObject? nextArrow;
+    public AwardsScript? Awards;
+    public SceneObject? PreviousArrow;
+    public SceneObject? NextArrow;
 
-    protected override Transform? Strip => panel;
+    protected override Transform? Strip => Panel;
 
     protected override void OnFirstFrame()
     {
-        if (panel != null && currentPage == 0) panelLocation = panel.LocalPosition;
+        if (Panel != null && CurrentPage == 0) PanelLocation = Panel.LocalPosition;
         UpdateArrows();
     }
 
     /// <summary>Puts the strip on its last page at once (the current year), without a slide.</summary>
     public void OpenOnLastPage(int lastPage)
     {
-        totalPages = lastPage;
-        if (panel == null) return;
-        panelLocation = panel.LocalPosition;
-        MoveRest(currentPage - lastPage);
-        currentPage = lastPage;
-        panel.LocalPosition = panelLocation;
+        TotalPages = lastPage;
+        if (Panel == null) return;
+        PanelLocation = Panel.LocalPosition;
+        MoveRest(CurrentPage - lastPage);
+        CurrentPage = lastPage;
+        Panel.LocalPosition = PanelLocation;
         UpdateArrows();
     }
 
     protected override void OnFrame()
     {
         var step = WheelStep();
-        if (step != 0) GoTo(currentPage - step);
+        if (step != 0) GoTo(CurrentPage - step);
     }
 
     protected override void Swiped(float f)
     {
-        if (f > 0 && currentPage < totalPages) GoTo(currentPage + 1);
-        else if (f < 0 && currentPage > 0) GoTo(currentPage - 1);
+        if (f > 0 && CurrentPage < TotalPages) GoTo(CurrentPage + 1);
+        else if (f < 0 && CurrentPage > 0) GoTo(CurrentPage - 1);
     }
 
     /// <summary>The next (+1) or previous (−1) year, from the arrows.</summary>
-    public void Step(int direction) => GoTo(currentPage + direction);
+    public void Step(int direction) => GoTo(CurrentPage + direction);
 
     void GoTo(int page)
     {
-        if (panel == null || page < 0 || page > totalPages) return;
-        MoveRest(currentPage - page);
-        currentPage = page;
-        awards?.showYearOfPage(page);
+        if (Panel == null || page < 0 || page > TotalPages) return;
+        MoveRest(CurrentPage - page);
+        CurrentPage = page;
+        Awards?.ShowYearOfPage(page);
         UpdateArrows();
-        SlideTo(panelLocation);
+        SlideTo(PanelLocation);
     }
 
     void UpdateArrows()
     {
-        previousArrow?.SetActive(currentPage > 0);
-        nextArrow?.SetActive(currentPage < totalPages);
+        PreviousArrow?.SetActive(CurrentPage > 0);
+        NextArrow?.SetActive(CurrentPage < TotalPages);
     }
 }

@@ -18,80 +18,80 @@ public sealed class AwardsScript : RunPart
 {
     public static readonly DateTime FirstMonth = new(2021, 10, 1);
 
-    public List<TrophyObj> trophies = new();
-    public SceneObject? monthObj;
-    public TextWidget? yearText;
-    public Sprite?[] trophySpritesPassive = new Sprite?[12];
-    public Sprite?[] trophySprites = new Sprite?[12];
+    public List<TrophyObj> Trophies = new();
+    public SceneObject? MonthObj;
+    public TextWidget? YearText;
+    public Sprite?[] TrophySpritesPassive = new Sprite?[12];
+    public Sprite?[] TrophySprites = new Sprite?[12];
 
-    public string[] monthNames =
+    public string[] MonthNames =
         ["", "January", "February", "March", "April", "May", "June", "July", "August", "September", "October", "November", "December"];
 
-    public DailyObjectives? dailyObjectives;
-    public AwardSlideScript? slider;
+    public DailyObjectives? DailyObjectives;
+    public AwardSlideScript? Slider;
 
-    /// <summary>Columns of month entries on a year's page; entry positions step by <see cref="entryStep"/>.</summary>
-    public int columns = 3;
+    /// <summary>Columns of month entries on a year's page; entry positions step by <see cref="EntryStep"/>.</summary>
+    public int Columns = 3;
 
-    public Vector2 entryStep = new(330f, -400f);
+    public Vector2 EntryStep = new(330f, -400f);
 
     /// <summary>The year each page shows, first page first.</summary>
-    public List<int> pageYears = new();
+    public List<int> PageYears = new();
 
     protected override void OnFirstFrame()
     {
-        dailyObjectives ??= Run?.Daily;
+        DailyObjectives ??= Run?.Daily;
         StartTask(Build());
     }
 
     IEnumerator<Wait?> Build()
     {
-        yield return Wait.Until(() => dailyObjectives is { dateChecked: true });
-        if (monthObj == null) yield break;
-        var online = dailyObjectives!.date;
+        yield return Wait.Until(() => DailyObjectives is { DateChecked: true });
+        if (MonthObj == null) yield break;
+        var online = DailyObjectives!.Date;
         var count = (online.Year - FirstMonth.Year) * 12 + online.Month - FirstMonth.Month + 1;
-        var pageWidth = SmoothSlide.ScreenWidth(monthObj.Transform.Parent!);
-        var origin = monthObj.Transform.LocalPosition;
+        var pageWidth = SmoothSlide.ScreenWidth(MonthObj.Transform.Parent!);
+        var origin = MonthObj.Transform.LocalPosition;
         for (var i = 0; i < count; i++)
         {
             var month = FirstMonth.AddMonths(i);
             var m = month.Month;
             Log.Info("MONTH = " + m);
-            if (!pageYears.Contains(month.Year)) pageYears.Add(month.Year);
-            var copy = Engine.Copy(monthObj, monthObj.Transform.Parent);
+            if (!PageYears.Contains(month.Year)) PageYears.Add(month.Year);
+            var copy = Engine.Copy(MonthObj, MonthObj.Transform.Parent);
             copy.SetActive(true);
             var slot = m - 1;
             copy.Transform.LocalPosition = origin + new Vector3(
-                (pageYears.Count - 1) * pageWidth + slot % columns * entryStep.X, slot / columns * entryStep.Y, 0f);
+                (PageYears.Count - 1) * pageWidth + slot % Columns * EntryStep.X, slot / Columns * EntryStep.Y, 0f);
             var entry = copy.GetComponent<TrophyObj>()!;
-            if (entry.trophyImage != null) entry.trophyImage.Sprite = trophySpritesPassive[m - 1];
-            if (entry.trophyImageComplete != null) entry.trophyImageComplete.Sprite = trophySprites[m - 1];
-            if (entry.monthName != null) entry.monthName.Text = monthNames[m];
-            entry.monthNum = m;
-            trophies.Add(entry);
+            if (entry.TrophyImage != null) entry.TrophyImage.Sprite = TrophySpritesPassive[m - 1];
+            if (entry.TrophyImageComplete != null) entry.TrophyImageComplete.Sprite = TrophySprites[m - 1];
+            if (entry.MonthName != null) entry.MonthName.Text = MonthNames[m];
+            entry.MonthNum = m;
+            Trophies.Add(entry);
         }
-        if (slider != null) slider.OpenOnLastPage(pageYears.Count - 1);
-        showYearOfPage(pageYears.Count - 1);
+        if (Slider != null) Slider.OpenOnLastPage(PageYears.Count - 1);
+        ShowYearOfPage(PageYears.Count - 1);
     }
 
     /// <summary>The year text follows the page shown.</summary>
-    public void showYearOfPage(int page)
+    public void ShowYearOfPage(int page)
     {
-        if (yearText != null && page >= 0 && page < pageYears.Count) yearText.Text = pageYears[page].ToString(CultureInfo.InvariantCulture);
+        if (YearText != null && page >= 0 && page < PageYears.Count) YearText.Text = PageYears[page].ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Shows a month's progress on every entry of that month, once the entries exist.</summary>
-    public void updateTrophyDays(int trophyNum, int completedCount, int maxCompleteness) =>
+    public void UpdateTrophyDays(int trophyNum, int completedCount, int maxCompleteness) =>
         StartTask(UpdateWhenBuilt(trophyNum, completedCount, maxCompleteness));
 
     IEnumerator<Wait?> UpdateWhenBuilt(int trophyNum, int completedCount, int maxCompleteness)
     {
-        yield return Wait.Until(() => trophies.Count > 0);
-        foreach (var entry in trophies)
+        yield return Wait.Until(() => Trophies.Count > 0);
+        foreach (var entry in Trophies)
         {
-            if (entry.monthNum != trophyNum) continue;
-            entry.updateCompleteness(completedCount, maxCompleteness);
-            if (completedCount == maxCompleteness) entry.activateCompleteness();
+            if (entry.MonthNum != trophyNum) continue;
+            entry.UpdateCompleteness(completedCount, maxCompleteness);
+            if (completedCount == maxCompleteness) entry.ActivateCompleteness();
         }
     }
 }

@@ -9,84 +9,84 @@ namespace Twofold.Game.Daily;
 public sealed partial class CalendarScript
 {
     /// <summary>Waits for the online date, makes the pages, then fills them once the progress is in.</summary>
-    public IEnumerator<Wait?> openDate()
+    public IEnumerator<Wait?> OpenDate()
     {
-        yield return Wait.Until(() => dailyObjectives is { dateChecked: true });
-        var daily = dailyObjectives!;
-        date = daily.date;
-        PREV_MONTHS_COUNT = PreviousPagesFor(date);
-        var pages = PREV_MONTHS_COUNT + 1;
-        daysInMonths = new int[pages];
-        daysOfWeekInMonths = new int[pages];
-        calendars = new CalendarTabs[pages];
-        months = new string[pages];
-        years = new int[pages];
-        completenessTexts = new string[pages];
-        trophyManager?.setPreviousPageCount(PREV_MONTHS_COUNT);
-        trophyManager?.generateTrophies(pages, date.Month);
+        yield return Wait.Until(() => DailyObjectives is { DateChecked: true });
+        var daily = DailyObjectives!;
+        Date = daily.Date;
+        PrevMonthsCount = PreviousPagesFor(Date);
+        var pages = PrevMonthsCount + 1;
+        DaysInMonths = new int[pages];
+        DaysOfWeekInMonths = new int[pages];
+        Calendars = new CalendarTabs[pages];
+        Months = new string[pages];
+        Years = new int[pages];
+        CompletenessTexts = new string[pages];
+        TrophyManager?.SetPreviousPageCount(PrevMonthsCount);
+        TrophyManager?.GenerateTrophies(pages, Date.Month);
 
-        var firstOfMonth = new DateTime(date.Year, date.Month, 1);
+        var firstOfMonth = new DateTime(Date.Year, Date.Month, 1);
         for (var page = 0; page < pages; page++)
         {
             var month = firstOfMonth.AddMonths(-page);
-            daysInMonths[page] = DateTime.DaysInMonth(month.Year, month.Month);
-            daysOfWeekInMonths[page] = (int)month.DayOfWeek;
-            months[page] = monthNames[month.Month];
-            years[page] = month.Year;
-            var copy = Engine.Copy(calendarObj!, calendarObj!.Transform.Parent);
+            DaysInMonths[page] = DateTime.DaysInMonth(month.Year, month.Month);
+            DaysOfWeekInMonths[page] = (int)month.DayOfWeek;
+            Months[page] = MonthNames[month.Month];
+            Years[page] = month.Year;
+            var copy = Engine.Copy(CalendarObj!, CalendarObj!.Transform.Parent);
             var tabs = copy.GetComponent<CalendarTabs>()!;
-            if (tabs.Grid is { } grid) setCalendarGridScale(grid, tabs);
+            if (tabs.Grid is { } grid) SetCalendarGridScale(grid, tabs);
             copy.SetActive(page == 0);
-            calendars[page] = tabs;
+            Calendars[page] = tabs;
         }
 
-        yield return Wait.Until(() => daily.days.Length > 0);
-        for (var page = 0; page < pages; page++) dayList.Add(FillPage(page, firstOfMonth.AddMonths(-page)));
-        updateCalendar(0);
+        yield return Wait.Until(() => daily.Days.Length > 0);
+        for (var page = 0; page < pages; page++) DayList.Add(FillPage(page, firstOfMonth.AddMonths(-page)));
+        UpdateCalendar(0);
     }
 
     List<DayButton> FillPage(int page, DateTime month)
     {
-        var tabs = calendars[page];
-        var cells = tabs.dayButton!.Transform.Parent!;
-        for (var i = 0; i < daysOfWeekInMonths[page]; i++) Engine.Copy(tabs.blank!, cells).SetActive(true);
+        var tabs = Calendars[page];
+        var cells = tabs.DayButton!.Transform.Parent!;
+        for (var i = 0; i < DaysOfWeekInMonths[page]; i++) Engine.Copy(tabs.Blank!, cells).SetActive(true);
         var buttons = new List<DayButton>();
         var completed = 0;
-        for (var d = 1; d <= daysInMonths[page]; d++)
+        for (var d = 1; d <= DaysInMonths[page]; d++)
         {
-            var copy = Engine.Copy(tabs.dayButton.Object, cells);
+            var copy = Engine.Copy(tabs.DayButton.Object, cells);
             copy.SetActive(true);
             var button = copy.GetComponent<DayButton>()!;
-            button.calendar = this;
+            button.Calendar = this;
             // The template carries no tap action; each copy's selects its own day.
-            copy.GetComponent<Button>()?.OnClick.Add(button.selectThis);
+            copy.GetComponent<Button>()?.OnClick.Add(button.SelectThis);
             var index = new DateTime(month.Year, month.Month, d).DayOfYear;
-            button.fillDateText(d, index);
-            if (page == 0 && d > date.Day) button.makeInactive();
-            if (page == 0 && d == date.Day) button.selectThis();
-            if (dailyObjectives!.DayOn(new DateTime(month.Year, month.Month, d)) is { } progress)
+            button.FillDateText(d, index);
+            if (page == 0 && d > Date.Day) button.MakeInactive();
+            if (page == 0 && d == Date.Day) button.SelectThis();
+            if (DailyObjectives!.DayOn(new DateTime(month.Year, month.Month, d)) is { } progress)
             {
-                if (progress.isCompleted)
+                if (progress.IsCompleted)
                 {
-                    button.setCompleted();
+                    button.SetCompleted();
                     completed++;
                 }
-                else if (progress.curProgression > 0)
+                else if (progress.CurProgression > 0)
                 {
-                    button.setCompletionRate(progress.curProgression / (float)(progress.maxProgression + 1));
+                    button.SetCompletionRate(progress.CurProgression / (float)(progress.MaxProgression + 1));
                 }
             }
             buttons.Add(button);
         }
-        completenessTexts[page] = completed + "/" + daysInMonths[page];
+        CompletenessTexts[page] = completed + "/" + DaysInMonths[page];
         return buttons;
     }
 
     /// <summary>Counts the completed days of every month for the awards and the trophy strip.</summary>
-    public IEnumerator<Wait?> updateAwards()
+    public IEnumerator<Wait?> UpdateAwards()
     {
-        yield return Wait.Until(() => dailyObjectives is { dateChecked: true } && dailyObjectives.days.Length > 0);
-        var daily = dailyObjectives!;
+        yield return Wait.Until(() => DailyObjectives is { DateChecked: true } && DailyObjectives.Days.Length > 0);
+        var daily = DailyObjectives!;
         for (var month = 1; month <= 12; month++)
         {
             var year = daily.YearOfMonth(month);
@@ -94,16 +94,16 @@ public sealed partial class CalendarScript
             var count = 0;
             for (var d = 1; d <= length; d++)
             {
-                if (daily.DayOn(new DateTime(year, month, d)) is { isCompleted: true }) count++;
+                if (daily.DayOn(new DateTime(year, month, d)) is { IsCompleted: true }) count++;
             }
-            completedDaysInMonths[month] = count;
-            awards?.updateTrophyDays(month, count, length);
+            CompletedDaysInMonths[month] = count;
+            Awards?.UpdateTrophyDays(month, count, length);
         }
-        trophyManager?.updateTrophiesWithCompleteds(daily.date.Month);
+        TrophyManager?.UpdateTrophiesWithCompleteds(daily.Date.Month);
     }
 
     /// <summary>Fits a page's grid to the window's shape: taller windows get more room between the rows.</summary>
-    public void setCalendarGridScale(GridLayout grid, CalendarTabs cal)
+    public void SetCalendarGridScale(GridLayout grid, CalendarTabs cal)
     {
         var r = LayoutRatio(grid.Transform);
         var (spacing, top, cellHeight, scale) = GridFitFor(r);
@@ -112,7 +112,7 @@ public sealed partial class CalendarScript
         if (cellHeight is float height)
         {
             grid.CellSize = new Vector2(grid.CellSize.X, height);
-            if (cal.dayButton != null) cal.dayButton.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            if (cal.DayButton != null) cal.DayButton.Transform.LocalScale = new Vector3(scale, scale, 1f);
         }
     }
 

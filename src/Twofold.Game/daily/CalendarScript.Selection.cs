@@ -7,23 +7,23 @@ public sealed partial class CalendarScript
     /// Selects the day to offer after returning home (the latest open day, or after a first
     /// completion a day in that month) and, when <paramref name="goPage"/>, slides to its page.
     /// </summary>
-    public void showDate(bool goPage)
+    public void ShowDate(bool goPage)
     {
-        var daily = dailyObjectives;
-        if (daily == null || daily.dailyList.Count == 0 || dayList.Count == 0) return;
-        var year = daily.completedDay > daily.TodayIndex ? date.Year - 1 : date.Year;
-        var best = daily.getLastAvailableDay();
-        if (daily.showCompletedDay) best = daily.getLastAvailableDayInMonth(daily.convertDOYtoDOM(daily.completedDay)[0], year);
-        daily.showCompletedDay = false;
+        var daily = DailyObjectives;
+        if (daily == null || daily.DailyList.Count == 0 || DayList.Count == 0) return;
+        var year = daily.CompletedDay > daily.TodayIndex ? Date.Year - 1 : Date.Year;
+        var best = daily.GetLastAvailableDay();
+        if (daily.ShowCompletedDay) best = daily.GetLastAvailableDayInMonth(daily.ConvertDOYtoDOM(daily.CompletedDay)[0], year);
+        daily.ShowCompletedDay = false;
         var day = new DateTime(year, 1, 1).AddDays(best < 2 ? 0 : best - 1);
         var page = PageOfMonth(day.Month);
         var button = ButtonOf(day.Month, day.Day);
         if (button == null)
         {
-            dayList[0][Math.Min(date.Day, dayList[0].Count) - 1].selectThis();
+            DayList[0][Math.Min(Date.Day, DayList[0].Count) - 1].SelectThis();
             return;
         }
-        button.selectThis();
-        if (goPage) slideScr?.goToSpecificPage(page);
+        button.SelectThis();
+        if (goPage) SlideScr?.GoToSpecificPage(page);
     }
 }

@@ -6,9 +6,9 @@ namespace Twofold.Game.Daily;
 /// <summary>One month page of the calendar: a grid holding the blank-cell and day-button templates.</summary>
 public sealed class CalendarTabs : Behaviour
 {
-    public DayButton? dayButton;
-    public SceneObject? blank;
+    public DayButton? DayButton;
+    public SceneObject? Blank;
 
     /// <summary>The grid the cells are laid out in (the templates' parent).</summary>
-    public GridLayout? Grid => dayButton?.Transform.Parent?.Object.GetComponent<GridLayout>();
+    public GridLayout? Grid => DayButton?.Transform.Parent?.Object.GetComponent<GridLayout>();
 }

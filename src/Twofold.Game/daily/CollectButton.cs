@@ -5,12 +5,12 @@ namespace Twofold.Game.Daily;
 /// <summary>The award popup's collect button: closes it and turns the month's cup on the strip active.</summary>
 public sealed class CollectButton : Behaviour
 {
-    public SceneObject? closePage;
-    public AwardEffect? award;
+    public SceneObject? ClosePage;
+    public AwardEffect? Award;
 
-    public void closePageButton()
+    public void ClosePageButton()
     {
-        closePage?.SetActive(false);
-        if (award?.activeTrophyImage != null) award.activeTrophyImage.Sprite = award.activeTrophyImageSprite;
+        ClosePage?.SetActive(false);
+        if (Award?.ActiveTrophyImage != null) Award.ActiveTrophyImage.Sprite = Award.ActiveTrophyImageSprite;
     }
 }

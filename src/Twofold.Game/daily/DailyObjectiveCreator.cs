@@ -6,15 +6,15 @@ namespace Twofold.Game.Daily;
 /// <summary>For level makers: edits a copy of the daily list kept in the data folder; nothing in the game calls it.</summary>
 public sealed class DailyObjectiveCreator : Behaviour
 {
-    public List<DailyData> dayList = new();
+    public List<DailyData> DayList = new();
 
     /// <summary>Reads the copy in the data folder ("dailyLevelOrderList.json"); an absent copy leaves the list as it is.</summary>
-    public void loadLevelList()
+    public void LoadLevelList()
     {
-        var file = DailyIO.loadDaily();
-        if (file != null) dayList = file.dailyArr.ToList();
+        var file = DailyIO.LoadDaily();
+        if (file != null) DayList = file.DailyArr.ToList();
     }
 
     /// <summary>Writes the list back to the copy in the data folder.</summary>
-    public void saveLevelList() => DailyIO.SaveToFile(new DailyFile { dailyArr = dayList.ToList() });
+    public void SaveLevelList() => DailyIO.SaveToFile(new DailyFile { DailyArr = DayList.ToList() });
 }

@@ -14,15 +14,15 @@ namespace Twofold.Game.Daily;
 /// </summary>
 public sealed class DailyRestrictionControl : RunPart
 {
-    public bool restrictDaily;
-    public TextWidget? lockText;
+    public bool RestrictDaily;
+    public TextWidget? LockText;
     public string InfoText = "";
     public SceneObject? LockImage;
     public SceneObject? PlayDailyButton;
     public SceneObject? LockCalendarImage;
-    public Animator? lockmain;
+    public Animator? Lockmain;
     public Animator? LockCalendar;
-    public DayTextScript? dayTextScript;
+    public DayTextScript? DayTextScript;
 
     /// <summary>A check has completed since the scene was made: until then the lock is only the safe default.</summary>
     public bool IsChecked { get; private set; }
@@ -32,39 +32,39 @@ public sealed class DailyRestrictionControl : RunPart
 
     protected override void OnCreate()
     {
-        restrictDaily = true;
-        StartTask(controlEnterDailyforABTest());
+        RestrictDaily = true;
+        StartTask(ControlEnterDailyForAbTest());
     }
 
     /// <summary>The lock as it stands now; each call also starts a fresh check.</summary>
-    public bool isDailyrestricted()
+    public bool IsDailyRestricted()
     {
-        StartTask(controlEnterDailyforABTest());
-        return restrictDaily;
+        StartTask(ControlEnterDailyForAbTest());
+        return RestrictDaily;
     }
 
     /// <summary>Waits for the remote values, then decides the lock from the level number and shows it.</summary>
-    public IEnumerator<Wait?> controlEnterDailyforABTest()
+    public IEnumerator<Wait?> ControlEnterDailyForAbTest()
     {
-        yield return Wait.Until(() => Run?.Analytics is { isAnalyticsInitialized: true, remotesAreFetched: true });
-        var level = Run?.Levels?.levelNum ?? Store.Get(StoredKeys.Level);
+        yield return Wait.Until(() => Run?.Analytics is { IsAnalyticsInitialized: true, RemotesAreFetched: true });
+        var level = Run?.Levels?.LevelNum ?? Store.Get(StoredKeys.Level);
         var daily = Run?.Daily;
-        var limit = daily?.dailyPopupMinLevelLimit ?? DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
-        restrictDaily = (daily?.dailyRestrictedByLevel ?? DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL) && level < limit;
+        var limit = daily?.DailyPopupMinLevelLimit ?? DailyPopupConfigs.DailyPopupMinLevelLimit;
+        RestrictDaily = (daily?.DailyRestrictedByLevel ?? DailyPopupConfigs.DailyRestrictedByLevel) && level < limit;
         InfoText = "Unlock at level " + limit;
         IsChecked = true;
-        doRestrictionAllAboutDailyLevel();
+        DoRestrictionAllAboutDailyLevel();
     }
 
-    public void doRestrictionAllAboutDailyLevel()
+    public void DoRestrictionAllAboutDailyLevel()
     {
-        LockImage?.SetActive(restrictDaily);
-        LockCalendarImage?.SetActive(restrictDaily);
-        PlayDailyButton?.SetActive(!restrictDaily);
-        if (restrictDaily)
+        LockImage?.SetActive(RestrictDaily);
+        LockCalendarImage?.SetActive(RestrictDaily);
+        PlayDailyButton?.SetActive(!RestrictDaily);
+        if (RestrictDaily)
         {
-            if (lockText != null) lockText.Text = InfoText;
+            if (LockText != null) LockText.Text = InfoText;
         }
-        else if (dayTextScript != null) dayTextScript.StartTask(dayTextScript.updateDailyText());
+        else if (DayTextScript != null) DayTextScript.StartTask(DayTextScript.UpdateDailyText());
     }
 }

@@ -11,82 +11,82 @@ public sealed class DayButton : RunPart
     /// <summary>Grey of a day that cannot be chosen yet.</summary>
     public static readonly Color InactiveText = new(0.75f, 0.75f, 0.75f, 1f);
 
-    public int dayNum;
-    public int dayNumInYear;
-    public TextWidget? text;
-    public TextWidget? textSelected;
-    public TextWidget? textSelected2;
-    public SceneObject? selected;
-    public SceneObject? selectedOnCompletion;
-    public SceneObject? completion;
-    public ImageWidget? completionCircle;
-    public SceneObject? star;
-    public CalendarScript? calendar;
+    public int DayNum;
+    public int DayNumInYear;
+    public TextWidget? Text;
+    public TextWidget? TextSelected;
+    public TextWidget? TextSelected2;
+    public SceneObject? Selected;
+    public SceneObject? SelectedOnCompletion;
+    public SceneObject? Completion;
+    public ImageWidget? CompletionCircle;
+    public SceneObject? Star;
+    public CalendarScript? Calendar;
 
     /// <summary>Share of the day's stages played; 0 unless the day is partly played.</summary>
-    public float completionRate;
+    public float CompletionRate;
 
-    public Button? button;
+    public Button? Button;
 
-    protected override void OnCreate() => button = Object.GetComponent<Button>();
+    protected override void OnCreate() => Button = Object.GetComponent<Button>();
 
-    public void fillDateText(int day, int dayNumInYear)
+    public void FillDateText(int day, int dayNumInYear)
     {
-        dayNum = day;
-        this.dayNumInYear = dayNumInYear;
+        DayNum = day;
+        this.DayNumInYear = dayNumInYear;
         var label = day.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        foreach (var t in new[] { text, textSelected, textSelected2 })
+        foreach (var t in new[] { Text, TextSelected, TextSelected2 })
         {
             if (t != null) t.Text = label;
         }
     }
 
     /// <summary>Shows the progress ring filled to <paramref name="ratio"/>; 0 hides it.</summary>
-    public void setCompletionRate(float ratio)
+    public void SetCompletionRate(float ratio)
     {
         if (ratio == 0f)
         {
-            completion?.SetActive(false);
+            Completion?.SetActive(false);
             return;
         }
-        completion?.SetActive(true);
-        if (completionCircle != null) completionCircle.FillAmount = ratio;
-        completionRate = ratio;
+        Completion?.SetActive(true);
+        if (CompletionCircle != null) CompletionCircle.FillAmount = ratio;
+        CompletionRate = ratio;
     }
 
-    public void setCompleted() => star?.SetActive(true);
+    public void SetCompleted() => Star?.SetActive(true);
 
-    public void setActiveStar(bool showStar) => star?.SetActive(showStar);
+    public void SetActiveStar(bool showStar) => Star?.SetActive(showStar);
 
     /// <summary>The tap action: this day becomes the one the calendar's play button enters.</summary>
-    public void selectThis()
+    public void SelectThis()
     {
-        calendar?.unselectAll();
-        var partly = completionRate != 0f && completionRate != 1f;
-        selected?.SetActive(!partly);
-        selectedOnCompletion?.SetActive(partly);
+        Calendar?.UnselectAll();
+        var partly = CompletionRate != 0f && CompletionRate != 1f;
+        Selected?.SetActive(!partly);
+        SelectedOnCompletion?.SetActive(partly);
         // The selected looks carry their own number.
-        text?.Object.SetActive(false);
-        var daily = calendar?.dailyObjectives ?? Run?.Daily;
-        if (daily != null) daily.selectedDayNum = dayNumInYear;
+        Text?.Object.SetActive(false);
+        var daily = Calendar?.DailyObjectives ?? Run?.Daily;
+        if (daily != null) daily.SelectedDayNum = DayNumInYear;
     }
 
-    public void unselectThis()
+    public void UnselectThis()
     {
-        selected?.SetActive(false);
-        selectedOnCompletion?.SetActive(false);
-        text?.Object.SetActive(true);
+        Selected?.SetActive(false);
+        SelectedOnCompletion?.SetActive(false);
+        Text?.Object.SetActive(true);
     }
 
     /// <summary>A day after today: it takes no taps and its number turns grey.</summary>
-    public void makeInactive()
+    public void MakeInactive()
     {
         // A page built while the calendar is hidden has not created its buttons yet.
-        button ??= Object.GetComponent<Button>();
-        if (button != null) button.Interactable = false;
-        if (text != null) text.Color = InactiveText;
+        Button ??= Object.GetComponent<Button>();
+        if (Button != null) Button.Interactable = false;
+        if (Text != null) Text.Color = InactiveText;
     }
 
     /// <summary>Whether either selection mark shows.</summary>
-    public bool IsSelected => selected?.ActiveSelf == true || selectedOnCompletion?.ActiveSelf == true;
+    public bool IsSelected => Selected?.ActiveSelf == true || SelectedOnCompletion?.ActiveSelf == true;
 }

@@ -8,31 +8,31 @@ namespace Twofold.Game.Daily;
 /// <summary>The date on the home page's daily button ("MAR 15"): the online date once it is known.</summary>
 public sealed class DayTextScript : RunPart
 {
-    public DailyObjectives? dailyObjectives;
-    public TextWidget? text;
-    public string[] months = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
-    public DailyRestrictionControl? restriction;
+    public DailyObjectives? DailyObjectives;
+    public TextWidget? Text;
+    public string[] Months = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    public DailyRestrictionControl? Restriction;
 
     protected override void OnFirstFrame()
     {
-        text ??= Object.GetComponent<TextWidget>();
+        Text ??= Object.GetComponent<TextWidget>();
         Show(DateTime.Now);
-        var rules = restriction;
-        if (rules != null && !rules.isDailyrestricted()) StartTask(updateDailyText());
+        var rules = Restriction;
+        if (rules != null && !rules.IsDailyRestricted()) StartTask(UpdateDailyText());
     }
 
     /// <summary>Waits for the online date and shows it.</summary>
-    public IEnumerator<Wait?> updateDailyText()
+    public IEnumerator<Wait?> UpdateDailyText()
     {
-        yield return Wait.Until(() => (dailyObjectives ?? Run?.Daily) is { dateChecked: true });
-        Show((dailyObjectives ?? Run?.Daily)!.date);
+        yield return Wait.Until(() => (DailyObjectives ?? Run?.Daily) is { DateChecked: true });
+        Show((DailyObjectives ?? Run?.Daily)!.Date);
     }
 
     /// <summary>The label's text for a date: the month's short name in capitals, a space and the day.</summary>
-    public string Label(DateTime day) => months[day.Month].ToUpperInvariant() + " " + day.Day;
+    public string Label(DateTime day) => Months[day.Month].ToUpperInvariant() + " " + day.Day;
 
     void Show(DateTime day)
     {
-        if (text != null) text.Text = Label(day);
+        if (Text != null) Text.Text = Label(day);
     }
 }

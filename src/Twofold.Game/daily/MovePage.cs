@@ -5,11 +5,11 @@ namespace Twofold.Game.Daily;
 /// <summary>An arrow of the calendar: +1 goes one month back, −1 one month forward.</summary>
 public sealed class MovePage : Behaviour
 {
-    public int direction;
-    public SlideScript? slide;
+    public int Direction;
+    public SlideScript? Slide;
 
-    public void onClick()
+    public void OnClick()
     {
-        if (slide != null) slide.goToSpecificPage(slide.currentPage + direction);
+        if (Slide != null) Slide.GoToSpecificPage(Slide.CurrentPage + Direction);
     }
 }

@@ -15,11 +15,11 @@ public sealed class OrnamentAnimation : Behaviour
     const float CloseEnough = 0.1f;
 
     /// <summary>The local position taken at creation.</summary>
-    public Vector3 firstPos;
+    public Vector3 FirstPos;
 
     protected override void OnCreate()
     {
-        firstPos = Transform.LocalPosition;
+        FirstPos = Transform.LocalPosition;
         StartTask(Drop());
     }
 
@@ -28,10 +28,10 @@ public sealed class OrnamentAnimation : Behaviour
         yield return Wait.Seconds(0.2);
         // The way back ends at depth 0, so only a target at depth 0 can be reached; and a frame
         // without time would take no step at all: that one comes back in a single step.
-        var home = firstPos with { Z = 0f };
+        var home = FirstPos with { Z = 0f };
         var blend = Math.Min(1f, 3f * Time.Delta);
         if (blend <= 0f) blend = 1f;
-        var position = new Vector3(firstPos.X, firstPos.Y + DropHeight, 0f);
+        var position = new Vector3(FirstPos.X, FirstPos.Y + DropHeight, 0f);
         while (Vector3.Distance(position, home) >= CloseEnough) position += (home - position) * blend;
         Transform.LocalPosition = position;
         yield return Wait.Seconds(0.01);

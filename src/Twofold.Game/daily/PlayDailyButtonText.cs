@@ -7,20 +7,20 @@ namespace Twofold.Game.Daily;
 /// <summary>The calendar's play label: "Continue" once today is started or done, else "Play". It follows today, not the selected day.</summary>
 public sealed class PlayDailyButtonText : RunPart
 {
-    public DailyObjectives? daily;
-    public TextWidget? text;
-    public DailyRestrictionControl? restriction;
+    public DailyObjectives? Daily;
+    public TextWidget? Text;
+    public DailyRestrictionControl? Restriction;
 
-    protected override void OnFirstFrame() => text ??= Object.GetComponent<TextWidget>();
+    protected override void OnFirstFrame() => Text ??= Object.GetComponent<TextWidget>();
 
     public void UpdateText()
     {
-        var rules = restriction;
-        if (rules == null || rules.isDailyrestricted()) return;
-        var state = daily ?? Run?.Daily;
-        var label = text ?? Object.GetComponent<TextWidget>();
+        var rules = Restriction;
+        if (rules == null || rules.IsDailyRestricted()) return;
+        var state = Daily ?? Run?.Daily;
+        var label = Text ?? Object.GetComponent<TextWidget>();
         if (state == null || label == null) return;
         var today = state.DayAt(state.TodayIndex);
-        label.Text = today is { isCompleted: true } || today is { curProgression: > 0 } ? "Continue" : "Play";
+        label.Text = today is { IsCompleted: true } || today is { CurProgression: > 0 } ? "Continue" : "Play";
     }
 }

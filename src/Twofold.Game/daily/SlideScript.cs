@@ -9,78 +9,78 @@ namespace Twofold.Game.Daily;
 /// </summary>
 public sealed class SlideScript : SwipePager
 {
-    public int totalPreviousPages = 1;
-    public int currentPage;
-    public CalendarScript? calendar;
-    public SceneObject? rightArrow;
-    public SceneObject? leftArrow;
-    public TrophyManager? trophyManager;
+    public int TotalPreviousPages = 1;
+    public int CurrentPage;
+    public CalendarScript? Calendar;
+    public SceneObject? RightArrow;
+    public SceneObject? LeftArrow;
+    public TrophyManager? TrophyManager;
 
     /// <summary>The object carrying the trophy strip, which the pager moves.</summary>
-    public Transform? strip;
+    public Transform? TrophyStrip;
 
-    protected override Transform? Strip => strip;
+    protected override Transform? Strip => TrophyStrip;
 
     protected override void OnFirstFrame()
     {
-        if (strip != null) panelLocation = strip.LocalPosition;
+        if (TrophyStrip != null) PanelLocation = TrophyStrip.LocalPosition;
         StartTask(ShowLeftArrowWhenTrophiesAreIn());
     }
 
     IEnumerator<Wait?> ShowLeftArrowWhenTrophiesAreIn()
     {
-        yield return Wait.Until(() => trophyManager is { trophies.Length: > 0 });
-        if (trophyManager!.trophies.Length > 1) leftArrow?.SetActive(true);
+        yield return Wait.Until(() => TrophyManager is { Trophies.Length: > 0 });
+        if (TrophyManager!.Trophies.Length > 1) LeftArrow?.SetActive(true);
     }
 
     protected override void OnFrame()
     {
         // Scrolling down goes back in time, up comes forward again.
         var step = WheelStep();
-        if (step == 0 || calendar is not { isCalendarReady: true }) return;
-        var page = currentPage - step;
-        if (page >= 0 && page <= totalPreviousPages) goToSpecificPage(page);
+        if (step == 0 || Calendar is not { IsCalendarReady: true }) return;
+        var page = CurrentPage - step;
+        if (page >= 0 && page <= TotalPreviousPages) GoToSpecificPage(page);
     }
 
     protected override void Swiped(float f)
     {
-        if (f > 0 && currentPage > 0)
+        if (f > 0 && CurrentPage > 0)
         {
-            currentPage--;
-            calendar?.updateCalendar(currentPage);
+            CurrentPage--;
+            Calendar?.UpdateCalendar(CurrentPage);
             MoveRest(-1f);
         }
-        else if (f < 0 && currentPage < totalPreviousPages)
+        else if (f < 0 && CurrentPage < TotalPreviousPages)
         {
-            currentPage++;
-            calendar?.updateCalendar(currentPage);
+            CurrentPage++;
+            Calendar?.UpdateCalendar(CurrentPage);
             MoveRest(1f);
         }
-        updateArrows();
+        UpdateArrows();
     }
 
     /// <summary>Shows a page and slides the strip to it; the page is not limited here (the arrows hide where no page lies).</summary>
-    public void goToSpecificPage(int page)
+    public void GoToSpecificPage(int page)
     {
-        var previous = currentPage;
-        currentPage = page;
-        calendar?.updateCalendar(page);
+        var previous = CurrentPage;
+        CurrentPage = page;
+        Calendar?.UpdateCalendar(page);
         MoveRest(page - previous);
-        SlideTo(panelLocation);
-        updateArrows();
+        SlideTo(PanelLocation);
+        UpdateArrows();
     }
 
     /// <summary>The left arrow leads to older months, the right arrow to newer ones.</summary>
-    public void updateArrows()
+    public void UpdateArrows()
     {
-        if (totalPreviousPages == 0) return;
-        if (currentPage == totalPreviousPages)
+        if (TotalPreviousPages == 0) return;
+        if (CurrentPage == TotalPreviousPages)
         {
-            leftArrow?.SetActive(false);
-            rightArrow?.SetActive(true);
+            LeftArrow?.SetActive(false);
+            RightArrow?.SetActive(true);
             return;
         }
-        leftArrow?.SetActive(true);
-        rightArrow?.SetActive(currentPage != 0);
+        LeftArrow?.SetActive(true);
+        RightArrow?.SetActive(CurrentPage != 0);
     }
 }

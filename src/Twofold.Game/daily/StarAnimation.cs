@@ -19,87 +19,87 @@ public sealed class StarAnimation : RunPart
     const float LandedScale = 0.13f;
     const float LandingDistance = 2f;
 
-    public Transform? starTransform;
-    public Transform? target;
-    public SceneObject? starBg;
-    public CalendarScript? calendar;
-    public bool isMoveStar;
-    public DailyObjectives? dailyObjectives;
-    public float timeCounter;
-    public DayButton? dayButton;
-    public TrophyManager? trophyManager;
-    public AwardEffect? award;
-    public bool isMonthCompleted;
-    public int monthNum;
+    public Transform? StarTransform;
+    public Transform? Target;
+    public SceneObject? StarBg;
+    public CalendarScript? Calendar;
+    public bool IsMoveStar;
+    public DailyObjectives? DailyObjectives;
+    public float TimeCounter;
+    public DayButton? DayButton;
+    public TrophyManager? TrophyManager;
+    public AwardEffect? Award;
+    public bool IsMonthCompleted;
+    public int MonthNum;
 
     protected override void OnCreate()
     {
-        dailyObjectives ??= Run?.Daily;
-        if (dailyObjectives is not { openCalendarAnimation: true, showStarAnimation: true }) return;
-        starBg?.SetActive(true);
-        starTransform?.Object.SetActive(true);
+        DailyObjectives ??= Run?.Daily;
+        if (DailyObjectives is not { OpenCalendarAnimation: true, ShowStarAnimation: true }) return;
+        StarBg?.SetActive(true);
+        StarTransform?.Object.SetActive(true);
         StartTask(Flight());
     }
 
     IEnumerator<Wait?> Flight()
     {
-        var daily = dailyObjectives!;
-        daily.showStarAnimation = false;
-        yield return Wait.Until(() => calendar is { dayList.Count: > 0 });
-        var dom = daily.convertDOYtoDOM(daily.completedDay);
-        monthNum = dom[0];
-        dayButton = calendar!.ButtonOf(dom[0], dom[1]);
-        if (dayButton == null)
+        var daily = DailyObjectives!;
+        daily.ShowStarAnimation = false;
+        yield return Wait.Until(() => Calendar is { DayList.Count: > 0 });
+        var dom = daily.ConvertDOYtoDOM(daily.CompletedDay);
+        MonthNum = dom[0];
+        DayButton = Calendar!.ButtonOf(dom[0], dom[1]);
+        if (DayButton == null)
         {
-            starTransform?.Object.SetActive(false);
-            starBg?.SetActive(false);
+            StarTransform?.Object.SetActive(false);
+            StarBg?.SetActive(false);
             yield break;
         }
-        dayButton.setActiveStar(false);
-        target = dayButton.Transform;
-        isMoveStar = true;
-        isMonthCompleted = calendar.isMonthCompleted(monthNum);
-        if (isMonthCompleted)
+        DayButton.SetActiveStar(false);
+        Target = DayButton.Transform;
+        IsMoveStar = true;
+        IsMonthCompleted = Calendar.IsMonthCompleted(MonthNum);
+        if (IsMonthCompleted)
         {
-            var page = calendar.PageOfMonth(monthNum);
-            if (award != null && trophyManager != null && page < trophyManager.trophies.Length)
+            var page = Calendar.PageOfMonth(MonthNum);
+            if (Award != null && TrophyManager != null && page < TrophyManager.Trophies.Length)
             {
-                award.activeTrophyImage = TrophyManager.CupImage(trophyManager.trophies[page]);
-                if (award.activeTrophyImage != null) award.activeTrophyImage.Sprite = trophyManager.trophySpritesPassive[monthNum - 1];
+                Award.ActiveTrophyImage = TrophyManager.CupImage(TrophyManager.Trophies[page]);
+                if (Award.ActiveTrophyImage != null) Award.ActiveTrophyImage.Sprite = TrophyManager.TrophySpritesPassive[MonthNum - 1];
             }
             var analytics = Run?.Analytics;
-            if (analytics != null) analytics.StartTask(analytics.trophyEarned(monthNum));
+            if (analytics != null) analytics.StartTask(analytics.TrophyEarned(MonthNum));
         }
     }
 
     protected override void OnFrame()
     {
-        if (!isMoveStar || starTransform == null || target == null) return;
+        if (!IsMoveStar || StarTransform == null || Target == null) return;
         var dt = Time.Delta;
-        if (starBg is { ActiveSelf: true })
+        if (StarBg is { ActiveSelf: true })
         {
-            var glow = starBg.Transform;
+            var glow = StarBg.Transform;
             var s = glow.LocalScale.X + (GlowScale - glow.LocalScale.X) * Math.Min(1f, 2f * dt);
             glow.LocalScale = new Vector3(s, s, 1f);
-            if (s > GlowHiddenAbove) starBg.SetActive(false);
+            if (s > GlowHiddenAbove) StarBg.SetActive(false);
         }
-        if (timeCounter > FlightDelay) Fly(dt);
-        timeCounter += dt;
+        if (TimeCounter > FlightDelay) Fly(dt);
+        TimeCounter += dt;
     }
 
     void Fly(float dt)
     {
-        var star = starTransform!;
+        var star = StarTransform!;
         var step = Math.Min(1f, 10f * dt);
-        var gap = Gap(star, target!);
+        var gap = Gap(star, Target!);
         star.LocalPosition += new Vector3(gap * step, 0f);
         var scale = star.LocalScale.X + (LandedScale - star.LocalScale.X) * step;
         star.LocalScale = new Vector3(scale, scale, 1f);
-        if (Gap(star, target!).Length() >= LandingDistance) return;
+        if (Gap(star, Target!).Length() >= LandingDistance) return;
         star.Object.SetActive(false);
-        dayButton?.setActiveStar(true);
-        isMoveStar = false;
-        if (isMonthCompleted) StartTask(OpenAward());
+        DayButton?.SetActiveStar(true);
+        IsMoveStar = false;
+        if (IsMonthCompleted) StartTask(OpenAward());
     }
 
     // How far the target's centre is from the star's, in the star's own units (reference pixels, y up).
@@ -113,11 +113,11 @@ public sealed class StarAnimation : RunPart
     IEnumerator<Wait?> OpenAward()
     {
         yield return Wait.Seconds(0.1);
-        isMonthCompleted = false;
-        if (award == null || trophyManager == null) yield break;
-        award.activeTrophyImageSprite = trophyManager.trophySprites[monthNum - 1];
-        award.passiveTrophyImageSprite = trophyManager.trophySpritesPassive[monthNum - 1];
-        if (award.monthText != null && calendar != null) award.monthText.Text = "You completed every day of " + calendar.monthNames[monthNum];
-        award.Show(award.activeTrophyImageSprite, award.passiveTrophyImageSprite);
+        IsMonthCompleted = false;
+        if (Award == null || TrophyManager == null) yield break;
+        Award.ActiveTrophyImageSprite = TrophyManager.TrophySprites[MonthNum - 1];
+        Award.PassiveTrophyImageSprite = TrophyManager.TrophySpritesPassive[MonthNum - 1];
+        if (Award.MonthText != null && Calendar != null) Award.MonthText.Text = "You completed every day of " + Calendar.MonthNames[MonthNum];
+        Award.Show(Award.ActiveTrophyImageSprite, Award.PassiveTrophyImageSprite);
     }
 }

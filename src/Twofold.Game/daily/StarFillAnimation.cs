@@ -9,37 +9,37 @@ public sealed class StarFillAnimation : RunPart
 {
     const float Latency = 0.3f;
 
-    public ImageWidget? fillStar;
-    public TextWidget? text;
-    public bool startPlay;
-    public int curStage;
-    public int maxStage;
-    public float ratio;
-    public SceneObject? homeButton;
-    public float latency;
-    public bool isready;
+    public ImageWidget? FillStar;
+    public TextWidget? Text;
+    public bool StartPlay;
+    public int CurStage;
+    public int MaxStage;
+    public float Ratio;
+    public SceneObject? HomeButton;
+    public float Waited;
+    public bool IsReady;
 
     protected override void OnCreate()
     {
-        startPlay = true;
+        StartPlay = true;
         var daily = Run?.Daily;
         if (daily == null) return;
-        curStage = daily.curStage;
-        maxStage = daily.maxStage;
-        ratio = curStage / (float)(maxStage + 1);
-        if (text != null) text.Text = "Stage " + curStage + "\nCompleted!";
+        CurStage = daily.CurStage;
+        MaxStage = daily.MaxStage;
+        Ratio = CurStage / (float)(MaxStage + 1);
+        if (Text != null) Text.Text = "Stage " + CurStage + "\nCompleted!";
         // A finished day leaves only through the continue button, which leads home.
-        if (maxStage < curStage) homeButton?.SetActive(false);
+        if (MaxStage < CurStage) HomeButton?.SetActive(false);
     }
 
     protected override void OnFrame()
     {
-        if (!isready)
+        if (!IsReady)
         {
-            latency += Time.Delta;
-            if (latency > Latency) isready = true;
+            Waited += Time.Delta;
+            if (Waited > Latency) IsReady = true;
             return;
         }
-        if (fillStar != null) fillStar.FillAmount += (ratio - fillStar.FillAmount) * Math.Min(1f, 4f * Time.Delta);
+        if (FillStar != null) FillStar.FillAmount += (Ratio - FillStar.FillAmount) * Math.Min(1f, 4f * Time.Delta);
     }
 }

@@ -9,18 +9,18 @@ namespace Twofold.Game.Daily;
 /// A strip that a swipe pages: while dragging it follows the finger sideways from where it
 /// rests; on release the swipe's share of the window's width, f (positive when the finger
 /// moved left), decides what the pager does, and the strip slides to its rest position over
-/// <see cref="easing"/> seconds, eased by smoothstep.
+/// <see cref="Easing"/> seconds, eased by smoothstep.
 /// </summary>
 public abstract class SwipePager : Behaviour, IDragHandler
 {
     /// <summary>Where the strip rests for the current page.</summary>
-    public Vector3 panelLocation;
+    public Vector3 PanelLocation;
 
     /// <summary>Share of the window's width below which a swipe only slides back.</summary>
-    public float percentThreshold = 0.2f;
+    public float PercentThreshold = 0.2f;
 
     /// <summary>Seconds of a slide.</summary>
-    public float easing = 0.5f;
+    public float Easing = 0.5f;
 
     FrameTask? slide;
 
@@ -38,14 +38,14 @@ public abstract class SwipePager : Behaviour, IDragHandler
         if (Strip is not { } strip) return;
         slide?.Stop();
         var moved = SmoothSlide.ToReference(strip.Parent!, pointer.PressPosition.X - pointer.Position.X);
-        strip.LocalPosition = new Vector3(panelLocation.X - moved, strip.LocalPosition.Y, strip.LocalPosition.Z);
+        strip.LocalPosition = new Vector3(PanelLocation.X - moved, strip.LocalPosition.Y, strip.LocalPosition.Z);
     }
 
     void IDragHandler.OnEndDrag(UiPointer pointer)
     {
         var f = (pointer.PressPosition.X - pointer.Position.X) / Math.Max(1, Engine.Window.Width);
-        if (Math.Abs(f) >= percentThreshold) Swiped(f);
-        SlideTo(panelLocation);
+        if (Math.Abs(f) >= PercentThreshold) Swiped(f);
+        SlideTo(PanelLocation);
     }
 
     /// <summary>The mouse wheel over the pager: −1 for a turn towards the user (down), +1 away; 0 when it did not turn here.</summary>
@@ -60,13 +60,13 @@ public abstract class SwipePager : Behaviour, IDragHandler
     /// <summary>Moves the rest position by whole screen widths (positive: to the right).</summary>
     protected void MoveRest(float screens)
     {
-        if (Strip is { } strip) panelLocation += new Vector3(SmoothSlide.ScreenWidth(strip.Parent!) * screens, 0f, 0f);
+        if (Strip is { } strip) PanelLocation += new Vector3(SmoothSlide.ScreenWidth(strip.Parent!) * screens, 0f, 0f);
     }
 
     protected void SlideTo(Vector3 end)
     {
         if (Strip is not { } strip) return;
         slide?.Stop();
-        slide = StartTask(SmoothSlide.To(strip, end, easing));
+        slide = StartTask(SmoothSlide.To(strip, end, Easing));
     }
 }

@@ -11,48 +11,48 @@ public sealed class TrophyManager : Behaviour
     /// <summary>The child of a cup copy that holds the cup image.</summary>
     public const int CupImageChild = 4;
 
-    public int previousPages;
-    public SceneObject? trophyObj;
+    public int PreviousPages;
+    public SceneObject? TrophyObj;
 
     /// <summary>Entry i belongs to page i (i months before the current month).</summary>
-    public SceneObject[] trophies = [];
+    public SceneObject[] Trophies = [];
 
-    public SlideScript? slider;
-    public Sprite?[] trophySprites = new Sprite?[12];
-    public Sprite?[] trophySpritesPassive = new Sprite?[12];
-    public CalendarScript? calendar;
+    public SlideScript? Slider;
+    public Sprite?[] TrophySprites = new Sprite?[12];
+    public Sprite?[] TrophySpritesPassive = new Sprite?[12];
+    public CalendarScript? Calendar;
 
-    public void setPreviousPageCount(int pageCount)
+    public void SetPreviousPageCount(int pageCount)
     {
-        previousPages = pageCount;
-        if (slider != null) slider.totalPreviousPages = pageCount;
+        PreviousPages = pageCount;
+        if (Slider != null) Slider.TotalPreviousPages = pageCount;
     }
 
     /// <summary>Makes <paramref name="num"/> cups, page 0's at the template's place and older months to its left.</summary>
-    public void generateTrophies(int num, int lastMonth)
+    public void GenerateTrophies(int num, int lastMonth)
     {
-        if (trophyObj == null) return;
+        if (TrophyObj == null) return;
         // The template's laid-out width: a slot may stretch over the strip instead of having a size of its own.
-        var rect = trophyObj.GetComponent<UiRect>();
-        var width = rect == null ? 0f : SmoothSlide.ToReference(trophyObj.Transform.Parent!, rect.WindowRect.Width);
-        trophies = new SceneObject[num];
+        var rect = TrophyObj.GetComponent<UiRect>();
+        var width = rect == null ? 0f : SmoothSlide.ToReference(TrophyObj.Transform.Parent!, rect.WindowRect.Width);
+        Trophies = new SceneObject[num];
         for (var i = 0; i < num; i++)
         {
-            var copy = Engine.Copy(trophyObj, trophyObj.Transform.Parent);
+            var copy = Engine.Copy(TrophyObj, TrophyObj.Transform.Parent);
             copy.SetActive(true);
             var at = copy.Transform.LocalPosition;
             copy.Transform.LocalPosition = new Vector3(-i * width, at.Y, at.Z);
-            if (CupImage(copy) is { } image) image.Sprite = trophySpritesPassive[MonthBefore(lastMonth, i) - 1];
-            trophies[i] = copy;
+            if (CupImage(copy) is { } image) image.Sprite = TrophySpritesPassive[MonthBefore(lastMonth, i) - 1];
+            Trophies[i] = copy;
         }
     }
 
-    public void updateTrophiesWithCompleteds(int lastMonth)
+    public void UpdateTrophiesWithCompleteds(int lastMonth)
     {
-        for (var i = 0; i < trophies.Length; i++)
+        for (var i = 0; i < Trophies.Length; i++)
         {
             var month = MonthBefore(lastMonth, i);
-            if (calendar != null && calendar.isMonthCompleted(month) && CupImage(trophies[i]) is { } image) image.Sprite = trophySprites[month - 1];
+            if (Calendar != null && Calendar.IsMonthCompleted(month) && CupImage(Trophies[i]) is { } image) image.Sprite = TrophySprites[month - 1];
         }
     }
 

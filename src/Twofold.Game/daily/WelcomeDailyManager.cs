@@ -8,81 +8,81 @@ namespace Twofold.Game.Daily;
 /// <summary>The paged welcome popup shown the first time the Daily tab opens: Continue (or a swipe) moves through its pages and closes it after the last.</summary>
 public sealed class WelcomeDailyManager : SwipePager
 {
-    public SceneObject? mainObj;
+    public SceneObject? MainObj;
     public Sprite?[] Images = [];
 
     /// <summary>Index 0 the normal dot, 1 the current page's dot.</summary>
-    public Sprite?[] Dots = new Sprite?[2];
+    public Sprite?[] DotSprites = new Sprite?[2];
 
-    public List<string> descriptions = new();
-    public TextWidget? description;
-    public TextWidget? continueText;
-    public List<ImageWidget> dots = new();
-    public int currentPanel;
+    public List<string> Descriptions = new();
+    public TextWidget? Description;
+    public TextWidget? ContinueText;
+    public List<ImageWidget> DotImages = new();
+    public int CurrentPanel;
     public Transform? HorizontalPanel;
 
     /// <summary>The page images on the strip; entries 1 and 2 give the step between pages.</summary>
-    public List<Transform> imagesTransforms = new();
+    public List<Transform> ImagesTransforms = new();
 
-    public SceneObject? panel;
-    public bool lastPanel;
+    public SceneObject? Panel;
+    public bool LastPanel;
 
     protected override Transform? Strip => HorizontalPanel;
 
     protected override void OnFirstFrame()
     {
-        currentPanel = 0;
-        if (HorizontalPanel != null) panelLocation = HorizontalPanel.LocalPosition;
+        CurrentPanel = 0;
+        if (HorizontalPanel != null) PanelLocation = HorizontalPanel.LocalPosition;
         UpdatePage();
     }
 
-    float PageStep => imagesTransforms.Count > 2 ? imagesTransforms[2].LocalPosition.X - imagesTransforms[1].LocalPosition.X : 0f;
+    float PageStep => ImagesTransforms.Count > 2 ? ImagesTransforms[2].LocalPosition.X - ImagesTransforms[1].LocalPosition.X : 0f;
 
     void UpdatePage()
     {
-        if (description != null && currentPanel < descriptions.Count) description.Text = descriptions[currentPanel];
-        lastPanel = currentPanel >= descriptions.Count - 1;
-        for (var i = 0; i < dots.Count; i++) dots[i].Sprite = Dots[i == currentPanel ? 1 : 0];
+        if (Description != null && CurrentPanel < Descriptions.Count) Description.Text = Descriptions[CurrentPanel];
+        LastPanel = CurrentPanel >= Descriptions.Count - 1;
+        for (var i = 0; i < DotImages.Count; i++) DotImages[i].Sprite = DotSprites[i == CurrentPanel ? 1 : 0];
     }
 
-    public void nextPanel()
+    public void NextPanel()
     {
-        if (lastPanel)
+        if (LastPanel)
         {
-            mainObj?.SetActive(false);
-            panel?.SetActive(false);
+            MainObj?.SetActive(false);
+            Panel?.SetActive(false);
             return;
         }
-        currentPanel++;
+        CurrentPanel++;
         UpdatePage();
     }
 
-    public void prevPanel()
+    public void PrevPanel()
     {
-        if (currentPanel <= 0) return;
-        currentPanel--;
+        if (CurrentPanel <= 0) return;
+        CurrentPanel--;
         UpdatePage();
     }
 
     /// <summary>The Continue button: the next page, or closing after the last one.</summary>
     public void ContinueButton()
     {
-        nextPanel();
-        panelLocation -= new Vector3(PageStep, 0f, 0f);
-        SlideTo(panelLocation);
+        NextPanel();
+        PanelLocation -= new Vector3(PageStep, 0f, 0f);
+        SlideTo(PanelLocation);
     }
 
     protected override void Swiped(float f)
     {
-        if (f > 0 && currentPanel < descriptions.Count)
+        if (f > 0 && CurrentPanel < Descriptions.Count)
         {
-            nextPanel();
-            panelLocation -= new Vector3(PageStep, 0f, 0f);
+            NextPanel();
+            PanelLocation -= new Vector3(PageStep, 0f, 0f);
         }
-        else if (f < 0 && currentPanel > 0)
+        else if (f < 0 && CurrentPanel > 0)
         {
-            prevPanel();
-            panelLocation += new Vector3(PageStep, 0f, 0f);
+            PrevPanel();
+            PanelLocation += new Vector3(PageStep, 0f, 0f);
         }
     }
 }

@@ -12,10 +12,10 @@ namespace Twofold.Game.Foundation;
 public sealed class BackgroundBlur : Behaviour
 {
     /// <summary>Where the blurred copy is drawn: a widget stretched over the window.</summary>
-    public ImageWidget? image;
+    public ImageWidget? Image;
 
     /// <summary>0 is off; the blur radius in window pixels.</summary>
-    public float strength;
+    public float Strength;
 
     /// <summary>The frame is blurred this many times smaller, which is also what makes the blur cheap.</summary>
     const int Shrink = 4;
@@ -24,23 +24,23 @@ public sealed class BackgroundBlur : Behaviour
 
     public void TurnOn(float blurStrength)
     {
-        if (strength > 0f && sprite != null) return;
-        strength = blurStrength;
+        if (Strength > 0f && sprite != null) return;
+        Strength = blurStrength;
         var frame = Engine.Window.ReadKeptFrame();
-        if (frame == null || image == null) return;
+        if (frame == null || Image == null) return;
         var small = ImageFilters.Shrink(frame, Shrink);
-        sprite = Engine.CreateSprite(ImageFilters.Blur(small, Math.Max(1, (int)(strength / Shrink))), Object);
-        image.Sprite = sprite;
-        image.Enabled = true;
+        sprite = Engine.CreateSprite(ImageFilters.Blur(small, Math.Max(1, (int)(Strength / Shrink))), Object);
+        Image.Sprite = sprite;
+        Image.Enabled = true;
     }
 
     public void TurnOff()
     {
-        strength = 0f;
-        if (image != null)
+        Strength = 0f;
+        if (Image != null)
         {
-            image.Enabled = false;
-            image.Sprite = null;
+            Image.Enabled = false;
+            Image.Sprite = null;
         }
         sprite?.Release();
         sprite = null;

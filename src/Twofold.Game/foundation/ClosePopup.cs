@@ -15,39 +15,39 @@ public sealed class ClosePopup : Behaviour
     /// Raised while a popup is closing; the level controller swallows the next release and clears it.
     /// Kept per engine thread, like every single instance, so engines side by side never share it.
     /// </summary>
-    [ThreadStatic] public static bool shouldDontTouch;
+    [ThreadStatic] public static bool ShouldDontTouch;
 
     public const float BlurStrength = 30f;
     public const string ComeTrigger = "Come";
     public const string GoTrigger = "Go";
 
     /// <summary>The background blur behind the popup.</summary>
-    public BackgroundBlur? blurConfig;
+    public BackgroundBlur? BlurConfig;
 
     /// <summary>The card's animator, with "Come" and "Go" states; without one the popup closes at once.</summary>
-    public Animator? animator;
+    public Animator? Animator;
 
     /// <summary>What the scene gets back once the popup has closed (a level's countdown); set by the scene builder.</summary>
     public Action? AfterClosing { get; set; }
 
     protected override void OnActivated()
     {
-        blurConfig?.TurnOn(BlurStrength);
-        animator?.SetTrigger(ComeTrigger);
+        BlurConfig?.TurnOn(BlurStrength);
+        Animator?.SetTrigger(ComeTrigger);
     }
 
     protected override void OnDeactivated()
     {
-        blurConfig?.TurnOff();
-        shouldDontTouch = true;
+        BlurConfig?.TurnOff();
+        ShouldDontTouch = true;
     }
 
     /// <summary>The close button's action.</summary>
-    public void closePopup()
+    public void Close()
     {
-        shouldDontTouch = true;
-        if (animator == null) AfterAnim();
-        else animator.SetTrigger(GoTrigger);
+        ShouldDontTouch = true;
+        if (Animator == null) AfterAnim();
+        else Animator.SetTrigger(GoTrigger);
     }
 
     /// <summary>The end of the closing animation.</summary>
@@ -55,7 +55,7 @@ public sealed class ClosePopup : Behaviour
     {
         Object.SetActive(false);
         AfterClosing?.Invoke();
-        shouldDontTouch = false;
-        blurConfig?.TurnOff();
+        ShouldDontTouch = false;
+        BlurConfig?.TurnOff();
     }
 }

@@ -17,18 +17,18 @@ public sealed partial class CircleAnswerFinishAnim
         // A: the ring draws itself round as the part left out runs from 360 to 0 degrees, lighting up on the way.
         for (var t = 0f; t <= 1f; t = Advance(t))
         {
-            mark.ColourRings(Color.Lerp(normalColor, SpecifiedColor, Math.Clamp(t * 1.5f, 0f, 1f)));
+            mark.ColourRings(Color.Lerp(NormalColor, SpecifiedColor, Math.Clamp(t * 1.5f, 0f, 1f)));
             mark.Material.SetFloat(RingMaterial.Arc, 360f - 360f * t);
             yield return null;
         }
         yield return Wait.Seconds(delay);
         // B: the marks swell and the tick lights up.
-        var swollen = mark.NormalScale * multiplier;
+        var swollen = mark.NormalScale * Multiplier;
         for (var t = 0f; t <= 1f; t = Advance(t))
         {
             var share = Math.Clamp(t * 1.3f, 0f, 1f);
             mark.Scale(Vector3.Lerp(mark.NormalScale, swollen, share));
-            mark.ColourTick(Color.Lerp(okMarkNormalColor, okMarkSpecifiedColor, share));
+            mark.ColourTick(Color.Lerp(OkMarkNormalColor, OkMarkSpecifiedColor, share));
             yield return null;
         }
     }
@@ -39,22 +39,22 @@ public sealed partial class CircleAnswerFinishAnim
         // C: the rings cool down to their resting colour.
         for (var t = 0f; t < 1f; t += Time.Delta / Duration)
         {
-            mark.ColourRings(Color.Lerp(SpecifiedColor, normalColor, t));
+            mark.ColourRings(Color.Lerp(SpecifiedColor, NormalColor, t));
             yield return null;
         }
         yield return Wait.Seconds(delay);
         // D: everything settles back.
-        var swollen = mark.NormalScale * multiplier;
+        var swollen = mark.NormalScale * Multiplier;
         for (var t = 0f; t < 1f; t += Time.Delta / Duration)
         {
             var share = Math.Clamp(t, 0f, 1f);
             mark.Scale(Vector3.Lerp(swollen, mark.NormalScale, share));
-            mark.ColourRings(Color.Lerp(SpecifiedColor, normalColor, share));
-            mark.ColourTick(Color.Lerp(okMarkSpecifiedColor, okMarkNormalColor, share));
+            mark.ColourRings(Color.Lerp(SpecifiedColor, NormalColor, share));
+            mark.ColourTick(Color.Lerp(OkMarkSpecifiedColor, OkMarkNormalColor, share));
             yield return null;
         }
         yield return Wait.EndOfFrame;
-        if (last) cover?.callWhiteScreenEffectForInter();
+        if (last) Cover?.CallWhiteScreenEffectForInter();
     }
 
     // Close to the end the phase shows its last pose once, then ends on the next frame.

@@ -24,29 +24,29 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
 
     /// <summary>Highlight and resting colour of the rings.</summary>
     public Color SpecifiedColor = Color.White;
-    public Color normalColor = Color.White;
+    public Color NormalColor = Color.White;
 
     /// <summary>Resting and highlight colour of the tick marks.</summary>
-    public Color okMarkNormalColor = Color.White;
-    public Color okMarkSpecifiedColor = Color.White;
+    public Color OkMarkNormalColor = Color.White;
+    public Color OkMarkSpecifiedColor = Color.White;
 
     /// <summary>One ring material per difference index.</summary>
-    public List<RingMaterial> materials = new();
+    public List<RingMaterial> Materials = new();
 
     /// <summary>Each found-mark's local scale when the animation started.</summary>
-    public readonly List<Vector3> normalScale = new();
-    public float multiplier = 1.1f;
+    public readonly List<Vector3> NormalScale = new();
+    public float Multiplier = 1.1f;
 
     /// <summary>The progress checkboxes, whose ticks light up with their marks.</summary>
-    public CompletenessChecker? completeness;
-    public Vibrate? vibrate;
+    public CompletenessChecker? Completeness;
+    public Vibrate? Vibrate;
 
     /// <summary>The scene's white cover, which takes over when the animation ends.</summary>
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover;
 
     protected override void OnCreate() => State.Completed += () => StartTask(FinishNextFrame());
 
-    protected override void OnFirstFrame() => multiplier = 1.1f;
+    protected override void OnFirstFrame() => Multiplier = 1.1f;
 
     // The last found-mark shows for a frame before the marks begin to move.
     IEnumerator<Wait?> FinishNextFrame()
@@ -57,28 +57,28 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
 
     void StartFinish()
     {
-        var marks = LevelLoader?.circleList ?? [];
-        var marks2 = LevelLoader?.circleList2 ?? [];
-        var n = Math.Min(marks.Count, Math.Min(marks2.Count, materials.Count));
+        var marks = LevelLoader?.CircleList ?? [];
+        var marks2 = LevelLoader?.CircleList2 ?? [];
+        var n = Math.Min(marks.Count, Math.Min(marks2.Count, Materials.Count));
         for (var a = 0; a < n; a++)
         {
-            if (Ring(marks2[a]) is { } ring2) materials[a].ApplyTo(ring2);
-            if (Ring(marks[a]) is { } ring1) materials[a].ApplyTo(ring1);
-            normalScale.Add(marks[a].Transform.LocalScale);
+            if (Ring(marks2[a]) is { } ring2) Materials[a].ApplyTo(ring2);
+            if (Ring(marks[a]) is { } ring1) Materials[a].ApplyTo(ring1);
+            NormalScale.Add(marks[a].Transform.LocalScale);
         }
         if (n == 0)
         {
-            cover?.callWhiteScreenEffectForInter();
+            Cover?.CallWhiteScreenEffectForInter();
             return;
         }
         if (Store.IsOn(StoredKeys.HapticGate))
         {
             for (var i = 0; i < n; i++) StartTask(Pulse(i * RippleGap));
         }
-        var first = normalScale.Count - n;
+        var first = NormalScale.Count - n;
         for (var k = 0; k < n; k++)
         {
-            var mark = new FinishMark(marks[k], marks2[k], materials[k], Tick(k), normalScale[first + k]);
+            var mark = new FinishMark(marks[k], marks2[k], Materials[k], Tick(k), NormalScale[first + k]);
             StartTask(FadeIn(mark, k * MarkDelay));
             StartTask(FadeOut(mark, k * MarkDelay, last: k == n - 1));
         }
@@ -87,12 +87,12 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
     IEnumerator<Wait?> Pulse(float after)
     {
         yield return Wait.Seconds(after);
-        vibrate?.TapPopVibrate(RipplePulse);
+        Vibrate?.TapPopVibrate(RipplePulse);
     }
 
     SceneObject? Tick(int k)
     {
-        var ticks = completeness?.completenessList;
+        var ticks = Completeness?.CompletenessList;
         return ticks != null && k < ticks.Count ? ticks[k] : null;
     }
 

@@ -5,15 +5,15 @@ namespace Twofold.Game.Gameplay;
 /// <summary>The way points of the loop that the last difference's particle flies before landing.</summary>
 public sealed class CircularParticleEffectRoad : Behaviour
 {
-    public Transform[] roadPoints = [];
-    public int curNum;
+    public Transform[] RoadPoints = [];
+    public int CurNum;
 
     /// <summary>Moves on to the next way point: its index, or −1 past the last one.</summary>
-    public int getNextNum()
+    public int GetNextNum()
     {
-        curNum++;
-        return curNum > roadPoints.Length ? -1 : curNum;
+        CurNum++;
+        return CurNum > RoadPoints.Length ? -1 : CurNum;
     }
 
-    public Transform? getPoint() => curNum >= 0 && curNum < roadPoints.Length ? roadPoints[curNum] : null;
+    public Transform? GetPoint() => CurNum >= 0 && CurNum < RoadPoints.Length ? RoadPoints[CurNum] : null;
 }

@@ -19,58 +19,58 @@ public sealed class CompletenessChecker : Behaviour
     /// <summary>World units per second along the loop.</summary>
     const float LoopSpeed = 30f;
 
-    public Camera? cam;
+    public Camera? Cam;
 
     /// <summary>Template of one checkbox; its first child is the tick mark. Copies go under its parent.</summary>
-    public SceneObject? checkObj;
+    public SceneObject? CheckObj;
 
     /// <summary>The level: a box for each of its differences once it is ready, a particle for each find.</summary>
     public required LevelState State { get; init; }
 
     /// <summary>The tick marks, in checkbox order.</summary>
-    public readonly List<SceneObject> completenessList = new();
+    public readonly List<SceneObject> CompletenessList = new();
 
     /// <summary>Template of the flying particle.</summary>
-    public ParticleEmitter? completeParticle;
-    public CircularParticleEffectRoad? circular;
+    public ParticleEmitter? CompleteParticle;
+    public CircularParticleEffectRoad? Circular;
 
     protected override void OnCreate()
     {
-        State.Ready += createCheckboxes;
-        State.DifferenceFound += found => diffFindEffect(found.FoundCount - 1, new Vector3(found.Point, 0));
+        State.Ready += CreateCheckboxes;
+        State.DifferenceFound += found => DiffFindEffect(found.FoundCount - 1, new Vector3(found.Point, 0));
     }
 
-    protected override void OnFirstFrame() => cam = Engine.MainCamera;
+    protected override void OnFirstFrame() => Cam = Engine.MainCamera;
 
     /// <summary>One checkbox per difference of the level.</summary>
-    public void createCheckboxes()
+    public void CreateCheckboxes()
     {
-        if (checkObj == null) return;
+        if (CheckObj == null) return;
         foreach (var _ in State.Found)
         {
-            var box = Engine.Copy(checkObj, checkObj.Transform.Parent);
+            var box = Engine.Copy(CheckObj, CheckObj.Transform.Parent);
             box.SetActive(true);
-            completenessList.Add(box.Transform.Children[0].Object);
+            CompletenessList.Add(box.Transform.Children[0].Object);
         }
     }
 
     /// <summary>Flies a particle from the tap to checkbox <paramref name="diffNum"/> and ticks it.</summary>
-    public void diffFindEffect(int diffNum, Vector3 startPoint)
+    public void DiffFindEffect(int diffNum, Vector3 startPoint)
     {
-        if (completeParticle == null || diffNum < 0 || diffNum >= completenessList.Count) return;
-        var particle = Engine.Copy(completeParticle.Object);
+        if (CompleteParticle == null || diffNum < 0 || diffNum >= CompletenessList.Count) return;
+        var particle = Engine.Copy(CompleteParticle.Object);
         particle.Transform.Position = startPoint;
-        particle.Transform.LocalRotation = completeParticle.Transform.Rotation;
+        particle.Transform.LocalRotation = CompleteParticle.Transform.Rotation;
         particle.SetActive(true);
-        var last = diffNum + 1 >= completenessList.Count;
-        StartTask(Fly(particle, completenessList[diffNum], last));
+        var last = diffNum + 1 >= CompletenessList.Count;
+        StartTask(Fly(particle, CompletenessList[diffNum], last));
     }
 
     IEnumerator<Wait?> Fly(SceneObject particle, SceneObject tick, bool loopFirst)
     {
-        if (loopFirst && circular != null)
+        if (loopFirst && Circular != null)
         {
-            foreach (var point in circular.roadPoints)
+            foreach (var point in Circular.RoadPoints)
             {
                 while (!particle.IsDestroyed && Apart(particle.Transform.Position, point.Position))
                 {
@@ -103,10 +103,10 @@ public sealed class CompletenessChecker : Behaviour
     // A tick mark is a widget: its place in the world is under its centre on screen.
     Vector3 TargetOf(SceneObject tick)
     {
-        cam ??= Engine.MainCamera;
-        if (cam == null || tick.GetComponent<UiRect>() is not { } rect) return tick.Transform.Position;
+        Cam ??= Engine.MainCamera;
+        if (Cam == null || tick.GetComponent<UiRect>() is not { } rect) return tick.Transform.Position;
         var r = rect.WindowRect;
-        return cam.ScreenToWorld(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));
+        return Cam.ScreenToWorld(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));
     }
 
     static bool Apart(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)) > Arrived;

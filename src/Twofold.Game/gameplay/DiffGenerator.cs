@@ -11,17 +11,17 @@ namespace Twofold.Game.Gameplay;
 public sealed class DiffGenerator : Behaviour
 {
     /// <summary>Rectangle templates over the first and the second picture.</summary>
-    public SceneObject? differenceObj;
-    public SceneObject? differenceObj2;
+    public SceneObject? DifferenceObj;
+    public SceneObject? DifferenceObj2;
 
     /// <summary>Found-mark templates over the first and the second picture.</summary>
-    public SceneObject? answerObj;
-    public SceneObject? answerObj2;
+    public SceneObject? AnswerObj;
+    public SceneObject? AnswerObj2;
 
     /// <summary>A shown rectangle over picture <paramref name="num"/> (0 or 1); none without its template.</summary>
-    public SceneObject? generateDiffs(Vector3 pos, Vector3 scale, int num)
+    public SceneObject? GenerateDiffs(Vector3 pos, Vector3 scale, int num)
     {
-        var template = num switch { 0 => differenceObj, 1 => differenceObj2, _ => null };
+        var template = num switch { 0 => DifferenceObj, 1 => DifferenceObj2, _ => null };
         if (template == null) return null;
         var copy = Place(template, pos, scale);
         copy.SetActive(true);
@@ -29,13 +29,13 @@ public sealed class DiffGenerator : Behaviour
     }
 
     /// <summary>A found-mark over picture <paramref name="num"/> (0 or 1); none without its template.</summary>
-    public SceneObject? generateAnswers(Vector3 pos, Vector3 scale, int num)
+    public SceneObject? GenerateAnswers(Vector3 pos, Vector3 scale, int num)
     {
-        var template = num switch { 0 => answerObj, 1 => answerObj2, _ => null };
+        var template = num switch { 0 => AnswerObj, 1 => AnswerObj2, _ => null };
         if (template == null) return null;
         var copy = Place(template, pos, scale);
         // With both templates set (the game scene) a mark keeps its template's hidden state until found.
-        if (answerObj2 == null) copy.SetActive(true);
+        if (AnswerObj2 == null) copy.SetActive(true);
         return copy;
     }
 
@@ -47,8 +47,8 @@ public sealed class DiffGenerator : Behaviour
     {
         foreach (var diff in diffs)
         {
-            Keep(rectangles, generateDiffs(diff.coordinate.ToVector3(), diff.scale.ToVector3(), num));
-            Keep(marks, generateAnswers(diff.answerCoordinate.ToVector3(), diff.answerScale.ToVector3(), num));
+            Keep(rectangles, GenerateDiffs(diff.Coordinate.ToVector3(), diff.Scale.ToVector3(), num));
+            Keep(marks, GenerateAnswers(diff.AnswerCoordinate.ToVector3(), diff.AnswerScale.ToVector3(), num));
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class DiffGenerator : Behaviour
         if (made == null) return;
         list.Add(made);
         var square = made.GetComponent<DifferenceSquare>();
-        if (square != null) square.arrayNum = list.Count - 1;
+        if (square != null) square.ArrayNum = list.Count - 1;
     }
 
     SceneObject Place(SceneObject template, Vector3 pos, Vector3 scale)

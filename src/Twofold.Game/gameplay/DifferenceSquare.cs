@@ -6,10 +6,10 @@ namespace Twofold.Game.Gameplay;
 public sealed class DifferenceSquare : Component
 {
     /// <summary>Index of the difference in the found-flags and in the loader's lists.</summary>
-    public int arrayNum;
+    public int ArrayNum;
 
     /// <summary>Taps are handled by the level controller; the rectangle itself does nothing.</summary>
-    public void onClick()
+    public void OnClick()
     {
     }
 }

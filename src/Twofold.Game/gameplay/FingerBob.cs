@@ -11,9 +11,9 @@ namespace Twofold.Game.Gameplay;
 /// </summary>
 public sealed class FingerBob : Behaviour
 {
-    public Vector2 direction = new(0f, -1f);
-    public float amount = 0.12f;
-    public float cyclesPerSecond = 1.2f;
+    public Vector2 Direction = new(0f, -1f);
+    public float Amount = 0.12f;
+    public float CyclesPerSecond = 1.2f;
 
     Vector3 home;
     Vector2 homeAnchored;
@@ -31,11 +31,11 @@ public sealed class FingerBob : Behaviour
 
     protected override void OnFrame()
     {
-        phase += Time.Delta * cyclesPerSecond;
+        phase += Time.Delta * CyclesPerSecond;
         // Out quickly, back slowly: a press and a release.
         var cycle = phase - MathF.Floor(phase);
         var reach = cycle < 0.35f ? cycle / 0.35f : 1f - (cycle - 0.35f) / 0.65f;
-        var offset = direction * amount * reach;
+        var offset = Direction * Amount * reach;
         if (rect != null) rect.AnchoredPosition = homeAnchored + offset;
         else Transform.LocalPosition = home + new Vector3(offset, 0f);
     }

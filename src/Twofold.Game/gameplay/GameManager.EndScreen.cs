@@ -8,36 +8,36 @@ namespace Twofold.Game.Gameplay;
 // The end-of-level screen, once the finish animation and the interstitial decision have run.
 public sealed partial class GameManager
 {
-    public SceneObject? gameOverCanvas;
-    public SceneObject? gameOverDailyCanvas;
-    public TryDaily? tryDaily;
+    public SceneObject? GameOverCanvas;
+    public SceneObject? GameOverDailyCanvas;
+    public TryDaily? TryDaily;
 
     /// <summary>Shows the end-of-level screen and, when due, the daily prompt.</summary>
-    public void gameovercallforAd()
+    public void GameOverCallForAd()
     {
-        StartTask(gameOverCall());
-        callDailyPopup();
+        StartTask(GameOverCall());
+        CallDailyPopup();
     }
 
-    IEnumerator<Wait?> gameOverCall()
+    IEnumerator<Wait?> GameOverCall()
     {
-        cover?.callWhiteScreenEffect();
-        var screen = IsDaily ? gameOverDailyCanvas : gameOverCanvas;
+        Cover?.CallWhiteScreenEffect();
+        var screen = IsDaily ? GameOverDailyCanvas : GameOverCanvas;
         screen?.SetActive(true);
-        sound?.StopMusic();
+        Sound?.StopMusic();
         yield return null;
     }
 
     /// <summary>Offers today's daily challenge, at most once a day, from the prompt's level on, if today is not done.</summary>
-    public void callDailyPopup()
+    public void CallDailyPopup()
     {
         // A daily stage is itself the daily challenge: offering it again would cover its own panel.
         if (Run?.Daily is not { } daily || IsDaily) return;
-        var day = daily.date.DayOfYear;
-        if (day >= daily.days.Length || LevelNum < daily.dailyPopupMinLevelLimit || !IsDailyPopupDue()) return;
-        if (daily.days[day].isCompleted) return;
+        var day = daily.Date.DayOfYear;
+        if (day >= daily.Days.Length || LevelNum < daily.DailyPopupMinLevelLimit || !IsDailyPopupDue()) return;
+        if (daily.Days[day].IsCompleted) return;
         Store.Set(StoredKeys.LastPopupShowDate, DateTime.Now.ToString(CultureInfo.CurrentCulture));
-        tryDaily?.callPopup();
+        TryDaily?.CallPopup();
     }
 
     bool IsDailyPopupDue()

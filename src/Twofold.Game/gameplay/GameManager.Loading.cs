@@ -6,7 +6,7 @@ public sealed partial class GameManager
 {
     void StartLevel()
     {
-        if (loader == null) return;
-        StartTask(loader.LoadLevel(image1, image2, () => State.MakeReady(loader.diffList.Count)));
+        if (Loader == null) return;
+        StartTask(Loader.LoadLevel(Image1, Image2, () => State.MakeReady(Loader.DiffList.Count)));
     }
 }

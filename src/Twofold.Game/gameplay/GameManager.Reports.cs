@@ -7,5 +7,5 @@ public sealed partial class GameManager
 
     internal int LevelNum => Run?.LevelNumber ?? 0;
 
-    bool IsTutorialDone => TutorialManager.IsFinished(tutorial, Store);
+    bool IsTutorialDone => TutorialManager.IsFinished(Tutorial, Store);
 }

@@ -13,28 +13,28 @@ namespace Twofold.Game.Gameplay;
 public sealed partial class GameManager : RunPart
 {
     /// <summary>The level loader of the scene.</summary>
-    public LevelLoader? loader;
-    public PictureRenderer? image1;
-    public PictureRenderer? image2;
+    public LevelLoader? Loader;
+    public PictureRenderer? Image1;
+    public PictureRenderer? Image2;
 
     /// <summary>What the level is doing; the scene's play objects share it and hear its events.</summary>
     public LevelState State { get; init; } = new();
 
     /// <summary>Caption naming the level or the stage.</summary>
     public TextWidget? LevelInfoText;
-    public TutorialManager? tutorial;
+    public TutorialManager? Tutorial;
 
-    public SoundManager? sound;
+    public SoundManager? Sound;
 
     /// <summary>The scene's white cover, which clears over the end-of-level screen.</summary>
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover;
 
     protected override void OnFirstFrame()
     {
         StartLevel();
         LevelInfoUpdate();
         IsFirstEntrance();
-        if (Run?.Assets is { } downloader) StartTask(downloader.checkNextLevels(10, () => cover?.MayClear()));
+        if (Run?.Assets is { } downloader) StartTask(downloader.CheckNextLevels(10, () => Cover?.MayClear()));
         if (Run?.Ads is { } ads)
         {
             if (!ads.IsInterstitialReady()) ads.LoadInterstitial();
@@ -47,7 +47,7 @@ public sealed partial class GameManager : RunPart
     {
         if (LevelInfoText == null) return;
         LevelInfoText.Text = !IsTutorialDone ? "Tutorial"
-            : IsDaily ? "Stage " + (Run?.Daily!.curStage + 1)
+            : IsDaily ? "Stage " + (Run?.Daily!.CurStage + 1)
             : "Level " + LevelNum;
     }
 }

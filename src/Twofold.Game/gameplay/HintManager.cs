@@ -20,86 +20,86 @@ public sealed class HintManager : RunPart
 
 
     /// <summary>The darkening layer; active exactly while a hint is shown.</summary>
-    public SceneObject? blackLayer;
+    public SceneObject? BlackLayer;
 
     /// <summary>Template of the light circle placed on the hinted difference.</summary>
-    public SceneObject? hintCircle;
+    public SceneObject? HintCircle;
 
     /// <summary>The rewarded-video marker of the hint button; hidden on the tutorial level.</summary>
-    public SceneObject? hintAdButton;
+    public SceneObject? HintAdButton;
 
     /// <summary>Light positions: entry 0 over picture 1, entry 1 over picture 2, others at the origin.</summary>
-    public Transform[] lightPoints = Array.Empty<Transform>();
+    public Transform[] LightPoints = Array.Empty<Transform>();
     public required LevelState State { get; init; }
-    public LevelLoader? loader;
-    public Timer? timer;
+    public LevelLoader? Loader;
+    public Timer? Timer;
     public TextWidget? HintCountText;
-    public List<SceneObject> hintCircleList = new();
+    public List<SceneObject> HintCircleList = new();
 
     /// <summary>False while a hint is shown.</summary>
-    public bool isclickable;
-    public int hintClickCounter;
-    public TutorialManager? tutorial;
+    public bool IsClickable;
+    public int HintClickCounter;
+    public TutorialManager? Tutorial;
 
     protected override void OnCreate() => State.DifferenceFound += found =>
     {
-        if (found.WasFocused) removeHintEffect();
+        if (found.WasFocused) RemoveHintEffect();
     };
 
     protected override void OnFirstFrame()
     {
-        isclickable = true;
-        if (Run?.Levels?.levelNum == 0) hintAdButton?.SetActive(false);
+        IsClickable = true;
+        if (Run?.Levels?.LevelNum == 0) HintAdButton?.SetActive(false);
     }
 
-    bool HintShown => blackLayer != null ? blackLayer.ActiveSelf : !isclickable;
+    bool HintShown => BlackLayer != null ? BlackLayer.ActiveSelf : !IsClickable;
 
     /// <summary>Shows a hint on the first unfound difference, unless one is shown or play does not allow it.</summary>
-    public void showHint()
+    public void ShowHint()
     {
-        if (tutorial?.InPhase(TutorialPhase.zoom) == true || !State.IsReady || HintShown || State.IsOver) return;
+        if (Tutorial?.InPhase(TutorialPhase.zoom) == true || !State.IsReady || HintShown || State.IsOver) return;
         var diffNum = State.NextUnfound;
-        hintClickCounter++;
+        HintClickCounter++;
         // The zoom goes back to 100 % first: the lights go where the marks are at normal size.
         State.ShowHint(diffNum);
         if (diffNum != -1) LightUp(diffNum);
-        timer?.timeBonus(HintBonusSeconds, HintTimeCap);
+        Timer?.TimeBonus(HintBonusSeconds, HintTimeCap);
     }
 
     // Only a lit difference blocks zoom and panning; with nothing left to light the controls stay free.
     void LightUp(int diffNum)
     {
-        isclickable = false;
-        blackLayer?.SetActive(true);
-        for (var i = 0; i < lightPoints.Length; i++)
+        IsClickable = false;
+        BlackLayer?.SetActive(true);
+        for (var i = 0; i < LightPoints.Length; i++)
         {
-            var light = lightPoints[i];
-            matchLightPoints(light, i, diffNum);
-            if (hintCircle == null) continue;
-            var circle = Engine.Copy(hintCircle);
+            var light = LightPoints[i];
+            MatchLightPoints(light, i, diffNum);
+            if (HintCircle == null) continue;
+            var circle = Engine.Copy(HintCircle);
             circle.Transform.Position = new Vector3(light.Position.X, light.Position.Y, 0);
-            circle.Transform.LocalRotation = hintCircle.Transform.Rotation;
+            circle.Transform.LocalRotation = HintCircle.Transform.Rotation;
             circle.SetActive(true);
-            hintCircleList.Add(circle);
+            HintCircleList.Add(circle);
         }
     }
 
     /// <summary>Removes the darkening and the light circles once the hinted difference is found.</summary>
-    public void removeHintEffect()
+    public void RemoveHintEffect()
     {
-        blackLayer?.SetActive(false);
-        foreach (var circle in hintCircleList) Destroy(circle);
-        hintCircleList.Clear();
-        isclickable = true;
+        BlackLayer?.SetActive(false);
+        foreach (var circle in HintCircleList) Destroy(circle);
+        HintCircleList.Clear();
+        IsClickable = true;
     }
 
     /// <summary>Places light point <paramref name="i"/>: 0 on picture 1's mark, 1 on picture 2's, others at the origin; z kept.</summary>
-    public void matchLightPoints(Transform light, int i, int diffNum)
+    public void MatchLightPoints(Transform light, int i, int diffNum)
     {
         var marks = i switch
         {
-            0 => loader?.circleList,
-            1 => loader?.circleList2,
+            0 => Loader?.CircleList,
+            1 => Loader?.CircleList2,
             _ => null,
         };
         var at = marks != null && diffNum < marks.Count ? marks[diffNum].Transform.Position : Vector3.Zero;

@@ -19,13 +19,13 @@ public sealed class HitResolution : Behaviour
 
     /// <summary>Holds the found-marks of the level, in record order.</summary>
     public required LevelLoader Loader { get; init; }
-    public PictureRenderer? image1;
-    public PictureRenderer? image2;
-    public SceneObject? wrongAnswerTemplate;
-    public LayerMask ignorePlaygroundLayer;
-    public LayerMask ignorePlaygroundLayer2;
-    public LayerMask ignoreExceptPlayground1;
-    public LayerMask ignoreExceptPlayground2;
+    public PictureRenderer? Image1;
+    public PictureRenderer? Image2;
+    public SceneObject? WrongAnswerTemplate;
+    public LayerMask IgnorePlaygroundLayer;
+    public LayerMask IgnorePlaygroundLayer2;
+    public LayerMask IgnoreExceptPlayground1;
+    public LayerMask IgnoreExceptPlayground2;
     public required SoundManager Sound { get; init; }
     public required Vibrate Vibrate { get; init; }
 
@@ -37,12 +37,12 @@ public sealed class HitResolution : Behaviour
     public void Resolve(Vector2 point)
     {
         var hits = Engine.Hits;
-        var onPicture1 = hits.HitTestExcept(point, ignoreExceptPlayground1);
-        var onPicture2 = hits.HitTestExcept(point, ignoreExceptPlayground2);
-        var overPicture1 = hits.HitTestExcept(point, ignorePlaygroundLayer);
-        var overPicture2 = hits.HitTestExcept(point, ignorePlaygroundLayer2);
-        if (overPicture1 is { } reach1 && ReachesPicture(reach1, GameLayers.Window1Tag, GameLayers.Picture1Tag) && InWindow(image1, point)) OnPicture(onPicture1, GameLayers.Picture1, GameLayers.Rectangle1);
-        if (overPicture2 is { } reach2 && ReachesPicture(reach2, GameLayers.Window2Tag, GameLayers.Picture2Tag) && InWindow(image2, point)) OnPicture(onPicture2, GameLayers.Picture2, GameLayers.Rectangle2);
+        var onPicture1 = hits.HitTestExcept(point, IgnoreExceptPlayground1);
+        var onPicture2 = hits.HitTestExcept(point, IgnoreExceptPlayground2);
+        var overPicture1 = hits.HitTestExcept(point, IgnorePlaygroundLayer);
+        var overPicture2 = hits.HitTestExcept(point, IgnorePlaygroundLayer2);
+        if (overPicture1 is { } reach1 && ReachesPicture(reach1, GameLayers.Window1Tag, GameLayers.Picture1Tag) && InWindow(Image1, point)) OnPicture(onPicture1, GameLayers.Picture1, GameLayers.Rectangle1);
+        if (overPicture2 is { } reach2 && ReachesPicture(reach2, GameLayers.Window2Tag, GameLayers.Picture2Tag) && InWindow(Image2, point)) OnPicture(onPicture2, GameLayers.Picture2, GameLayers.Rectangle2);
     }
 
     // A zoomed picture reaches past its window, where it is not drawn: its rectangles there must
@@ -80,10 +80,10 @@ public sealed class HitResolution : Behaviour
 
     void PlaceWrongMark(Vector2 point)
     {
-        if (wrongAnswerTemplate == null) return;
-        var mark = Engine.Copy(wrongAnswerTemplate);
+        if (WrongAnswerTemplate == null) return;
+        var mark = Engine.Copy(WrongAnswerTemplate);
         mark.Transform.Position = new Vector3(point, 0);
-        mark.Transform.LocalRotation = wrongAnswerTemplate.Transform.Rotation;
+        mark.Transform.LocalRotation = WrongAnswerTemplate.Transform.Rotation;
         mark.SetActive(true);
     }
 
@@ -91,10 +91,10 @@ public sealed class HitResolution : Behaviour
     {
         // A rectangle the level has no flag for (a stale or foreign object), one found already, or
         // one other than the difference play is held to, is ignored.
-        if (hit.Collider.Object.GetComponent<DifferenceSquare>() is not { } square || !State.CanFind(square.arrayNum)) return;
-        var n = square.arrayNum;
-        ShowFoundMark(Loader.circleList, n);
-        ShowFoundMark(Loader.circleList2, n);
+        if (hit.Collider.Object.GetComponent<DifferenceSquare>() is not { } square || !State.CanFind(square.ArrayNum)) return;
+        var n = square.ArrayNum;
+        ShowFoundMark(Loader.CircleList, n);
+        ShowFoundMark(Loader.CircleList2, n);
         State.Find(n, hit.Point);
         if (HapticOn) Vibrate.TapPopVibrate(40);
         if (SoundOn) Sound.PlaySfx(State.FoundCount);

@@ -5,28 +5,28 @@ namespace Twofold.Game.Gameplay;
 /// <summary>The player's item amounts for the whole run, each stored under its own key.</summary>
 public sealed class Inventory : PersistentBehaviour
 {
-    public Gem gem = null!;
-    public Hint hint = null!;
-    public Spot spot = null!;
-    public Bomb bomb = null!;
+    public Gem Gem = null!;
+    public Hint Hint = null!;
+    public Spot Spot = null!;
+    public Bomb Bomb = null!;
 
     protected override void OnCreatePersistent()
     {
-        gem = new Gem(Store);
-        hint = new Hint(Store);
-        spot = new Spot(Store);
-        bomb = new Bomb(Store);
+        Gem = new Gem(Store);
+        Hint = new Hint(Store);
+        Spot = new Spot(Store);
+        Bomb = new Bomb(Store);
     }
 
     protected override void OnFirstFrame()
     {
-        gem.Name = StoredKeys.GemAmount.Key;
-        hint.Name = StoredKeys.HintAmount.Key;
-        spot.Name = StoredKeys.SpotAmount.Key;
-        bomb.Name = StoredKeys.BombAmount.Key;
-        gem.fillAmount();
-        hint.fillAmount();
-        spot.fillAmount();
-        bomb.fillAmount();
+        Gem.Name = StoredKeys.GemAmount.Key;
+        Hint.Name = StoredKeys.HintAmount.Key;
+        Spot.Name = StoredKeys.SpotAmount.Key;
+        Bomb.Name = StoredKeys.BombAmount.Key;
+        Gem.FillAmount();
+        Hint.FillAmount();
+        Spot.FillAmount();
+        Bomb.FillAmount();
     }
 }

@@ -6,50 +6,50 @@ namespace Twofold.Game.Gameplay;
 /// <summary>One kind of inventory item: an amount kept in the key-value store under its name.</summary>
 public abstract class Items
 {
-    public int amount;
-    public string name = "";
+    public int HeldAmount;
+    public string StoreKey = "";
     readonly KeyValueStore store;
 
     protected Items(KeyValueStore store) => this.store = store;
 
     public string Name
     {
-        get => name;
-        set => name = value;
+        get => StoreKey;
+        set => StoreKey = value;
     }
 
     public int Amount
     {
-        get => amount;
-        set => amount = value;
+        get => HeldAmount;
+        set => HeldAmount = value;
     }
 
-    public virtual int getAmount()
+    public virtual int GetAmount()
     {
-        Log.Info("New " + name + " is : " + amount);
-        return amount;
+        Log.Info("New " + StoreKey + " is : " + HeldAmount);
+        return HeldAmount;
     }
 
-    /// <summary>Takes <paramref name="amount"/> away and stores the result; callers check <see cref="isSufficient"/> first.</summary>
-    public virtual void spendAmount(int amount)
+    /// <summary>Takes <paramref name="amount"/> away and stores the result; callers check <see cref="IsSufficient"/> first.</summary>
+    public virtual void SpendAmount(int amount)
     {
-        this.amount -= amount;
-        store.SetInt(name, this.amount);
+        this.HeldAmount -= amount;
+        store.SetInt(StoreKey, this.HeldAmount);
     }
 
-    public virtual void addAmount(int amount)
+    public virtual void AddAmount(int amount)
     {
-        this.amount += amount;
-        store.SetInt(name, this.amount);
+        this.HeldAmount += amount;
+        store.SetInt(StoreKey, this.HeldAmount);
     }
 
     /// <summary>What earning this item looks like: nothing, since no game flow earns an item.</summary>
-    public virtual void earningAnimation()
+    public virtual void EarningAnimation()
     {
     }
 
     /// <summary>Loads the stored amount (0 when absent).</summary>
-    public virtual void fillAmount() => amount = store.GetInt(name);
+    public virtual void FillAmount() => HeldAmount = store.GetInt(StoreKey);
 
-    public bool isSufficient(int amount) => this.amount >= amount;
+    public bool IsSufficient(int amount) => this.HeldAmount >= amount;
 }

@@ -19,7 +19,7 @@ public sealed class LevelCompletion : RunPart
     public required SoundManager Sound { get; init; }
 
     /// <summary>Made after this object; given at the end of the scene's build.</summary>
-    public TutorialManager? tutorial;
+    public TutorialManager? Tutorial;
 
     /// <summary>Completes the level, once.</summary>
     public void Complete()
@@ -29,29 +29,29 @@ public sealed class LevelCompletion : RunPart
         if (Store.IsOn(StoredKeys.SoundGate)) Sound.PlaySfx(GameSounds.AllFound);
 
         var levelNum = Run?.LevelNumber ?? 0;
-        if (levelNum == 0 && !TutorialManager.IsFinished(tutorial, Store))
+        if (levelNum == 0 && !TutorialManager.IsFinished(Tutorial, Store))
         {
             Store.Set(StoredKeys.Tutorial, 1);
-            if (tutorial != null) tutorial.isTutorialDone = true;
+            if (Tutorial != null) Tutorial.IsTutorialDone = true;
         }
-        if (levelNum >= LevelDownloader.OFFLINE_LEVEL_COUNT && Store.Get(StoredKeys.LevelListDownloaded) == 0)
+        if (levelNum >= LevelDownloader.OfflineLevelCount && Store.Get(StoredKeys.LevelListDownloaded) == 0)
         {
-            Run?.Levels?.updateLevelListByDownloading();
-            Run?.LevelFiles?.manualDownloadLevelDifferences();
+            Run?.Levels?.UpdateLevelListByDownloading();
+            Run?.LevelFiles?.ManualDownloadLevelDifferences();
         }
-        checkOnlineStatusAndCount();
-        if (Run?.IsDailyStage == true) Run.Daily?.nextLevel();
+        CheckOnlineStatusAndCount();
+        if (Run?.IsDailyStage == true) Run.Daily?.NextLevel();
         else if (Run?.Levels is { } levels)
         {
             // The next level's pictures get the whole finish animation and the completed panel
             // to arrive, so that "Next" finds them ready.
-            levels.nextLevel();
-            Loader.PrefetchNextLevelPictures(levels.curLevel);
+            levels.NextLevel();
+            Loader.PrefetchNextLevelPictures(levels.CurLevel);
         }
     }
 
     /// <summary>Counts levels completed in a row without network ("offlineCount"); any network resets it.</summary>
-    public void checkOnlineStatusAndCount()
+    public void CheckOnlineStatusAndCount()
     {
         if (Engine.Device.Reachability != NetworkReachability.NotReachable) Store.Set(StoredKeys.OfflineCount, 0);
         else Store.Set(StoredKeys.OfflineCount, Store.Get(StoredKeys.OfflineCount) + 1);

@@ -22,7 +22,7 @@ public sealed partial class LevelLoader
     public void PrefetchLevelPictures()
     {
         if (Level is not { PictureId: not -1 } level) return;
-        var name = Levels.levelFileNameGenerator(level.PictureId.ToString(CultureInfo.InvariantCulture));
+        var name = Levels.LevelFileNameGenerator(level.PictureId.ToString(CultureInfo.InvariantCulture));
         StartLocalDecode(name, builtInFirst: !level.IsDaily);
         StartLocalDecode(name + "Diff", builtInFirst: !level.IsDaily);
     }
@@ -35,7 +35,7 @@ public sealed partial class LevelLoader
     public void PrefetchNextLevelPictures(int id)
     {
         if (id == -1 || Level?.Upcoming is not { } upcoming) return;
-        var name = Levels.levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+        var name = Levels.LevelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
         upcoming.Start([name, name + "Diff"], fullName =>
             LocalDecode(fullName, builtInFirst: true) ?? DownloadAhead(id, name, isDiff: fullName.Length > name.Length));
     }

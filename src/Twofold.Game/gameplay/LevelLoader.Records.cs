@@ -8,7 +8,7 @@ namespace Twofold.Game.Gameplay;
 // whose record for the picture can be played (the downloaded file, then the built-in one).
 public sealed partial class LevelLoader
 {
-    /// <summary>Where <see cref="saves"/> came from, for the error lines; and the built-in file to fall back on, when it is not that one.</summary>
+    /// <summary>Where <see cref="Saves"/> came from, for the error lines; and the built-in file to fall back on, when it is not that one.</summary>
     string savesSource = "";
     string? builtInFallback;
 
@@ -22,16 +22,16 @@ public sealed partial class LevelLoader
     /// </summary>
     void LoadLevelRecords(string saveFileName)
     {
-        var builtInAnyway = Store.Get(StoredKeys.Level) <= LevelDownloader.OFFLINE_LEVEL_COUNT;
-        if (!builtInAnyway && SaveManager.isFileExistWithoutDataPath(saveFileName + ".json"))
+        var builtInAnyway = Store.Get(StoredKeys.Level) <= LevelDownloader.OfflineLevelCount;
+        if (!builtInAnyway && SaveManager.IsFileExistWithoutDataPath(saveFileName + ".json"))
         {
             Log.Info("CHECKED FROM PERSISTENT DATA");
-            saves = LevelFiles.Downloaded(saveFileName + ".json");
+            Saves = LevelFiles.Downloaded(saveFileName + ".json");
             (savesSource, builtInFallback) = (saveFileName + ".json", saveFileName);
         }
-        if (saves == null || builtInAnyway)
+        if (Saves == null || builtInAnyway)
         {
-            saves = LevelFiles.BuiltIn(saveFileName);
+            Saves = LevelFiles.BuiltIn(saveFileName);
             (savesSource, builtInFallback) = (BuiltInName(saveFileName), null);
             Log.Info("Level Loaded from Resources!");
         }
@@ -47,12 +47,12 @@ public sealed partial class LevelLoader
     Save? PlayableRecord(int id, string name)
     {
         if (playableRecords.TryGetValue(id, out var settled)) return settled;
-        var record = Playable(FindRecord(saves, id), savesSource, name);
+        var record = Playable(FindRecord(Saves, id), savesSource, name);
         if (record == null && builtInFallback != null)
         {
             var builtIn = LevelFiles.BuiltIn(builtInFallback);
             record = Playable(FindRecord(builtIn, id), BuiltInName(builtInFallback), name);
-            if (record != null) saves = builtIn;
+            if (record != null) Saves = builtIn;
         }
         playableRecords[id] = record;
         return record;
@@ -69,9 +69,9 @@ public sealed partial class LevelLoader
     static Save? FindRecord(Saves? records, int id)
     {
         if (records == null) return null;
-        foreach (var record in records.saveArr)
+        foreach (var record in records.SaveArr)
         {
-            if (record.id == id) return record;
+            if (record.Id == id) return record;
         }
         return null;
     }
@@ -83,11 +83,11 @@ public sealed partial class LevelLoader
 
     void LoadDailyRecords()
     {
-        saves = LevelFiles.Downloaded(Levels.dailyLevelJson);
-        (savesSource, builtInFallback) = (Levels.dailyLevelJson, Levels.dailyWithoutExtension);
+        Saves = LevelFiles.Downloaded(Levels.DailyLevelJson);
+        (savesSource, builtInFallback) = (Levels.DailyLevelJson, Levels.DailyWithoutExtension);
         Log.Info("Level Loaded From Persistent Data Path.");
-        if (saves != null) return;
-        saves = LevelFiles.BuiltIn(Levels.dailyWithoutExtension);
-        (savesSource, builtInFallback) = (BuiltInName(Levels.dailyWithoutExtension), null);
+        if (Saves != null) return;
+        Saves = LevelFiles.BuiltIn(Levels.DailyWithoutExtension);
+        (savesSource, builtInFallback) = (BuiltInName(Levels.DailyWithoutExtension), null);
     }
 }

@@ -7,14 +7,14 @@ namespace Twofold.Game.Gameplay;
 public sealed partial class LevelLoader
 {
     /// <summary>The game scene's notice that offers the next level; none outside play.</summary>
-    public UnavailableLevel? unavailable;
+    public UnavailableLevel? Unavailable;
 
     void OfferNextLevel()
     {
         // A daily stage's cover gives up on its own and takes the player home with the network popup.
         if (Level?.IsDaily == true) return;
-        if (unavailable == null || unavailable.IsOffered) return;
-        Log.Info($"level {curLevelNum} cannot be had; offering the next level");
-        unavailable.Offer();
+        if (Unavailable == null || Unavailable.IsOffered) return;
+        Log.Info($"level {PictureId} cannot be had; offering the next level");
+        Unavailable.Offer();
     }
 }

@@ -22,26 +22,26 @@ public sealed partial class LevelLoader : Behaviour
     public AssetDownloader? Assets { get; set; }
 
     /// <summary>The picture used when a caller passes none.</summary>
-    public PictureRenderer? image;
+    public PictureRenderer? Image;
 
     /// <summary>Difference rectangles over the first and the second picture, in record order.</summary>
-    public List<SceneObject> diffList = new();
-    public List<SceneObject> diffList2 = new();
+    public List<SceneObject> DiffList = new();
+    public List<SceneObject> DiffList2 = new();
 
     /// <summary>Found-marks over the first and the second picture, in record order.</summary>
-    public List<SceneObject> circleList = new();
-    public List<SceneObject> circleList2 = new();
+    public List<SceneObject> CircleList = new();
+    public List<SceneObject> CircleList2 = new();
 
     /// <summary>Picture id being loaded.</summary>
-    public int curLevelNum;
+    public int PictureId;
 
     /// <summary>The level records held; none until the first load.</summary>
-    public Saves? saves;
+    public Saves? Saves;
 
     // The scene's objects the loader fills in, handed in by the scene builder.
-    public DiffGenerator? generator;
-    public Timer? timer;
-    public ScreenOrientationManager? layout;
+    public DiffGenerator? Generator;
+    public Timer? Timer;
+    public ScreenOrientationManager? Layout;
 
     protected override void OnDestroyed()
     {
@@ -56,11 +56,11 @@ public sealed partial class LevelLoader : Behaviour
     public IEnumerator<Wait?> LoadLevel(PictureRenderer? first, PictureRenderer? second, Action ready)
     {
         if (Level == null) yield break;
-        curLevelNum = Level.PictureId;
-        var idText = curLevelNum.ToString(CultureInfo.InvariantCulture);
+        PictureId = Level.PictureId;
+        var idText = PictureId.ToString(CultureInfo.InvariantCulture);
         var daily = Level.IsDaily;
         if (daily) LoadDailyRecords();
-        else LoadLevelRecords(Levels.levelsWithoutExtension);
+        else LoadLevelRecords(Levels.LevelsWithoutExtension);
         var shown = false;
         var load = LoadPicture(first, idText, "", 0, true, _ => shown = true, builtInFirst: !daily);
         while (load.MoveNext()) yield return load.Current;
@@ -74,14 +74,14 @@ public sealed partial class LevelLoader : Behaviour
     // Runs inside the caller's frame task, so a picture that is already decoded is shown in the same frame.
     IEnumerator<Wait?> LoadPicture(PictureRenderer? target, string idText, string addToFileName, int num, bool refresh, Action<bool> callback, bool builtInFirst)
     {
-        target ??= image;
+        target ??= Image;
         // Parsed before any path is formed from it: only a plain number names a picture.
         if (!int.TryParse(idText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
         {
             Log.Error("Input num is invalid.");
             yield break;
         }
-        var name = levelFileNameGenerator(idText, id);
+        var name = LevelFileNameGenerator(idText, id);
         Log.Info("Images/" + name + addToFileName);
         if (target == null)
         {
@@ -101,20 +101,20 @@ public sealed partial class LevelLoader : Behaviour
         if (pixels == null) yield break;
         if (refresh) PlaceDifferences(record, num);
         Show(target, pixels);
-        layout?.setScreenOrientationForImages();
+        Layout?.SetScreenOrientationForImages();
         callback(true);
     }
 
     void PlaceDifferences(Save? record, int num)
     {
-        removeDifferences(num);
+        RemoveDifferences(num);
         if (record == null) return;
         Log.Info("save found");
-        generateSquares(record.differences, num);
-        if (timer != null)
+        GenerateSquares(record.Differences, num);
+        if (Timer != null)
         {
-            timer.maxTime = record.timeLimit;
-            timer.time = record.timeLimit;
+            Timer.MaxTime = record.TimeLimit;
+            Timer.SecondsLeft = record.TimeLimit;
         }
     }
 
@@ -132,23 +132,23 @@ public sealed partial class LevelLoader : Behaviour
         old?.Release();
     }
 
-    public void generateSquares(List<Difference> diffs, int num)
+    public void GenerateSquares(List<Difference> diffs, int num)
     {
         if (num is not (0 or 1)) return;
-        generator?.MakeAll(diffs, num, num == 0 ? diffList : diffList2, num == 0 ? circleList : circleList2);
+        Generator?.MakeAll(diffs, num, num == 0 ? DiffList : DiffList2, num == 0 ? CircleList : CircleList2);
     }
 
-    public void removeDifferences(int num)
+    public void RemoveDifferences(int num)
     {
-        if (num != 0) DiffGenerator.RemoveAll(diffList2, circleList2);
-        else DiffGenerator.RemoveAll(diffList, circleList);
+        if (num != 0) DiffGenerator.RemoveAll(DiffList2, CircleList2);
+        else DiffGenerator.RemoveAll(DiffList, CircleList);
     }
 
     /// <summary>The picture name of an id text; remembers the id as the one being loaded.</summary>
-    public string levelFileNameGenerator(string levelText, int val)
+    public string LevelFileNameGenerator(string levelText, int val)
     {
-        var name = Levels.levelFileNameGenerator(levelText);
-        curLevelNum = val;
+        var name = Levels.LevelFileNameGenerator(levelText);
+        PictureId = val;
         return name;
     }
 }

@@ -52,19 +52,19 @@ public sealed class LevelReports : RunPart
 
     bool IsDaily => Run?.IsDailyStage ?? false;
 
-    float ActualTime => Timer.actualTime;
+    float ActualTime => Timer.ActualTime;
 
-    int HintCount => Hints.hintClickCounter;
+    int HintCount => Hints.HintClickCounter;
 
-    bool IsZoomed => Zoom.isZoomedInLevel;
+    bool IsZoomed => Zoom.IsZoomedInLevel;
 
-    int IsFirstTutorial => Tutorial.isFirstTutorial;
+    int IsFirstTutorial => Tutorial.IsFirstTutorial;
 
     void OnFound(FoundDifference found)
     {
         if (LevelNumber == 0)
         {
-            StartReport(Analytics?.trueAnswerFirstTutorial(zoomedSinceFind ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
+            StartReport(Analytics?.TrueAnswerFirstTutorial(zoomedSinceFind ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
             (hintSinceFind, zoomedSinceFind) = (false, false);
         }
         if (found.WasFocused && Tutorial.InPhase(TutorialPhase.firstHint)) ReportTutorialStep(TutorialPhase.firstHint);
@@ -75,13 +75,13 @@ public sealed class LevelReports : RunPart
         if (percent > 120f && IsFirstTutorial == 0) zoomedSinceFind = true;
         if (percent <= TutorialManager.ZoomStepPercent || !Tutorial.InPhase(TutorialPhase.zoom) || zoomStepReported) return;
         zoomStepReported = true;
-        StartReport(Analytics?.tutorialPhase2Event(LevelState.AsInts(Tutorial.conditions), IsFirstTutorial));
+        StartReport(Analytics?.TutorialPhase2Event(LevelState.AsInts(Tutorial.Conditions), IsFirstTutorial));
     }
 
     void ReportMiss()
     {
         var (imageId, levelNum) = (PictureId, LevelNumber);
-        StartReport(Analytics?.missClickEvent(imageId, State.FoundAsInts(), levelNum));
+        StartReport(Analytics?.MissClickEvent(imageId, State.FoundAsInts(), levelNum));
         StartReport(Backend?.MissClickEvent(imageId, State.FoundCopy(), levelNum));
     }
 
@@ -90,7 +90,7 @@ public sealed class LevelReports : RunPart
         if (Tutorial.InPhase(TutorialPhase.useHint)) ReportTutorialStep(TutorialPhase.useHint);
         var (imageId, levelNum) = (PictureId, LevelNumber);
         var levelTime = Timer.WholeSecondsPlayed;
-        StartReport(Analytics?.hintEvent(imageId, State.Mistakes, State.FoundAsInts(), levelTime, levelNum));
+        StartReport(Analytics?.HintEvent(imageId, State.Mistakes, State.FoundAsInts(), levelTime, levelNum));
         StartReport(Backend?.HintEvent(imageId, State.Mistakes, State.FoundCopy(), levelTime, levelNum));
         if (IsFirstTutorial == 0) hintSinceFind = true;
     }
@@ -98,11 +98,11 @@ public sealed class LevelReports : RunPart
     // A hint step is met by the hint being shown (useHint) or its difference found (firstHint).
     void ReportTutorialStep(TutorialPhase phase)
     {
-        var conditions = Tutorial.conditions;
+        var conditions = Tutorial.Conditions;
         if (conditions.Length == 0) return;
         StartReport(phase == TutorialPhase.useHint
-            ? Analytics?.tutorialPhase3Event(1, IsFirstTutorial)
-            : Analytics?.tutorialPhase1Event(1, IsFirstTutorial));
+            ? Analytics?.TutorialPhase3Event(1, IsFirstTutorial)
+            : Analytics?.TutorialPhase1Event(1, IsFirstTutorial));
         StartReport(Backend?.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
     }
 
@@ -110,27 +110,27 @@ public sealed class LevelReports : RunPart
     void ReportCompletion()
     {
         var levelTime = Timer.WholeSecondsPlayed;
-        var actualTime = (int)Timer.actualTime;
+        var actualTime = (int)Timer.ActualTime;
         var imageId = PictureId;
         if (IsDaily)
         {
-            var day = Run!.Daily!.selectedDayNum;
-            StartReport(Analytics?.completeEventDaily(imageId, levelTime, HintCount, State.Mistakes, day, IsZoomed, ActualTime));
-            Run?.Attribution?.sendDailyCompletenessEvent(actualTime, HintCount, imageId, day);
+            var day = Run!.Daily!.SelectedDayNum;
+            StartReport(Analytics?.CompleteEventDaily(imageId, levelTime, HintCount, State.Mistakes, day, IsZoomed, ActualTime));
+            Run?.Attribution?.SendDailyCompletenessEvent(actualTime, HintCount, imageId, day);
         }
         else
         {
             var levelNum = LevelNumber;
-            StartReport(Analytics?.completeEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed, ActualTime));
+            StartReport(Analytics?.CompleteEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed, ActualTime));
             StartReport(Backend?.CompletenessEvent(imageId, levelTime, HintCount, State.Mistakes, levelNum, IsZoomed, ActualTime));
-            Run?.Attribution?.sendCompletenessEvent(actualTime, HintCount, imageId);
+            Run?.Attribution?.SendCompletenessEvent(actualTime, HintCount, imageId);
         }
     }
 
     void ReportFailure()
     {
         var (imageId, levelNum) = (PictureId, LevelNumber);
-        StartReport(Analytics?.failEvent(imageId, State.Mistakes, HintCount, State.FoundAsInts(), levelNum, IsZoomed, IsDaily, ActualTime));
+        StartReport(Analytics?.FailEvent(imageId, State.Mistakes, HintCount, State.FoundAsInts(), levelNum, IsZoomed, IsDaily, ActualTime));
         StartReport(Backend?.FailEvent(imageId, State.Mistakes, HintCount, State.FoundCopy(), levelNum, ActualTime));
     }
 

@@ -15,23 +15,23 @@ public sealed class MissedDifferences : Behaviour
     public const float ShowSeconds = 1.8f;
 
     /// <summary>Outline templates over picture 1 and picture 2, beside those pictures' difference rectangles.</summary>
-    public SceneObject? missedObj;
-    public SceneObject? missedObj2;
+    public SceneObject? MissedObj;
+    public SceneObject? MissedObj2;
 
     /// <summary>Shown meanwhile: says what the outlines are, and keeps the controls under it from being pressed.</summary>
-    public SceneObject? screen;
+    public SceneObject? Screen;
 
     /// <summary>Controls put away meanwhile (the hint button, where the caption shows).</summary>
-    public List<SceneObject> hidden = new();
+    public List<SceneObject> Hidden = new();
 
     /// <summary>The outlines shown, over picture 1 then picture 2 for each missed difference.</summary>
-    public List<SceneObject> outlines = new();
+    public List<SceneObject> Outlines = new();
 
     public required LevelState State { get; init; }
-    public LevelLoader? loader;
-    public Timer? timer;
-    public ZoomInZoomOut? zoom;
-    public HintManager? hints;
+    public LevelLoader? Loader;
+    public Timer? Timer;
+    public ZoomInZoomOut? Zoom;
+    public HintManager? Hints;
 
     /// <summary>The moment has begun: the action it holds is on its way, and nothing starts another.</summary>
     public bool IsShowing { get; private set; }
@@ -51,18 +51,18 @@ public sealed class MissedDifferences : Behaviour
         }
         IsShowing = true;
         // Held, the countdown no longer puts the panel back up each frame.
-        if (timer != null)
+        if (Timer != null)
         {
-            timer.TimeFrozen = true;
-            timer.FailPanel?.SetActive(false);
+            Timer.TimeFrozen = true;
+            Timer.FailPanel?.SetActive(false);
         }
         ClearTheView();
-        screen?.SetActive(true);
-        foreach (var control in hidden) control.SetActive(false);
+        Screen?.SetActive(true);
+        foreach (var control in Hidden) control.SetActive(false);
         foreach (var i in missed)
         {
-            Outline(missedObj, loader!.diffList, i);
-            Outline(missedObj2, loader.diffList2, i);
+            Outline(MissedObj, Loader!.DiffList, i);
+            Outline(MissedObj2, Loader.DiffList2, i);
         }
         StartTask(Hold(next));
     }
@@ -70,7 +70,7 @@ public sealed class MissedDifferences : Behaviour
     List<int> MissedIndexes()
     {
         var missed = new List<int>();
-        if (loader == null) return missed;
+        if (Loader == null) return missed;
         for (var i = 0; i < State.Found.Count; i++)
         {
             if (!State.Found[i]) missed.Add(i);
@@ -82,15 +82,15 @@ public sealed class MissedDifferences : Behaviour
     // hint's darkening goes away.
     void ClearTheView()
     {
-        if (zoom != null)
+        if (Zoom != null)
         {
-            zoom.StopZoomingOut();
-            zoom.SetImagesNormalSize();
-            zoom.curScale = 100f;
+            Zoom.StopZoomingOut();
+            Zoom.SetImagesNormalSize();
+            Zoom.CurScale = 100f;
         }
-        if (hints == null) return;
-        hints.blackLayer?.SetActive(false);
-        foreach (var circle in hints.hintCircleList) circle.SetActive(false);
+        if (Hints == null) return;
+        Hints.BlackLayer?.SetActive(false);
+        foreach (var circle in Hints.HintCircleList) circle.SetActive(false);
     }
 
     void Outline(SceneObject? template, List<SceneObject> rectangles, int i)
@@ -101,7 +101,7 @@ public sealed class MissedDifferences : Behaviour
         outline.Transform.LocalPosition = rectangle.LocalPosition;
         outline.Transform.LocalScale = rectangle.LocalScale;
         outline.SetActive(true);
-        outlines.Add(outline);
+        Outlines.Add(outline);
     }
 
     IEnumerator<Wait?> Hold(Action next)

@@ -29,11 +29,11 @@ public sealed class MissedMark : Behaviour, IWorldDrawable
     const float SmallestTexel = 0.55f;
 
     /// <summary>The outline's picture: a rounded frame whose corners are kept and whose sides are stretched.</summary>
-    public Sprite? outline;
+    public Sprite? Outline;
 
     /// <summary>Texels from the picture's edge to the middle of its line, and the side of each corner piece.</summary>
-    public int outlineInset;
-    public int outlineCorner;
+    public int OutlineInset;
+    public int OutlineCorner;
 
     /// <summary>The window of the picture the outline lies on: nothing is drawn outside it.</summary>
     public Mask? ClipMask;
@@ -41,23 +41,23 @@ public sealed class MissedMark : Behaviour, IWorldDrawable
     public int SortingOrder { get; init; }
 
     /// <summary>Seconds since the outline was shown.</summary>
-    public float age;
+    public float Age;
 
     protected override void OnFrame()
     {
-        age += Time.Delta;
+        Age += Time.Delta;
         MarkChanged();
     }
 
-    float Settled => 1f - MathF.Pow(1f - Math.Clamp(age / AppearSeconds, 0f, 1f), 2f);
+    float Settled => 1f - MathF.Pow(1f - Math.Clamp(Age / AppearSeconds, 0f, 1f), 2f);
 
     /// <summary>0 at rest, 1 at the top of a breath.</summary>
-    float Pulse => age < AppearSeconds ? 0f : 0.5f - 0.5f * MathF.Cos((age - AppearSeconds) * PulsesPerSecond * 2f * MathF.PI);
+    float Pulse => Age < AppearSeconds ? 0f : 0.5f - 0.5f * MathF.Cos((Age - AppearSeconds) * PulsesPerSecond * 2f * MathF.PI);
 
     public void Draw(IDrawTarget target, Camera camera)
     {
-        if (outline == null || outline.IsReleased) return;
-        var texture = outline.Texture;
+        if (Outline == null || Outline.IsReleased) return;
+        var texture = Outline.Texture;
         var pixelsPerUnit = 1f / camera.UnitsPerPixel;
         var texel = MathF.Max(pixelsPerUnit * WorldPerTexel, SmallestTexel);
         var centre = Transform.Position;
@@ -66,7 +66,7 @@ public sealed class MissedMark : Behaviour, IWorldDrawable
             new Vector2(centre.X - MathF.Abs(half.X), centre.Y - MathF.Abs(half.Y)),
             new Vector2(centre.X + MathF.Abs(half.X), centre.Y + MathF.Abs(half.Y)));
         var reach = Gap + Breath * Pulse + ArrivalReach * (1f - Settled);
-        var grow = outlineInset * texel + reach * pixelsPerUnit;
+        var grow = OutlineInset * texel + reach * pixelsPerUnit;
         rect = new ScreenRect(rect.X - grow, rect.Y - grow, rect.Width + 2f * grow, rect.Height + 2f * grow);
         var tint = new Color(1f, 1f, 1f, Settled * (1f - 0.35f * Pulse));
         var clipped = ClipMask != null && ClipMask.IsActive;
@@ -75,7 +75,7 @@ public sealed class MissedMark : Behaviour, IWorldDrawable
             var (min, max) = ClipMask!.WorldRect;
             target.SetClip(camera.WorldRectToScreen(min, max));
         }
-        DrawFrame(target, texture, rect, outlineCorner * texel, tint);
+        DrawFrame(target, texture, rect, OutlineCorner * texel, tint);
         if (clipped) target.ClearClip();
     }
 
@@ -83,7 +83,7 @@ public sealed class MissedMark : Behaviour, IWorldDrawable
     void DrawFrame(IDrawTarget target, TextureHandle texture, ScreenRect rect, float cornerPixels, Color tint)
     {
         var corner = Math.Min(cornerPixels, Math.Min(rect.Width, rect.Height) / 2f);
-        float c = outlineCorner;
+        float c = OutlineCorner;
         var middle = texture.Width - 2f * c;
         var (left, right) = (rect.X, rect.Right - corner);
         var (top, bottom) = (rect.Y, rect.Bottom - corner);

@@ -20,7 +20,7 @@ public sealed class PenaltyAnim : Behaviour
     public Transform? TimerRect;
 
     /// <summary>The label's place when the scene started.</summary>
-    public Vector3 startpos;
+    public Vector3 Startpos;
 
     bool started;
 
@@ -37,7 +37,7 @@ public sealed class PenaltyAnim : Behaviour
     {
         if (started) return;
         started = true;
-        startpos = Transform.LocalPosition;
+        Startpos = Transform.LocalPosition;
     }
 
     IEnumerator<Wait?> Rise()
@@ -64,7 +64,7 @@ public sealed class PenaltyAnim : Behaviour
     void ResetLabel()
     {
         StopAllTasks();
-        Transform.LocalPosition = startpos;
+        Transform.LocalPosition = Startpos;
         if (Label is { } label) label.Color = label.Color.WithAlpha(1f);
     }
 

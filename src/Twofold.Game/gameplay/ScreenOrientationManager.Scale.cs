@@ -26,9 +26,9 @@ public sealed partial class ScreenOrientationManager
     /// The picture scale factor for the window's ratio: a share of the visible width in
     /// portrait, of the visible height in landscape.
     /// </summary>
-    public float imagePercentageCalculator(bool isPortrait)
+    public float ImagePercentageCalculator(bool isPortrait)
     {
-        var r = screenRatio;
+        var r = ScreenRatio;
         if (!isPortrait) return Math.Min(0.85f, LandscapeFit(r));
         foreach (var (ratio, inclusive, scale) in PortraitScales)
         {
@@ -42,8 +42,8 @@ public sealed partial class ScreenOrientationManager
     float PortraitFit()
     {
         var width = ScreenSize.GetScreenToWorldWidth;
-        var sides = width > 0f ? 2f * margin / width : 0f;
-        return (1f - sides) / (1f + 2f * frameShare);
+        var sides = width > 0f ? 2f * Margin / width : 0f;
+        return (1f - sides) / (1f + 2f * FrameShare);
     }
 
     // The largest share of the height at which two framed pictures stand side by side with the
@@ -52,32 +52,32 @@ public sealed partial class ScreenOrientationManager
     float LandscapeFit(float ratio)
     {
         var height = ScreenSize.GetScreenToWorldHeight;
-        var gaps = height > 0f ? 4f * margin / height : 0f;
-        return (ratio - gaps) / (2f + 4f * frameShare);
+        var gaps = height > 0f ? 4f * Margin / height : 0f;
+        return (ratio - gaps) / (2f + 4f * FrameShare);
     }
 
-    /// <summary>Moves every top bar object up by <see cref="value"/>.</summary>
+    /// <summary>Moves every top bar object up by <see cref="Value"/>.</summary>
     public void SetTopBarObjectsPos()
     {
-        foreach (var obj in rects)
+        foreach (var obj in Rects)
         {
             if (obj == null || obj.IsDestroyed) continue;
-            obj.Transform.LocalPosition += new System.Numerics.Vector3(0f, value, 0f);
+            obj.Transform.LocalPosition += new System.Numerics.Vector3(0f, Value, 0f);
         }
     }
 
     /// <summary>Moves the completed panel down and shrinks it and its texts by how much wider than a phone the window is.</summary>
     public void SetGameOverObjectsPos()
     {
-        var d = screenRatio - minTabletRatio;
+        var d = ScreenRatio - MinTabletRatio;
         var a = d / 2f;
-        foreach (var obj in rectsGameOverPanel)
+        foreach (var obj in RectsGameOverPanel)
         {
             if (obj == null || obj.IsDestroyed) continue;
             obj.Transform.LocalPosition -= new System.Numerics.Vector3(0f, d * 300f, 0f);
             obj.Transform.LocalScale -= new System.Numerics.Vector3(a, a, a);
         }
-        foreach (var obj in rectsTextsGameOverPanel)
+        foreach (var obj in RectsTextsGameOverPanel)
         {
             if (obj == null || obj.IsDestroyed) continue;
             obj.Transform.LocalScale -= new System.Numerics.Vector3(a, a, a);

@@ -13,16 +13,16 @@ namespace Twofold.Game.Gameplay;
 /// </summary>
 public sealed partial class ScreenOrientationManager : Behaviour
 {
-    /// <summary>The upper (first) and lower (second) picture; <see cref="image2"/> may be absent.</summary>
-    public PictureRenderer? image1;
-    public PictureRenderer? image2;
+    /// <summary>The upper (first) and lower (second) picture; <see cref="Image2"/> may be absent.</summary>
+    public PictureRenderer? Image1;
+    public PictureRenderer? Image2;
 
 
     /// <summary>The point between the two pictures.</summary>
-    public Transform? workArea;
+    public Transform? WorkArea;
 
     /// <summary>Gap between each picture's frame and the work area point, in world units.</summary>
-    public float margin;
+    public float Margin;
 
     /// <summary>
     /// Raised before each layout. The zoom goes back to 100 % here: the windows hang under the
@@ -31,41 +31,41 @@ public sealed partial class ScreenOrientationManager : Behaviour
     public event Action? LayingOut;
 
     /// <summary>The scene's white cover: the wide-screen rearrangement waits until it has mostly cleared.</summary>
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover;
 
     /// <summary>Window width below height, as last seen.</summary>
-    public bool isPortrait;
+    public bool IsPortrait;
 
     /// <summary>Window width / height, taken at first frame and again whenever the window is resized.</summary>
-    public float screenRatio;
+    public float ScreenRatio;
 
-    public float imageScalePortrait;
+    public float ImageScalePortrait;
 
-    public float imageScaleLandscape;
+    public float ImageScaleLandscape;
 
     /// <summary>Top bar objects moved on wide portrait windows.</summary>
-    public List<SceneObject> rects = new();
+    public List<SceneObject> Rects = new();
 
     /// <summary>Level-completed panel objects moved and shrunk on wide portrait windows.</summary>
-    public List<SceneObject> rectsGameOverPanel = new();
+    public List<SceneObject> RectsGameOverPanel = new();
 
     /// <summary>Level-completed panel texts shrunk on wide portrait windows.</summary>
-    public List<SceneObject> rectsTextsGameOverPanel = new();
+    public List<SceneObject> RectsTextsGameOverPanel = new();
 
     /// <summary>How far the top bar moves up.</summary>
-    public float value = 30f;
+    public float Value = 30f;
 
     /// <summary>Width / height above which a portrait window counts as wide.</summary>
-    public float minTabletRatio = 0.58f;
+    public float MinTabletRatio = 0.58f;
 
     /// <summary>The one-time wide-screen rearrangement has been done.</summary>
-    public bool isokay;
+    public bool Isokay;
 
     /// <summary>
     /// The frame's width round each picture, as a share of the picture's width: the pictures
     /// stand that much further apart, so that the margin is kept between the frames.
     /// </summary>
-    public float frameShare;
+    public float FrameShare;
 
     /// <summary>Picture height per width: the shape every picture file has (2048 × 1570).</summary>
     public const float PictureAspect = 0.7666f;
@@ -80,17 +80,17 @@ public sealed partial class ScreenOrientationManager : Behaviour
     // frame, before this object's, is laid out for the window.
     protected override void OnCreate()
     {
-        isPortrait = WindowIsPortrait();
+        IsPortrait = WindowIsPortrait();
         TakeWindowShape();
-        if (cover != null) cover.MostlyCleared += RearrangeForWideScreen;
+        if (Cover != null) Cover.MostlyCleared += RearrangeForWideScreen;
     }
 
     // The pictures are laid out once before any is shown, and again as each one is.
     protected override void OnFirstFrame()
     {
-        value = 30f;
-        minTabletRatio = 0.58f;
-        setScreenOrientationForImages();
+        Value = 30f;
+        MinTabletRatio = 0.58f;
+        SetScreenOrientationForImages();
     }
 
     protected override void OnFrame()
@@ -100,8 +100,8 @@ public sealed partial class ScreenOrientationManager : Behaviour
             // A desktop window can be resized at any time; the scale factors follow its new shape.
             // The orientation can only turn with the size, so this is also where it is noticed.
             TakeWindowShape();
-            isPortrait = WindowIsPortrait();
-            setScreenOrientationForImages();
+            IsPortrait = WindowIsPortrait();
+            SetScreenOrientationForImages();
         }
     }
 
@@ -109,9 +109,9 @@ public sealed partial class ScreenOrientationManager : Behaviour
     // and shrink the level-completed panel.
     void RearrangeForWideScreen()
     {
-        if (isokay) return;
-        isokay = true;
-        if (WindowIsPortrait() && screenRatio > minTabletRatio)
+        if (Isokay) return;
+        Isokay = true;
+        if (WindowIsPortrait() && ScreenRatio > MinTabletRatio)
         {
             SetTopBarObjectsPos();
             SetGameOverObjectsPos();
@@ -122,50 +122,50 @@ public sealed partial class ScreenOrientationManager : Behaviour
     {
         lastWidth = Engine.Window.Width;
         lastHeight = Engine.Window.Height;
-        screenRatio = lastWidth / (float)Math.Max(1, lastHeight);
-        imageScalePortrait = imagePercentageCalculator(true);
-        imageScaleLandscape = imagePercentageCalculator(false);
+        ScreenRatio = lastWidth / (float)Math.Max(1, lastHeight);
+        ImageScalePortrait = ImagePercentageCalculator(true);
+        ImageScaleLandscape = ImagePercentageCalculator(false);
     }
 
     bool WindowIsPortrait() => Engine.Window.Width < Engine.Window.Height;
 
-    public void setScreenOrientationForImages()
+    public void SetScreenOrientationForImages()
     {
         LayingOut?.Invoke();
         LayoutCount++;
         var portrait = WindowIsPortrait();
-        if (image1 != null) Lay(image1, 0, portrait);
-        if (image2 != null) Lay(image2, 1, portrait);
+        if (Image1 != null) Lay(Image1, 0, portrait);
+        if (Image2 != null) Lay(Image2, 1, portrait);
     }
 
     void Lay(PictureRenderer image, int num, bool portrait)
     {
-        if (portrait) setImageOrientationPortrait(image, num);
-        else setImageOrientationLandscape(image, num);
+        if (portrait) SetImageOrientationPortrait(image, num);
+        else SetImageOrientationLandscape(image, num);
     }
 
-    public void setImageOrientationPortrait(PictureRenderer image, int num)
+    public void SetImageOrientationPortrait(PictureRenderer image, int num)
     {
         var w = ScreenSize.GetScreenToWorldWidth;
-        var s = imageScalePortrait;
+        var s = ImageScalePortrait;
         image.Transform.LocalScale = new Vector3(w * s, w * s * PictureAspect, w * s);
-        if (workArea == null) return;
-        var p = workArea.Position;
+        if (WorkArea == null) return;
+        var p = WorkArea.Position;
         var h = image.Transform.LossyScale.Y;
-        var apart = h / 2f + margin + frameShare * image.Transform.LossyScale.X;
+        var apart = h / 2f + Margin + FrameShare * image.Transform.LossyScale.X;
         var y = num == 0 ? p.Y + apart : p.Y - apart;
         image.Transform.Position = new Vector3(p.X, y, 0f);
     }
 
-    public void setImageOrientationLandscape(PictureRenderer image, int num)
+    public void SetImageOrientationLandscape(PictureRenderer image, int num)
     {
         var h = ScreenSize.GetScreenToWorldHeight;
-        var s = imageScaleLandscape;
+        var s = ImageScaleLandscape;
         image.Transform.LocalScale = new Vector3(h * s, h * s * PictureAspect, h * s);
-        if (workArea == null) return;
-        var p = workArea.Position;
+        if (WorkArea == null) return;
+        var p = WorkArea.Position;
         var w = image.Transform.LossyScale.X;
-        var apart = w / 2f + margin + frameShare * w;
+        var apart = w / 2f + Margin + FrameShare * w;
         var x = num == 0 ? p.X + apart : p.X - apart;
         image.Transform.Position = new Vector3(x, p.Y, 0f);
         // The hit area is the picture's own square here, which is the drawn picture whatever its shape.

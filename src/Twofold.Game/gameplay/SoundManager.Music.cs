@@ -9,13 +9,13 @@ namespace Twofold.Game.Gameplay;
 public sealed partial class SoundManager
 {
     /// <summary>The music player of the scene.</summary>
-    public AudioSource? music;
+    public AudioSource? Music;
 
     /// <summary>Music per scene index: 0 the home scene, 1 the game scene.</summary>
-    public List<AudioClip?> musics = new();
+    public List<AudioClip?> Musics = new();
 
     /// <summary>The player's volume at the first frame: where the fade in ends and the fade out starts.</summary>
-    public float startVolumeForMusic;
+    public float StartVolumeForMusic;
 
     FrameTask? musicFade;
 
@@ -27,29 +27,29 @@ public sealed partial class SoundManager
             StopMusic();
             return;
         }
-        if (music == null || clipID < 0 || clipID >= musics.Count || musics[clipID] is not { } clip) return;
-        music.Clip = clip;
-        music.Mute = false;
-        if (music.IsPlaying) return;
+        if (Music == null || clipID < 0 || clipID >= Musics.Count || Musics[clipID] is not { } clip) return;
+        Music.Clip = clip;
+        Music.Mute = false;
+        if (Music.IsPlaying) return;
         Fade(FadeIn());
-        music.Play();
+        Music.Play();
     }
 
     /// <summary>Like <see cref="PlayMusic"/>, but always starts the tune again with its fade in.</summary>
     public void PlayMusic2(int clipID)
     {
-        music?.Stop();
+        Music?.Stop();
         PlayMusic(clipID);
     }
 
     /// <summary>Mutes the music; playback goes on silently.</summary>
     public void StopMusic()
     {
-        if (music != null) music.Mute = true;
+        if (Music != null) Music.Mute = true;
     }
 
     /// <summary>Fades the music out before a scene load.</summary>
-    public void decreasemusic() => Fade(FadeOutMusic());
+    public void DecreaseMusic() => Fade(FadeOutMusic());
 
     // One fade at a time: a fade out started during a fade in takes over from it.
     void Fade(IEnumerator<Wait?> fade)
@@ -63,9 +63,9 @@ public sealed partial class SoundManager
         var t = 0f;
         // At creation the first frame has not taken the player's volume yet: the scene's first
         // tune starts at that volume without a fade.
-        while (music != null && t < startVolumeForMusic)
+        while (Music != null && t < StartVolumeForMusic)
         {
-            music.Volume = t;
+            Music.Volume = t;
             t += Time.Delta;
             yield return null;
         }
@@ -74,9 +74,9 @@ public sealed partial class SoundManager
     IEnumerator<Wait?> FadeOutMusic()
     {
         var t = 0f;
-        while (music != null && t < 1f)
+        while (Music != null && t < 1f)
         {
-            music.Volume = startVolumeForMusic - t;
+            Music.Volume = StartVolumeForMusic - t;
             t += Time.Delta;
             yield return null;
         }

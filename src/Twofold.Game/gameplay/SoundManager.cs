@@ -16,30 +16,30 @@ public sealed partial class SoundManager : Behaviour
     const float FadingEffectSeconds = 2f;
 
     /// <summary>One template per effect number; a copy of a template plays its sound.</summary>
-    public List<SceneObject?> soundTemplates = new();
+    public List<SceneObject?> SoundTemplates = new();
 
     /// <summary>Every effect number asked for, in order, whether or not it could be heard.</summary>
-    public readonly List<int> requestedSfx = new();
+    public readonly List<int> RequestedSfx = new();
 
     /// <summary>Effects actually started (sound on and a template for the number).</summary>
-    public int soundsPlayed;
+    public int SoundsPlayed;
 
     protected override void OnCreate() => PlayMusic(Scenes.ActiveIndex);
 
     protected override void OnFirstFrame()
     {
-        if (music != null) startVolumeForMusic = music.Volume;
+        if (Music != null) StartVolumeForMusic = Music.Volume;
     }
 
     /// <summary>Plays sound effect <paramref name="clipID"/> when sound is on and a template exists.</summary>
     public void PlaySfx(int clipID)
     {
-        requestedSfx.Add(clipID);
+        RequestedSfx.Add(clipID);
         if (!Store.IsOn(StoredKeys.Sound)) return;
-        if (clipID < 0 || clipID >= soundTemplates.Count || soundTemplates[clipID] is not { } template) return;
+        if (clipID < 0 || clipID >= SoundTemplates.Count || SoundTemplates[clipID] is not { } template) return;
         if (Engine.Copy(template).GetComponent<AudioSource>() is not { } source) return;
         source.Play();
-        soundsPlayed++;
+        SoundsPlayed++;
         if (clipID == GameSounds.Ticking) StartTask(FadeOut(source));
     }
 

@@ -34,7 +34,7 @@ public sealed class TapRecognition : Behaviour
 
     protected override void OnFrame()
     {
-        if (Zoom.tapVerdict is bool verdict) pressWaiting = verdict;
+        if (Zoom.TapVerdict is bool verdict) pressWaiting = verdict;
         if (!State.ControlsLocked) Recognise();
     }
 
@@ -48,9 +48,9 @@ public sealed class TapRecognition : Behaviour
         if (!Input.PointerReleased) return;
         // The release that closed a popup is not a tap on the pictures, whatever it was over;
         // the flag goes with it, even when the popup's own button took the press.
-        if (ClosePopup.shouldDontTouch)
+        if (ClosePopup.ShouldDontTouch)
         {
-            ClosePopup.shouldDontTouch = false;
+            ClosePopup.ShouldDontTouch = false;
             pressWaiting = false;
             return;
         }

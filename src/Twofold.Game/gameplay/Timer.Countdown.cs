@@ -14,37 +14,37 @@ public sealed partial class Timer
     readonly NumberText shownTime = new(seconds => Format(seconds));
 
     /// <summary>The display's animation controller, with its "Time" parameter.</summary>
-    Animator? DisplayAnimation => timeText?.Object.GetComponent<Animator>();
+    Animator? DisplayAnimation => TimeText?.Object.GetComponent<Animator>();
 
     void CountDown()
     {
         var animation = DisplayAnimation;
-        animation?.SetFloat("Time", time);
-        if (time > 0)
+        animation?.SetFloat("Time", SecondsLeft);
+        if (SecondsLeft > 0)
         {
-            time -= Time.Delta;
-            SetText(shownTime.For(Math.Max(0, (int)time)));
+            SecondsLeft -= Time.Delta;
+            SetText(shownTime.For(Math.Max(0, (int)SecondsLeft)));
         }
         else TimeOut();
         Warning();
         // The display hurries in the last seconds; nothing slows it down again.
-        if (time <= HurrySeconds && animation != null) animation.Speed = 1.5f;
+        if (SecondsLeft <= HurrySeconds && animation != null) animation.Speed = 1.5f;
     }
 
     // Only a ready level can run out of time; the panel is kept up every frame while it has.
     void TimeOut()
     {
         if (!State.IsReady) return;
-        if (!timeFinish)
+        if (!TimeFinish)
         {
             SetText("00:00");
-            if (HapticOn) vibrate?.TapNopeVibrate();
+            if (HapticOn) Vibrate?.TapNopeVibrate();
             if (SoundOn)
             {
-                sound?.PlaySfx(GameSounds.TimeOut);
-                sound?.StopMusic();
+                Sound?.PlaySfx(GameSounds.TimeOut);
+                Sound?.StopMusic();
             }
-            timeFinish = true;
+            TimeFinish = true;
             State.TimeOut();
         }
         FailPanel?.SetActive(true);
@@ -52,12 +52,12 @@ public sealed partial class Timer
 
     void Warning()
     {
-        if (timeWarning) return;
-        var colour = time <= WarningSeconds ? warningColor : normalColor;
-        if (timeText != null) timeText.Color = colour;
-        if (colour == normalColor) return;
-        timeWarning = true;
-        if (HapticOn) vibrate?.TapNopeVibrate();
-        if (SoundOn) sound?.PlaySfx(GameSounds.Ticking);
+        if (TimeWarning) return;
+        var colour = SecondsLeft <= WarningSeconds ? WarningColor : NormalColor;
+        if (TimeText != null) TimeText.Color = colour;
+        if (colour == NormalColor) return;
+        TimeWarning = true;
+        if (HapticOn) Vibrate?.TapNopeVibrate();
+        if (SoundOn) Sound?.PlaySfx(GameSounds.Ticking);
     }
 }

@@ -20,43 +20,43 @@ public sealed partial class Timer : RunPart
     const float HurrySeconds = 10f;
 
     /// <summary>The countdown display.</summary>
-    public TextWidget? timeText;
+    public TextWidget? TimeText;
 
     /// <summary>Remaining seconds; the level loader sets it from the level record.</summary>
-    public float time = 120f;
+    public float SecondsLeft = 120f;
 
     /// <summary>The level's time limit, used for the elapsed time in reports.</summary>
-    public float maxTime = 120f;
+    public float MaxTime = 120f;
 
     /// <summary>The penalty label (its object is restarted on each penalty).</summary>
-    public PenaltyAnim? penalty_anim;
+    public PenaltyAnim? PenaltyAnim;
 
     /// <summary>The label that rises like the penalty's when seconds are given ("+15" for a hint).</summary>
-    public PenaltyAnim? bonus_anim;
+    public PenaltyAnim? BonusAnim;
 
     /// <summary>The time-out panel.</summary>
     public SceneObject? FailPanel;
 
     /// <summary>The level counted down: only a ready level can run out of time.</summary>
     public required LevelState State { get; init; }
-    public SoundManager? sound;
-    public Vibrate? vibrate;
-    public Color normalColor = Color.White;
-    public Color warningColor = new(1f, 0.25f, 0.2f);
-    public bool timeWarning;
-    public bool timeFinish;
+    public SoundManager? Sound;
+    public Vibrate? Vibrate;
+    public Color NormalColor = Color.White;
+    public Color WarningColor = new(1f, 0.25f, 0.2f);
+    public bool TimeWarning;
+    public bool TimeFinish;
 
     /// <summary>While true the countdown stands still and taps are not handled.</summary>
     public bool TimeFrozen;
 
     /// <summary>Seconds since the timer started, frozen time included.</summary>
-    public float actualTime;
+    public float ActualTime;
 
     /// <summary>Whole seconds played, as reports carry them: the limit minus what is left, each truncated.</summary>
-    internal int WholeSecondsPlayed => (int)maxTime - (int)time;
+    internal int WholeSecondsPlayed => (int)MaxTime - (int)SecondsLeft;
 
     /// <summary>Seconds a wrong tap costs.</summary>
-    public int timePenaltyPerMistake = 30;
+    public int TimePenaltyPerMistake = 30;
 
     // A wrong tap is charged here; a completed level's countdown stands still.
     protected override void OnCreate()
@@ -68,43 +68,43 @@ public sealed partial class Timer : RunPart
     // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
     void ChargeWrongTap()
     {
-        if (SoundOn && time > WarningSeconds) sound?.PlaySfx(GameSounds.WrongTap);
-        timePenalty(timePenaltyPerMistake);
+        if (SoundOn && SecondsLeft > WarningSeconds) Sound?.PlaySfx(GameSounds.WrongTap);
+        TimePenalty(TimePenaltyPerMistake);
     }
 
     protected override void OnFirstFrame()
     {
-        timeWarning = false;
+        TimeWarning = false;
     }
 
     protected override void OnFrame()
     {
         if (!TimeFrozen) CountDown();
-        actualTime += Time.Delta;
+        ActualTime += Time.Delta;
     }
 
     /// <summary>Takes seconds off at once for a wrong tap; the next step shows it.</summary>
-    public void timePenalty(int seconds)
+    public void TimePenalty(int seconds)
     {
-        time -= seconds;
+        SecondsLeft -= seconds;
         SetPenaltyAnim();
     }
 
     /// <summary>Restarts the penalty label's animation from its beginning.</summary>
-    public void SetPenaltyAnim() => Restart(penalty_anim);
+    public void SetPenaltyAnim() => Restart(PenaltyAnim);
 
     /// <summary>
     /// Gives <paramref name="seconds"/> more but leaves at most <paramref name="cap"/> (above it the
     /// countdown comes down to it); the bonus label tells how many were given, when any were.
     /// </summary>
-    public void timeBonus(float seconds, float cap)
+    public void TimeBonus(float seconds, float cap)
     {
-        var left = MathF.Min(time + seconds, cap);
-        var given = left - time;
-        time = left;
+        var left = MathF.Min(SecondsLeft + seconds, cap);
+        var given = left - SecondsLeft;
+        SecondsLeft = left;
         if (given <= 0f) return;
-        if (bonus_anim?.Object.GetComponent<TextWidget>() is { } label) label.Text = "+" + (int)MathF.Round(given);
-        Restart(bonus_anim);
+        if (BonusAnim?.Object.GetComponent<TextWidget>() is { } label) label.Text = "+" + (int)MathF.Round(given);
+        Restart(BonusAnim);
     }
 
     static void Restart(PenaltyAnim? label)
@@ -115,15 +115,15 @@ public sealed partial class Timer : RunPart
     }
 
     /// <summary>Resumes a timed-out level with exactly <paramref name="secs"/> seconds left (not added).</summary>
-    public void addMoreTime(float secs)
+    public void AddMoreTime(float secs)
     {
-        timeFinish = false;
+        TimeFinish = false;
         State.Resume();
         FailPanel?.SetActive(false);
-        timeWarning = false;
-        time = secs;
+        TimeWarning = false;
+        SecondsLeft = secs;
         TimeFrozen = false;
-        sound?.PlayMusic(Scenes.ActiveIndex);
+        Sound?.PlayMusic(Scenes.ActiveIndex);
     }
 
     /// <summary>"01:29" for 89.7 seconds: a leading "0", the minutes, and two-digit seconds.</summary>
@@ -136,7 +136,7 @@ public sealed partial class Timer : RunPart
     }
 
     /// <summary>Waits a second, then shows "TIME'S UP!"; the display's animation may start it.</summary>
-    public IEnumerator<Wait?> showTimesUp()
+    public IEnumerator<Wait?> ShowTimesUp()
     {
         yield return Wait.Seconds(1);
         SetText("TIME'S UP!");
@@ -144,6 +144,6 @@ public sealed partial class Timer : RunPart
 
     void SetText(string text)
     {
-        if (timeText != null) timeText.Text = text;
+        if (TimeText != null) TimeText.Text = text;
     }
 }

@@ -10,23 +10,23 @@ namespace Twofold.Game.Gameplay;
 /// <summary>The prompt on the level-completed screen that offers today's daily challenge ("Try Now" the first time, then "Play Now").</summary>
 public sealed class TryDaily : RunPart
 {
-    public SceneObject? popup;
-    public DailyObjectives? daily;
-    public TextWidget? textTryNow;
+    public SceneObject? Popup;
+    public DailyObjectives? Daily;
+    public TextWidget? TextTryNow;
 
     /// <summary>The game scene's white cover, which fades in before home loads.</summary>
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover;
 
     /// <summary>Opens the prompt.</summary>
-    public void callPopup()
+    public void CallPopup()
     {
         if (Store.Get(StoredKeys.IsShownTryNow) == 0)
         {
             Store.Set(StoredKeys.IsShownTryNow, 1);
-            if (textTryNow != null) textTryNow.Text = "Try Now";
+            if (TextTryNow != null) TextTryNow.Text = "Try Now";
         }
-        else if (textTryNow != null) textTryNow.Text = "Play Now";
-        if (cover is not { canvas.Alpha: > 0f }) popup?.SetActive(true);
+        else if (TextTryNow != null) TextTryNow.Text = "Play Now";
+        if (Cover is not { Canvas.Alpha: > 0f }) Popup?.SetActive(true);
         else StartTask(ShowOnceUncovered());
     }
 
@@ -34,32 +34,32 @@ public sealed class TryDaily : RunPart
     // from the completed panel, it would keep a white blur behind it.
     IEnumerator<Wait?> ShowOnceUncovered()
     {
-        yield return Wait.Until(() => cover is not { canvas.Alpha: > 0f });
-        popup?.SetActive(true);
+        yield return Wait.Until(() => Cover is not { Canvas.Alpha: > 0f });
+        Popup?.SetActive(true);
     }
 
     /// <summary>Goes home and opens the Daily tab.</summary>
-    public void tryNow()
+    public void TryNow()
     {
-        daily = Run?.Daily;
+        Daily = Run?.Daily;
         var levels = Run?.Levels;
         if (levels != null)
         {
-            levels.levelNum = Store.Get(StoredKeys.Level);
-            levels.updateCurLevel();
-            levels.turnOffWhiteScreen = true;
+            levels.LevelNum = Store.Get(StoredKeys.Level);
+            levels.UpdateCurLevel();
+            levels.TurnOffWhiteScreen = true;
         }
         var analytics = Run?.Analytics;
-        if (analytics != null) analytics.StartTask(analytics.tryNowClick());
-        if (cover != null) cover.callWhiteScreenEffectFadeIn(GameScenes.Home);
+        if (analytics != null) analytics.StartTask(analytics.TryNowClick());
+        if (Cover != null) Cover.CallWhiteScreenEffectFadeIn(GameScenes.Home);
         else Scenes.Load(GameScenes.Home);
-        if (daily != null) daily.openCalendarAnimation = true;
+        if (Daily != null) Daily.OpenCalendarAnimation = true;
     }
 
     /// <summary>Closes the prompt, with its popup's way out where it has one.</summary>
-    public void tryLater()
+    public void TryLater()
     {
-        if (popup?.GetComponent<ClosePopup>() is { } closer) closer.closePopup();
-        else popup?.SetActive(false);
+        if (Popup?.GetComponent<ClosePopup>() is { } closer) closer.Close();
+        else Popup?.SetActive(false);
     }
 }

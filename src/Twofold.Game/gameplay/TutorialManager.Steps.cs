@@ -12,73 +12,73 @@ public sealed partial class TutorialManager
     /// <summary>The difference the zoom step focuses on.</summary>
     const int ZoomDifference = 1;
 
-    public IEnumerator<Wait?> startTutorial()
+    public IEnumerator<Wait?> StartTutorial()
     {
         // On a fresh install the splash is still over the level: the steps would go by unseen.
         yield return Wait.Until(() => State.IsReady && Run?.Splash is not { Object.ActiveInHierarchy: true });
-        tutorialPhase = TutorialPhase.firstHint;
+        TutorialPhase = TutorialPhase.firstHint;
         Store.Set(StoredKeys.IsFirstTutorial, 1);
-        Report(Run?.Analytics?.tutorialStartEvent(isFirstTutorial));
-        StartTask(showFirstHint());
+        Report(Run?.Analytics?.TutorialStartEvent(IsFirstTutorial));
+        StartTask(ShowFirstHint());
     }
 
-    public IEnumerator<Wait?> showFirstHint()
+    public IEnumerator<Wait?> ShowFirstHint()
     {
-        conditions = new bool[1];
+        Conditions = new bool[1];
         yield return Wait.Seconds(1.2);
         State.UnlockControls();
-        hintManager?.showHint();
-        PlaceOn(touchFinger, loader?.circleList, 0);
-        PlaceOn(touchFinger2, loader?.circleList2, 0);
-        yield return Wait.Until(checkConditions);
-        touchFinger?.SetActive(false);
-        touchFinger2?.SetActive(false);
-        StartTask(showZoomEffect());
+        HintManager?.ShowHint();
+        PlaceOn(TouchFinger, Loader?.CircleList, 0);
+        PlaceOn(TouchFinger2, Loader?.CircleList2, 0);
+        yield return Wait.Until(CheckConditions);
+        TouchFinger?.SetActive(false);
+        TouchFinger2?.SetActive(false);
+        StartTask(ShowZoomEffect());
     }
 
-    public IEnumerator<Wait?> showZoomEffect()
+    public IEnumerator<Wait?> ShowZoomEffect()
     {
-        tutorialPhase = TutorialPhase.zoom;
-        conditions = new bool[2];
+        TutorialPhase = TutorialPhase.zoom;
+        Conditions = new bool[2];
         // A quick player may have found it already: focusing a found difference would leave no
         // difference to find, and the level could only run out of time.
-        if (ZoomDifference < State.Found.Count && State.Found[ZoomDifference]) conditions[1] = true;
+        if (ZoomDifference < State.Found.Count && State.Found[ZoomDifference]) Conditions[1] = true;
         else State.Focus(ZoomDifference);
         yield return Wait.Seconds(0.5);
-        PlaceOn(zoomFinger, loader?.circleList, ZoomDifference);
-        PlaceOn(zoomFinger2, loader?.circleList2, ZoomDifference);
-        zoomCaption?.SetActive(true);
-        while (!conditions[0] && !conditions[1]) yield return Wait.EndOfFrame;
-        zoomFinger?.SetActive(false);
-        zoomFinger2?.SetActive(false);
-        zoomCaption?.SetActive(false);
-        var circles = new[] { Circle(loader?.circleList, 0), Circle(loader?.circleList2, 1) };
-        yield return Wait.Until(() => checkConditions() || conditions[1]);
-        zoom?.StartZoomingOut();
-        Report(Run?.Backend?.Tutorial(nameof(TutorialPhase.zoom), (bool[])conditions.Clone()));
+        PlaceOn(ZoomFinger, Loader?.CircleList, ZoomDifference);
+        PlaceOn(ZoomFinger2, Loader?.CircleList2, ZoomDifference);
+        ZoomCaption?.SetActive(true);
+        while (!Conditions[0] && !Conditions[1]) yield return Wait.EndOfFrame;
+        ZoomFinger?.SetActive(false);
+        ZoomFinger2?.SetActive(false);
+        ZoomCaption?.SetActive(false);
+        var circles = new[] { Circle(Loader?.CircleList, 0), Circle(Loader?.CircleList2, 1) };
+        yield return Wait.Until(() => CheckConditions() || Conditions[1]);
+        Zoom?.StartZoomingOut();
+        Report(Run?.Backend?.Tutorial(nameof(TutorialPhase.zoom), (bool[])Conditions.Clone()));
         foreach (var circle in circles)
         {
             if (circle != null) Engine.Destroy(circle);
         }
-        StartTask(useHint());
+        StartTask(UseHint());
     }
 
-    public IEnumerator<Wait?> useHint()
+    public IEnumerator<Wait?> UseHint()
     {
-        tutorialPhase = TutorialPhase.useHint;
-        conditions = new bool[1];
-        hintButtonFinger?.Object.SetActive(true);
-        yield return Wait.Until(() => checkConditions() || State.IsOver);
-        hintButtonFinger?.Object.SetActive(false);
-        done();
+        TutorialPhase = TutorialPhase.useHint;
+        Conditions = new bool[1];
+        HintButtonFinger?.Object.SetActive(true);
+        yield return Wait.Until(() => CheckConditions() || State.IsOver);
+        HintButtonFinger?.Object.SetActive(false);
+        Done();
     }
 
     /// <summary>The end of the steps: final reports, and the phase is done.</summary>
-    public void done()
+    public void Done()
     {
-        Report(Run?.Analytics?.tutorialEndEvent(isFirstTutorial));
-        Run?.Attribution?.sendTutorialCompletenessEvent(isFirstTutorial);
-        tutorialPhase = TutorialPhase.done;
+        Report(Run?.Analytics?.TutorialEndEvent(IsFirstTutorial));
+        Run?.Attribution?.SendTutorialCompletenessEvent(IsFirstTutorial);
+        TutorialPhase = TutorialPhase.done;
     }
 
     static void PlaceOn(SceneObject? finger, List<SceneObject>? marks, int index)
@@ -92,10 +92,10 @@ public sealed partial class TutorialManager
     // A copy of the animated circle under the picture, over the mark of the zoom step's difference.
     SceneObject? Circle(List<SceneObject>? marks, int picture)
     {
-        if (animatedHintCircle == null || marks == null || ZoomDifference >= marks.Count) return null;
-        var image = picture == 0 ? image1 : image2;
+        if (AnimatedHintCircle == null || marks == null || ZoomDifference >= marks.Count) return null;
+        var image = picture == 0 ? Image1 : Image2;
         var mark = marks[ZoomDifference].Transform;
-        var circle = Engine.Copy(animatedHintCircle, image?.Transform);
+        var circle = Engine.Copy(AnimatedHintCircle, image?.Transform);
         circle.Transform.Position = mark.Position;
         circle.Transform.LocalScale = mark.LocalScale * 1.6f;
         if (circle.GetComponent<PictureRenderer>() is { } ring) ring.ClipMask = image?.ClipMask;

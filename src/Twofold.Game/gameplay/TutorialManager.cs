@@ -20,50 +20,50 @@ public sealed partial class TutorialManager : RunPart
     /// <summary>The zoom step's zoom: past this percentage.</summary>
     public const float ZoomStepPercent = 150f;
 
-    public bool isTutorialDone;
-    public TutorialPhase tutorialPhase;
+    public bool IsTutorialDone;
+    public TutorialPhase TutorialPhase;
 
     /// <summary>The current step's conditions (one entry for the hint steps, two for the zoom step).</summary>
-    public bool[] conditions = new bool[2];
+    public bool[] Conditions = new bool[2];
 
     /// <summary>Stored "isFirstTutorial" as read at first frame: 0 during the player's first run.</summary>
-    public int isFirstTutorial;
+    public int IsFirstTutorial;
 
     /// <summary>True in a game scene where the tutorial runs.</summary>
-    public bool isTutorialLevel;
-    public HintManager? hintManager;
+    public bool IsTutorialLevel;
+    public HintManager? HintManager;
     public required LevelState State { get; init; }
-    public LevelLoader? loader;
-    public ZoomInZoomOut? zoom;
+    public LevelLoader? Loader;
+    public ZoomInZoomOut? Zoom;
 
     /// <summary>The two pictures, which the zoom step's circles go under.</summary>
-    public PictureRenderer? image1;
-    public PictureRenderer? image2;
+    public PictureRenderer? Image1;
+    public PictureRenderer? Image2;
 
     /// <summary>Pointing fingers of the first step, over picture 1 and picture 2.</summary>
-    public SceneObject? touchFinger;
-    public SceneObject? touchFinger2;
+    public SceneObject? TouchFinger;
+    public SceneObject? TouchFinger2;
 
     /// <summary>Zoom-gesture fingers of the second step.</summary>
-    public SceneObject? zoomFinger;
-    public SceneObject? zoomFinger2;
+    public SceneObject? ZoomFinger;
+    public SceneObject? ZoomFinger2;
 
     /// <summary>The line that names the zoom gesture, shown with the zoom-gesture fingers.</summary>
-    public SceneObject? zoomCaption;
+    public SceneObject? ZoomCaption;
 
     /// <summary>Template of the circle that marks the second step's difference on each picture.</summary>
-    public SceneObject? animatedHintCircle;
-    public Transform? hintButtonFinger;
+    public SceneObject? AnimatedHintCircle;
+    public Transform? HintButtonFinger;
 
     /// <summary>Idle seconds on the tutorial level after its steps; taps on a picture and hints reset it.</summary>
-    public float hintButtonHighlightTimer;
+    public float HintButtonHighlightTimer;
 
     // A step is met by what happens in the level: the hinted difference found (the first step),
     // a zoom past 150 % or the zoom step's difference found, the hint shown (the last step). Any
     // tap on a picture, or a hint, starts the idle seconds again.
     protected override void OnCreate()
     {
-        if (zoom != null) zoom.Zoomed += percent =>
+        if (Zoom != null) Zoom.Zoomed += percent =>
         {
             if (percent > ZoomStepPercent && InPhase(TutorialPhase.zoom)) MeetCondition(0);
         };
@@ -76,45 +76,45 @@ public sealed partial class TutorialManager : RunPart
         State.HintShown += _ =>
         {
             if (InPhase(TutorialPhase.useHint)) MeetCondition(0);
-            hintButtonHighlightTimer = 0;
+            HintButtonHighlightTimer = 0;
         };
         State.PictureTapped += () =>
         {
-            if (Run?.Levels?.levelNum == 0) hintButtonHighlightTimer = 0;
+            if (Run?.Levels?.LevelNum == 0) HintButtonHighlightTimer = 0;
         };
     }
 
     void MeetCondition(int i)
     {
-        if (i < conditions.Length) conditions[i] = true;
+        if (i < Conditions.Length) Conditions[i] = true;
     }
 
     protected override void OnFirstFrame()
     {
-        isTutorialDone = Store.IsOn(StoredKeys.Tutorial);
-        isFirstTutorial = Store.Get(StoredKeys.IsFirstTutorial);
-        if (isTutorialDone) return;
+        IsTutorialDone = Store.IsOn(StoredKeys.Tutorial);
+        IsFirstTutorial = Store.Get(StoredKeys.IsFirstTutorial);
+        if (IsTutorialDone) return;
         State.LockControls();
-        StartTask(startTutorial());
-        isTutorialLevel = true;
+        StartTask(StartTutorial());
+        IsTutorialLevel = true;
     }
 
     protected override void OnFrame()
     {
-        if (tutorialPhase != TutorialPhase.done || Run?.Levels?.levelNum != 0) return;
-        if (!State.IsFocused) hintButtonHighlightTimer += Time.Delta;
-        hintButtonFinger?.Object.SetActive(hintButtonHighlightTimer > ReminderSeconds && !State.IsFocused);
+        if (TutorialPhase != TutorialPhase.done || Run?.Levels?.LevelNum != 0) return;
+        if (!State.IsFocused) HintButtonHighlightTimer += Time.Delta;
+        HintButtonFinger?.Object.SetActive(HintButtonHighlightTimer > ReminderSeconds && !State.IsFocused);
     }
 
     /// <summary>
     /// The tutorial is done, as far as the scene knows: the tutorial object takes its flag from the
     /// store at its own first frame, which may come after the caller's, so the store counts too.
     /// </summary>
-    public static bool IsFinished(TutorialManager? tutorial, KeyValueStore store) => tutorial is { isTutorialDone: true } || store.IsOn(StoredKeys.Tutorial);
+    public static bool IsFinished(TutorialManager? tutorial, KeyValueStore store) => tutorial is { IsTutorialDone: true } || store.IsOn(StoredKeys.Tutorial);
 
     /// <summary>The tutorial is still running and at step <paramref name="phase"/>.</summary>
-    public bool InPhase(TutorialPhase phase) => !isTutorialDone && tutorialPhase == phase;
+    public bool InPhase(TutorialPhase phase) => !IsTutorialDone && TutorialPhase == phase;
 
     /// <summary>True when every entry of the current step's conditions holds.</summary>
-    public bool checkConditions() => Array.TrueForAll(conditions, c => c);
+    public bool CheckConditions() => Array.TrueForAll(Conditions, c => c);
 }

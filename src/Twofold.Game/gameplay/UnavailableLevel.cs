@@ -11,12 +11,12 @@ namespace Twofold.Game.Gameplay;
 public sealed class UnavailableLevel : Behaviour
 {
     /// <summary>The notice, hidden until offered.</summary>
-    public SceneObject? panel;
+    public SceneObject? Panel;
 
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover;
 
     /// <summary>Stands still once the level is known to be unplayable: there is nothing to play against it.</summary>
-    public Timer? timer;
+    public Timer? Timer;
 
     public bool IsOffered { get; private set; }
 
@@ -24,14 +24,14 @@ public sealed class UnavailableLevel : Behaviour
     {
         if (IsOffered) return;
         IsOffered = true;
-        if (timer != null) timer.TimeFrozen = true;
+        if (Timer != null) Timer.TimeFrozen = true;
         StartTask(ShowAfterTheCoversWait());
     }
 
     IEnumerator<Wait?> ShowAfterTheCoversWait()
     {
-        while (cover is { IsDestroyed: false } && cover.timeOutCtr < WhiteScreenAnimation.LongestPictureWait) yield return null;
-        cover?.searchIcon?.SetActive(false);
-        panel?.SetActive(true);
+        while (Cover is { IsDestroyed: false } && Cover.TimeOutCtr < WhiteScreenAnimation.LongestPictureWait) yield return null;
+        Cover?.SearchIcon?.SetActive(false);
+        Panel?.SetActive(true);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class WhiteScreenAnimation
     const float SearchIconDelay = 0.6f;
 
     /// <summary>Clearing: white at once, then fades out when the scene is worth showing.</summary>
-    public void callWhiteScreenEffect()
+    public void CallWhiteScreenEffect()
     {
         SetOpacity(1f);
         Level?.LockControls();
@@ -24,16 +24,16 @@ public sealed partial class WhiteScreenAnimation
     }
 
     /// <summary>Covering, then loads scene <paramref name="i"/>.</summary>
-    public void callWhiteScreenEffectFadeIn(int i)
+    public void CallWhiteScreenEffectFadeIn(int i)
     {
         SetOpacity(0f);
-        sound?.decreasemusic();
+        Sound?.DecreaseMusic();
         Run?.Levels?.LetNextCoverClear();
         StartTask(CoveringThenLoad(i));
     }
 
     /// <summary>Covering at the end of a level, then the interstitial decision.</summary>
-    public void callWhiteScreenEffectForInter()
+    public void CallWhiteScreenEffectForInter()
     {
         SetOpacity(0f);
         Level?.LockControls();
@@ -45,13 +45,13 @@ public sealed partial class WhiteScreenAnimation
         var level = Level;
         var daily = Run?.Daily;
         while (!MayShowScene(level != null)) yield return null;
-        var dailyStage = level != null && daily != null && daily.isDailyObjective;
+        var dailyStage = level != null && daily != null && daily.IsDailyObjective;
         if (dailyStage)
         {
-            while (!level!.IsReady && timeOutCtrForDaily < timeOutInGameForDaily)
+            while (!level!.IsReady && TimeOutCtrForDaily < TimeOutInGameForDaily)
             {
-                if (timeOutCtrForDaily >= SearchIconDelay) searchIcon?.SetActive(true);
-                timeOutCtrForDaily += Time.Delta;
+                if (TimeOutCtrForDaily >= SearchIconDelay) SearchIcon?.SetActive(true);
+                TimeOutCtrForDaily += Time.Delta;
                 yield return null;
             }
         }
@@ -64,16 +64,16 @@ public sealed partial class WhiteScreenAnimation
                 yield return null;
             }
             // Late pictures do not hold the cover longer; the indicator says they are coming.
-            if (!level.IsReady) searchIcon?.SetActive(true);
+            if (!level.IsReady) SearchIcon?.SetActive(true);
         }
-        if (timeOutCtrForDaily >= timeOutInGameForDaily)
+        if (TimeOutCtrForDaily >= TimeOutInGameForDaily)
         {
             LeaveUnloadedDailyStage(daily!);
             yield break;
         }
-        if (level == null || level.IsReady) searchIcon?.SetActive(false);
+        if (level == null || level.IsReady) SearchIcon?.SetActive(false);
         var levels = Run?.Levels;
-        if (levels != null) levels.turnOffWhiteScreen = false;
+        if (levels != null) levels.TurnOffWhiteScreen = false;
         while (true)
         {
             if (level != null && Opacity < 0.9f && !IsMostlyClear)
@@ -82,7 +82,7 @@ public sealed partial class WhiteScreenAnimation
                 MostlyCleared?.Invoke();
             }
             // Outside the tutorial the controls come back a little before the cover is gone.
-            if (level != null && tutorial != null && tutorial.isTutorialDone && Opacity < ControlsBackBelow) level.UnlockControls();
+            if (level != null && Tutorial != null && Tutorial.IsTutorialDone && Opacity < ControlsBackBelow) level.UnlockControls();
             SetOpacity(Math.Max(0f, Opacity - Time.Delta * ClearingSpeed));
             if (Opacity <= 0f) break;
             yield return null;
@@ -92,19 +92,19 @@ public sealed partial class WhiteScreenAnimation
 
     bool MayShowScene(bool gameScene)
     {
-        if (whiteScreenCanRun && Run?.Levels?.newLevelsDownloaded == true) return true;
-        if (gameScene && timeOutCtr >= timeOutInGame) return true;
-        if (!gameScene && timeOutCtr >= timeOutInMenu) return true;
+        if (WhiteScreenCanRun && Run?.Levels?.NewLevelsDownloaded == true) return true;
+        if (gameScene && TimeOutCtr >= TimeOutInGame) return true;
+        if (!gameScene && TimeOutCtr >= TimeOutInMenu) return true;
         if (Engine.Device.Reachability == NetworkReachability.NotReachable) return true;
-        return Store.Get(StoredKeys.Level) < LevelDownloader.OFFLINE_LEVEL_COUNT;
+        return Store.Get(StoredKeys.Level) < LevelDownloader.OfflineLevelCount;
     }
 
     void LeaveUnloadedDailyStage(DailyObjectives daily)
     {
-        daily.isDailyObjective = false;
-        daily.showNetworkPopup = true;
+        daily.IsDailyObjective = false;
+        daily.ShowNetworkPopup = true;
         var analytics = Run?.Analytics;
-        if (analytics != null) analytics.StartTask(analytics.TimeOutEvent(daily.selectedDayNum));
+        if (analytics != null) analytics.StartTask(analytics.TimeOutEvent(daily.SelectedDayNum));
         Scenes.Load(GameScenes.Home);
     }
 
@@ -137,13 +137,13 @@ public sealed partial class WhiteScreenAnimation
     {
         var levels = Run?.Levels;
         var ads = Run?.Ads;
-        var daily = Run?.Daily?.isDailyObjective == true;
+        var daily = Run?.Daily?.IsDailyObjective == true;
         // The mediator always brings the completed panel back when the ad is over, failed or not due.
-        if (levels != null && ads != null && Adverts != null && ads.pacing.DueAtLevelEnd(levels.levelNum, daily))
+        if (levels != null && ads != null && Adverts != null && ads.Pacing.DueAtLevelEnd(levels.LevelNum, daily))
         {
-            ads.ShowInterstitial(InterstatialTypes.success, Adverts);
+            ads.ShowInterstitial(InterstitialTypes.success, Adverts);
             return;
         }
-        game?.gameovercallforAd();
+        Game?.GameOverCallForAd();
     }
 }

@@ -15,34 +15,34 @@ public sealed partial class WhiteScreenAnimation : RunPart
 {
 
     /// <summary>The cover: opacity 0 invisible, 1 white.</summary>
-    public FadeGroup? canvas;
+    public FadeGroup? Canvas;
 
     /// <summary>The look-ahead pictures are ready; with a downloaded level list the cover may clear at once.</summary>
-    public bool whiteScreenCanRun;
+    public bool WhiteScreenCanRun;
 
     /// <summary>Longest wait for the game scene before clearing.</summary>
-    public const float timeOutInGame = 1f;
+    public const float TimeOutInGame = 1f;
 
     /// <summary>Longest wait for a daily stage's pictures.</summary>
-    public const float timeOutInGameForDaily = 10f;
+    public const float TimeOutInGameForDaily = 10f;
 
     /// <summary>How long the cover waits for a level's pictures before it clears without them.</summary>
-    public const float LongestPictureWait = timeOutInGame + LatePicturesWait;
+    public const float LongestPictureWait = TimeOutInGame + LatePicturesWait;
 
     /// <summary>Longest wait in the home scene.</summary>
-    public const float timeOutInMenu = 3f;
+    public const float TimeOutInMenu = 3f;
 
     /// <summary>Seconds since the cover object was created.</summary>
-    public float timeOutCtr;
+    public float TimeOutCtr;
 
     /// <summary>Seconds spent waiting for a daily stage's pictures.</summary>
-    public float timeOutCtrForDaily;
+    public float TimeOutCtrForDaily;
 
     /// <summary>This scene starts without the cover.</summary>
-    public bool deactivateWhiteScreen;
+    public bool DeactivateWhiteScreen;
 
     /// <summary>Waiting indicator shown while pictures are late.</summary>
-    public SceneObject? searchIcon;
+    public SceneObject? SearchIcon;
 
     /// <summary>The clearing cover has dropped below 0.9 opacity in the game scene.</summary>
     public bool IsMostlyClear { get; private set; }
@@ -54,9 +54,9 @@ public sealed partial class WhiteScreenAnimation : RunPart
     public LevelState? Level { get; init; }
 
     /// <summary>Shows the end-of-level screen when no interstitial is due.</summary>
-    public GameManager? game;
-    public TutorialManager? tutorial;
-    public SoundManager? sound;
+    public GameManager? Game;
+    public TutorialManager? Tutorial;
+    public SoundManager? Sound;
 
     /// <summary>The scene's side of the adverts, through which the end-of-level interstitial comes back to the completed panel; handed in by the scene builder.</summary>
     public IAdScene? Adverts { get; set; }
@@ -72,37 +72,37 @@ public sealed partial class WhiteScreenAnimation : RunPart
     }
 
     /// <summary>The pictures of the next levels are ready or known missing: the cover may clear.</summary>
-    public void MayClear() => whiteScreenCanRun = true;
+    public void MayClear() => WhiteScreenCanRun = true;
 
     protected override void OnFirstFrame()
     {
-        canvas = Object.GetComponent<FadeGroup>();
+        Canvas = Object.GetComponent<FadeGroup>();
         var daily = Run?.Daily;
-        deactivateWhiteScreen = daily?.deactivateWhiteScreen ?? false;
-        if (deactivateWhiteScreen)
+        DeactivateWhiteScreen = daily?.DeactivateWhiteScreen ?? false;
+        if (DeactivateWhiteScreen)
         {
-            deactivateWhiteScreen = false;
-            daily!.deactivateWhiteScreen = false;
+            DeactivateWhiteScreen = false;
+            daily!.DeactivateWhiteScreen = false;
             SetOpacity(0f);
             return;
         }
-        whiteScreenCanRun = Run?.Levels?.turnOffWhiteScreen ?? false;
-        callWhiteScreenEffect();
+        WhiteScreenCanRun = Run?.Levels?.TurnOffWhiteScreen ?? false;
+        CallWhiteScreenEffect();
     }
 
-    protected override void OnFrame() => timeOutCtr += Time.Delta;
+    protected override void OnFrame() => TimeOutCtr += Time.Delta;
 
-    float Opacity => canvas?.Alpha ?? 0f;
+    float Opacity => Canvas?.Alpha ?? 0f;
 
     /// <summary>Opacity below which the controls come back while the cover clears.</summary>
     const float ControlsBackBelow = 0.7f;
 
     void SetOpacity(float value)
     {
-        if (canvas == null) return;
-        canvas.Alpha = value;
+        if (Canvas == null) return;
+        Canvas.Alpha = value;
         // While it is mostly white the cover takes the taps meant for what lies below; as it
         // thins out the controls come back, as the clearing gives them back to the pictures.
-        canvas.BlocksInput = value >= ControlsBackBelow;
+        Canvas.BlocksInput = value >= ControlsBackBelow;
     }
 }

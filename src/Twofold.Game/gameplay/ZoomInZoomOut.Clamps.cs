@@ -13,57 +13,57 @@ public sealed partial class ZoomInZoomOut
     void MovePicture1(Vector3 position)
     {
         DetachMasks();
-        image1!.Transform.Position = position;
+        Image1!.Transform.Position = position;
         DragImages();
     }
 
     /// <summary>Drag clamp: bottom, else top edge; then left, else right edge; z to 0.</summary>
     void DragImages()
     {
-        if (mask1 != null)
+        if (Mask1 != null)
         {
             var (picture, window, half) = Edges();
-            var position = image1!.Transform.Position;
+            var position = Image1!.Transform.Position;
             if (picture.Min.Y >= window.Min.Y) position.Y = window.Min.Y + half.Y;
             else if (picture.Max.Y <= window.Max.Y) position.Y = window.Max.Y - half.Y;
             if (picture.Min.X >= window.Min.X) position.X = window.Min.X + half.X;
             else if (picture.Max.X <= window.Max.X) position.X = window.Max.X - half.X;
             position.Z = 0;
-            image1.Transform.Position = position;
+            Image1.Transform.Position = position;
         }
-        image2!.Transform.Position = image1!.Transform.Position - distance;
+        Image2!.Transform.Position = Image1!.Transform.Position - Distance;
         AttachMasks();
     }
 
     /// <summary>Bound clamp, for zooming out: right, else left edge; then top, else bottom edge; z kept.</summary>
     void BoundControl()
     {
-        if (mask1 == null) return;
+        if (Mask1 == null) return;
         var (picture, window, half) = Edges();
-        var position = image1!.Transform.Position;
+        var position = Image1!.Transform.Position;
         if (picture.Max.X <= window.Max.X) position.X = window.Max.X - half.X;
         else if (picture.Min.X >= window.Min.X) position.X = window.Min.X + half.X;
         if (picture.Max.Y <= window.Max.Y) position.Y = window.Max.Y - half.Y;
         else if (picture.Min.Y >= window.Min.Y) position.Y = window.Min.Y + half.Y;
-        image1.Transform.Position = position;
+        Image1.Transform.Position = position;
     }
 
     ((Vector2 Min, Vector2 Max) Picture, (Vector2 Min, Vector2 Max) Window, Vector2 Half) Edges()
     {
-        var picture = image1!.Bounds;
-        return (picture, mask1!.WorldRect, (picture.Max - picture.Min) / 2f);
+        var picture = Image1!.Bounds;
+        return (picture, Mask1!.WorldRect, (picture.Max - picture.Min) / 2f);
     }
 
     void DetachMasks()
     {
-        Detach(mask1);
-        Detach(mask2);
+        Detach(Mask1);
+        Detach(Mask2);
     }
 
     void AttachMasks()
     {
-        Attach(mask1, image1);
-        Attach(mask2, image2);
+        Attach(Mask1, Image1);
+        Attach(Mask2, Image2);
     }
 
     // A window keeps its place and size in the world whichever picture it hangs under.

@@ -20,52 +20,52 @@ public sealed partial class ZoomInZoomOut
 
     void HandleInput()
     {
-        if (hints is { isclickable: false })
+        if (Hints is { IsClickable: false })
         {
-            tapVerdict = true;
+            TapVerdict = true;
             return;
         }
-        if (image1 == null || image2 == null || cam == null) return;
+        if (Image1 == null || Image2 == null || Cam == null) return;
 
         if (Input.TouchCount == 2) TwoFingers(Input.GetTouch(0), Input.GetTouch(1));
         else
         {
-            isScecondTouchDown = false;
-            iszoomed = false;
+            IsSecondTouchDown = false;
+            Iszoomed = false;
         }
         if (Input.TouchCount == 0) TouchZoomIn = false;
 
         var pointer = World(Input.PointerPosition);
         if (Input.PointerPressed)
         {
-            offset = image1.Transform.Position - pointer;
-            iszoomed = false;
+            Offset = Image1.Transform.Position - pointer;
+            Iszoomed = false;
         }
         // The window test comes last: it walks every collider of the scene.
-        if (Input.PointerHeld && !TouchZoomIn && !Engine.Ui.PressOnWidget && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, 0));
-        if (Input.PointerReleased) tapVerdict = !iszoomed;
+        if (Input.PointerHeld && !TouchZoomIn && !Engine.Ui.PressOnWidget && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + Offset.X, pointer.Y + Offset.Y, 0));
+        if (Input.PointerReleased) TapVerdict = !Iszoomed;
         if (Input.TouchCount == 0) Mouse(pointer);
 
         KeyZoom();
-        zoomtime += Time.Delta;
-        if (zoomtime >= ScalingDelaySeconds) zoomHandler();
+        ZoomTime += Time.Delta;
+        if (ZoomTime >= ScalingDelaySeconds) ZoomHandler();
     }
 
     void TwoFingers(Touch first, Touch second)
     {
         var fingerDistance = Vector2.Distance(first.Position, second.Position);
-        if (!isScecondTouchDown)
+        if (!IsSecondTouchDown)
         {
-            StartoffsetSecondTouch = image1!.Transform.Position - World(second.Position);
-            touchPosDiffPrev = fingerDistance;
-            ImageFirstTouchSize = image1.Transform.LocalScale;
+            StartoffsetSecondTouch = Image1!.Transform.Position - World(second.Position);
+            TouchPosDiffPrev = fingerDistance;
+            ImageFirstTouchSize = Image1.Transform.LocalScale;
         }
-        isScecondTouchDown = true;
-        touchPosDiffCurr = fingerDistance;
-        var position = image1!.Transform.Position;
+        IsSecondTouchDown = true;
+        TouchPosDiffCurr = fingerDistance;
+        var position = Image1!.Transform.Position;
         MovePicture1(position with { X = World(second.Position).X + StartoffsetSecondTouch.X });
-        zoomX = (touchPosDiffCurr - touchPosDiffPrev) / 100f;
-        iszoomed = zoomX != 0f;
+        ZoomX = (TouchPosDiffCurr - TouchPosDiffPrev) / 100f;
+        Iszoomed = ZoomX != 0f;
         TouchZoomIn = true;
     }
 
@@ -84,10 +84,10 @@ public sealed partial class ZoomInZoomOut
         {
             keyZoomActive = true;
             keyZoomDistance = 0f;
-            ImageFirstTouchSize = image1!.Transform.LocalScale;
+            ImageFirstTouchSize = Image1!.Transform.LocalScale;
         }
         keyZoomDistance += (zoomIn ? 1f : -1f) * KeyZoomPixelsPerSecond * Time.UnscaledDelta;
-        zoomX = keyZoomDistance / 100f;
+        ZoomX = keyZoomDistance / 100f;
     }
 
     // A drag with the right or middle button is never a tap, so it may start anywhere over a window,
@@ -95,13 +95,13 @@ public sealed partial class ZoomInZoomOut
     // touchpad's pinch zooms about it by as much as the fingers spread or closed.
     void Mouse(Vector3 pointer)
     {
-        if (Input.DragPressed) dragOffset = image1!.Transform.Position - pointer;
+        if (Input.DragPressed) dragOffset = Image1!.Transform.Position - pointer;
         else if (Input.DragHeld && OverWindow(pointer)) MovePicture1(new Vector3(pointer.X + dragOffset.X, pointer.Y + dragOffset.Y, 0));
         if (Input.Wheel != 0f) ZoomAbout(MathF.Pow(StepFactor, Input.Wheel), Input.PointerPosition);
         if (Input.Pinch != 1f) ZoomAbout(Input.Pinch, Input.PointerPosition);
     }
 
-    Vector3 World(Vector2 screen) => cam!.ScreenToWorld(screen);
+    Vector3 World(Vector2 screen) => Cam!.ScreenToWorld(screen);
 
     bool OverWindow(Vector3 world) => Engine.Hits.HitTest(new Vector2(world.X, world.Y), MaskLayer) != null;
 }

@@ -10,28 +10,28 @@ namespace Twofold.Game.Gameplay;
 public sealed partial class ZoomInZoomOut
 {
     /// <summary>Widgets the labels must not cover (bars, buttons, the progress row); the windows' frames are always kept clear.</summary>
-    public List<UiRect> labelsKeepClear = new();
+    public List<UiRect> LabelsKeepClear = new();
 
     bool label1Placed = true;
     bool label2Placed = true;
 
     void PlaceLabels()
     {
-        if (cam == null || mask1 == null || mask2 == null) return;
-        var frame1 = FrameOnScreen(mask1);
-        var frame2 = FrameOnScreen(mask2);
-        var clear = labelsKeepClear.Where(r => r != null).Select(r => r.WindowRect).ToList();
-        label1Placed = PlaceBeside(ZoomDegree1, frame1, clear.Append(frame2));
-        label2Placed = PlaceBeside(ZoomDegree2, frame2, clear.Append(frame1));
-        if (!label1Placed && !label2Placed) label1Placed = PlaceInCorner(ZoomDegree1, mask1);
+        if (Cam == null || Mask1 == null || Mask2 == null) return;
+        var frame1 = FrameOnScreen(Mask1);
+        var frame2 = FrameOnScreen(Mask2);
+        var clear = LabelsKeepClear.Where(r => r != null).Select(r => r.WindowRect).ToList();
+        label1Placed = PlaceBeside(ZoomLabel1, frame1, clear.Append(frame2));
+        label2Placed = PlaceBeside(ZoomLabel2, frame2, clear.Append(frame1));
+        if (!label1Placed && !label2Placed) label1Placed = PlaceInCorner(ZoomLabel1, Mask1);
     }
 
     // The window with its frame, on screen.
     ScreenRect FrameOnScreen(Mask window)
     {
         var (min, max) = window.WorldRect;
-        var border = new Vector2((max.X - min.X) * (layout?.frameShare ?? 0f));
-        return cam!.WorldRectToScreen(min - border, max + border);
+        var border = new Vector2((max.X - min.X) * (Layout?.FrameShare ?? 0f));
+        return Cam!.WorldRectToScreen(min - border, max + border);
     }
 
     bool PlaceBeside(FadeGroup? label, ScreenRect frame, IEnumerable<ScreenRect> keepClear)
@@ -50,7 +50,7 @@ public sealed partial class ZoomInZoomOut
         var rect = label?.Object.GetComponent<UiRect>();
         if (rect == null) return false;
         var (min, max) = window.WorldRect;
-        MoveLabel(label!, rect, cam!.WorldToScreen(new Vector3(max.X - 0.5f, min.Y + 0.5f, 0)));
+        MoveLabel(label!, rect, Cam!.WorldToScreen(new Vector3(max.X - 0.5f, min.Y + 0.5f, 0)));
         return true;
     }
 

@@ -10,8 +10,8 @@ public sealed partial class ZoomInZoomOut
     public const float StepFactor = 1.25f;
 
     /// <summary>Whether the controls may zoom now: a level on screen, no hint shown, not over, countdown running.</summary>
-    public bool CanZoom => isDefined && image1 != null && image2 != null && mask1 != null && cam != null
-        && hints is not { isclickable: false } && !State.IsOver && !(timer?.TimeFrozen ?? false);
+    public bool CanZoom => IsDefined && Image1 != null && Image2 != null && Mask1 != null && Cam != null
+        && Hints is not { IsClickable: false } && !State.IsOver && !(Timer?.TimeFrozen ?? false);
 
     /// <summary>
     /// Scales both pictures by <paramref name="factor"/> (kept within 100 % and the maximum)
@@ -22,19 +22,19 @@ public sealed partial class ZoomInZoomOut
     {
         if (!CanZoom) return;
         var anchor = PictureOneAnchor(World(screenPoint));
-        var scale = image1!.Transform.LocalScale;
+        var scale = Image1!.Transform.LocalScale;
         var normal = ImageNormalSize;
-        var target = Math.Clamp(scale.X * factor, normal.X, normal.X * maxZoomDegree);
+        var target = Math.Clamp(scale.X * factor, normal.X, normal.X * MaxZoomDegree);
         if (target == scale.X) return;
 
         DetachMasks();
         var ratio = target / scale.X;
-        var position = image1.Transform.Position;
+        var position = Image1.Transform.Position;
         var moved = anchor + (position - anchor) * ratio;
         SetBothScales(normal * (target / normal.X));
-        image1.Transform.Position = target == normal.X ? startPos : moved with { Z = 0f };
+        Image1.Transform.Position = target == normal.X ? StartPos : moved with { Z = 0f };
         BoundControl();
-        image2!.Transform.Position = image1.Transform.Position - distance;
+        Image2!.Transform.Position = Image1.Transform.Position - Distance;
         AttachMasks();
         AfterStep(target / normal.X * 100f);
     }
@@ -43,9 +43,9 @@ public sealed partial class ZoomInZoomOut
     public void ZoomStep(float factor)
     {
         if (!CanZoom) return;
-        var (min, max) = mask1!.WorldRect;
+        var (min, max) = Mask1!.WorldRect;
         var middle = (min + max) / 2f;
-        ZoomAbout(factor, cam!.WorldToScreen(new Vector3(middle, 0f)));
+        ZoomAbout(factor, Cam!.WorldToScreen(new Vector3(middle, 0f)));
     }
 
     /// <summary>Back to 100 %, the pictures where the level put them.</summary>
@@ -53,7 +53,7 @@ public sealed partial class ZoomInZoomOut
     {
         if (!CanZoom) return;
         SetImagesNormalSize();
-        curScale = 100f;
+        CurScale = 100f;
         WriteLabels();
     }
 
@@ -61,12 +61,12 @@ public sealed partial class ZoomInZoomOut
     // point of picture 1; outside both windows, the middle of window 1.
     Vector3 PictureOneAnchor(Vector3 world)
     {
-        var (min1, max1) = mask1!.WorldRect;
+        var (min1, max1) = Mask1!.WorldRect;
         if (Inside(world, min1, max1)) return world with { Z = 0f };
-        if (mask2 != null)
+        if (Mask2 != null)
         {
-            var (min2, max2) = mask2.WorldRect;
-            if (Inside(world, min2, max2)) return (world + distance) with { Z = 0f };
+            var (min2, max2) = Mask2.WorldRect;
+            if (Inside(world, min2, max2)) return (world + Distance) with { Z = 0f };
         }
         return new Vector3((min1 + max1) / 2f, 0f);
     }
@@ -76,10 +76,10 @@ public sealed partial class ZoomInZoomOut
 
     void AfterStep(float percent)
     {
-        curScale = percent;
+        CurScale = percent;
         TellZoomed();
-        ShowLabels(curScale >= 101f);
-        if (curScale < 101f) curScale = 100f;
+        ShowLabels(CurScale >= 101f);
+        if (CurScale < 101f) CurScale = 100f;
         WriteLabels();
     }
 }

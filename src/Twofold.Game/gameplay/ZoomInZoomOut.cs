@@ -14,55 +14,55 @@ namespace Twofold.Game.Gameplay;
 /// </summary>
 public sealed partial class ZoomInZoomOut : RunPart
 {
-    public Camera? cam;
-    public float touchPosDiffPrev;
-    public float touchPosDiffCurr;
-    public PictureRenderer? image1;
-    public PictureRenderer? image2;
-    public float zoomX;
+    public Camera? Cam;
+    public float TouchPosDiffPrev;
+    public float TouchPosDiffCurr;
+    public PictureRenderer? Image1;
+    public PictureRenderer? Image2;
+    public float ZoomX;
     public float ZoomY;
-    public float maxZoomDegree;
-    public Mask? mask1;
-    public Mask? mask2;
+    public float MaxZoomDegree;
+    public Mask? Mask1;
+    public Mask? Mask2;
 
     /// <summary>Current zoom in percent of the normal size.</summary>
-    public float curScale;
-    public Vector3 distance;
+    public float CurScale;
+    public Vector3 Distance;
     public Vector3 ImageNormalSize;
-    public Vector3 startPos;
+    public Vector3 StartPos;
     public Vector3 ImageFirstTouchSize;
-    public Vector3 offset;
+    public Vector3 Offset;
     public bool TouchZoomIn;
-    public bool isDefined;
-    public bool isScecondTouchDown;
+    public bool IsDefined;
+    public bool IsSecondTouchDown;
 
     /// <summary>Layers on which a press can start a drag (the windows).</summary>
     public LayerMask MaskLayer;
-    public bool iszoomed;
-    public float zoomtime;
+    public bool Iszoomed;
+    public float ZoomTime;
 
     /// <summary>The percentage labels of window 1 and window 2.</summary>
-    public TextWidget? zoomDegree1;
-    public TextWidget? zoomDegree2;
+    public TextWidget? ZoomText1;
+    public TextWidget? ZoomText2;
 
     /// <summary>The labels' containers: opacity 1 shows them, 0 hides them.</summary>
-    public FadeGroup? ZoomDegree1;
-    public FadeGroup? ZoomDegree2;
+    public FadeGroup? ZoomLabel1;
+    public FadeGroup? ZoomLabel2;
     public Vector3 StartoffsetSecondTouch;
     public required LevelState State { get; init; }
-    public HintManager? hints;
-    public Timer? timer;
+    public HintManager? Hints;
+    public Timer? Timer;
 
     /// <summary>Lays the pictures out; a new layout puts them back at normal size.</summary>
-    public ScreenOrientationManager? layout;
+    public ScreenOrientationManager? Layout;
 
     /// <summary>
     /// This frame's verdict on a press waiting for its release: true while a hint is shown, and
     /// at a release true unless two fingers changed their distance; null when there is none.
     /// The level controller takes it later in the same frame.
     /// </summary>
-    public bool? tapVerdict;
-    public bool isZoomedInLevel;
+    public bool? TapVerdict;
+    public bool IsZoomedInLevel;
 
     /// <summary>The pictures zoom back out a step every frame until they are at normal size.</summary>
     public bool IsZoomingOut { get; private set; }
@@ -76,8 +76,8 @@ public sealed partial class ZoomInZoomOut : RunPart
     // new layout; a hint shows them whole, and the end of the level zooms them back out.
     protected override void OnCreate()
     {
-        State.Ready += define;
-        if (layout != null) layout.LayingOut += SetImagesNormalSize;
+        State.Ready += Define;
+        if (Layout != null) Layout.LayingOut += SetImagesNormalSize;
         State.HintShown += _ => SetImagesNormalSize();
         State.Completed += StartZoomingOut;
     }
@@ -90,40 +90,40 @@ public sealed partial class ZoomInZoomOut : RunPart
 
     protected override void OnFirstFrame()
     {
-        cam = Engine.MainCamera;
-        maxZoomDegree = 3;
+        Cam = Engine.MainCamera;
+        MaxZoomDegree = 3;
     }
 
     protected override void OnFrame()
     {
-        tapVerdict = null;
-        if (isDefined && LayoutChanged) Relayout();
-        if (isDefined && !State.IsOver && !(timer?.TimeFrozen ?? false)) HandleInput();
+        TapVerdict = null;
+        if (IsDefined && LayoutChanged) Relayout();
+        if (IsDefined && !State.IsOver && !(Timer?.TimeFrozen ?? false)) HandleInput();
         if (Input.KeyPressed(Key.L)) StartZoomingOut();
         if (IsZoomingOut) SmoothZoomOutForFinish();
     }
 
     // The layout lays the pictures out anew at normal size when the window changes shape.
-    bool LayoutChanged => layout != null && layout.LayoutCount != definedLayout;
+    bool LayoutChanged => Layout != null && Layout.LayoutCount != definedLayout;
 
     void Relayout()
     {
-        define();
-        curScale = 100f;
+        Define();
+        CurScale = 100f;
         ShowLabels(false);
     }
 
     /// <summary>Records picture 1's normal size and place, the offset to picture 2, and places the labels.</summary>
-    void define()
+    void Define()
     {
-        if (image1 == null || image2 == null) return;
-        definedLayout = layout?.LayoutCount ?? 0;
-        ImageNormalSize = image1.Transform.LocalScale;
-        startPos = image1.Transform.Position;
+        if (Image1 == null || Image2 == null) return;
+        definedLayout = Layout?.LayoutCount ?? 0;
+        ImageNormalSize = Image1.Transform.LocalScale;
+        StartPos = Image1.Transform.Position;
         // Both axes: in a landscape window the pictures sit side by side at the same height.
-        var offset = image1.Transform.Position - image2.Transform.Position;
-        distance = new Vector3(offset.X, offset.Y, 0);
-        isDefined = true;
+        var offset = Image1.Transform.Position - Image2.Transform.Position;
+        Distance = new Vector3(offset.X, offset.Y, 0);
+        IsDefined = true;
         PlaceLabels();
     }
 
@@ -131,11 +131,11 @@ public sealed partial class ZoomInZoomOut : RunPart
     public void SetImagesNormalSize()
     {
         // Before the normal size is recorded there is nothing to go back to.
-        if (!isDefined || image1 == null || image2 == null) return;
+        if (!IsDefined || Image1 == null || Image2 == null) return;
         DetachMasks();
         SetBothScales(ImageNormalSize);
-        image1.Transform.Position = startPos;
-        image2.Transform.Position = startPos - distance;
+        Image1.Transform.Position = StartPos;
+        Image2.Transform.Position = StartPos - Distance;
         AttachMasks();
         ShowLabels(false);
     }
@@ -143,30 +143,30 @@ public sealed partial class ZoomInZoomOut : RunPart
     /// <summary>One step of the zoom-out at the end of a level: a fixed step a frame until normal size.</summary>
     public void SmoothZoomOutForFinish()
     {
-        if (!isDefined || image1 == null || image2 == null) return;
+        if (!IsDefined || Image1 == null || Image2 == null) return;
         DetachMasks();
-        var scale = image1.Transform.LocalScale;
+        var scale = Image1.Transform.LocalScale;
         if (scale.X > ImageNormalSize.X)
         {
             var smaller = new Vector3(scale.X - 0.35f, scale.Y - 0.2681f, scale.Z);
             SetBothScales(smaller);
-            curScale = smaller.X / ImageNormalSize.X * 100f;
-            if (curScale <= 100f)
+            CurScale = smaller.X / ImageNormalSize.X * 100f;
+            if (CurScale <= 100f)
             {
-                curScale = 100f;
+                CurScale = 100f;
                 SetBothScales(ImageNormalSize);
                 if (LabelsFullyShown) ShowLabels(false);
             }
             WriteLabels();
             BoundControl();
-            image2.Transform.Position = image1.Transform.Position - distance;
+            Image2.Transform.Position = Image1.Transform.Position - Distance;
         }
         else
         {
             IsZoomingOut = false;
             SetBothScales(ImageNormalSize);
-            image1.Transform.Position = startPos;
-            image2.Transform.Position = image1.Transform.Position - distance;
+            Image1.Transform.Position = StartPos;
+            Image2.Transform.Position = Image1.Transform.Position - Distance;
         }
         AttachMasks();
     }

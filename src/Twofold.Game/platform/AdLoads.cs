@@ -1,5 +1,7 @@
 namespace Twofold.Game.Platform;
 
+// The member names are sent, stored or shown as text.
+#pragma warning disable IDE1006
 /// <summary>How the house ads load: as a real service would, never successfully, or never at all.</summary>
 public enum AdLoads
 {
@@ -12,3 +14,4 @@ public enum AdLoads
     /// <summary>No load ever finishes.</summary>
     never,
 }
+#pragma warning restore IDE1006

@@ -40,14 +40,14 @@ public sealed class DesktopNotifications : INotificationService
     public event Action<LocalNotification>? Tapped;
 
     /// <summary>What is kept now, in the order it was scheduled.</summary>
-    public IReadOnlyList<LocalNotification> Kept => schedule.notifications;
+    public IReadOnlyList<LocalNotification> Kept => schedule.Notifications;
 
-    public IReadOnlyList<NotificationChannel> Channels => schedule.channels;
+    public IReadOnlyList<NotificationChannel> Channels => schedule.Channels;
 
     public void RegisterChannel(NotificationChannel channel)
     {
-        schedule.channels.RemoveAll(c => c.id == channel.id);
-        schedule.channels.Add(channel);
+        schedule.Channels.RemoveAll(c => c.Id == channel.Id);
+        schedule.Channels.Add(channel);
         Save();
     }
 
@@ -56,10 +56,10 @@ public sealed class DesktopNotifications : INotificationService
     {
         foreach (var notification in notifications)
         {
-            notification.id = ++schedule.lastId;
-            notification.shown = false;
-            notification.desktopId = 0;
-            schedule.notifications.Add(notification);
+            notification.Id = ++schedule.LastId;
+            notification.Shown = false;
+            notification.DesktopId = 0;
+            schedule.Notifications.Add(notification);
         }
         Save();
         FindNextDue();
@@ -67,12 +67,12 @@ public sealed class DesktopNotifications : INotificationService
 
     public void CancelAll()
     {
-        if (schedule.notifications.Count == 0) return;
-        foreach (var notification in schedule.notifications)
+        if (schedule.Notifications.Count == 0) return;
+        foreach (var notification in schedule.Notifications)
         {
-            if (notification.desktopId != 0) desktop?.Close(notification.desktopId);
+            if (notification.DesktopId != 0) desktop?.Close(notification.DesktopId);
         }
-        schedule.notifications.Clear();
+        schedule.Notifications.Clear();
         nextDue = null;
         Save();
     }
@@ -85,11 +85,11 @@ public sealed class DesktopNotifications : INotificationService
         var now = clock.GetUtcNow();
         if (now < due) return;
         LocalNotification? latest = null;
-        foreach (var notification in schedule.notifications)
+        foreach (var notification in schedule.Notifications)
         {
-            if (notification.shown || notification.fireTime > now) continue;
-            notification.shown = true;
-            if (latest == null || notification.fireTime >= latest.fireTime) latest = notification;
+            if (notification.Shown || notification.FireTime > now) continue;
+            notification.Shown = true;
+            if (latest == null || notification.FireTime >= latest.FireTime) latest = notification;
         }
         if (latest != null) Show(desktop, latest);
         Save();
@@ -98,26 +98,26 @@ public sealed class DesktopNotifications : INotificationService
 
     // Apart from DeliverDue, which runs every frame: the callbacks' closure is made only when one is shown.
     void Show(IDesktopNotifier to, LocalNotification notification) =>
-        to.Show(notification, ImportanceOf(notification.channel), desktopId => Shown(notification, desktopId), () => Tapped?.Invoke(notification));
+        to.Show(notification, ImportanceOf(notification.Channel), desktopId => Shown(notification, desktopId), () => Tapped?.Invoke(notification));
 
     void Shown(LocalNotification notification, uint desktopId)
     {
         // Cancelled while the desktop was still answering: take it off again at once.
-        if (!schedule.notifications.Contains(notification))
+        if (!schedule.Notifications.Contains(notification))
         {
             if (desktopId != 0) desktop?.Close(desktopId);
             return;
         }
-        notification.desktopId = desktopId;
+        notification.DesktopId = desktopId;
         Save();
     }
 
     int ImportanceOf(string channelId) =>
-        schedule.channels.Find(c => c.id == channelId)?.importance ?? NotificationChannel.DefaultImportance;
+        schedule.Channels.Find(c => c.Id == channelId)?.Importance ?? NotificationChannel.DefaultImportance;
 
     LocalNotification? FindOpened(int id)
     {
-        var kept = schedule.notifications.Find(n => n.id == id);
+        var kept = schedule.Notifications.Find(n => n.Id == id);
         if (kept == null) Log.Info($"opened by notification {id}, which is not kept any more (cancelled, or never scheduled here)");
         return kept;
     }
@@ -125,9 +125,9 @@ public sealed class DesktopNotifications : INotificationService
     void FindNextDue()
     {
         nextDue = null;
-        foreach (var notification in schedule.notifications)
+        foreach (var notification in schedule.Notifications)
         {
-            if (!notification.shown && (nextDue == null || notification.fireTime < nextDue)) nextDue = notification.fireTime;
+            if (!notification.Shown && (nextDue == null || notification.FireTime < nextDue)) nextDue = notification.FireTime;
         }
     }
 

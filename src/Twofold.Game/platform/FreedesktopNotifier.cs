@@ -46,7 +46,7 @@ public sealed class FreedesktopNotifier : IDesktopNotifier, IDisposable
     }
 
     public void Show(LocalNotification notification, int importance, Action<uint> shown, Action tapped) =>
-        _ = ShowAsync(notification.title, notification.text, Urgency(importance), shown, tapped);
+        _ = ShowAsync(notification.Title, notification.Text, Urgency(importance), shown, tapped);
 
     public void Close(uint desktopId)
     {

@@ -37,7 +37,7 @@ static class HouseAdCreatives
     static void Decode(GameEngine engine, HouseAdCreative creative, int pictureId)
     {
         var codec = engine.Codec;
-        var name = Levels.levelFileNameGenerator(pictureId.ToString(CultureInfo.InvariantCulture));
+        var name = Levels.LevelFileNameGenerator(pictureId.ToString(CultureInfo.InvariantCulture));
         var first = PathOf(engine, name);
         var second = PathOf(engine, name + "Diff");
         if (codec == null || first == null || second == null) return;

@@ -59,11 +59,11 @@ public sealed partial class HouseAdOverlay
 
         var overlay = root.AddComponent(new HouseAdOverlay
         {
-            kind = kind,
-            remaining = seconds,
-            countdownText = countdown,
-            closeButton = close,
-            fade = fade,
+            Kind = kind,
+            Remaining = seconds,
+            CountdownText = countdown,
+            CloseButton = close,
+            Fade = fade,
         });
         closeButton.OnClick.Add(overlay.Close);
         overlay.ShowCountdown();

@@ -13,28 +13,28 @@ public sealed partial class HouseAdOverlay : Behaviour
 {
     const float FadeInSeconds = 0.25f;
 
-    internal HouseAdPlayer? player;
-    internal HouseAdKind kind;
+    internal HouseAdPlayer? Player;
+    internal HouseAdKind Kind;
 
     /// <summary>Seconds left on the countdown.</summary>
-    public float remaining;
+    public float Remaining;
 
-    public TextWidget? countdownText;
-    public SceneObject? closeButton;
-    public FadeGroup? fade;
+    public TextWidget? CountdownText;
+    public SceneObject? CloseButton;
+    public FadeGroup? Fade;
 
     /// <summary>The countdown has run out.</summary>
     public bool IsFinished { get; private set; }
 
-    public bool IsRewarded => kind == HouseAdKind.Rewarded;
+    public bool IsRewarded => Kind == HouseAdKind.Rewarded;
 
     protected override void OnFrame()
     {
         var delta = Time.UnscaledDelta;
-        if (fade != null && fade.Alpha < 1f) fade.Alpha += delta / FadeInSeconds;
+        if (Fade != null && Fade.Alpha < 1f) Fade.Alpha += delta / FadeInSeconds;
         if (IsFinished) return;
-        remaining -= delta;
-        if (remaining > 0f)
+        Remaining -= delta;
+        if (Remaining > 0f)
         {
             ShowCountdown();
             return;
@@ -42,10 +42,10 @@ public sealed partial class HouseAdOverlay : Behaviour
         IsFinished = true;
         if (IsRewarded)
         {
-            if (countdownText != null) countdownText.Text = "Reward earned!";
+            if (CountdownText != null) CountdownText.Text = "Reward earned!";
         }
-        else countdownText?.Transform.Parent?.Object.SetActive(false);
-        closeButton?.SetActive(true);
+        else CountdownText?.Transform.Parent?.Object.SetActive(false);
+        CloseButton?.SetActive(true);
     }
 
     /// <summary>The close button's action; a rewarded video closed before its end earns nothing.</summary>
@@ -53,13 +53,13 @@ public sealed partial class HouseAdOverlay : Behaviour
     {
         if (IsDestroyed) return;
         Destroy(Object);
-        player?.Closed(this);
+        Player?.Closed(this);
     }
 
     void ShowCountdown()
     {
-        if (countdownText == null) return;
-        var seconds = ((int)MathF.Ceiling(remaining)).ToString(CultureInfo.InvariantCulture);
-        countdownText.Text = IsRewarded ? "Reward in " + seconds : "Close in " + seconds;
+        if (CountdownText == null) return;
+        var seconds = ((int)MathF.Ceiling(Remaining)).ToString(CultureInfo.InvariantCulture);
+        CountdownText.Text = IsRewarded ? "Reward in " + seconds : "Close in " + seconds;
     }
 }

@@ -53,7 +53,7 @@ public sealed class HouseAds(GameEngine engine, AdLoads loads) : IAdMediation
         if (player is { IsDestroyed: false }) return;
         var obj = engine.CreateObject("HouseAds");
         engine.KeepAcrossScenes(obj);
-        player = obj.AddComponent(new HouseAdPlayer { ads = this });
+        player = obj.AddComponent(new HouseAdPlayer { Ads = this });
         Log.Info("House ads started with app id " + config.AppId);
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Twofold.Game.Platform;
 
 /// <summary>A channel the app registers; every notification names one.</summary>
@@ -6,8 +8,12 @@ public sealed class NotificationChannel
     /// <summary>The importance a channel has unless it asks for more or less.</summary>
     public const int DefaultImportance = 3;
 
-    public string id = "";
-    public string name = "";
-    public string description = "";
-    public int importance = DefaultImportance;
+    [JsonPropertyName("id")]
+    public string Id = "";
+    [JsonPropertyName("name")]
+    public string Name = "";
+    [JsonPropertyName("description")]
+    public string Description = "";
+    [JsonPropertyName("importance")]
+    public int Importance = DefaultImportance;
 }

@@ -10,16 +10,16 @@ namespace Twofold.Game.Scenes;
 /// </summary>
 sealed class CentredWhenAlone : Behaviour
 {
-    public SceneObject? partner;
+    public SceneObject? Partner;
 
     /// <summary>The horizontal offset from the row's middle while the partner shows.</summary>
-    public float besidePartner;
+    public float BesidePartner;
 
     protected override void OnFrame()
     {
         var rect = Object.GetComponent<UiRect>();
         if (rect == null) return;
-        var x = partner is { ActiveSelf: true } ? besidePartner : 0f;
+        var x = Partner is { ActiveSelf: true } ? BesidePartner : 0f;
         if (rect.AnchoredPosition.X != x) rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
     }
 }

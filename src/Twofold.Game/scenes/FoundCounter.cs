@@ -7,7 +7,7 @@ namespace Twofold.Game.Scenes;
 /// <summary>The top bar's count of differences found so far, such as "2 / 5".</summary>
 sealed class FoundCounter : Behaviour
 {
-    public TextWidget? label;
+    public TextWidget? Label;
     public LevelState? Level;
 
     // The count last written, so the text is only rebuilt when a difference is found.
@@ -15,16 +15,16 @@ sealed class FoundCounter : Behaviour
 
     protected override void OnFrame()
     {
-        if (label == null) return;
+        if (Label == null) return;
         if (Level is not { IsReady: true })
         {
-            label.Text = "";
+            Label.Text = "";
             shown = (-1, -1);
             return;
         }
         var count = (Level.FoundCount, Level.Found.Count);
         if (count == shown) return;
         shown = count;
-        label.Text = count.Item1 + " / " + count.Item2;
+        Label.Text = count.Item1 + " / " + count.Item2;
     }
 }

@@ -17,8 +17,8 @@ public static partial class GameScene
     {
         var canvas = UiBuild.Canvas(engine, "AdNotices", 20);
         var popups = canvas.AddComponent<PopupAnimation>();
-        popups.adPopup = Notice(engine, canvas, "AdPopup", NoHintVideoText, new Vector2(0.5f, 0f), new Vector2(0f, 210f));
-        popups.adPopupMoreSeconds = Notice(engine, canvas, "AdPopupMoreSeconds", NoMoreSecondsVideoText, new Vector2(0.5f, 0.5f), new Vector2(0f, -520f));
+        popups.AdPopup = Notice(engine, canvas, "AdPopup", NoHintVideoText, new Vector2(0.5f, 0f), new Vector2(0f, 210f));
+        popups.AdPopupMoreSeconds = Notice(engine, canvas, "AdPopupMoreSeconds", NoMoreSecondsVideoText, new Vector2(0.5f, 0.5f), new Vector2(0f, -520f));
         return popups;
     }
 

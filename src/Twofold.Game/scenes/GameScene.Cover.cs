@@ -20,6 +20,6 @@ public static partial class GameScene
         spinner.AddComponent<ImageWidget>().Sprite = engine.CreateSprite(SceneArt.Spinner, canvas);
         spinner.AddComponent<SpinAnimation>();
         spinner.SetActive(false);
-        return canvas.AddComponent(new WhiteScreenAnimation { searchIcon = spinner, Level = level });
+        return canvas.AddComponent(new WhiteScreenAnimation { SearchIcon = spinner, Level = level });
     }
 }

@@ -34,16 +34,16 @@ public static partial class GameScene
 
         var next = UiBuild.Placed(engine, "NextStageButton", card, new Vector2(0.5f, 0f), new Vector2(470f, 150f), new Vector2(NextBesideHome, 90f));
         var nextScripts = next.AddComponent<ButtonScripts>();
-        nextScripts.continueButtonText = UiBuild.Button(engine, next, Palette.Green, "Next Stage", 62f, nextScripts.nextLevelDaily);
+        nextScripts.ContinueButtonText = UiBuild.Button(engine, next, Palette.Green, "Next Stage", 62f, nextScripts.NextLevelDaily);
         var home = UiBuild.Placed(engine, "HomeButton", card, new Vector2(0.5f, 0f), new Vector2(150f, 150f), new Vector2(-245f, 90f));
         var homeScripts = home.AddComponent<ButtonScripts>();
         UiBuild.Panel(home, Palette.Blue, 75f).Shape = ImageShape.Circle;
-        home.AddComponent<Button>().OnClick.Add(homeScripts.goToHomeDailyCompleted);
+        home.AddComponent<Button>().OnClick.Add(homeScripts.GoToHomeDailyCompleted);
         HomeWidgets.Image(engine, "Icon", home, new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), DailyArt.HomeIcon, completed);
-        next.AddComponent(new CentredWhenAlone { partner = home, besidePartner = NextBesideHome });
+        next.AddComponent(new CentredWhenAlone { Partner = home, BesidePartner = NextBesideHome });
 
         var completedUi = completed.AddComponent<DailyLevelCompletedUI>();
-        completed.AddComponent(new StarFillAnimation { fillStar = fill, text = caption, homeButton = home });
+        completed.AddComponent(new StarFillAnimation { FillStar = fill, Text = caption, HomeButton = home });
         completed.SetActive(false);
         return new DailyPanelParts(completed, completedUi, DailyPrompt(engine), [nextScripts, homeScripts]);
     }
@@ -58,9 +58,9 @@ public static partial class GameScene
         text.Wrap = true;
         var tryNow = UiBuild.Placed(engine, "TryNowButton", card, new Vector2(0.5f, 0f), new Vector2(520f, 140f), new Vector2(0f, 210f));
         var later = UiBuild.Placed(engine, "LaterButton", card, new Vector2(0.5f, 0f), new Vector2(520f, 110f), new Vector2(0f, 70f));
-        var prompt = parts.Popup.AddComponent(new TryDaily { popup = parts.Popup });
-        prompt.textTryNow = UiBuild.Button(engine, tryNow, PlayColourForPrompt, "Try Now", 62f, prompt.tryNow);
-        UiBuild.Button(engine, later, Palette.InkSoft, "Later", 52f, prompt.tryLater);
+        var prompt = parts.Popup.AddComponent(new TryDaily { Popup = parts.Popup });
+        prompt.TextTryNow = UiBuild.Button(engine, tryNow, PlayColourForPrompt, "Try Now", 62f, prompt.TryNow);
+        UiBuild.Button(engine, later, Palette.InkSoft, "Later", 52f, prompt.TryLater);
         return prompt;
     }
 

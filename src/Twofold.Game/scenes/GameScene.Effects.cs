@@ -54,22 +54,22 @@ public static partial class GameScene
         var completeness = engine.CreateObject("CompletenessChecker").AddComponent(new CompletenessChecker
         {
             State = level,
-            checkObj = box,
-            completeParticle = Particle(engine),
-            circular = Loop(engine),
+            CheckObj = box,
+            CompleteParticle = Particle(engine),
+            Circular = Loop(engine),
         });
         var finish = engine.CreateObject("CircleAnswerFinishAnim").AddComponent(new CircleAnswerFinishAnim
         {
             State = level,
             LevelLoader = loader,
-            cover = cover,
-            vibrate = vibrate,
-            normalColor = Color.White,
+            Cover = cover,
+            Vibrate = vibrate,
+            NormalColor = Color.White,
             SpecifiedColor = RingHighlight,
-            okMarkNormalColor = Color.White,
-            okMarkSpecifiedColor = TickHighlight,
-            materials = Enumerable.Range(0, RingMaterials).Select(_ => new RingMaterial()).ToList(),
-            completeness = completeness,
+            OkMarkNormalColor = Color.White,
+            OkMarkSpecifiedColor = TickHighlight,
+            Materials = Enumerable.Range(0, RingMaterials).Select(_ => new RingMaterial()).ToList(),
+            Completeness = completeness,
         });
         return new EffectParts(completeness, finish, row.GetComponent<UiRect>()!);
     }
@@ -109,6 +109,6 @@ public static partial class GameScene
             point.Transform.LocalPosition = new Vector3(MathF.Cos(angle) * LoopRadius, MathF.Sin(angle) * LoopRadius, 0f);
             points[i] = point.Transform;
         }
-        return road.AddComponent(new CircularParticleEffectRoad { roadPoints = points });
+        return road.AddComponent(new CircularParticleEffectRoad { RoadPoints = points });
     }
 }

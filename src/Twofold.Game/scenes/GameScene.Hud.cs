@@ -69,14 +69,14 @@ public static partial class GameScene
         var found = UiBuild.Placed(engine, "FoundBadge", bar, new Vector2(0f, 0.5f), new Vector2(220f, 88f), new Vector2(16f, 0f));
         // White on a deep blue, as large as the countdown: the count is read at a glance.
         UiBuild.Panel(found, Palette.BlueDeep, 44f);
-        var counter = found.AddComponent(new FoundCounter { label = UiBuild.ChildLabel(engine, found, "Count", "", 56f, Color.White) });
+        var counter = found.AddComponent(new FoundCounter { Label = UiBuild.ChildLabel(engine, found, "Count", "", 56f, Color.White) });
 
         var penalty = RisingLabel(engine, bar, pill, "Penalty", "-30", Palette.Red);
         var bonus = RisingLabel(engine, bar, pill, "Bonus", "+15", Palette.Green);
 
         var hint = UiBuild.Placed(engine, "HintButton", canvas, new Vector2(0.5f, 0f), new Vector2(360f, BottomButtonSize), new Vector2(0f, BottomButtonLift));
         var scripts = hint.AddComponent<ButtonScripts>();
-        UiBuild.Button(engine, hint, Palette.Amber, "Hint", 56f, scripts.hintButton);
+        UiBuild.Button(engine, hint, Palette.Amber, "Hint", 56f, scripts.HintButton);
         var badge = UiBuild.Placed(engine, "HintAdBadge", hint, new Vector2(1f, 1f), new Vector2(96f, 56f), new Vector2(10f, 18f));
         UiBuild.Panel(badge, Palette.Ink, 28f);
         UiBuild.ChildLabel(engine, badge, "Label", "AD", 34f, Color.White);

@@ -35,7 +35,7 @@ public static partial class GameScene
         engine.CreateObject("KeyboardControls").AddComponent(new KeyboardControls
         {
             // The prompt opens over the completed panel, and popups over everything else.
-            mainButtons =
+            MainButtons =
             [
                 ButtonNamed(exit, "StayButton"),
                 ButtonNamed(panels.Daily.Prompt.Object, "TryNowButton"),
@@ -43,7 +43,7 @@ public static partial class GameScene
                 ButtonNamed(panels.Daily.Completed, "NextStageButton"),
                 ButtonNamed(panels.TimeOut, "RetryButton"),
             ],
-            closeButtons =
+            CloseButtons =
             [
                 ButtonNamed(help.Popup, Popups.CloseButtonName),
                 ButtonNamed(menus.SettingsPopup, Popups.CloseButtonName),
@@ -52,11 +52,11 @@ public static partial class GameScene
                 // On the time-out panel Esc leaves, as its home button does.
                 ButtonNamed(panels.TimeOut, "ReturnHomeButton"),
             ],
-            leave = menus.Home,
-            hint = hud.HintButton.Object.GetComponent<Button>(),
-            zoom = zoom,
-            timer = timer,
-            help = help.Popup,
+            Leave = menus.Home,
+            Hint = hud.HintButton.Object.GetComponent<Button>(),
+            ZoomControl = zoom,
+            Timer = timer,
+            Help = help.Popup,
         });
     }
 

@@ -13,7 +13,7 @@ public static partial class GameScene
     static LevelToPlay? ChooseLevel(RunContext run)
     {
         if (run.Levels is not { } levels) return null;
-        if (run.IsDailyStage) return new LevelToPlay(levels.curDailyLevel, true, levels.levelFiles, levels.upcomingPictures);
-        return levels.curLevel == -1 ? null : new LevelToPlay(levels.curLevel, false, levels.levelFiles, levels.upcomingPictures);
+        if (run.IsDailyStage) return new LevelToPlay(levels.CurDailyLevel, true, levels.LevelFiles, levels.UpcomingPictures);
+        return levels.CurLevel == -1 ? null : new LevelToPlay(levels.CurLevel, false, levels.LevelFiles, levels.UpcomingPictures);
     }
 }

@@ -23,19 +23,19 @@ public static partial class GameScene
         var home = RoundButton(engine, canvas, ButtonScripts.HomeButtonName, new Vector2(0f, 0f), new Vector2(60f, BottomButtonLift), DailyArt.HomeIcon);
         home.Object.GetComponent<Button>()!.OnClick.Add(() => home.BeforeGoToHome(home.Object));
         var settings = RoundButton(engine, canvas, "SettingsButton", new Vector2(1f, 0f), new Vector2(-60f, BottomButtonLift), ShellArt.GearIcon);
-        settings.Object.GetComponent<Button>()!.OnClick.Add(settings.openSettings);
+        settings.Object.GetComponent<Button>()!.OnClick.Add(settings.OpenSettings);
 
         var exit = Popups.Make(engine, "ExitPopup", 30, new Vector2(880f, 720f), ExitTitle);
         var text = UiBuild.Label(UiBuild.Placed(engine, "Text", exit.Card, new Vector2(0.5f, 0.56f), new Vector2(760f, 220f)), ExitText, 46f, Palette.InkSoft);
         text.Wrap = true;
         var stay = UiBuild.Placed(engine, "StayButton", exit.Card, new Vector2(0f, 0f), new Vector2(360f, 140f), new Vector2(60f, 70f));
-        UiBuild.Button(engine, stay, Palette.Blue, "Stay", 60f, exit.Closer.closePopup);
+        UiBuild.Button(engine, stay, Palette.Blue, "Stay", 60f, exit.Closer.Close);
         var leave = UiBuild.Placed(engine, "LeaveButton", exit.Card, new Vector2(1f, 0f), new Vector2(360f, 140f), new Vector2(-60f, 70f));
         var leaveScripts = leave.AddComponent<ButtonScripts>();
-        UiBuild.Button(engine, leave, Palette.Red, "Leave", 60f, leaveScripts.goToHome);
-        home.exit = exit.Popup;
-        settings.settings = SettingsPopup.Build(engine, 40);
-        return new MenuParts(home, settings, exit.Popup, settings.settings);
+        UiBuild.Button(engine, leave, Palette.Red, "Leave", 60f, leaveScripts.GoToHome);
+        home.Exit = exit.Popup;
+        settings.Settings = SettingsPopup.Build(engine, 40);
+        return new MenuParts(home, settings, exit.Popup, settings.Settings);
     }
 
     /// <summary>A round button with a white icon, carrying its own tap actions.</summary>
@@ -52,8 +52,8 @@ public static partial class GameScene
     {
         foreach (var scripts in new[] { menus.Home, menus.Settings })
         {
-            scripts.game = game;
-            scripts.timer = timer;
+            scripts.Game = game;
+            scripts.Timer = timer;
         }
     }
 }

@@ -31,9 +31,9 @@ public static partial class GameScene
         return canvas.AddComponent(new MissedDifferences
         {
             State = level,
-            missedObj = MissedOutline(pictures.Rectangle1, pictures.Window1, outline),
-            missedObj2 = MissedOutline(pictures.Rectangle2, pictures.Window2, outline),
-            screen = screen,
+            MissedObj = MissedOutline(pictures.Rectangle1, pictures.Window1, outline),
+            MissedObj2 = MissedOutline(pictures.Rectangle2, pictures.Window2, outline),
+            Screen = screen,
         });
     }
 
@@ -43,9 +43,9 @@ public static partial class GameScene
         var obj = rectangle.Engine.CreateObject("Missed", rectangle.Transform.Parent);
         obj.AddComponent(new MissedMark
         {
-            outline = outline,
-            outlineInset = GameSprites.OutlineInset,
-            outlineCorner = GameSprites.OutlineCorner,
+            Outline = outline,
+            OutlineInset = GameSprites.OutlineInset,
+            OutlineCorner = GameSprites.OutlineCorner,
             ClipMask = window,
             SortingOrder = MissedSortingOrder,
         });
@@ -55,10 +55,10 @@ public static partial class GameScene
 
     static void HandInMissed(MissedDifferences missed, LevelLoader loader, Timer timer, ZoomInZoomOut zoom, HintManager hints, HudParts hud)
     {
-        missed.hidden = [hud.HintButton.Object];
-        missed.loader = loader;
-        missed.timer = timer;
-        missed.zoom = zoom;
-        missed.hints = hints;
+        missed.Hidden = [hud.HintButton.Object];
+        missed.Loader = loader;
+        missed.Timer = timer;
+        missed.Zoom = zoom;
+        missed.Hints = hints;
     }
 }

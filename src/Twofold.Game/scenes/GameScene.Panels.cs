@@ -36,13 +36,13 @@ public static partial class GameScene
         caption.LineSpacing = 1.2f;
         var next = UiBuild.Placed(engine, "NextButton", card, new Vector2(0.5f, 0f), new Vector2(470f, 150f), new Vector2(85f, 90f));
         var nextScripts = next.AddComponent<ButtonScripts>();
-        nextScripts.levelText = UiBuild.Button(engine, next, Palette.Green, "Next", 66f, nextScripts.nextLevel);
+        nextScripts.LevelText = UiBuild.Button(engine, next, Palette.Green, "Next", 66f, nextScripts.NextLevel);
         var home = UiBuild.Placed(engine, "ReturnHomeButton", card, new Vector2(0.5f, 0f), new Vector2(150f, 150f), new Vector2(-245f, 90f));
         var homeScripts = home.AddComponent<ButtonScripts>();
         UiBuild.Panel(home, Palette.Blue, 75f).Shape = ImageShape.Circle;
-        home.AddComponent<Button>().OnClick.Add(homeScripts.nextLevelAndReturnHome);
+        home.AddComponent<Button>().OnClick.Add(homeScripts.NextLevelAndReturnHome);
         HomeWidgets.Image(engine, "Icon", home, new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), DailyArt.HomeIcon, completed);
-        var completedUi = completed.AddComponent(new LevelCompletedUI { levelCompletedText = caption });
+        var completedUi = completed.AddComponent(new LevelCompletedUI { LevelCompletedText = caption });
         completed.SetActive(false);
 
         var timeOut = UiBuild.Stretched(engine, "TimeOutPanel", canvas);
@@ -55,7 +55,7 @@ public static partial class GameScene
         UiBuild.Label(UiBuild.Placed(engine, "Offer", failCard, new Vector2(0.5f, 0.5f), new Vector2(740f, 80f)), "Watch a video for 60 more seconds", 44f, Palette.InkSoft);
         var more = UiBuild.Placed(engine, "MoreTimeButton", failCard, new Vector2(0.5f, 0f), new Vector2(560f, 140f), new Vector2(0f, 250f));
         var moreScripts = more.AddComponent<ButtonScripts>();
-        UiBuild.Button(engine, more, Palette.Amber, "+60 s", 62f, moreScripts.getMoreSeconds);
+        UiBuild.Button(engine, more, Palette.Amber, "+60 s", 62f, moreScripts.GetMoreSeconds);
         // Retrying or leaving first shows what was missed.
         var retry = UiBuild.Placed(engine, "RetryButton", failCard, new Vector2(0.5f, 0f), new Vector2(390f, 140f), new Vector2(85f, 80f));
         var retryScripts = retry.AddComponent<ButtonScripts>();
@@ -63,7 +63,7 @@ public static partial class GameScene
         var leave = UiBuild.Placed(engine, "ReturnHomeButton", failCard, new Vector2(0.5f, 0f), new Vector2(140f, 140f), new Vector2(-210f, 80f));
         var leaveScripts = leave.AddComponent<ButtonScripts>();
         UiBuild.Panel(leave, Palette.Blue, 70f).Shape = ImageShape.Circle;
-        leave.AddComponent<Button>().OnClick.Add(() => missed.ShowThen(leaveScripts.goToHome));
+        leave.AddComponent<Button>().OnClick.Add(() => missed.ShowThen(leaveScripts.GoToHome));
         HomeWidgets.Image(engine, "Icon", leave, new Vector2(0.5f, 0.5f), new Vector2(76f, 76f), DailyArt.HomeIcon, timeOut);
         timeOut.SetActive(false);
 

@@ -126,14 +126,14 @@ public static partial class GameScene
 
     static Transform LightPoint(GameEngine engine, SceneObject layer, int n, Mask window, Sprite hole, Sprite dark)
     {
-        const float far = 40f;
+        const float Far = 40f;
         var point = engine.CreateObject("Light" + n, layer.Transform);
         Piece("Hole", Vector2.Zero, new Vector2(LightSize, LightSize), hole, Color.White);
-        var reach = LightSize / 2f + far / 2f;
-        Piece("Left", new Vector2(-reach, 0f), new Vector2(far, LightSize), dark, Darkening);
-        Piece("Right", new Vector2(reach, 0f), new Vector2(far, LightSize), dark, Darkening);
-        Piece("Above", new Vector2(0f, reach), new Vector2(far * 2f + LightSize, far), dark, Darkening);
-        Piece("Below", new Vector2(0f, -reach), new Vector2(far * 2f + LightSize, far), dark, Darkening);
+        var reach = LightSize / 2f + Far / 2f;
+        Piece("Left", new Vector2(-reach, 0f), new Vector2(Far, LightSize), dark, Darkening);
+        Piece("Right", new Vector2(reach, 0f), new Vector2(Far, LightSize), dark, Darkening);
+        Piece("Above", new Vector2(0f, reach), new Vector2(Far * 2f + LightSize, Far), dark, Darkening);
+        Piece("Below", new Vector2(0f, -reach), new Vector2(Far * 2f + LightSize, Far), dark, Darkening);
         return point.Transform;
 
         void Piece(string name, Vector2 at, Vector2 size, Sprite sprite, Color tint)

@@ -28,24 +28,24 @@ public static partial class GameScene
         var buttonFinger = UiBuild.Placed(engine, "HintButtonFinger", hudCanvas, new Vector2(0.5f, 0f), new Vector2(190f, 190f), new Vector2(40f, 36f + 64f - 95f));
         buttonFinger.AddComponent<ImageWidget>().Sprite = hand;
         buttonFinger.GetComponent<ImageWidget>()!.RaycastTarget = false;
-        buttonFinger.AddComponent(new FingerBob { direction = new Vector2(0f, -1f), amount = 26f });
+        buttonFinger.AddComponent(new FingerBob { Direction = new Vector2(0f, -1f), Amount = 26f });
         buttonFinger.SetActive(false);
 
         return engine.CreateObject("TutorialManager").AddComponent(new TutorialManager
         {
             State = level,
-            loader = loader,
-            zoom = zoom,
-            hintManager = hints,
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            touchFinger = TapFinger(engine, "TouchFinger", hand),
-            touchFinger2 = TapFinger(engine, "TouchFinger2", hand),
-            zoomFinger = SpreadFingers(engine, "ZoomFinger", hand),
-            zoomFinger2 = SpreadFingers(engine, "ZoomFinger2", hand),
-            animatedHintCircle = circle,
-            hintButtonFinger = buttonFinger.Transform,
-            zoomCaption = ZoomCaption(engine, hudCanvas),
+            Loader = loader,
+            Zoom = zoom,
+            HintManager = hints,
+            Image1 = pictures.Image1,
+            Image2 = pictures.Image2,
+            TouchFinger = TapFinger(engine, "TouchFinger", hand),
+            TouchFinger2 = TapFinger(engine, "TouchFinger2", hand),
+            ZoomFinger = SpreadFingers(engine, "ZoomFinger", hand),
+            ZoomFinger2 = SpreadFingers(engine, "ZoomFinger2", hand),
+            AnimatedHintCircle = circle,
+            HintButtonFinger = buttonFinger.Transform,
+            ZoomCaption = ZoomCaption(engine, hudCanvas),
         });
     }
 
@@ -83,7 +83,7 @@ public static partial class GameScene
     {
         var mover = engine.CreateObject("Hand", parent.Transform);
         mover.Transform.LocalPosition = new Vector3(offsetX, 0f, -1f);
-        mover.AddComponent(new FingerBob { direction = bob, amount = 0.16f });
+        mover.AddComponent(new FingerBob { Direction = bob, Amount = 0.16f });
         var picture = engine.CreateObject("Picture", mover.Transform);
         picture.Transform.LocalPosition = new Vector3(0f, -HandSize / 2f, 0f);
         picture.Transform.LocalScale = new Vector3(HandSize, HandSize, 1f);

@@ -27,9 +27,9 @@ public static partial class GameScene
         (message.Wrap, message.AutoShrink, message.LineSpacing) = (true, false, 1.25f);
         var next = UiBuild.Placed(engine, "NextLevelButton", card, new Vector2(0.5f, 0f), new Vector2(560f, 150f), new Vector2(0f, 110f));
         var scripts = next.AddComponent<ButtonScripts>();
-        scripts.cover = cover;
-        UiBuild.Button(engine, next, Palette.Green, UnavailableButton, 62f, scripts.skipLevel);
+        scripts.Cover = cover;
+        UiBuild.Button(engine, next, Palette.Green, UnavailableButton, 62f, scripts.SkipLevel);
         panel.SetActive(false);
-        return canvas.AddComponent(new UnavailableLevel { panel = panel, cover = cover, timer = timer });
+        return canvas.AddComponent(new UnavailableLevel { Panel = panel, Cover = cover, Timer = timer });
     }
 }

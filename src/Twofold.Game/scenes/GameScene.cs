@@ -62,74 +62,74 @@ public static partial class GameScene
         // the taps, so that its verdict on a release (pinch or tap) is there first.
         var generator = new DiffGenerator
         {
-            differenceObj = pictures.Rectangle1,
-            differenceObj2 = pictures.Rectangle2,
-            answerObj = pictures.Mark1,
-            answerObj2 = pictures.Mark2,
+            DifferenceObj = pictures.Rectangle1,
+            DifferenceObj2 = pictures.Rectangle2,
+            AnswerObj = pictures.Mark1,
+            AnswerObj2 = pictures.Mark2,
         };
         var timer = new Timer
         {
             State = level,
-            timeText = hud.Countdown,
-            penalty_anim = hud.Penalty,
-            bonus_anim = hud.Bonus,
+            TimeText = hud.Countdown,
+            PenaltyAnim = hud.Penalty,
+            BonusAnim = hud.Bonus,
             FailPanel = panels.TimeOut,
-            normalColor = Color.White,
-            warningColor = Palette.CountdownWarning,
-            sound = sound,
-            vibrate = vibrate,
+            NormalColor = Color.White,
+            WarningColor = Palette.CountdownWarning,
+            Sound = sound,
+            Vibrate = vibrate,
         };
         var layout = new ScreenOrientationManager
         {
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            workArea = workArea.Transform,
-            margin = PictureMargin,
-            cover = cover,
-            frameShare = PictureFrame.BorderShare,
-            rects = [hud.TopBar],
-            rectsGameOverPanel = [panels.CompletedCard],
-            rectsTextsGameOverPanel = [panels.CompletedCaption],
+            Image1 = pictures.Image1,
+            Image2 = pictures.Image2,
+            WorkArea = workArea.Transform,
+            Margin = PictureMargin,
+            Cover = cover,
+            FrameShare = PictureFrame.BorderShare,
+            Rects = [hud.TopBar],
+            RectsGameOverPanel = [panels.CompletedCard],
+            RectsTextsGameOverPanel = [panels.CompletedCaption],
         };
         var hints = new HintManager
         {
             State = level,
-            blackLayer = pictures.Darkness,
-            hintCircle = pictures.HintCircle,
-            hintAdButton = hud.HintAdBadge,
-            lightPoints = pictures.LightPoints,
-            loader = loader,
-            timer = timer,
+            BlackLayer = pictures.Darkness,
+            HintCircle = pictures.HintCircle,
+            HintAdButton = hud.HintAdBadge,
+            LightPoints = pictures.LightPoints,
+            Loader = loader,
+            Timer = timer,
         };
         var zoom = Add(engine, new ZoomInZoomOut
         {
             State = level,
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            mask1 = pictures.Window1,
-            mask2 = pictures.Window2,
+            Image1 = pictures.Image1,
+            Image2 = pictures.Image2,
+            Mask1 = pictures.Window1,
+            Mask2 = pictures.Window2,
             MaskLayer = LayerMask.Of(GameLayers.Window),
-            zoomDegree1 = hud.ZoomText1,
-            zoomDegree2 = hud.ZoomText2,
-            ZoomDegree1 = hud.ZoomLabel1,
-            ZoomDegree2 = hud.ZoomLabel2,
-            labelsKeepClear = [.. new[] { hud.TopBar, hud.HintButton.Object, menus.Home.Object, menus.Settings.Object }.Select(o => o.GetComponent<UiRect>()!), effects.Checkboxes],
-            hints = hints,
-            timer = timer,
-            layout = layout,
+            ZoomText1 = hud.ZoomText1,
+            ZoomText2 = hud.ZoomText2,
+            ZoomLabel1 = hud.ZoomLabel1,
+            ZoomLabel2 = hud.ZoomLabel2,
+            LabelsKeepClear = [.. new[] { hud.TopBar, hud.HintButton.Object, menus.Home.Object, menus.Settings.Object }.Select(o => o.GetComponent<UiRect>()!), effects.Checkboxes],
+            Hints = hints,
+            Timer = timer,
+            Layout = layout,
         });
         var game = Add(engine, new GameManager
         {
             State = level,
-            loader = loader,
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            gameOverCanvas = panels.Completed,
-            gameOverDailyCanvas = panels.Daily.Completed,
-            tryDaily = panels.Daily.Prompt,
+            Loader = loader,
+            Image1 = pictures.Image1,
+            Image2 = pictures.Image2,
+            GameOverCanvas = panels.Completed,
+            GameOverDailyCanvas = panels.Daily.Completed,
+            TryDaily = panels.Daily.Prompt,
             LevelInfoText = hud.Caption,
-            sound = sound,
-            cover = cover,
+            Sound = sound,
+            Cover = cover,
         });
         var completion = new LevelCompletion { State = level, Loader = loader, Sound = sound };
         var resolution = new HitResolution
@@ -137,13 +137,13 @@ public static partial class GameScene
             State = level,
             Completion = completion,
             Loader = loader,
-            image1 = pictures.Image1,
-            image2 = pictures.Image2,
-            wrongAnswerTemplate = pictures.WrongMark,
-            ignoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
-            ignoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
-            ignorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
-            ignorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
+            Image1 = pictures.Image1,
+            Image2 = pictures.Image2,
+            WrongAnswerTemplate = pictures.WrongMark,
+            IgnoreExceptPlayground1 = LayerMask.Of(GameLayers.Picture1, GameLayers.Rectangle1).Inverse,
+            IgnoreExceptPlayground2 = LayerMask.Of(GameLayers.Picture2, GameLayers.Rectangle2).Inverse,
+            IgnorePlaygroundLayer = LayerMask.Of(GameLayers.Picture1),
+            IgnorePlaygroundLayer2 = LayerMask.Of(GameLayers.Picture2),
             Sound = sound,
             Vibrate = vibrate,
         };
@@ -157,7 +157,7 @@ public static partial class GameScene
         var tutorial = Tutorial(engine, level, pictures, art, hud.Canvas, loader, zoom, hints);
         // After the tutorial: a tutorial step's report carries the conditions the step has just met.
         Add(engine, new LevelReports { State = level, Timer = timer, Hints = hints, Zoom = zoom, Tutorial = tutorial });
-        var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { tutorial = tutorial, cover = cover });
+        var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { Tutorial = tutorial, Cover = cover });
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts
         {
             Sound = sound,
@@ -166,7 +166,7 @@ public static partial class GameScene
             Game = game,
             Notices = AdNotices(engine),
             Quit = quit,
-            cover = cover,
+            Cover = cover,
         });
 
         // Made first, so that the pictures decode while the rest is built, the loader is given
@@ -174,28 +174,28 @@ public static partial class GameScene
         // the completion and the caption ask whether it is done; the cover, made early to be
         // over everything, hands the end of the level to the adverts and back to the controller.
         cover.Adverts = adverts;
-        loader.generator = generator;
-        loader.timer = timer;
-        loader.layout = layout;
-        loader.image = pictures.Image1;
-        loader.unavailable = Unavailable(engine, cover, timer);
-        hints.tutorial = tutorial;
-        game.tutorial = tutorial;
-        completion.tutorial = tutorial;
-        cover.game = game;
-        cover.tutorial = tutorial;
-        cover.sound = sound;
+        loader.Generator = generator;
+        loader.Timer = timer;
+        loader.Layout = layout;
+        loader.Image = pictures.Image1;
+        loader.Unavailable = Unavailable(engine, cover, timer);
+        hints.Tutorial = tutorial;
+        game.Tutorial = tutorial;
+        completion.Tutorial = tutorial;
+        cover.Game = game;
+        cover.Tutorial = tutorial;
+        cover.Sound = sound;
         HandInMissed(missed, loader, timer, zoom, hints, hud);
         hud.Found.Level = level;
-        panels.CompletedUi.tutorial = tutorial;
-        panels.CompletedUi.sound = sound;
-        panels.Daily.CompletedUi.sound = sound;
-        panels.Daily.Prompt.cover = cover;
+        panels.CompletedUi.Tutorial = tutorial;
+        panels.CompletedUi.Sound = sound;
+        panels.Daily.CompletedUi.Sound = sound;
+        panels.Daily.Prompt.Cover = cover;
         HandInMenus(menus, game, timer);
         run.Splash?.Scene = Splash.Holds(sound, GameSounds.GameMusic, timer);
         Keyboard(engine, panels, menus, hud, zoom, timer);
         DarkMode(engine, SettingsPopup.ColourMode(menus.SettingsPopup), hud);
-        foreach (var button in panels.Buttons.Append(hud.HintButton)) button.cover = cover;
+        foreach (var button in panels.Buttons.Append(hud.HintButton)) button.Cover = cover;
         GiveCountdownBackAfterPopups(engine, timer);
         SceneHandOut.Give(engine, adverts, quit, cover, sound);
     }
@@ -221,10 +221,10 @@ public static partial class GameScene
     static void DarkMode(GameEngine engine, Option colourMode, HudParts hud)
     {
         var switcher = engine.CreateObject("DarkmodeSwitcher");
-        switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Bar, darkModeColor = Palette.Ink, images = [hud.TopBar.GetComponent<ImageWidget>()!] });
-        switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Ink, darkModeColor = Color.White, images = [hud.Caption] });
+        switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = Palette.Bar, DarkModeColor = Palette.Ink, Images = [hud.TopBar.GetComponent<ImageWidget>()!] });
+        switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = Palette.Ink, DarkModeColor = Color.White, Images = [hud.Caption] });
         var pill = hud.Countdown.Object.Transform.Parent!.Object.GetComponent<ImageWidget>()!;
-        switcher.AddComponent(new DarkmodeSwitcher { option = colourMode, normalModeColor = Palette.Ink, darkModeColor = Palette.InkSoft, images = [pill] });
+        switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = Palette.Ink, DarkModeColor = Palette.InkSoft, Images = [pill] });
     }
 
     static void Backdrop(GameEngine engine, SceneObject art)

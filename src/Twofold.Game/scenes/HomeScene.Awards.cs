@@ -13,7 +13,7 @@ public static partial class HomeScene
     public static readonly Color AwardsBackground = Color.FromHex("#23427F");
     public static readonly Color BeamIdle = Color.White.WithAlpha(0.12f);
 
-    /// <summary>A month entry's height; with the rows' step (<see cref="AwardsScript.entryStep"/>) four rows fit below the year at 9:16.</summary>
+    /// <summary>A month entry's height; with the rows' step (<see cref="AwardsScript.EntryStep"/>) four rows fit below the year at 9:16.</summary>
     const float EntryHeight = 340f;
 
     internal sealed record AwardsParts(SceneObject Page, AwardsScript Awards);
@@ -46,16 +46,16 @@ public static partial class HomeScene
         var strip = UiBuild.Stretched(engine, "Strip", area);
         var template = MonthEntry(engine, strip, page);
 
-        var awards = page.AddComponent(new AwardsScript { monthObj = template, yearText = year, entryStep = new Vector2(330f, -(EntryHeight + 22f)) });
+        var awards = page.AddComponent(new AwardsScript { MonthObj = template, YearText = year, EntryStep = new Vector2(330f, -(EntryHeight + 22f)) });
         for (var m = 1; m <= 12; m++)
         {
-            awards.trophySprites[m - 1] = engine.CreateSprite(DailyArt.Cup(m), page);
-            awards.trophySpritesPassive[m - 1] = engine.CreateSprite(DailyArt.GreyCup(m), page);
+            awards.TrophySprites[m - 1] = engine.CreateSprite(DailyArt.Cup(m), page);
+            awards.TrophySpritesPassive[m - 1] = engine.CreateSprite(DailyArt.GreyCup(m), page);
         }
-        var slider = area.AddComponent(new AwardSlideScript { panel = strip.Transform, awards = awards });
-        awards.slider = slider;
-        slider.previousArrow = YearArrow(engine, yearRow, page, new Vector2(0f, 0.5f), slider, -1);
-        slider.nextArrow = YearArrow(engine, yearRow, page, new Vector2(1f, 0.5f), slider, 1);
+        var slider = area.AddComponent(new AwardSlideScript { Panel = strip.Transform, Awards = awards });
+        awards.Slider = slider;
+        slider.PreviousArrow = YearArrow(engine, yearRow, page, new Vector2(0f, 0.5f), slider, -1);
+        slider.NextArrow = YearArrow(engine, yearRow, page, new Vector2(1f, 0.5f), slider, 1);
         page.SetActive(false);
         return new AwardsParts(page, awards);
     }
@@ -99,14 +99,14 @@ public static partial class HomeScene
 
         entry.AddComponent(new TrophyObj
         {
-            completenessObjs = [active.Object, won],
-            deactivateObjs = [passive.Object, bar, count.Object],
-            completeness = fill,
-            completenessText = count,
-            lightBeam = beam,
-            trophyImage = passive,
-            trophyImageComplete = active,
-            monthName = name,
+            CompletenessObjs = [active.Object, won],
+            DeactivateObjs = [passive.Object, bar, count.Object],
+            Completeness = fill,
+            CompletenessText = count,
+            LightBeam = beam,
+            TrophyImage = passive,
+            TrophyImageComplete = active,
+            MonthName = name,
         });
         entry.SetActive(false);
         return entry;
@@ -156,18 +156,18 @@ public static partial class HomeScene
         var collect = UiBuild.Placed(engine, "CollectButton", bottom, new Vector2(0.5f, 0.3f), new Vector2(520, 160));
         var award = popup.AddComponent(new AwardEffect
         {
-            congratulationsText = congratulations,
-            bottom = bottomGroup,
-            shining = rays.Transform,
-            particles = particles,
-            passiveCupImage = passive,
-            activeCupImage = active,
-            cupCanvasGroup = cupGroup,
-            monthText = monthText,
-            blur = blur,
+            CongratulationsText = congratulations,
+            Bottom = bottomGroup,
+            Shining = rays.Transform,
+            Particles = particles,
+            PassiveCupImage = passive,
+            ActiveCupImage = active,
+            CupCanvasGroup = cupGroup,
+            MonthText = monthText,
+            Blur = blur,
         });
-        var collectButton = collect.AddComponent(new CollectButton { closePage = popup, award = award });
-        UiBuild.Button(engine, collect, Palette.Green, "Collect", 66, collectButton.closePageButton);
+        var collectButton = collect.AddComponent(new CollectButton { ClosePage = popup, Award = award });
+        UiBuild.Button(engine, collect, Palette.Green, "Collect", 66, collectButton.ClosePageButton);
         popup.SetActive(false);
         return award;
     }

@@ -44,11 +44,11 @@ public static partial class HomeScene
         HomeWidgets.Image(engine, "Cup", awardsButton, new Vector2(0.5f, 0.5f), new Vector2(84f, 84f), DailyArt.Cup(1), panel);
 
         var title = HomeWidgets.Band(engine, "MonthRow", column, 400f, 100f, 40f);
-        calendar.monthText = UiBuild.Label(UiBuild.Placed(engine, "MonthText", title, new Vector2(0.5f, 0.5f), new Vector2(640f, 100f)), "", 76f, Color.White);
+        calendar.MonthText = UiBuild.Label(UiBuild.Placed(engine, "MonthText", title, new Vector2(0.5f, 0.5f), new Vector2(640f, 100f)), "", 76f, Color.White);
         var left = Arrow(engine, title, panel, "LeftArrow", new Vector2(0f, 0.5f), 1, slider);
         var right = Arrow(engine, title, panel, "RightArrow", new Vector2(1f, 0.5f), -1, slider);
-        slider.leftArrow = left;
-        slider.rightArrow = right;
+        slider.LeftArrow = left;
+        slider.RightArrow = right;
 
         var count = HomeWidgets.Band(engine, "Completeness", column, 496f, 60f, 40f);
         var countText = count.AddComponent<RichTextWidget>();
@@ -57,24 +57,24 @@ public static partial class HomeScene
         countText.HorizontalAlignment = HorizontalAlignment.Center;
         countText.VerticalAlignment = VerticalAlignment.Middle;
         countText.Sprites.Add(engine.CreateSprite(DailyArt.Star, panel));
-        calendar.completenessText = countText;
+        calendar.CompletenessText = countText;
 
         var card = engine.CreateObject("CalendarCard", column.Transform);
         card.AddComponent<UiRect>().Stretch(35f, 35f, CardTop, CardBottom);
         UiBuild.Panel(card, CalendarCard, 56f);
         WeekHeader(engine, card);
-        calendar.calendarObj = PageTemplate(engine, card, panel);
+        calendar.CalendarObj = PageTemplate(engine, card, panel);
 
         var play = UiBuild.Placed(engine, "PlayDailyButton", column, new Vector2(0.5f, 0f), new Vector2(620f, 170f), new Vector2(0f, 200f));
-        var label = UiBuild.Button(engine, play, PlayColour, "Play", 80f, dailyPlay.onPressDailyPlayButtonOnCalendar);
-        var labelScript = label.Object.AddComponent(new PlayDailyButtonText { text = label, restriction = rules });
-        calendar.playDailyButtonText = labelScript;
+        var label = UiBuild.Button(engine, play, PlayColour, "Play", 80f, dailyPlay.OnPressDailyPlayButtonOnCalendar);
+        var labelScript = label.Object.AddComponent(new PlayDailyButtonText { Text = label, Restriction = rules });
+        calendar.PlayDailyButtonText = labelScript;
 
-        calendar.trophyManager = trophies;
-        calendar.slideScr = slider;
-        slider.calendar = calendar;
-        slider.trophyManager = trophies;
-        slider.strip = trophies.Transform;
+        calendar.TrophyManager = trophies;
+        calendar.SlideScr = slider;
+        slider.Calendar = calendar;
+        slider.TrophyManager = trophies;
+        slider.TrophyStrip = trophies.Transform;
         var star = StarFlight(engine, panel, controllers, calendar, trophies);
         panel.SetActive(false);
         return new CalendarParts(panel, calendar, slider, trophies, awardsButton, star);
@@ -85,8 +85,8 @@ public static partial class HomeScene
         var arrow = UiBuild.Placed(engine, name, row, anchor, new Vector2(110f, 110f));
         UiBuild.Panel(arrow, Color.White.WithAlpha(0.18f), 55f);
         var button = arrow.AddComponent<Button>();
-        var move = arrow.AddComponent(new MovePage { direction = direction, slide = slider });
-        button.OnClick.Add(move.onClick);
+        var move = arrow.AddComponent(new MovePage { Direction = direction, Slide = slider });
+        button.OnClick.Add(move.OnClick);
         var chevron = HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), DailyArt.Chevron, owner);
         // The chevron points left; the arrow to newer months turns it round.
         if (direction < 0) chevron.Transform.LocalRotation = 180f;
@@ -126,7 +126,7 @@ public static partial class HomeScene
         blank.AddComponent<UiRect>();
         blank.SetActive(false);
         var day = DayButtonTemplate(engine, cells, owner);
-        page.AddComponent(new CalendarTabs { dayButton = day, blank = blank });
+        page.AddComponent(new CalendarTabs { DayButton = day, Blank = blank });
         page.SetActive(false);
         return page;
     }
@@ -169,14 +169,14 @@ public static partial class HomeScene
 
         var button = obj.AddComponent(new DayButton
         {
-            text = text,
-            textSelected = textSelected,
-            textSelected2 = textSelected2,
-            selected = selected,
-            selectedOnCompletion = partly,
-            completion = completion,
-            completionCircle = fill,
-            star = star,
+            Text = text,
+            TextSelected = textSelected,
+            TextSelected2 = textSelected2,
+            Selected = selected,
+            SelectedOnCompletion = partly,
+            Completion = completion,
+            CompletionCircle = fill,
+            Star = star,
         });
         obj.SetActive(false);
         return button;
@@ -202,11 +202,11 @@ public static partial class HomeScene
         HomeWidgets.Image(engine, "Cup", slot, new Vector2(0.5f, 0.5f), new Vector2(270f, 270f), DailyArt.GreyCup(1), panel);
         slot.SetActive(false);
 
-        var trophies = strip.AddComponent(new TrophyManager { trophyObj = slot, slider = slider, calendar = calendar });
+        var trophies = strip.AddComponent(new TrophyManager { TrophyObj = slot, Slider = slider, Calendar = calendar });
         for (var m = 1; m <= 12; m++)
         {
-            trophies.trophySprites[m - 1] = engine.CreateSprite(DailyArt.Cup(m), panel);
-            trophies.trophySpritesPassive[m - 1] = engine.CreateSprite(DailyArt.GreyCup(m), panel);
+            trophies.TrophySprites[m - 1] = engine.CreateSprite(DailyArt.Cup(m), panel);
+            trophies.TrophySpritesPassive[m - 1] = engine.CreateSprite(DailyArt.GreyCup(m), panel);
         }
         return trophies;
     }
@@ -219,6 +219,6 @@ public static partial class HomeScene
         bg.SetActive(false);
         var star = HomeWidgets.Image(engine, "FlyingStar", panel, new Vector2(0.5f, 0.5f), new Vector2(900f, 900f), DailyArt.Star, panel).Object;
         star.SetActive(false);
-        return controllers.AddComponent(new StarAnimation { starTransform = star.Transform, starBg = bg, calendar = calendar, trophyManager = trophies });
+        return controllers.AddComponent(new StarAnimation { StarTransform = star.Transform, StarBg = bg, Calendar = calendar, TrophyManager = trophies });
     }
 }

@@ -12,15 +12,15 @@ public static partial class HomeScene
         engine.CreateObject("KeyboardControls").AddComponent(new KeyboardControls
         {
             // Front first: the award over the calendar, the popups over both pages.
-            mainButtons =
+            MainButtons =
             [
-                GameScene.ButtonNamed(daily.Star.award!.Object, "CollectButton"),
+                GameScene.ButtonNamed(daily.Star.Award!.Object, "CollectButton"),
                 GameScene.ButtonNamed(popups.Network, "OkButton"),
                 GameScene.ButtonNamed(popups.Welcome, "ContinueButton"),
                 GameScene.ButtonNamed(daily.Panel, "PlayDailyButton"),
                 GameScene.ButtonNamed(menu.Panel, "Play"),
             ],
-            closeButtons =
+            CloseButtons =
             [
                 GameScene.ButtonNamed(settings, Scenes.Popups.CloseButtonName),
                 GameScene.ButtonNamed(popups.Network, Scenes.Popups.CloseButtonName),

@@ -26,11 +26,11 @@ public static partial class HomeScene
         var play = UiBuild.Placed(engine, "Play", panel, new Vector2(0.5f, 0.46f), new Vector2(560, 220));
         UiBuild.Panel(play, PlayColour, 48);
         var scripts = play.AddComponent<ButtonScripts>();
-        play.AddComponent<Button>().OnClick.Add(scripts.play);
+        play.AddComponent<Button>().OnClick.Add(scripts.Play);
         var label = UiBuild.Placed(engine, "Label", play, new Vector2(0.5f, 0.66f), new Vector2(500, 100));
         UiBuild.Label(label, PlayLabel, 84, TextColour);
         var level = UiBuild.Placed(engine, "Level", play, new Vector2(0.5f, 0.22f), new Vector2(500, 56));
-        scripts.levelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
+        scripts.LevelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
 
         DailyButton(engine, panel, rules, dailyPlay);
         return new MenuParts(panel, scripts);
@@ -43,19 +43,19 @@ public static partial class HomeScene
         var size = new Vector2(560, 190);
         var button = UiBuild.Placed(engine, "DailyButton", panel, anchor, size);
         UiBuild.Panel(button, Color.White, 48);
-        button.AddComponent<Button>().OnClick.Add(dailyPlay.onPressDailyPlayButtonOnHomepage);
+        button.AddComponent<Button>().OnClick.Add(dailyPlay.OnPressDailyPlayButtonOnHomepage);
         var badge = UiBuild.Placed(engine, "DateBadge", button, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(22, 0));
         UiBuild.Panel(badge, Palette.Red, 32);
         var date = UiBuild.ChildLabel(engine, badge, "Date", "", 46, Color.White);
         date.Wrap = true;
-        var dayText = date.Object.AddComponent(new DayTextScript { text = date, restriction = rules });
+        var dayText = date.Object.AddComponent(new DayTextScript { Text = date, Restriction = rules });
         var caption = UiBuild.Placed(engine, "Caption", button, new Vector2(1f, 0.5f), new Vector2(360, 150), new Vector2(-20, 0));
         UiBuild.Label(caption, "Daily\nChallenge", 62, Palette.Ink).Wrap = true;
         button.SetActive(false);
 
         var locked = UiBuild.Placed(engine, "DailyLock", panel, anchor, size);
         UiBuild.Panel(locked, LockedCard, 48);
-        locked.AddComponent<Button>().OnClick.Add(dailyPlay.onPressDailyPlayButtonOnHomepage);
+        locked.AddComponent<Button>().OnClick.Add(dailyPlay.OnPressDailyPlayButtonOnHomepage);
         var shaker = UiBuild.Placed(engine, "Lock", locked, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(40, 0));
         HomeWidgets.Image(engine, "Icon", shaker, new Vector2(0.5f, 0.5f), new Vector2(130, 130), DailyArt.Lock, panel);
         // Narrow enough that "Unlock at level 15" breaks as "Unlock at" over "level 15", not leaving the number alone below.
@@ -65,8 +65,8 @@ public static partial class HomeScene
 
         rules.LockImage = locked;
         rules.PlayDailyButton = button;
-        rules.lockText = text;
-        rules.lockmain = HomeWidgets.Shake(shaker);
-        rules.dayTextScript = dayText;
+        rules.LockText = text;
+        rules.Lockmain = HomeWidgets.Shake(shaker);
+        rules.DayTextScript = dayText;
     }
 }

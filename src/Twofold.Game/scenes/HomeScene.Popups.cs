@@ -28,7 +28,7 @@ public static partial class HomeScene
         var body = UiBuild.Label(UiBuild.Placed(engine, "Text", network.Card, new Vector2(0.5f, 1f), new Vector2(720, 200), new Vector2(0, -200)), NetworkText, 48, Palette.InkSoft);
         body.Wrap = true;
         var ok = UiBuild.Placed(engine, "OkButton", network.Card, new Vector2(0.5f, 0f), new Vector2(440, 140), new Vector2(0, 70));
-        UiBuild.Button(engine, ok, Palette.Blue, "OK", 60, network.Closer.closePopup);
+        UiBuild.Button(engine, ok, Palette.Blue, "OK", 60, network.Closer.Close);
 
         var (welcome, welcomeBackdrop) = WelcomePopup(engine);
         return new PopupParts(network.Popup, welcome, welcomeBackdrop);
@@ -74,16 +74,16 @@ public static partial class HomeScene
         var next = UiBuild.Placed(engine, "ContinueButton", card, new Vector2(0.5f, 0f), new Vector2(520, 150), new Vector2(0, 70));
         var manager = popup.AddComponent(new WelcomeDailyManager
         {
-            mainObj = popup,
-            panel = backdrop,
-            descriptions = WelcomePages.ToList(),
-            description = description,
-            dots = dots,
+            MainObj = popup,
+            Panel = backdrop,
+            Descriptions = WelcomePages.ToList(),
+            Description = description,
+            DotImages = dots,
             HorizontalPanel = strip.Transform,
-            imagesTransforms = transforms,
-            Dots = [engine.CreateSprite(DotArt(false), popup), engine.CreateSprite(DotArt(true), popup)],
+            ImagesTransforms = transforms,
+            DotSprites = [engine.CreateSprite(DotArt(false), popup), engine.CreateSprite(DotArt(true), popup)],
         });
-        manager.continueText = UiBuild.Button(engine, next, Palette.Green, "Continue", 62, manager.ContinueButton);
+        manager.ContinueText = UiBuild.Button(engine, next, Palette.Green, "Continue", 62, manager.ContinueButton);
         popup.SetActive(false);
         return (popup, backdrop);
     }

@@ -19,13 +19,13 @@ public static partial class HomeScene
         var gear = UiBuild.Placed(engine, "SettingsButton", menuPanel, new Vector2(1f, 1f), new Vector2(128f, 128f), new Vector2(-48f, -48f));
         UiBuild.Panel(gear, Color.White.WithAlpha(0.18f), 64f).Shape = ImageShape.Circle;
         var settingsScripts = gear.AddComponent<ButtonScripts>();
-        gear.AddComponent<Button>().OnClick.Add(settingsScripts.openSettings);
+        gear.AddComponent<Button>().OnClick.Add(settingsScripts.OpenSettings);
         HomeWidgets.Image(engine, "Icon", gear, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), ShellArt.GearIcon, menuPanel);
-        settingsScripts.settings = SettingsPopup.Build(engine, 45);
+        settingsScripts.Settings = SettingsPopup.Build(engine, 45);
 
         var tutorial = UiBuild.Placed(engine, "TutorialButton", menuPanel, new Vector2(0.5f, 0f), new Vector2(420f, 96f), new Vector2(0f, TabBarHeight + 60f));
         var tutorialScripts = tutorial.AddComponent<ButtonScripts>();
-        UiBuild.Button(engine, tutorial, Color.White.WithAlpha(0.18f), HowToPlayLabel, 46f, tutorialScripts.openTutorial);
+        UiBuild.Button(engine, tutorial, Color.White.WithAlpha(0.18f), HowToPlayLabel, 46f, tutorialScripts.OpenTutorial);
 
         var thumbnail = UiBuild.Placed(engine, "LevelThumbnail", menuPanel, new Vector2(0.5f, 0.585f), new Vector2(210f, 161f));
         UiBuild.Panel(thumbnail, Color.White, 20f);
@@ -33,11 +33,11 @@ public static partial class HomeScene
         var image = picture.AddComponent<ImageWidget>();
         image.Enabled = false;
         image.RaycastTarget = false;
-        var level = thumbnail.AddComponent(new LevelButton { image = image, showsCurrentLevel = true });
-        thumbnail.AddComponent<Button>().OnClick.Add(level.callLevel);
+        var level = thumbnail.AddComponent(new LevelButton { Image = image, ShowsCurrentLevel = true });
+        thumbnail.AddComponent<Button>().OnClick.Add(level.CallLevel);
 
-        var trophies = awardsButton.AddComponent(new ButtonScripts { trophyPage = awards.Page });
-        awardsButton.GetComponent<Button>()!.OnClick.Add(trophies.openTrophyPage);
-        return settingsScripts.settings;
+        var trophies = awardsButton.AddComponent(new ButtonScripts { TrophyPage = awards.Page });
+        awardsButton.GetComponent<Button>()!.OnClick.Add(trophies.OpenTrophyPage);
+        return settingsScripts.Settings;
     }
 }

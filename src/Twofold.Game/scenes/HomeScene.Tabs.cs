@@ -30,23 +30,23 @@ public static partial class HomeScene
         var (dailyTab, dailyLook) = Tab(engine, bar, canvas, "DailyTab", 0.75f, "Daily", DailyArt.CalendarIcon);
         dailyLook.SetActive(false);
 
-        var menuButton = menuTab.AddComponent(new MenuButton { buttonType = Buttons.Menu, active = menuLook, passive = [dailyLook], menuPanels = panels, restriction = rules });
-        menuTab.GetComponent<Button>()!.OnClick.Add(menuButton.runButton);
+        var menuButton = menuTab.AddComponent(new MenuButton { ButtonType = Buttons.Menu, Active = menuLook, Passive = [dailyLook], MenuPanels = panels, Restriction = rules });
+        menuTab.GetComponent<Button>()!.OnClick.Add(menuButton.RunButton);
         var dailyButton = dailyTab.AddComponent(new MenuButton
         {
-            buttonType = Buttons.Daily,
-            active = dailyLook,
-            passive = [menuLook],
-            menuPanels = panels,
-            networkPopup = popups.Network,
-            calendar = daily.Calendar,
-            commercialPopup = popups.Welcome,
-            commercialPanel = popups.WelcomeBackdrop,
-            restriction = rules,
+            ButtonType = Buttons.Daily,
+            Active = dailyLook,
+            Passive = [menuLook],
+            MenuPanels = panels,
+            NetworkPopup = popups.Network,
+            Calendar = daily.Calendar,
+            CommercialPopup = popups.Welcome,
+            CommercialPanel = popups.WelcomeBackdrop,
+            Restriction = rules,
         });
         var click = dailyTab.GetComponent<Button>()!.OnClick;
-        click.Add(dailyButton.runButton);
-        click.Add(dailyButton.showDateTrigger);
+        click.Add(dailyButton.RunButton);
+        click.Add(dailyButton.ShowDateTrigger);
 
         var badge = UiBuild.Placed(engine, "LockBadge", dailyTab, new Vector2(0.5f, 0.5f), new Vector2(64, 64), new Vector2(50, 40));
         UiBuild.Panel(badge, Palette.Ink, 32);

@@ -35,25 +35,25 @@ public static partial class HomeScene
         var rules = engine.CreateObject("DailyRestrictionControl", canvas.Transform).AddComponent<DailyRestrictionControl>();
         var dailyPlayObject = engine.CreateObject("DailyPlay", canvas.Transform);
         var dailyScripts = dailyPlayObject.AddComponent<ButtonScripts>();
-        var dailyPlay = dailyPlayObject.AddComponent(new DailyPlayButton { button = dailyScripts, restriction = rules });
+        var dailyPlay = dailyPlayObject.AddComponent(new DailyPlayButton { Button = dailyScripts, RestrictionControl = rules });
 
         var menu = MenuPanel(engine, canvas, rules, dailyPlay);
         var daily = CalendarPanel(engine, canvas, rules, dailyPlay);
         var popups = Popups(engine);
         var awards = AwardsPage(engine);
-        daily.Star.award = AwardPopup(engine);
-        daily.Calendar.networkPopup = popups.Network;
-        daily.Calendar.awards = awards.Awards;
-        dailyScripts.networkPopup = popups.Network;
-        dailyScripts.calendar = daily.Calendar;
-        dailyScripts.dailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
+        daily.Star.Award = AwardPopup(engine);
+        daily.Calendar.NetworkPopup = popups.Network;
+        daily.Calendar.Awards = awards.Awards;
+        dailyScripts.NetworkPopup = popups.Network;
+        dailyScripts.Calendar = daily.Calendar;
+        dailyScripts.DailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
         var settings = ShellButtons(engine, menu.Panel, awards, daily.AwardsButton);
         Keyboard(engine, menu, daily, popups, awards, settings);
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
-        menu.Play.cover = cover;
-        dailyScripts.cover = cover;
+        menu.Play.Cover = cover;
+        dailyScripts.Cover = cover;
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts { Sound = sound, Quit = quit, DailyPlay = dailyPlay });
         dailyPlay.Adverts = adverts;
         SceneHandOut.Give(engine, adverts, quit, cover, sound);

@@ -37,13 +37,13 @@ static class Popups
         // The title keeps clear of the close button at the card's corner, shrinking if it must.
         var heading = UiBuild.Label(UiBuild.Placed(engine, "Title", card, new Vector2(0.5f, 1f), new Vector2(cardSize.X - 2f * TitleInset, 120f), new Vector2(0f, -60f)), title, 76f, Palette.Ink);
         heading.AutoShrink = true;
-        var closer = popup.AddComponent(new ClosePopup { blurConfig = blur });
+        var closer = popup.AddComponent(new ClosePopup { BlurConfig = blur });
         var close = UiBuild.Placed(engine, CloseButtonName, card, new Vector2(1f, 1f), new Vector2(110f, 110f), new Vector2(-30f, -30f));
         var face = UiBuild.Panel(close, Palette.Ink.WithAlpha(0.08f), 55f);
         face.Shape = ImageShape.Circle;
-        close.AddComponent<Button>().OnClick.Add(closer.closePopup);
+        close.AddComponent<Button>().OnClick.Add(closer.Close);
         UiBuild.ChildLabel(engine, close, "Label", "×", 80f, Palette.Ink);
-        closer.animator = CardAnimator(card, fade, closer);
+        closer.Animator = CardAnimator(card, fade, closer);
         popup.SetActive(false);
         return new PopupParts(popup, card, closer);
     }
@@ -55,7 +55,7 @@ static class Popups
         var blurImage = blurObject.AddComponent<ImageWidget>();
         blurImage.Enabled = false;
         blurImage.RaycastTarget = false;
-        return blurObject.AddComponent(new BackgroundBlur { image = blurImage });
+        return blurObject.AddComponent(new BackgroundBlur { Image = blurImage });
     }
 
     static Animator CardAnimator(SceneObject card, FadeGroup fade, ClosePopup closer)

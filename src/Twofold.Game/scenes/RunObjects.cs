@@ -19,7 +19,7 @@ public static class RunObjects
         var levels = run.Levels;
         if (!run.IsStarted) CreateOnce(engine, run);
         // Every visit to the home scene starts the social SDK, which then only reports an activation.
-        engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = run.Services.Social });
+        engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { Sdk = run.Services.Social });
         // The level progression made before starts the tutorial level at each visit, as it did when it was made.
         levels?.StartTutorialIfNotDone();
     }
@@ -31,29 +31,29 @@ public static class RunObjects
         var settings = services.Settings;
         run.Analytics ??= Keep(engine, "AnalyticsInit", new AnalyticsInit
         {
-            analytics = services.Analytics,
-            push = services.Push,
-            attribution = services.Attribution,
-            builtInBackendUrl = settings.BackendUrl,
+            Analytics = services.Analytics,
+            Push = services.Push,
+            Attribution = services.Attribution,
+            BuiltInBackendUrl = settings.BackendUrl,
         });
-        run.Backend ??= Keep(engine, "Backend", new Backend { URL = settings.BackendUrl, requestTimeout = services.RequestTimeout });
-        run.Bucket ??= Keep(engine, "BucketClient", new BucketClient { bucketName = settings.BucketName, storageClient = services.Bucket });
-        run.Assets ??= Keep(engine, "AssetDownloader", new AssetDownloader { services = services });
+        run.Backend ??= Keep(engine, "Backend", new Backend { Url = settings.BackendUrl, RequestTimeout = services.RequestTimeout });
+        run.Bucket ??= Keep(engine, "BucketClient", new BucketClient { BucketName = settings.BucketName, StorageClient = services.Bucket });
+        run.Assets ??= Keep(engine, "AssetDownloader", new AssetDownloader { Services = services });
         run.LevelFiles ??= Keep(engine, "LevelDownloader", new LevelDownloader());
         run.Daily ??= Keep(engine, "DailyObjectives", new DailyObjectives());
-        run.Ads ??= Keep(engine, "AdMediator", new AdMediator { mediation = services.Ads, ids = settings.AdIds });
-        run.Attribution ??= Keep(engine, "AttributionInit", new AttributionInit { sdk = services.Attribution, tokens = settings.AttributionTokens });
+        run.Ads ??= Keep(engine, "AdMediator", new AdMediator { Mediation = services.Ads, Ids = settings.AdIds });
+        run.Attribution ??= Keep(engine, "AttributionInit", new AttributionInit { Sdk = services.Attribution, Tokens = settings.AttributionTokens });
         run.Notifications ??= Keep(engine, "MobileNotifications", new MobileNotifications
         {
-            androidNotifications = ReminderTexts.Early(),
-            androidNotifications24 = ReminderTexts.Daily(),
-            notifications = services.Notifications,
+            AndroidNotifications = ReminderTexts.Early(),
+            AndroidNotifications24 = ReminderTexts.Daily(),
+            Notifications = services.Notifications,
         });
         Keep(engine, "Inventory", new Inventory());
         run.Splash ??= Splash.Build(engine);
         engine.KeepAcrossScenes(run.Splash.Object);
         // Last, so that the others already exist if it loads the game scene at once.
-        run.Levels ??= Keep(engine, "LevelManager", new LevelManager { levelList = BuiltInLevelOrder.Load() });
+        run.Levels ??= Keep(engine, "LevelManager", new LevelManager { LevelList = BuiltInLevelOrder.Load() });
         run.IsStarted = true;
     }
 

@@ -38,7 +38,7 @@ static class SettingsPopup
 
     /// <summary>The colour mode's option in a built popup.</summary>
     public static Option ColourMode(SceneObject popup) =>
-        popup.GetComponentsInChildren<Option>(includeInactive: true).First(o => o.optionName == StoredKeys.DarkMode.Key);
+        popup.GetComponentsInChildren<Option>(includeInactive: true).First(o => o.OptionName == StoredKeys.DarkMode.Key);
 
     /// <summary>The switch object of an option, named after its stored key.</summary>
     public static string SwitchName(StoredInt option) => "Switch_" + option.Key;
@@ -61,8 +61,8 @@ static class SettingsPopup
         var face = UiBuild.Panel(knob, Color.White, KnobSize / 2f);
         face.Shape = ImageShape.Circle;
         face.RaycastTarget = false;
-        var stored = track.AddComponent(new Option { optionName = option.Key });
-        var key = knob.AddComponent(new OptionKey { option = stored, blueBackground = fill });
-        track.AddComponent<Button>().OnClick.Add(() => key.toggle(true));
+        var stored = track.AddComponent(new Option { OptionName = option.Key });
+        var key = knob.AddComponent(new OptionKey { Option = stored, BlueBackground = fill });
+        track.AddComponent<Button>().OnClick.Add(() => key.Toggle(true));
     }
 }

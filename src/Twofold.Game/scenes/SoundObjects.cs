@@ -25,9 +25,9 @@ public static class SoundObjects
         for (var n = 0; n < GameSounds.EffectCount; n++) effects.Add(Effect(engine, templates, n));
         return obj.AddComponent(new SoundManager
         {
-            music = music,
-            musics = Musics(engine),
-            soundTemplates = effects,
+            Music = music,
+            Musics = Musics(engine),
+            SoundTemplates = effects,
         });
     }
 

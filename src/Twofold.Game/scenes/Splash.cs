@@ -27,7 +27,7 @@ static class Splash
 
         UiBuild.Label(UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.36f), new Vector2(900f, 200f)), HomeScene.Title, 170f, Color.White);
         UiBuild.Label(UiBuild.Placed(engine, "Tagline", panel, new Vector2(0.5f, 0.29f), new Vector2(900f, 80f)), "Spot the difference", 56f, Color.White.WithAlpha(0.8f));
-        return root.AddComponent(new FakeSplashScreen { panel = panel, gameIcon = icon, canvasGroup = group });
+        return root.AddComponent(new FakeSplashScreen { Panel = panel, GameIcon = icon, CanvasGroup = group });
     }
 
     /// <summary>

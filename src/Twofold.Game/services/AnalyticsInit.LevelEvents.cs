@@ -6,12 +6,12 @@ namespace Twofold.Game.Services;
 // The events of a session and of the levels played in it.
 public sealed partial class AnalyticsInit
 {
-    public IEnumerator<Wait?> sessionStartEvent(int levelNum) => Event("sessionStart",
-        () => "sessionStartLog: Device Id: " + deviceId + " LevelNum: " + levelNum + " sessionNumber: " + sessionNumber + ListNumText + Now,
+    public IEnumerator<Wait?> SessionStartEvent(int levelNum) => Event("sessionStart",
+        () => "sessionStartLog: Device Id: " + DeviceId + " LevelNum: " + levelNum + " sessionNumber: " + SessionNumber + ListNumText + Now,
         () => [Device, P.Text("LevelNum", Text(levelNum)), SessionNumberText]);
 
-    public IEnumerator<Wait?> completeEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed, float actualTime) => Event("completeness",
-        () => "CompleteLog: Device Id: " + deviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
+    public IEnumerator<Wait?> CompleteEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed, float actualTime) => Event("completeness",
+        () => "CompleteLog: Device Id: " + DeviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
             + " MistakeCount: " + mistakeCount + " LevelNum: " + levelNum + " isZoomed: " + Text(isZoomed) + ListNumText + Now,
         () =>
         [
@@ -20,8 +20,8 @@ public sealed partial class AnalyticsInit
             P.Text("isZoomed", Text(isZoomed)), SessionNumberText,
         ]);
 
-    public IEnumerator<Wait?> completeEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed, float actualTime) => Event("completenessDaily",
-        () => "CompleteDailyLog: Device Id: " + deviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
+    public IEnumerator<Wait?> CompleteEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed, float actualTime) => Event("completenessDaily",
+        () => "CompleteDailyLog: Device Id: " + DeviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
             + " MistakeCount: " + mistakeCount + " dayOfYear: " + dayOfYear + " isZoomed: " + Text(isZoomed) + ListNumText + Now,
         () =>
         [
@@ -30,8 +30,8 @@ public sealed partial class AnalyticsInit
             SessionNumberText, P.Text("dayOfYear", Text(dayOfYear)),
         ]);
 
-    public IEnumerator<Wait?> failEvent(int imageId, int mistakeCount, int hintCount, int[] diff, int levelNum, bool isZoomed, bool isDaily, float actualTime) => Event("fail",
-        () => "FailLog: Device Id: " + deviceId + " ImageID: " + imageId + " MistakeCount: " + mistakeCount + " HintCount: " + hintCount
+    public IEnumerator<Wait?> FailEvent(int imageId, int mistakeCount, int hintCount, int[] diff, int levelNum, bool isZoomed, bool isDaily, float actualTime) => Event("fail",
+        () => "FailLog: Device Id: " + DeviceId + " ImageID: " + imageId + " MistakeCount: " + mistakeCount + " HintCount: " + hintCount
             + " Diff: " + string.Join(",", diff) + " LevelNum: " + levelNum + " isZoomed: " + Text(isZoomed) + " isDaily: " + Text(isDaily) + ListNumText + Now,
         () =>
         [
@@ -40,8 +40,8 @@ public sealed partial class AnalyticsInit
             SessionNumberText, P.Text("isDaily", Text(isDaily)),
         ]);
 
-    public IEnumerator<Wait?> hintEvent(int imageId, int mistakeCount, int[] diff, int levelTime, int levelNum) => Event("hint",
-        () => "HintLog: Device Id: " + deviceId + " ImageID: " + imageId + " MistakeCount: " + mistakeCount + " Diff: " + string.Join(",", diff)
+    public IEnumerator<Wait?> HintEvent(int imageId, int mistakeCount, int[] diff, int levelTime, int levelNum) => Event("hint",
+        () => "HintLog: Device Id: " + DeviceId + " ImageID: " + imageId + " MistakeCount: " + mistakeCount + " Diff: " + string.Join(",", diff)
             + " LevelTime: " + levelTime + " LevelNum: " + levelNum + ListNumText,
         () =>
         [
@@ -49,7 +49,7 @@ public sealed partial class AnalyticsInit
             P.Integer("LevelTime", levelTime), P.Text("LevelNum", Text(levelNum)), SessionNumberText,
         ]);
 
-    public IEnumerator<Wait?> missClickEvent(int imageId, int[] diff, int levelNum) => Event("missClick",
-        () => "missClickLog: Device Id: " + deviceId + " ImageID: " + imageId + " Diff: " + string.Join(",", diff) + " LevelNum: " + levelNum + ListNumText,
+    public IEnumerator<Wait?> MissClickEvent(int imageId, int[] diff, int levelNum) => Event("missClick",
+        () => "missClickLog: Device Id: " + DeviceId + " ImageID: " + imageId + " Diff: " + string.Join(",", diff) + " LevelNum: " + levelNum + ListNumText,
         () => [Device, P.Text("ImageID", Text(imageId)), .. Diffs(diff), P.Text("LevelNum", Text(levelNum)), SessionNumberText]);
 }

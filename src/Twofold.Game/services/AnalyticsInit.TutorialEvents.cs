@@ -8,32 +8,32 @@ namespace Twofold.Game.Services;
 // and sends the opposite as "isFirstTime".
 public sealed partial class AnalyticsInit
 {
-    public IEnumerator<Wait?> tutorialStartEvent(int isFirstTime) => Event("tutorialStart",
-        () => "tutorialStartLog: Device Id: " + deviceId + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
+    public IEnumerator<Wait?> TutorialStartEvent(int isFirstTime) => Event("tutorialStart",
+        () => "tutorialStartLog: Device Id: " + DeviceId + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
         () => [Device, P.Text("isFirstTime", FirstTime(isFirstTime)), SessionNumberText]);
 
-    public IEnumerator<Wait?> tutorialPhase1Event(int condition, int isFirstTime) => Event("TutorialPhase1",
+    public IEnumerator<Wait?> TutorialPhase1Event(int condition, int isFirstTime) => Event("TutorialPhase1",
         () =>
         {
             Log.Error("TutorialPhase1Log : isFirstTime " + FirstTime(isFirstTime));
-            return "TutorialPhase1Log: Device Id: " + deviceId + " condition: " + condition + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText;
+            return "TutorialPhase1Log: Device Id: " + DeviceId + " condition: " + condition + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText;
         },
         () => [Device, P.Integer("condition", condition), P.Text("isFirstTime", FirstTime(isFirstTime)), SessionNumberText]);
 
-    public IEnumerator<Wait?> tutorialPhase2Event(int[] conditions, int isFirstTime) => Event("tutorialPhase2",
-        () => "tutorialPhase2Log: Device Id: " + deviceId + " conditions: " + string.Join(",", conditions) + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
+    public IEnumerator<Wait?> TutorialPhase2Event(int[] conditions, int isFirstTime) => Event("tutorialPhase2",
+        () => "tutorialPhase2Log: Device Id: " + DeviceId + " conditions: " + string.Join(",", conditions) + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
         () =>
         [
             Device, P.Integer("condition1", conditions.Length > 0 ? conditions[0] : 0), P.Integer("condition2", conditions.Length > 1 ? conditions[1] : 0),
             P.Text("isFirstTime", FirstTime(isFirstTime)), SessionNumberText,
         ]);
 
-    public IEnumerator<Wait?> tutorialPhase3Event(int condition, int isFirstTime) => Event("tutorialPhase3",
-        () => "tutorialPhase3Log: Device Id: " + deviceId + " condition: " + condition + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
+    public IEnumerator<Wait?> TutorialPhase3Event(int condition, int isFirstTime) => Event("tutorialPhase3",
+        () => "tutorialPhase3Log: Device Id: " + DeviceId + " condition: " + condition + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
         () => [Device, P.Integer("condition", condition), P.Text("isFirstTime", FirstTime(isFirstTime)), SessionNumberText]);
 
-    public IEnumerator<Wait?> trueAnswerFirstTutorial(int isZoomed, int isHint, int diffNum, int clickOrder, int isFirstTime) => Event("trueAnswerFirstTutorial",
-        () => "trueAnswerFirstTutorialLog: Device Id : " + deviceId + " isZoomed: " + isZoomed + " isHint: " + isHint + " diffNum: " + diffNum
+    public IEnumerator<Wait?> TrueAnswerFirstTutorial(int isZoomed, int isHint, int diffNum, int clickOrder, int isFirstTime) => Event("trueAnswerFirstTutorial",
+        () => "trueAnswerFirstTutorialLog: Device Id : " + DeviceId + " isZoomed: " + isZoomed + " isHint: " + isHint + " diffNum: " + diffNum
             + " clickOrder: " + clickOrder + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
         () =>
         [
@@ -41,11 +41,11 @@ public sealed partial class AnalyticsInit
             P.Integer("clickOrder", clickOrder), P.Text("isFirstTime", FirstTime(isFirstTime)), SessionNumberText,
         ]);
 
-    public IEnumerator<Wait?> tutorialEndEvent(int isFirstTime) => Event("tutorialEnd",
-        () => "tutorialEndLog: Device Id: " + deviceId + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
+    public IEnumerator<Wait?> TutorialEndEvent(int isFirstTime) => Event("tutorialEnd",
+        () => "tutorialEndLog: Device Id: " + DeviceId + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
         () => [Device, P.Text("isFirstTime", FirstTime(isFirstTime)), SessionNumberText]);
 
-    public IEnumerator<Wait?> tutorialCancelEvent(string phase, int isFirstTime) => Event("tutorialCancel",
-        () => "tutorialCancelLog: Device Id: " + deviceId + " Tutorialphase: " + phase + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
+    public IEnumerator<Wait?> TutorialCancelEvent(string phase, int isFirstTime) => Event("tutorialCancel",
+        () => "tutorialCancelLog: Device Id: " + DeviceId + " Tutorialphase: " + phase + " isFirstTime: " + FirstTime(isFirstTime) + ListNumText,
         () => [Device, P.Text("Tutorialphase", phase), P.Text("isFirstTime", FirstTime(isFirstTime)), SessionNumberText]);
 }

@@ -15,53 +15,53 @@ namespace Twofold.Game.Services;
 public sealed partial class AnalyticsInit : PersistentBehaviour
 {
     /// <summary>Seconds since this object was made, in game time.</summary>
-    public float sessionTime;
+    public float SessionTime;
 
-    public string deviceId = "";
+    public string DeviceId = "";
 
     /// <summary>True once the service passed its dependency check and started; never false again.</summary>
-    public bool isAnalyticsInitialized;
+    public bool IsAnalyticsInitialized;
 
     /// <summary>App starts including this one.</summary>
-    public int sessionNumber;
+    public int SessionNumber;
 
-    public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+    public DependencyStatus DependencyStatus = DependencyStatus.UnavailableOther;
 
     /// <summary>The remote configuration defaults, registered at creation.</summary>
-    public Dictionary<string, object> defaultConfigs = new(StringComparer.Ordinal);
+    public Dictionary<string, object> DefaultConfigs = new(StringComparer.Ordinal);
 
     /// <summary>True once the remote values have been applied; never false again.</summary>
-    public bool remotesAreFetched;
+    public bool RemotesAreFetched;
 
     /// <summary>The analytics service, set by the scene builder.</summary>
-    public IAnalyticsService? analytics;
+    public IAnalyticsService? Analytics;
 
     /// <summary>The push messaging service, set by the scene builder.</summary>
-    public IPushMessaging? push;
+    public IPushMessaging? Push;
 
     /// <summary>The built-in backend address, the default of the remote "backend_url"; set by the scene builder.</summary>
-    public string builtInBackendUrl = GameSettings.DefaultBackendUrl;
+    public string BuiltInBackendUrl = GameSettings.DefaultBackendUrl;
 
     /// <summary>The attribution SDK, which is handed the push registration token; set by the scene builder.</summary>
-    public IAttributionSdk? attribution;
+    public IAttributionSdk? Attribution;
 
     protected override void OnCreatePersistent()
     {
-        RemoteKeys.AddDefaults(defaultConfigs, builtInBackendUrl);
+        RemoteKeys.AddDefaults(DefaultConfigs, BuiltInBackendUrl);
         Store.Set(StoredKeys.SessionNumber, Store.Get(StoredKeys.SessionNumber) + 1);
-        sessionNumber = Store.Get(StoredKeys.SessionNumber);
-        if (analytics != null) analytics.CheckAndFixDependencies(OnDependencyChecked);
+        SessionNumber = Store.Get(StoredKeys.SessionNumber);
+        if (Analytics != null) Analytics.CheckAndFixDependencies(OnDependencyChecked);
         else Log.Error("Analytics dependencies are not resolved: no analytics service");
-        deviceId = Engine.Device.DeviceId;
+        DeviceId = Engine.Device.DeviceId;
     }
 
 
-    protected override void OnFrame() => sessionTime += Time.Delta;
+    protected override void OnFrame() => SessionTime += Time.Delta;
 
     void OnDependencyChecked(DependencyStatus status)
     {
         if (IsDestroyed) return;
-        dependencyStatus = status;
+        DependencyStatus = status;
         if (status == DependencyStatus.Available) InitializeAnalytics();
         else Log.Error("Could not resolve all analytics dependencies: " + status);
     }
@@ -69,20 +69,20 @@ public sealed partial class AnalyticsInit : PersistentBehaviour
     /// <summary>Starts the service: held events go out, remote values may be fetched, push messaging is subscribed.</summary>
     public void InitializeAnalytics()
     {
-        isAnalyticsInitialized = true;
+        IsAnalyticsInitialized = true;
         var listNum = Store.Get(StoredKeys.LevelListNum);
-        if (listNum != 0) setUserProperty("level_list_num", listNum.ToString(CultureInfo.InvariantCulture));
-        push?.Subscribe(OnTokenReceived, OnMessageReceived);
+        if (listNum != 0) SetUserProperty("level_list_num", listNum.ToString(CultureInfo.InvariantCulture));
+        Push?.Subscribe(OnTokenReceived, OnMessageReceived);
     }
 
     /// <summary>Sets a user property of the analytics service (such as "level_list_num").</summary>
-    public void setUserProperty(string name, string value) => analytics?.SetUserProperty(name, value);
+    public void SetUserProperty(string name, string value) => Analytics?.SetUserProperty(name, value);
 
     void OnTokenReceived(string token)
     {
         // The token itself stays out of the log.
         Log.Info("Received Registration Token: ");
-        attribution?.SetPushToken(token);
+        Attribution?.SetPushToken(token);
     }
 
     void OnMessageReceived(PushMessage message) => Log.Info("Received a new message from: " + message.From);
@@ -93,16 +93,16 @@ public sealed partial class AnalyticsInit : PersistentBehaviour
     /// </summary>
     IEnumerator<Wait?> Event(string name, Func<string> debugLine, Func<AnalyticsParameter[]> parameters)
     {
-        if (!isAnalyticsInitialized) yield return Wait.Until(() => isAnalyticsInitialized);
+        if (!IsAnalyticsInitialized) yield return Wait.Until(() => IsAnalyticsInitialized);
         Log.Info(debugLine());
-        analytics?.LogEvent(name, parameters());
+        Analytics?.LogEvent(name, parameters());
     }
 
-    AnalyticsParameter Device => AnalyticsParameter.Text("DeviceID", deviceId);
+    AnalyticsParameter Device => AnalyticsParameter.Text("DeviceID", DeviceId);
 
-    AnalyticsParameter SessionNumberText => AnalyticsParameter.Text("sessionNumber", Text(sessionNumber));
+    AnalyticsParameter SessionNumberText => AnalyticsParameter.Text("sessionNumber", Text(SessionNumber));
 
-    AnalyticsParameter SessionTimeValue => AnalyticsParameter.Floating("SessionTime", sessionTime);
+    AnalyticsParameter SessionTimeValue => AnalyticsParameter.Floating("SessionTime", SessionTime);
 
     static AnalyticsParameter ActualTime(float seconds) => AnalyticsParameter.Floating("actualTime", seconds);
 

@@ -12,39 +12,39 @@ namespace Twofold.Game.Services;
 /// </summary>
 public sealed class AttributionInit : PersistentBehaviour
 {
-    public int sessionNumber;
+    public int SessionNumber;
 
     /// <summary>The attribution SDK; without one the events go nowhere.</summary>
-    public IAttributionSdk? sdk;
+    public IAttributionSdk? Sdk;
 
-    public AttributionTokens tokens = new();
+    public AttributionTokens Tokens = new();
 
     protected override void OnFirstFrame()
     {
-        if (sdk != null)
+        if (Sdk != null)
         {
-            Log.Info("Ad ID =" + sdk.Adid);
-            sdk.GetAdvertisingId(id => Log.Info("Advertising ID = " + id));
+            Log.Info("Ad ID =" + Sdk.Adid);
+            Sdk.GetAdvertisingId(id => Log.Info("Advertising ID = " + id));
         }
-        sessionNumber = Store.Get(StoredKeys.SessionNumber);
+        SessionNumber = Store.Get(StoredKeys.SessionNumber);
     }
 
-    public void sendCompletenessEvent(int actualTime, int hintCount, int imageId) =>
-        Track(Completion(tokens.LevelCompleted, actualTime, hintCount, imageId));
+    public void SendCompletenessEvent(int actualTime, int hintCount, int imageId) =>
+        Track(Completion(Tokens.LevelCompleted, actualTime, hintCount, imageId));
 
-    public void sendDailyCompletenessEvent(int actualTime, int hintCount, int imageId, int dayOfYear) =>
-        Track(Completion(tokens.DailyCompleted, actualTime, hintCount, imageId).AddCallbackParameter("dayOfYear", Text(dayOfYear)));
+    public void SendDailyCompletenessEvent(int actualTime, int hintCount, int imageId, int dayOfYear) =>
+        Track(Completion(Tokens.DailyCompleted, actualTime, hintCount, imageId).AddCallbackParameter("dayOfYear", Text(dayOfYear)));
 
     /// <summary>The multiplayer completion; its day is not sent.</summary>
-    public void sendMultiplayerCompletenessEvent(int actualTime, int hintCount, int imageId, int dayOfYear) =>
-        Track(Completion(tokens.MultiplayerCompleted, actualTime, hintCount, imageId));
+    public void SendMultiplayerCompletenessEvent(int actualTime, int hintCount, int imageId, int dayOfYear) =>
+        Track(Completion(Tokens.MultiplayerCompleted, actualTime, hintCount, imageId));
 
     /// <summary>The tutorial completion, with "isFirstTime" sent as the caller passes it.</summary>
-    public void sendTutorialCompletenessEvent(int isFirstTime) =>
-        Track(new AttributionEvent(tokens.TutorialCompleted)
+    public void SendTutorialCompletenessEvent(int isFirstTime) =>
+        Track(new AttributionEvent(Tokens.TutorialCompleted)
             .AddCallbackParameter("isFirstTime", Text(isFirstTime))
             .AddCallbackParameter("deviceId", Engine.Device.DeviceId)
-            .AddCallbackParameter("sessionNumber", Text(sessionNumber)));
+            .AddCallbackParameter("sessionNumber", Text(SessionNumber)));
 
     AttributionEvent Completion(string token, int actualTime, int hintCount, int imageId) =>
         new AttributionEvent(token)
@@ -52,9 +52,9 @@ public sealed class AttributionInit : PersistentBehaviour
             .AddCallbackParameter("imageId", Text(imageId))
             .AddCallbackParameter("actualTime", Text(actualTime))
             .AddCallbackParameter("hintCount", Text(hintCount))
-            .AddCallbackParameter("sessionNumber", Text(sessionNumber));
+            .AddCallbackParameter("sessionNumber", Text(SessionNumber));
 
-    void Track(AttributionEvent attributionEvent) => sdk?.TrackEvent(attributionEvent);
+    void Track(AttributionEvent attributionEvent) => Sdk?.TrackEvent(attributionEvent);
 
     static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json.Serialization;
 using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Net;
 using Twofold.Engine.Tasks;
@@ -11,9 +12,10 @@ namespace Twofold.Game.Services;
 public sealed partial class Backend
 {
     /// <summary>The tutorial's condition flags as JSON, <c>{"conditions":[true,false]}</c>.</summary>
-    public sealed class Conditions
+    public sealed class TutorialConditions
     {
-        public bool[] conditions = [];
+        [JsonPropertyName("conditions")]
+        public bool[] Conditions = [];
     }
 
     public IEnumerator<Wait?> SessionStartEvent(int levelNum) => Report(ReportKinds.SessionStart, () => [Text(levelNum), AppVer]);
@@ -40,16 +42,16 @@ public sealed partial class Backend
 
     public IEnumerator<Wait?> Tutorial(string phase, bool[] conditions) => Report(ReportKinds.Tutorial, () =>
     {
-        var json = Json.ToJson(new Conditions { conditions = conditions }).TrimEnd('\n');
+        var json = Json.ToJson(new TutorialConditions { Conditions = conditions }).TrimEnd('\n');
         Log.Info("CONDITIONS = " + json);
         return [phase, WebRequests.UrlEncode(json), AppVer];
     });
 
     public IEnumerator<Wait?> TutorialCancelEvent(string phase) => Report(ReportKinds.TutorialCancel, () => [phase, AppVer]);
 
-    string AppVer => WebRequests.UrlEncode(appVersion);
+    string AppVer => WebRequests.UrlEncode(AppVersion);
 
-    string SessionTime => Text((int)(Analytics?.sessionTime ?? 0));
+    string SessionTime => Text((int)(Analytics?.SessionTime ?? 0));
 
     static string ActualTime(float seconds) => Text((int)seconds);
 
@@ -68,9 +70,9 @@ public sealed partial class Backend
     {
         var values = query();
         if (values.Length != kind.Fields.Count) throw new ArgumentException($"{kind.Path} takes {kind.Fields.Count} values, not {values.Length}");
-        var url = new StringBuilder(URL).Append(kind.Path).Append('?').Append(ReportKinds.DeviceIdKey).Append('=').Append(uniqueIdentifier);
+        var url = new StringBuilder(Url).Append(kind.Path).Append('?').Append(ReportKinds.DeviceIdKey).Append('=').Append(UniqueIdentifier);
         for (var i = 0; i < values.Length; i++) url.Append('&').Append(kind.Fields[i].Key).Append('=').Append(values[i]);
-        var request = Engine.Web.PostForm(url.ToString(), [new(ReportKinds.DeviceIdKey, uniqueIdentifier)], requestTimeout);
+        var request = Engine.Web.PostForm(url.ToString(), [new(ReportKinds.DeviceIdKey, UniqueIdentifier)], RequestTimeout);
         yield return Wait.For(request);
         if (!request.IsSuccess) Log.Error(request.Error);
     }

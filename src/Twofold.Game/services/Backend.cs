@@ -17,27 +17,27 @@ public sealed partial class Backend : PersistentBehaviour
 
     const double DateRetrySeconds = 3;
 
-    public string uniqueIdentifier = "";
+    public string UniqueIdentifier = "";
 
     /// <summary>The base URL, no trailing slash; set by the scene builder, then by the remote "backend_url".</summary>
-    public string URL = GameSettings.DefaultBackendUrl;
+    public string Url = GameSettings.DefaultBackendUrl;
 
     /// <summary>True once the server's date has come; never false again.</summary>
-    public bool isInitialized;
+    public bool IsInitialized;
 
     /// <summary>The server's date as it answered it (<see cref="ServerDate.Format"/>); empty until then.</summary>
-    public string dateString = "";
+    public string DateString = "";
 
     /// <summary>How long one request may take; set by the scene builder.</summary>
-    public TimeSpan requestTimeout = PlatformServices.DefaultRequestTimeout;
+    public TimeSpan RequestTimeout = PlatformServices.DefaultRequestTimeout;
 
     /// <summary>The analytics, whose remote values come first and whose session clock goes into the reports; handed in when the run's objects are made.</summary>
     public AnalyticsInit? Analytics { get; set; }
 
     /// <summary>The version sent as "appVer".</summary>
-    public string appVersion = DefaultAppVersion();
+    public string AppVersion = DefaultAppVersion();
 
-    protected override void OnCreatePersistent() => uniqueIdentifier = Engine.Device.DeviceId;
+    protected override void OnCreatePersistent() => UniqueIdentifier = Engine.Device.DeviceId;
 
     protected override void OnFirstFrame()
     {
@@ -45,26 +45,26 @@ public sealed partial class Backend : PersistentBehaviour
     }
 
     /// <summary>The server's date as a date and time; false until it has come.</summary>
-    public bool TryGetServerDate(out DateTime date) => TryParseDate(dateString, out date);
+    public bool TryGetServerDate(out DateTime date) => TryParseDate(DateString, out date);
 
     /// <summary>Parses <see cref="ServerDate.Format"/>, around spaces and line breaks, whatever the machine's regional format.</summary>
     public static bool TryParseDate(string text, out DateTime date) => ServerDate.TryParse(text.Trim(), out date);
 
     IEnumerator<Wait?> Initialize()
     {
-        yield return Wait.Until(() => Analytics is { remotesAreFetched: true });
+        yield return Wait.Until(() => Analytics is { RemotesAreFetched: true });
         Log.Info("Connecting to database...");
-        Log.Info("URL = " + URL);
-        while (!isInitialized)
+        Log.Info("URL = " + Url);
+        while (!IsInitialized)
         {
-            var request = Engine.Web.Get(URL + ServerDate.Path, requestTimeout);
+            var request = Engine.Web.Get(Url + ServerDate.Path, RequestTimeout);
             yield return Wait.For(request);
             // A body that is no date would leave the daily challenges without a day: ask again.
             if (request.Status is > 0 and < 400 && TryParseDate(request.Text, out _))
             {
-                dateString = request.Text.Trim();
-                isInitialized = true;
-                Log.Info("BACKEND INITIALIZED AND ONLINE DATE IS " + dateString);
+                DateString = request.Text.Trim();
+                IsInitialized = true;
+                Log.Info("BACKEND INITIALIZED AND ONLINE DATE IS " + DateString);
             }
             yield return Wait.RealSeconds(DateRetrySeconds);
         }

@@ -22,48 +22,48 @@ public sealed partial class MobileNotifications : PersistentBehaviour
     const int DailyStepMinutes = 1440;
 
     /// <summary>Texts of the two early reminders (8 and 16 hours after leaving).</summary>
-    public androidNotif[] androidNotifications = [];
+    public ReminderText[] AndroidNotifications = [];
 
     /// <summary>Texts of the daily reminders (23 hours after leaving, then every 24 hours).</summary>
-    public androidNotif[] androidNotifications24 = [];
+    public ReminderText[] AndroidNotifications24 = [];
 
     /// <summary>The device's notification service.</summary>
-    public INotificationService? notifications;
+    public INotificationService? Notifications;
 
     /// <summary>The analytics, told of an opening by a reminder; handed in when the run's objects are made.</summary>
     public AnalyticsInit? Analytics { get; set; }
 
     /// <summary>The device clock the fire times are taken from.</summary>
-    public TimeProvider clock = TimeProvider.System;
+    public TimeProvider Clock = TimeProvider.System;
 
     /// <summary>The random generator the reminder texts are drawn with.</summary>
-    public Random random = new();
+    public Random Random = new();
 
     // Whatever the last run left behind is cancelled as the game comes to the front by starting,
     // as it would be when the window gains focus; this runs before any focus change is reported.
     protected override void OnCreatePersistent()
     {
-        if (notifications == null) return;
-        notifications.CancelAll();
-        notifications.Tapped += OnTapped;
+        if (Notifications == null) return;
+        Notifications.CancelAll();
+        Notifications.Tapped += OnTapped;
     }
 
     protected override void OnDestroyed()
     {
-        if (notifications != null) notifications.Tapped -= OnTapped;
+        if (Notifications != null) Notifications.Tapped -= OnTapped;
     }
 
     protected override void OnFirstFrame()
     {
-        if (notifications == null) return;
-        notifications.RegisterChannel(new NotificationChannel
+        if (Notifications == null) return;
+        Notifications.RegisterChannel(new NotificationChannel
         {
-            id = ChannelId,
-            name = "Default Channel",
-            description = "Generic notifications",
-            importance = NotificationChannel.DefaultImportance,
+            Id = ChannelId,
+            Name = "Default Channel",
+            Description = "Generic notifications",
+            Importance = NotificationChannel.DefaultImportance,
         });
-        if (notifications.OpenedBy is LocalNotification opened) ReportOpening(opened);
+        if (Notifications.OpenedBy is LocalNotification opened) ReportOpening(opened);
     }
 
     // A reminder clicked while the game runs in the background opens the game as well: the
@@ -76,31 +76,31 @@ public sealed partial class MobileNotifications : PersistentBehaviour
 
     void ReportOpening(LocalNotification notification)
     {
-        if (notification.channel == ChannelId && Analytics != null)
+        if (notification.Channel == ChannelId && Analytics != null)
         {
-            StartTask(Analytics.openedByNotification(notification.title, notification.text));
+            StartTask(Analytics.OpenedByNotification(notification.Title, notification.Text));
         }
     }
 
-    protected override void OnFrame() => notifications?.DeliverDue();
+    protected override void OnFrame() => Notifications?.DeliverDue();
 
     protected override void OnWindowFocus(bool focused)
     {
-        if (notifications == null) return;
-        if (focused) notifications.CancelAll();
+        if (Notifications == null) return;
+        if (focused) Notifications.CancelAll();
         else ScheduleReminders();
     }
 
     /// <summary>Schedules one reminder <paramref name="minutes"/> from now.</summary>
-    public void testNotificationAndroid(string title, string text, int minutes) => notifications?.Schedule([Reminder(title, text, minutes)]);
+    public void TestNotificationAndroid(string title, string text, int minutes) => Notifications?.Schedule([Reminder(title, text, minutes)]);
 
     LocalNotification Reminder(string title, string text, int minutes) => new()
     {
-        channel = ChannelId,
-        title = title,
-        text = text,
-        smallIcon = SmallIcon,
-        largeIcon = LargeIcon,
-        fireTime = clock.GetLocalNow().AddMinutes(minutes),
+        Channel = ChannelId,
+        Title = title,
+        Text = text,
+        SmallIcon = SmallIcon,
+        LargeIcon = LargeIcon,
+        FireTime = Clock.GetLocalNow().AddMinutes(minutes),
     };
 }

@@ -11,18 +11,18 @@ namespace Twofold.Game.Services;
 public sealed class SocialSdkInit : Behaviour
 {
     /// <summary>The social SDK; without one nothing happens.</summary>
-    public ISocialSdk? sdk;
+    public ISocialSdk? Sdk;
 
     protected override void OnCreate()
     {
-        if (sdk == null) return;
-        if (sdk.IsInitialized) sdk.ActivateApp();
-        else sdk.Init(InitCallback, OnHideGame);
+        if (Sdk == null) return;
+        if (Sdk.IsInitialized) Sdk.ActivateApp();
+        else Sdk.Init(InitCallback, OnHideGame);
     }
 
     void InitCallback()
     {
-        if (sdk!.IsInitialized) sdk.ActivateApp();
+        if (Sdk!.IsInitialized) Sdk.ActivateApp();
         else Log.Info("Failed to initialise the social SDK");
     }
 

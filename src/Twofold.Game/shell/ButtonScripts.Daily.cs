@@ -12,63 +12,63 @@ namespace Twofold.Game.Shell;
 public sealed partial class ButtonScripts
 {
     /// <summary>The network popup, shown when a day cannot be entered now.</summary>
-    public SceneObject? networkPopup;
+    public SceneObject? NetworkPopup;
 
     /// <summary>The Daily tab, which opens the calendar when today is already completed.</summary>
-    public MenuButton? dailyChallengesButton;
+    public MenuButton? DailyChallengesButton;
 
-    public CalendarScript? calendar;
+    public CalendarScript? Calendar;
 
     /// <summary>Enters a day: 0 today from the home page, 1 the day selected in the calendar.</summary>
-    public void playDaily(int daySetting)
+    public void PlayDaily(int daySetting)
     {
         Log.Info("----------------onInterstitialClosed------playdaily");
         var daily = Run?.Daily;
         if (daily is not { IsReady: true } || Engine.Device.Reachability == NetworkReachability.NotReachable)
         {
-            openNetworkPopup();
+            OpenNetworkPopup();
             return;
         }
-        var stage = daily.enterDay(daySetting, out var opensCalendar);
+        var stage = daily.EnterDay(daySetting, out var opensCalendar);
         if (opensCalendar)
         {
-            if (dailyChallengesButton is { IsDestroyed: false } tab) tab.StartTask(tab.openCalendarAnimation());
+            if (DailyChallengesButton is { IsDestroyed: false } tab) tab.StartTask(tab.OpenCalendarAnimation());
             return;
         }
         if (stage is not int pictureId)
         {
-            openNetworkPopup();
+            OpenNetworkPopup();
             return;
         }
-        Log.Info("Level Manager 1: " + (levelManager != null ? "True" : "False"));
-        levelManager ??= Run?.Levels;
-        Log.Info("Level Manager 2: " + (levelManager != null ? "True" : "False"));
-        if (levelManager == null) return;
-        levelManager.curDailyLevel = pictureId;
+        Log.Info("Level Manager 1: " + (LevelManager != null ? "True" : "False"));
+        LevelManager ??= Run?.Levels;
+        Log.Info("Level Manager 2: " + (LevelManager != null ? "True" : "False"));
+        if (LevelManager == null) return;
+        LevelManager.CurDailyLevel = pictureId;
         var analytics = Run?.Analytics;
         if (analytics != null)
             analytics.StartTask(daySetting == DailyObjectives.SelectedInCalendar ? analytics.DailyButtonPressedEvent() : analytics.MainDailyButtonPressedEvent());
-        levelManager.levelCaller(ThroughCover);
+        LevelManager.LevelCaller(ThroughCover);
     }
 
     /// <summary>The daily panel's continue button: the next stage, or home without an ad once the day is finished.</summary>
-    public void nextLevelDaily()
+    public void NextLevelDaily()
     {
         StopTakingTaps();
         if (Run?.Daily is { IsDayFinished: true })
         {
-            Quit?.goToHomeDailyCompleted();
+            Quit?.GoToHomeDailyCompleted();
             return;
         }
         FadeAndLoad(GameScenes.Game);
     }
 
     /// <summary>The daily panel's home button, through the end-of-daily interstitial.</summary>
-    public void goToHomeDailyCompleted()
+    public void GoToHomeDailyCompleted()
     {
         StopTakingTaps();
-        Interstitial(InterstatialTypes.returnToMainMenuFromDailyEnd, static q => q.goToHomeDailyCompleted());
+        Interstitial(InterstitialTypes.returnToMainMenuFromDailyEnd, static q => q.GoToHomeDailyCompleted());
     }
 
-    public void openNetworkPopup() => networkPopup?.SetActive(true);
+    public void OpenNetworkPopup() => NetworkPopup?.SetActive(true);
 }

@@ -10,25 +10,25 @@ public sealed partial class ButtonScripts
     protected override void OnFrame()
     {
         var daily = Run?.Daily;
-        var inDaily = daily?.isDailyObjective == true;
-        if (nextLevelCheck && !inDaily)
+        var inDaily = daily?.IsDailyObjective == true;
+        if (NextLevelCheck && !inDaily)
         {
             var downloader = Run?.Assets;
             // Without a downloader nothing can be fetched: what the device holds is all there is.
-            if (downloader == null) nextLevelCheck = false;
+            if (downloader == null) NextLevelCheck = false;
             else
             {
-                downloader.StartTask(downloader.checkNextLevelIsReady(OnReadiness));
+                downloader.StartTask(downloader.CheckNextLevelIsReady(OnReadiness));
                 return;
             }
         }
         // A daily stage's labels do not wait for the sequence's next picture.
-        if (nextLevelCheck && !inDaily) return;
-        if (levelText != null) levelText.Text = levelLabel.For(Run?.Levels?.levelNum ?? 0);
-        if (continueButtonText != null && !isNextStageButtonTextUpdated)
+        if (NextLevelCheck && !inDaily) return;
+        if (LevelText != null) LevelText.Text = levelLabel.For(Run?.Levels?.LevelNum ?? 0);
+        if (ContinueButtonText != null && !IsNextStageButtonTextUpdated)
         {
-            continueButtonText.Text = inDaily && daily!.maxStage >= daily.curStage ? "Next Stage" : "Continue";
-            isNextStageButtonTextUpdated = true;
+            ContinueButtonText.Text = inDaily && daily!.MaxStage >= daily.CurStage ? "Next Stage" : "Continue";
+            IsNextStageButtonTextUpdated = true;
         }
     }
 
@@ -36,16 +36,16 @@ public sealed partial class ButtonScripts
 
     void OnReadiness(int result)
     {
-        if (IsDestroyed || !nextLevelCheck) return;
+        if (IsDestroyed || !NextLevelCheck) return;
         switch (result)
         {
             case 2:
-                nextLevelCheck = false;
+                NextLevelCheck = false;
                 SetLabelledButtons(interactable: true);
                 break;
             case 1:
                 ShowNeedsInternet();
-                if (!isDownloading) StartDownload();
+                if (!IsDownloading) StartDownload();
                 break;
             default:
                 ShowNeedsInternet();
@@ -58,31 +58,31 @@ public sealed partial class ButtonScripts
         var downloader = Run?.Assets;
         var levels = Run?.Levels;
         if (downloader == null || levels == null) return;
-        isDownloading = true;
-        var id = Run?.Daily?.isDailyObjective == true ? levels.curDailyLevel : levels.curLevel;
-        var name = Levels.levelFileNameGenerator(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        StartTask(downloader.downloadImage(id, name, ok =>
+        IsDownloading = true;
+        var id = Run?.Daily?.IsDailyObjective == true ? levels.CurDailyLevel : levels.CurLevel;
+        var name = Levels.LevelFileNameGenerator(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        StartTask(downloader.DownloadImage(id, name, ok =>
         {
             if (ok)
             {
-                nextLevelCheck = false;
+                NextLevelCheck = false;
                 SetLabelledButtons(interactable: true);
             }
-            else isDownloading = false;
+            else IsDownloading = false;
         }));
     }
 
     void ShowNeedsInternet()
     {
-        if (levelText != null) levelText.Text = NeedsInternet;
-        if (continueButtonText != null) continueButtonText.Text = NeedsInternet;
+        if (LevelText != null) LevelText.Text = NeedsInternet;
+        if (ContinueButtonText != null) ContinueButtonText.Text = NeedsInternet;
         SetLabelledButtons(interactable: false);
     }
 
     void SetLabelledButtons(bool interactable)
     {
-        SetButtonOf(levelText, interactable);
-        SetButtonOf(continueButtonText, interactable);
+        SetButtonOf(LevelText, interactable);
+        SetButtonOf(ContinueButtonText, interactable);
     }
 
     static void SetButtonOf(TextWidget? label, bool interactable)

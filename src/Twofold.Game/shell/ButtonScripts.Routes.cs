@@ -14,75 +14,75 @@ public sealed partial class ButtonScripts
     public const string HomeButtonName = "HomeButton";
 
     /// <summary>The settings popup.</summary>
-    public SceneObject? settings;
+    public SceneObject? Settings;
 
     /// <summary>The exit confirmation; looked up under "ExitCanvas" when not set.</summary>
-    public SceneObject? exit;
+    public SceneObject? Exit;
 
     /// <summary>The trophy page.</summary>
-    public SceneObject? trophyPage;
+    public SceneObject? TrophyPage;
 
     /// <summary>The game scene's controller and countdown, handed in by its builder; none in the home scene.</summary>
-    public GameManager? game;
-    public Timer? timer;
+    public GameManager? Game;
+    public Timer? Timer;
 
     /// <summary>Home from a level, through an interstitial.</summary>
-    public void goToHome() => Interstitial(InterstatialTypes.returnToMainMenu, static q => q.goToHome());
+    public void GoToHome() => Interstitial(InterstitialTypes.returnToMainMenu, static q => q.GoToHome());
 
     /// <summary>The completed panel's home button: through an interstitial, home with the level already advanced.</summary>
-    public void nextLevelAndReturnHome()
+    public void NextLevelAndReturnHome()
     {
         StopTakingTaps();
-        Interstitial(InterstatialTypes.returnToMainMenuFromEndOfTheGame, static q => q.nextLevelAndReturnToMainMenu());
+        Interstitial(InterstitialTypes.returnToMainMenuFromEndOfTheGame, static q => q.NextLevelAndReturnToMainMenu());
     }
 
     /// <summary>The daily panel's home button after a stage: home at once.</summary>
-    public void nextLevelAndReturnHomeDaily()
+    public void NextLevelAndReturnHomeDaily()
     {
         StopTakingTaps();
-        Quit?.nextLevelAndReturnToMainMenu();
+        Quit?.NextLevelAndReturnToMainMenu();
     }
 
     /// <summary>The home button during a level: asks first, and holds the countdown meanwhile.</summary>
     public void BeforeGoToHome(SceneObject sender)
     {
-        if (game is { State.IsOver: true }) return;
+        if (Game is { State.IsOver: true }) return;
         if (sender.Name != HomeButtonName) sender.SetActive(false);
-        exit ??= Engine.Find(ExitCanvasName)?.Transform.Children.FirstOrDefault()?.Object;
-        exit?.SetActive(true);
-        if (timer != null) timer.TimeFrozen = true;
+        Exit ??= Engine.Find(ExitCanvasName)?.Transform.Children.FirstOrDefault()?.Object;
+        Exit?.SetActive(true);
+        if (Timer != null) Timer.TimeFrozen = true;
     }
 
     /// <summary>Shows the settings; during a level only while it is not over, with the countdown held.</summary>
-    public void openSettings()
+    public void OpenSettings()
     {
-        if (settings == null) return;
-        if (game != null)
+        if (Settings == null) return;
+        if (Game != null)
         {
-            if (game.State.IsOver) return;
-            if (timer != null) timer.TimeFrozen = true;
+            if (Game.State.IsOver) return;
+            if (Timer != null) Timer.TimeFrozen = true;
         }
-        settings.SetActive(true);
+        Settings.SetActive(true);
     }
 
-    public void openTrophyPage() => trophyPage?.SetActive(true);
+    public void OpenTrophyPage() => TrophyPage?.SetActive(true);
 
-    public void closeTrophyPage() => trophyPage?.SetActive(false);
+    public void CloseTrophyPage() => TrophyPage?.SetActive(false);
 
     /// <summary>Plays the tutorial again: from the home scene the game scene follows, with level 0.</summary>
-    public void openTutorial()
+    public void OpenTutorial()
     {
         Store.Set(StoredKeys.Tutorial, 0);
         var levels = Run?.Levels;
         if (levels != null)
         {
-            levels.levelNum = 0;
-            levels.updateCurLevel();
+            levels.LevelNum = 0;
+            levels.UpdateCurLevel();
         }
         Scenes.Load(Scenes.ActiveIndex);
     }
 
-    void Interstitial(InterstatialTypes type, Action<QuitGameFunctions> withoutAds)
+    void Interstitial(InterstitialTypes type, Action<QuitGameFunctions> withoutAds)
     {
         var ads = Run?.Ads;
         if (ads != null && Adverts != null) ads.ShowInterstitial(type, Adverts);

@@ -14,15 +14,15 @@ namespace Twofold.Game.Shell;
 public sealed partial class ButtonScripts : RunPart
 {
     /// <summary>Label of a play or next-level button: "Level " and the level number.</summary>
-    public TextWidget? levelText;
+    public TextWidget? LevelText;
 
     /// <summary>Label of a continue or next-stage button.</summary>
-    public TextWidget? continueButtonText;
+    public TextWidget? ContinueButtonText;
 
-    public LevelManager? levelManager;
+    public LevelManager? LevelManager;
 
     /// <summary>The scene's white cover, which fades in before a scene load.</summary>
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover;
 
     /// <summary>The scene's side of the adverts its buttons ask for; handed in by the scene builder.</summary>
     public SceneAdverts? Adverts { get; set; }
@@ -31,31 +31,31 @@ public sealed partial class ButtonScripts : RunPart
     public QuitGameFunctions? Quit { get; set; }
 
     /// <summary>Still checking whether the next picture is ready.</summary>
-    public bool nextLevelCheck = true;
+    public bool NextLevelCheck = true;
 
     /// <summary>A picture download started by this button is running.</summary>
-    public bool isDownloading;
+    public bool IsDownloading;
 
     /// <summary>The continue label has been set.</summary>
-    public bool isNextStageButtonTextUpdated;
+    public bool IsNextStageButtonTextUpdated;
 
-    protected override void OnFirstFrame() => levelManager = Run?.Levels;
+    protected override void OnFirstFrame() => LevelManager = Run?.Levels;
 
     /// <summary>Fades to white and loads the game scene.</summary>
-    public void play() => Run?.Levels?.levelCaller(ThroughCover);
+    public void Play() => Run?.Levels?.LevelCaller(ThroughCover);
 
     /// <summary>Stops taking taps, fades to white and loads the game scene for the next level (the number has already advanced).</summary>
-    public void nextLevel()
+    public void NextLevel()
     {
         StopTakingTaps();
         FadeAndLoad(GameScenes.Game);
     }
 
     /// <summary>Passes over a level that cannot be had: advances the level number, then loads the game scene for the next one.</summary>
-    public void skipLevel()
+    public void SkipLevel()
     {
-        Run?.Levels?.nextLevel();
-        nextLevel();
+        Run?.Levels?.NextLevel();
+        NextLevel();
     }
 
     /// <summary>Retry: counts towards an interstitial, may ask for one, then reloads the active scene.</summary>
@@ -65,18 +65,18 @@ public sealed partial class ButtonScripts : RunPart
         var levels = Run?.Levels;
         var ads = Run?.Ads;
         // An advert shown for the retry reloads the level once it has closed.
-        if (levels != null && ads != null && ads.pacing.DueAtRestart(levels.levelNum, Run?.Daily?.isDailyObjective == true) && Adverts != null) ads.ShowInterstitial(Adverts);
+        if (levels != null && ads != null && ads.Pacing.DueAtRestart(levels.LevelNum, Run?.Daily?.IsDailyObjective == true) && Adverts != null) ads.ShowInterstitial(Adverts);
         else FadeAndLoad(Scenes.ActiveIndex);
     }
 
     /// <summary>A hint, paid for with a rewarded video (given at once on the tutorial level).</summary>
-    public void hintButton()
+    public void HintButton()
     {
         if (Adverts != null) Run?.Ads?.ShowRewardedHint(Adverts);
     }
 
     /// <summary>More seconds after a time-out, for a rewarded video.</summary>
-    public void getMoreSeconds()
+    public void GetMoreSeconds()
     {
         if (Adverts != null) Run?.Ads?.ShowRewardedMoreSeconds(Adverts);
     }
@@ -89,9 +89,9 @@ public sealed partial class ButtonScripts : RunPart
 
     void FadeAndLoad(int sceneIndex)
     {
-        if (cover != null) cover.callWhiteScreenEffectFadeIn(sceneIndex);
+        if (Cover != null) Cover.CallWhiteScreenEffectFadeIn(sceneIndex);
         else Scenes.Load(sceneIndex);
     }
 
-    Action<int>? ThroughCover => cover is { IsDestroyed: false } shown ? shown.callWhiteScreenEffectFadeIn : null;
+    Action<int>? ThroughCover => Cover is { IsDestroyed: false } shown ? shown.CallWhiteScreenEffectFadeIn : null;
 }

@@ -14,7 +14,7 @@ public sealed class CrossScript : Behaviour
     protected override void OnFirstFrame() => StartTask(Animate());
 
     /// <summary>Removes the cross (the end of its animation).</summary>
-    public void destroySelf() => Destroy(Object);
+    public void DestroySelf() => Destroy(Object);
 
     IEnumerator<Wait?> Animate()
     {
@@ -37,6 +37,6 @@ public sealed class CrossScript : Behaviour
             Transform.LocalScale = full * (1f + 0.15f * t);
             yield return null;
         }
-        destroySelf();
+        DestroySelf();
     }
 }

@@ -7,13 +7,13 @@ namespace Twofold.Game.Shell;
 /// <summary>The daily stage's completion panel: its sound when shown; the stage text and star are the panel's star fill.</summary>
 public sealed class DailyLevelCompletedUI : Behaviour
 {
-    public SoundManager? sound;
+    public SoundManager? Sound;
 
     protected override void OnActivated() => PlaySound();
 
     void PlaySound()
     {
         if (!Store.IsOn(StoredKeys.SoundGate)) return;
-        sound?.PlaySfx(GameSounds.LevelCompleted);
+        Sound?.PlaySfx(GameSounds.LevelCompleted);
     }
 }

@@ -7,52 +7,52 @@ namespace Twofold.Game.Shell;
 
 /// <summary>
 /// The daily play buttons of the home page (today) and of the calendar (the selected day): both
-/// go through the daily interstitial, after which <see cref="playDailyButton"/> enters the day.
+/// go through the daily interstitial, after which <see cref="PlayDailyButton"/> enters the day.
 /// </summary>
 public sealed class DailyPlayButton : RunPart
 {
-    public ButtonScripts? button;
-    public ButtonLocation buttonLocation;
-    public DailyRestrictionControl? restriction;
+    public ButtonScripts? Button;
+    public ButtonLocation ButtonLocation;
+    public DailyRestrictionControl? RestrictionControl;
 
     /// <summary>The home scene's side of the adverts, through which the daily interstitial comes back here; handed in by the scene builder.</summary>
     public SceneAdverts? Adverts { get; set; }
 
-    protected override void OnCreate() => button ??= Object.GetComponent<ButtonScripts>();
+    protected override void OnCreate() => Button ??= Object.GetComponent<ButtonScripts>();
 
-    public void onPressDailyPlayButtonOnHomepage()
+    public void OnPressDailyPlayButtonOnHomepage()
     {
         var rules = Restriction;
-        if (rules == null || rules.isDailyrestricted())
+        if (rules == null || rules.IsDailyRestricted())
         {
-            rules?.lockmain?.SetTrigger(DailyRestrictionControl.ShakeTrigger);
+            rules?.Lockmain?.SetTrigger(DailyRestrictionControl.ShakeTrigger);
             return;
         }
-        buttonLocation = ButtonLocation.homepage;
+        ButtonLocation = ButtonLocation.Homepage;
         ShowDailyInterstitial();
     }
 
-    public void onPressDailyPlayButtonOnCalendar()
+    public void OnPressDailyPlayButtonOnCalendar()
     {
         var rules = Restriction;
-        if (rules == null || rules.isDailyrestricted()) return;
-        buttonLocation = ButtonLocation.calendar;
+        if (rules == null || rules.IsDailyRestricted()) return;
+        ButtonLocation = ButtonLocation.Calendar;
         ShowDailyInterstitial();
     }
 
     /// <summary>After the daily interstitial: enters today (home page) or the selected day (calendar).</summary>
-    public void playDailyButton()
+    public void PlayDailyButton()
     {
-        if (button == null) return;
-        button.playDaily(buttonLocation == ButtonLocation.homepage ? DailyObjectives.TodayFromHomePage : DailyObjectives.SelectedInCalendar);
+        if (Button == null) return;
+        Button.PlayDaily(ButtonLocation == ButtonLocation.Homepage ? DailyObjectives.TodayFromHomePage : DailyObjectives.SelectedInCalendar);
     }
 
-    DailyRestrictionControl? Restriction => restriction is { IsDestroyed: false } held ? held : null;
+    DailyRestrictionControl? Restriction => RestrictionControl is { IsDestroyed: false } held ? held : null;
 
     void ShowDailyInterstitial()
     {
         var ads = Run?.Ads;
-        if (ads != null && Adverts != null) ads.ShowInterstitial(InterstatialTypes.daily, Adverts);
-        else playDailyButton();
+        if (ads != null && Adverts != null) ads.ShowInterstitial(InterstitialTypes.daily, Adverts);
+        else PlayDailyButton();
     }
 }

@@ -10,17 +10,17 @@ namespace Twofold.Game.Shell;
 /// </summary>
 public sealed class DarkmodeSwitcher : Behaviour
 {
-    public Color normalModeColor = Color.White;
-    public Color darkModeColor = Color.Black;
-    public List<Widget> images = new();
+    public Color NormalModeColor = Color.White;
+    public Color DarkModeColor = Color.Black;
+    public List<Widget> Images = new();
 
     /// <summary>The option that selects the mode.</summary>
-    public Option? option;
+    public Option? Option;
 
     protected override void OnCreate()
     {
-        if (option == null) return;
-        var dark = Store.GetInt(option.optionName) == 1;
-        foreach (var image in images) image.Color = dark ? darkModeColor : normalModeColor;
+        if (Option == null) return;
+        var dark = Store.GetInt(Option.OptionName) == 1;
+        foreach (var image in Images) image.Color = dark ? DarkModeColor : NormalModeColor;
     }
 }

@@ -6,13 +6,13 @@ namespace Twofold.Game.Shell;
 /// <summary>Removes a played sound effect's object once its sound is surely over.</summary>
 public sealed class DestroySFX : Behaviour
 {
-    public float lifetime = 10f;
+    public float Lifetime = 10f;
 
     protected override void OnFirstFrame() => StartTask(RemoveLater());
 
     IEnumerator<Wait?> RemoveLater()
     {
-        yield return Wait.RealSeconds(lifetime);
+        yield return Wait.RealSeconds(Lifetime);
         Engine.Destroy(Object);
     }
 }

@@ -10,40 +10,40 @@ namespace Twofold.Game.Shell;
 public sealed class DropdownFunctions : Behaviour
 {
     /// <summary>The list on this object; taken at the first frame when not handed in.</summary>
-    public Dropdown? thisDropdown;
+    public Dropdown? ThisDropdown;
 
-    public DropdownFunctions? targetDropdown;
+    public DropdownFunctions? TargetDropdown;
 
-    public Random random = new();
+    public Random Random = new();
 
-    protected override void OnFirstFrame() => thisDropdown ??= Object.GetComponent<Dropdown>();
+    protected override void OnFirstFrame() => ThisDropdown ??= Object.GetComponent<Dropdown>();
 
     /// <summary>Moves the target list off this list's entry, when it has another one to go to.</summary>
-    public void selectAnother()
+    public void SelectAnother()
     {
-        if (targetDropdown == null) return;
-        var value = targetDropdown.getDropdownValue();
-        var count = targetDropdown.getDropdownSize();
-        while (count > 1 && value == getDropdownValue()) value = random.Next(0, count);
-        targetDropdown.setDropdown(value);
+        if (TargetDropdown == null) return;
+        var value = TargetDropdown.GetDropdownValue();
+        var count = TargetDropdown.GetDropdownSize();
+        while (count > 1 && value == GetDropdownValue()) value = Random.Next(0, count);
+        TargetDropdown.SetDropdown(value);
     }
 
-    public int getDropdownValue() => thisDropdown?.Value ?? 0;
+    public int GetDropdownValue() => ThisDropdown?.Value ?? 0;
 
-    public int getDropdownSize() => thisDropdown?.Options.Count ?? 0;
+    public int GetDropdownSize() => ThisDropdown?.Options.Count ?? 0;
 
-    public void setDropdown(int val)
+    public void SetDropdown(int val)
     {
-        if (thisDropdown != null) thisDropdown.Value = val;
+        if (ThisDropdown != null) ThisDropdown.Value = val;
     }
 
     /// <summary>Pairs two lists both ways: whichever is changed moves the other off its entry.</summary>
     public static void Pair(Dropdown first, Dropdown second)
     {
-        var one = first.Object.AddComponent(new DropdownFunctions { thisDropdown = first });
-        var other = second.Object.AddComponent(new DropdownFunctions { thisDropdown = second, targetDropdown = one });
-        one.targetDropdown = other;
-        first.OnValueChanged.Add(_ => one.selectAnother());
-        second.OnValueChanged.Add(_ => other.selectAnother());
+        var one = first.Object.AddComponent(new DropdownFunctions { ThisDropdown = first });
+        var other = second.Object.AddComponent(new DropdownFunctions { ThisDropdown = second, TargetDropdown = one });
+        one.TargetDropdown = other;
+        first.OnValueChanged.Add(_ => one.SelectAnother());
+        second.OnValueChanged.Add(_ => other.SelectAnother());
     }
 }

@@ -19,22 +19,22 @@ namespace Twofold.Game.Shell;
 public sealed class KeyboardControls : Behaviour
 {
     /// <summary>The main button of each panel and popup, the one in front first: Enter presses the first that can be pressed.</summary>
-    public List<Button> mainButtons = new();
+    public List<Button> MainButtons = new();
 
     /// <summary>The close button of each popup, the top one first: Esc presses the first that can be pressed.</summary>
-    public List<Button> closeButtons = new();
+    public List<Button> CloseButtons = new();
 
     /// <summary>The home button, whose press asks whether to leave the level.</summary>
-    public ButtonScripts? leave;
+    public ButtonScripts? Leave;
 
-    public Button? hint;
-    public ZoomInZoomOut? zoom;
+    public Button? Hint;
+    public ZoomInZoomOut? ZoomControl;
 
     /// <summary>The countdown, held while the key list is open.</summary>
-    public Timer? timer;
+    public Timer? Timer;
 
     /// <summary>The popup with the list of keys.</summary>
-    public SceneObject? help;
+    public SceneObject? Help;
 
     protected override void OnFrame()
     {
@@ -43,29 +43,29 @@ public sealed class KeyboardControls : Behaviour
             Engine.Window.Fullscreen = !Engine.Window.Fullscreen;
             return;
         }
-        if (Input.KeyPressed(Key.Return) || Input.KeyPressed(Key.Space)) PressFirst(mainButtons);
+        if (Input.KeyPressed(Key.Return) || Input.KeyPressed(Key.Space)) PressFirst(MainButtons);
         else if (Input.KeyPressed(Key.Escape)) Escape();
         else if (AnyPopupOpen) return;
-        else if (Input.KeyPressed(Key.H)) Press(hint);
+        else if (Input.KeyPressed(Key.H)) Press(Hint);
         else if (Input.KeyPressed(Key.F1)) OpenHelp();
-        else if (zoom != null) Zoom(zoom);
+        else if (ZoomControl != null) Zoom(ZoomControl);
     }
 
     void Escape()
     {
         if (Press(AdvertClose())) return;
-        if (PressFirst(closeButtons)) return;
-        if (leave != null && Reachable(leave.Object.GetComponent<Button>())) leave.BeforeGoToHome(leave.Object);
+        if (PressFirst(CloseButtons)) return;
+        if (Leave != null && Reachable(Leave.Object.GetComponent<Button>())) Leave.BeforeGoToHome(Leave.Object);
     }
 
     void OpenHelp()
     {
-        if (help == null || help.ActiveSelf) return;
-        help.SetActive(true);
-        if (timer != null) timer.TimeFrozen = true;
+        if (Help == null || Help.ActiveSelf) return;
+        Help.SetActive(true);
+        if (Timer != null) Timer.TimeFrozen = true;
     }
 
-    bool AnyPopupOpen => closeButtons.Any(button => button.IsInteractable);
+    bool AnyPopupOpen => CloseButtons.Any(button => button.IsInteractable);
 
     void Zoom(ZoomInZoomOut zoom)
     {
@@ -89,7 +89,7 @@ public sealed class KeyboardControls : Behaviour
     }
 
     /// <summary>The close button of the house advert on screen once its countdown is over: a video is not ended early by a key.</summary>
-    Button? AdvertClose() => Engine.FindObjectOfType<HouseAdOverlay>() is { IsFinished: true, closeButton: { } close } ? close.GetComponent<Button>() : null;
+    Button? AdvertClose() => Engine.FindObjectOfType<HouseAdOverlay>() is { IsFinished: true, CloseButton: { } close } ? close.GetComponent<Button>() : null;
 
     // A key presses a button only where a click could: one under an advert or a popup is out of reach.
     bool Reachable(Button? button)

@@ -11,16 +11,16 @@ namespace Twofold.Game.Shell;
 public sealed class LevelButton : RunPart
 {
     /// <summary>The picture id shown.</summary>
-    public int levelNum;
+    public int LevelNum;
 
-    public ImageWidget? image;
-    public TextWidget? text;
+    public ImageWidget? Image;
+    public TextWidget? Text;
 
     /// <summary>
     /// Shows the player's current level from the first frame on and follows it (the home menu's):
     /// an order list that arrives after the home screen opened changes the level's picture.
     /// </summary>
-    public bool showsCurrentLevel;
+    public bool ShowsCurrentLevel;
 
     /// <summary>The scene's white cover, which fades in before the level loads; handed in by the scene builder.</summary>
     public WhiteScreenAnimation? Cover { get; set; }
@@ -29,36 +29,36 @@ public sealed class LevelButton : RunPart
 
     protected override void OnFrame()
     {
-        if (!showsCurrentLevel || Run?.Levels is not { curLevel: >= 0 } levels) return;
-        if (shown && levels.curLevel == levelNum) return;
+        if (!ShowsCurrentLevel || Run?.Levels is not { CurLevel: >= 0 } levels) return;
+        if (shown && levels.CurLevel == LevelNum) return;
         shown = true;
-        setImage(levels.curLevel);
+        SetImage(levels.CurLevel);
     }
 
     /// <summary>Shows picture <paramref name="num"/>: its five-digit name, and its built-in thumbnail when there is one.</summary>
-    public void setImage(int num)
+    public void SetImage(int num)
     {
-        levelNum = num;
-        var name = Levels.levelFileNameGenerator(num.ToString(CultureInfo.InvariantCulture));
-        if (text != null) text.Text = name;
+        LevelNum = num;
+        var name = Levels.LevelFileNameGenerator(num.ToString(CultureInfo.InvariantCulture));
+        if (Text != null) Text.Text = name;
         var path = Engine.Resources.PathOf("Images/" + name + "_Thumbnail");
         var codec = Engine.Codec;
-        if (path == null || codec == null || image == null)
+        if (path == null || codec == null || Image == null)
         {
             // Downloaded pictures come without thumbnails: the button shows its name only.
-            if (image != null) image.Enabled = false;
+            if (Image != null) Image.Enabled = false;
             return;
         }
-        StartTask(ShowThumbnail(num, PictureDecode.FromFile(Engine, codec, name + "_Thumbnail", path), image));
+        StartTask(ShowThumbnail(num, PictureDecode.FromFile(Engine, codec, name + "_Thumbnail", path), Image));
     }
 
     /// <summary>Plays the picture shown.</summary>
-    public void callLevel()
+    public void CallLevel()
     {
         var levels = Run?.Levels;
         if (levels == null) return;
-        levels.curLevel = levelNum;
-        levels.levelCaller(Cover is { IsDestroyed: false } shown ? shown.callWhiteScreenEffectFadeIn : null);
+        levels.CurLevel = LevelNum;
+        levels.LevelCaller(Cover is { IsDestroyed: false } shown ? shown.CallWhiteScreenEffectFadeIn : null);
     }
 
     IEnumerator<Wait?> ShowThumbnail(int num, PictureDecode decode, ImageWidget target)
@@ -66,7 +66,7 @@ public sealed class LevelButton : RunPart
         yield return Wait.For(decode);
         var picture = decode.TakeImage();
         // Another picture was asked for meanwhile: its own decode shows it.
-        if (num != levelNum) yield break;
+        if (num != LevelNum) yield break;
         if (picture == null)
         {
             target.Enabled = false;

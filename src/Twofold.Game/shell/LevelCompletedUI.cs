@@ -9,29 +9,29 @@ namespace Twofold.Game.Shell;
 /// <summary>The level-completed panel's caption: which level was just completed, and its sound.</summary>
 public sealed class LevelCompletedUI : RunPart
 {
-    public TextWidget? levelCompletedText;
+    public TextWidget? LevelCompletedText;
 
-    public LevelManager? levelManager;
-    public TutorialManager? tutorial;
-    public SoundManager? sound;
+    public LevelManager? LevelManager;
+    public TutorialManager? Tutorial;
+    public SoundManager? Sound;
 
     /// <summary>Level number taken at first frame (already advanced by the completion).</summary>
-    public int level;
+    public int Level;
 
     // The panel is built hidden; each time it is shown it plays the completed sound.
     protected override void OnActivated() => PlaySound();
 
     protected override void OnFirstFrame()
     {
-        levelManager = Run?.Levels;
-        level = levelManager?.levelNum ?? 0;
+        LevelManager = Run?.Levels;
+        Level = LevelManager?.LevelNum ?? 0;
     }
 
     protected override void OnFrame()
     {
-        if (levelCompletedText == null) return;
-        var tutorialLevel = tutorial is { isTutorialLevel: true };
-        levelCompletedText.Text = level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : caption.For(level - 1);
+        if (LevelCompletedText == null) return;
+        var tutorialLevel = Tutorial is { IsTutorialLevel: true };
+        LevelCompletedText.Text = Level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : caption.For(Level - 1);
     }
 
     readonly NumberText caption = new(completed => "Level " + completed + "\nCompleted!");
@@ -39,6 +39,6 @@ public sealed class LevelCompletedUI : RunPart
     void PlaySound()
     {
         if (!Store.IsOn(StoredKeys.SoundGate)) return;
-        sound?.PlaySfx(GameSounds.LevelCompleted);
+        Sound?.PlaySfx(GameSounds.LevelCompleted);
     }
 }

@@ -8,11 +8,11 @@ namespace Twofold.Game.Shell;
 public sealed class Option : Behaviour
 {
     /// <summary>The key-value store key of the option: "sound", "music", "haptic" or the colour mode's.</summary>
-    public string optionName = "";
-    public bool isActive;
+    public string OptionName = "";
+    public bool IsOn;
 
     /// <summary>The scene's vibration, for the pulse that confirms vibration is on.</summary>
-    public Vibrate? vibrate;
+    public Vibrate? Vibrate;
 
     /// <summary>The scene's music, started again when music is switched on; handed in by the scene builder.</summary>
     public SoundManager? Sound { get; set; }
@@ -22,18 +22,18 @@ public sealed class Option : Behaviour
 
     public new bool IsActive
     {
-        get => isActive;
+        get => IsOn;
         set
         {
-            isActive = value;
-            Store.SetInt(optionName, value ? 1 : 0);
-            if (optionName == StoredKeys.Music.Key) Sound?.PlayMusic(Scenes.ActiveIndex);
-            if (optionName == StoredKeys.Haptic.Key && value) vibrate?.TapPopVibrate(ConfirmPulse);
+            IsOn = value;
+            Store.SetInt(OptionName, value ? 1 : 0);
+            if (OptionName == StoredKeys.Music.Key) Sound?.PlayMusic(Scenes.ActiveIndex);
+            if (OptionName == StoredKeys.Haptic.Key && value) Vibrate?.TapPopVibrate(ConfirmPulse);
         }
     }
 
-    protected override void OnCreate() => isActive = Store.GetInt(optionName) == 1;
+    protected override void OnCreate() => IsOn = Store.GetInt(OptionName) == 1;
 
     // The popup is built apart from the scene's vibration object; it is found once both are made.
-    protected override void OnFirstFrame() => vibrate ??= Engine.FindObjectOfType<Vibrate>();
+    protected override void OnFirstFrame() => Vibrate ??= Engine.FindObjectOfType<Vibrate>();
 }

@@ -20,39 +20,39 @@ public sealed class OptionKey : RunPart, IOptionSwitch
     /// <summary>Share of the remaining way covered per second (times the frame time, at most all of it).</summary>
     const float Blend = 10f;
 
-    public bool isActive;
+    public bool IsOn;
 
     /// <summary>The knob's place at the first frame: the "off" place.</summary>
-    public Vector2 startPos;
+    public Vector2 StartPos;
 
     /// <summary>The track's fill, full when on.</summary>
-    public ImageWidget? blueBackground;
-    public Option? option;
+    public ImageWidget? BlueBackground;
+    public Option? Option;
 
     UiRect? knob;
 
     protected override void OnFirstFrame()
     {
         knob = Object.GetComponent<UiRect>();
-        if (knob != null) startPos = knob.AnchoredPosition;
-        isActive = option?.isActive ?? false;
+        if (knob != null) StartPos = knob.AnchoredPosition;
+        IsOn = Option?.IsOn ?? false;
     }
 
-    string? IOptionSwitch.OptionName => option?.optionName;
+    string? IOptionSwitch.OptionName => Option?.OptionName;
 
-    void IOptionSwitch.Toggle(bool report) => toggle(report);
+    void IOptionSwitch.Toggle(bool report) => Toggle(report);
 
     /// <summary>Flips the option; with <paramref name="bPostData"/> the new options are reported.</summary>
-    public void toggle(bool bPostData)
+    public void Toggle(bool bPostData)
     {
-        if (option == null) return;
-        isActive = !isActive;
-        option.IsActive = isActive;
-        if (bPostData) postData(option.optionName);
+        if (Option == null) return;
+        IsOn = !IsOn;
+        Option.IsActive = IsOn;
+        if (bPostData) PostData(Option.OptionName);
     }
 
     /// <summary>Reports all three options as they are stored now, whichever switch changed.</summary>
-    public void postData(string optionName)
+    public void PostData(string optionName)
     {
         Log.Info("options reported after switching " + optionName);
         var report = Run?.Backend?.OptionsEvent(Store.IsOn(StoredKeys.Sound), Store.IsOn(StoredKeys.Music), Store.IsOn(StoredKeys.Haptic));
@@ -64,15 +64,15 @@ public sealed class OptionKey : RunPart, IOptionSwitch
         var blend = Math.Min(1f, Blend * Time.Delta);
         if (knob != null)
         {
-            var target = startPos + new Vector2(isActive ? Travel : 0f, 0f);
+            var target = StartPos + new Vector2(IsOn ? Travel : 0f, 0f);
             knob.AnchoredPosition = Settle(knob.AnchoredPosition, target, blend);
         }
-        if (blueBackground != null)
+        if (BlueBackground != null)
         {
-            var fill = blueBackground.FillAmount;
-            var goal = isActive ? 1f : 0f;
+            var fill = BlueBackground.FillAmount;
+            var goal = IsOn ? 1f : 0f;
             // Within a hair of the goal the fill lands on it, so a still switch stops redrawing.
-            blueBackground.FillAmount = Math.Abs(goal - fill) < 0.002f ? goal : fill + (goal - fill) * blend;
+            BlueBackground.FillAmount = Math.Abs(goal - fill) < 0.002f ? goal : fill + (goal - fill) * blend;
         }
     }
 

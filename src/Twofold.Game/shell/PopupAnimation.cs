@@ -10,28 +10,28 @@ namespace Twofold.Game.Shell;
 /// </summary>
 public sealed class PopupAnimation : Behaviour
 {
-    public float fadeSpeed = 0.04f;
-    public FadeGroup? adPopup;
-    public FadeGroup? adPopupMoreSeconds;
-    public bool isAdPopupActive;
-    public bool isPopupMoreSecondsActive;
+    public float FadeSpeed = 0.04f;
+    public FadeGroup? AdPopup;
+    public FadeGroup? AdPopupMoreSeconds;
+    public bool IsAdPopupActive;
+    public bool IsPopupMoreSecondsActive;
 
     const float HintNoticeSeconds = 1f;
     const float MoreSecondsNoticeSeconds = 2f;
     const float FadeStepSeconds = 0.01f;
 
     /// <summary>"No video available" over the hint button.</summary>
-    public void showAdPopup()
+    public void ShowAdPopup()
     {
-        if (isAdPopupActive || adPopup == null) return;
-        StartTask(Notice(adPopup, HintNoticeSeconds));
+        if (IsAdPopupActive || AdPopup == null) return;
+        StartTask(Notice(AdPopup, HintNoticeSeconds));
     }
 
     /// <summary>"No video available" over the time-out panel.</summary>
-    public void showAdPopupMoreSeconds()
+    public void ShowAdPopupMoreSeconds()
     {
-        if (isPopupMoreSecondsActive || adPopupMoreSeconds == null) return;
-        StartTask(Notice(adPopupMoreSeconds, MoreSecondsNoticeSeconds));
+        if (IsPopupMoreSecondsActive || AdPopupMoreSeconds == null) return;
+        StartTask(Notice(AdPopupMoreSeconds, MoreSecondsNoticeSeconds));
     }
 
     IEnumerator<Wait?> Notice(FadeGroup group, float shownFor)
@@ -41,13 +41,13 @@ public sealed class PopupAnimation : Behaviour
         group.Object.SetActive(true);
         while (group.Alpha < 0.98f)
         {
-            group.Alpha += fadeSpeed;
+            group.Alpha += FadeSpeed;
             yield return Wait.Seconds(FadeStepSeconds);
         }
         yield return Wait.Seconds(shownFor);
         while (group.Alpha > 0.01f)
         {
-            group.Alpha -= fadeSpeed;
+            group.Alpha -= FadeSpeed;
             yield return Wait.Seconds(FadeStepSeconds);
         }
         group.Object.SetActive(false);
@@ -56,7 +56,7 @@ public sealed class PopupAnimation : Behaviour
 
     void SetBusy(bool busy)
     {
-        isAdPopupActive = busy;
-        isPopupMoreSecondsActive = busy;
+        IsAdPopupActive = busy;
+        IsPopupMoreSecondsActive = busy;
     }
 }

@@ -8,75 +8,75 @@ namespace Twofold.Game.Shell;
 /// <summary>The routes from the game scene back home, which the ad mediator continues after its interstitial.</summary>
 public sealed class QuitGameFunctions : RunPart
 {
-    public LevelManager? levelManager;
+    public LevelManager? LevelManager;
 
     /// <summary>The game scene's tutorial and white cover, handed in by its builder; none in the home scene.</summary>
-    public TutorialManager? tutorial;
-    public WhiteScreenAnimation? cover;
+    public TutorialManager? Tutorial;
+    public WhiteScreenAnimation? Cover;
 
-    protected override void OnFirstFrame() => levelManager = Run?.Levels;
+    protected override void OnFirstFrame() => LevelManager = Run?.Levels;
 
     /// <summary>
     /// Home from a level. Leaving the tutorial before its end counts it as done (and reports
     /// where it was left); the player then goes on from level 1, or from the stored level.
     /// </summary>
-    public void goToHome()
+    public void GoToHome()
     {
-        if (tutorial is { isTutorialDone: false }) CancelTutorial(tutorial);
+        if (Tutorial is { IsTutorialDone: false }) CancelTutorial(Tutorial);
         var levels = Levels;
         if (levels != null)
         {
             var stored = Store.Get(StoredKeys.Level);
             if (stored <= 0)
             {
-                levels.levelNum = 1;
-                levels.updateCurLevel();
+                levels.LevelNum = 1;
+                levels.UpdateCurLevel();
                 Store.Set(StoredKeys.Level, 1);
             }
             else
             {
-                levels.levelNum = stored;
-                levels.updateCurLevel();
+                levels.LevelNum = stored;
+                levels.UpdateCurLevel();
             }
-            levels.turnOffWhiteScreen = true;
+            levels.TurnOffWhiteScreen = true;
         }
         FadeHome();
-        if (Run?.Daily is { } daily) daily.isDailyObjective = false;
+        if (Run?.Daily is { } daily) daily.IsDailyObjective = false;
     }
 
     /// <summary>Home after a completed level (the number has already advanced).</summary>
-    public void nextLevelAndReturnToMainMenu() => FadeHome();
+    public void NextLevelAndReturnToMainMenu() => FadeHome();
 
     /// <summary>Home straight away (no fade), handing the calendar the day just left.</summary>
-    public void goToHomeDailyCompleted()
+    public void GoToHomeDailyCompleted()
     {
         var levels = Levels;
         if (levels != null)
         {
-            levels.levelNum = Store.Get(StoredKeys.Level);
-            levels.updateCurLevel();
-            levels.turnOffWhiteScreen = true;
+            levels.LevelNum = Store.Get(StoredKeys.Level);
+            levels.UpdateCurLevel();
+            levels.TurnOffWhiteScreen = true;
         }
         Scenes.Load(GameScenes.Home);
-        Run?.Daily?.leaveFinishedDay();
+        Run?.Daily?.LeaveFinishedDay();
     }
 
-    LevelManager? Levels => levelManager is { IsDestroyed: false } held ? held : Run?.Levels;
+    LevelManager? Levels => LevelManager is { IsDestroyed: false } held ? held : Run?.Levels;
 
     void CancelTutorial(TutorialManager cancelled)
     {
         Store.Set(StoredKeys.Tutorial, 1);
         Store.Set(StoredKeys.FirstCompleted, 1);
-        var phase = cancelled.tutorialPhase.ToString();
+        var phase = cancelled.TutorialPhase.ToString();
         var analytics = Run?.Analytics;
-        if (analytics != null) analytics.StartTask(analytics.tutorialCancelEvent(phase, cancelled.isFirstTutorial));
+        if (analytics != null) analytics.StartTask(analytics.TutorialCancelEvent(phase, cancelled.IsFirstTutorial));
         var backend = Run?.Backend;
         if (backend != null) backend.StartTask(backend.TutorialCancelEvent(phase));
     }
 
     void FadeHome()
     {
-        if (cover is { IsDestroyed: false }) cover.callWhiteScreenEffectFadeIn(GameScenes.Home);
+        if (Cover is { IsDestroyed: false }) Cover.CallWhiteScreenEffectFadeIn(GameScenes.Home);
         else Scenes.Load(GameScenes.Home);
     }
 }

@@ -26,13 +26,13 @@ public sealed class SceneAdverts : Behaviour, IAdScene
     public QuitGameFunctions? Quit { get; set; }
 
     /// <summary>The white cover a retry loads the level again under; none in the home scene.</summary>
-    public WhiteScreenAnimation? cover;
+    public WhiteScreenAnimation? Cover;
 
     public DailyPlayButton? DailyPlay { get; set; }
 
-    public void Music(bool play) => Live(Sound)?.changeMusicSitu(play);
+    public void Music(bool play) => Live(Sound)?.ChangeMusicSitu(play);
 
-    public bool MusicPlays => Live(Sound)?.isMusicPlaying == true;
+    public bool MusicPlays => Live(Sound)?.IsMusicPlaying == true;
 
     public bool? CountdownHeld => Live(Countdown)?.TimeFrozen;
 
@@ -45,36 +45,36 @@ public sealed class SceneAdverts : Behaviour, IAdScene
 
     public void PlayHintReady() => Live(Sound)?.PlaySfx(GameSounds.HintReady);
 
-    public void ShowHint() => Live(Hints)?.showHint();
+    public void ShowHint() => Live(Hints)?.ShowHint();
 
-    public void AddSeconds(float seconds) => Live(Countdown)?.addMoreTime(seconds);
+    public void AddSeconds(float seconds) => Live(Countdown)?.AddMoreTime(seconds);
 
     public void NoVideo(RewardedTypes reward)
     {
-        if (reward == RewardedTypes.hint) Live(Notices)?.showAdPopup();
-        else Live(Notices)?.showAdPopupMoreSeconds();
+        if (reward == RewardedTypes.hint) Live(Notices)?.ShowAdPopup();
+        else Live(Notices)?.ShowAdPopupMoreSeconds();
     }
 
-    public void Continue(InterstatialTypes placement)
+    public void Continue(InterstitialTypes placement)
     {
         switch (placement)
         {
-            case InterstatialTypes.success:
-                Live(Game)?.gameovercallforAd();
+            case InterstitialTypes.success:
+                Live(Game)?.GameOverCallForAd();
                 break;
-            case InterstatialTypes.daily:
-                Live(DailyPlay)?.playDailyButton();
+            case InterstitialTypes.daily:
+                Live(DailyPlay)?.PlayDailyButton();
                 break;
-            case InterstatialTypes.returnToMainMenu:
-                Live(Quit)?.goToHome();
+            case InterstitialTypes.returnToMainMenu:
+                Live(Quit)?.GoToHome();
                 break;
-            case InterstatialTypes.returnToMainMenuFromEndOfTheGame:
-                Live(Quit)?.nextLevelAndReturnToMainMenu();
+            case InterstitialTypes.returnToMainMenuFromEndOfTheGame:
+                Live(Quit)?.NextLevelAndReturnToMainMenu();
                 break;
-            case InterstatialTypes.returnToMainMenuFromDailyEnd:
-                Live(Quit)?.goToHomeDailyCompleted();
+            case InterstitialTypes.returnToMainMenuFromDailyEnd:
+                Live(Quit)?.GoToHomeDailyCompleted();
                 break;
-            case InterstatialTypes.none:
+            case InterstitialTypes.none:
                 Retry();
                 break;
         }
@@ -83,7 +83,7 @@ public sealed class SceneAdverts : Behaviour, IAdScene
     /// <summary>The level again, under the white cover; asked for by Retry, once its advert is over.</summary>
     void Retry()
     {
-        if (Live(cover) is { } shown) shown.callWhiteScreenEffectFadeIn(Scenes.ActiveIndex);
+        if (Live(Cover) is { } shown) shown.CallWhiteScreenEffectFadeIn(Scenes.ActiveIndex);
         else if (!IsDestroyed) Scenes.Load(Scenes.ActiveIndex);
     }
 

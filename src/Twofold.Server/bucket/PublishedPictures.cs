@@ -43,11 +43,11 @@ public sealed class PublishedPictures(Func<string, string?> findFile)
             var bytes = File.ReadAllBytes(path);
             if (daily && Json.TryFromUtf8<DailyFile>(bytes, out var days, out _))
             {
-                foreach (var day in days?.dailyArr ?? []) read.UnionWith(day?.imageIds ?? []);
+                foreach (var day in days?.DailyArr ?? []) read.UnionWith(day?.ImageIds ?? []);
             }
             else if (!daily && Json.TryFromUtf8<LevelSave>(bytes, out var order, out _))
             {
-                read.UnionWith(order?.levelData?.levelArr ?? []);
+                read.UnionWith(order?.LevelData?.LevelArr ?? []);
             }
         }
         return read;

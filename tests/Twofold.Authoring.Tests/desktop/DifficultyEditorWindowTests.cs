@@ -28,40 +28,40 @@ public sealed class DifficultyEditorWindowTests
         window.Step(3);
         var loader = engine.FindObjectOfType<UpdatedLevelLoader>()!;
         void Frames() => window.Step(2);
-        Vector2 OnPicture(float x, float y) => window.InWindow(loader.image!.Transform.TransformPoint(new Vector3(x, y, 0f)));
+        Vector2 OnPicture(float x, float y) => window.InWindow(loader.Image!.Transform.TransformPoint(new Vector3(x, y, 0f)));
 
-        window.Click(loader.input!.Object);
+        window.Click(loader.IdInput!.Object);
         keyboard.Type("12", Frames);
         keyboard.Tap(FakeKeyboard.KeypadEnter, Frames);
-        window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded");
-        Assert.Equal(PictureId, loader.imageId);
+        window.StepUntil(() => loader.Image!.Sprite != null, "the picture loaded");
+        Assert.Equal(PictureId, loader.ImageId);
 
         window.Swipe(OnPicture(-0.3f, 0.3f), OnPicture(-0.1f, 0.1f), steps: 6);
         keyboard.Tap('3', Frames);
         window.Swipe(OnPicture(-0.2f, 0.2f), OnPicture(0.5f, 0.2f), steps: 6);
-        window.Click(loader.difficulty!.Object);
+        window.Click(loader.Difficulty!.Object);
         keyboard.Type("3.5", Frames);
         keyboard.Tap(FakeKeyboard.Return, Frames);
-        Assert.Equal("3.5", loader.difficulty!.Text);
+        Assert.Equal("3.5", loader.Difficulty!.Text);
         Assert.Null(engine.Ui.FocusedField);
         keyboard.Tap('s', Frames);
-        Assert.StartsWith("00012 saved to multiplayerlevels.json", loader.message!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("00012 saved to multiplayerlevels.json", loader.Message!.Text, StringComparison.Ordinal);
 
         // Delete clears the drawing and Z brings it back, numbers and all.
         keyboard.Tap(FakeKeyboard.Delete, Frames);
-        Assert.Empty(loader.diffList);
+        Assert.Empty(loader.DiffList);
         keyboard.Tap('z', Frames);
-        Assert.Single(loader.diffList);
-        Assert.Single(loader.circleList);
+        Assert.Single(loader.DiffList);
+        Assert.Single(loader.CircleList);
         window.Shot("difficulty-editor-undone");
 
         keyboard.Tap(FakeKeyboard.F2, Frames);
         Assert.Equal(GameScenes.Authoring, engine.Scenes.ActiveIndex);
         Assert.Equal(0, engine.ExceptionCount);
 
-        var record = Assert.Single(DifficultyEditorHost.ReadChecked(Path.Combine(content, Levels.multiplayerLevelsJson)).updatedLevelData);
-        Assert.Equal((PictureId, 3.5f, 1), (record.id, record.difficulty, record.differences.Count));
-        Assert.Equal(-0.2f, record.differences[0].coordinate.x, 0.01f);
+        var record = Assert.Single(DifficultyEditorHost.ReadChecked(Path.Combine(content, Levels.MultiplayerLevelsJson)).UpdatedLevelData);
+        Assert.Equal((PictureId, 3.5f, 1), (record.Id, record.Difficulty, record.Differences.Count));
+        Assert.Equal(-0.2f, record.Differences[0].Coordinate.X, 0.01f);
     }
 
     /// <summary>A resources folder holding the built pair of the picture and nothing else.</summary>
@@ -69,7 +69,7 @@ public sealed class DifficultyEditorWindowTests
     {
         var built = Path.Combine(AppContext.BaseDirectory, "Resources", "Images");
         Directory.CreateDirectory(Path.Combine(resources, "Images"));
-        var name = Levels.levelFileNameGenerator(PictureId.ToString(CultureInfo.InvariantCulture));
+        var name = Levels.LevelFileNameGenerator(PictureId.ToString(CultureInfo.InvariantCulture));
         foreach (var file in new[] { name, name + "Diff" }) File.Copy(Path.Combine(built, file + ".jpg"), Path.Combine(resources, "Images", file + ".jpg"));
         return resources;
     }

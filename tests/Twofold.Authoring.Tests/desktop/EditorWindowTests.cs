@@ -31,37 +31,37 @@ public sealed class EditorWindowTests
             var loader = engine.FindObjectOfType<LevelEditor>()!;
             var drawer = engine.FindObjectOfType<ShapeDrawer>()!;
             window.Step(3);
-            loader.input!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            loader.loadImageButton();
-            window.StepUntil(() => loader.image!.Sprite != null, "the picture loaded");
+            loader.IdInput!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            loader.LoadImageButton();
+            window.StepUntil(() => loader.Image!.Sprite != null, "the picture loaded");
 
             // Points of the picture's unit square, where the window shows them.
-            Vector2 OnPicture(Vector2 point) => window.InWindow(loader.image!.Transform.TransformPoint(new Vector3(point, 0f)));
+            Vector2 OnPicture(Vector2 point) => window.InWindow(loader.Image!.Transform.TransformPoint(new Vector3(point, 0f)));
             void Drag(Vector2 from, Vector2 to) => window.Swipe(OnPicture(from), OnPicture(to), steps: 6);
-            foreach (var difference in generated.differences)
+            foreach (var difference in generated.Differences)
             {
                 // Drawn at the generated size: the editor keeps every rectangle the generator makes.
-                var half = (Vector2)difference.scale / 2f;
-                Drag((Vector2)difference.coordinate - half with { Y = -half.Y }, (Vector2)difference.coordinate + half with { Y = -half.Y });
+                var half = (Vector2)difference.Scale / 2f;
+                Drag((Vector2)difference.Coordinate - half with { Y = -half.Y }, (Vector2)difference.Coordinate + half with { Y = -half.Y });
             }
-            drawer.pickTool((int)Tool.circle);
+            drawer.PickTool((int)Tool.Circle);
             // From the centre out: half the generated marker's width (in the picture's local units) is its radius.
-            foreach (var difference in generated.differences) Drag(difference.answerCoordinate, (Vector2)difference.answerCoordinate + new Vector2(difference.answerScale.x / 2f, 0f));
-            Assert.Equal(5, loader.diffList.Count);
-            Assert.Equal(5, loader.circleList.Count);
+            foreach (var difference in generated.Differences) Drag(difference.AnswerCoordinate, (Vector2)difference.AnswerCoordinate + new Vector2(difference.AnswerScale.X / 2f, 0f));
+            Assert.Equal(5, loader.DiffList.Count);
+            Assert.Equal(5, loader.CircleList.Count);
             window.Shot("level-editor-five-pairs");
-            Assert.True(loader.levelSaver(0), loader.message!.Text);
+            Assert.True(loader.LevelSaver(0), loader.Message!.Text);
             Assert.Equal(0, engine.ExceptionCount);
         }
 
-        Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(content, Levels.levelsJson)), out var saved, out _));
-        var record = Assert.Single(saved!.saveArr);
+        Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(content, Levels.LevelsJson)), out var saved, out _));
+        var record = Assert.Single(saved!.SaveArr);
         for (var i = 0; i < 5; i++)
         {
-            Assert.Equal(generated.differences[i].coordinate.x, record.differences[i].coordinate.x, 0.01f);
-            Assert.Equal(generated.differences[i].coordinate.y, record.differences[i].coordinate.y, 0.01f);
+            Assert.Equal(generated.Differences[i].Coordinate.X, record.Differences[i].Coordinate.X, 0.01f);
+            Assert.Equal(generated.Differences[i].Coordinate.Y, record.Differences[i].Coordinate.Y, 0.01f);
             // Rings the size the generator gives them, not the 0.05 of the width the editor once allowed.
-            Assert.Equal(generated.differences[i].answerScale.x, record.differences[i].answerScale.x, 0.01f);
+            Assert.Equal(generated.Differences[i].AnswerScale.X, record.Differences[i].AnswerScale.X, 0.01f);
         }
         Played(resources, saved);
     }
@@ -72,11 +72,11 @@ public sealed class EditorWindowTests
         var built = Path.Combine(AppContext.BaseDirectory, "Resources");
         Directory.CreateDirectory(Path.Combine(resources, "Images"));
         Directory.CreateDirectory(Path.Combine(resources, "Save"));
-        var name = Levels.levelFileNameGenerator(PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var name = Levels.LevelFileNameGenerator(PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         foreach (var file in new[] { name, name + "Diff" }) File.Copy(Path.Combine(built, "Images", file + ".jpg"), Path.Combine(resources, "Images", file + ".jpg"));
         File.WriteAllText(Path.Combine(resources, "Save", "Levels.json"), Json.ToJson(new Saves()));
         Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(built, "Save", "Levels.json")), out var records, out _));
-        return records!.saveArr.Single(s => s.id == PictureId);
+        return records!.SaveArr.Single(s => s.Id == PictureId);
     }
 
     /// <summary>The saved file as the built-in level file: the level is played to the end by tapping each saved rectangle.</summary>
@@ -87,11 +87,11 @@ public sealed class EditorWindowTests
         host.Engine.Store.Set(StoredKeys.Tutorial, 1);
         host.Engine.Store.Set(StoredKeys.Level, 3);
         var run = SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
-        run.Levels = host.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = [new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }, new Level { photoId = PictureId }] });
+        run.Levels = host.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { LevelList = [new Level { PhotoId = PictureId }, new Level { PhotoId = PictureId }, new Level { PhotoId = PictureId }, new Level { PhotoId = PictureId }] });
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = host.StepUntilPlayable();
-        Assert.Equal(5, game.loader!.diffList.Count);
-        foreach (var rectangle in game.loader.diffList.ToList()) host.TapObject(rectangle);
+        Assert.Equal(5, game.Loader!.DiffList.Count);
+        foreach (var rectangle in game.Loader.DiffList.ToList()) host.TapObject(rectangle);
         Assert.True(game.State.AllFound);
         Assert.Equal(0, game.State.Mistakes);
     }

@@ -24,26 +24,26 @@ public sealed class ReviewWindowTests
         ReviewScene.Build(engine, TestServices.RunAt(engine, server.Url), folder.Combine("content"));
         driver.Step(3);
         var checker = engine.FindObjectOfType<LevelChecker>()!;
-        void Shown(string name) => driver.StepUntil(() => checker.caption!.Text.StartsWith(name + " ", StringComparison.Ordinal), name + " is shown; caption: " + checker.caption!.Text);
+        void Shown(string name) => driver.StepUntil(() => checker.Caption!.Text.StartsWith(name + " ", StringComparison.Ordinal), name + " is shown; caption: " + checker.Caption!.Text);
         void Key(uint keysym) => keys.Tap(keysym, () => driver.Step(2));
 
         driver.Click(engine.Find("LevelList")!);
         Shown("00101");
         var shot = driver.Shot("review-level-list");
-        var rectangle = driver.InWindow(checker.diffList[0].Transform.Position);
-        var beside = driver.InWindow(checker.diffList[0].Transform.Position + new Vector3(0f, -0.25f, 0f));
+        var rectangle = driver.InWindow(checker.DiffList[0].Transform.Position);
+        var beside = driver.InWindow(checker.DiffList[0].Transform.Position + new Vector3(0f, -0.25f, 0f));
         Assert.NotEqual(shot.At(beside.X, beside.Y), shot.At(rectangle.X, rectangle.Y));
 
         // The pointer rests on the window, which then has the keyboard.
         Key(FakeKeyboard.Right);
         Shown("00102Diff");
-        Assert.Equal("1", checker.levelNumInput!.Text);
+        Assert.Equal("1", checker.LevelNumInput!.Text);
 
-        driver.Click(checker.levelNumInput.Object);
+        driver.Click(checker.LevelNumInput.Object);
         keys.Type("2", () => driver.Step(2));
         Key(FakeKeyboard.KeypadEnter);
         Shown("00103");
-        Assert.Equal(2, checker.levelNum);
+        Assert.Equal(2, checker.LevelNum);
         Key(FakeKeyboard.Tab);
         Shown("00103Diff");
         Key(FakeKeyboard.Left);

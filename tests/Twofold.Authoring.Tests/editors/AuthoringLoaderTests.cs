@@ -20,16 +20,16 @@ public class AuthoringLoaderTests
         AuthoringScene.Build(flow.Engine, content.Path);
         flow.Host.Step();
         var loader = flow.Engine.FindObjectOfType<LevelEditor>()!;
-        loader.input!.Text = typed;
+        loader.IdInput!.Text = typed;
 
-        loader.loadImageButton();
+        loader.LoadImageButton();
         flow.Host.Step(30);
 
-        Assert.Equal(loads, loader.image!.Sprite != null);
-        Assert.Equal(loads ? 2 : 0, loader.diffList.Count);
-        Assert.Equal(loads ? 2 : 0, loader.circleList.Count(m => m.ActiveSelf));
-        Assert.Equal(fieldAfter, loader.input.Text);
-        Assert.Equal(said, loader.message!.Text);
+        Assert.Equal(loads, loader.Image!.Sprite != null);
+        Assert.Equal(loads ? 2 : 0, loader.DiffList.Count);
+        Assert.Equal(loads ? 2 : 0, loader.CircleList.Count(m => m.ActiveSelf));
+        Assert.Equal(fieldAfter, loader.IdInput.Text);
+        Assert.Equal(said, loader.Message!.Text);
         Assert.Equal(loads || typed == "8" ? 0 : 1, flow.Host.Errors.Count(e => e == "Input num is invalid."));
     }
 }

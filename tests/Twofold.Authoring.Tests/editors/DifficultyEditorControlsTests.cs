@@ -15,31 +15,31 @@ public class DifficultyEditorControlsTests
         var loader = editor.Loader;
         int Loads() => host.Infos.Count(line => line.StartsWith("00007: no record", StringComparison.Ordinal));
 
-        host.Click(loader.input!);
+        host.Click(loader.IdInput!);
         host.Type("7");
         host.PressKey(Key.Return);
-        editor.Flow.StepUntil(() => loader.image!.Sprite != null, "picture 7 is shown");
+        editor.Flow.StepUntil(() => loader.Image!.Sprite != null, "picture 7 is shown");
         Assert.Equal(1, Loads());
         editor.Draw(1, 1);
 
-        host.Click(loader.difficulty!);
+        host.Click(loader.Difficulty!);
         host.Type("2s3");
         host.PressKey(Key.Return);
         host.Step(3);
-        Assert.Equal("2s3", loader.difficulty!.Text);
-        Assert.Equal(Tool.boxCreator, editor.Drawer.tool);
+        Assert.Equal("2s3", loader.Difficulty!.Text);
+        Assert.Equal(Tool.BoxCreator, editor.Drawer.Tool);
         Assert.Equal(1, Loads());
         Assert.False(File.Exists(editor.MultiplayerFile));
 
         // With no field holding the keyboard the same keys are the shortcuts.
         host.PressKey(Key.Three);
-        Assert.Equal(Tool.circle, editor.Drawer.tool);
+        Assert.Equal(Tool.Circle, editor.Drawer.Tool);
         host.PressKey(Key.S);
-        Assert.Equal("Not saved: the difficulty \"2s3\" is not a number", loader.message!.Text);
+        Assert.Equal("Not saved: the difficulty \"2s3\" is not a number", loader.Message!.Text);
         // Loading again would leave the drawing behind: the first Return says so, the second loads.
         host.PressKey(Key.Return);
         host.Step(3);
-        Assert.StartsWith("The drawing is not saved", loader.message.Text, StringComparison.Ordinal);
+        Assert.StartsWith("The drawing is not saved", loader.Message.Text, StringComparison.Ordinal);
         Assert.Equal(1, Loads());
         host.PressKey(Key.Return);
         host.Step(3);
@@ -52,17 +52,17 @@ public class DifficultyEditorControlsTests
         using var editor = new DifficultyEditorHost();
         editor.Load(7);
         editor.Draw(2, 2);
-        var first = editor.Loader.diffList[0];
+        var first = editor.Loader.DiffList[0];
 
-        editor.Drawer.pickTool((int)Tool.boxRemover);
+        editor.Drawer.PickTool((int)Tool.BoxRemover);
         editor.Flow.Host.TapObject(first);
         editor.Flow.Host.Step();
         Assert.True(first.IsDestroyed);
-        Assert.Single(editor.Loader.diffList);
+        Assert.Single(editor.Loader.DiffList);
 
         editor.Flow.Host.PressKey(Key.Delete);
-        Assert.Empty(editor.Loader.diffList);
-        Assert.Empty(editor.Loader.circleList);
+        Assert.Empty(editor.Loader.DiffList);
+        Assert.Empty(editor.Loader.CircleList);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class DifficultyEditorControlsTests
         editor.Draw(1, 1);
         editor.Flow.Host.PressKey(Key.F2);
         Assert.Equal(GameScenes.UpdatedAuthoring, engine.Scenes.ActiveIndex);
-        Assert.StartsWith("The drawing is not saved", editor.Loader.message!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("The drawing is not saved", editor.Loader.Message!.Text, StringComparison.Ordinal);
         editor.Flow.Host.PressKey(Key.F2);
         Assert.Equal(GameScenes.Authoring, engine.Scenes.ActiveIndex);
         Assert.Equal(0, engine.ExceptionCount);

@@ -34,16 +34,16 @@ sealed class DifficultyEditorHost : IDisposable
 
     public ShapeDrawer Drawer => Flow.Engine.FindObjectOfType<ShapeDrawer>()!;
 
-    public string MultiplayerFile => content.Combine(Levels.multiplayerLevelsJson);
+    public string MultiplayerFile => content.Combine(Levels.MultiplayerLevelsJson);
 
     public string ContentFile(string name) => content.Combine(name);
 
     /// <summary>A level file of the newer layout holding these records.</summary>
-    public static string FileOf(params UpdatedLevelData[] records) => Json.ToJson(new LevelDataObj { updatedLevelData = records.ToList() });
+    public static string FileOf(params UpdatedLevelData[] records) => Json.ToJson(new LevelDataObj { UpdatedLevelData = records.ToList() });
 
     /// <summary>A record with differences at the given centres, each 0.2 wide and tall.</summary>
     public static UpdatedLevelData Record(int id, float difficulty, params (float X, float Y)[] centres) =>
-        new() { id = id, difficulty = difficulty, differences = LevelFlowHost.Record(id, 120f, centres).differences };
+        new() { Id = id, Difficulty = difficulty, Differences = LevelFlowHost.Record(id, 120f, centres).Differences };
 
     /// <summary>The file's records, read as the game reads a downloaded file of this layout.</summary>
     public static LevelDataObj ReadChecked(string path)
@@ -56,13 +56,13 @@ sealed class DifficultyEditorHost : IDisposable
     /// <summary>Types the id into its field, presses Load and waits for the picture.</summary>
     public void Load(int id)
     {
-        Loader.input!.Text = id.ToString(CultureInfo.InvariantCulture);
-        Loader.loadImageButton();
-        Flow.StepUntil(() => Loader.imageId == id && Loader.image!.Sprite != null, "picture " + id + " is shown");
+        Loader.IdInput!.Text = id.ToString(CultureInfo.InvariantCulture);
+        Loader.LoadImageButton();
+        Flow.StepUntil(() => Loader.ImageId == id && Loader.Image!.Sprite != null, "picture " + id + " is shown");
     }
 
     /// <summary>Draws rectangles along the top of the picture, each with a marker inside it (see <see cref="EditorDrawing"/>).</summary>
-    public void Draw(int rectangles, int markers) => EditorDrawing.Draw(Flow.Host, Loader.image!, Drawer, rectangles, markers);
+    public void Draw(int rectangles, int markers) => EditorDrawing.Draw(Flow.Host, Loader.Image!, Drawer, rectangles, markers);
 
     public void Dispose()
     {

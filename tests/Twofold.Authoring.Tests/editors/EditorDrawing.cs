@@ -13,11 +13,11 @@ static class EditorDrawing
     /// </summary>
     public static void Draw(TestHost host, PictureRenderer picture, ShapeDrawer drawer, int rectangles, int markers, int from = 0)
     {
-        drawer.pickTool((int)Tool.boxCreator);
+        drawer.PickTool((int)Tool.BoxCreator);
         for (var i = from; i < from + rectangles; i++) host.DragWorld(picture.OnPicture(SlotLeft(i), 0.3f), picture.OnPicture(SlotLeft(i) + 0.12f, 0.1f));
-        drawer.pickTool((int)Tool.circle);
+        drawer.PickTool((int)Tool.Circle);
         for (var i = from; i < from + markers; i++) host.DragWorld(picture.OnPicture(SlotLeft(i) + 0.06f, 0.2f), picture.OnPicture(SlotLeft(i) + 0.09f, 0.2f));
-        drawer.pickTool((int)Tool.boxCreator);
+        drawer.PickTool((int)Tool.BoxCreator);
     }
 
     static float SlotLeft(int slot) => -0.45f + 0.17f * slot;

@@ -20,9 +20,9 @@ sealed class EditorHost : IDisposable
         Flow.Host.Step();
         Loader = Flow.Engine.FindObjectOfType<LevelEditor>()!;
         Drawer = Flow.Engine.FindObjectOfType<ShapeDrawer>()!;
-        Loader.input!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Loader.loadImageButton();
-        Flow.StepUntil(() => Loader.image!.Sprite != null, "the picture is shown");
+        Loader.IdInput!.Text = PictureId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Loader.LoadImageButton();
+        Flow.StepUntil(() => Loader.Image!.Sprite != null, "the picture is shown");
     }
 
     public LevelFlowHost Flow { get; } = new();
@@ -33,13 +33,13 @@ sealed class EditorHost : IDisposable
 
     public string ContentFolder => content.Path;
 
-    public string LevelFile => Path.Combine(content.Path, Levels.levelsJson);
+    public string LevelFile => Path.Combine(content.Path, Levels.LevelsJson);
 
     /// <summary>A drag between two world points, over several frames.</summary>
     public void DragWorld(Vector2 from, Vector2 to) => Flow.Host.DragWorld(from, to);
 
     /// <summary>A world point given in the picture's local unit square.</summary>
-    public Vector2 OnPicture(float x, float y) => Loader.image!.OnPicture(x, y);
+    public Vector2 OnPicture(float x, float y) => Loader.Image!.OnPicture(x, y);
 
     public void Dispose()
     {

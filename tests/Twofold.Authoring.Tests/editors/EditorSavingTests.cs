@@ -17,15 +17,15 @@ public class EditorSavingTests
         Draw(editor, rectangles, markers);
         if (pastTheEdge)
         {
-            editor.Loader.diffList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.01f);
-            editor.Loader.circleList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.02f);
+            editor.Loader.DiffList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.01f);
+            editor.Loader.CircleList[0].Transform.LocalPosition = new Vector3(0.45f, 0f, -0.02f);
         }
 
-        Assert.False(editor.Loader.levelSaver(0));
+        Assert.False(editor.Loader.LevelSaver(0));
 
-        Assert.Equal(shown, editor.Loader.message!.Text);
+        Assert.Equal(shown, editor.Loader.Message!.Text);
         Assert.False(File.Exists(editor.LevelFile));
-        Assert.False(editor.Loader.savedEffect!.IsSaved);
+        Assert.False(editor.Loader.SavedEffect!.IsSaved);
     }
 
     [Fact]
@@ -37,20 +37,20 @@ public class EditorSavingTests
         // The picture's record came back with it (one rectangle and marker); two more pairs are drawn.
         Draw(editor, 2, 2);
 
-        Assert.True(editor.Loader.levelSaver(0));
+        Assert.True(editor.Loader.LevelSaver(0));
         var firstSave = File.ReadAllText(editor.LevelFile);
         var saved = Read(editor.LevelFile);
-        Assert.Equal([8, EditorHost.PictureId], saved.saveArr.Select(s => s.id));
-        var record = saved.saveArr[1];
-        Assert.Equal(120f, record.timeLimit);
-        Assert.Equal(3, record.differences.Count);
+        Assert.Equal([8, EditorHost.PictureId], saved.SaveArr.Select(s => s.Id));
+        var record = saved.SaveArr[1];
+        Assert.Equal(120f, record.TimeLimit);
+        Assert.Equal(3, record.Differences.Count);
         Assert.Null(RecordSense.Fault(record));
-        Assert.True(editor.Loader.savedEffect!.IsSaved);
+        Assert.True(editor.Loader.SavedEffect!.IsSaved);
 
         Draw(editor, 1, 1, from: 2);
-        Assert.True(editor.Loader.levelSaver(0));
+        Assert.True(editor.Loader.LevelSaver(0));
         Assert.Equal(firstSave, File.ReadAllText(editor.LevelFile + ".bak"));
-        Assert.Equal(4, Read(editor.LevelFile).saveArr.Single(s => s.id == EditorHost.PictureId).differences.Count);
+        Assert.Equal(4, Read(editor.LevelFile).SaveArr.Single(s => s.Id == EditorHost.PictureId).Differences.Count);
     }
 
     [Theory]
@@ -59,14 +59,14 @@ public class EditorSavingTests
     public void deleting_removes_the_typed_pictures_record_and_other_text_rewrites_the_file_unchanged(string typed, int[] left)
     {
         using var editor = new EditorHost(LevelFlowHost.Record(7, 90f, (0.1f, 0.1f)), LevelFlowHost.Record(8, 90f, (0.2f, 0.2f)));
-        editor.Loader.input!.Text = typed;
+        editor.Loader.IdInput!.Text = typed;
 
-        editor.Loader.deleteFromJson(0);
+        editor.Loader.DeleteFromJson(0);
 
-        Assert.Equal(left, Read(editor.LevelFile).saveArr.Select(s => s.id));
+        Assert.Equal(left, Read(editor.LevelFile).SaveArr.Select(s => s.Id));
     }
 
-    static void Draw(EditorHost editor, int rectangles, int markers, int from = 0) => EditorDrawing.Draw(editor.Flow.Host, editor.Loader.image!, editor.Drawer, rectangles, markers, from);
+    static void Draw(EditorHost editor, int rectangles, int markers, int from = 0) => EditorDrawing.Draw(editor.Flow.Host, editor.Loader.Image!, editor.Drawer, rectangles, markers, from);
 
     static Saves Read(string path)
     {

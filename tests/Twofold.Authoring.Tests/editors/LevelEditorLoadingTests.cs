@@ -13,22 +13,22 @@ public class LevelEditorLoadingTests
     {
         using var editor = new EditorHost(LevelFlowHost.Record(EditorHost.PictureId, 90f, (0.3f, -0.25f)));
         var loader = editor.Loader;
-        EditorDrawing.Draw(editor.Flow.Host, loader.image!, editor.Drawer, 1, 1);
+        EditorDrawing.Draw(editor.Flow.Host, loader.Image!, editor.Drawer, 1, 1);
 
-        loader.input!.Text = "4499";
-        if (button == "Load") loader.loadImageButton();
-        else loader.loadImageButtonDaily();
+        loader.IdInput!.Text = "4499";
+        if (button == "Load") loader.LoadImageButton();
+        else loader.LoadImageButtonDaily();
         editor.Flow.Host.Step(5);
-        Assert.Equal("Not loaded: there is no picture 04499 built in or cached", loader.message!.Text);
-        Assert.Equal(2, loader.diffList.Count);
+        Assert.Equal("Not loaded: there is no picture 04499 built in or cached", loader.Message!.Text);
+        Assert.Equal(2, loader.DiffList.Count);
 
         editor.Flow.Host.PressKey(Key.S);
 
-        Assert.StartsWith("00007 saved to Levels.json with 2 differences", loader.message.Text, StringComparison.Ordinal);
-        Assert.False(File.Exists(Path.Combine(editor.ContentFolder, Levels.dailyLevelJson)));
+        Assert.StartsWith("00007 saved to Levels.json with 2 differences", loader.Message.Text, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(editor.ContentFolder, Levels.DailyLevelJson)));
         Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(editor.LevelFile), out var file, out _));
-        var saved = Assert.Single(file!.saveArr);
-        Assert.Equal(EditorHost.PictureId, saved.id);
+        var saved = Assert.Single(file!.SaveArr);
+        Assert.Equal(EditorHost.PictureId, saved.Id);
     }
 
     [Fact]
@@ -37,22 +37,22 @@ public class LevelEditorLoadingTests
         using var editor = new EditorHost(LevelFlowHost.Record(EditorHost.PictureId, 90f, (0.3f, -0.25f)));
         var loader = editor.Loader;
         var host = editor.Flow.Host;
-        EditorDrawing.Draw(host, loader.image!, editor.Drawer, 1, 1);
+        EditorDrawing.Draw(host, loader.Image!, editor.Drawer, 1, 1);
 
         host.PressKey(Key.Return);
         host.Step(5);
-        Assert.StartsWith("The drawing is not saved", loader.message!.Text, StringComparison.Ordinal);
-        Assert.Equal(2, loader.diffList.Count);
+        Assert.StartsWith("The drawing is not saved", loader.Message!.Text, StringComparison.Ordinal);
+        Assert.Equal(2, loader.DiffList.Count);
 
         host.PressKey(Key.Return);
-        editor.Flow.StepUntil(() => loader.diffList.Count == 1, "the record is loaded again");
-        Assert.Equal("00007: 1 difference from Levels.json", loader.message.Text);
+        editor.Flow.StepUntil(() => loader.DiffList.Count == 1, "the record is loaded again");
+        Assert.Equal("00007: 1 difference from Levels.json", loader.Message.Text);
 
         // Once saved, or just loaded, a load goes ahead at the first press.
-        EditorDrawing.Draw(host, loader.image!, editor.Drawer, 1, 1);
+        EditorDrawing.Draw(host, loader.Image!, editor.Drawer, 1, 1);
         host.PressKey(Key.S);
-        Assert.StartsWith("00007 saved", loader.message.Text, StringComparison.Ordinal);
+        Assert.StartsWith("00007 saved", loader.Message.Text, StringComparison.Ordinal);
         host.PressKey(Key.Return);
-        editor.Flow.StepUntil(() => loader.message.Text == "00007: 2 differences from Levels.json", "the saved record is loaded: " + loader.message.Text);
+        editor.Flow.StepUntil(() => loader.Message.Text == "00007: 2 differences from Levels.json", "the saved record is loaded: " + loader.Message.Text);
     }
 }

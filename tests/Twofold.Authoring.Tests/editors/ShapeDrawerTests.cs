@@ -20,13 +20,13 @@ public class ShapeDrawerTests
         editor.DragWorld(start, start + new Vector2(dx, -dy));
         editor.Flow.Host.Step();
 
-        Assert.Equal(kept ? 1 : 0, editor.Loader.diffList.Count);
+        Assert.Equal(kept ? 1 : 0, editor.Loader.DiffList.Count);
         if (!kept)
         {
-            Assert.Equal("Not kept: a rectangle needs sides of at least 3 % of the picture's width; drag a larger one", editor.Loader.message!.Text);
+            Assert.Equal("Not kept: a rectangle needs sides of at least 3 % of the picture's width; drag a larger one", editor.Loader.Message!.Text);
             return;
         }
-        var rectangle = editor.Loader.diffList[0].Transform;
+        var rectangle = editor.Loader.DiffList[0].Transform;
         // Half the dragged distance in a parent scaled by two across; the height follows the picture's shape.
         Assert.Equal(MathF.Abs(dx) * 0.5f, rectangle.LocalScale.X, 4);
         Assert.Equal(MathF.Abs(dy) * 0.5f / 0.7666f, rectangle.LocalScale.Y, 3);
@@ -44,7 +44,7 @@ public class ShapeDrawerTests
     public void a_marker_grows_with_the_drag_within_the_generators_range_and_stays_round_on_the_picture(float[] path, float width)
     {
         using var editor = new EditorHost();
-        editor.Drawer.pickTool((int)Tool.circle);
+        editor.Drawer.PickTool((int)Tool.Circle);
         var host = editor.Flow.Host;
         var start = editor.OnPicture(-0.3f, 0f);
 
@@ -56,7 +56,7 @@ public class ShapeDrawerTests
         }
         host.Release();
 
-        var marker = Assert.Single(editor.Loader.circleList).Transform;
+        var marker = Assert.Single(editor.Loader.CircleList).Transform;
         Assert.Equal(width, marker.LocalScale.X, 1e-4f);
         Assert.Equal(width * 1.304f, marker.LocalScale.Y, 1e-4f);
     }
@@ -68,11 +68,11 @@ public class ShapeDrawerTests
     public void a_tool_number_outside_the_tools_leaves_the_tool_as_it_is(int number)
     {
         using var editor = new EditorHost();
-        editor.Drawer.pickTool((int)Tool.circleRemover);
+        editor.Drawer.PickTool((int)Tool.CircleRemover);
 
-        editor.Drawer.pickTool(number);
+        editor.Drawer.PickTool(number);
 
-        Assert.Equal(Tool.circleRemover, editor.Drawer.tool);
+        Assert.Equal(Tool.CircleRemover, editor.Drawer.Tool);
     }
 
     [Fact]
@@ -80,18 +80,18 @@ public class ShapeDrawerTests
     {
         using var editor = new EditorHost();
         editor.DragWorld(editor.OnPicture(-0.2f, 0.2f), editor.OnPicture(0f, 0f));
-        var rectangle = Assert.Single(editor.Loader.diffList);
+        var rectangle = Assert.Single(editor.Loader.DiffList);
         var before = rectangle.Transform.LocalPosition;
 
         editor.DragWorld(editor.OnPicture(-0.1f, 0.1f), editor.OnPicture(0.1f, -0.1f));
-        Assert.Single(editor.Loader.diffList);
+        Assert.Single(editor.Loader.DiffList);
         Assert.Equal(before.X + 0.2f, rectangle.Transform.LocalPosition.X, 3);
         Assert.Equal(before.Y - 0.2f, rectangle.Transform.LocalPosition.Y, 3);
 
-        editor.Drawer.pickTool((int)Tool.boxRemover);
+        editor.Drawer.PickTool((int)Tool.BoxRemover);
         editor.Flow.Host.Tap(editor.Flow.Host.ToScreen(rectangle.Transform.Position));
         editor.Flow.Host.Step();
-        Assert.Empty(editor.Loader.diffList);
+        Assert.Empty(editor.Loader.DiffList);
         Assert.True(rectangle.IsDestroyed);
     }
 }

@@ -16,18 +16,18 @@ public class UndoTests
         var host = editor.Flow.Host;
         var loader = editor.Loader;
         var loaded = Shapes(loader);
-        EditorDrawing.Draw(host, loader.image!, editor.Drawer, 1, 1);
+        EditorDrawing.Draw(host, loader.Image!, editor.Drawer, 1, 1);
         var drawn = Shapes(loader);
-        var moved = loader.diffList[1];
+        var moved = loader.DiffList[1];
         editor.DragWorld(editor.OnPicture(-0.39f, 0.2f), editor.OnPicture(-0.29f, 0.15f));
         var afterMove = Shapes(loader);
         Assert.NotEqual(drawn, afterMove);
-        editor.Drawer.pickTool((int)Tool.boxRemover);
+        editor.Drawer.PickTool((int)Tool.BoxRemover);
         host.TapObject(moved);
         host.Step();
         var afterRemove = Shapes(loader);
         host.PressKey(Key.Delete);
-        Assert.Empty(loader.diffList);
+        Assert.Empty(loader.DiffList);
 
         var steps = new List<List<string>>();
         for (var i = 0; i < 4; i++)
@@ -42,7 +42,7 @@ public class UndoTests
         host.Step();
         Assert.Equal(loaded, Shapes(loader));
         host.PressKey(Key.Z);
-        Assert.Equal("Nothing to undo", loader.message!.Text);
+        Assert.Equal("Nothing to undo", loader.Message!.Text);
         Assert.Equal(loaded, Shapes(loader));
     }
 
@@ -57,17 +57,17 @@ public class UndoTests
 
         editor.Flow.Host.PressKey(Key.Z);
         Assert.Equal(drawn, Shapes(editor.Loader));
-        editor.Loader.difficulty!.Text = "3";
-        Assert.True(editor.Loader.levelSaver(), editor.Loader.message!.Text);
+        editor.Loader.Difficulty!.Text = "3";
+        Assert.True(editor.Loader.LevelSaver(), editor.Loader.Message!.Text);
 
-        editor.Loader.loadImageButton();
+        editor.Loader.LoadImageButton();
         editor.Flow.StepUntil(() => !editor.Loader.CanUndo, "the picture loaded again, with nothing to undo");
         Assert.Equal(drawn, Shapes(editor.Loader));
     }
 
     // Rectangles then markers, each as its place and size rounded to the picture's thousandths.
     static List<string> Shapes(PictureEditor editor) =>
-        [.. editor.diffList.Select(s => "R" + Place(s)), .. editor.circleList.Select(s => "M" + Place(s))];
+        [.. editor.DiffList.Select(s => "R" + Place(s)), .. editor.CircleList.Select(s => "M" + Place(s))];
 
     static string Place(SceneObject shape)
     {

@@ -10,68 +10,68 @@ public class UpdatedLevelLoaderTests
     {
         using var editor = new DifficultyEditorHost();
         editor.Load(7);
-        Assert.Equal("", editor.Loader.difficulty!.Text);
+        Assert.Equal("", editor.Loader.Difficulty!.Text);
         editor.Draw(2, 2);
-        editor.Loader.difficulty.Text = "2.5";
+        editor.Loader.Difficulty.Text = "2.5";
 
-        Assert.True(editor.Loader.levelSaver(), editor.Loader.message!.Text);
+        Assert.True(editor.Loader.LevelSaver(), editor.Loader.Message!.Text);
 
-        var record = Assert.Single(ReadChecked(editor.MultiplayerFile).updatedLevelData);
-        Assert.Equal((7, 2.5f, 2), (record.id, record.difficulty, record.differences.Count));
+        var record = Assert.Single(ReadChecked(editor.MultiplayerFile).UpdatedLevelData);
+        Assert.Equal((7, 2.5f, 2), (record.Id, record.Difficulty, record.Differences.Count));
         for (var i = 0; i < 2; i++)
         {
-            var rectangle = editor.Loader.diffList[i].Transform.LocalPosition;
-            Assert.Equal(rectangle.X, record.differences[i].coordinate.x, 4);
-            Assert.Equal(editor.Loader.circleList[i].Transform.LocalPosition.Y, record.differences[i].answerCoordinate.y, 4);
+            var rectangle = editor.Loader.DiffList[i].Transform.LocalPosition;
+            Assert.Equal(rectangle.X, record.Differences[i].Coordinate.X, 4);
+            Assert.Equal(editor.Loader.CircleList[i].Transform.LocalPosition.Y, record.Differences[i].AnswerCoordinate.Y, 4);
         }
-        Assert.True(editor.Loader.savedEffect!.IsSaved);
+        Assert.True(editor.Loader.SavedEffect!.IsSaved);
         Assert.False(File.Exists(editor.MultiplayerFile + ".bak"));
 
         // A new sitting: the scene is built again and reads the content folder's file first.
         editor.Flow.Engine.Scenes.LoadNow(GameScenes.UpdatedAuthoring);
         editor.Flow.Host.Step();
         editor.Load(7);
-        Assert.Equal(2, editor.Loader.diffList.Count);
-        Assert.Equal(2, editor.Loader.circleList.Count);
-        Assert.Equal("2.5", editor.Loader.difficulty!.Text);
+        Assert.Equal(2, editor.Loader.DiffList.Count);
+        Assert.Equal(2, editor.Loader.CircleList.Count);
+        Assert.Equal("2.5", editor.Loader.Difficulty!.Text);
     }
 
     [Fact]
     public void saving_a_picture_that_has_a_record_replaces_it_at_the_end_and_keeps_the_old_file_beside_it()
     {
         var before = FileOf(Record(7, 1f, (0.1f, 0.1f)), Record(8, 3f, (0.2f, 0.2f)));
-        using var editor = new DifficultyEditorHost((Levels.multiplayerLevelsJson, before));
+        using var editor = new DifficultyEditorHost((Levels.MultiplayerLevelsJson, before));
         editor.Load(7);
-        Assert.Equal("1", editor.Loader.difficulty!.Text);
-        Assert.Single(editor.Loader.diffList);
+        Assert.Equal("1", editor.Loader.Difficulty!.Text);
+        Assert.Single(editor.Loader.DiffList);
         editor.Draw(1, 1);
-        editor.Loader.difficulty.Text = "2";
+        editor.Loader.Difficulty.Text = "2";
 
-        Assert.True(editor.Loader.levelSaver(), editor.Loader.message!.Text);
+        Assert.True(editor.Loader.LevelSaver(), editor.Loader.Message!.Text);
 
-        var saved = ReadChecked(editor.MultiplayerFile).updatedLevelData;
-        Assert.Equal([8, 7], saved.Select(r => r.id));
-        Assert.Equal((2f, 2), (saved[1].difficulty, saved[1].differences.Count));
+        var saved = ReadChecked(editor.MultiplayerFile).UpdatedLevelData;
+        Assert.Equal([8, 7], saved.Select(r => r.Id));
+        Assert.Equal((2f, 2), (saved[1].Difficulty, saved[1].Differences.Count));
         Assert.Equal(before, File.ReadAllText(editor.MultiplayerFile + ".bak"));
     }
 
     [Fact]
     public void another_pictures_differences_copied_onto_the_shown_one_are_saved_under_the_shown_id()
     {
-        using var editor = new DifficultyEditorHost((Levels.multiplayerLevelsJson, FileOf(Record(8, 3f, (-0.2f, 0.2f), (0.1f, 0f), (0.3f, -0.3f)))));
+        using var editor = new DifficultyEditorHost((Levels.MultiplayerLevelsJson, FileOf(Record(8, 3f, (-0.2f, 0.2f), (0.1f, 0f), (0.3f, -0.3f)))));
         editor.Load(7);
         editor.Draw(1, 1);
-        editor.Loader.getDifferencesInput!.Text = "8";
+        editor.Loader.GetDifferencesInput!.Text = "8";
 
-        editor.Loader.loadDifferencesOfImage();
+        editor.Loader.LoadDifferencesOfImage();
         editor.Flow.Host.Step();
-        editor.Loader.difficulty!.Text = "3";
-        Assert.True(editor.Loader.levelSaver(), editor.Loader.message!.Text);
+        editor.Loader.Difficulty!.Text = "3";
+        Assert.True(editor.Loader.LevelSaver(), editor.Loader.Message!.Text);
 
-        Assert.Equal(7, editor.Loader.imageId);
-        var saved = ReadChecked(editor.MultiplayerFile).updatedLevelData;
-        Assert.Equal([8, 7], saved.Select(r => r.id));
-        Assert.Equal(saved[0].differences.Select(d => d.coordinate), saved[1].differences.Select(d => d.coordinate));
+        Assert.Equal(7, editor.Loader.ImageId);
+        var saved = ReadChecked(editor.MultiplayerFile).UpdatedLevelData;
+        Assert.Equal([8, 7], saved.Select(r => r.Id));
+        Assert.Equal(saved[0].Differences.Select(d => d.Coordinate), saved[1].Differences.Select(d => d.Coordinate));
     }
 
     [Fact]
@@ -82,20 +82,20 @@ public class UpdatedLevelLoaderTests
         editor.Flow.PutResource("Images/Export/00007Diff.jpg", export);
         editor.Load(7);
         editor.Draw(1, 1);
-        var picture = editor.Loader.image!;
+        var picture = editor.Loader.Image!;
 
-        editor.Loader.swapButton();
-        editor.Flow.StepUntil(() => editor.Loader.isOppositeImage, "the second picture is shown");
+        editor.Loader.SwapButton();
+        editor.Flow.StepUntil(() => editor.Loader.IsOppositeImage, "the second picture is shown");
         Assert.Equal(64, picture.Sprite!.Width);
-        Assert.Single(editor.Loader.diffList);
+        Assert.Single(editor.Loader.DiffList);
 
         File.Delete(Path.Combine(editor.Flow.ResourcesFolder, "Images", "00007.jpg"));
-        editor.Loader.swapButton();
+        editor.Loader.SwapButton();
         editor.Flow.Host.Step(3);
-        Assert.Equal("Not loaded: there is no picture 00007 built in or cached", editor.Loader.message!.Text);
-        Assert.True(editor.Loader.isOppositeImage);
+        Assert.Equal("Not loaded: there is no picture 00007 built in or cached", editor.Loader.Message!.Text);
+        Assert.True(editor.Loader.IsOppositeImage);
         Assert.Equal(64, picture.Sprite!.Width);
-        Assert.Single(editor.Loader.diffList);
+        Assert.Single(editor.Loader.DiffList);
     }
 
     [Theory]
@@ -117,27 +117,27 @@ public class UpdatedLevelLoaderTests
         using var editor = new DifficultyEditorHost();
         editor.Load(7);
         editor.Draw(2, where == "markers" ? 1 : 2);
-        editor.Loader.difficulty!.Text = where == "difficulty" ? typed : "2";
+        editor.Loader.Difficulty!.Text = where == "difficulty" ? typed : "2";
         switch (where)
         {
             case "id":
-                editor.Loader.input!.Text = typed;
-                editor.Loader.loadImageButton();
+                editor.Loader.IdInput!.Text = typed;
+                editor.Loader.LoadImageButton();
                 break;
             case "copy":
-                editor.Loader.getDifferencesInput!.Text = typed;
-                editor.Loader.loadDifferencesOfImage();
+                editor.Loader.GetDifferencesInput!.Text = typed;
+                editor.Loader.LoadDifferencesOfImage();
                 break;
             default:
-                Assert.False(editor.Loader.levelSaver());
+                Assert.False(editor.Loader.LevelSaver());
                 break;
         }
         editor.Flow.Host.Step(3);
 
-        Assert.Equal(shown, editor.Loader.message!.Text);
+        Assert.Equal(shown, editor.Loader.Message!.Text);
         Assert.False(File.Exists(editor.MultiplayerFile));
-        Assert.False(editor.Loader.savedEffect!.IsSaved);
-        Assert.Equal((7, 2), (editor.Loader.imageId, editor.Loader.diffList.Count));
+        Assert.False(editor.Loader.SavedEffect!.IsSaved);
+        Assert.Equal((7, 2), (editor.Loader.ImageId, editor.Loader.DiffList.Count));
     }
 
     [Fact]
@@ -146,19 +146,19 @@ public class UpdatedLevelLoaderTests
         using var editor = new DifficultyEditorHost(
             ("extra.json", FileOf(Record(8, 4f, (0f, 0f)))),
             ("empty.json", ""),
-            (Levels.levelsJson, """{"saveArr":[]}"""));
-        var files = editor.Loader.levelListDropdown!;
+            (Levels.LevelsJson, """{"saveArr":[]}"""));
+        var files = editor.Loader.LevelListDropdown!;
         Assert.Equal(["multiplayerlevels", "extra"], files.Options);
-        Assert.Empty(editor.Loader.levelData.updatedLevelData);
+        Assert.Empty(editor.Loader.LevelData.UpdatedLevelData);
 
         files.Value = 1;
-        Assert.Equal(8, Assert.Single(editor.Loader.levelData.updatedLevelData).id);
+        Assert.Equal(8, Assert.Single(editor.Loader.LevelData.UpdatedLevelData).Id);
 
         foreach (var name in new[] { "empty", "missing", "" })
         {
             files.Options[1] = name;
-            editor.Loader.loadList();
-            Assert.Empty(editor.Loader.levelData.updatedLevelData);
+            editor.Loader.LoadList();
+            Assert.Empty(editor.Loader.LevelData.UpdatedLevelData);
         }
         Assert.False(File.Exists(editor.MultiplayerFile));
     }

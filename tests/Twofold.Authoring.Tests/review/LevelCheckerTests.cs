@@ -17,24 +17,24 @@ public class LevelCheckerTests
         using var review = new ReviewHost().Open();
         review.Click("DailyList");
         review.WaitForPicture("32130");
-        Assert.Equal("639", review.Checker.levelNumInput!.Text);
-        Assert.Equal("/ 645", review.Checker.maxLevelNum!.Text);
-        Assert.Single(review.Checker.diffList);
+        Assert.Equal("639", review.Checker.LevelNumInput!.Text);
+        Assert.Equal("/ 645", review.Checker.MaxLevelNum!.Text);
+        Assert.Single(review.Checker.DiffList);
 
         // Successive loads alternate between the pictures of a pair.
         review.Flow.Host.PressKey(Key.Right);
         review.WaitForPicture("32131Diff");
-        Assert.Equal(640, review.Checker.dailyLevelNum);
-        Assert.Equal(2, review.Checker.diffList.Count);
-        Assert.Equal(2, review.Checker.circleList.Count);
-        Assert.All(review.Checker.circleList, marker => Assert.True(marker.ActiveInHierarchy));
+        Assert.Equal(640, review.Checker.DailyLevelNum);
+        Assert.Equal(2, review.Checker.DiffList.Count);
+        Assert.Equal(2, review.Checker.CircleList.Count);
+        Assert.All(review.Checker.CircleList, marker => Assert.True(marker.ActiveInHierarchy));
 
         review.TypeAndReturn("Position", "641");
         review.WaitForPicture("32132");
         review.Click("Next");
         review.WaitForPicture("32140Diff");
-        Assert.Equal("642", review.Checker.levelNumInput.Text);
-        Assert.Single(review.Checker.diffList);
+        Assert.Equal("642", review.Checker.LevelNumInput.Text);
+        Assert.Single(review.Checker.DiffList);
         Assert.Contains("from dailylevels.json", review.Caption);
     }
 
@@ -44,26 +44,26 @@ public class LevelCheckerTests
         using var review = new ReviewHost().Open();
         review.Click("LevelList");
         review.WaitForPicture("00101");
-        Assert.Equal("/ 3", review.Checker.maxLevelNum!.Text);
-        Assert.Equal(5, review.Checker.diffList.Count);
+        Assert.Equal("/ 3", review.Checker.MaxLevelNum!.Text);
+        Assert.Equal(5, review.Checker.DiffList.Count);
         // Each rectangle shares its colour with its marker and with no other difference.
-        var colours = review.Checker.diffList.Zip(review.Checker.circleList, (r, m) => (Rgb(r), Rgb(m))).ToList();
+        var colours = review.Checker.DiffList.Zip(review.Checker.CircleList, (r, m) => (Rgb(r), Rgb(m))).ToList();
         Assert.All(colours, pair => Assert.Equal(pair.Item1, pair.Item2));
         Assert.Equal(5, colours.Select(pair => pair.Item1).Distinct().Count());
 
         review.Flow.Host.PressKey(Key.Left);
         review.WaitForPicture("00101Diff");
-        Assert.Equal(0, review.Checker.levelNum);
-        Assert.Equal("0", review.Checker.levelNumInput!.Text);
-        Assert.Equal(5, review.Checker.diffList.Count);
+        Assert.Equal(0, review.Checker.LevelNum);
+        Assert.Equal("0", review.Checker.LevelNumInput!.Text);
+        Assert.Equal(5, review.Checker.DiffList.Count);
 
         review.TypeAndReturn("Position", "2");
         review.WaitForPicture("00103");
         Assert.Contains("no record in Levels.json", review.Caption);
-        Assert.Empty(review.Checker.diffList);
+        Assert.Empty(review.Checker.DiffList);
         review.Flow.Host.PressKey(Key.Right);
         review.WaitForPicture("00103Diff");
-        Assert.Equal(2, review.Checker.levelNum);
+        Assert.Equal(2, review.Checker.LevelNum);
         Assert.Equal("this is the last entry of the list", review.Status);
 
         // Tab shows the other picture of the same pair.
@@ -79,7 +79,7 @@ public class LevelCheckerTests
         review.WaitForPicture("30000Diff");
         review.Click("Prev");
         review.WaitForPicture("30000");
-        Assert.Equal(0, review.Checker.dailyLevelNum);
+        Assert.Equal(0, review.Checker.DailyLevelNum);
         Assert.Equal("this is the first entry of the list", review.Status);
     }
 
@@ -89,13 +89,13 @@ public class LevelCheckerTests
         using var review = new ReviewHost(new ReviewBucket(days: 5, stagesOfDay: day => day == 4 ? 1 : 3)).Open();
         review.Click("DailyList");
         review.WaitForPicture("30040");
-        Assert.Equal(12, review.Checker.dailyLevelNum);
-        Assert.Equal("/ 15", review.Checker.maxLevelNum!.Text);
+        Assert.Equal(12, review.Checker.DailyLevelNum);
+        Assert.Equal("/ 15", review.Checker.MaxLevelNum!.Text);
         Assert.Equal("the daily list has 5 entries: opened at its last, 4", review.Status);
 
-        review.Checker.nextImage();
+        review.Checker.NextImage();
         Assert.Equal("day 4 has no stage 1: it has 1", review.Status);
-        Assert.Equal("13", review.Checker.levelNumInput!.Text);
+        Assert.Equal("13", review.Checker.LevelNumInput!.Text);
         Assert.Contains("day 4 has no stage 1: it has 1", review.Flow.Host.Errors);
     }
 
@@ -112,19 +112,19 @@ public class LevelCheckerTests
         Assert.Contains("Couldn't download level save", errors);
         Assert.Contains(errors, line => line.StartsWith("Couldn't get Levels.json list. (LevelSaveLists/Levels.json: ", StringComparison.Ordinal));
         Assert.StartsWith("Couldn't", review.Status);
-        Assert.Null(review.Checker.levelSave);
-        Assert.False(File.Exists(review.Flow.DataFile(Levels.levelsJson)));
+        Assert.Null(review.Checker.LevelSave);
+        Assert.False(File.Exists(review.Flow.DataFile(Levels.LevelsJson)));
 
         bucket.Put(LevelChecker.LevelListKey, """{"levelData":{"levelArr":[102]}}""");
         review.Click("LevelList");
-        review.Flow.Host.StepUntilReal(() => review.Checker.levelSave != null && review.Flow.Host.Errors.Count() >= 3, "the order list is fetched again, the records fail again");
-        Assert.Null(review.Checker.saves);
+        review.Flow.Host.StepUntilReal(() => review.Checker.LevelSave != null && review.Flow.Host.Errors.Count() >= 3, "the order list is fetched again, the records fail again");
+        Assert.Null(review.Checker.Saves);
         Assert.Equal(2, review.Server.Hits.Count(hit => hit.Path.EndsWith(LevelChecker.LevelListKey, StringComparison.Ordinal)));
 
         bucket.Put(LevelChecker.LevelsKey, """{"saveArr":[]}""");
         review.Click("LevelList");
         review.WaitForPicture("00102");
-        Assert.True(File.Exists(review.Flow.DataFile(Levels.levelsJson)));
+        Assert.True(File.Exists(review.Flow.DataFile(Levels.LevelsJson)));
     }
 
     [Fact]
@@ -138,12 +138,12 @@ public class LevelCheckerTests
 
         review.TypeAndReturn("PictureId", "102");
         review.WaitForPicture("00102");
-        Assert.Equal(ListType.normal, review.Checker.listType);
-        Assert.Equal(2, review.Checker.diffList.Count);
+        Assert.Equal(ListType.Normal, review.Checker.ListType);
+        Assert.Equal(2, review.Checker.DiffList.Count);
 
         review.TypeAndReturn("PictureId", "abc");
         Assert.Equal("\"abc\" is not a picture id", review.Status);
-        Assert.Equal(102, review.Checker.photoId);
+        Assert.Equal(102, review.Checker.PhotoId);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public class LevelCheckerTests
         File.Delete(Path.Combine(review.Flow.ResourcesFolder, "Downloads", "Assets.json"));
         review.Open();
         review.Click("LevelList");
-        review.Flow.Host.StepUntilReal(() => review.Checker.levelSave != null && review.Checker.saves != null && review.Flow.Host.Errors.Any(), "the lists are in");
+        review.Flow.Host.StepUntilReal(() => review.Checker.LevelSave != null && review.Checker.Saves != null && review.Flow.Host.Errors.Any(), "the lists are in");
         review.Flow.Host.Step();
         Assert.Equal("the built-in bundle list is missing or empty: no picture can be downloaded", review.Status);
     }

@@ -12,15 +12,15 @@ public class LevelDebuggerTests
         using var flow = new LevelFlowHost();
         using var content = new TempFolder();
         flow.PutLevelRecords(LevelFlowHost.Record(12, 90f, (0.1f, 0.1f)), LevelFlowHost.Record(13, 90f, (0.2f, 0.2f)));
-        flow.PutResource("Save/dailylevels.json", Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(12, 60f, (0.3f, 0.3f)), LevelFlowHost.Record(5, 60f)] }));
+        flow.PutResource("Save/dailylevels.json", Json.ToJson(new Saves { SaveArr = [LevelFlowHost.Record(12, 60f, (0.3f, 0.3f)), LevelFlowHost.Record(5, 60f)] }));
         var debugger = Debugger(flow, content.Path, "Levels", "dailylevels", "12,99");
 
-        Assert.True(debugger.run());
+        Assert.True(debugger.Run());
 
-        Assert.Equal([13], Read(content.Combine("Levels.json")).saveArr.Select(s => s.id));
-        var target = Read(content.Combine("dailylevels.json")).saveArr;
-        Assert.Equal([12, 5], target.Select(s => s.id));
-        Assert.Equal(90f, target[0].timeLimit);
+        Assert.Equal([13], Read(content.Combine("Levels.json")).SaveArr.Select(s => s.Id));
+        var target = Read(content.Combine("dailylevels.json")).SaveArr;
+        Assert.Equal([12, 5], target.Select(s => s.Id));
+        Assert.Equal(90f, target[0].TimeLimit);
         Assert.Contains("Not found = 99,", flow.Host.Infos);
     }
 
@@ -32,7 +32,7 @@ public class LevelDebuggerTests
         flow.PutLevelRecords(LevelFlowHost.Record(12, 90f, (0.1f, 0.1f)));
         var debugger = Debugger(flow, content.Path, "Levels", "Levels", "12");
 
-        Assert.False(debugger.run());
+        Assert.False(debugger.Run());
 
         Assert.False(File.Exists(content.Combine("Levels.json")));
         Assert.Contains("Levels is both the source and the target: nothing moved", flow.Host.Errors);
@@ -51,7 +51,7 @@ public class LevelDebuggerTests
         var input = flow.Engine.CreateObject("Ids").AddComponent<InputField>();
         input.Text = ids;
         flow.Host.Step();
-        return obj.AddComponent(new LevelDebugger { from = from, to = to, imageIDText = input, saveFolder = folder });
+        return obj.AddComponent(new LevelDebugger { From = from, To = to, ImageIDText = input, SaveFolder = folder });
     }
 
     static Saves Read(string path)

@@ -10,30 +10,30 @@ public class LevelListCreatorTests
     public void a_loaded_list_is_edited_and_saved_back_under_its_number_and_nothing_is_saved_before_a_load()
     {
         using var flow = new LevelFlowHost();
-        flow.PutDataFile("LevelList3.json", Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [4, 5, 6] } }));
+        flow.PutDataFile("LevelList3.json", Json.ToJson(new LevelSave { LevelData = new LevelData { LevelArr = [4, 5, 6] } }));
         var field = flow.Engine.CreateObject("ListNum").AddComponent<InputField>();
-        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { listNumInputField = field });
+        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { ListNumInputField = field });
         flow.Host.Step();
 
-        creator.saveLevelList();
+        creator.SaveLevelList();
         Assert.Single(Directory.GetFiles(flow.DataFolder, "LevelList*.json"));
 
         foreach (var typed in new[] { "three", "9" })
         {
             field.Text = typed;
-            creator.loadLevelList();
-            Assert.Equal(0, creator.currentListNum);
+            creator.LoadLevelList();
+            Assert.Equal(0, creator.CurrentListNum);
         }
 
         field.Text = "3";
-        creator.loadLevelList();
-        Assert.Equal([4, 5, 6], creator.levelList.Select(l => l.photoId));
-        creator.levelList.RemoveAt(0);
-        creator.levelList.Add(new Level(40));
-        creator.saveLevelList();
+        creator.LoadLevelList();
+        Assert.Equal([4, 5, 6], creator.LevelList.Select(l => l.PhotoId));
+        creator.LevelList.RemoveAt(0);
+        creator.LevelList.Add(new Level(40));
+        creator.SaveLevelList();
 
         Assert.True(Json.TryFromJson<LevelSave>(File.ReadAllText(flow.DataFile("LevelList3.json")), out var saved, out _));
-        Assert.Equal([5, 6, 40], saved!.levelData.levelArr);
+        Assert.Equal([5, 6, 40], saved!.LevelData.LevelArr);
     }
 
     [Fact]
@@ -43,19 +43,19 @@ public class LevelListCreatorTests
         using var bucket = new TempFolder();
         var lists = Directory.CreateDirectory(bucket.Combine("LevelOrderLists")).FullName;
         var published = Path.Combine(lists, "LevelList1.json");
-        File.WriteAllText(published, Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [7, 8] } }));
+        File.WriteAllText(published, Json.ToJson(new LevelSave { LevelData = new LevelData { LevelArr = [7, 8] } }));
         var field = flow.Engine.CreateObject("ListNum").AddComponent<InputField>();
-        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { listNumInputField = field, ContentFolder = bucket.Combine("LevelSaveLists") });
+        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { ListNumInputField = field, ContentFolder = bucket.Combine("LevelSaveLists") });
         flow.Host.Step();
 
         field.Text = "1";
-        creator.loadLevelList();
-        Assert.Equal([7, 8], creator.levelList.Select(l => l.photoId));
-        creator.levelList.Add(new Level(9));
-        creator.saveLevelList();
+        creator.LoadLevelList();
+        Assert.Equal([7, 8], creator.LevelList.Select(l => l.PhotoId));
+        creator.LevelList.Add(new Level(9));
+        creator.SaveLevelList();
 
         Assert.True(Json.TryFromJson<LevelSave>(File.ReadAllText(published), out var saved, out _));
-        Assert.Equal([7, 8, 9], saved!.levelData.levelArr);
+        Assert.Equal([7, 8, 9], saved!.LevelData.LevelArr);
         Assert.True(File.Exists(published + ".bak"));
         Assert.False(File.Exists(flow.DataFile("LevelList1.json")));
     }
@@ -70,12 +70,12 @@ public class LevelListCreatorTests
         using var content = new TempFolder();
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (0.1f, 0.1f)));
         if (picture) flow.PutPicturePair(7);
-        flow.PutDataFile("LevelList3.json", Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [4, 5] } }));
+        flow.PutDataFile("LevelList3.json", Json.ToJson(new LevelSave { LevelData = new LevelData { LevelArr = [4, 5] } }));
         var field = flow.Engine.CreateObject("ListNum").AddComponent<InputField>();
         var message = flow.Engine.CreateObject("Message").AddComponent<TextWidget>();
-        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { listNumInputField = field, message = message, ContentFolder = content.Path });
+        var creator = flow.Engine.CreateObject("LevelListCreator").AddComponent(new LevelListCreator { ListNumInputField = field, Message = message, ContentFolder = content.Path });
         var idField = flow.Engine.CreateObject("AddId").AddComponent<InputField>();
-        var editor = flow.Engine.CreateObject("LevelListEditor").AddComponent(new LevelListEditor { creator = creator, idField = idField });
+        var editor = flow.Engine.CreateObject("LevelListEditor").AddComponent(new LevelListEditor { Creator = creator, IdField = idField });
         flow.Host.Step();
         field.Text = "3";
         editor.Load();
@@ -85,6 +85,6 @@ public class LevelListCreatorTests
         editor.Add();
 
         Assert.Equal(said, message.Text);
-        Assert.Equal(added ? [4, 5, id] : [4, 5], creator.levelList.Select(l => l.photoId));
+        Assert.Equal(added ? [4, 5, id] : [4, 5], creator.LevelList.Select(l => l.PhotoId));
     }
 }

@@ -19,15 +19,15 @@ sealed class ReviewBucket
     public ReviewBucket(int days = 215, Func<int, int>? stagesOfDay = null)
     {
         var stages = stagesOfDay ?? (_ => 3);
-        Put(LevelChecker.LevelListKey, Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [.. Order] } }));
+        Put(LevelChecker.LevelListKey, Json.ToJson(new LevelSave { LevelData = new LevelData { LevelArr = [.. Order] } }));
         Put(LevelChecker.LevelsKey, Json.ToJson(new Saves
         {
-            saveArr = [LevelFlowHost.Record(101, 120, (-0.3f, 0.2f), (0f, 0.2f), (0.3f, 0.2f), (-0.2f, -0.2f), (0.2f, -0.2f)), LevelFlowHost.Record(102, 90, (0f, 0f), (0.3f, 0.3f))],
+            SaveArr = [LevelFlowHost.Record(101, 120, (-0.3f, 0.2f), (0f, 0.2f), (0.3f, 0.2f), (-0.2f, -0.2f), (0.2f, -0.2f)), LevelFlowHost.Record(102, 90, (0f, 0f), (0.3f, 0.3f))],
         }));
-        var daily = new DailyFile { dailyArr = Enumerable.Range(0, days).Select(d => new DailyData { imageIds = Enumerable.Range(0, stages(d)).Select(s => DailyId(d, s)).ToList() }).ToList() };
+        var daily = new DailyFile { DailyArr = Enumerable.Range(0, days).Select(d => new DailyData { ImageIds = Enumerable.Range(0, stages(d)).Select(s => DailyId(d, s)).ToList() }).ToList() };
         Put(LevelChecker.DailyListKey, Json.ToJson(daily));
-        var records = daily.dailyArr.SelectMany(day => day.imageIds.Select((id, stage) => LevelFlowHost.Record(id, 60, Centres(stage + 1)))).ToList();
-        Put(LevelChecker.DailyLevelsKey, Json.ToJson(new Saves { saveArr = records }));
+        var records = daily.DailyArr.SelectMany(day => day.ImageIds.Select((id, stage) => LevelFlowHost.Record(id, 60, Centres(stage + 1)))).ToList();
+        Put(LevelChecker.DailyLevelsKey, Json.ToJson(new Saves { SaveArr = records }));
     }
 
     public static int DailyId(int day, int stage) => 30000 + day * 10 + stage;
@@ -41,9 +41,9 @@ sealed class ReviewBucket
 
     public HttpReply? Answer(HttpHit hit)
     {
-        const string prefix = "/twofold-levels/";
-        if (hit.Method != "GET" || !hit.Path.StartsWith(prefix, StringComparison.Ordinal)) return HttpReply.Failing(404);
-        var key = hit.Path[prefix.Length..];
+        const string Prefix = "/twofold-levels/";
+        if (hit.Method != "GET" || !hit.Path.StartsWith(Prefix, StringComparison.Ordinal)) return HttpReply.Failing(404);
+        var key = hit.Path[Prefix.Length..];
         lock (objects)
         {
             if (objects.TryGetValue(key, out var reply)) return reply;

@@ -40,9 +40,9 @@ sealed class ReviewHost : IDisposable
         return this;
     }
 
-    public string Caption => Checker.caption!.Text;
+    public string Caption => Checker.Caption!.Text;
 
-    public string Status => Checker.status!.Text;
+    public string Status => Checker.Status!.Text;
 
     /// <summary>Steps until the picture of this name (e.g. "32130Diff") is the one shown.</summary>
     public void WaitForPicture(string name) =>

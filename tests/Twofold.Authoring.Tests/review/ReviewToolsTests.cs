@@ -29,11 +29,11 @@ public class ReviewToolsTests
         Assert.NotNull(codec.Decode(File.ReadAllBytes(review.Flow.DataFile("00006Diff.jpg"))));
         Assert.Equal(4, review.Flow.Host.Infos.Count(line => line == "File Written On Disk!"));
         Assert.Contains("00007 has no second picture: the pair is not exported", review.Flow.Host.Errors);
-        Assert.StartsWith("4 pictures written; no second picture, not exported: 00007", exporter.report!.Text);
+        Assert.StartsWith("4 pictures written; no second picture, not exported: 00007", exporter.Report!.Text);
 
         review.Type("End", "3");
         review.Click("Export");
-        Assert.Equal("Nothing to export: 3 is not after 4", exporter.report.Text);
+        Assert.Equal("Nothing to export: 3 is not after 4", exporter.Report.Text);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class ReviewToolsTests
 
         Assert.Equal(["00005.jpg", "00005Diff.jpg", "999999998.jpg", "999999998Diff.jpg"], Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Select(Path.GetFileName).Order());
         Assert.Contains("exporting 999999998 (2 of 2 pairs)", review.Flow.Host.Infos);
-        Assert.StartsWith("4 pictures written", exporter.report!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("4 pictures written", exporter.Report!.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class ReviewToolsTests
         var atCancel = Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Length;
         review.Flow.Host.Step(20);
 
-        Assert.StartsWith("Export cancelled: ", exporter.report!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Export cancelled: ", exporter.Report!.Text, StringComparison.Ordinal);
         // The one picture on a worker when the cancel came may still land; nothing after it does.
         Assert.InRange(Directory.GetFiles(review.Flow.DataFolder, "*.jpg").Length, atCancel, Math.Min(atCancel + 1, 58));
         // Another export can start at once, and runs to its end.
@@ -79,7 +79,7 @@ public class ReviewToolsTests
     public void an_order_list_is_loaded_edited_and_saved_from_its_panel_keeping_the_old_file_as_a_backup()
     {
         using var review = new ReviewHost();
-        review.Flow.PutDataFile("LevelList2.json", Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [.. Enumerable.Range(100, 12)] } }));
+        review.Flow.PutDataFile("LevelList2.json", Json.ToJson(new LevelSave { LevelData = new LevelData { LevelArr = [.. Enumerable.Range(100, 12)] } }));
         review.Flow.PutLevelRecords(LevelFlowHost.Record(555, 90f, (0.1f, 0.1f)));
         review.Flow.PutPicturePair(555);
         review.Open();
@@ -87,32 +87,32 @@ public class ReviewToolsTests
         review.Type("ListNumber", "2");
         review.Click("Load");
         var editor = review.Flow.Engine.FindObjectOfType<LevelListEditor>()!;
-        Assert.Equal("0.   picture 100", editor.rowLabels[0].Text);
-        Assert.Equal("0–4 of 12", editor.pageLabel!.Text);
+        Assert.Equal("0.   picture 100", editor.RowLabels[0].Text);
+        Assert.Equal("0–4 of 12", editor.PageLabel!.Text);
 
         review.Click("Row1");
         review.Click("Remove");
         review.Flow.Host.PressKey(Key.Down);
         review.Click("MoveUp");
-        Assert.Equal(1, editor.selected);
+        Assert.Equal(1, editor.Selected);
         review.Type("AddId", "555");
         review.Click("Add");
-        Assert.Equal("555 added at 2; save to keep it", editor.creator!.message!.Text);
+        Assert.Equal("555 added at 2; save to keep it", editor.Creator!.Message!.Text);
         review.Click("PageDown");
-        Assert.Equal("5–9 of 12", editor.pageLabel.Text);
+        Assert.Equal("5–9 of 12", editor.PageLabel.Text);
         review.Click("Save");
 
         Assert.True(Json.TryFromJson<LevelSave>(File.ReadAllText(review.Flow.DataFile("LevelList2.json")), out var saved, out _));
-        Assert.Equal([100, 103, 555, 102, 104, 105, 106, 107, 108, 109, 110, 111], saved!.levelData.levelArr);
+        Assert.Equal([100, 103, 555, 102, 104, 105, 106, 107, 108, 109, 110, 111], saved!.LevelData.LevelArr);
         Assert.True(Json.TryFromJson<LevelSave>(File.ReadAllText(review.Flow.DataFile("LevelList2.json.bak")), out var before, out _));
-        Assert.Equal(12, before!.levelData.levelArr.Count);
-        Assert.Equal("LevelList2.json saved: 12 levels", editor.creator!.message!.Text);
+        Assert.Equal(12, before!.LevelData.LevelArr.Count);
+        Assert.Equal("LevelList2.json saved: 12 levels", editor.Creator!.Message!.Text);
 
         review.Type("ListNumber", "9");
         review.Click("Load");
-        Assert.Equal(2, editor.creator.currentListNum);
-        Assert.StartsWith("LevelList9.json is neither in the data folder nor in ", editor.creator.message.Text, StringComparison.Ordinal);
-        Assert.EndsWith("; still editing list 2", editor.creator.message.Text, StringComparison.Ordinal);
+        Assert.Equal(2, editor.Creator.CurrentListNum);
+        Assert.StartsWith("LevelList9.json is neither in the data folder nor in ", editor.Creator.Message.Text, StringComparison.Ordinal);
+        Assert.EndsWith("; still editing list 2", editor.Creator.Message.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public class ReviewToolsTests
     {
         using var review = new ReviewHost();
         review.Flow.PutLevelRecords(LevelFlowHost.Record(12, 90f, (0.1f, 0.1f)), LevelFlowHost.Record(13, 90f, (0.2f, 0.2f)));
-        review.Flow.PutResource("Save/dailylevels.json", Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(5, 60f)] }));
+        review.Flow.PutResource("Save/dailylevels.json", Json.ToJson(new Saves { SaveArr = [LevelFlowHost.Record(5, 60f)] }));
         review.Flow.PutLevelOrder([1, 2]);
         File.WriteAllText(Path.Combine(review.ContentFolder, "spare.json"), " {\n  \"saveArr\": [] }");
         review.Open();
@@ -132,9 +132,9 @@ public class ReviewToolsTests
         review.Click("Run");
 
         var debugger = review.Flow.Engine.FindObjectOfType<LevelDebugger>()!;
-        Assert.Equal("Moved 1 from Levels to dailylevels: 12   Not found = 99,", debugger.reportText!.Text);
+        Assert.Equal("Moved 1 from Levels to dailylevels: 12   Not found = 99,", debugger.ReportText!.Text);
         Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(review.ContentFolder, "dailylevels.json")), out var target, out _));
-        Assert.Equal([5, 12], target!.saveArr.Select(s => s.id));
+        Assert.Equal([5, 12], target!.SaveArr.Select(s => s.Id));
     }
 
     [Fact]
@@ -166,13 +166,13 @@ public class ReviewToolsTests
         {
             var list = test.Engine.CreateObject("List").AddComponent<Dropdown>();
             list.Options.AddRange(options);
-            return list.Object.AddComponent(new DropdownFunctions { thisDropdown = list });
+            return list.Object.AddComponent(new DropdownFunctions { ThisDropdown = list });
         }
         var chooser = List("Levels", "dailylevels");
-        chooser.targetDropdown = List("Levels");
+        chooser.TargetDropdown = List("Levels");
 
-        chooser.selectAnother();
+        chooser.SelectAnother();
 
-        Assert.Equal((0, 0), (chooser.getDropdownValue(), chooser.targetDropdown.getDropdownValue()));
+        Assert.Equal((0, 0), (chooser.GetDropdownValue(), chooser.TargetDropdown.GetDropdownValue()));
     }
 }

@@ -10,7 +10,7 @@ public sealed class LevelOrdersTests
     [InlineData(2)]
     public void a_published_level_list_starts_with_the_shipped_order_then_deals_every_published_picture_once(int number)
     {
-        var ids = LevelOrders.LevelList(number).levelData.levelArr;
+        var ids = LevelOrders.LevelList(number).LevelData.LevelArr;
         Assert.True(ids.Count >= 5000);
         Assert.Equal(PictureCatalog.TutorialId, ids[0]);
         Assert.Equal(PictureCatalog.BuiltInOrder, ids.Take(PictureCatalog.BuiltInLevelCount));
@@ -20,23 +20,23 @@ public sealed class LevelOrdersTests
     [Fact]
     public void the_two_level_lists_deal_the_published_pictures_in_different_orders()
     {
-        var one = LevelOrders.LevelList(1).levelData.levelArr.Skip(PictureCatalog.BuiltInLevelCount).ToList();
-        var two = LevelOrders.LevelList(2).levelData.levelArr.Skip(PictureCatalog.BuiltInLevelCount).ToList();
+        var one = LevelOrders.LevelList(1).LevelData.LevelArr.Skip(PictureCatalog.BuiltInLevelCount).ToList();
+        var two = LevelOrders.LevelList(2).LevelData.LevelArr.Skip(PictureCatalog.BuiltInLevelCount).ToList();
         Assert.True(one.Zip(two).Count(p => p.First != p.Second) > one.Count / 2);
     }
 
     [Fact]
     public void every_day_index_from_0_to_366_has_three_different_daily_pictures()
     {
-        var days = LevelOrders.DailyList().dailyArr;
+        var days = LevelOrders.DailyList().DailyArr;
         Assert.Equal(367, days.Count);
         Assert.All(days, d =>
         {
-            Assert.Equal(3, d.imageIds.Count);
-            Assert.Equal(3, d.imageIds.Distinct().Count());
-            Assert.All(d.imageIds, id => Assert.Contains(id, PictureCatalog.DailyPool));
+            Assert.Equal(3, d.ImageIds.Count);
+            Assert.Equal(3, d.ImageIds.Distinct().Count());
+            Assert.All(d.ImageIds, id => Assert.Contains(id, PictureCatalog.DailyPool));
         });
-        Assert.Equal(PictureCatalog.DailyPool.Count, days.SelectMany(d => d.imageIds).Distinct().Count());
+        Assert.Equal(PictureCatalog.DailyPool.Count, days.SelectMany(d => d.ImageIds).Distinct().Count());
     }
 
     [Fact]

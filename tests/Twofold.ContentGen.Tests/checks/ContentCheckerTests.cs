@@ -53,13 +53,13 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
         switch (damage)
         {
             case "paint outside":
-                PaintOutside(copy.Combine("Images/00003Diff.jpg"), records.First(r => r.id == 3));
+                PaintOutside(copy.Combine("Images/00003Diff.jpg"), records.First(r => r.Id == 3));
                 return;
             case "no change":
                 File.Copy(copy.Combine("Images/00004.jpg"), copy.Combine("Images/00004Diff.jpg"), overwrite: true);
                 return;
             case "hue only":
-                TurnHue(copy.Combine("Images/00004.jpg"), copy.Combine("Images/00004Diff.jpg"), records.First(r => r.id == 4).differences[2]);
+                TurnHue(copy.Combine("Images/00004.jpg"), copy.Combine("Images/00004Diff.jpg"), records.First(r => r.Id == 4).Differences[2]);
                 return;
             case "repeated picture":
                 File.Copy(copy.Combine("Images/00006.jpg"), copy.Combine("Images/00007.jpg"), overwrite: true);
@@ -74,38 +74,38 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
                 File.WriteAllText(copy.Combine(SampleContent.LevelFile), "{\"saveArr\":[{\"id\":1,");
                 return;
             case "list without records":
-                Write(copy, "LevelOrderLists/LevelList1.json", new LevelSave { levelData = new LevelData { levelArr = [1, 999] } });
+                Write(copy, "LevelOrderLists/LevelList1.json", new LevelSave { LevelData = new LevelData { LevelArr = [1, 999] } });
                 return;
             case "short daily list":
-                Write(copy, "LevelOrderLists/dailyLevelOrderList.json", new DailyFile { dailyArr = [new() { imageIds = [2] }, new() { imageIds = [3] }, new() { imageIds = [4] }] });
+                Write(copy, "LevelOrderLists/dailyLevelOrderList.json", new DailyFile { DailyArr = [new() { ImageIds = [2] }, new() { ImageIds = [3] }, new() { ImageIds = [4] }] });
                 return;
             case "four differences":
-                records[0].differences.RemoveAt(4);
+                records[0].Differences.RemoveAt(4);
                 break;
             case "overlap":
-                records[1].differences[1].coordinate = records[1].differences[0].coordinate;
+                records[1].Differences[1].Coordinate = records[1].Differences[0].Coordinate;
                 break;
             case "off the picture":
-                records[2].differences[2].coordinate = new Vector2Data(0.49f, 0);
+                records[2].Differences[2].Coordinate = new Vector2Data(0.49f, 0);
                 break;
             case "tiny":
-                records[3].differences[3].scale = new Vector2Data(0.01f, 0.01f);
+                records[3].Differences[3].Scale = new Vector2Data(0.01f, 0.01f);
                 break;
             case "long rectangle":
-                records[4].differences[4].scale = new Vector2Data(0.25f, records[4].differences[4].scale.y);
-                records[4].differences[4].coordinate = new Vector2Data(0, records[4].differences[4].coordinate.y);
+                records[4].Differences[4].Scale = new Vector2Data(0.25f, records[4].Differences[4].Scale.Y);
+                records[4].Differences[4].Coordinate = new Vector2Data(0, records[4].Differences[4].Coordinate.Y);
                 break;
             case "loose rectangles":
-                foreach (var d in records.SelectMany(r => r.differences)) d.scale = new Vector2Data(0.17f, d.scale.y);
+                foreach (var d in records.SelectMany(r => r.Differences)) d.Scale = new Vector2Data(0.17f, d.Scale.Y);
                 break;
             case "wrong countdown":
-                records.First(r => r.id == 2).timeLimit = 75;
+                records.First(r => r.Id == 2).TimeLimit = 75;
                 break;
             case "duplicate record":
                 records.Add(Clone(records[0]));
                 break;
         }
-        Write(copy, SampleContent.LevelFile, new Saves { saveArr = records });
+        Write(copy, SampleContent.LevelFile, new Saves { SaveArr = records });
     }
 
     static void Write<T>(TempFolder copy, string relative, T record)
@@ -148,7 +148,7 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
     static void PaintOutside(string path, Save save)
     {
         using var bitmap = SKBitmap.Decode(path);
-        var rects = save.differences.Select(d => RecordBuilder.PixelRect(d)).ToList();
+        var rects = save.Differences.Select(d => RecordBuilder.PixelRect(d)).ToList();
         var spot = Enumerable.Range(0, 200).Select(i => new SKPointI(80 + i * 97 % 1880, 80 + i * 61 % 1400))
             .First(p => rects.All(r => !new SKRectI(r.Left - 120, r.Top - 120, r.Right + 120, r.Bottom + 120).Contains(p.X, p.Y)));
         using (var canvas = new SKCanvas(bitmap))

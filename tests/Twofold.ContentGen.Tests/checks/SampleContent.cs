@@ -13,7 +13,7 @@ public sealed class SampleContent : IDisposable
         var content = new ContentFolder(Folder.Path);
         var cache = new PairCache(content, new ContentManifest(), new ContentManifest());
         Records = cache.Ensure(Ids, PairFiles.Pictures);
-        content.Write(LevelFile, Json.ToUtf8(new Saves { saveArr = Records }));
+        content.Write(LevelFile, Json.ToUtf8(new Saves { SaveArr = Records }));
     }
 
     public const string LevelFile = "LevelSaveLists/Levels.json";

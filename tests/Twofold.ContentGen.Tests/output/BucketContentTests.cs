@@ -16,7 +16,7 @@ public sealed class BucketContentTests(BuiltInFolder builtIn) : IClassFixture<Bu
         var report = BucketContent.Write(bucket.Path, listLength: Sample);
         // The shipped pairs are drawn too, for their records; their pictures stay in the app.
         var pool = Enumerable.Range(1, LevelOrders.PublishedListCount)
-            .SelectMany(n => LevelOrders.LevelList(n).levelData.levelArr.Take(Sample).Skip(PictureCatalog.BuiltInLevelCount)).Distinct().Count();
+            .SelectMany(n => LevelOrders.LevelList(n).LevelData.LevelArr.Take(Sample).Skip(PictureCatalog.BuiltInLevelCount)).Distinct().Count();
         var published = PictureCatalog.BuiltInLevelCount + pool + PictureCatalog.DailyPoolSize;
         Assert.Equal(published, report.PairsGenerated + report.PairsReused);
 
@@ -35,8 +35,8 @@ public sealed class BucketContentTests(BuiltInFolder builtIn) : IClassFixture<Bu
         Assert.False(Directory.Exists(bucket.Combine("Images")));
         Assert.True(Json.TryFromUtf8<Saves>(File.ReadAllBytes(bucket.Combine("LevelSaveLists/Levels.json")), out var saves, out _));
         Assert.True(Json.TryFromUtf8<LevelSave>(File.ReadAllBytes(bucket.Combine("LevelOrderLists/LevelList1.json")), out var list, out _));
-        var records = saves!.saveArr.Select(s => s.id).ToHashSet();
-        var listed = list!.levelData.levelArr;
+        var records = saves!.SaveArr.Select(s => s.Id).ToHashSet();
+        var listed = list!.LevelData.LevelArr;
         Assert.Equal(PictureCatalog.BuiltInLevelCount + 3, listed.Count);
         Assert.All(listed, id => Assert.Contains(id, records));
     }

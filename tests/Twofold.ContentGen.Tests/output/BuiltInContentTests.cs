@@ -13,13 +13,13 @@ public sealed class BuiltInContentTests(BuiltInFolder builtIn) : IClassFixture<B
         var folder = builtIn.Folder;
         Assert.Equal(PictureCatalog.BuiltInLevelCount + PictureCatalog.DailyPoolSize, builtIn.FirstRun.PairsGenerated);
         var levels = Read<Saves>(folder, BuiltInContent.LevelsFile);
-        Assert.Equal(PictureCatalog.BuiltInOrder, levels.saveArr.Select(s => s.id));
-        Assert.All(levels.saveArr, s => Assert.Equal(5, s.differences.Count));
-        Assert.Equal(PictureCatalog.DailyPool, Read<Saves>(folder, BuiltInContent.DailyLevelsFile).saveArr.Select(s => s.id));
-        var order = Read<LevelSave>(folder, BuiltInContent.LevelOrderFile).levelData.levelArr;
+        Assert.Equal(PictureCatalog.BuiltInOrder, levels.SaveArr.Select(s => s.Id));
+        Assert.All(levels.SaveArr, s => Assert.Equal(5, s.Differences.Count));
+        Assert.Equal(PictureCatalog.DailyPool, Read<Saves>(folder, BuiltInContent.DailyLevelsFile).SaveArr.Select(s => s.Id));
+        var order = Read<LevelSave>(folder, BuiltInContent.LevelOrderFile).LevelData.LevelArr;
         Assert.Equal(PictureCatalog.TutorialId, order[0]);
         Assert.Equal(51, order.Count);
-        Assert.NotEmpty(Read<Bundles>(folder, BuiltInContent.BundlesFile).bundleData);
+        Assert.NotEmpty(Read<Bundles>(folder, BuiltInContent.BundlesFile).BundleData);
         foreach (var id in order)
         {
             foreach (var suffix in new[] { ".jpg", "Diff.jpg", "_Thumbnail.jpg" })
@@ -67,8 +67,8 @@ public sealed class BuiltInContentTests(BuiltInFolder builtIn) : IClassFixture<B
         using var copy = TempFolder.CopyOf(builtIn.Folder.Path);
         var manifestPath = copy.Combine(ContentManifest.FileName);
         Json.TryFromJson<ContentManifest>(File.ReadAllText(manifestPath), out var manifest, out _);
-        manifest!.pairs.First(p => p.id == 2).key = "0.oldbuild:0000000000000000:PicturesAndThumbnail";
-        manifest.files.First(f => f.path == "Sounds/sfx3.wav").key = "sound:0.oldbuild";
+        manifest!.Pairs.First(p => p.Id == 2).Key = "0.oldbuild:0000000000000000:PicturesAndThumbnail";
+        manifest.Files.First(f => f.Path == "Sounds/sfx3.wav").Key = "sound:0.oldbuild";
         File.WriteAllBytes(manifestPath, Json.ToUtf8(manifest));
         var report = BuiltInContent.Write(copy.Path);
         Assert.Equal(1, report.PairsGenerated);

@@ -13,11 +13,11 @@ public sealed class RecordBuilderTests
     public void a_pixel_rectangle_becomes_centre_and_size_in_the_unit_square_with_y_up(int left, int top, int right, int bottom, double x, double y, double w, double h)
     {
         var d = RecordBuilder.DifferenceOf(new SKRectI(left, top, right, bottom));
-        Assert.Equal(x, d.coordinate.x, 5);
-        Assert.Equal(y, d.coordinate.y, 5);
-        Assert.Equal(w, d.scale.x, 5);
-        Assert.Equal(h, d.scale.y, 5);
-        Assert.Equal(d.coordinate, d.answerCoordinate);
+        Assert.Equal(x, d.Coordinate.X, 5);
+        Assert.Equal(y, d.Coordinate.Y, 5);
+        Assert.Equal(w, d.Scale.X, 5);
+        Assert.Equal(h, d.Scale.Y, 5);
+        Assert.Equal(d.Coordinate, d.AnswerCoordinate);
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class RecordBuilderTests
     public void the_found_marker_is_a_circle_on_screen_enclosing_its_rectangle()
     {
         var d = RecordBuilder.DifferenceOf(new SKRectI(100, 100, 300, 180));
-        Assert.Equal(d.answerScale.x * 2048, d.answerScale.y * 1570, 2);
-        Assert.True(d.answerScale.x * 2048 > 200);
+        Assert.Equal(d.AnswerScale.X * 2048, d.AnswerScale.Y * 1570, 2);
+        Assert.True(d.AnswerScale.X * 2048 > 200);
     }
 }

@@ -56,14 +56,14 @@ public sealed class FrameChangesTests : IDisposable
         Assert.Contains(ui.Backend.LastFrame, c => c.Text == "01:00");
     }
 
-    public static TheoryData<string> Changes_that_show() =>
+    public static TheoryData<string> ChangesThatShow() =>
     [
         "move", "scale", "turn", "hide", "recolour picture", "swap sprite", "text", "widget colour", "fade",
         "rect size", "rect position", "new object", "destroy", "window size",
     ];
 
     [Theory]
-    [MemberData(nameof(Changes_that_show))]
+    [MemberData(nameof(ChangesThatShow))]
     public void each_change_that_shows_draws_exactly_one_new_frame(string change)
     {
         var drawn = Changes.DrawnFrames;

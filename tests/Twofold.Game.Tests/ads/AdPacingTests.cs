@@ -13,7 +13,7 @@ public class AdPacingTests
 
         host.Step(60);
 
-        Assert.InRange(ads.pacing.lastAdShowTimer, 0.99f, 1.01f);
+        Assert.InRange(ads.Pacing.LastAdShowTimer, 0.99f, 1.01f);
     }
 
     [Theory]
@@ -25,9 +25,9 @@ public class AdPacingTests
     [InlineData(2, true, 0, 999f, true, 1)]
     public void a_completed_level_past_level_6_counts_and_is_due_by_the_clock_or_every_second_level(int levelNum, bool daily, int before, float since, bool due, int after)
     {
-        var pacing = new AdPacing { adTimer = 60, levelCounterForAd = before, lastAdShowTimer = since };
+        var pacing = new AdPacing { AdTimer = 60, LevelCounterForAd = before, LastAdShowTimer = since };
 
         Assert.Equal(due, pacing.DueAtLevelEnd(levelNum, daily));
-        Assert.Equal(after, pacing.levelCounterForAd);
+        Assert.Equal(after, pacing.LevelCounterForAd);
     }
 }

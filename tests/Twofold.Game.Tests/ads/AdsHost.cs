@@ -32,15 +32,15 @@ sealed class AdsHost : IDisposable
         var services = PlatformServices.Create(Flow.Engine, new GameSettings { BackendUrl = LoopbackHttp.DownUrl(), AdLoads = loads }, TimeSpan.FromSeconds(TestServices.PatientSeconds));
         Ads = (HouseAds)services.Ads;
         var run = Flow.Register(services);
-        run.Ads = Mediator = Flow.Engine.CreateObject("AdMediator").AddComponent(new AdMediator { mediation = Ads });
-        run.Analytics = Analytics = Flow.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = services.Analytics });
+        run.Ads = Mediator = Flow.Engine.CreateObject("AdMediator").AddComponent(new AdMediator { Mediation = Ads });
+        run.Analytics = Analytics = Flow.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { Analytics = services.Analytics });
         Flow.OpenGameScene(level, [new Level(PictureA), new Level(PictureB)]);
         if (level == 0)
         {
             // The tutorial level: stored as not done, so the level is the tutorial's.
             Flow.Store(StoredKeys.Tutorial, 0);
-            Live.Of<LevelManager>()!.levelNum = 0;
-            Live.Of<LevelManager>()!.updateCurLevel();
+            Live.Of<LevelManager>()!.LevelNum = 0;
+            Live.Of<LevelManager>()!.UpdateCurLevel();
         }
         Ready();
     }
@@ -75,8 +75,8 @@ sealed class AdsHost : IDisposable
     public void CompleteLevel()
     {
         var game = Game;
-        foreach (var rectangle in game.loader!.diffList.ToList()) Flow.Host.TapObject(rectangle);
-        Flow.StepUntil(() => Ads.Showing != null || game.gameOverCanvas!.ActiveInHierarchy, "an advert or the completed panel");
+        foreach (var rectangle in game.Loader!.DiffList.ToList()) Flow.Host.TapObject(rectangle);
+        Flow.StepUntil(() => Ads.Showing != null || game.GameOverCanvas!.ActiveInHierarchy, "an advert or the completed panel");
     }
 
     public void TapButton(string name)

@@ -16,21 +16,21 @@ public class InterstitialTests
     {
         using var ads = new AdsHost(level: 12, sessionNumber: session);
         ads.WaitForLoads();
-        ads.Mediator.firstSessionTimer = sinceStart;
-        ads.Mediator.isFirstInterShown = passedBefore;
-        ads.Mediator.pacing.lastAdShowTimer = 10f;
+        ads.Mediator.FirstSessionTimer = sinceStart;
+        ads.Mediator.IsFirstInterShown = passedBefore;
+        ads.Mediator.Pacing.LastAdShowTimer = 10f;
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.success, ads.Adverts);
+        ads.Mediator.ShowInterstitial(InterstitialTypes.success, ads.Adverts);
 
         ads.Flow.Host.Step(2);
 
         // Not shown, the completed panel comes at once; shown, it waits for the advert to close.
-        Assert.Equal(!shown, ads.Game.gameOverCanvas!.ActiveSelf);
+        Assert.Equal(!shown, ads.Game.GameOverCanvas!.ActiveSelf);
         Assert.Equal(shown, ads.Ads.Showing != null);
         if (!shown) return;
-        Assert.Equal(0f, ads.Mediator.pacing.lastAdShowTimer, 0.1f);
+        Assert.Equal(0f, ads.Mediator.Pacing.LastAdShowTimer, 0.1f);
         ads.CloseAdvert();
-        Assert.True(ads.Game.gameOverCanvas.ActiveSelf);
+        Assert.True(ads.Game.GameOverCanvas.ActiveSelf);
         Assert.Contains("On Interstitial dismissed", ads.Flow.Host.Infos);
     }
 
@@ -40,11 +40,11 @@ public class InterstitialTests
         using var ads = new AdsHost(level: 6);
         ads.WaitForLoads();
         // Right after an advert: the clock is not enough, the count decides.
-        ads.Mediator.pacing.lastAdShowTimer = 0f;
+        ads.Mediator.Pacing.LastAdShowTimer = 0f;
 
         ads.CompleteLevel();
         Assert.Null(ads.Ads.Showing);
-        Assert.Equal(1, ads.Mediator.pacing.levelCounterForAd);
+        Assert.Equal(1, ads.Mediator.Pacing.LevelCounterForAd);
         Assert.Equal(0, ads.Requests("success"));
 
         ads.Ready();
@@ -54,11 +54,11 @@ public class InterstitialTests
         ads.CompleteLevel();
         Assert.Equal(1, ads.Requests("success"));
         Assert.NotNull(ads.Ads.Showing);
-        Assert.False(ads.Game.gameOverCanvas!.ActiveSelf);
-        Assert.Equal(0, ads.Mediator.pacing.levelCounterForAd);
+        Assert.False(ads.Game.GameOverCanvas!.ActiveSelf);
+        Assert.Equal(0, ads.Mediator.Pacing.LevelCounterForAd);
 
         ads.CloseAdvert();
-        ads.Flow.StepUntil(() => ads.Game.gameOverCanvas.ActiveInHierarchy, "the completed panel after the advert");
+        ads.Flow.StepUntil(() => ads.Game.GameOverCanvas.ActiveInHierarchy, "the completed panel after the advert");
         Assert.Equal(1, ads.Ads.InterstitialsShown);
     }
 
@@ -69,11 +69,11 @@ public class InterstitialTests
     {
         using var ads = new AdsHost(level: level);
         ads.WaitForLoads();
-        ads.Mediator.isFirstInterShown = true;
+        ads.Mediator.IsFirstInterShown = true;
 
         ads.CompleteLevel();
 
-        Assert.Equal(counted, ads.Mediator.pacing.levelCounterForAd);
+        Assert.Equal(counted, ads.Mediator.Pacing.LevelCounterForAd);
         Assert.Null(ads.Ads.Showing);
     }
 
@@ -83,15 +83,15 @@ public class InterstitialTests
         using var ads = new AdsHost(level: 20);
         ads.WaitForLoads();
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.daily, ads.Adverts);
+        ads.Mediator.ShowInterstitial(InterstitialTypes.daily, ads.Adverts);
         ads.Flow.Host.Step(2);
         Assert.NotNull(ads.Ads.Showing);
-        Assert.True(ads.Mediator.isDailyInterPlayed);
+        Assert.True(ads.Mediator.IsDailyInterPlayed);
         ads.CloseAdvert();
         ads.WaitForLoads();
-        ads.Mediator.pacing.lastAdShowTimer = 1000f;
+        ads.Mediator.Pacing.LastAdShowTimer = 1000f;
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.daily, ads.Adverts);
+        ads.Mediator.ShowInterstitial(InterstitialTypes.daily, ads.Adverts);
         ads.Flow.Host.Step(2);
 
         Assert.Null(ads.Ads.Showing);
@@ -106,12 +106,12 @@ public class InterstitialTests
     {
         using var ads = new AdsHost(level: 12, loads: loads);
         ads.Flow.Host.Step(200);
-        ads.Mediator.pacing.lastAdShowTimer = 1000f;
+        ads.Mediator.Pacing.LastAdShowTimer = 1000f;
 
-        ads.Mediator.ShowInterstitial(InterstatialTypes.success, ads.Adverts);
+        ads.Mediator.ShowInterstitial(InterstitialTypes.success, ads.Adverts);
         ads.Flow.Host.Step(2);
 
-        Assert.True(ads.Game.gameOverCanvas!.ActiveSelf);
+        Assert.True(ads.Game.GameOverCanvas!.ActiveSelf);
         Assert.Null(ads.Ads.Showing);
         Assert.Equal(0, ads.Ads.InterstitialsShown);
     }

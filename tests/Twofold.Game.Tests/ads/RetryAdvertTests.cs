@@ -10,9 +10,9 @@ public sealed class RetryAdvertTests
     {
         var ads = new AdsHost(level, sessionNumber);
         ads.WaitForLoads();
-        ads.Mediator.firstSessionTimer = sinceStart;
-        ads.Mediator.pacing.lastAdShowTimer = 1000f;
-        ads.Timer.time = 0.5f;
+        ads.Mediator.FirstSessionTimer = sinceStart;
+        ads.Mediator.Pacing.LastAdShowTimer = 1000f;
+        ads.Timer.SecondsLeft = 0.5f;
         ads.Flow.StepUntil(() => ads.Timer.FailPanel!.ActiveSelf, "the time-out panel");
         ads.Flow.Host.Step(5);
         return ads;
@@ -40,7 +40,7 @@ public sealed class RetryAdvertTests
         var retried = Reloaded(ads, timedOut);
 
         Assert.NotSame(timedOut, retried);
-        Assert.Equal(90f, ads.Timer.time, 0.5f);
+        Assert.Equal(90f, ads.Timer.SecondsLeft, 0.5f);
         Assert.Equal(0, ads.Flow.Engine.ExceptionCount);
     }
 

@@ -11,21 +11,21 @@ public class RewardedTests
     {
         using var ads = new AdsHost(level: 12);
         ads.WaitForLoads();
-        ads.Mediator.pacing.lastAdShowTimer = 42f;
+        ads.Mediator.Pacing.LastAdShowTimer = 42f;
 
         ads.TapButton("HintButton");
         ads.Flow.Host.Step(2);
         Assert.NotNull(ads.Ads.Showing);
         Assert.True(ads.Timer.TimeFrozen);
-        var left = ads.Timer.time;
+        var left = ads.Timer.SecondsLeft;
 
         ads.CloseAdvert();
 
-        Assert.Equal(1, Live.Of<HintManager>()!.hintClickCounter);
+        Assert.Equal(1, Live.Of<HintManager>()!.HintClickCounter);
         Assert.False(ads.Timer.TimeFrozen);
-        Assert.True(ads.Timer.time >= left, "the hint's bonus, and no seconds lost while watching");
+        Assert.True(ads.Timer.SecondsLeft >= left, "the hint's bonus, and no seconds lost while watching");
         // The time spent watching does not count towards the next interstitial.
-        Assert.Equal(42f, ads.Mediator.pacing.lastAdShowTimer, 0.2f);
+        Assert.Equal(42f, ads.Mediator.Pacing.LastAdShowTimer, 0.2f);
         Assert.Single(ads.Events("hintButtonPressCounter"));
     }
 
@@ -39,13 +39,13 @@ public class RewardedTests
         ads.Flow.Host.Step(30);
         ads.CloseAdvert(waitForTheEnd: false);
 
-        Assert.Equal(0, Live.Of<HintManager>()!.hintClickCounter);
+        Assert.Equal(0, Live.Of<HintManager>()!.HintClickCounter);
         Assert.False(ads.Timer.TimeFrozen);
         Assert.Contains("OnVideoDismiss", ads.Flow.Host.Infos);
         Assert.DoesNotContain("OnVideoComplete", ads.Flow.Host.Infos);
-        var time = ads.Timer.time;
+        var time = ads.Timer.SecondsLeft;
         ads.Flow.Host.Step(60);
-        Assert.True(ads.Timer.time < time, "the countdown runs again");
+        Assert.True(ads.Timer.SecondsLeft < time, "the countdown runs again");
     }
 
     [Fact]
@@ -70,10 +70,10 @@ public class RewardedTests
         ads.TapButton("HintButton");
         ads.Flow.Host.Step(2);
 
-        var notice = Live.Of<PopupAnimation>()!.adPopup!.Object;
+        var notice = Live.Of<PopupAnimation>()!.AdPopup!.Object;
         Assert.True(notice.ActiveSelf);
         Assert.False(ads.Timer.TimeFrozen);
-        Assert.Equal(0, Live.Of<HintManager>()!.hintClickCounter);
+        Assert.Equal(0, Live.Of<HintManager>()!.HintClickCounter);
         ads.Flow.Host.Step(200);
         Assert.False(notice.ActiveSelf);
     }
@@ -83,7 +83,7 @@ public class RewardedTests
     {
         using var ads = new AdsHost(level: 12);
         ads.WaitForLoads();
-        ads.Timer.time = 1f;
+        ads.Timer.SecondsLeft = 1f;
         ads.Flow.StepUntil(() => ads.Timer.FailPanel!.ActiveInHierarchy, "the time-out panel");
         ads.Flow.Host.Step(30);
 
@@ -92,7 +92,7 @@ public class RewardedTests
         Assert.NotNull(ads.Ads.Showing);
         ads.CloseAdvert();
 
-        Assert.Equal(60f, ads.Timer.time, 0.1f);
+        Assert.Equal(60f, ads.Timer.SecondsLeft, 0.1f);
         Assert.False(ads.Timer.FailPanel!.ActiveSelf);
         Assert.False(ads.Game.State.IsOver);
     }

@@ -21,7 +21,7 @@ public sealed class AutoplayDailyTests : IDisposable
         foreach (var id in Stages)
         {
             var pair = PairGenerator.Generate(PictureCatalog.Recipe(id));
-            var name = Levels.levelFileNameGenerator(id.ToString());
+            var name = Levels.LevelFileNameGenerator(id.ToString());
             files[$"/twofold-levels/Images/{name}.jpg"] = pair.First!;
             files[$"/twofold-levels/Images/{name}Diff.jpg"] = pair.Second!;
         }
@@ -33,7 +33,7 @@ public sealed class AutoplayDailyTests : IDisposable
 
     public AutoplayDailyTests()
     {
-        var list = Json.ToJson(new DailyFile { dailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { imageIds = Stages.ToList() }).ToList() });
+        var list = Json.ToJson(new DailyFile { DailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { ImageIds = Stages.ToList() }).ToList() });
         backend = new LoopbackHttp(hit => hit.Path switch
         {
             "/get_date" => HttpReply.Ok("2024-03-15 10:00:00"),
@@ -71,8 +71,8 @@ public sealed class AutoplayDailyTests : IDisposable
         Assert.Equal(0, report.GetProperty("levelsCompleted").GetInt32());
         Assert.Equal(0, report.GetProperty("exceptions").GetInt32());
         Json.TryFromJson<DayData>(File.ReadAllText(Path.Combine(data.Path, DailySave.FileName)), out var saved, out _);
-        Assert.True(saved!.days[75].isCompleted);
-        Assert.Equal((false, 1), (saved.days[74].isCompleted, saved.days[74].curProgression));
+        Assert.True(saved!.Days[75].IsCompleted);
+        Assert.Equal((false, 1), (saved.Days[74].IsCompleted, saved.Days[74].CurProgression));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class OpenedByNotificationTests : IDisposable
     public void a_fresh_data_folder_holding_a_kept_reminder_reports_the_opening_by_it_in_analytics()
     {
         new DesktopNotifications(Path.Combine(data.Path, DesktopNotifications.FileName), TimeProvider.System, null)
-            .Schedule([new LocalNotification { channel = "channel_id", title = "Today's challenge is here", text = "A new daily challenge", fireTime = DateTimeOffset.Now }]);
+            .Schedule([new LocalNotification { Channel = "channel_id", Title = "Today's challenge is here", Text = "A new daily challenge", FireTime = DateTimeOffset.Now }]);
 
         var code = AppRunner.Run(["--headless", "--frames", "30", "--fixed-dt", "0.0166667", "--data-dir", data.Path, "--opened-by-notification", "1"],
             TextWriter.Null, TextWriter.Null, _ => null);

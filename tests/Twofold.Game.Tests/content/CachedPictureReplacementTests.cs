@@ -18,14 +18,14 @@ public sealed class CachedPictureReplacementTests
         File.WriteAllBytes(folder.Combine(name + "Diff.jpg"), damaged);
         LoopbackBucket bucket = null!;
         using var services = new ServicesHost(hit => bucket.Answer(hit), folder.Path);
-        bucket = new LoopbackBucket(BuiltInLevelOrder.Load().Select(l => l.photoId).ToList());
+        bucket = new LoopbackBucket(BuiltInLevelOrder.Load().Select(l => l.PhotoId).ToList());
         services.Engine.Store.Set(StoredKeys.LevelListNum, 1);
         services.AtHome(55);
         var host = services.Host;
 
-        host.StepUntilReal(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "the level order list");
-        host.StepUntilReal(() => Live.Of<WhiteScreenAnimation>()!.canvas is { Alpha: <= 0f }, "the home cover cleared");
-        Live.Of<LevelManager>()!.levelCaller();
+        host.StepUntilReal(() => Live.Of<LevelManager>()!.NewLevelsDownloaded, "the level order list");
+        host.StepUntilReal(() => Live.Of<WhiteScreenAnimation>()!.Canvas is { Alpha: <= 0f }, "the home cover cleared");
+        Live.Of<LevelManager>()!.LevelCaller();
         host.StepUntilReal(() => Live.Of<GameManager>().IsPlayable(),
             "the level ready and uncovered");
 
@@ -35,8 +35,8 @@ public sealed class CachedPictureReplacementTests
             Assert.NotNull(new SkiaImageCodec().Decode(File.ReadAllBytes(folder.Combine(picture + ".jpg"))));
         }
         var game = Live.Of<GameManager>()!;
-        foreach (var rectangle in game.loader!.diffList) host.TapObject(rectangle);
+        foreach (var rectangle in game.Loader!.DiffList) host.TapObject(rectangle);
         Assert.True(game.State.IsOver);
-        Assert.False(game.loader.unavailable!.IsOffered);
+        Assert.False(game.Loader.Unavailable!.IsOffered);
     }
 }

@@ -33,7 +33,7 @@ public sealed class LevelMemoryTests
         // first level had the home scene's before it.
         Assert.Single(textures.Skip(1).Distinct());
         Assert.DoesNotContain(shown, picture => picture.IsAlive);
-        Assert.InRange(Live.Of<LevelManager>()!.upcomingPictures.Names.Count, 0, 2);
+        Assert.InRange(Live.Of<LevelManager>()!.UpcomingPictures.Names.Count, 0, 2);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -45,9 +45,9 @@ public sealed class LevelMemoryTests
     {
         var game = Live.Of<GameManager>()!;
         shown.Add(new WeakReference(game));
-        shown.Add(new WeakReference(game.image1!.Sprite));
-        shown.Add(new WeakReference(game.image2!.Sprite));
-        foreach (var difference in game.loader!.diffList) host.TapObject(difference);
+        shown.Add(new WeakReference(game.Image1!.Sprite));
+        shown.Add(new WeakReference(game.Image2!.Sprite));
+        foreach (var difference in game.Loader!.DiffList) host.TapObject(difference);
         BuiltInLevel.PressNext(host, game);
     }
 }

@@ -33,18 +33,18 @@ public class UnplayableLevelTests
         using var flow = new LevelFlowHost();
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
-        flow.PutDataFile(Levels.levelsJson, Json.ToUtf8(new Saves { saveArr = [Unplayable(damage)] }));
+        flow.PutDataFile(Levels.LevelsJson, Json.ToUtf8(new Saves { SaveArr = [Unplayable(damage)] }));
         flow.OpenGameScene(level: 60, order: [new Level(7)]);
 
         flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
         var game = Live.Of<GameManager>()!;
-        var loader = game.loader!;
+        var loader = game.Loader!;
 
         Assert.Contains(flow.Host.Errors, e => e.StartsWith($"level 00007 cannot be played from Levels.json: {fault}", StringComparison.Ordinal));
-        Assert.Equal(3, loader.diffList.Count);
-        Assert.Equal(75f, Live.Of<Timer>()!.maxTime);
+        Assert.Equal(3, loader.DiffList.Count);
+        Assert.Equal(75f, Live.Of<Timer>()!.MaxTime);
         PlayThrough(flow, game);
-        Assert.True(File.Exists(flow.DataFile(Levels.levelsJson)), "the downloaded file is kept");
+        Assert.True(File.Exists(flow.DataFile(Levels.LevelsJson)), "the downloaded file is kept");
         Assert.Equal(0, flow.Engine.ExceptionCount);
     }
 
@@ -60,7 +60,7 @@ public class UnplayableLevelTests
         using var flow = new LevelFlowHost();
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
-        var path = flow.DataFile(Levels.levelsJson);
+        var path = flow.DataFile(Levels.LevelsJson);
         DamagedFiles.Put(path, damage, "saveArr", RecordFile.MaxFileBytes);
         flow.OpenGameScene(level: 60, order: [new Level(7)]);
 
@@ -68,7 +68,7 @@ public class UnplayableLevelTests
 
         Assert.Contains(flow.Host.Errors, e => e.StartsWith(path + " could not be read: ", StringComparison.Ordinal) && e.Contains(".corrupt", StringComparison.Ordinal));
         Assert.True(DamagedFiles.KeptAside(path, damage));
-        Assert.Equal(3, Live.Of<GameManager>()!.loader!.diffList.Count);
+        Assert.Equal(3, Live.Of<GameManager>()!.Loader!.DiffList.Count);
         PlayThrough(flow, Live.Of<GameManager>()!);
     }
 
@@ -91,29 +91,29 @@ public class UnplayableLevelTests
         }
         flow.OpenGameScene(level: 4, order: [new Level(7), new Level(8)]);
         var first = Live.Of<GameManager>()!;
-        var notice = first.loader!.unavailable!;
+        var notice = first.Loader!.Unavailable!;
         var cover = Live.Of<WhiteScreenAnimation>()!;
 
         flow.StepUntil(() => notice.IsOffered, "the level is known to be unavailable");
-        flow.StepUntil(() => cover.timeOutCtr >= WhiteScreenAnimation.LongestPictureWait - 0.05f, "the cover has nearly waited its longest");
-        Assert.False(notice.panel!.ActiveSelf, "shown before the cover's wait was over");
-        flow.StepUntil(() => notice.panel!.ActiveInHierarchy, "the notice shows");
-        var countdown = Live.Of<Timer>()!.time;
+        flow.StepUntil(() => cover.TimeOutCtr >= WhiteScreenAnimation.LongestPictureWait - 0.05f, "the cover has nearly waited its longest");
+        Assert.False(notice.Panel!.ActiveSelf, "shown before the cover's wait was over");
+        flow.StepUntil(() => notice.Panel!.ActiveInHierarchy, "the notice shows");
+        var countdown = Live.Of<Timer>()!.SecondsLeft;
         flow.Host.Step(30);
-        Assert.Equal(countdown, Live.Of<Timer>()!.time);
+        Assert.Equal(countdown, Live.Of<Timer>()!.SecondsLeft);
         if (cached != "missing")
         {
             Assert.True(DamagedFiles.KeptAside(path, cached == "damaged" ? "" : cached));
             Assert.Contains(flow.Host.Errors, e => e.StartsWith(path + " could not be read: ", StringComparison.Ordinal));
         }
 
-        var button = notice.panel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextLevelButton");
+        var button = notice.Panel!.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextLevelButton");
         var rect = button.Object.GetComponent<UiRect>()!.WindowRect;
         flow.Host.Tap(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
         flow.StepUntil(() => Live.Of<GameManager>() != first && Live.Of<GameManager>()!.State.IsReady, "the next level is ready");
 
         Assert.Equal(5, flow.Stored(StoredKeys.Level));
-        Assert.Equal(8, Live.Of<GameManager>()!.loader!.curLevelNum);
+        Assert.Equal(8, Live.Of<GameManager>()!.Loader!.PictureId);
         PlayThrough(flow, Live.Of<GameManager>()!);
         Assert.Equal(0, flow.Engine.ExceptionCount);
     }
@@ -123,25 +123,25 @@ public class UnplayableLevelTests
         var record = LevelFlowHost.Record(7, 90f, (0f, 0f), (0.2f, 0.2f), (-0.2f, -0.2f), (0.3f, -0.3f));
         switch (damage)
         {
-            case "a time limit of 0": record.timeLimit = 0f; break;
-            case "a negative time limit": record.timeLimit = -5f; break;
-            case "no differences": record.differences.Clear(); break;
-            case "no record for the picture": record.id = 99; break;
-            case "a rectangle outside the picture": record.differences[1].coordinate = new Vector2Data(0.9f, 0.1f); break;
-            case "a rectangle of no width": record.differences[1].scale = new Vector2Data(0f, 0.2f); break;
-            case "a rectangle of negative size": record.differences[1].scale = new Vector2Data(-0.2f, 0.2f); break;
-            case "a rectangle larger than the picture": record.differences[1].scale = new Vector2Data(1000f, 1000f); break;
-            case "a time limit of 1e-30": record.timeLimit = 1e-30f; break;
-            case "a time limit of a year": record.timeLimit = 365 * 24 * 60 * 60; break;
-            case "an answer marker 1e30 wide": record.differences[2].answerScale = new Vector2Data(1e30f, 0.2f); break;
-            case "an answer marker outside the picture": record.differences[2].answerCoordinate = new Vector2Data(0.2f, -3f); break;
-            case "five identical rectangles": record.differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Repeat((0.1f, 0.1f), 5)]).differences; break;
+            case "a time limit of 0": record.TimeLimit = 0f; break;
+            case "a negative time limit": record.TimeLimit = -5f; break;
+            case "no differences": record.Differences.Clear(); break;
+            case "no record for the picture": record.Id = 99; break;
+            case "a rectangle outside the picture": record.Differences[1].Coordinate = new Vector2Data(0.9f, 0.1f); break;
+            case "a rectangle of no width": record.Differences[1].Scale = new Vector2Data(0f, 0.2f); break;
+            case "a rectangle of negative size": record.Differences[1].Scale = new Vector2Data(-0.2f, 0.2f); break;
+            case "a rectangle larger than the picture": record.Differences[1].Scale = new Vector2Data(1000f, 1000f); break;
+            case "a time limit of 1e-30": record.TimeLimit = 1e-30f; break;
+            case "a time limit of a year": record.TimeLimit = 365 * 24 * 60 * 60; break;
+            case "an answer marker 1e30 wide": record.Differences[2].AnswerScale = new Vector2Data(1e30f, 0.2f); break;
+            case "an answer marker outside the picture": record.Differences[2].AnswerCoordinate = new Vector2Data(0.2f, -3f); break;
+            case "five identical rectangles": record.Differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Repeat((0.1f, 0.1f), 5)]).Differences; break;
             case "a rectangle inside another":
-                record.differences[0].scale = new Vector2Data(0.5f, 0.5f);
-                record.differences[3].coordinate = new Vector2Data(0.1f, 0.1f);
-                record.differences[3].scale = new Vector2Data(0.1f, 0.1f);
+                record.Differences[0].Scale = new Vector2Data(0.5f, 0.5f);
+                record.Differences[3].Coordinate = new Vector2Data(0.1f, 0.1f);
+                record.Differences[3].Scale = new Vector2Data(0.1f, 0.1f);
                 break;
-            case "10,000 differences": record.differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Range(0, 10_000).Select(i => (i % 100 / 100f - 0.45f, i / 100 / 100f - 0.45f))]).differences; break;
+            case "10,000 differences": record.Differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Range(0, 10_000).Select(i => (i % 100 / 100f - 0.45f, i / 100 / 100f - 0.45f))]).Differences; break;
             default: throw new ArgumentException($"no such damage: {damage}", nameof(damage));
         }
         return record;
@@ -150,8 +150,8 @@ public class UnplayableLevelTests
     /// <summary>Taps every difference once the cover lets taps through, until the level is completed.</summary>
     static void PlayThrough(LevelFlowHost flow, GameManager game)
     {
-        flow.StepUntil(() => !game.State.ControlsLocked && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the cover has cleared");
-        foreach (var rectangle in game.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
+        flow.StepUntil(() => !game.State.ControlsLocked && Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha <= 0f, "the cover has cleared");
+        foreach (var rectangle in game.Loader!.DiffList.ToList()) flow.Host.TapObject(rectangle);
         flow.StepUntil(() => game.State.IsOver, "the level is completed");
     }
 }

@@ -13,14 +13,14 @@ public sealed class UpcomingPicturesTests
         using var host = BuiltInLevel.NewHost(codec);
         var game = BuiltInLevel.Open(host, level: 5);
         var decodedForThisLevel = codec.Decodes;
-        foreach (var difference in game.loader!.diffList) host.TapObject(difference);
+        foreach (var difference in game.Loader!.DiffList) host.TapObject(difference);
 
         // Decoding starts with the last find, before the finish animation has begun.
-        var upcoming = Live.Of<LevelManager>()!.upcomingPictures;
-        var next = Levels.levelFileNameGenerator(Live.Of<LevelManager>()!.curLevel.ToString());
+        var upcoming = Live.Of<LevelManager>()!.UpcomingPictures;
+        var next = Levels.LevelFileNameGenerator(Live.Of<LevelManager>()!.CurLevel.ToString());
         Assert.Equal([next, next + "Diff"], upcoming.Names.Order());
         Assert.Equal(decodedForThisLevel + 2, codec.Decodes);
-        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
+        host.StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy, "the level-completed panel");
         var decodedBeforeNext = codec.Decodes;
 
         BuiltInLevel.PressNext(host, game);

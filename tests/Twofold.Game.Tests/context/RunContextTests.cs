@@ -42,12 +42,12 @@ public class RunContextTests
         using var flow = new LevelFlowHost();
         flow.PutLevelOrder(Enumerable.Range(1000, 20));
         var run = flow.Register();
-        var levels = run.Levels = flow.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(5) });
+        var levels = run.Levels = flow.Engine.CreateObject("LevelManager").AddComponent(new LevelManager { LevelList = LevelFlowHost.Order(5) });
         flow.OpenHome(level: 3);
 
         Assert.Same(levels, run.Levels);
         Assert.Single(flow.Engine.FindObjectsOfType<LevelManager>());
-        Assert.Same(run.Analytics, levels.analytics);
+        Assert.Same(run.Analytics, levels.Analytics);
         Assert.Same(run.Backend, levels.Backend);
         Assert.Same(run.Levels, run.Daily!.Levels);
         Assert.Same(run.Levels, run.Ads!.Levels);

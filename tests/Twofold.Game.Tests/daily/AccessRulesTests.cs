@@ -20,7 +20,7 @@ public sealed class AccessRulesTests
         daily.Host.Step(5);
 
         var rules = Live.Of<DailyRestrictionControl>()!;
-        Assert.Equal(locked, rules.restrictDaily);
+        Assert.Equal(locked, rules.RestrictDaily);
         Assert.Equal(locked, daily.Engine.Find("DailyLock") != null);
         Assert.Equal(!locked, daily.Engine.Find("DailyButton") != null);
         Assert.Equal(locked, daily.Engine.Find("LockBadge") != null);
@@ -29,16 +29,16 @@ public sealed class AccessRulesTests
             Assert.Equal("MAR 15", daily.Engine.Find("DateBadge")!.GetComponentInChildren<TextWidget>()!.Text);
             return;
         }
-        Assert.Equal("Unlock at level 15", rules.lockText!.Text);
+        Assert.Equal("Unlock at level 15", rules.LockText!.Text);
 
         // Tapping the lock shakes it and starts nothing; the Daily tab shakes its own lock and stays on the menu.
         daily.Tap(daily.Engine.Find("DailyLock")!);
-        Assert.Equal("Shake", rules.lockmain!.CurrentStateName);
+        Assert.Equal("Shake", rules.Lockmain!.CurrentStateName);
         daily.Tap(daily.Engine.Find("DailyTab")!);
         daily.Host.Step(10);
         Assert.Equal("Shake", rules.LockCalendar!.CurrentStateName);
         Assert.Null(daily.Engine.Find("DailyPanel"));
-        Assert.False(daily.Daily.isDailyObjective);
+        Assert.False(daily.Daily.IsDailyObjective);
         Assert.Equal(GameScenes.Home, daily.Engine.Scenes.ActiveIndex);
     }
 
@@ -47,11 +47,11 @@ public sealed class AccessRulesTests
     {
         using var daily = new DailyHost(level: 3);
         daily.AnswerDate();
-        daily.Daily.dailyRestrictedByLevel = false;
-        Live.Of<DailyRestrictionControl>()!.isDailyrestricted();
+        daily.Daily.DailyRestrictedByLevel = false;
+        Live.Of<DailyRestrictionControl>()!.IsDailyRestricted();
         daily.Host.Step(5);
 
-        Assert.False(Live.Of<DailyRestrictionControl>()!.restrictDaily);
+        Assert.False(Live.Of<DailyRestrictionControl>()!.RestrictDaily);
         Assert.NotNull(daily.Engine.Find("DailyButton"));
     }
 
@@ -64,9 +64,9 @@ public sealed class AccessRulesTests
         daily.AnswerDate();
         daily.Engine.Store.Set(StoredKeys.LastPopupShowDate, DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture));
         daily.Engine.Scenes.LoadNow(GameScenes.Game);
-        daily.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the level on screen");
+        daily.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the level on screen");
 
-        Live.Of<GameManager>()!.callDailyPopup();
+        Live.Of<GameManager>()!.CallDailyPopup();
 
         Assert.Equal(shown, daily.Engine.Find("TryDailyPopup") != null);
     }
@@ -77,20 +77,20 @@ public sealed class AccessRulesTests
         using var daily = new DailyHost();
         daily.AnswerDate();
         daily.Engine.Scenes.LoadNow(GameScenes.Game);
-        daily.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the level on screen");
+        daily.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the level on screen");
         var prompt = daily.Engine.FindObjectOfType<TryDaily>(includeInactive: true)!;
 
-        prompt.callPopup();
-        Assert.Equal("Try Now", prompt.textTryNow!.Text);
+        prompt.CallPopup();
+        Assert.Equal("Try Now", prompt.TextTryNow!.Text);
         daily.Tap(daily.Engine.Find("LaterButton")!);
         daily.StepUntil(() => daily.Engine.Find("TryDailyPopup") == null, "the prompt closed by Later");
-        prompt.callPopup();
-        Assert.Equal("Play Now", prompt.textTryNow.Text);
+        prompt.CallPopup();
+        Assert.Equal("Play Now", prompt.TextTryNow.Text);
 
         daily.Tap(daily.Engine.Find("TryNowButton")!);
         daily.StepUntil(() => daily.Engine.Find("DailyPanel") != null, "the calendar at home");
         Assert.Equal(GameScenes.Home, daily.Engine.Scenes.ActiveIndex);
-        Assert.False(daily.Daily.openCalendarAnimation);
+        Assert.False(daily.Daily.OpenCalendarAnimation);
     }
 
     [Fact]
@@ -101,13 +101,13 @@ public sealed class AccessRulesTests
         daily.AnswerDate();
         daily.OpenDailyTab();
         var label = daily.Engine.FindObjectOfType<PlayDailyButtonText>()!;
-        Assert.Equal("Continue", label.text!.Text);
+        Assert.Equal("Continue", label.Text!.Text);
 
         var calendar = daily.Engine.FindObjectOfType<CalendarScript>()!;
-        daily.Tap(calendar.dayList[0][2].Object);
-        calendar.updateCalendar(0);
-        Assert.Equal(63, daily.Daily.selectedDayNum);
-        Assert.Equal("Continue", label.text.Text);
+        daily.Tap(calendar.DayList[0][2].Object);
+        calendar.UpdateCalendar(0);
+        Assert.Equal(63, daily.Daily.SelectedDayNum);
+        Assert.Equal("Continue", label.Text.Text);
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public sealed class AccessRulesTests
         var texts = new List<string>();
         for (var i = 0; i < 3; i++)
         {
-            texts.Add(pager.description!.Text);
+            texts.Add(pager.Description!.Text);
             daily.Tap(daily.Engine.Find("ContinueButton")!);
             daily.Host.Step(40);
         }

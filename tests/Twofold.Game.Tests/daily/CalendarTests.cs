@@ -11,7 +11,7 @@ public sealed class CalendarTests
         daily.AnswerDate(date);
         beforeBuild?.Invoke();
         var calendar = daily.Engine.FindObjectOfType<CalendarScript>()!;
-        daily.StepUntil(() => calendar.isCalendarReady, "the calendar's first page");
+        daily.StepUntil(() => calendar.IsCalendarReady, "the calendar's first page");
         return calendar;
     }
 
@@ -24,12 +24,12 @@ public sealed class CalendarTests
         using var daily = new DailyHost();
         var calendar = ReadyCalendar(daily, date);
 
-        Assert.Equal(pages, calendar.calendars.Length);
-        Assert.Equal(pages, calendar.dayList.Count);
-        Assert.Equal(first, calendar.monthText!.Text);
-        calendar.updateCalendar(pages - 1);
-        Assert.Equal(oldest, calendar.monthText.Text);
-        Assert.Single(calendar.calendars, c => c.Object.ActiveSelf);
+        Assert.Equal(pages, calendar.Calendars.Length);
+        Assert.Equal(pages, calendar.DayList.Count);
+        Assert.Equal(first, calendar.MonthText!.Text);
+        calendar.UpdateCalendar(pages - 1);
+        Assert.Equal(oldest, calendar.MonthText.Text);
+        Assert.Single(calendar.Calendars, c => c.Object.ActiveSelf);
     }
 
     [Theory]
@@ -42,12 +42,12 @@ public sealed class CalendarTests
     {
         using var daily = new DailyHost();
         var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
-        calendar.updateCalendar(page);
+        calendar.UpdateCalendar(page);
 
-        Assert.Equal(month, calendar.monthText!.Text);
-        var cells = calendar.calendars[page].Grid!.Transform.Children.Where(c => c.Object.ActiveSelf).ToList();
+        Assert.Equal(month, calendar.MonthText!.Text);
+        var cells = calendar.Calendars[page].Grid!.Transform.Children.Where(c => c.Object.ActiveSelf).ToList();
         Assert.Equal(blanks, cells.TakeWhile(c => c.Object.GetComponent<DayButton>() == null).Count());
-        Assert.Equal(blanks + calendar.daysInMonths[page], cells.Count);
+        Assert.Equal(blanks + calendar.DaysInMonths[page], cells.Count);
     }
 
     [Fact]
@@ -56,13 +56,13 @@ public sealed class CalendarTests
         using var daily = new DailyHost();
         var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
 
-        var days = calendar.dayList[0];
+        var days = calendar.DayList[0];
         Assert.Equal(31, days.Count);
-        Assert.All(days.Skip(15), d => Assert.Equal((false, DayButton.InactiveText), (d.Object.GetComponent<Button>()!.Interactable, d.text!.Color)));
+        Assert.All(days.Skip(15), d => Assert.Equal((false, DayButton.InactiveText), (d.Object.GetComponent<Button>()!.Interactable, d.Text!.Color)));
         Assert.All(days.Take(15), d => Assert.True(d.Object.GetComponent<Button>()!.Interactable));
-        Assert.Equal([15], days.Where(d => d.IsSelected).Select(d => d.dayNum));
-        Assert.Equal(75, daily.Daily.selectedDayNum);
-        Assert.Equal(75, days[14].dayNumInYear);
+        Assert.Equal([15], days.Where(d => d.IsSelected).Select(d => d.DayNum));
+        Assert.Equal(75, daily.Daily.SelectedDayNum);
+        Assert.Equal(75, days[14].DayNumInYear);
     }
 
     [Fact]
@@ -76,20 +76,20 @@ public sealed class CalendarTests
         });
         var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
 
-        var march = calendar.dayList[0];
-        Assert.Equal([1, 2, 3, 10], march.Where(d => d.star!.ActiveSelf).Select(d => d.dayNum));
-        Assert.Equal("<sprite index=0>4/31", calendar.completenessText!.Text);
+        var march = calendar.DayList[0];
+        Assert.Equal([1, 2, 3, 10], march.Where(d => d.Star!.ActiveSelf).Select(d => d.DayNum));
+        Assert.Equal("<sprite index=0>4/31", calendar.CompletenessText!.Text);
         var partly = march[11];
-        Assert.True(partly.completion!.ActiveSelf);
-        Assert.Equal(1f / 3f, partly.completionCircle!.FillAmount, 4);
+        Assert.True(partly.Completion!.ActiveSelf);
+        Assert.Equal(1f / 3f, partly.CompletionCircle!.FillAmount, 4);
 
         daily.OpenDailyTab();
         daily.Tap(partly.Object);
 
-        Assert.True(partly.selectedOnCompletion!.ActiveSelf);
-        Assert.False(partly.selected!.ActiveSelf);
+        Assert.True(partly.SelectedOnCompletion!.ActiveSelf);
+        Assert.False(partly.Selected!.ActiveSelf);
         Assert.False(march[14].IsSelected);
-        Assert.Equal(72, daily.Daily.selectedDayNum);
+        Assert.Equal(72, daily.Daily.SelectedDayNum);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class CalendarTests
             days[74] = new Day(true, 2, 2);
         });
         daily.AnswerDate();
-        daily.StepUntil(() => daily.Engine.FindObjectOfType<CalendarScript>() is { isCalendarReady: true }, "the calendar");
+        daily.StepUntil(() => daily.Engine.FindObjectOfType<CalendarScript>() is { IsCalendarReady: true }, "the calendar");
         daily.Host.Step(5);
 
         daily.Tap(daily.Engine.Find("DailyButton")!);
@@ -110,9 +110,9 @@ public sealed class CalendarTests
 
         Assert.Equal(GameScenes.Home, daily.Engine.Scenes.ActiveIndex);
         Assert.NotNull(daily.Engine.Find("DailyPanel"));
-        Assert.Equal(73, daily.Daily.completedDay);
-        Assert.Equal(73, daily.Daily.selectedDayNum);
-        Assert.True(daily.Engine.FindObjectOfType<CalendarScript>()!.dayList[0][12].IsSelected);
+        Assert.Equal(73, daily.Daily.CompletedDay);
+        Assert.Equal(73, daily.Daily.SelectedDayNum);
+        Assert.True(daily.Engine.FindObjectOfType<CalendarScript>()!.DayList[0][12].IsSelected);
     }
 
     [Fact]
@@ -121,27 +121,27 @@ public sealed class CalendarTests
         using var daily = new DailyHost();
         var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
         daily.OpenDailyTab();
-        var slider = calendar.slideScr!;
-        (bool Left, bool Right) Arrows() => (slider.leftArrow!.ActiveSelf, slider.rightArrow!.ActiveSelf);
+        var slider = calendar.SlideScr!;
+        (bool Left, bool Right) Arrows() => (slider.LeftArrow!.ActiveSelf, slider.RightArrow!.ActiveSelf);
 
         Assert.Equal((true, false), Arrows());
-        slider.goToSpecificPage(3);
+        slider.GoToSpecificPage(3);
         Assert.Equal((true, true), Arrows());
-        slider.goToSpecificPage(11);
+        slider.GoToSpecificPage(11);
         Assert.Equal((false, true), Arrows());
-        Assert.Equal("April 2023", calendar.monthText!.Text);
+        Assert.Equal("April 2023", calendar.MonthText!.Text);
         daily.Host.Step(40);
 
         var width = daily.Engine.Window.Width;
         daily.Host.Drag(new(width * 0.6f, 600), new(width * 0.45f, 600));
         daily.Host.Step(40);
-        Assert.Equal(11, slider.currentPage);
-        Assert.Equal(slider.panelLocation, slider.strip!.LocalPosition);
+        Assert.Equal(11, slider.CurrentPage);
+        Assert.Equal(slider.PanelLocation, slider.TrophyStrip!.LocalPosition);
 
         daily.Host.Drag(new(width * 0.7f, 600), new(width * 0.2f, 600));
         daily.Host.Step(40);
-        Assert.Equal("May 2023", calendar.monthText.Text);
-        Assert.Equal(slider.panelLocation, slider.strip.LocalPosition);
+        Assert.Equal("May 2023", calendar.MonthText.Text);
+        Assert.Equal(slider.PanelLocation, slider.TrophyStrip.LocalPosition);
     }
 
     [Fact]
@@ -149,13 +149,13 @@ public sealed class CalendarTests
     {
         using var daily = new DailyHost();
         var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
-        var strip = calendar.trophyManager!;
+        var strip = calendar.TrophyManager!;
         daily.Host.Step(5);
 
-        Assert.Equal(12, strip.trophies.Length);
-        var months = strip.trophies.Select(t => Array.IndexOf(strip.trophySpritesPassive, TrophyManager.CupImage(t)!.Sprite) + 1);
+        Assert.Equal(12, strip.Trophies.Length);
+        var months = strip.Trophies.Select(t => Array.IndexOf(strip.TrophySpritesPassive, TrophyManager.CupImage(t)!.Sprite) + 1);
         Assert.Equal([3, 2, 1, 12, 11, 10, 9, 8, 7, 6, 5, 4], months);
-        var xs = strip.trophies.Select(t => t.Transform.LocalPosition.X).ToList();
+        var xs = strip.Trophies.Select(t => t.Transform.LocalPosition.X).ToList();
         Assert.Equal(xs.OrderByDescending(x => x), xs);
     }
 }

@@ -11,7 +11,7 @@ public sealed class DailyByDateTests
     {
         daily.AnswerDate(date);
         var calendar = daily.Engine.FindObjectOfType<CalendarScript>()!;
-        daily.StepUntil(() => calendar.isCalendarReady, "the calendar's first page");
+        daily.StepUntil(() => calendar.IsCalendarReady, "the calendar's first page");
         daily.Host.Step(5);
         return calendar;
     }
@@ -21,10 +21,10 @@ public sealed class DailyByDateTests
     {
         var calendar = ReadyCalendar(daily, "2028-01-05 10:00:00");
 
-        Assert.Equal("<sprite index=0>0/31", calendar.completenessText!.Text);
-        Assert.Empty(calendar.dayList[0].Where(d => d.star!.ActiveSelf).Select(d => d.dayNum));
-        Assert.Equal(0, calendar.completedDaysInMonths[1]);
-        Assert.False(daily.Daily.DayAt(daily.Daily.TodayIndex)!.isCompleted);
+        Assert.Equal("<sprite index=0>0/31", calendar.CompletenessText!.Text);
+        Assert.Empty(calendar.DayList[0].Where(d => d.Star!.ActiveSelf).Select(d => d.DayNum));
+        Assert.Equal(0, calendar.CompletedDaysInMonths[1]);
+        Assert.False(daily.Daily.DayAt(daily.Daily.TodayIndex)!.IsCompleted);
         Assert.Equal(0, daily.Engine.ExceptionCount);
     }
 
@@ -36,15 +36,15 @@ public sealed class DailyByDateTests
         {
             ReadyCalendar(played, "2027-01-31 10:00:00");
             played.Complete(January);
-            played.Daily.saveProgression();
-            Assert.Equal("2027-01-31", played.Saved().days[31].date);
+            played.Daily.SaveProgression();
+            Assert.Equal("2027-01-31", played.Saved().Days[31].Date);
         }
 
         using var daily = new DailyHost(dataFolder: folder.Path);
         AssertJanuary2028IsUnplayed(daily);
         // The days of last January not yet come round keep their progress under their own dates.
-        Assert.Equal(("2027-01-06", true), (daily.Saved().days[6].date, daily.Saved().days[6].isCompleted));
-        Assert.Equal(("2028-01-05", false), (daily.Saved().days[5].date, daily.Saved().days[5].isCompleted));
+        Assert.Equal(("2027-01-06", true), (daily.Saved().Days[6].Date, daily.Saved().Days[6].IsCompleted));
+        Assert.Equal(("2028-01-05", false), (daily.Saved().Days[5].Date, daily.Saved().Days[5].IsCompleted));
     }
 
     [Fact]
@@ -60,9 +60,9 @@ public sealed class DailyByDateTests
         File.SetLastWriteTime(Path.Combine(folder.Path, "dailysave.json"), new DateTime(2027, 2, 10, 12, 0, 0));
 
         AssertJanuary2028IsUnplayed(daily);
-        var saved = daily.Saved().days;
-        Assert.Equal(("2027-02-09", false, 1), (saved[40].date, saved[40].isCompleted, saved[40].curProgression));
-        Assert.Equal(("2027-01-31", true), (saved[31].date, saved[31].isCompleted));
+        var saved = daily.Saved().Days;
+        Assert.Equal(("2027-02-09", false, 1), (saved[40].Date, saved[40].IsCompleted, saved[40].CurProgression));
+        Assert.Equal(("2027-01-31", true), (saved[31].Date, saved[31].IsCompleted));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class DailyByDateTests
 
         var calendar = ReadyCalendar(daily, "2024-03-15 10:00:00");
 
-        Assert.Equal([10], calendar.dayList[0].Where(d => d.star!.ActiveSelf).Select(d => d.dayNum));
-        Assert.Equal("2024-03-10", daily.Saved().days[70].date);
+        Assert.Equal([10], calendar.DayList[0].Where(d => d.Star!.ActiveSelf).Select(d => d.DayNum));
+        Assert.Equal("2024-03-10", daily.Saved().Days[70].Date);
     }
 }

@@ -48,7 +48,7 @@ sealed class DailyHost : IDisposable
     {
         var file = new DailyFile();
         for (var day = 0; day < listDays; day++)
-            file.dailyArr.Add(new DailyData { imageIds = Enumerable.Range(0, StagesPerDay).Select(s => StageId(day, s)).ToList() });
+            file.DailyArr.Add(new DailyData { ImageIds = Enumerable.Range(0, StagesPerDay).Select(s => StageId(day, s)).ToList() });
         var path = Path.Combine(bucket.Path, DailyObjectives.DailyListKey);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, Json.ToJson(file));
@@ -57,11 +57,11 @@ sealed class DailyHost : IDisposable
     /// <summary>The backend has its date and the remote values are in; steps until the progress has arrived.</summary>
     public void AnswerDate(string dateText = "2024-03-15 10:00:00", bool waitForProgress = true)
     {
-        Live.Of<Backend>()!.dateString = dateText;
-        Live.Of<Backend>()!.isInitialized = true;
+        Live.Of<Backend>()!.DateString = dateText;
+        Live.Of<Backend>()!.IsInitialized = true;
         // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
-        Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
-        if (waitForProgress) StepUntil(() => Daily.days.Length > 0, "the daily progress");
+        Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.RemotesAreFetched, "the remote values (their defaults, the backend being down)");
+        if (waitForProgress) StepUntil(() => Daily.Days.Length > 0, "the daily progress");
     }
 
     /// <summary>Steps frames until the condition holds (the bucket's file reads finish by the next frame).</summary>
@@ -86,9 +86,9 @@ sealed class DailyHost : IDisposable
     {
         foreach (var index in indexes)
         {
-            var day = Daily.days[index];
-            day.isCompleted = true;
-            day.curProgression = day.maxProgression;
+            var day = Daily.Days[index];
+            day.IsCompleted = true;
+            day.CurProgression = day.MaxProgression;
         }
     }
 
@@ -97,7 +97,7 @@ sealed class DailyHost : IDisposable
     {
         var days = Enumerable.Range(0, listDays).Select(_ => Day.ForStageCount(StagesPerDay)).ToArray();
         change(days);
-        File.WriteAllText(Path.Combine(Host.DataFolder, DailySave.FileName), Json.ToJson(new DayData { days = days.ToList() }));
+        File.WriteAllText(Path.Combine(Host.DataFolder, DailySave.FileName), Json.ToJson(new DayData { Days = days.ToList() }));
     }
 
     /// <summary>The progress as saved in "dailysave.json".</summary>

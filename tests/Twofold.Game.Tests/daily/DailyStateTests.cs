@@ -9,15 +9,15 @@ public sealed class DailyStateTests
     {
         using var daily = new DailyHost();
         daily.Host.Step(30);
-        Assert.False(daily.Daily.dateChecked);
-        Assert.Empty(daily.Daily.days);
+        Assert.False(daily.Daily.DateChecked);
+        Assert.Empty(daily.Daily.Days);
 
         daily.AnswerDate("2024-03-15 10:00:00");
 
-        Assert.Equal(new DateTime(2024, 3, 15, 10, 0, 0), daily.Daily.date);
-        Assert.Equal(367, daily.Daily.days.Length);
-        Assert.All(daily.Daily.days, d => Assert.Equal((false, 2, 0), (d.isCompleted, d.maxProgression, d.curProgression)));
-        Assert.Equal(367, daily.Saved().days.Count);
+        Assert.Equal(new DateTime(2024, 3, 15, 10, 0, 0), daily.Daily.Date);
+        Assert.Equal(367, daily.Daily.Days.Length);
+        Assert.All(daily.Daily.Days, d => Assert.Equal((false, 2, 0), (d.IsCompleted, d.MaxProgression, d.CurProgression)));
+        Assert.Equal(367, daily.Saved().Days.Count);
         Assert.Contains("CREATE NEW!", daily.Host.Infos);
     }
 
@@ -25,16 +25,16 @@ public sealed class DailyStateTests
     public void saved_progress_is_kept_and_a_shorter_one_gets_the_missing_days_appended()
     {
         using var daily = new DailyHost();
-        var saved = new DayData { days = Enumerable.Range(0, 100).Select(_ => new Day(true, 2, 2)).ToList() };
+        var saved = new DayData { Days = Enumerable.Range(0, 100).Select(_ => new Day(true, 2, 2)).ToList() };
         File.WriteAllText(Path.Combine(daily.Host.DataFolder, DailySave.FileName), Json.ToJson(saved));
 
         daily.AnswerDate();
 
         Assert.Contains("LOAD FROM FILE", daily.Host.Infos);
-        Assert.Equal(367, daily.Daily.days.Length);
-        Assert.True(daily.Daily.days[99].isCompleted);
-        Assert.False(daily.Daily.days[100].isCompleted);
-        Assert.Equal(367, daily.Saved().days.Count);
+        Assert.Equal(367, daily.Daily.Days.Length);
+        Assert.True(daily.Daily.Days[99].IsCompleted);
+        Assert.False(daily.Daily.Days[100].IsCompleted);
+        Assert.Equal(367, daily.Saved().Days.Count);
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class DailyStateTests
         daily.AnswerDate(waitForProgress: false);
         daily.StepUntil(() => daily.Host.Infos.Contains("Couldn't get daily levels list."), "the list to be given up");
 
-        Assert.Empty(daily.Daily.days);
+        Assert.Empty(daily.Daily.Days);
         Assert.False(daily.Daily.IsReady);
         if (error != null) Assert.Contains(daily.Host.Errors, e => e.StartsWith(error, StringComparison.Ordinal));
         Assert.Equal(0, daily.Engine.ExceptionCount);
@@ -68,7 +68,7 @@ public sealed class DailyStateTests
         daily.AnswerDate("not a date", waitForProgress: false);
         daily.Host.Step(10);
 
-        Assert.False(daily.Daily.dateChecked);
+        Assert.False(daily.Daily.DateChecked);
         Assert.Contains(daily.Host.Errors, e => e.Contains("not a date"));
     }
 
@@ -80,26 +80,26 @@ public sealed class DailyStateTests
         var state = daily.Daily;
         var today = state.TodayIndex;
 
-        Assert.Equal(DailyHost.StageId(today, 0), state.enterDay(DailyObjectives.TodayFromHomePage));
-        Assert.Equal((0, 2, true), (state.curStage, state.maxStage, state.isDailyObjective));
-        state.nextLevel();
-        Assert.Equal(1, state.curStage);
-        Assert.Equal(1, daily.Saved().days[today].curProgression);
-        state.nextLevel();
-        Assert.Equal(DailyHost.StageId(today, 2), Live.Of<LevelManager>()!.curDailyLevel);
+        Assert.Equal(DailyHost.StageId(today, 0), state.EnterDay(DailyObjectives.TodayFromHomePage));
+        Assert.Equal((0, 2, true), (state.CurStage, state.MaxStage, state.IsDailyObjective));
+        state.NextLevel();
+        Assert.Equal(1, state.CurStage);
+        Assert.Equal(1, daily.Saved().Days[today].CurProgression);
+        state.NextLevel();
+        Assert.Equal(DailyHost.StageId(today, 2), Live.Of<LevelManager>()!.CurDailyLevel);
 
         // Home in the middle of the day only ends the daily stage.
-        state.isDailyObjective = false;
-        Assert.Equal(DailyHost.StageId(today, 2), state.enterDay(DailyObjectives.TodayFromHomePage));
-        Assert.Equal(2, state.curStage);
-        state.nextLevel();
+        state.IsDailyObjective = false;
+        Assert.Equal(DailyHost.StageId(today, 2), state.EnterDay(DailyObjectives.TodayFromHomePage));
+        Assert.Equal(2, state.CurStage);
+        state.NextLevel();
 
-        Assert.Equal(3, state.curStage);
+        Assert.Equal(3, state.CurStage);
         Assert.True(state.IsDayFinished);
-        Assert.Equal((true, 2), (daily.Saved().days[today].isCompleted, daily.Saved().days[today].curProgression));
-        state.leaveFinishedDay();
-        Assert.Equal((false, true, true, true, true), (state.isDailyObjective, state.openCalendarAnimation, state.showStarAnimation, state.showCompletedDay, state.hideWelcomePopup));
-        Assert.Equal((today, -1, -1), (state.completedDay, state.curStage, state.maxStage));
+        Assert.Equal((true, 2), (daily.Saved().Days[today].IsCompleted, daily.Saved().Days[today].CurProgression));
+        state.LeaveFinishedDay();
+        Assert.Equal((false, true, true, true, true), (state.IsDailyObjective, state.OpenCalendarAnimation, state.ShowStarAnimation, state.ShowCompletedDay, state.HideWelcomePopup));
+        Assert.Equal((today, -1, -1), (state.CompletedDay, state.CurStage, state.MaxStage));
     }
 
     [Fact]
@@ -109,18 +109,18 @@ public sealed class DailyStateTests
         daily.AnswerDate();
         var state = daily.Daily;
         daily.Complete(40);
-        state.selectedDayNum = 40;
+        state.SelectedDayNum = 40;
 
-        Assert.Equal(DailyHost.StageId(40, 0), state.enterDay(DailyObjectives.SelectedInCalendar));
-        Assert.True(state.isCompletedBefore);
-        for (var stage = 0; stage < DailyHost.StagesPerDay; stage++) state.nextLevel();
-        state.leaveFinishedDay();
+        Assert.Equal(DailyHost.StageId(40, 0), state.EnterDay(DailyObjectives.SelectedInCalendar));
+        Assert.True(state.IsCompletedBefore);
+        for (var stage = 0; stage < DailyHost.StagesPerDay; stage++) state.NextLevel();
+        state.LeaveFinishedDay();
 
-        Assert.True(state.days[40].isCompleted);
-        Assert.True(state.openCalendarAnimation);
-        Assert.False(state.showStarAnimation);
-        Assert.False(state.showCompletedDay);
-        Assert.Equal(40, state.completedDay);
+        Assert.True(state.Days[40].IsCompleted);
+        Assert.True(state.OpenCalendarAnimation);
+        Assert.False(state.ShowStarAnimation);
+        Assert.False(state.ShowCompletedDay);
+        Assert.Equal(40, state.CompletedDay);
     }
 
     [Theory]
@@ -132,10 +132,10 @@ public sealed class DailyStateTests
         daily.AnswerDate();
         daily.Complete(completed);
 
-        Assert.Null(daily.Daily.enterDay(DailyObjectives.TodayFromHomePage));
-        Assert.False(daily.Daily.isDailyObjective);
-        Assert.True(daily.Daily.openCalendarAnimation);
-        Assert.Equal(expected, daily.Daily.completedDay);
+        Assert.Null(daily.Daily.EnterDay(DailyObjectives.TodayFromHomePage));
+        Assert.False(daily.Daily.IsDailyObjective);
+        Assert.True(daily.Daily.OpenCalendarAnimation);
+        Assert.Equal(expected, daily.Daily.CompletedDay);
     }
 
     [Fact]
@@ -145,8 +145,8 @@ public sealed class DailyStateTests
         daily.AnswerDate();
         daily.Complete(Enumerable.Range(1, 75).ToArray());
 
-        daily.Daily.enterDay(DailyObjectives.TodayFromHomePage);
+        daily.Daily.EnterDay(DailyObjectives.TodayFromHomePage);
 
-        Assert.Equal(0, daily.Daily.completedDay);
+        Assert.Equal(0, daily.Daily.CompletedDay);
     }
 }

@@ -14,7 +14,7 @@ public sealed class DayArithmeticTests
         using var daily = new DailyHost();
         daily.AnswerDate(today);
 
-        Assert.Equal([month, dayOfMonth], daily.Daily.convertDOYtoDOM(index));
+        Assert.Equal([month, dayOfMonth], daily.Daily.ConvertDOYtoDOM(index));
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class DayArithmeticTests
         daily.AnswerDate("2024-03-15 10:00:00");
         daily.Complete(completed);
 
-        Assert.Equal(expected, daily.Daily.getLastAvailableDayInMonth(month, year));
+        Assert.Equal(expected, daily.Daily.GetLastAvailableDayInMonth(month, year));
     }
 
     [Fact]
@@ -44,6 +44,6 @@ public sealed class DayArithmeticTests
         daily.AnswerDate("2025-01-10 10:00:00");
         daily.Complete(Enumerable.Range(336, 30).ToArray());
 
-        Assert.Equal(366, daily.Daily.getLastAvailableDayInMonth(12, 2024));
+        Assert.Equal(366, daily.Daily.GetLastAvailableDayInMonth(12, 2024));
     }
 }

@@ -19,7 +19,7 @@ public sealed class OrnamentAnimationTests
 
         host.Step((int)(0.2 * 60) + 3);
 
-        Assert.Equal(new Vector3(40f, -120f, depth), animation.firstPos);
+        Assert.Equal(new Vector3(40f, -120f, depth), animation.FirstPos);
         Assert.True(Vector2.Distance(new Vector2(40f, -120f), new Vector2(ornament.Transform.LocalPosition.X, ornament.Transform.LocalPosition.Y)) < 0.1f);
         Assert.Equal(0f, ornament.Transform.LocalPosition.Z);
     }

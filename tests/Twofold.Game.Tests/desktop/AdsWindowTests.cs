@@ -18,11 +18,11 @@ public sealed class AdsWindowTests
         window.Engine.Store.Set(StoredKeys.SessionNumber, 3);
         window.StartLevel(12);
         var ads = Live.Of<AdMediator>()!;
-        var house = (HouseAds)ads.mediation!;
+        var house = (HouseAds)ads.Mediation!;
         window.StepUntil(house.IsInterstitialReady, "an interstitial loaded");
 
-        ads.ShowInterstitial(InterstatialTypes.returnToMainMenu, Live.Of<SceneAdverts>()!);
-        window.StepUntil(() => house.Showing is { fade.Alpha: >= 1f }, "the interstitial shown");
+        ads.ShowInterstitial(InterstitialTypes.returnToMainMenu, Live.Of<SceneAdverts>()!);
+        window.StepUntil(() => house.Showing is { Fade.Alpha: >= 1f }, "the interstitial shown");
         var shot = window.Shot();
 
         Assert.Equal(0, window.Engine.ExceptionCount);

@@ -36,30 +36,30 @@ sealed class DailyWindow : RealWindow
 
     void PutContent(Action<Day[]>? progress)
     {
-        var list = new DailyFile { dailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { imageIds = Stages.ToList() }).ToList() };
+        var list = new DailyFile { DailyArr = Enumerable.Range(0, 367).Select(_ => new DailyData { ImageIds = Stages.ToList() }).ToList() };
         Folder.Write(Path.Combine("bucket", DailyObjectives.DailyListKey), Json.ToJson(list));
         var data = Folder.Combine("data");
         Directory.CreateDirectory(data);
         foreach (var pair in Pairs.Value)
         {
-            var name = Levels.levelFileNameGenerator(pair.Recipe.Id.ToString());
+            var name = Levels.LevelFileNameGenerator(pair.Recipe.Id.ToString());
             File.WriteAllBytes(Path.Combine(data, name + ".jpg"), pair.First!);
             File.WriteAllBytes(Path.Combine(data, name + "Diff.jpg"), pair.Second!);
         }
         if (progress == null) return;
         var days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(Stages.Length)).ToArray();
         progress(days);
-        File.WriteAllText(Path.Combine(data, DailySave.FileName), Json.ToJson(new DayData { days = days.ToList() }));
+        File.WriteAllText(Path.Combine(data, DailySave.FileName), Json.ToJson(new DayData { Days = days.ToList() }));
     }
 
     /// <summary>The backend has its date and the remote values are in; steps until the calendar is built.</summary>
     public void AnswerDate(string dateText = "2024-03-15 10:00:00")
     {
-        Live.Of<Backend>()!.dateString = dateText;
-        Live.Of<Backend>()!.isInitialized = true;
+        Live.Of<Backend>()!.DateString = dateText;
+        Live.Of<Backend>()!.IsInitialized = true;
         // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
-        StepUntil(() => Live.Of<AnalyticsInit>()!.remotesAreFetched, "the remote values (their defaults, the backend being down)");
-        StepUntil(() => Engine.FindObjectOfType<CalendarScript>() is { isCalendarReady: true }, "the calendar");
+        StepUntil(() => Live.Of<AnalyticsInit>()!.RemotesAreFetched, "the remote values (their defaults, the backend being down)");
+        StepUntil(() => Engine.FindObjectOfType<CalendarScript>() is { IsCalendarReady: true }, "the calendar");
         Step(20);
     }
 
@@ -67,15 +67,15 @@ sealed class DailyWindow : RealWindow
     public void PlayStage()
     {
         StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } } stage && stage != played
-            && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the stage on screen");
+            && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the stage on screen");
         var game = played = Live.Of<GameManager>()!;
-        var loader = game.loader!;
-        for (var i = 0; i < loader.diffList.Count; i++)
+        var loader = game.Loader!;
+        for (var i = 0; i < loader.DiffList.Count; i++)
         {
-            Click(InWindow(loader.diffList[i].Transform.Position));
+            Click(InWindow(loader.DiffList[i].Transform.Position));
             Step(8);
         }
-        StepUntil(() => game.gameOverDailyCanvas is { ActiveInHierarchy: true } && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the daily completion panel");
+        StepUntil(() => game.GameOverDailyCanvas is { ActiveInHierarchy: true } && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the daily completion panel");
         Step(40);
     }
 }

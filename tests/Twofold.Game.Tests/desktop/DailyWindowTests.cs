@@ -21,25 +21,25 @@ public sealed class DailyWindowTests
         window.Click("DailyTab");
         window.Step(40);
         var current = window.Shot("calendar-current");
-        var march = Calendar(window).dayList[0];
+        var march = Calendar(window).DayList[0];
         var grey = march[20].Object.GetComponent<UiRect>()!.WindowRect;
         Assert.True(current.Count(grey, DayButton.InactiveText, 12) > 20, "day 21 is not greyed");
 
         window.Click(march[11].Object);
         window.Step(10);
         window.Shot("calendar-partly-played");
-        Assert.True(march[11].selectedOnCompletion!.ActiveSelf);
-        Assert.Equal(72, window.Daily.selectedDayNum);
+        Assert.True(march[11].SelectedOnCompletion!.ActiveSelf);
+        Assert.Equal(72, window.Daily.SelectedDayNum);
 
         window.Click("LeftArrow");
         window.Step(40);
         window.Shot("calendar-older");
-        Assert.Equal("February 2024", Calendar(window).monthText!.Text);
-        Assert.Equal(1, Calendar(window).slideScr!.currentPage);
+        Assert.Equal("February 2024", Calendar(window).MonthText!.Text);
+        Assert.Equal(1, Calendar(window).SlideScr!.CurrentPage);
 
         window.Swipe(new(120, 600), new(460, 600));
         window.Step(40);
-        Assert.Equal("January 2024", Calendar(window).monthText!.Text);
+        Assert.Equal("January 2024", Calendar(window).MonthText!.Text);
         window.Click("AwardsButton");
         window.Step(40);
         window.Shot("awards-page");
@@ -57,7 +57,7 @@ public sealed class DailyWindowTests
         {
             window.PlayStage();
             var panel = window.Engine.Find("DailyCompletedPanel")!;
-            Assert.Equal("Stage " + stage + "\nCompleted!", panel.GetComponent<StarFillAnimation>()!.text!.Text);
+            Assert.Equal("Stage " + stage + "\nCompleted!", panel.GetComponent<StarFillAnimation>()!.Text!.Text);
             if (stage == 2) window.Shot("daily-stage-2-completed");
             // Beside the home button while the day goes on; alone in the middle once it is finished.
             var next = window.Engine.Find("NextStageButton")!.GetComponent<UiRect>()!.WindowRect;
@@ -68,12 +68,12 @@ public sealed class DailyWindowTests
             window.Click("NextStageButton");
         }
 
-        window.StepUntil(() => window.Engine.FindObjectOfType<StarAnimation>() is { isMoveStar: false, timeCounter: > 0.8f }, "the star's flight");
+        window.StepUntil(() => window.Engine.FindObjectOfType<StarAnimation>() is { IsMoveStar: false, TimeCounter: > 0.8f }, "the star's flight");
         window.Step(30);
         var shot = window.Shot("calendar-star-after-day");
-        var today = Calendar(window).dayList[0][14];
-        Assert.True(today.star!.ActiveSelf);
-        Assert.True(window.Daily.days[75].isCompleted);
+        var today = Calendar(window).DayList[0][14];
+        Assert.True(today.Star!.ActiveSelf);
+        Assert.True(window.Daily.Days[75].IsCompleted);
         Assert.True(shot.Count(today.Object.GetComponent<UiRect>()!.WindowRect, DailySprites.Gold, 30) > 200, "no star on 15 March");
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
@@ -90,7 +90,7 @@ public sealed class DailyWindowTests
         window.Step(20);
         window.Click("LeftArrow");
         window.Step(40);
-        window.Click(Calendar(window).dayList[1][28].Object);
+        window.Click(Calendar(window).DayList[1][28].Object);
         window.Click("PlayDailyButton");
         for (var stage = 1; stage <= DailyWindow.Stages.Length; stage++)
         {
@@ -102,15 +102,15 @@ public sealed class DailyWindowTests
         window.Step(150);
         window.Shot("award-popup");
         var award = window.Engine.FindObjectOfType<AwardEffect>()!;
-        Assert.Equal("You completed every day of February", award.monthText!.Text);
+        Assert.Equal("You completed every day of February", award.MonthText!.Text);
         // The calendar behind is blurred, not merely dimmed, while the award is up, and clear again after.
-        Assert.True(award.blur!.image is { Enabled: true, Sprite: not null });
+        Assert.True(award.Blur!.Image is { Enabled: true, Sprite: not null });
         window.Click("CollectButton");
         window.Step(30);
-        Assert.False(award.blur.image.Enabled);
+        Assert.False(award.Blur.Image.Enabled);
         window.Shot("calendar-after-collect");
-        var trophies = Calendar(window).trophyManager!;
-        Assert.Same(trophies.trophySprites[1], TrophyManager.CupImage(trophies.trophies[1])!.Sprite);
+        var trophies = Calendar(window).TrophyManager!;
+        Assert.Same(trophies.TrophySprites[1], TrophyManager.CupImage(trophies.Trophies[1])!.Sprite);
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
 

@@ -25,30 +25,30 @@ public sealed class EffectsWindowTests : IDisposable
 
     GameManager Game => Live.Of<GameManager>()!;
 
-    TutorialManager Tutorial => Game.tutorial!;
+    TutorialManager Tutorial => Game.Tutorial!;
 
     [WindowFact]
     public void a_fresh_install_is_led_through_the_tutorial_and_its_level_ends_with_the_finish_animation()
     {
         window.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true } && Game.State.IsFocused, "the first hint of the tutorial");
         window.Step(30);
-        Assert.True(Tutorial.touchFinger!.ActiveSelf);
+        Assert.True(Tutorial.TouchFinger!.ActiveSelf);
         window.Shot("tutorial-1-hint");
         Assert.Equal(1, Engine.Store.Get(StoredKeys.Sound));
 
         ClickDifference(0);
-        window.StepUntil(() => Tutorial.zoomFinger!.ActiveSelf, "the zoom step's fingers");
+        window.StepUntil(() => Tutorial.ZoomFinger!.ActiveSelf, "the zoom step's fingers");
         window.Step(20);
         window.Shot("tutorial-2-zoom");
-        window.StepUntil(() => Live.Of<CompletenessChecker>()!.completenessList[0].ActiveSelf, "the first box ticked");
+        window.StepUntil(() => Live.Of<CompletenessChecker>()!.CompletenessList[0].ActiveSelf, "the first box ticked");
 
         ClickDifference(1);
-        window.StepUntil(() => Tutorial.hintButtonFinger!.Object.ActiveSelf, "the hint button's finger");
+        window.StepUntil(() => Tutorial.HintButtonFinger!.Object.ActiveSelf, "the hint button's finger");
         window.Step(20);
         window.Shot("tutorial-3-hint-button");
 
         ClickDifference(2);
-        window.StepUntil(() => Live.Of<CompletenessChecker>()!.completenessList[2].ActiveSelf, "the third box ticked");
+        window.StepUntil(() => Live.Of<CompletenessChecker>()!.CompletenessList[2].ActiveSelf, "the third box ticked");
         window.Step(2);
         window.Shot("checkbox-ticked");
         ClickDifference(3);
@@ -56,7 +56,7 @@ public sealed class EffectsWindowTests : IDisposable
         window.StepUntil(() => Game.State.IsOver, "the level completed");
         window.Step(100);
         window.Shot("finish-animation");
-        window.StepUntil(() => Game.gameOverCanvas!.ActiveInHierarchy, "the completed panel");
+        window.StepUntil(() => Game.GameOverCanvas!.ActiveInHierarchy, "the completed panel");
         Assert.Equal(0, Engine.ExceptionCount);
     }
 
@@ -72,13 +72,13 @@ public sealed class EffectsWindowTests : IDisposable
         var off = window.Shot("settings-off");
 
         Assert.All(new[] { StoredKeys.Sound, StoredKeys.Music, StoredKeys.Haptic }, o => Assert.Equal(0, Engine.Store.Get(o)));
-        Assert.False(Live.Of<SoundManager>()!.isMusicPlaying);
+        Assert.False(Live.Of<SoundManager>()!.IsMusicPlaying);
         Assert.True(on.PixelsDifferentFrom(off, 30) > 1000, "the switches look the same on and off");
     }
 
     void ClickDifference(int n)
     {
-        window.Click(window.InWindow(Game.loader!.diffList[n].Transform.Position));
+        window.Click(window.InWindow(Game.Loader!.DiffList[n].Transform.Position));
         window.Step(6);
     }
 

@@ -15,7 +15,7 @@ public sealed class GameSceneWindowTests
         var shot = window.Shot();
 
         Assert.Equal(0, window.Engine.ExceptionCount);
-        foreach (var picture in new[] { game.image1!, game.image2! })
+        foreach (var picture in new[] { game.Image1!, game.Image2! })
         {
             var (min, max) = picture.Bounds;
             var area = window.Engine.MainCamera!.WorldRectToScreen(min, max);

@@ -21,13 +21,13 @@ public sealed class MissedDifferencesWindowTests
         using var play = new PlayWindow(level: 12, width, height);
         var name = (zoomed ? "missed-zoomed" : "missed") + (width > height ? "-landscape" : "");
         var game = play.Game;
-        var loader = game.loader!;
-        foreach (var i in Found) play.Click(play.InWindow(loader.diffList[i].Transform.Position));
+        var loader = game.Loader!;
+        foreach (var i in Found) play.Click(play.InWindow(loader.DiffList[i].Transform.Position));
         play.Step(90);
         var before = play.Shot(name + "-before");
-        if (zoomed) Live.Of<ZoomInZoomOut>()!.ZoomAbout(1.75f, play.InWindow(loader.diffList[0].Transform.Position));
+        if (zoomed) Live.Of<ZoomInZoomOut>()!.ZoomAbout(1.75f, play.InWindow(loader.DiffList[0].Transform.Position));
 
-        Live.Of<Twofold.Game.Gameplay.Timer>()!.time = 0.2f;
+        Live.Of<Twofold.Game.Gameplay.Timer>()!.SecondsLeft = 0.2f;
         play.StepUntil(() => Live.Of<Twofold.Game.Gameplay.Timer>()!.FailPanel!.ActiveSelf, "the time-out panel");
         play.Step(20);
         play.Shot(name + "-panel");
@@ -35,9 +35,9 @@ public sealed class MissedDifferencesWindowTests
         play.Step(30);
         var shown = play.Shot(name + "-shown");
 
-        for (var i = 0; i < loader.diffList.Count; i++)
+        for (var i = 0; i < loader.DiffList.Count; i++)
         {
-            foreach (var rectangle in new[] { loader.diffList[i], loader.diffList2[i] })
+            foreach (var rectangle in new[] { loader.DiffList[i], loader.DiffList2[i] })
             {
                 var changed = shown.PixelsDifferentFrom(before, Around(play, rectangle), 40);
                 if (Found.Contains(i)) Assert.True(changed < 60, $"found difference {i} changed in {changed} pixels");
@@ -54,7 +54,7 @@ public sealed class MissedDifferencesWindowTests
         var centre = rectangle.Transform.Position;
         var half = rectangle.Transform.LossyScale / 2f;
         var area = play.Engine.MainCamera!.WorldRectToScreen(new Vector2(centre.X - half.X, centre.Y - half.Y), new Vector2(centre.X + half.X, centre.Y + half.Y));
-        const float margin = 22f;
-        return new ScreenRect(area.X - margin, area.Y - margin, area.Width + 2f * margin, area.Height + 2f * margin);
+        const float Margin = 22f;
+        return new ScreenRect(area.X - Margin, area.Y - Margin, area.Width + 2f * Margin, area.Height + 2f * Margin);
     }
 }

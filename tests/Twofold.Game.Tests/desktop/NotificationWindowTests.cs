@@ -36,20 +36,20 @@ public sealed class NotificationWindowTests : IDisposable
         Assert.Equal(AppRunner.Ok, code);
 
         var tapped = Kept()![7];
-        Assert.Equal(30, tapped.id);
+        Assert.Equal(30, tapped.Id);
         code = AppRunner.Run(["--headless", "--frames", "30", "--fixed-dt", "0.0166667", "--data-dir", folder.Path, "--opened-by-notification", "30"],
             TextWriter.Null, TextWriter.Null, _ => null);
 
         Assert.Equal(AppRunner.Ok, code);
         var opened = Assert.Single(OpenedByNotificationTests.AnalyticsEvents(folder.Path), e => e.GetProperty("name").GetString() == "openedByNotification");
-        Assert.Equal(tapped.title, opened.GetProperty("parameters").GetProperty("title").GetString());
-        Assert.Equal(tapped.text, opened.GetProperty("parameters").GetProperty("text").GetString());
+        Assert.Equal(tapped.Title, opened.GetProperty("parameters").GetProperty("title").GetString());
+        Assert.Equal(tapped.Text, opened.GetProperty("parameters").GetProperty("text").GetString());
         Assert.Empty(Kept()!);
     }
 
     // The game replaces the file whole, so a read sees one schedule or the next, never a mix.
     List<LocalNotification>? Kept() =>
-        File.Exists(ScheduleFile) && Json.TryFromJson<NotificationSchedule>(File.ReadAllText(ScheduleFile), out var schedule, out _) ? schedule!.notifications : null;
+        File.Exists(ScheduleFile) && Json.TryFromJson<NotificationSchedule>(File.ReadAllText(ScheduleFile), out var schedule, out _) ? schedule!.Notifications : null;
 
     static void WaitFor(Func<bool> condition, string what) => RealTimeWait.Block(condition, what);
 }

@@ -15,13 +15,13 @@ public sealed class PartialRedrawWindowTests
         using var window = new RealWindow(new TurboJpegCodec(new SkiaImageCodec()), audio: false);
         var engine = window.Engine;
         var game = window.StartLevel(12);
-        foreach (var difference in game.loader!.diffList.Take(2))
+        foreach (var difference in game.Loader!.DiffList.Take(2))
         {
             window.Click(window.InWindow(difference.Transform.Position));
             window.Step(40);
         }
         // A find on each picture at once, and the particle on its way to the top bar.
-        window.Click(window.InWindow(game.loader.diffList[2].Transform.Position));
+        window.Click(window.InWindow(game.Loader.DiffList[2].Transform.Position));
         var partial = window.Window.PartialPresents;
         window.StepUntil(() => window.Window.PartialPresents > partial, "a frame presented in parts");
         var shownInParts = ScreenPixelsDifferFrom(Screenshot.Take(window.Window, window.Folder.Path));

@@ -18,14 +18,14 @@ public sealed class PictureCornersWindowTests
         using var play = new PlayWindow(level: 12);
         var game = play.Game;
         var camera = play.Engine.MainCamera!;
-        var (min, max) = Live.Of<ZoomInZoomOut>()!.mask1!.WorldRect;
+        var (min, max) = Live.Of<ZoomInZoomOut>()!.Mask1!.WorldRect;
         Live.Of<ZoomInZoomOut>()!.ZoomAbout(zoom, camera.WorldToScreen(new Vector3((min + max) / 2f, 0f)));
         play.Step(3);
 
         var shot = play.Shot();
 
-        if (zoom > 1f) Assert.Equal(zoom * 100f, Live.Of<ZoomInZoomOut>()!.curScale, 0.5f);
-        foreach (var mask in new[] { Live.Of<ZoomInZoomOut>()!.mask1!, Live.Of<ZoomInZoomOut>()!.mask2! })
+        if (zoom > 1f) Assert.Equal(zoom * 100f, Live.Of<ZoomInZoomOut>()!.CurScale, 0.5f);
+        foreach (var mask in new[] { Live.Of<ZoomInZoomOut>()!.Mask1!, Live.Of<ZoomInZoomOut>()!.Mask2! })
         {
             var (from, to) = mask.WorldRect;
             var area = camera.WorldRectToScreen(from, to);

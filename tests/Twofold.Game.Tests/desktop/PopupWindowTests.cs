@@ -39,7 +39,7 @@ public sealed class PopupWindowTests
         SceneBuilders.Register(engine, TestServices.Offline(engine));
         engine.Scenes.LoadNow(GameScenes.Home);
         engine.SkipSplash();
-        window.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the home screen uncovered");
+        window.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
 
         OpenSettingsThrice(window, "home");
     }

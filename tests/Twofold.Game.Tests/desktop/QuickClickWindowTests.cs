@@ -69,7 +69,7 @@ public sealed class QuickClickWindowTests
         window.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true }, "the tutorial level");
         var game = Live.Of<GameManager>()!;
         var splash = Live.Of<FakeSplashScreen>()!;
-        var first = window.ScreenPixel(window.InWindow(game.loader!.diffList[0].Transform.Position));
+        var first = window.ScreenPixel(window.InWindow(game.Loader!.DiffList[0].Transform.Position));
 
         var clicksUnderTheSplash = 0;
         while (game.State.FoundCount == 0 && clicksUnderTheSplash < 200)
@@ -93,15 +93,15 @@ public sealed class QuickClickWindowTests
         using var window = new PlayWindow(level: 12);
         var game = window.Game;
         var player = window.Engine.CreateObject("player").AddComponent<XdotoolPlayer>();
-        player.game = game;
-        player.spots = TenClicks(window, game).Select(c => (c.OnDifference, window.ScreenPixel(c.At))).ToArray();
+        player.Game = game;
+        player.Spots = TenClicks(window, game).Select(c => (c.OnDifference, window.ScreenPixel(c.At))).ToArray();
         var loop = new FrameLoop(window.Engine) { MaxFrames = 60 * 120 };
-        player.loop = loop;
+        player.Loop = loop;
 
         loop.Run();
 
-        Assert.True(player.next == player.spots.Length, $"only {player.next} of {player.spots.Length} clicks made in time");
-        Assert.True(player.lost.Count == 0, "lost: " + string.Join("; ", player.lost));
+        Assert.True(player.Next == player.Spots.Length, $"only {player.Next} of {player.Spots.Length} clicks made in time");
+        Assert.True(player.Lost.Count == 0, "lost: " + string.Join("; ", player.Lost));
         Assert.Equal((5, 5), (game.State.FoundCount, game.State.Mistakes));
     }
 
@@ -120,20 +120,20 @@ public sealed class QuickClickWindowTests
         QuickClick(window, focus, clicker, Moment.DuringAFrame, RealWindow.Centre(window.Engine.Find("StayButton")!));
         window.StepUntil(() => !exit.ActiveInHierarchy && !Live.Of<Twofold.Game.Gameplay.Timer>()!.TimeFrozen, "the popup closed and the countdown going again", Within);
 
-        foreach (var rectangle in game.loader!.diffList.ToList())
+        foreach (var rectangle in game.Loader!.DiffList.ToList())
         {
             var found = game.State.FoundCount;
             QuickClick(window, focus, clicker, Moment.BetweenFrames, window.InWindow(rectangle.Transform.Position));
             window.StepUntil(() => game.State.FoundCount == found + 1, "difference " + found + " found", Within);
         }
-        window.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the completed panel");
+        window.StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the completed panel");
         window.Step(30);
         QuickClick(window, focus, clicker, Moment.OnAStillWindow, RealWindow.Centre(window.Engine.Find("NextButton")!));
         window.StepUntil(() => Live.Of<GameManager>() != game, "the next level");
         Assert.Equal(13, window.Engine.Store.Get(StoredKeys.Level));
 
         var next = window.Game;
-        window.StepUntil(() => next is { State: { IsReady: true, ControlsLocked: false } } && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the next level on screen");
+        window.StepUntil(() => next is { State: { IsReady: true, ControlsLocked: false } } && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the next level on screen");
         QuickClick(window, focus, clicker, Moment.RightAfterTheFocusCameBack, RealWindow.Centre(window.Engine.Find(ButtonScripts.HomeButtonName)!));
         exit = ExitPopup(window);
         window.StepUntil(() => exit.ActiveInHierarchy, "the exit popup of the next level", Within);
@@ -142,7 +142,7 @@ public sealed class QuickClickWindowTests
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
 
-    static SceneObject ExitPopup(RealWindow window) => window.Engine.Find(ButtonScripts.HomeButtonName)!.GetComponent<ButtonScripts>()!.exit!;
+    static SceneObject ExitPopup(RealWindow window) => window.Engine.Find(ButtonScripts.HomeButtonName)!.GetComponent<ButtonScripts>()!.Exit!;
 
     /// <summary>Makes one quick click at a window point at the given moment; returns before the game has had a frame to see it.</summary>
     static void QuickClick(RealWindow window, FakeFocus focus, Clicker clicker, Moment moment, Vector2 at)
@@ -185,8 +185,8 @@ public sealed class QuickClickWindowTests
     /// </summary>
     static (bool OnDifference, Vector2 At)[] TenClicks(RealWindow window, GameManager game)
     {
-        Live.Of<Twofold.Game.Gameplay.Timer>()!.time = 600f;
-        var differences = game.loader!.diffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
+        Live.Of<Twofold.Game.Gameplay.Timer>()!.SecondsLeft = 600f;
+        var differences = game.Loader!.DiffList.Select(d => window.InWindow(d.Transform.Position)).ToArray();
         var wrongSpots = WrongSpots(window, game);
         return Enumerable.Range(0, 10).Select(i => (i % 2 == 1, i % 2 == 1 ? differences[i / 2] : wrongSpots[i / 2])).ToArray();
     }
@@ -194,11 +194,11 @@ public sealed class QuickClickWindowTests
     /// <summary>Points on either picture, away from every difference, for wrong taps.</summary>
     static Vector2[] WrongSpots(RealWindow window, GameManager game)
     {
-        var rectangles = game.loader!.diffList.Concat(game.loader.diffList2).Select(r => window.Engine.MainCamera!.WorldRectToScreen(
+        var rectangles = game.Loader!.DiffList.Concat(game.Loader.DiffList2).Select(r => window.Engine.MainCamera!.WorldRectToScreen(
             new Vector2(r.Transform.Position.X - r.Transform.LossyScale.X / 2f, r.Transform.Position.Y - r.Transform.LossyScale.Y / 2f),
             new Vector2(r.Transform.Position.X + r.Transform.LossyScale.X / 2f, r.Transform.Position.Y + r.Transform.LossyScale.Y / 2f))).ToArray();
         var spots = new List<Vector2>();
-        foreach (var picture in new[] { game.image1!, game.image2! })
+        foreach (var picture in new[] { game.Image1!, game.Image2! })
         {
             var (min, max) = picture.Bounds;
             var area = window.Engine.MainCamera!.WorldRectToScreen(min, max);
@@ -207,8 +207,8 @@ public sealed class QuickClickWindowTests
                 for (var column = 1; column <= 4; column++)
                 {
                     var spot = new Vector2(area.X + area.Width * column / 5f, area.Y + area.Height * row / 5f);
-                    const float clear = 40f;
-                    if (rectangles.All(r => spot.X < r.X - clear || spot.X > r.Right + clear || spot.Y < r.Y - clear || spot.Y > r.Bottom + clear)) spots.Add(spot);
+                    const float Clear = 40f;
+                    if (rectangles.All(r => spot.X < r.X - Clear || spot.X > r.Right + Clear || spot.Y < r.Y - Clear || spot.Y > r.Bottom + Clear)) spots.Add(spot);
                 }
             }
         }
@@ -234,11 +234,11 @@ public sealed class QuickClickWindowTests
     /// </summary>
     sealed class XdotoolPlayer : Behaviour
     {
-        public GameManager? game;
-        public FrameLoop? loop;
-        public (bool OnDifference, (int X, int Y) At)[] spots = [];
-        public readonly List<string> lost = new();
-        public int next;
+        public GameManager? Game;
+        public FrameLoop? Loop;
+        public (bool OnDifference, (int X, int Y) At)[] Spots = [];
+        public readonly List<string> Lost = new();
+        public int Next;
         Process? clicking;
         int framesWaited;
         (int Found, int Wrong) before;
@@ -247,25 +247,25 @@ public sealed class QuickClickWindowTests
         {
             if (clicking == null)
             {
-                if (next == spots.Length)
+                if (Next == Spots.Length)
                 {
-                    loop!.StopRequested = true;
+                    Loop!.StopRequested = true;
                     return;
                 }
-                before = (game!.State.FoundCount, game.State.Mistakes);
-                clicking = StartXdotool($"mousemove {spots[next].At.X} {spots[next].At.Y} click 1");
+                before = (Game!.State.FoundCount, Game.State.Mistakes);
+                clicking = StartXdotool($"mousemove {Spots[Next].At.X} {Spots[Next].At.Y} click 1");
                 framesWaited = 0;
                 return;
             }
             // A busy machine may take a while to start the tool: the frames are counted from its exit.
             if (!clicking.HasExited) return;
-            var counted = spots[next].OnDifference ? game!.State.FoundCount == before.Found + 1 : game!.State.Mistakes == before.Wrong + 1;
+            var counted = Spots[Next].OnDifference ? Game!.State.FoundCount == before.Found + 1 : Game!.State.Mistakes == before.Wrong + 1;
             if (!counted && ++framesWaited < Within) return;
-            if (!counted) lost.Add($"click {next} at {spots[next].At}");
+            if (!counted) Lost.Add($"click {Next} at {Spots[Next].At}");
             clicking.WaitForExit();
             clicking.Dispose();
             clicking = null;
-            next++;
+            Next++;
         }
     }
 

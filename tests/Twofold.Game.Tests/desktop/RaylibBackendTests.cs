@@ -22,18 +22,18 @@ public sealed class RaylibBackendTests : IDisposable
     /// <summary>Red top-left, green top-right, blue bottom-left, yellow bottom-right.</summary>
     static DecodedImage Quadrants()
     {
-        const int w = 64, h = 48;
-        var rgba = new byte[w * h * 4];
-        for (var y = 0; y < h; y++)
+        const int W = 64, H = 48;
+        var rgba = new byte[W * H * 4];
+        for (var y = 0; y < H; y++)
         {
-            for (var x = 0; x < w; x++)
+            for (var x = 0; x < W; x++)
             {
-                var c = (x < w / 2, y < h / 2) switch { (true, true) => Red, (false, true) => Green, (true, false) => Blue, _ => Yellow };
-                var i = (y * w + x) * 4;
+                var c = (x < W / 2, y < H / 2) switch { (true, true) => Red, (false, true) => Green, (true, false) => Blue, _ => Yellow };
+                var i = (y * W + x) * 4;
                 (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = ((byte)(c.R * 255 + 0.5f), (byte)(c.G * 255 + 0.5f), (byte)(c.B * 255 + 0.5f), 255);
             }
         }
-        return new DecodedImage(w, h, rgba);
+        return new DecodedImage(W, H, rgba);
     }
 
     static GameEngine Engine(RaylibBackend window, string data) =>

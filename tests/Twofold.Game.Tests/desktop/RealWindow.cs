@@ -58,7 +58,7 @@ class RealWindow : IDisposable
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();
         Engine.Scenes.LoadNow(GameScenes.Game);
-        StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } } && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the level on screen");
+        StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } } && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the level on screen");
         return Live.Of<GameManager>()!;
     }
 

@@ -34,7 +34,7 @@ public sealed class ResizeWindowTests
         for (var resize = 0; resize < Resizes; resize++)
         {
             // The second half resizes a level zoomed in just before.
-            if (resize >= Resizes / 2) Live.Of<ZoomInZoomOut>()!.ZoomAbout(2.5f, window.InWindow(game.loader!.diffList[0].Transform.Position));
+            if (resize >= Resizes / 2) Live.Of<ZoomInZoomOut>()!.ZoomAbout(2.5f, window.InWindow(game.Loader!.DiffList[0].Transform.Position));
             var (width, height) = sizes[resize % 2];
             Xdotool("windowsize", id, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
             window.StepUntil(() => (window.Window.Width, window.Window.Height) == (width, height), $"resize {resize} to {width}x{height} seen");
@@ -50,7 +50,7 @@ public sealed class ResizeWindowTests
 
         Assert.False(game.State.IsOver, "the countdown ran out: the frames were not paced as in play");
         var found = game.State.FoundCount;
-        window.Click(window.InWindow(game.loader!.diffList[0].Transform.Position));
+        window.Click(window.InWindow(game.Loader!.DiffList[0].Transform.Position));
         window.StepUntil(() => game.State.FoundCount == found + 1, "the zoomed-about difference found after the resizes");
         var shot = window.Shot("resized-30-times");
         Assert.Equal((540, 960), (shot.Width, shot.Height));

@@ -69,13 +69,13 @@ sealed class TestDisplay : IDisposable
     static void SetDisplay(string? value)
     {
         Environment.SetEnvironmentVariable("DISPLAY", value);
-        if (value == null) unsetenv("DISPLAY");
-        else setenv("DISPLAY", value, 1);
+        if (value == null) Unsetenv("DISPLAY");
+        else Setenv("DISPLAY", value, 1);
     }
 
-    [DllImport("libc")]
-    static extern int setenv(string name, string value, int overwrite);
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int Setenv(string name, string value, int overwrite);
 
-    [DllImport("libc")]
-    static extern int unsetenv(string name);
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    static extern int Unsetenv(string name);
 }

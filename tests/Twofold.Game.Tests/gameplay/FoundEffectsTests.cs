@@ -20,7 +20,7 @@ public sealed class FoundEffectsTests
     public void finds_in_the_order_3_0_4_1_2_tick_the_boxes_left_to_right_each_particle_starting_at_its_tap()
     {
         using var scene = new PlayedLevel();
-        var ticks = Checker(scene).completenessList;
+        var ticks = Checker(scene).CompletenessList;
         Assert.Equal(5, ticks.Count);
         Assert.All(ticks, t => Assert.False(t.ActiveSelf));
         int[] order = [3, 0, 4, 1, 2];
@@ -42,9 +42,9 @@ public sealed class FoundEffectsTests
     public void the_last_particle_flies_every_way_point_of_the_loop_before_it_lands()
     {
         using var scene = new PlayedLevel(differenceCount: 2);
-        var road = Checker(scene).circular!.roadPoints;
+        var road = Checker(scene).Circular!.RoadPoints;
         scene.Tap(scene.Difference1(0));
-        scene.Host.StepUntil(() => Checker(scene).completenessList[0].ActiveSelf, "the first box ticked", maxFrames: 900);
+        scene.Host.StepUntil(() => Checker(scene).CompletenessList[0].ActiveSelf, "the first box ticked", maxFrames: 900);
 
         scene.Tap(scene.Difference1(1));
         var particle = Particles(scene).Single(p => p.GetComponent<ParticleEmitter>()!.Emitting);
@@ -52,7 +52,7 @@ public sealed class FoundEffectsTests
         scene.Host.StepUntil(() =>
         {
             if (next < road.Length && Vector2.Distance(XY(particle.Transform.Position), XY(road[next].Position)) <= 0.1f) next++;
-            return Checker(scene).completenessList[1].ActiveSelf;
+            return Checker(scene).CompletenessList[1].ActiveSelf;
         }, "the last box ticked", maxFrames: 900);
 
         Assert.Equal(road.Length, next);
@@ -77,8 +77,8 @@ public sealed class FoundEffectsTests
     {
         using var scene = new PlayedLevel();
         for (var i = 0; i < 5; i++) scene.Tap(scene.Difference1(i));
-        var cover = scene.Cover.canvas!;
-        var marks = scene.Loader.circleList;
+        var cover = scene.Cover.Canvas!;
+        var marks = scene.Loader.CircleList;
         var normal = marks[4].Transform.LocalScale;
 
         // Five marks: the last one's fade-out ends 2.5 + 4 × 0.2 = 3.3 seconds after the start.
@@ -90,7 +90,7 @@ public sealed class FoundEffectsTests
         scene.Host.Step(130);
         Assert.Equal(0f, cover.Alpha);
         Assert.NotEqual(normal, marks[4].Transform.LocalScale);
-        Assert.Equal(marks[0].Transform.LocalScale, scene.Loader.circleList2[0].Transform.LocalScale);
+        Assert.Equal(marks[0].Transform.LocalScale, scene.Loader.CircleList2[0].Transform.LocalScale);
 
         scene.Host.StepUntil(() => cover.Alpha > 0f, "the white transition starts", maxFrames: 30);
         Assert.Equal(normal, marks[4].Transform.LocalScale);

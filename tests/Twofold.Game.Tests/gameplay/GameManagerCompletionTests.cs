@@ -18,7 +18,7 @@ public sealed class GameManagerCompletionTests
         using var scene = new PlayedLevel(level: 5);
         FindAll(scene, 4);
         scene.TakeSounds();
-        scene.Timer.actualTime = 40.7f;
+        scene.Timer.ActualTime = 40.7f;
 
         scene.Host.Press(scene.Difference1(4));
         scene.Host.Release();
@@ -28,14 +28,14 @@ public sealed class GameManagerCompletionTests
         Assert.True(scene.Timer.TimeFrozen);
         Assert.True(scene.Game.State.IsCompleted);
         Assert.Equal(6, scene.Engine.Store.Get(StoredKeys.Level));
-        Assert.Equal(6, scene.Levels.levelNum);
+        Assert.Equal(6, scene.Levels.LevelNum);
         Assert.Equal(1, scene.Reports("/completeness"));
         var attribution = Assert.Single(scene.AttributionEvents());
         Assert.Equal(["lvlcmp", $"deviceId={scene.Engine.Device.DeviceId}", "imageId=1005", "actualTime=40", "hintCount=0", "sessionNumber=1"], attribution);
 
-        var left = scene.Timer.time;
+        var left = scene.Timer.SecondsLeft;
         scene.Host.Step(30);
-        Assert.Equal(left, scene.Timer.time);
+        Assert.Equal(left, scene.Timer.SecondsLeft);
         Assert.Single(scene.Events("completeness"));
     }
 
@@ -56,12 +56,12 @@ public sealed class GameManagerCompletionTests
     public void completing_the_tutorial_level_stores_it_done_and_moves_on_to_level_1()
     {
         using var scene = new PlayedLevel(level: 0, store: kv => kv.Set(StoredKeys.Tutorial, 0));
-        Assert.False(scene.Tutorial.isTutorialDone);
+        Assert.False(scene.Tutorial.IsTutorialDone);
 
         FindAll(scene);
 
         Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Tutorial));
-        Assert.True(scene.Tutorial.isTutorialDone);
+        Assert.True(scene.Tutorial.IsTutorialDone);
         Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Level));
         Assert.Equal(1, scene.Reports("/completeness"));
         Assert.Equal(5, scene.Events("trueAnswerFirstTutorial").Count);
@@ -99,8 +99,8 @@ public sealed class GameManagerCompletionTests
     public void a_daily_stage_completion_leaves_the_stored_level_and_shows_the_stage_panel()
     {
         using var scene = new PlayedLevel(level: 20);
-        Live.Of<DailyObjectives>()!.isDailyObjective = true;
-        scene.Levels.curDailyLevel = 777;
+        Live.Of<DailyObjectives>()!.IsDailyObjective = true;
+        scene.Levels.CurDailyLevel = 777;
 
         FindAll(scene);
         scene.Host.StepUntil(() => scene.DailyCompletedPanel.ActiveSelf, "the stage-completed panel", 300);
@@ -111,7 +111,7 @@ public sealed class GameManagerCompletionTests
         Assert.Equal(0, scene.Reports("/completeness"));
         var attribution = Assert.Single(scene.AttributionEvents());
         Assert.Equal("daycmp", attribution[0]);
-        Assert.Equal(["imageId=777", $"dayOfYear={Live.Of<DailyObjectives>()!.selectedDayNum}"], [attribution[2], attribution[^1]]);
+        Assert.Equal(["imageId=777", $"dayOfYear={Live.Of<DailyObjectives>()!.SelectedDayNum}"], [attribution[2], attribution[^1]]);
     }
 
     [Theory]
@@ -123,10 +123,10 @@ public sealed class GameManagerCompletionTests
         var before = DateTime.Now.AddHours(-hoursAgo).ToString(CultureInfo.CurrentCulture);
         using var scene = new PlayedLevel(level: level, store: kv => kv.Set(StoredKeys.LastPopupShowDate, before));
         var daily = Live.Of<DailyObjectives>()!;
-        daily.date = DateTime.Now;
-        daily.days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(3)).ToArray();
+        daily.Date = DateTime.Now;
+        daily.Days = Enumerable.Range(0, 367).Select(_ => Day.ForStageCount(3)).ToArray();
 
-        scene.Game.gameovercallforAd();
+        scene.Game.GameOverCallForAd();
 
         Assert.Equal(shown, scene.Engine.Store.Get(StoredKeys.LastPopupShowDate) != before);
     }
@@ -136,14 +136,14 @@ public sealed class GameManagerCompletionTests
     {
         using var scene = new PlayedLevel(level: 20, store: kv => kv.Set(StoredKeys.LastPopupShowDate, "not a date"));
         var daily = Live.Of<DailyObjectives>()!;
-        daily.date = DateTime.Now;
-        daily.days = Enumerable.Range(0, 367).Select(_ => new Day(isCompleted: true, 2, 2)).ToArray();
+        daily.Date = DateTime.Now;
+        daily.Days = Enumerable.Range(0, 367).Select(_ => new Day(isCompleted: true, 2, 2)).ToArray();
 
-        scene.Game.callDailyPopup();
+        scene.Game.CallDailyPopup();
         Assert.Equal("not a date", scene.Engine.Store.Get(StoredKeys.LastPopupShowDate));
 
-        daily.days[daily.date.DayOfYear].isCompleted = false;
-        scene.Game.callDailyPopup();
+        daily.Days[daily.Date.DayOfYear].IsCompleted = false;
+        scene.Game.CallDailyPopup();
         Assert.NotEqual("not a date", scene.Engine.Store.Get(StoredKeys.LastPopupShowDate));
     }
 
@@ -154,10 +154,10 @@ public sealed class GameManagerCompletionTests
     public void the_caption_names_the_tutorial_the_daily_stage_or_the_level(bool tutorialDone, bool daily, int level, string caption)
     {
         using var scene = new PlayedLevel(level: level);
-        scene.Tutorial.isTutorialDone = tutorialDone;
+        scene.Tutorial.IsTutorialDone = tutorialDone;
         scene.Engine.Store.Set(StoredKeys.Tutorial, tutorialDone ? 1 : 0);
-        Live.Of<DailyObjectives>()!.isDailyObjective = daily;
-        Live.Of<DailyObjectives>()!.curStage = 0;
+        Live.Of<DailyObjectives>()!.IsDailyObjective = daily;
+        Live.Of<DailyObjectives>()!.CurStage = 0;
 
         scene.Game.LevelInfoUpdate();
 

@@ -23,18 +23,18 @@ public sealed class GameManagerStartTests
         var home = Live.Of<SoundManager>()!;
         home.PlaySfx(7);
         Assert.Empty(audio.PlayedSounds);
-        Assert.False(home.isMusicPlaying);
+        Assert.False(home.IsMusicPlaying);
 
         game.Host.StepUntil(() => Live.Of<GameManager>() is { State.IsReady: true }, "the tutorial level is ready");
         Assert.All(Options, o => Assert.Equal(1, game.Engine.Store.Get(o)));
         Assert.Equal(1, game.Engine.Store.Get(StoredKeys.FirstEntrance));
         Assert.Equal(0, game.Engine.Store.Get(StoredKeys.DarkMode));
         var sound = Live.Of<SoundManager>()!;
-        Assert.True(sound.isMusicPlaying);
-        Assert.Equal("Sounds/music1", sound.music!.Clip!.Name);
+        Assert.True(sound.IsMusicPlaying);
+        Assert.Equal("Sounds/music1", sound.Music!.Clip!.Name);
         // The switches of the closed settings popup were switched on with the options.
-        Assert.All(game.Engine.FindObjectsOfType<OptionKey>(includeInactive: true).Where(k => k.option!.optionName != StoredKeys.DarkMode.Key),
-            key => Assert.True(key.isActive && key.option!.isActive));
+        Assert.All(game.Engine.FindObjectsOfType<OptionKey>(includeInactive: true).Where(k => k.Option!.OptionName != StoredKeys.DarkMode.Key),
+            key => Assert.True(key.IsOn && key.Option!.IsOn));
         audio.PlayedSounds.Clear();
         sound.PlaySfx(7);
         Assert.Equal(["Sounds/sfx7"], audio.PlayedNames);
@@ -53,7 +53,7 @@ public sealed class GameManagerStartTests
         });
 
         Assert.Equal(musicAfter, scene.Engine.Store.Get(StoredKeys.Music));
-        Assert.Equal(musicAfter == 1, scene.Sound.isMusicPlaying);
+        Assert.Equal(musicAfter == 1, scene.Sound.IsMusicPlaying);
         Assert.Equal(1, scene.Engine.Store.Get(StoredKeys.Sound));
         Assert.Equal(0, scene.Reports("/options"));
         Assert.DoesNotContain(scene.Engine.Device.Vibration.Requests, r => r.Kind == VibrationKind.Pop && r.Milliseconds == 30);

@@ -32,9 +32,9 @@ public sealed class GameManagerTapTests
         scene.Tap(scene.Difference2(3));
 
         Assert.Equal([false, false, false, true, false], scene.Game.State.Found);
-        Assert.True(scene.Loader.circleList[3].ActiveSelf);
-        Assert.True(scene.Loader.circleList2[3].ActiveSelf);
-        Assert.False(scene.Loader.circleList[2].ActiveSelf);
+        Assert.True(scene.Loader.CircleList[3].ActiveSelf);
+        Assert.True(scene.Loader.CircleList2[3].ActiveSelf);
+        Assert.False(scene.Loader.CircleList[2].ActiveSelf);
         Assert.Equal([3], scene.Game.State.FoundOrder);
         Assert.Equal([1], scene.TakeSounds());
         Assert.Equal(0, scene.Game.State.Mistakes);
@@ -47,7 +47,7 @@ public sealed class GameManagerTapTests
         scene.Tap(scene.Difference1(1));
         scene.TakeSounds();
         var pulses = scene.Engine.Device.Vibration.Requests.Count;
-        var time = scene.Timer.time;
+        var time = scene.Timer.SecondsLeft;
 
         scene.Tap(scene.Difference1(1));
         scene.Tap(scene.Difference2(1));
@@ -57,7 +57,7 @@ public sealed class GameManagerTapTests
         Assert.Equal([1], scene.Game.State.FoundOrder);
         Assert.Equal(1, scene.Game.State.FoundCount);
         Assert.Equal(0, scene.Game.State.Mistakes);
-        Assert.True(scene.Timer.time > time - 1, "a found difference tapped again cost time");
+        Assert.True(scene.Timer.SecondsLeft > time - 1, "a found difference tapped again cost time");
     }
 
     [Theory]
@@ -67,13 +67,13 @@ public sealed class GameManagerTapTests
     {
         using var scene = new PlayedLevel(level: 5);
         scene.Host.Press(scene.On(scene.Image2, PlayedLevel.EmptySpot));
-        scene.Timer.time = left;
+        scene.Timer.SecondsLeft = left;
         scene.TakeSounds();
 
         scene.Host.Release();
 
         Assert.Equal(sound, scene.TakeSounds().Contains(9));
-        Assert.Equal(left - 30f, scene.Timer.time, 0.1f);
+        Assert.Equal(left - 30f, scene.Timer.SecondsLeft, 0.1f);
         Assert.Equal(1, scene.Game.State.Mistakes);
         Assert.Contains(scene.Engine.Device.Vibration.Requests, r => r.Kind == Engine.Device.VibrationKind.Pattern);
         Assert.Single(scene.Events("missClick"));
@@ -100,10 +100,10 @@ public sealed class GameManagerTapTests
     public void the_release_that_closes_a_popup_is_swallowed_and_the_next_tap_counts()
     {
         using var scene = new PlayedLevel(level: 5);
-        ClosePopup.shouldDontTouch = true;
+        ClosePopup.ShouldDontTouch = true;
 
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
-        Assert.False(ClosePopup.shouldDontTouch);
+        Assert.False(ClosePopup.ShouldDontTouch);
         Assert.Equal(0, scene.Game.State.Mistakes);
 
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
@@ -117,7 +117,7 @@ public sealed class GameManagerTapTests
         using (var unready = new PlayedLevel(level: 5, pictures: 1))
         {
             unready.Host.Step(90);
-            Assert.NotEmpty(unready.Loader.diffList);
+            Assert.NotEmpty(unready.Loader.DiffList);
             unready.Tap(unready.Difference1(0));
             Assert.Empty(unready.Game.State.FoundOrder);
         }
@@ -185,8 +185,8 @@ public sealed class GameManagerTapTests
         using var scene = new PlayedLevel(level: 5, timeLimit: 300f);
         scene.Host.Step(61);
         scene.Host.Pinch(scene.On(scene.Image2, System.Numerics.Vector2.Zero), 100f, 1100f);
-        Assert.Equal(300f, scene.Zoom.curScale);
-        var hidden = scene.Loader.diffList2[0].Transform.Position;
+        Assert.Equal(300f, scene.Zoom.CurScale);
+        var hidden = scene.Loader.DiffList2[0].Transform.Position;
         var (min, max) = scene.Mask1.WorldRect;
         Assert.True(hidden.Y > min.Y && hidden.Y < max.Y, "the fixture should put picture 2's difference 0 under window 1");
 
@@ -200,13 +200,13 @@ public sealed class GameManagerTapTests
     {
         using var scene = new PlayedLevel(level: 5);
         scene.Game.State.Focus(2);
-        var time = scene.Timer.time;
+        var time = scene.Timer.SecondsLeft;
 
         scene.Tap(scene.Difference1(4));
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         Assert.Empty(scene.Game.State.FoundOrder);
         Assert.Equal(0, scene.Game.State.Mistakes);
-        Assert.True(scene.Timer.time > time - 1);
+        Assert.True(scene.Timer.SecondsLeft > time - 1);
         Assert.Empty(scene.Events("missClick"));
 
         scene.Tap(scene.Difference2(2));

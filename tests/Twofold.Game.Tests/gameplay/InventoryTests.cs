@@ -17,15 +17,15 @@ public sealed class InventoryTests
         host.Step();
         var inventory = Live.Of<Inventory>()!;
 
-        Assert.Equal((5, 0, 0, 2), (inventory.gem.amount, inventory.hint.amount, inventory.spot.amount, inventory.bomb.amount));
-        Assert.Equal(5, inventory.gem.getAmount());
+        Assert.Equal((5, 0, 0, 2), (inventory.Gem.HeldAmount, inventory.Hint.HeldAmount, inventory.Spot.HeldAmount, inventory.Bomb.HeldAmount));
+        Assert.Equal(5, inventory.Gem.GetAmount());
         Assert.Contains("New gemAmount is : 5", host.Infos);
 
-        inventory.hint.addAmount(3);
-        inventory.bomb.spendAmount(3);
+        inventory.Hint.AddAmount(3);
+        inventory.Bomb.SpendAmount(3);
         Assert.Equal(3, host.Engine.Store.Get(StoredKeys.HintAmount));
         Assert.Equal(-1, host.Engine.Store.Get(StoredKeys.BombAmount));
-        Assert.True(inventory.hint.isSufficient(3));
-        Assert.False(inventory.hint.isSufficient(4));
+        Assert.True(inventory.Hint.IsSufficient(3));
+        Assert.False(inventory.Hint.IsSufficient(4));
     }
 }

@@ -17,7 +17,7 @@ public sealed class KeyboardControlsTests
 
     static SceneObject Popup(PlayedLevel scene, string name)
     {
-        foreach (var close in Keys(scene).closeButtons)
+        foreach (var close in Keys(scene).CloseButtons)
         {
             var top = close.Transform;
             while (top.Parent != null) top = top.Parent;
@@ -95,10 +95,10 @@ public sealed class KeyboardControlsTests
 
         foreach (var key in keys) scene.Host.PressKey(key);
 
-        Assert.Equal(percent > 100f ? $"{(int)percent}%" : "hidden", scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden");
+        Assert.Equal(percent > 100f ? $"{(int)percent}%" : "hidden", scene.Zoom.ZoomLabel1!.Alpha >= 1f ? scene.Zoom.ZoomText1!.Text : "hidden");
         Assert.Equal(normal.X * percent / 100f, scene.Image1.Transform.LocalScale.X, 0.001f);
         Assert.Equal(scene.Image1.Transform.LocalScale, scene.Image2.Transform.LocalScale);
-        Assert.True(Vector3.Distance(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(scene.Image1.Transform.Position - scene.Zoom.Distance, scene.Image2.Transform.Position) < 1e-4f);
         if (percent == 100f) Assert.True(Vector3.Distance(start, scene.Image1.Transform.Position) < 1e-4f);
     }
 
@@ -137,19 +137,19 @@ public sealed class KeyboardControlsTests
         flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
         flow.StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } }, "the level is ready and uncovered");
         var first = Live.Of<GameManager>()!;
-        foreach (var rectangle in first.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
-        var panel = first.gameOverCanvas!;
-        flow.StepUntil(() => panel.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the completed panel shows");
+        foreach (var rectangle in first.Loader!.DiffList.ToList()) flow.Host.TapObject(rectangle);
+        var panel = first.GameOverCanvas!;
+        flow.StepUntil(() => panel.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha <= 0f, "the completed panel shows");
         flow.Host.Step(5);
         var keys = flow.Engine.FindObjectOfType<KeyboardControls>()!;
-        var exit = keys.leave!.exit!;
+        var exit = keys.Leave!.Exit!;
 
         flow.Host.PressKey(Key.Escape);
         Assert.False(exit.ActiveSelf);
         flow.Host.PressKey(Key.Space);
 
         flow.StepUntil(() => Live.Of<GameManager>() != first, "the next level's scene");
-        Assert.Equal(5, Live.Of<LevelManager>()!.levelNum);
+        Assert.Equal(5, Live.Of<LevelManager>()!.LevelNum);
     }
 
     [Fact]
@@ -157,9 +157,9 @@ public sealed class KeyboardControlsTests
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
         FindAll(scene);
-        scene.Host.StepUntil(() => scene.CompletedPanel.ActiveInHierarchy && scene.Cover.canvas!.Alpha <= 0f, "the completed panel shows", 600);
+        scene.Host.StepUntil(() => scene.CompletedPanel.ActiveInHierarchy && scene.Cover.Canvas!.Alpha <= 0f, "the completed panel shows", 600);
         scene.Host.Step(5);
-        var left = scene.Timer.time;
+        var left = scene.Timer.SecondsLeft;
 
         scene.Host.PressKey(Key.F1);
         var help = Popup(scene, GameScene.HelpPopupName);
@@ -170,7 +170,7 @@ public sealed class KeyboardControlsTests
         scene.Host.Step((int)(left * 60f) + 120);
 
         Assert.True(scene.Timer.TimeFrozen);
-        Assert.Equal(left, scene.Timer.time);
+        Assert.Equal(left, scene.Timer.SecondsLeft);
         Assert.False(scene.FailPanel.ActiveSelf);
     }
 
@@ -178,7 +178,7 @@ public sealed class KeyboardControlsTests
     public void enter_presses_retry_on_the_time_out_panel()
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
-        scene.Timer.time = 1f;
+        scene.Timer.SecondsLeft = 1f;
         scene.Host.StepUntil(() => scene.FailPanel.ActiveSelf, "the time-out panel", 300);
         var retry = Counting(Named(scene, "RetryButton"));
         var more = Counting(Named(scene, "MoreTimeButton"));
@@ -194,7 +194,7 @@ public sealed class KeyboardControlsTests
     {
         using var ads = new AdsHost(level: 12);
         ads.WaitForLoads();
-        ads.Timer.time = 0.3f;
+        ads.Timer.SecondsLeft = 0.3f;
         ads.Flow.StepUntil(() => ads.Timer.FailPanel!.ActiveSelf, "the time-out panel");
         ads.Flow.Host.Step(5);
         ads.TapButton("MoreTimeButton");
@@ -208,6 +208,6 @@ public sealed class KeyboardControlsTests
         ads.Flow.Host.Step(5);
         Assert.False(ads.Timer.FailPanel!.ActiveSelf);
         Assert.False(ads.Game.State.IsOver);
-        Assert.InRange(ads.Timer.time, 55f, AdMediator.MoreSeconds);
+        Assert.InRange(ads.Timer.SecondsLeft, 55f, AdMediator.MoreSeconds);
     }
 }

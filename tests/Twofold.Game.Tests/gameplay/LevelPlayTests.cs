@@ -23,30 +23,30 @@ public sealed class LevelPlayTests
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = host.StepUntilPlayable();
 
-        var loader = game.loader!;
+        var loader = game.Loader!;
         var timer = Live.Of<Twofold.Game.Gameplay.Timer>()!;
-        Assert.Equal(loader.diffList.Count, game.State.Found.Count);
-        Assert.Equal(loader.diffList.Count, loader.diffList2.Count);
+        Assert.Equal(loader.DiffList.Count, game.State.Found.Count);
+        Assert.Equal(loader.DiffList.Count, loader.DiffList2.Count);
         Assert.Equal("Level 5", game.LevelInfoText!.Text);
 
-        var before = timer.time;
-        host.Tap(host.ToScreen(game.image1!.Transform.TransformPoint(new(0.49f, -0.49f, 0))));
+        var before = timer.SecondsLeft;
+        host.Tap(host.ToScreen(game.Image1!.Transform.TransformPoint(new(0.49f, -0.49f, 0))));
         Assert.Equal(1, game.State.Mistakes);
-        Assert.True(timer.time < before - 29f);
+        Assert.True(timer.SecondsLeft < before - 29f);
 
-        Live.Of<HintManager>()!.showHint();
+        Live.Of<HintManager>()!.ShowHint();
         Assert.Equal(0, game.State.FocusedDifference);
-        host.TapObject(loader.diffList2[0]);
+        host.TapObject(loader.DiffList2[0]);
         Assert.False(game.State.IsFocused);
 
-        for (var i = 1; i < loader.diffList.Count; i++) host.TapObject(loader.diffList[i]);
+        for (var i = 1; i < loader.DiffList.Count; i++) host.TapObject(loader.DiffList[i]);
 
         Assert.True(game.State.AllFound);
         Assert.True(game.State.IsOver);
         Assert.Equal(6, store.Get(StoredKeys.Level));
-        Assert.All(loader.circleList.Concat(loader.circleList2), mark => Assert.True(mark.ActiveSelf));
-        Assert.Equal([1, 2, 3, 4, 5, 11], game.sound!.requestedSfx.Where(n => n is >= 1 and <= 5 or 11));
-        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
+        Assert.All(loader.CircleList.Concat(loader.CircleList2), mark => Assert.True(mark.ActiveSelf));
+        Assert.Equal([1, 2, 3, 4, 5, 11], game.Sound!.RequestedSfx.Where(n => n is >= 1 and <= 5 or 11));
+        host.StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
         Assert.Equal(0, host.Engine.ExceptionCount);
         Assert.DoesNotContain(host.Errors, e => e.Contains("Exception"));
     }

@@ -27,7 +27,7 @@ public sealed class LevelStateTests
 
     static void RunOut(PlayedLevel scene)
     {
-        scene.Timer.time = 0.5f;
+        scene.Timer.SecondsLeft = 0.5f;
         scene.Host.Step(120);
     }
 
@@ -36,12 +36,12 @@ public sealed class LevelStateTests
         ["a tap on a difference"] = s => s.Tap(s.Difference1(2)),
         ["the same difference tapped on either picture again"] = s => { s.Tap(s.Difference1(2)); s.Tap(s.Difference2(2)); s.Tap(s.Difference1(2)); },
         ["a wrong tap"] = Miss,
-        ["a hint, then its difference found"] = s => { s.Tap(s.Difference1(0)); s.Hints.showHint(); s.Tap(s.Difference1(1)); },
-        ["a wrong tap while a hint is shown"] = s => { s.Hints.showHint(); Miss(s); },
+        ["a hint, then its difference found"] = s => { s.Tap(s.Difference1(0)); s.Hints.ShowHint(); s.Tap(s.Difference1(1)); },
+        ["a wrong tap while a hint is shown"] = s => { s.Hints.ShowHint(); Miss(s); },
         ["the last difference found"] = FindAll,
-        ["taps, a hint and the countdown after the completion"] = s => { FindAll(s); s.Tap(s.Difference1(0)); Miss(s); s.Hints.showHint(); RunOut(s); },
-        ["the countdown running out, then taps and a hint"] = s => { RunOut(s); s.Tap(s.Difference1(0)); Miss(s); s.Hints.showHint(); },
-        ["more seconds after a time-out, and a second time-out"] = s => { RunOut(s); s.Timer.addMoreTime(10f); s.Tap(s.Difference1(0)); RunOut(s); },
+        ["taps, a hint and the countdown after the completion"] = s => { FindAll(s); s.Tap(s.Difference1(0)); Miss(s); s.Hints.ShowHint(); RunOut(s); },
+        ["the countdown running out, then taps and a hint"] = s => { RunOut(s); s.Tap(s.Difference1(0)); Miss(s); s.Hints.ShowHint(); },
+        ["more seconds after a time-out, and a second time-out"] = s => { RunOut(s); s.Timer.AddMoreTime(10f); s.Tap(s.Difference1(0)); RunOut(s); },
     };
 
     static readonly string[] AllFound = ["found 0 (1)", "found 1 (2)", "found 2 (3)", "found 3 (4)", "found 4 (5)", "completed"];
@@ -75,12 +75,12 @@ public sealed class LevelStateTests
     public void a_wrong_tap_is_counted_and_charged_once_by_the_countdown()
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 120f);
-        var before = scene.Timer.time;
+        var before = scene.Timer.SecondsLeft;
 
         Miss(scene);
 
         Assert.Equal(1, scene.Game.State.Mistakes);
-        Assert.InRange(before - scene.Timer.time, 30f, 31f);
+        Assert.InRange(before - scene.Timer.SecondsLeft, 30f, 31f);
         Assert.Single(scene.Events("missClick"));
     }
 
@@ -105,7 +105,7 @@ public sealed class LevelStateTests
         using var scene = new PlayedLevel(level: 5, pictures: 1);
         var heard = Listen(scene.Game.State);
 
-        scene.Timer.time = 0f;
+        scene.Timer.SecondsLeft = 0f;
         scene.Host.Step(60);
 
         Assert.Empty(heard);

@@ -27,7 +27,7 @@ public sealed class MissedDifferencesTests
             scene.Host.PressKey(Key.Plus);
             scene.Host.PressKey(Key.Plus);
         }
-        scene.Timer.time = 0.5f;
+        scene.Timer.SecondsLeft = 0.5f;
         scene.Host.StepUntil(() => scene.FailPanel.ActiveSelf, "the time-out panel");
         scene.Host.Step(5);
         return scene;
@@ -52,7 +52,7 @@ public sealed class MissedDifferencesTests
     static List<int> OutlinedOn(PlayedLevel scene, List<SceneObject> rectangles)
     {
         var parent = rectangles[0].Transform.Parent;
-        return Missing(scene).outlines
+        return Missing(scene).Outlines
             .Where(o => o.ActiveInHierarchy && o.Transform.Parent == parent)
             .Select(o => rectangles.FindIndex(r => r.Transform.LocalPosition == o.Transform.LocalPosition && r.Transform.LocalScale == o.Transform.LocalScale))
             .ToList();
@@ -72,26 +72,26 @@ public sealed class MissedDifferencesTests
         using var scene = TimedOut(zoomed);
         scene.Engine.CheckStillFrames = true;
         var first = scene.Game;
-        var level = scene.Levels.levelNum;
+        var level = scene.Levels.LevelNum;
 
         Press(scene, button, way);
         scene.Host.Step();
 
         Assert.False(scene.FailPanel.ActiveSelf);
-        Assert.Equal(Missed, OutlinedOn(scene, scene.Loader.diffList));
-        Assert.Equal(Missed, OutlinedOn(scene, scene.Loader.diffList2));
-        Assert.All(Found, i => Assert.True(scene.Loader.circleList[i].ActiveSelf));
+        Assert.Equal(Missed, OutlinedOn(scene, scene.Loader.DiffList));
+        Assert.Equal(Missed, OutlinedOn(scene, scene.Loader.DiffList2));
+        Assert.All(Found, i => Assert.True(scene.Loader.CircleList[i].ActiveSelf));
         Assert.Equal(scene.Zoom.ImageNormalSize, scene.Image1.Transform.LocalScale);
         Assert.Equal(scene.Zoom.ImageNormalSize, scene.Image2.Transform.LocalScale);
 
         // The moment lasts: nothing has started to cover the level yet.
         scene.Host.Step((int)((MissedDifferences.ShowSeconds - 0.1f) * 60f));
         Assert.Same(first, Live.Of<GameManager>());
-        Assert.Equal(0f, scene.Cover.canvas!.Alpha);
+        Assert.Equal(0f, scene.Cover.Canvas!.Alpha);
         Assert.Null(scene.Engine.Changes.FirstUnmarkedChange);
 
         scene.Host.StepUntil(() => Left(scene, first, button), button == "RetryButton" ? "the level again" : "the home scene", 120);
-        Assert.Equal(level, scene.Levels.levelNum);
+        Assert.Equal(level, scene.Levels.LevelNum);
         Assert.Equal(0, scene.Engine.ExceptionCount);
     }
 
@@ -113,7 +113,7 @@ public sealed class MissedDifferencesTests
         foreach (var name in new[] { "RetryButton", "ReturnHomeButton", "MoreTimeButton" }) PanelButton(scene, name).Click();
         scene.Host.Step(5);
         Assert.Same(first, Live.Of<GameManager>());
-        Assert.Equal(0f, scene.Cover.canvas!.Alpha);
+        Assert.Equal(0f, scene.Cover.Canvas!.Alpha);
 
         if (skip is { } key) scene.Host.PressKey(key);
         else scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
@@ -126,14 +126,14 @@ public sealed class MissedDifferencesTests
         Assert.Equal(0, first.State.Mistakes);
     }
 
-    static int AdCounter() => Live.Of<AdMediator>()!.pacing.levelCounterForAd;
+    static int AdCounter() => Live.Of<AdMediator>()!.Pacing.LevelCounterForAd;
 
     [Fact]
     public void the_tutorial_timed_out_under_its_first_hint_shows_every_difference_unlit_then_starts_again()
     {
         using var scene = new PlayedLevel(level: 0, timeLimit: 20f, store: kv => kv.Set(StoredKeys.Tutorial, 0));
         scene.Host.StepUntil(() => scene.BlackLayer.ActiveSelf, "the tutorial's first hint");
-        scene.Timer.time = 0.2f;
+        scene.Timer.SecondsLeft = 0.2f;
         scene.Host.StepUntil(() => scene.FailPanel.ActiveSelf, "the time-out panel");
         var first = scene.Game;
 
@@ -141,9 +141,9 @@ public sealed class MissedDifferencesTests
         scene.Host.Step();
 
         Assert.False(scene.BlackLayer.ActiveSelf);
-        Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.diffList));
-        Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.diffList2));
+        Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.DiffList));
+        Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.DiffList2));
         scene.Host.StepUntil(() => Left(scene, first, "RetryButton"), "the tutorial again", 240);
-        Assert.Equal(0, scene.Levels.levelNum);
+        Assert.Equal(0, scene.Levels.LevelNum);
     }
 }

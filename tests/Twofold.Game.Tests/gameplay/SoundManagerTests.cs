@@ -15,13 +15,13 @@ public sealed class SoundManagerTests
         var audio = scene.Host.Backend.HeadlessAudio;
         audio.PlayedSounds.Clear();
         scene.TakeSounds();
-        var before = scene.Sound.soundsPlayed;
+        var before = scene.Sound.SoundsPlayed;
 
         scene.Sound.PlaySfx(number);
 
         Assert.Equal(heard, audio.PlayedNames.ToArray());
         Assert.Equal([number], scene.TakeSounds());
-        Assert.Equal(before + heard.Length, scene.Sound.soundsPlayed);
+        Assert.Equal(before + heard.Length, scene.Sound.SoundsPlayed);
         Assert.DoesNotContain(scene.Host.Errors, e => e.Contains("sfx", StringComparison.Ordinal));
     }
 
@@ -48,19 +48,19 @@ public sealed class SoundManagerTests
     public void music_muted_by_stop_resumes_the_same_tune_without_restarting_when_played_again()
     {
         using var scene = new PlayedLevel(store: kv => kv.Set(StoredKeys.Music, 1));
-        var music = scene.Sound.music!;
-        Assert.True(scene.Sound.isMusicPlaying);
+        var music = scene.Sound.Music!;
+        Assert.True(scene.Sound.IsMusicPlaying);
         Assert.Equal("Sounds/music1", music.Clip!.Name);
         scene.Host.Step(30);
 
         scene.Sound.StopMusic();
         scene.Host.Step(30);
         Assert.True(music.IsPlaying);
-        Assert.False(scene.Sound.isMusicPlaying);
+        Assert.False(scene.Sound.IsMusicPlaying);
         var position = music.Time;
 
         scene.Sound.PlayMusic(1);
-        Assert.True(scene.Sound.isMusicPlaying);
+        Assert.True(scene.Sound.IsMusicPlaying);
         Assert.InRange(music.Time, position, position + 0.1);
     }
 
@@ -68,12 +68,12 @@ public sealed class SoundManagerTests
     public void the_fade_before_a_scene_load_takes_the_music_to_silence_in_a_second()
     {
         using var scene = new PlayedLevel(store: kv => kv.Set(StoredKeys.Music, 1));
-        var music = scene.Sound.music!;
-        Assert.Equal(scene.Sound.startVolumeForMusic, music.Volume);
+        var music = scene.Sound.Music!;
+        Assert.Equal(scene.Sound.StartVolumeForMusic, music.Volume);
 
-        scene.Sound.decreasemusic();
+        scene.Sound.DecreaseMusic();
         scene.Host.Step(30);
-        Assert.InRange(music.Volume, 0.01f, scene.Sound.startVolumeForMusic - 0.3f);
+        Assert.InRange(music.Volume, 0.01f, scene.Sound.StartVolumeForMusic - 0.3f);
         scene.Host.Step(40);
         Assert.Equal(0f, music.Volume);
     }

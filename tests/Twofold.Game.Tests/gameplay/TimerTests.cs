@@ -20,7 +20,7 @@ public sealed class TimerTests
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: time + 1f);
         scene.Host.Delta = frame;
-        scene.Timer.time = time;
+        scene.Timer.SecondsLeft = time;
 
         scene.Host.Step();
 
@@ -44,13 +44,13 @@ public sealed class TimerTests
     public void a_wrong_tap_with_20_seconds_left_times_the_level_out_once()
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
-        scene.Timer.time = 20f;
+        scene.Timer.SecondsLeft = 20f;
         scene.TakeSounds();
 
         scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
         scene.Host.Step(10);
 
-        Assert.True(scene.Timer.time <= -9.9f);
+        Assert.True(scene.Timer.SecondsLeft <= -9.9f);
         Assert.Equal("00:00", scene.TimeText.Text);
         Assert.Equal([6], scene.TakeSounds());
         Assert.True(scene.FailPanel.ActiveSelf);
@@ -64,11 +64,11 @@ public sealed class TimerTests
     {
         using var scene = new PlayedLevel(level: 5, pictures: 1);
         scene.Host.Step(30);
-        scene.Timer.time = 0f;
+        scene.Timer.SecondsLeft = 0f;
 
         scene.Host.Step(20);
 
-        Assert.False(scene.Timer.timeFinish);
+        Assert.False(scene.Timer.TimeFinish);
         Assert.False(scene.FailPanel.ActiveSelf);
         Assert.DoesNotContain(6, scene.TakeSounds());
         Assert.Empty(scene.Events("fail"));
@@ -79,7 +79,7 @@ public sealed class TimerTests
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 5f, store: kv => kv.Set(StoredKeys.Sound, 0));
 
-        scene.Host.StepUntil(() => scene.Timer.timeFinish, "the time-out", 400);
+        scene.Host.StepUntil(() => scene.Timer.TimeFinish, "the time-out", 400);
 
         Assert.Empty(scene.TakeSounds());
         Assert.True(scene.FailPanel.ActiveSelf);
@@ -90,32 +90,32 @@ public sealed class TimerTests
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 100f);
         scene.Host.Step();
-        var (time, shown, open) = (scene.Timer.time, scene.TimeText.Text, scene.Timer.actualTime);
+        var (time, shown, open) = (scene.Timer.SecondsLeft, scene.TimeText.Text, scene.Timer.ActualTime);
 
         scene.Timer.TimeFrozen = true;
         scene.Host.Step(60);
 
-        Assert.Equal(time, scene.Timer.time);
+        Assert.Equal(time, scene.Timer.SecondsLeft);
         Assert.Equal(shown, scene.TimeText.Text);
-        Assert.Equal(open + 1f, scene.Timer.actualTime, 0.01f);
+        Assert.Equal(open + 1f, scene.Timer.ActualTime, 0.01f);
     }
 
     [Fact]
     public void watched_seconds_after_a_time_out_leave_exactly_60_and_the_warning_can_fire_again()
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 2f);
-        scene.Host.StepUntil(() => scene.Timer.timeFinish, "the time-out");
+        scene.Host.StepUntil(() => scene.Timer.TimeFinish, "the time-out");
         scene.TakeSounds();
 
-        scene.Timer.addMoreTime(AdMediator.MoreSeconds);
+        scene.Timer.AddMoreTime(AdMediator.MoreSeconds);
 
-        Assert.Equal(60f, scene.Timer.time);
+        Assert.Equal(60f, scene.Timer.SecondsLeft);
         Assert.False(scene.FailPanel.ActiveSelf);
         Assert.False(scene.Game.State.IsOver);
         Assert.False(scene.Timer.TimeFrozen);
         scene.Host.Step();
         Assert.Equal(Color.White, scene.TimeText.Color);
-        scene.Host.StepUntil(() => scene.Timer.time <= 30f, "30 seconds left", 2000);
+        scene.Host.StepUntil(() => scene.Timer.SecondsLeft <= 30f, "30 seconds left", 2000);
         scene.Host.Step();
         Assert.Equal([8], scene.TakeSounds());
         Assert.Equal(Warning, scene.TimeText.Color);
@@ -133,7 +133,7 @@ public sealed class TimerTests
         var text = label.Object.GetComponent<TextWidget>()!;
         var target = scene.TimeText.Object.GetComponent<UiRect>()!.WindowPivot.Y;
 
-        scene.Timer.timePenalty(30);
+        scene.Timer.TimePenalty(30);
         scene.Host.Step(27);
         Assert.Equal(target, label.Object.GetComponent<UiRect>()!.WindowPivot.Y, 1f);
         var rise = label.Transform.LocalPosition.Y - start.Y;
@@ -143,7 +143,7 @@ public sealed class TimerTests
         Assert.True(text.Color.A < 1f);
 
         // A second penalty restarts the movement from the label's start (its first step is taken at once).
-        scene.Timer.timePenalty(30);
+        scene.Timer.TimePenalty(30);
         Assert.True(MathF.Abs(label.Transform.LocalPosition.Y - start.Y) < MathF.Abs(rise) * 0.1f);
         Assert.Equal(1f, text.Color.A);
         Assert.True(label.Object.ActiveSelf);

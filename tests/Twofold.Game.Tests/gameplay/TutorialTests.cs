@@ -24,16 +24,16 @@ public sealed class TutorialTests
 
         public GameManager Manager => Live.Of<GameManager>()!;
 
-        public TutorialManager Steps => Manager.tutorial!;
+        public TutorialManager Steps => Manager.Tutorial!;
 
         public SceneObject Object(string name) => name switch
         {
-            "TouchFinger" => Steps.touchFinger!,
-            "TouchFinger2" => Steps.touchFinger2!,
-            "ZoomFinger" => Steps.zoomFinger!,
-            "ZoomFinger2" => Steps.zoomFinger2!,
-            "ZoomCaption" => Steps.zoomCaption!,
-            "HintButtonFinger" => Steps.hintButtonFinger!.Object,
+            "TouchFinger" => Steps.TouchFinger!,
+            "TouchFinger2" => Steps.TouchFinger2!,
+            "ZoomFinger" => Steps.ZoomFinger!,
+            "ZoomFinger2" => Steps.ZoomFinger2!,
+            "ZoomCaption" => Steps.ZoomCaption!,
+            "HintButtonFinger" => Steps.HintButtonFinger!.Object,
             _ => Game.Engine.Find(name) ?? throw new InvalidOperationException("no active object " + name),
         };
 
@@ -52,7 +52,7 @@ public sealed class TutorialTests
             Game.Host.Step(35);
         }
 
-        public void TapDifference(int n) => Game.Host.TapObject(Manager.loader!.diffList[n]);
+        public void TapDifference(int n) => Game.Host.TapObject(Manager.Loader!.DiffList[n]);
 
         public void Until(Func<bool> condition, string what) => Game.Host.StepUntil(condition, what, 900);
 
@@ -69,9 +69,9 @@ public sealed class TutorialTests
     public void a_fresh_install_lights_difference_0_after_1_2_seconds_then_zooms_and_asks_for_the_hint_button()
     {
         using var t = new Tutorial();
-        Assert.True(t.Steps.isTutorialLevel);
+        Assert.True(t.Steps.IsTutorialLevel);
         Assert.True(t.Manager.State.ControlsLocked);
-        Assert.Equal(0, t.Steps.isFirstTutorial);
+        Assert.Equal(0, t.Steps.IsFirstTutorial);
         // The steps wait for the splash over a fresh install to go.
         t.Until(() => t.Steps.Object.Engine.Store.Get(StoredKeys.IsFirstTutorial) == 1, "the tutorial starts");
         t.Game.Host.Step(60);
@@ -79,7 +79,7 @@ public sealed class TutorialTests
 
         t.Until(() => t.Manager.State.IsFocused, "difference 0 is lit");
         Assert.Equal(1, t.Game.Engine.Store.Get(StoredKeys.IsFirstTutorial));
-        Assert.Equal(0, t.Steps.isFirstTutorial);
+        Assert.Equal(0, t.Steps.IsFirstTutorial);
         Assert.Equal(0, t.Manager.State.FocusedDifference);
         Assert.False(t.Manager.State.ControlsLocked);
         Assert.True(t.Object("TouchFinger").ActiveSelf && t.Object("TouchFinger2").ActiveSelf);
@@ -87,7 +87,7 @@ public sealed class TutorialTests
 
         t.TapDifference(0);
         t.Game.Host.Step();
-        Assert.Equal(TutorialPhase.zoom, t.Steps.tutorialPhase);
+        Assert.Equal(TutorialPhase.zoom, t.Steps.TutorialPhase);
         Assert.False(t.Object("TouchFinger").ActiveSelf);
         Assert.Equal(1, t.Manager.State.FocusedDifference);
         t.Game.Host.Step(35);
@@ -104,7 +104,7 @@ public sealed class TutorialTests
         // Found without zooming: the step ends at once and says so.
         t.TapDifference(1);
         t.Game.Host.Step(2);
-        Assert.Equal(TutorialPhase.useHint, t.Steps.tutorialPhase);
+        Assert.Equal(TutorialPhase.useHint, t.Steps.TutorialPhase);
         Assert.False(t.Object("ZoomFinger").ActiveSelf);
         Assert.False(t.Object("ZoomCaption").ActiveSelf);
         Assert.True(t.Object("HintButtonFinger").ActiveSelf);
@@ -113,7 +113,7 @@ public sealed class TutorialTests
 
         t.TapWidget("HintButton");
         t.Game.Host.Step();
-        Assert.Equal(TutorialPhase.done, t.Steps.tutorialPhase);
+        Assert.Equal(TutorialPhase.done, t.Steps.TutorialPhase);
         Assert.False(t.Object("HintButtonFinger").ActiveSelf);
         // One report per step; they travel side by side, so they may arrive in any order.
         Assert.Equal(["phase=firstHint", "phase=useHint", "phase=zoom"], t.Game.Targets("/tutorial").Select(x => x.Split('&').First(p => p.StartsWith("phase="))).Order());
@@ -124,7 +124,7 @@ public sealed class TutorialTests
     public void the_hands_are_pointers_drawn_over_each_picture_its_frame_and_corners_and_never_clipped()
     {
         using var t = new Tutorial();
-        foreach (var (fingers, picture) in new[] { ("TouchFinger", t.Manager.image1!), ("TouchFinger2", t.Manager.image2!), ("ZoomFinger", t.Manager.image1!), ("ZoomFinger2", t.Manager.image2!) })
+        foreach (var (fingers, picture) in new[] { ("TouchFinger", t.Manager.Image1!), ("TouchFinger2", t.Manager.Image2!), ("ZoomFinger", t.Manager.Image1!), ("ZoomFinger2", t.Manager.Image2!) })
         {
             var hands = t.Object(fingers).GetComponentsInChildren<PictureRenderer>(includeInactive: true);
             var under = picture.Object.GetComponentsInChildren<PictureRenderer>(includeInactive: true);
@@ -147,7 +147,7 @@ public sealed class TutorialTests
         t.TapWidget("HintButton");
         t.TapDifference(2);
         t.Game.Host.Step();
-        Assert.Equal(TutorialPhase.done, t.Steps.tutorialPhase);
+        Assert.Equal(TutorialPhase.done, t.Steps.TutorialPhase);
         var finger = t.Object("HintButtonFinger");
 
         t.Game.Host.Step(170);
@@ -165,15 +165,15 @@ public sealed class TutorialTests
     {
         using var t = new Tutorial();
         t.FindTheHintedDifference();
-        var centre = t.Game.Host.ToScreen(t.Manager.loader!.circleList[1].Transform.Position);
+        var centre = t.Game.Host.ToScreen(t.Manager.Loader!.CircleList[1].Transform.Position);
 
         t.Game.Host.Pinch(centre, 60f, 500f, frames: 20);
         t.Game.Host.Step(5);
-        Assert.True(t.Steps.conditions[0]);
+        Assert.True(t.Steps.Conditions[0]);
         Assert.False(t.Object("ZoomFinger").ActiveSelf);
         Assert.Equal(2, Circles(t));
         Assert.Single(t.Game.Events("tutorialPhase2"));
-        Assert.Equal(TutorialPhase.zoom, t.Steps.tutorialPhase);
+        Assert.Equal(TutorialPhase.zoom, t.Steps.TutorialPhase);
     }
 
     [Fact]
@@ -184,8 +184,8 @@ public sealed class TutorialTests
         t.TapDifference(0);
         t.Game.Host.Step(2);
 
-        Assert.Equal(TutorialPhase.zoom, t.Steps.tutorialPhase);
-        Assert.Equal(1, t.Steps.isFirstTutorial);
+        Assert.Equal(TutorialPhase.zoom, t.Steps.TutorialPhase);
+        Assert.Equal(1, t.Steps.IsFirstTutorial);
         Assert.Equal(["\"0\""], FirstTimes(t.Game, "tutorialStart"));
         Assert.Equal(["\"0\""], FirstTimes(t.Game, "TutorialPhase1"));
     }
@@ -196,10 +196,10 @@ public sealed class TutorialTests
         using var t = new Tutorial();
         t.Until(() => t.Manager.State.IsFocused, "difference 0 is lit");
         t.TapDifference(0);
-        t.Game.Host.Tap(t.Game.Host.ToScreen(t.Manager.loader!.diffList[1].Transform.Position));
+        t.Game.Host.Tap(t.Game.Host.ToScreen(t.Manager.Loader!.DiffList[1].Transform.Position));
         t.Game.Host.Step(40);
 
-        Assert.Equal(TutorialPhase.useHint, t.Steps.tutorialPhase);
+        Assert.Equal(TutorialPhase.useHint, t.Steps.TutorialPhase);
         Assert.False(t.Manager.State.IsFocused);
         for (var n = 2; n < 5; n++) t.TapDifference(n);
         Assert.True(t.Manager.State.IsOver);

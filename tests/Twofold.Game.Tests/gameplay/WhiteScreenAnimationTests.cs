@@ -24,7 +24,7 @@ public class WhiteScreenAnimationTests
         {
             flow.Host.Step(1);
             if (double.IsInfinity(picturesIn) && Live.Of<GameManager>()!.State.IsReady) picturesIn = frame * Frame;
-            var alpha = Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha;
+            var alpha = Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha;
             if (starts == null && alpha < 1f) starts = frame * Frame;
             if (alpha <= 0f) return (starts ?? frame * Frame, frame * Frame, picturesIn);
         }
@@ -61,7 +61,7 @@ public class WhiteScreenAnimationTests
 
         Assert.Equal(picturesIn + Frame, starts, 6);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.False(Live.Of<WhiteScreenAnimation>()!.searchIcon!.ActiveSelf);
+        Assert.False(Live.Of<WhiteScreenAnimation>()!.SearchIcon!.ActiveSelf);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class WhiteScreenAnimationTests
 
         Assert.InRange(starts, 0.58, 0.68);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.True(Live.Of<WhiteScreenAnimation>()!.searchIcon!.ActiveSelf);
+        Assert.True(Live.Of<WhiteScreenAnimation>()!.SearchIcon!.ActiveSelf);
         Assert.False(Live.Of<GameManager>()!.State.IsReady);
     }
 
@@ -105,19 +105,19 @@ public class WhiteScreenAnimationTests
         var cover = Live.Of<WhiteScreenAnimation>()!;
         var loads = flow.Engine.Scenes.LoadCount;
 
-        cover.callWhiteScreenEffectFadeIn(1);
+        cover.CallWhiteScreenEffectFadeIn(1);
         var frames = 0;
         while (flow.Engine.Scenes.LoadCount == loads)
         {
-            Assert.True(cover.canvas!.Alpha < 1f || frames >= 10, $"white after {frames} frames");
+            Assert.True(cover.Canvas!.Alpha < 1f || frames >= 10, $"white after {frames} frames");
             flow.Host.Step();
             frames++;
             Assert.True(frames < 30, "the scene was never loaded");
         }
 
         Assert.InRange(frames * Frame, 0.15, 0.25);
-        Assert.Equal(1f, cover.canvas!.Alpha);
-        Assert.True(Live.Of<LevelManager>()!.turnOffWhiteScreen);
+        Assert.Equal(1f, cover.Canvas!.Alpha);
+        Assert.True(Live.Of<LevelManager>()!.TurnOffWhiteScreen);
         Assert.NotSame(cover, Live.Of<WhiteScreenAnimation>());
     }
 }

@@ -48,7 +48,7 @@ public sealed class ZoomInZoomOutMouseTests
             Assert.True(Vector2.Distance(spot, Under(scene, picture, at)) < 0.002f, $"at {percent} % the spot moved from {spot} to {Under(scene, picture, at)}");
             Assert.Equal(scene.Image1.Transform.LocalScale, scene.Image2.Transform.LocalScale);
         }
-        Assert.Equal("hidden", scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden");
+        Assert.Equal("hidden", scene.Zoom.ZoomLabel1!.Alpha >= 1f ? scene.Zoom.ZoomText1!.Text : "hidden");
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class ZoomInZoomOutMouseTests
         Assert.Equal(1f, scene.Host.Engine.Input.Pinch);
         Assert.Equal(normal, scene.Image1.Transform.LocalScale.X, normal * 0.002f);
         Assert.Equal(0, scene.Game.State.Mistakes);
-        Assert.True(scene.Zoom.isZoomedInLevel);
+        Assert.True(scene.Zoom.IsZoomedInLevel);
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public sealed class ZoomInZoomOutMouseTests
         var centre = Inside(scene, scene.Mask1, 0.5f, 0.5f);
         Wheel(scene, centre, 4f);
         var before = scene.Image1.Transform.Position;
-        var time = scene.Timer.time;
+        var time = scene.Timer.SecondsLeft;
 
         scene.Host.Input.MousePosition = centre;
         if (middle) scene.Host.Input.MiddleDown = true;
@@ -99,8 +99,8 @@ public sealed class ZoomInZoomOutMouseTests
 
         var moved = scene.Image1.Transform.Position - before;
         Assert.True(moved.X > 0.1f && moved.Y < -0.05f, $"moved by {moved}");
-        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position);
+        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.Distance, scene.Image2.Transform.Position);
         Assert.Equal(0, scene.Game.State.Mistakes);
-        Assert.True(scene.Timer.time >= time - 1f);
+        Assert.True(scene.Timer.SecondsLeft >= time - 1f);
     }
 }

@@ -56,18 +56,18 @@ public sealed class ZoomInZoomOutResizeTests
         using var zoomed = new PlayedLevel(level: 5, timeLimit: 300f);
         Wheel(zoomed, notches);
 
-        Assert.Equal(MathF.Min(300f, 100f * MathF.Pow(1.25f, notches)), zoomed.Zoom.curScale, 0.5f);
+        Assert.Equal(MathF.Min(300f, 100f * MathF.Pow(1.25f, notches)), zoomed.Zoom.CurScale, 0.5f);
         Resize(zoomed, width, height);
 
         AssertClose(resized.Window1, Screen(zoomed, zoomed.Mask1), "window 1");
         AssertClose(resized.Window2, Screen(zoomed, zoomed.Mask2), "window 2");
         Assert.Equal(resized.Scale, zoomed.Image1.Transform.LocalScale);
-        Assert.Equal(100f, zoomed.Zoom.curScale);
+        Assert.Equal(100f, zoomed.Zoom.CurScale);
 
         // Zooming works on the new layout, and going back out shows the whole pictures in their windows.
         var start = zoomed.Image1.Transform.Position;
         Wheel(zoomed, 2.508f);
-        Assert.Equal(175f, zoomed.Zoom.curScale, 0.5f);
+        Assert.Equal(175f, zoomed.Zoom.CurScale, 0.5f);
         AssertClose(resized.Window1, Screen(zoomed, zoomed.Mask1), "window 1 zoomed again");
         Wheel(zoomed, -10f);
         Assert.True(Vector3.Distance(start, zoomed.Image1.Transform.Position) < 1e-4f, $"picture 1 at {zoomed.Image1.Transform.Position}, laid out at {start}");

@@ -30,7 +30,7 @@ public sealed class ZoomInZoomOutTests
         Pinch(scene, from, from + pixels);
     }
 
-    static string Label(PlayedLevel scene) => scene.Zoom.ZoomDegree1!.Alpha >= 1f ? scene.Zoom.zoomDegree1!.Text : "hidden";
+    static string Label(PlayedLevel scene) => scene.Zoom.ZoomLabel1!.Alpha >= 1f ? scene.Zoom.ZoomText1!.Text : "hidden";
 
     [Theory]
     [InlineData(1.5f, 2.5f, "250%")]
@@ -48,8 +48,8 @@ public sealed class ZoomInZoomOutTests
         Assert.Equal(scene.Image1.Transform.LocalScale, scene.Image2.Transform.LocalScale);
         Assert.Equal(label, Label(scene));
         // In a portrait window the second picture has no free room beside it: one label shows.
-        Assert.Equal(0f, scene.Zoom.ZoomDegree2!.Alpha);
-        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position);
+        Assert.Equal(0f, scene.Zoom.ZoomLabel2!.Alpha);
+        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.Distance, scene.Image2.Transform.Position);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class ZoomInZoomOutTests
 
         Assert.Equal(normal, scene.Image1.Transform.LocalScale);
         Assert.Equal(normal, scene.Image2.Transform.LocalScale);
-        Assert.Equal(100f, scene.Zoom.curScale);
+        Assert.Equal(100f, scene.Zoom.CurScale);
         Assert.Equal("hidden", Label(scene));
     }
 
@@ -72,28 +72,28 @@ public sealed class ZoomInZoomOutTests
     {
         using var scene = Zoomable();
         Spread(scene, 0.15f);
-        Assert.False(scene.Zoom.isZoomedInLevel);
+        Assert.False(scene.Zoom.IsZoomedInLevel);
 
         Spread(scene, 0.21f);
         Spread(scene, -1f, from: 200f + scene.Zoom.ImageNormalSize.X * 100f);
 
-        Assert.True(scene.Zoom.isZoomedInLevel);
-        Assert.Equal(100f, scene.Zoom.curScale);
+        Assert.True(scene.Zoom.IsZoomedInLevel);
+        Assert.Equal(100f, scene.Zoom.CurScale);
     }
 
     [Fact]
     public void in_the_tutorials_zoom_step_passing_150_percent_meets_the_condition_and_reports_once()
     {
         using var scene = Zoomable();
-        scene.Tutorial.isTutorialDone = false;
-        scene.Tutorial.tutorialPhase = TutorialPhase.zoom;
-        scene.Tutorial.conditions = new bool[2];
+        scene.Tutorial.IsTutorialDone = false;
+        scene.Tutorial.TutorialPhase = TutorialPhase.zoom;
+        scene.Tutorial.Conditions = new bool[2];
 
         Spread(scene, 0.51f);
         Spread(scene, -1f, from: 200f + scene.Zoom.ImageNormalSize.X * 100f);
         Spread(scene, 0.8f);
 
-        Assert.True(scene.Tutorial.conditions[0]);
+        Assert.True(scene.Tutorial.Conditions[0]);
         Assert.Single(scene.Events("tutorialPhase2"));
     }
 
@@ -115,7 +115,7 @@ public sealed class ZoomInZoomOutTests
 
         Assert.Equal(normal, scene.Image1.Transform.LocalScale);
         Assert.Equal(before.Y, scene.Image1.Transform.Position.Y);
-        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position);
+        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.Distance, scene.Image2.Transform.Position);
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public sealed class ZoomInZoomOutTests
 
         var picture1 = scene.Image1.Bounds;
         Assert.Equal(window1.Min.X, picture1.Min.X, 0.001f);
-        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.distance, scene.Image2.Transform.Position);
+        Assert.Equal(scene.Image1.Transform.Position - scene.Zoom.Distance, scene.Image2.Transform.Position);
         Assert.Equal(window2.Min.X, scene.Image2.Bounds.Min.X, 0.001f);
         Assert.Equal(window1, scene.Mask1.WorldRect);
         Assert.Equal(window2, scene.Mask2.WorldRect);
@@ -210,7 +210,7 @@ public sealed class ZoomInZoomOutTests
         Assert.Equal(normal, scene.Image1.Transform.LocalScale);
         Assert.Equal(normal, scene.Image2.Transform.LocalScale);
         Assert.Equal(start, scene.Image1.Transform.Position);
-        Assert.Equal(start - scene.Zoom.distance, scene.Image2.Transform.Position);
+        Assert.Equal(start - scene.Zoom.Distance, scene.Image2.Transform.Position);
         Assert.Equal("hidden", Label(scene));
     }
 
@@ -219,7 +219,7 @@ public sealed class ZoomInZoomOutTests
     {
         using var scene = Zoomable();
         var normal = scene.Image1.Transform.LocalScale;
-        scene.Hints.showHint();
+        scene.Hints.ShowHint();
 
         Spread(scene, 0.5f);
 

@@ -44,8 +44,8 @@ public sealed class ZoomLabelPlacesTests
         var layout = scene.Engine.FindObjectOfType<ScreenOrientationManager>()!;
         var keepClear = new List<(string, ScreenRect)>
         {
-            ("window 1", Framed(scene, scene.Mask1, layout.frameShare)),
-            ("window 2", Framed(scene, scene.Mask2, layout.frameShare)),
+            ("window 1", Framed(scene, scene.Mask1, layout.FrameShare)),
+            ("window 2", Framed(scene, scene.Mask2, layout.FrameShare)),
         };
         foreach (var name in new[] { "TopBar", "Checkboxes" }) keepClear.Add((name, scene.Engine.Find(name)!.GetComponent<UiRect>()!.WindowRect));
         foreach (var button in scene.Engine.FindObjectsOfType<Button>().Where(b => b.IsActive))
@@ -54,7 +54,7 @@ public sealed class ZoomLabelPlacesTests
         }
 
         var shown = 0;
-        foreach (var (group, text) in new[] { (scene.Zoom.ZoomDegree1!, scene.Zoom.zoomDegree1!), (scene.Zoom.ZoomDegree2!, scene.Zoom.zoomDegree2!) })
+        foreach (var (group, text) in new[] { (scene.Zoom.ZoomLabel1!, scene.Zoom.ZoomText1!), (scene.Zoom.ZoomLabel2!, scene.Zoom.ZoomText2!) })
         {
             if (group.Alpha < 1f) continue;
             shown++;

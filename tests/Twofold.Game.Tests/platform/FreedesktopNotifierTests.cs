@@ -17,13 +17,13 @@ public sealed class FreedesktopNotifierTests
         Assert.Empty(server.Notified);
 
         host.Clock.Advance(TimeSpan.FromSeconds(1));
-        host.Host.StepUntilReal(() => host.Service.Kept[0].desktopId != 0, "the desktop's answer to the first reminder");
+        host.Host.StepUntilReal(() => host.Service.Kept[0].DesktopId != 0, "the desktop's answer to the first reminder");
         var shown = Assert.Single(server.Notified);
         var first = host.Service.Kept[0];
-        Assert.Equal((shown.Id, "Twofold", first.title, first.text, (byte)1), (shown.Id, shown.App, shown.Summary, shown.Body, shown.Urgency));
+        Assert.Equal((shown.Id, "Twofold", first.Title, first.Text, (byte)1), (shown.Id, shown.App, shown.Summary, shown.Body, shown.Urgency));
         Assert.Equal(["default", "Play"], shown.Actions);
-        Assert.Equal(shown.Id, host.KeptOnDisk()[0].desktopId);
-        Assert.All(host.Service.Kept.Skip(1), n => Assert.False(n.shown));
+        Assert.Equal(shown.Id, host.KeptOnDisk()[0].DesktopId);
+        Assert.All(host.Service.Kept.Skip(1), n => Assert.False(n.Shown));
 
         host.ComeBack();
         host.Host.StepUntilReal(() => server.Closed.Contains(shown.Id), "the shown reminder taken off the desktop");
@@ -38,7 +38,7 @@ public sealed class FreedesktopNotifierTests
         var (host, server) = (desktop.Host, desktop.Server!);
         host.LeaveWindow();
         host.Clock.Advance(TimeSpan.FromHours(8));
-        host.Host.StepUntilReal(() => host.Service.Kept[0].desktopId != 0, "the first reminder on the desktop");
+        host.Host.StepUntilReal(() => host.Service.Kept[0].DesktopId != 0, "the first reminder on the desktop");
         var shown = Assert.Single(server.Notified);
 
         server.Click(shown.Id);
@@ -63,9 +63,9 @@ public sealed class FreedesktopNotifierTests
         host.Host.Step(5);
 
         var kept = host.Service.Kept;
-        Assert.Equal(kept[3].title, Assert.Single(server.Notified).Summary);
-        Assert.All(kept.Take(4), n => Assert.True(n.shown));
-        Assert.All(kept.Skip(4), n => Assert.False(n.shown));
+        Assert.Equal(kept[3].Title, Assert.Single(server.Notified).Summary);
+        Assert.All(kept.Take(4), n => Assert.True(n.Shown));
+        Assert.All(kept.Skip(4), n => Assert.False(n.Shown));
     }
 
     [SessionBusFact]

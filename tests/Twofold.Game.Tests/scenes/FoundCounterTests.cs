@@ -16,11 +16,11 @@ public class FoundCounterTests
         var count = Count(flow);
         Assert.Equal("0 / 2", count.Text);
 
-        flow.Host.TapObject(Live.Of<GameManager>()!.loader!.diffList[0]);
+        flow.Host.TapObject(Live.Of<GameManager>()!.Loader!.DiffList[0]);
         flow.Host.Step();
         Assert.Equal("1 / 2", count.Text);
 
-        flow.Host.TapObject(Live.Of<GameManager>()!.loader!.diffList[1]);
+        flow.Host.TapObject(Live.Of<GameManager>()!.Loader!.DiffList[1]);
         flow.Host.Step();
         Assert.Equal("2 / 2", count.Text);
     }

@@ -51,6 +51,6 @@ public sealed class HomeSceneTests
         host.Step(2);
 
         Assert.Equal(GameScenes.Game, host.Engine.Scenes.ActiveIndex);
-        Assert.Equal(0, Live.Of<LevelManager>()!.levelNum);
+        Assert.Equal(0, Live.Of<LevelManager>()!.LevelNum);
     }
 }

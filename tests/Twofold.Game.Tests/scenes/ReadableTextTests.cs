@@ -63,7 +63,7 @@ public sealed class ReadableTextTests
             Popup(scene, () => scene.Host.PressKey(Key.F1), GameScene.HelpPopupName);
             Popup(scene, () => scene.Host.PressKey(Key.Escape), "ExitPopup");
             Popup(scene, () => TapWidget(scene.Host, scene.Engine.Find("SettingsButton")!), SettingsPopup.Name);
-            scene.Timer.time = 1f;
+            scene.Timer.SecondsLeft = 1f;
             scene.Host.StepUntil(() => scene.FailPanel.ActiveInHierarchy, "the time-out panel", 300);
             scene.Host.Step(30);
             AssertReadable(scene.Host, "the time-out panel");
@@ -71,7 +71,7 @@ public sealed class ReadableTextTests
         using (var scene = new PlayedLevel(level: 5, timeLimit: 120f, width: width, height: height))
         {
             for (var i = 0; i < PlayedLevel.DifferenceCentres.Length; i++) scene.Tap(scene.Difference1(i));
-            scene.Host.StepUntil(() => scene.CompletedPanel.ActiveInHierarchy && scene.Cover.canvas!.Alpha <= 0f, "the completed panel", 1200);
+            scene.Host.StepUntil(() => scene.CompletedPanel.ActiveInHierarchy && scene.Cover.Canvas!.Alpha <= 0f, "the completed panel", 1200);
             AssertReadable(scene.Host, "the completed panel");
         }
     }

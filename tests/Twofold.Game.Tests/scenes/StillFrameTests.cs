@@ -20,13 +20,13 @@ public sealed class StillFrameTests
         host.Step(300);
         var drawnUntouched = host.Engine.Changes.DrawnFrames - drawnBefore;
 
-        var loader = game.loader!;
-        foreach (var difference in loader.diffList)
+        var loader = game.Loader!;
+        foreach (var difference in loader.DiffList)
         {
             host.TapObject(difference);
             host.Step(20);
         }
-        host.StepUntil(() => game.gameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
+        host.StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy, "the level-completed panel", 600);
         host.Step(120);
 
         Assert.Null(host.Engine.Changes.FirstUnmarkedChange);
@@ -68,7 +68,7 @@ public sealed class StillFrameTests
         host.Step(60);
         untouched = host.Engine.Changes.DrawnFrames - untouched;
 
-        Live.Of<Twofold.Game.Gameplay.Timer>()!.time = 25f;
+        Live.Of<Twofold.Game.Gameplay.Timer>()!.SecondsLeft = 25f;
         host.Step(30);
         var beating = host.Engine.Changes.DrawnFrames;
         host.Step(60);

@@ -15,7 +15,7 @@ public sealed class AnalyticsInitTests
         {
             using var services = new ServicesHost(dataFolder: folder.Path).AtHome(level: 3);
             var analytics = Live.Of<AnalyticsInit>()!;
-            analytics.StartTask(analytics.tutorialEndEvent(0));
+            analytics.StartTask(analytics.TutorialEndEvent(0));
             services.Host.Step();
 
             Assert.Equal(int.Parse(expected), services.Engine.Store.Get(StoredKeys.SessionNumber));
@@ -28,13 +28,13 @@ public sealed class AnalyticsInitTests
     {
         using var services = new ServicesHost().AtHome(level: 3);
         var analytics = Live.Of<AnalyticsInit>()!;
-        Assert.False(analytics.isAnalyticsInitialized);
+        Assert.False(analytics.IsAnalyticsInitialized);
 
-        analytics.StartTask(analytics.completeEvent(1042, 40, 1, 2, 57, isZoomed: true, actualTime: 0));
+        analytics.StartTask(analytics.CompleteEvent(1042, 40, 1, 2, 57, isZoomed: true, actualTime: 0));
         Assert.Empty(services.Events("completeness"));
         services.Host.Step();
 
-        Assert.True(analytics.isAnalyticsInitialized);
+        Assert.True(analytics.IsAnalyticsInitialized);
         var sent = Assert.Single(services.Events("completeness"));
         Assert.Equal(
             ["DeviceID", "ImageID", "LevelTime", "HintCount", "MistakeCount", "SessionTime", "LevelNum", "actualTime", "isZoomed", "sessionNumber"],
@@ -52,11 +52,11 @@ public sealed class AnalyticsInitTests
     {
         using var services = new ServicesHost().AtHome(level: 3);
         var analytics = Live.Of<AnalyticsInit>()!;
-        analytics.StartTask(analytics.tutorialStartEvent(storedFlag));
-        analytics.StartTask(analytics.tutorialPhase1Event(1, storedFlag));
-        analytics.StartTask(analytics.tutorialPhase2Event([1, 0], storedFlag));
-        analytics.StartTask(analytics.trueAnswerFirstTutorial(1, 0, 3, 2, storedFlag));
-        analytics.StartTask(analytics.tutorialCancelEvent("zoom", storedFlag));
+        analytics.StartTask(analytics.TutorialStartEvent(storedFlag));
+        analytics.StartTask(analytics.TutorialPhase1Event(1, storedFlag));
+        analytics.StartTask(analytics.TutorialPhase2Event([1, 0], storedFlag));
+        analytics.StartTask(analytics.TrueAnswerFirstTutorial(1, 0, 3, 2, storedFlag));
+        analytics.StartTask(analytics.TutorialCancelEvent("zoom", storedFlag));
         services.Host.Step();
 
         foreach (var name in new[] { "tutorialStart", "TutorialPhase1", "tutorialPhase2", "trueAnswerFirstTutorial", "tutorialCancel" })
@@ -74,9 +74,9 @@ public sealed class AnalyticsInitTests
     {
         using var services = new ServicesHost().AtHome(level: 3);
         var analytics = Live.Of<AnalyticsInit>()!;
-        analytics.StartTask(analytics.failEvent(1042, 1, 0, found, 57, isZoomed: false, isDaily: true, actualTime: 0));
-        analytics.StartTask(analytics.hintEvent(1042, 1, found, 20, 57));
-        analytics.StartTask(analytics.missClickEvent(1042, found, 57));
+        analytics.StartTask(analytics.FailEvent(1042, 1, 0, found, 57, isZoomed: false, isDaily: true, actualTime: 0));
+        analytics.StartTask(analytics.HintEvent(1042, 1, found, 20, 57));
+        analytics.StartTask(analytics.MissClickEvent(1042, found, 57));
         services.Host.Step();
 
         foreach (var name in new[] { "fail", "hint", "missClick" })
@@ -94,14 +94,14 @@ public sealed class AnalyticsInitTests
         using var services = new ServicesHost().AtHome(level: 3);
         services.Host.Step(60);
         var analytics = Live.Of<AnalyticsInit>()!;
-        var clock = analytics.sessionTime;
+        var clock = analytics.SessionTime;
 
         services.Engine.Scenes.LoadNow(GameScenes.Home);
         services.Host.Step();
 
         Assert.Same(analytics, Live.Of<AnalyticsInit>());
         Assert.Equal(1, services.Engine.Store.Get(StoredKeys.SessionNumber));
-        Assert.InRange(analytics.sessionTime, clock, clock + 0.05f);
+        Assert.InRange(analytics.SessionTime, clock, clock + 0.05f);
     }
 
     [Fact]
@@ -113,11 +113,11 @@ public sealed class AnalyticsInitTests
         Directory.CreateDirectory(log);
         using var services = new ServicesHost(dataFolder: folder.Path).AtHome(level: 3);
         var analytics = Live.Of<AnalyticsInit>()!;
-        analytics.StartTask(analytics.tryNowClick());
-        analytics.StartTask(analytics.tutorialEndEvent(0));
-        services.Host.StepUntilReal(() => analytics.remotesAreFetched && Live.Of<DailyObjectives>()!.dateChecked, "the remote values and the date are in");
+        analytics.StartTask(analytics.TryNowClick());
+        analytics.StartTask(analytics.TutorialEndEvent(0));
+        services.Host.StepUntilReal(() => analytics.RemotesAreFetched && Live.Of<DailyObjectives>()!.DateChecked, "the remote values and the date are in");
 
-        Assert.True(analytics.isAnalyticsInitialized);
+        Assert.True(analytics.IsAnalyticsInitialized);
         Assert.Single(services.Targets("/remote-values"));
         Assert.Single(services.Targets("/get_date"));
         services.Host.StepUntilReal(() => services.Server.Hits.Any(h => h.Path.EndsWith(BucketKeys.DailyList, StringComparison.Ordinal)), "the daily list is asked for");

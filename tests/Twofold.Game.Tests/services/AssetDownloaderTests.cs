@@ -11,7 +11,7 @@ public sealed class AssetDownloaderTests
     {
         var downloader = Live.Of<AssetDownloader>()!;
         int? result = null;
-        downloader.StartTask(downloader.checkNextLevelIsReady(r => result = r));
+        downloader.StartTask(downloader.CheckNextLevelIsReady(r => result = r));
         services.Host.Step();
         return result!.Value;
     }
@@ -28,18 +28,18 @@ public sealed class AssetDownloaderTests
     public void the_menus_learn_whether_the_current_level_can_be_played_now(string where, bool online, int offlineCount, int expected)
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        services.Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.remotesAreFetched, "the remote values");
+        services.Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.RemotesAreFetched, "the remote values");
         services.Engine.Store.Set(StoredKeys.OfflineCount, offlineCount);
         services.Engine.Device.OverrideReachability(online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
         if (where != "built in")
         {
-            Live.Of<LevelManager>()!.curLevel = 9055;
-            var name = Levels.levelFileNameGenerator("9055");
+            Live.Of<LevelManager>()!.CurLevel = 9055;
+            var name = Levels.LevelFileNameGenerator("9055");
             if (where != "nowhere") File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + ".jpg"), LoopbackBucket.Picture(55, false));
             if (where == "both cached") File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + "Diff.jpg"), LoopbackBucket.Picture(55, true));
         }
 
-        Assert.Equal(50, Live.Of<AssetDownloader>()!.maxOfflineLevel);
+        Assert.Equal(50, Live.Of<AssetDownloader>()!.MaxOfflineLevel);
         Assert.Equal(expected, Readiness(services));
         Assert.Equal(where != "built in" && where != "both cached" && !online, services.Host.Infos.Contains("Error. Check internet connection!"));
     }
@@ -48,22 +48,22 @@ public sealed class AssetDownloaderTests
     public void the_look_ahead_wraps_round_the_order_and_a_second_one_over_known_pictures_asks_for_nothing()
     {
         using var services = new ServicesHost().AtHome(level: 3);
-        services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.readyPhotoIds.Count + Live.Of<AssetDownloader>()!.missingPhotoIds.Count > 9, "the start-up look-ahead");
+        services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.ReadyPhotoIds.Count + Live.Of<AssetDownloader>()!.MissingPhotoIds.Count > 9, "the start-up look-ahead");
         var levels = Live.Of<LevelManager>()!;
-        levels.levelList = Enumerable.Range(0, 200).Select(i => new Level(90000 + i)).ToList();
-        levels.levelNum = 198;
+        levels.LevelList = Enumerable.Range(0, 200).Select(i => new Level(90000 + i)).ToList();
+        levels.LevelNum = 198;
         var downloader = Live.Of<AssetDownloader>()!;
         var before = services.Server.Hits.Count;
 
-        var first = downloader.StartTask(downloader.checkNextLevels(10));
+        var first = downloader.StartTask(downloader.CheckNextLevels(10));
         var wanted = new[] { 198, 199, 0, 1, 2, 3, 4, 5, 6, 7 }.Select(i => 90000 + i).ToList();
-        services.Host.StepUntilReal(() => first.IsDone && wanted.All(downloader.missingPhotoIds.Contains), "the look-ahead's downloads");
+        services.Host.StepUntilReal(() => first.IsDone && wanted.All(downloader.MissingPhotoIds.Contains), "the look-ahead's downloads");
 
         var asked = services.Server.Hits.Skip(before).Select(h => h.Path).Where(p => p.Contains("/Images/")).ToList();
         Assert.Equal(wanted.Select(id => $"/twofold-levels/Images/{id}.jpg").Order(), asked.Order());
 
-        downloader.readyPhotoIds.AddRange(Enumerable.Range(0, 200).Select(i => 90000 + i));
-        var second = downloader.StartTask(downloader.checkNextLevels(10));
+        downloader.ReadyPhotoIds.AddRange(Enumerable.Range(0, 200).Select(i => 90000 + i));
+        var second = downloader.StartTask(downloader.CheckNextLevels(10));
         Assert.True(services.Host.RunUntil(() => second.IsDone, maxFrames: 5), "a look-ahead over known pictures ends within a few frames");
         Assert.Equal(asked.Count, services.Server.Hits.Skip(before).Count(h => h.Path.Contains("/Images/")));
     }
@@ -76,7 +76,7 @@ public sealed class AssetDownloaderTests
         using var services = new ServicesHost(hit => hit.Path == "/twofold-levels/" + first ? HttpReply.Ok(LoopbackBucket.Picture(1, false)) : ServicesHost.Answer(hit)).AtHome(level: 3);
         var downloader = Live.Of<AssetDownloader>()!;
         bool? ok = null;
-        downloader.StartTask(downloader.downloadImage(id, Levels.levelFileNameGenerator(id.ToString()), r => ok = r));
+        downloader.StartTask(downloader.DownloadImage(id, Levels.LevelFileNameGenerator(id.ToString()), r => ok = r));
         services.Host.StepUntilReal(() => ok != null, "the pair download");
 
         Assert.False(ok);

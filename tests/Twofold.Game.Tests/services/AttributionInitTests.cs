@@ -10,11 +10,11 @@ public sealed class AttributionInitTests
 {
     public static TheoryData<string, Action<AttributionInit>, string, string[]> Events => new()
     {
-        { "level", a => a.sendCompletenessEvent(40, 2, 412), "lvlcmp", ["deviceId", "imageId=412", "actualTime=40", "hintCount=2", "sessionNumber=3"] },
-        { "daily", a => a.sendDailyCompletenessEvent(75, 0, 9, 200), "daycmp", ["deviceId", "imageId=9", "actualTime=75", "hintCount=0", "sessionNumber=3", "dayOfYear=200"] },
-        { "multiplayer", a => a.sendMultiplayerCompletenessEvent(12, 1, 30, 7), "mulcmp", ["deviceId", "imageId=30", "actualTime=12", "hintCount=1", "sessionNumber=3"] },
-        { "first tutorial", a => a.sendTutorialCompletenessEvent(0), "tutcmp", ["isFirstTime=0", "deviceId", "sessionNumber=3"] },
-        { "replayed tutorial", a => a.sendTutorialCompletenessEvent(1), "tutcmp", ["isFirstTime=1", "deviceId", "sessionNumber=3"] },
+        { "level", a => a.SendCompletenessEvent(40, 2, 412), "lvlcmp", ["deviceId", "imageId=412", "actualTime=40", "hintCount=2", "sessionNumber=3"] },
+        { "daily", a => a.SendDailyCompletenessEvent(75, 0, 9, 200), "daycmp", ["deviceId", "imageId=9", "actualTime=75", "hintCount=0", "sessionNumber=3", "dayOfYear=200"] },
+        { "multiplayer", a => a.SendMultiplayerCompletenessEvent(12, 1, 30, 7), "mulcmp", ["deviceId", "imageId=30", "actualTime=12", "hintCount=1", "sessionNumber=3"] },
+        { "first tutorial", a => a.SendTutorialCompletenessEvent(0), "tutcmp", ["isFirstTime=0", "deviceId", "sessionNumber=3"] },
+        { "replayed tutorial", a => a.SendTutorialCompletenessEvent(1), "tutcmp", ["isFirstTime=1", "deviceId", "sessionNumber=3"] },
     };
 
     [Theory]
@@ -42,9 +42,9 @@ public sealed class AttributionInitTests
         host.Engine.Store.Set(StoredKeys.SessionNumber, 5);
         var attribution = Attribution(host);
 
-        attribution.sendCompletenessEvent(1, 0, 2);
+        attribution.SendCompletenessEvent(1, 0, 2);
         host.Step();
-        attribution.sendCompletenessEvent(1, 0, 2);
+        attribution.SendCompletenessEvent(1, 0, 2);
 
         var numbers = Lines(host).Select(l => l.GetProperty("callbackParameters").GetProperty("sessionNumber").GetString());
         Assert.Equal(["0", "5"], numbers);
@@ -55,7 +55,7 @@ public sealed class AttributionInitTests
     {
         using var host = new TestHost();
         var sdk = Sdk(host);
-        host.Engine.CreateObject("AttributionInit").AddComponent(new AttributionInit { sdk = sdk });
+        host.Engine.CreateObject("AttributionInit").AddComponent(new AttributionInit { Sdk = sdk });
 
         host.Step();
         Assert.Contains("Ad ID =" + sdk.Adid, host.Infos);
@@ -81,7 +81,7 @@ public sealed class AttributionInitTests
         new(new JsonLinesFile(Path.Combine(host.DataFolder, JsonLinesAttribution.FileName)), host.Engine.MainThread, host.Engine.Device.DeviceId);
 
     static AttributionInit Attribution(TestHost host) =>
-        host.Engine.CreateObject("AttributionInit").AddComponent(new AttributionInit { sdk = Sdk(host) });
+        host.Engine.CreateObject("AttributionInit").AddComponent(new AttributionInit { Sdk = Sdk(host) });
 
     internal static List<JsonElement> Lines(TestHost host)
     {

@@ -20,10 +20,10 @@ public sealed class BackendTests
             services.Host.StepUntilReal(() => DateHits() == n, "date request " + n);
             attempts.Add(services.Engine.Time.UnscaledNow);
         }
-        services.Host.StepUntilReal(() => backend.isInitialized, "the date");
+        services.Host.StepUntilReal(() => backend.IsInitialized, "the date");
 
         Assert.All(attempts.Zip(attempts.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 3.0, 3.1));
-        Assert.Equal(ServicesHost.Date, backend.dateString);
+        Assert.Equal(ServicesHost.Date, backend.DateString);
         Assert.True(backend.TryGetServerDate(out var date));
         Assert.Equal(new DateTime(2026, 12, 24, 10, 0, 0), date);
         Assert.Contains("BACKEND INITIALIZED AND ONLINE DATE IS " + ServicesHost.Date, services.Host.Infos);
@@ -57,8 +57,8 @@ public sealed class BackendTests
         services.Host.Step();
         var backend = Live.Of<Backend>()!;
         var analytics = Live.Of<AnalyticsInit>()!;
-        backend.appVersion = "1.2 beta/7";
-        analytics.sessionTime = 12.9f;
+        backend.AppVersion = "1.2 beta/7";
+        analytics.SessionTime = 12.9f;
         var id = services.DeviceId;
 
         backend.StartTask(backend.OptionsEvent(true, false, true));

@@ -17,7 +17,7 @@ public sealed class DownloadedLevelsTests
         public Run(string dataFolder, int level, bool serverUp = true, Action<LoopbackBucket>? adjust = null, double requestSeconds = TestServices.PatientSeconds)
         {
             Services = new ServicesHost(hit => Bucket.Answer(hit), dataFolder);
-            Bucket = new LoopbackBucket(BuiltInLevelOrder.Load().Select(l => l.photoId).ToList());
+            Bucket = new LoopbackBucket(BuiltInLevelOrder.Load().Select(l => l.PhotoId).ToList());
             adjust?.Invoke(Bucket);
             if (!serverUp) Services.Server.Dispose();
             Services.Engine.Store.Set(StoredKeys.LevelListNum, 1);
@@ -40,14 +40,14 @@ public sealed class DownloadedLevelsTests
         /// <summary>Play, as a player can press it: once the order list is in and the home cover has cleared.</summary>
         public void PressPlay()
         {
-            Services.Host.StepUntilReal(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "the level order list");
-            Services.Host.StepUntilReal(() => Live.Of<WhiteScreenAnimation>()!.canvas is { Alpha: <= 0f }, "the home cover cleared");
-            Live.Of<LevelManager>()!.levelCaller();
+            Services.Host.StepUntilReal(() => Live.Of<LevelManager>()!.NewLevelsDownloaded, "the level order list");
+            Services.Host.StepUntilReal(() => Live.Of<WhiteScreenAnimation>()!.Canvas is { Alpha: <= 0f }, "the home cover cleared");
+            Live.Of<LevelManager>()!.LevelCaller();
         }
 
         public void FindAll(GameManager game)
         {
-            foreach (var rectangle in game.loader!.diffList) Services.Host.TapObject(rectangle);
+            foreach (var rectangle in game.Loader!.DiffList) Services.Host.TapObject(rectangle);
             Assert.True(game.State.IsOver);
         }
 
@@ -64,19 +64,19 @@ public sealed class DownloadedLevelsTests
         var game = run.Play();
         var id = LoopbackBucket.IdOf(55);
 
-        Assert.Equal(id, Live.Of<LevelManager>()!.curLevel);
+        Assert.Equal(id, Live.Of<LevelManager>()!.CurLevel);
         Assert.Equal("Level 55", game.LevelInfoText!.Text);
         run.Services.Host.StepUntilReal(() => Enumerable.Range(55, 10).All(run.PairCached), "the next ten levels cached");
         Assert.False(run.PairCached(65));
         Assert.All(run.Services.Server.Hits.Where(h => h.Path.Contains("/Images/")).GroupBy(h => h.Path), picture => Assert.Single(picture));
 
-        run.Services.Host.Tap(run.Services.Host.ToScreen(game.image1!.Transform.TransformPoint(new(0.45f, 0.45f, 0))));
-        Live.Of<HintManager>()!.showHint();
+        run.Services.Host.Tap(run.Services.Host.ToScreen(game.Image1!.Transform.TransformPoint(new(0.45f, 0.45f, 0))));
+        Live.Of<HintManager>()!.ShowHint();
         run.FindAll(game);
         Assert.Equal(56, run.Services.Engine.Store.Get(StoredKeys.Level));
 
         var device = Regex.Escape(run.Services.DeviceId);
-        var version = Regex.Escape(Live.Of<Backend>()!.appVersion);
+        var version = Regex.Escape(Live.Of<Backend>()!.AppVersion);
         var expected = new (string Path, string Pattern)[]
         {
             ("/session_start", $"deviceId={device}&levelNum=55&appVer={version}"),
@@ -107,11 +107,11 @@ public sealed class DownloadedLevelsTests
         using var offline = new Run(folder.Path, level: 57, serverUp: false);
         var game = offline.Play();
 
-        Assert.Equal(LoopbackBucket.IdOf(57), Live.Of<LevelManager>()!.curLevel);
+        Assert.Equal(LoopbackBucket.IdOf(57), Live.Of<LevelManager>()!.CurLevel);
         offline.FindAll(game);
         Assert.Equal(58, offline.Services.Engine.Store.Get(StoredKeys.Level));
         Assert.Contains("NOT FOUND", offline.Services.Host.Infos);
-        Assert.Contains("Couldn't get " + Levels.levelsJson + " list.", offline.Services.Host.Infos);
+        Assert.Contains("Couldn't get " + Levels.LevelsJson + " list.", offline.Services.Host.Infos);
         Assert.Equal(0, offline.Services.Engine.ExceptionCount);
     }
 
@@ -127,7 +127,7 @@ public sealed class DownloadedLevelsTests
             foreach (var key in keys) bucket.Replace(key, HttpReply.Failing(404));
         });
         var game = run.Play();
-        run.Services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.missingPhotoIds.Contains(LoopbackBucket.IdOf(56)), "the look-ahead missing level 56");
+        run.Services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.MissingPhotoIds.Contains(LoopbackBucket.IdOf(56)), "the look-ahead missing level 56");
         run.Bucket.Replace(keys[0], HttpReply.Ok(LoopbackBucket.Picture(56, changed: false)));
         run.Bucket.Replace(keys[1], HttpReply.Ok(LoopbackBucket.Picture(56, changed: true)));
         int Fetches() => run.Services.Server.Hits.Count(h => keys.Any(h.Path.EndsWith));
@@ -135,14 +135,14 @@ public sealed class DownloadedLevelsTests
 
         run.FindAll(game);
 
-        var upcoming = Live.Of<LevelManager>()!.upcomingPictures;
+        var upcoming = Live.Of<LevelManager>()!.UpcomingPictures;
         Assert.Equal([next, next + "Diff"], upcoming.Names.Order());
         run.Services.Host.StepUntilReal(() => run.PairCached(56), "level 56 downloaded ahead");
         Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
 
-        Live.Of<LevelManager>()!.levelCaller();
+        Live.Of<LevelManager>()!.LevelCaller();
         run.Services.Host.StepUntilReal(() => Live.Of<GameManager>() is { State.IsReady: true } nextGame && nextGame != game, "level 56 ready");
-        Assert.Equal(LoopbackBucket.IdOf(56), Live.Of<GameManager>()!.loader!.curLevelNum);
+        Assert.Equal(LoopbackBucket.IdOf(56), Live.Of<GameManager>()!.Loader!.PictureId);
         Assert.Equal(fetchesBeforeTheWin + 2, Fetches());
         Assert.Empty(upcoming.Names);
         Assert.Equal(0, run.Services.Engine.ExceptionCount);
@@ -183,7 +183,7 @@ public sealed class DownloadedLevelsTests
         run.Services.Host.StepUntilReal(() => Live.Of<GameManager>() != null, "the game scene");
 
         run.Services.Host.StepUntilReal(() => Enumerable.Range(56, 9).All(run.PairCached), "the other levels cached");
-        run.Services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.missingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing");
+        run.Services.Host.StepUntilReal(() => Live.Of<AssetDownloader>()!.MissingPhotoIds.Contains(LoopbackBucket.IdOf(55)), what + " counted as missing");
 
         Assert.False(File.Exists(run.Cached(LoopbackBucket.NameOf(55))), what);
         Assert.False(Live.Of<GameManager>()!.State.IsReady);

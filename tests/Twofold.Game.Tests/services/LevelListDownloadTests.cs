@@ -6,8 +6,8 @@ namespace Twofold.Game.Tests.Services;
 /// <summary>The level files and the order list downloaded at start, with a good copy already on the device.</summary>
 public sealed class LevelListDownloadTests
 {
-    static readonly string GoodLevels = Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(9100, 90, (0f, 0f))] });
-    static readonly string GoodOrder = Json.ToJson(new LevelSave { levelData = new LevelData { levelArr = [.. Enumerable.Range(9000, 70)] } });
+    static readonly string GoodLevels = Json.ToJson(new Saves { SaveArr = [LevelFlowHost.Record(9100, 90, (0f, 0f))] });
+    static readonly string GoodOrder = Json.ToJson(new LevelSave { LevelData = new LevelData { LevelArr = [.. Enumerable.Range(9000, 70)] } });
 
     public static TheoryData<string, HttpReply?> BadLevelFiles() => new()
     {
@@ -27,14 +27,14 @@ public sealed class LevelListDownloadTests
     public void a_level_file_that_is_not_sound_never_replaces_the_copy_on_the_device(string what, HttpReply? reply)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(Path.Combine(folder.Path, Levels.levelsJson), GoodLevels);
+        File.WriteAllText(Path.Combine(folder.Path, Levels.LevelsJson), GoodLevels);
         using var services = new ServicesHost(hit => hit.Path == "/twofold-levels/LevelSaveLists/Levels.json" ? reply : ServicesHost.Answer(hit), folder.Path)
             .AtHome(level: 3, reply == HttpReply.Silence ? TestServices.HungServerSeconds : TestServices.PatientSeconds);
 
         services.Host.StepUntilReal(() => services.Host.Lines.Any(l => l.Text.Contains("Levels.json is refused") || l.Text == "Couldn't get Levels.json list."),
             what + " turned down");
 
-        Assert.Equal(GoodLevels, File.ReadAllText(Path.Combine(folder.Path, Levels.levelsJson)));
+        Assert.Equal(GoodLevels, File.ReadAllText(Path.Combine(folder.Path, Levels.LevelsJson)));
         Assert.Equal(0, services.Engine.ExceptionCount);
     }
 
@@ -51,11 +51,11 @@ public sealed class LevelListDownloadTests
         services.Engine.Store.Set(StoredKeys.LevelListNum, 1);
         services.AtHome(level: 60);
 
-        services.Host.StepUntilReal(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "an order in place");
+        services.Host.StepUntilReal(() => Live.Of<LevelManager>()!.NewLevelsDownloaded, "an order in place");
 
         Assert.Contains(services.Host.Errors, e => e.StartsWith("The downloaded level list 1 is refused", StringComparison.Ordinal));
         Assert.Equal(GoodOrder, File.ReadAllText(Path.Combine(folder.Path, "LevelList1.json")));
-        Assert.Equal(9060, Live.Of<LevelManager>()!.curLevel);
+        Assert.Equal(9060, Live.Of<LevelManager>()!.CurLevel);
         Assert.Equal(0, services.Engine.Store.Get(StoredKeys.LevelListDownloaded));
         Assert.Equal(0, services.Engine.ExceptionCount);
     }
@@ -69,11 +69,11 @@ public sealed class LevelListDownloadTests
         int Asked() => services.Server.Hits.Count(h => h.Path.EndsWith("LevelList2.json", StringComparison.Ordinal));
         services.Host.StepUntilReal(() => Asked() == 1, "the order list asked for");
 
-        for (var i = 0; i < 5; i++) Live.Of<LevelManager>()!.updateLevelListByDownloading();
+        for (var i = 0; i < 5; i++) Live.Of<LevelManager>()!.UpdateLevelListByDownloading();
         services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out");
         Assert.Equal(1, Asked());
 
-        Live.Of<LevelManager>()!.updateLevelListByDownloading();
+        Live.Of<LevelManager>()!.UpdateLevelListByDownloading();
         services.Host.StepUntilReal(() => Asked() == 2, "a new request once the first has ended");
     }
 }

@@ -18,16 +18,16 @@ public sealed class MobileNotificationsTests
         var day = NotificationHost.TenInTheMorning.Date;
         var expected = new List<DateTimeOffset> { At(day, 18), At(day.AddDays(1), 2) };
         expected.AddRange(Enumerable.Range(1, 20).Select(d => At(day.AddDays(d), 9)));
-        Assert.Equal(expected, kept.Select(n => n.fireTime));
-        Assert.All(kept.Take(2), n => Assert.StartsWith("early ", n.title));
-        Assert.All(kept.Skip(2), n => Assert.StartsWith("daily ", n.title));
+        Assert.Equal(expected, kept.Select(n => n.FireTime));
+        Assert.All(kept.Take(2), n => Assert.StartsWith("early ", n.Title));
+        Assert.All(kept.Skip(2), n => Assert.StartsWith("daily ", n.Title));
         Assert.All(kept, n =>
         {
-            Assert.Equal(MobileNotifications.ChannelId, n.channel);
-            Assert.Equal(("small_icon", "large_icon"), (n.smallIcon, n.largeIcon));
-            Assert.Equal(n.title.Replace(" ", " text "), n.text);
+            Assert.Equal(MobileNotifications.ChannelId, n.Channel);
+            Assert.Equal(("small_icon", "large_icon"), (n.SmallIcon, n.LargeIcon));
+            Assert.Equal(n.Title.Replace(" ", " text "), n.Text);
         });
-        Assert.Equal(Enumerable.Range(1, 22), kept.Select(n => n.id));
+        Assert.Equal(Enumerable.Range(1, 22), kept.Select(n => n.Id));
     }
 
     static DateTimeOffset At(DateTime day, int hour) => new(day.AddHours(hour), NotificationHost.TenInTheMorning.Offset);
@@ -38,7 +38,7 @@ public sealed class MobileNotificationsTests
         using var host = new NotificationHost();
 
         var channel = Assert.Single(host.Service.Channels);
-        Assert.Equal(("channel_id", "Default Channel", "Generic notifications", 3), (channel.id, channel.name, channel.description, channel.importance));
+        Assert.Equal(("channel_id", "Default Channel", "Generic notifications", 3), (channel.Id, channel.Name, channel.Description, channel.Importance));
     }
 
     [Fact]
@@ -54,8 +54,8 @@ public sealed class MobileNotificationsTests
         host.LeaveWindow();
         var kept = host.KeptOnDisk();
         Assert.Equal(22, kept.Count);
-        Assert.Equal(NotificationHost.TenInTheMorning.AddHours(3 + 8), kept[0].fireTime);
-        Assert.Equal(Enumerable.Range(23, 22), kept.Select(n => n.id));
+        Assert.Equal(NotificationHost.TenInTheMorning.AddHours(3 + 8), kept[0].FireTime);
+        Assert.Equal(Enumerable.Range(23, 22), kept.Select(n => n.Id));
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class MobileNotificationsTests
 
         host.LeaveWindow();
 
-        var indices = host.KeptOnDisk().Select(n => n.title[^1] - '0').ToList();
+        var indices = host.KeptOnDisk().Select(n => n.Title[^1] - '0').ToList();
         Assert.Equal(22, indices.Count);
         for (var i = 1; i < indices.Count; i++) Assert.NotEqual(indices[i - 1], indices[i]);
     }
@@ -133,13 +133,13 @@ public sealed class MobileNotificationsTests
         {
             for (var draw = 0; draw < 200; draw++)
             {
-                var index = reminders.generateRandomRange(last, 3);
+                var index = reminders.GenerateRandomRange(last, 3);
                 Assert.InRange(index, 0, 2);
                 Assert.NotEqual(last, index);
             }
         }
-        Assert.Equal(0, reminders.generateRandomRange(0, 1));
-        Assert.Equal(0, reminders.generateRandomRange(-1, 1));
+        Assert.Equal(0, reminders.GenerateRandomRange(0, 1));
+        Assert.Equal(0, reminders.GenerateRandomRange(-1, 1));
     }
 
     [Fact]
@@ -155,10 +155,10 @@ public sealed class MobileNotificationsTests
     [Fact]
     public void a_damaged_schedule_file_is_kept_aside_and_the_next_leave_makes_a_new_schedule()
     {
-        const string damaged = "{\"channels\":[{\"id\":\"channel_id\"";
-        using var host = new NotificationHost(prepareFolder: folder => File.WriteAllText(Path.Combine(folder, DesktopNotifications.FileName), damaged));
+        const string Damaged = "{\"channels\":[{\"id\":\"channel_id\"";
+        using var host = new NotificationHost(prepareFolder: folder => File.WriteAllText(Path.Combine(folder, DesktopNotifications.FileName), Damaged));
 
-        Assert.Equal(damaged, File.ReadAllText(host.FilePath + ".corrupt"));
+        Assert.Equal(Damaged, File.ReadAllText(host.FilePath + ".corrupt"));
         Assert.Contains(host.Host.Errors, e => e.Contains(DesktopNotifications.FileName) && e.Contains(".corrupt"));
 
         host.LeaveWindow();

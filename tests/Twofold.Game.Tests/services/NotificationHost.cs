@@ -23,15 +23,15 @@ sealed class NotificationHost : IDisposable
         int seed = 1, Action<string>? prepareFolder = null)
     {
         prepareFolder?.Invoke(Host.DataFolder);
-        var analytics = Host.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { analytics = new JsonLinesAnalytics(AnalyticsPath, Host.Engine.MainThread) });
+        var analytics = Host.Engine.CreateObject("AnalyticsInit").AddComponent(new AnalyticsInit { Analytics = new JsonLinesAnalytics(AnalyticsPath, Host.Engine.MainThread) });
         Service = new DesktopNotifications(FilePath, Clock, desktop?.Invoke(Host.Engine.MainThread), openedById);
         Reminders = Host.Engine.CreateObject("MobileNotifications").AddComponent(new MobileNotifications
         {
-            androidNotifications = Texts("early", earlyTexts),
-            androidNotifications24 = Texts("daily", dailyTexts),
-            notifications = Service,
-            clock = Clock,
-            random = new Random(seed),
+            AndroidNotifications = Texts("early", earlyTexts),
+            AndroidNotifications24 = Texts("daily", dailyTexts),
+            Notifications = Service,
+            Clock = Clock,
+            Random = new Random(seed),
             Analytics = analytics,
         });
         Host.Step();
@@ -44,7 +44,7 @@ sealed class NotificationHost : IDisposable
     /// <summary>Keeps one notification in the data folder's schedule, as an earlier run would have; it gets id 1.</summary>
     public static Action<string> KeepOne(string channel, string title, string text) => folder =>
         new DesktopNotifications(Path.Combine(folder, DesktopNotifications.FileName), TimeProvider.System, null)
-            .Schedule([new LocalNotification { channel = channel, title = title, text = text, fireTime = TenInTheMorning }]);
+            .Schedule([new LocalNotification { Channel = channel, Title = title, Text = text, FireTime = TenInTheMorning }]);
 
     public void LeaveWindow()
     {
@@ -61,8 +61,8 @@ sealed class NotificationHost : IDisposable
     /// <summary>The schedule as a fresh service reads it from the data folder.</summary>
     public IReadOnlyList<LocalNotification> KeptOnDisk() => new DesktopNotifications(FilePath, Clock, null).Kept;
 
-    static androidNotif[] Texts(string list, int count) =>
-        Enumerable.Range(0, count).Select(i => new androidNotif { title = $"{list} {i}", subtitle = $"{list} text {i}" }).ToArray();
+    static ReminderText[] Texts(string list, int count) =>
+        Enumerable.Range(0, count).Select(i => new ReminderText { Title = $"{list} {i}", Subtitle = $"{list} text {i}" }).ToArray();
 
     public void Dispose() => Host.Dispose();
 }

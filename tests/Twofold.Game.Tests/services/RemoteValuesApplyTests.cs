@@ -14,7 +14,7 @@ public sealed class RemoteValuesApplyTests
             : ServicesHost.Answer(hit));
         services.Engine.Store.Set(StoredKeys.SessionNumber, storedSessions);
         services.AtHome(level);
-        services.Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.remotesAreFetched, "the remote values applied");
+        services.Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.RemotesAreFetched, "the remote values applied");
         return services;
     }
 
@@ -23,13 +23,13 @@ public sealed class RemoteValuesApplyTests
     {
         using var services = Start(remoteValues: null, level: 3);
 
-        Assert.Equal(50, Live.Of<AssetDownloader>()!.maxOfflineLevel);
-        Assert.Equal(60.0, Live.Of<AdMediator>()!.pacing.adTimer);
-        Assert.Equal(300f, Live.Of<AdMediator>()!.firstSessionAdTimerLimit);
-        Assert.Equal(2, Live.Of<LevelManager>()!.maxLevelNum);
-        Assert.Equal(15, Live.Of<DailyObjectives>()!.dailyPopupMinLevelLimit);
-        Assert.True(Live.Of<DailyObjectives>()!.dailyRestrictedByLevel);
-        Assert.Equal(services.Server.Url, Live.Of<Backend>()!.URL);
+        Assert.Equal(50, Live.Of<AssetDownloader>()!.MaxOfflineLevel);
+        Assert.Equal(60.0, Live.Of<AdMediator>()!.Pacing.AdTimer);
+        Assert.Equal(300f, Live.Of<AdMediator>()!.FirstSessionAdTimerLimit);
+        Assert.Equal(2, Live.Of<LevelManager>()!.MaxLevelNum);
+        Assert.Equal(15, Live.Of<DailyObjectives>()!.DailyPopupMinLevelLimit);
+        Assert.True(Live.Of<DailyObjectives>()!.DailyRestrictedByLevel);
+        Assert.Equal(services.Server.Url, Live.Of<Backend>()!.Url);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public sealed class RemoteValuesApplyTests
     public void the_offline_limit_is_the_first_start_one_until_the_player_is_past_it(int storedSessions, int level, int limit)
     {
         using var services = Start(remoteValues: "{}", level, storedSessions);
-        Assert.Equal(limit, Live.Of<AssetDownloader>()!.maxOfflineLevel);
+        Assert.Equal(limit, Live.Of<AssetDownloader>()!.MaxOfflineLevel);
     }
 
     [Fact]
@@ -50,20 +50,20 @@ public sealed class RemoteValuesApplyTests
             $$"""{"max_level_list":3.9,"first_session_max_offline_level":20,"max_offline_level":7,"ad_timing":45.5,"first_session_ad_timer_limit":12.25,"daily_popup_min_level_limit":9.9,"daily_restricted_by_level":false,"backend_url":"{{backend}}/"}""",
             level: 21, storedSessions: 1);
 
-        Assert.Equal(3, Live.Of<LevelManager>()!.maxLevelNum);
-        Assert.Equal(7, Live.Of<AssetDownloader>()!.maxOfflineLevel);
-        Assert.Equal(45.5, Live.Of<AdMediator>()!.pacing.adTimer);
-        Assert.Equal(12.25f, Live.Of<AdMediator>()!.firstSessionAdTimerLimit);
-        Assert.Equal(9, Live.Of<DailyObjectives>()!.dailyPopupMinLevelLimit);
-        Assert.False(Live.Of<DailyObjectives>()!.dailyRestrictedByLevel);
-        Assert.Equal(backend, Live.Of<Backend>()!.URL);
+        Assert.Equal(3, Live.Of<LevelManager>()!.MaxLevelNum);
+        Assert.Equal(7, Live.Of<AssetDownloader>()!.MaxOfflineLevel);
+        Assert.Equal(45.5, Live.Of<AdMediator>()!.Pacing.AdTimer);
+        Assert.Equal(12.25f, Live.Of<AdMediator>()!.FirstSessionAdTimerLimit);
+        Assert.Equal(9, Live.Of<DailyObjectives>()!.DailyPopupMinLevelLimit);
+        Assert.False(Live.Of<DailyObjectives>()!.DailyRestrictedByLevel);
+        Assert.Equal(backend, Live.Of<Backend>()!.Url);
     }
 
     [Fact]
     public void a_remote_backend_url_that_is_no_http_address_leaves_the_backend_where_it_is()
     {
         using var services = Start("""{"backend_url":"file:///etc/passwd"}""", level: 3);
-        Assert.Equal(services.Server.Url, Live.Of<Backend>()!.URL);
+        Assert.Equal(services.Server.Url, Live.Of<Backend>()!.Url);
         Assert.Contains(services.Host.Errors, e => e.Contains("file:///etc/passwd"));
     }
 }

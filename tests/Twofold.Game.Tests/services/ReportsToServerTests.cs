@@ -36,21 +36,21 @@ public sealed class ReportsToServerTests
         SceneBuilders.Register(host.Engine, TestServices.At(host.Engine, server.BaseUrl, timeoutSeconds: 20));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Engine.SkipSplash();
-        host.StepUntilReal(() => Live.Of<Backend>()!.isInitialized, "the server's date");
+        host.StepUntilReal(() => Live.Of<Backend>()!.IsInitialized, "the server's date");
         // The session-start reports go out a second of game time after the start.
         host.Step(90);
         host.Engine.Scenes.LoadNow(GameScenes.Game);
         var game = Live.Of<GameManager>()!;
-        host.StepUntilReal(() => game.State.IsReady && !game.State.ControlsLocked && Live.Of<WhiteScreenAnimation>()!.canvas is { Alpha: <= 0f }, "the level ready and uncovered");
+        host.StepUntilReal(() => game.State.IsReady && !game.State.ControlsLocked && Live.Of<WhiteScreenAnimation>()!.Canvas is { Alpha: <= 0f }, "the level ready and uncovered");
 
-        var loader = game.loader!;
-        var imageId = Live.Of<LevelManager>()!.curLevel.ToString();
-        host.Tap(host.ToScreen(game.image1!.Transform.TransformPoint(new(0.49f, -0.49f, 0))));
-        Live.Of<HintManager>()!.showHint();
-        foreach (var difference in loader.diffList) host.TapObject(difference);
+        var loader = game.Loader!;
+        var imageId = Live.Of<LevelManager>()!.CurLevel.ToString();
+        host.Tap(host.ToScreen(game.Image1!.Transform.TransformPoint(new(0.49f, -0.49f, 0))));
+        Live.Of<HintManager>()!.ShowHint();
+        foreach (var difference in loader.DiffList) host.TapObject(difference);
         host.StepUntilReal(() => host.Engine.Web.InFlight == 0, "every report answered");
 
-        var appVer = Live.Of<Backend>()!.appVersion;
+        var appVer = Live.Of<Backend>()!.AppVersion;
         Assert.Equal(["5", appVer], Only(await server.Database.ReadAsync(ReportKinds.SessionStart)));
         Assert.Equal(["android", RuntimeInformation.OSDescription, appVer], Only(await server.Database.ReadAsync(ReportKinds.Users)));
         Assert.Equal([imageId, "False", "False", "False", "False", "False", "5"], Only(await server.Database.ReadAsync(ReportKinds.MissClick)));

@@ -21,7 +21,7 @@ public sealed class ServiceStartTests
         Assert.Equal(["social init", "social activateApp", $"attribution setPushToken {token}"], Calls(host));
         Assert.Contains(host.Infos, l => l.StartsWith("Ad ID =", StringComparison.Ordinal));
         Assert.True(Json.TryFromJson<NotificationSchedule>(File.ReadAllText(Path.Combine(host.DataFolder, DesktopNotifications.FileName)), out var schedule, out _));
-        Assert.Equal(MobileNotifications.ChannelId, Assert.Single(schedule!.channels).id);
+        Assert.Equal(MobileNotifications.ChannelId, Assert.Single(schedule!.Channels).Id);
 
         var reminders = Live.Of<MobileNotifications>();
         host.Engine.Scenes.LoadNow(GameScenes.Home);

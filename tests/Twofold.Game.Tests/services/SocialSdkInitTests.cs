@@ -13,8 +13,8 @@ public sealed class SocialSdkInitTests
         using var host = new TestHost();
         var sdk = new JsonLinesSocialSdk(new JsonLinesFile(Path.Combine(host.DataFolder, JsonLinesAttribution.FileName)));
 
-        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk });
-        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk });
+        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { Sdk = sdk });
+        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { Sdk = sdk });
 
         var calls = AttributionInitTests.Lines(host).Select(l => $"{l.GetProperty("sdk").GetString()} {l.GetProperty("call").GetString()}");
         Assert.Equal(["social init", "social activateApp", "social activateApp"], calls);
@@ -26,7 +26,7 @@ public sealed class SocialSdkInitTests
         using var host = new TestHost();
         var sdk = new CoveringSdk { FailsToStart = true };
 
-        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { sdk = sdk });
+        host.Engine.CreateObject("Social").AddComponent(new SocialSdkInit { Sdk = sdk });
 
         Assert.Contains("Failed to initialise the social SDK", host.Infos);
         Assert.Equal(0, sdk.Activations);
@@ -40,19 +40,19 @@ public sealed class SocialSdkInitTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f), (0.3f, -0.2f)));
         flow.OpenGameScene(level: 4, [new Level(7)]);
         var sdk = new CoveringSdk();
-        flow.Engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { sdk = sdk });
+        flow.Engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { Sdk = sdk });
         flow.Host.StepUntilPlayable();
         var timer = Live.Of<Timer>()!;
         Assert.Equal(1, sdk.Activations);
 
         sdk.HideGame!(false);
-        var left = timer.time;
+        var left = timer.SecondsLeft;
         flow.Host.Step(120);
-        Assert.Equal(left, timer.time);
+        Assert.Equal(left, timer.SecondsLeft);
 
         sdk.HideGame(true);
         flow.Host.Step(60);
-        Assert.InRange(timer.time, left - 1.05f, left - 0.95f);
+        Assert.InRange(timer.SecondsLeft, left - 1.05f, left - 0.95f);
     }
 
     /// <summary>A social SDK whose own screen can cover the game, as a phone's can.</summary>

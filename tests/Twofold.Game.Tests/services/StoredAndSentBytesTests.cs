@@ -62,8 +62,8 @@ public sealed partial class StoredAndSentBytesTests
         services.Host.StepUntilReal(() => services.Server.Hits.Any(h => h.Path == "/users"), "the session's own reports");
         services.Targets("/users");
         var before = services.Server.Hits.Count;
-        backend.appVersion = "1.2 beta/7";
-        analytics.sessionTime = 12.9f;
+        backend.AppVersion = "1.2 beta/7";
+        analytics.SessionTime = 12.9f;
 
         foreach (var report in new[]
         {
@@ -94,34 +94,34 @@ public sealed partial class StoredAndSentBytesTests
     {
         using var services = new ServicesHost().AtHome(level: 3);
         var analytics = Live.Of<AnalyticsInit>()!;
-        services.Host.StepUntilReal(() => analytics.isAnalyticsInitialized, "analytics ready");
+        services.Host.StepUntilReal(() => analytics.IsAnalyticsInitialized, "analytics ready");
         var path = Path.Combine(services.Host.DataFolder, JsonLinesAnalytics.FileName);
         // The session's own start event goes out first; what follows is only what the test sends.
         services.Host.StepUntilReal(() => services.Events("sessionStart").Count == 1, "the session's own start event");
         var before = File.ReadAllLines(path).Length;
-        analytics.sessionTime = 12.5f;
+        analytics.SessionTime = 12.5f;
 
         foreach (var send in new[]
         {
-            analytics.sessionStartEvent(57),
-            analytics.completeEvent(1042, 33, 1, 2, 57, true, actualTime: 0),
-            analytics.completeEventDaily(1042, 33, 1, 2, 200, false, actualTime: 0),
-            analytics.failEvent(1042, 2, 1, [1, 0, 1], 57, false, true, actualTime: 0),
-            analytics.hintEvent(1042, 2, [1, 0, 0, 0, 0], 33, 57),
-            analytics.missClickEvent(1042, [0, 0, 0, 0, 1], -1),
+            analytics.SessionStartEvent(57),
+            analytics.CompleteEvent(1042, 33, 1, 2, 57, true, actualTime: 0),
+            analytics.CompleteEventDaily(1042, 33, 1, 2, 200, false, actualTime: 0),
+            analytics.FailEvent(1042, 2, 1, [1, 0, 1], 57, false, true, actualTime: 0),
+            analytics.HintEvent(1042, 2, [1, 0, 0, 0, 0], 33, 57),
+            analytics.MissClickEvent(1042, [0, 0, 0, 0, 1], -1),
             analytics.MainDailyButtonPressedEvent(),
             analytics.DailyButtonPressedEvent(),
             analytics.TimeOutEvent(12),
-            analytics.trophyEarned(11),
-            analytics.openedByNotification("Daily", "A new picture \"today\""),
-            analytics.tryNowClick(),
-            analytics.tutorialStartEvent(0),
-            analytics.tutorialPhase1Event(1, 0),
-            analytics.tutorialPhase2Event([1, 0], 1),
-            analytics.tutorialPhase3Event(1, 1),
-            analytics.trueAnswerFirstTutorial(1, 0, 3, 2, 0),
-            analytics.tutorialEndEvent(0),
-            analytics.tutorialCancelEvent("zoom", 1),
+            analytics.TrophyEarned(11),
+            analytics.OpenedByNotification("Daily", "A new picture \"today\""),
+            analytics.TryNowClick(),
+            analytics.TutorialStartEvent(0),
+            analytics.TutorialPhase1Event(1, 0),
+            analytics.TutorialPhase2Event([1, 0], 1),
+            analytics.TutorialPhase3Event(1, 1),
+            analytics.TrueAnswerFirstTutorial(1, 0, 3, 2, 0),
+            analytics.TutorialEndEvent(0),
+            analytics.TutorialCancelEvent("zoom", 1),
         })
             analytics.StartTask(send);
         services.Host.Step();

@@ -21,16 +21,16 @@ public class ButtonScriptsTests
         flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
         var manager = Live.Of<LevelManager>()!;
         var first = ReadyLevel(flow);
-        Assert.Equal(7, Live.Of<GameManager>()!.loader!.curLevelNum);
+        Assert.Equal(7, Live.Of<GameManager>()!.Loader!.PictureId);
 
-        foreach (var rectangle in Live.Of<GameManager>()!.loader!.diffList.ToList()) flow.Host.TapObject(rectangle);
-        var panel = first.gameOverCanvas!;
-        flow.StepUntil(() => panel.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.canvas!.Alpha <= 0f, "the completed panel shows");
+        foreach (var rectangle in Live.Of<GameManager>()!.Loader!.DiffList.ToList()) flow.Host.TapObject(rectangle);
+        var panel = first.GameOverCanvas!;
+        flow.StepUntil(() => panel.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha <= 0f, "the completed panel shows");
         flow.Host.Step(5);
         var next = panel.GetComponentsInChildren<Button>().Single(b => b.Object.Name == "NextButton");
         var label = next.Object.GetComponentInChildren<TextWidget>()!;
         Assert.Equal("Level 5", label.Text);
-        Assert.Equal("Level 4\nCompleted!", panel.GetComponent<LevelCompletedUI>()!.levelCompletedText!.Text);
+        Assert.Equal("Level 4\nCompleted!", panel.GetComponent<LevelCompletedUI>()!.LevelCompletedText!.Text);
 
         TapWidget(flow, next);
         flow.Host.Step();
@@ -38,12 +38,12 @@ public class ButtonScriptsTests
         flow.StepUntil(() => Live.Of<GameManager>() != first, "the game scene is loaded again");
         ReadyLevel(flow);
 
-        Assert.Equal(5, manager.levelNum);
+        Assert.Equal(5, manager.LevelNum);
         Assert.Equal(5, flow.Stored(StoredKeys.Level));
-        Assert.Equal(8, manager.curLevel);
-        Assert.Equal(8, Live.Of<GameManager>()!.loader!.curLevelNum);
-        Assert.Single(Live.Of<GameManager>()!.loader!.diffList);
-        Assert.Equal(60f, Live.Of<Timer>()!.maxTime);
+        Assert.Equal(8, manager.CurLevel);
+        Assert.Equal(8, Live.Of<GameManager>()!.Loader!.PictureId);
+        Assert.Single(Live.Of<GameManager>()!.Loader!.DiffList);
+        Assert.Equal(60f, Live.Of<Timer>()!.MaxTime);
     }
 
     [Theory]
@@ -60,18 +60,18 @@ public class ButtonScriptsTests
         var first = ReadyLevel(flow);
         var manager = Live.Of<LevelManager>()!;
         var ads = Live.Of<AdMediator>()!;
-        ads.pacing.levelCounterForAd = counterBefore;
-        ads.pacing.adTimer = 1000;
-        ads.interstitialType = InterstatialTypes.success;
+        ads.Pacing.LevelCounterForAd = counterBefore;
+        ads.Pacing.AdTimer = 1000;
+        ads.InterstitialType = InterstitialTypes.success;
 
         var retry = Live.Of<Timer>()!.FailPanel!.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Object.Name == "RetryButton");
         retry.Object.GetComponent<ButtonScripts>()!.RestartScene();
         flow.StepUntil(() => Live.Of<GameManager>() != first, "the scene is loaded again");
         var second = ReadyLevel(flow);
 
-        Assert.Equal(levelNum, manager.levelNum);
-        Assert.Equal(counterAfter, ads.pacing.levelCounterForAd);
-        Assert.Equal(askedForAd ? InterstatialTypes.none : InterstatialTypes.success, ads.interstitialType);
+        Assert.Equal(levelNum, manager.LevelNum);
+        Assert.Equal(counterAfter, ads.Pacing.LevelCounterForAd);
+        Assert.Equal(askedForAd ? InterstitialTypes.none : InterstitialTypes.success, ads.InterstitialType);
     }
 
     static GameManager ReadyLevel(LevelFlowHost flow)

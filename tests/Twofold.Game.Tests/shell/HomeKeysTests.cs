@@ -29,7 +29,7 @@ public sealed class HomeKeysTests
         SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Engine.SkipSplash();
-        host.StepUntilReal(() => host.Infos.Contains("Couldn't get dailylevels.json list.") && Live.Of<WhiteScreenAnimation>() is { canvas.Alpha: <= 0f }, "the home screen uncovered");
+        host.StepUntilReal(() => host.Infos.Contains("Couldn't get dailylevels.json list.") && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
         return host;
     }
 
@@ -75,8 +75,8 @@ public sealed class HomeKeysTests
     {
         using var ads = new AdsHost(level: 12);
         ads.WaitForLoads();
-        ads.Mediator.pacing.lastAdShowTimer = 1000f;
-        ads.Mediator.ShowInterstitial(InterstatialTypes.success, ads.Adverts);
+        ads.Mediator.Pacing.LastAdShowTimer = 1000f;
+        ads.Mediator.ShowInterstitial(InterstitialTypes.success, ads.Adverts);
         ads.Flow.Host.Step(2);
         var overlay = ads.Ads.Showing!;
 

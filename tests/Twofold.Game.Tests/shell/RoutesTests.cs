@@ -23,16 +23,16 @@ public class RoutesTests
         Assert.True(ads.Timer.TimeFrozen);
         // The blurred copy of the level behind is made once, when the popup opens.
         Assert.Equal(reads + 1, ads.Flow.Host.Backend.KeptFrameReads);
-        var time = ads.Timer.time;
+        var time = ads.Timer.SecondsLeft;
         ads.Flow.Host.Step(30);
-        Assert.Equal(time, ads.Timer.time);
+        Assert.Equal(time, ads.Timer.SecondsLeft);
 
         ads.TapButton("StayButton");
         ads.Flow.Host.Step(20);
 
         Assert.False(exit.ActiveSelf);
         Assert.False(ads.Timer.TimeFrozen);
-        Assert.False(ClosePopup.shouldDontTouch);
+        Assert.False(ClosePopup.ShouldDontTouch);
         Assert.Equal(0, ads.Game.State.Mistakes);
         Assert.Equal(reads + 1, ads.Flow.Host.Backend.KeptFrameReads);
     }
@@ -50,7 +50,7 @@ public class RoutesTests
         Assert.Equal(1, ads.Flow.Stored(StoredKeys.Tutorial));
         Assert.Equal(1, ads.Flow.Stored(StoredKeys.FirstCompleted));
         Assert.Equal(1, ads.Flow.Stored(StoredKeys.Level));
-        Assert.Equal(1, Live.Of<LevelManager>()!.levelNum);
+        Assert.Equal(1, Live.Of<LevelManager>()!.LevelNum);
         Assert.Single(ads.Events("tutorialCancel"));
     }
 
@@ -66,7 +66,7 @@ public class RoutesTests
         ads.TapButton("ReturnHomeButton");
         ads.Flow.Host.Step(2);
         Assert.NotNull(ads.Ads.Showing);
-        Assert.Equal(InterstatialTypes.returnToMainMenuFromEndOfTheGame, ads.Mediator.interstitialType);
+        Assert.Equal(InterstitialTypes.returnToMainMenuFromEndOfTheGame, ads.Mediator.InterstitialType);
         ads.CloseAdvert();
         ads.Flow.StepUntil(() => ads.Flow.Engine.Scenes.ActiveIndex == GameScenes.Home, "the home scene");
 
@@ -90,7 +90,7 @@ public class RoutesTests
 
         ads.Game.State.TimeOut();
         var scripts = ads.Flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "SettingsButton");
-        scripts.openSettings();
+        scripts.OpenSettings();
         Assert.False(settings.ActiveSelf);
     }
 
@@ -102,9 +102,9 @@ public class RoutesTests
         var obj = flow.Engine.CreateObject("LevelButton");
         var text = obj.AddComponent<TextWidget>();
         var image = flow.Engine.CreateObject("Image").AddComponent<ImageWidget>();
-        var button = obj.AddComponent(new LevelButton { text = text, image = image });
+        var button = obj.AddComponent(new LevelButton { Text = text, Image = image });
 
-        button.setImage(42);
+        button.SetImage(42);
         flow.Host.Step(3);
 
         Assert.Equal("00042", text.Text);
@@ -119,10 +119,10 @@ public class RoutesTests
         flow.OpenHome(level: 9);
         flow.Host.Step(5);
 
-        flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "TutorialButton").openTutorial();
+        flow.Engine.FindObjectsOfType<ButtonScripts>().Single(b => b.Object.Name == "TutorialButton").OpenTutorial();
         flow.StepUntil(() => flow.Engine.Scenes.ActiveIndex == GameScenes.Game, "the game scene");
 
-        Assert.Equal(0, Live.Of<LevelManager>()!.levelNum);
+        Assert.Equal(0, Live.Of<LevelManager>()!.LevelNum);
         Assert.Equal(0, flow.Stored(StoredKeys.Tutorial));
         Assert.Equal(9, flow.Stored(StoredKeys.Level));
     }
@@ -137,16 +137,16 @@ public class RoutesTests
         flow.PutLevelOrder([1, 2, 3, 4]);
         flow.OpenHome(level: 3);
         flow.Host.Step(5);
-        var thumbnail = flow.Engine.FindObjectsOfType<LevelButton>().Single(b => b.showsCurrentLevel);
-        Assert.Equal((4, 8), (thumbnail.levelNum, thumbnail.image!.Sprite?.Width ?? -1));
+        var thumbnail = flow.Engine.FindObjectsOfType<LevelButton>().Single(b => b.ShowsCurrentLevel);
+        Assert.Equal((4, 8), (thumbnail.LevelNum, thumbnail.Image!.Sprite?.Width ?? -1));
 
         // What a downloaded order does to the progression: level 3 shows picture 183 instead of 4.
         var levels = Live.Of<LevelManager>()!;
-        levels.levelList.Clear();
-        levels.levelList.AddRange(new[] { 1, 2, 3, 183 }.Select(id => new Level(id)));
-        levels.updateCurLevel();
+        levels.LevelList.Clear();
+        levels.LevelList.AddRange(new[] { 1, 2, 3, 183 }.Select(id => new Level(id)));
+        levels.UpdateCurLevel();
         flow.Host.Step(5);
 
-        Assert.Equal((183, 12), (thumbnail.levelNum, thumbnail.image.Sprite?.Width ?? -1));
+        Assert.Equal((183, 12), (thumbnail.LevelNum, thumbnail.Image.Sprite?.Width ?? -1));
     }
 }

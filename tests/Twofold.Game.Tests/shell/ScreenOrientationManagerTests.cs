@@ -19,15 +19,15 @@ public class ScreenOrientationManagerTests
         using var flow = new LevelFlowHost(width, height);
         var (layout, game) = LaidOut(flow);
 
-        Assert.Equal(scale, layout.imagePercentageCalculator(true), 3);
+        Assert.Equal(scale, layout.ImagePercentageCalculator(true), 3);
         var w = 10f * width / height;
-        var (first, second) = (game.image1!.Transform, game.image2!.Transform);
-        var s = layout.imageScalePortrait;
+        var (first, second) = (game.Image1!.Transform, game.Image2!.Transform);
+        var s = layout.ImageScalePortrait;
         AssertNear(new Vector3(w * s, w * s * 0.7666f, w * s), first.LocalScale);
-        var half = first.LossyScale.X / 2 + layout.frameShare * first.LossyScale.X;
-        Assert.True(half <= w / 2 - layout.margin + 1e-3f, $"the frames reach {half} of the half width {w / 2}");
-        var p = layout.workArea!.Position;
-        var apart = first.LossyScale.Y / 2 + layout.margin + layout.frameShare * first.LossyScale.X;
+        var half = first.LossyScale.X / 2 + layout.FrameShare * first.LossyScale.X;
+        Assert.True(half <= w / 2 - layout.Margin + 1e-3f, $"the frames reach {half} of the half width {w / 2}");
+        var p = layout.WorkArea!.Position;
+        var apart = first.LossyScale.Y / 2 + layout.Margin + layout.FrameShare * first.LossyScale.X;
         AssertNear(new Vector3(p.X, p.Y + apart, 0), first.Position);
         AssertNear(new Vector3(p.X, p.Y - apart, 0), second.Position);
     }
@@ -45,18 +45,18 @@ public class ScreenOrientationManagerTests
         using var flow = new LevelFlowHost(width, height);
         var (layout, game) = LaidOut(flow);
 
-        Assert.Equal(scale, layout.imageScaleLandscape, 3);
-        var (first, second) = (game.image1!.Transform, game.image2!.Transform);
-        var h = 10f * layout.imageScaleLandscape;
+        Assert.Equal(scale, layout.ImageScaleLandscape, 3);
+        var (first, second) = (game.Image1!.Transform, game.Image2!.Transform);
+        var h = 10f * layout.ImageScaleLandscape;
         AssertNear(new Vector3(h, h * 0.7666f, h), first.LocalScale);
-        var p = layout.workArea!.Position;
+        var p = layout.WorkArea!.Position;
         var w = first.LossyScale.X;
-        var frame = layout.frameShare * w;
-        AssertNear(new Vector3(p.X + w / 2 + layout.margin + frame, p.Y, 0), first.Position);
-        AssertNear(new Vector3(p.X - w / 2 - layout.margin - frame, p.Y, 0), second.Position);
+        var frame = layout.FrameShare * w;
+        AssertNear(new Vector3(p.X + w / 2 + layout.Margin + frame, p.Y, 0), first.Position);
+        AssertNear(new Vector3(p.X - w / 2 - layout.Margin - frame, p.Y, 0), second.Position);
         // The frames stand the margin twice apart, and at least a margin inside the window.
         var (left, right) = (second.Position.X - w / 2 - frame, first.Position.X + w / 2 + frame);
-        Assert.True(left >= -5f * width / height + layout.margin - 1e-3f && right <= 5f * width / height - layout.margin + 1e-3f, $"the frames span {left}..{right}");
+        Assert.True(left >= -5f * width / height + layout.Margin - 1e-3f && right <= 5f * width / height - layout.Margin + 1e-3f, $"the frames span {left}..{right}");
     }
 
     [Fact]
@@ -69,10 +69,10 @@ public class ScreenOrientationManagerTests
         flow.Host.Backend.Height = 720;
         flow.Host.Step();
 
-        Assert.False(layout.isPortrait);
-        Assert.Equal(game.image1!.Transform.Position.Y, game.image2!.Transform.Position.Y);
-        var scale = 10f * layout.imageScaleLandscape;
-        AssertNear(new Vector3(scale, scale * 0.7666f, scale), game.image1.Transform.LocalScale);
+        Assert.False(layout.IsPortrait);
+        Assert.Equal(game.Image1!.Transform.Position.Y, game.Image2!.Transform.Position.Y);
+        var scale = 10f * layout.ImageScaleLandscape;
+        AssertNear(new Vector3(scale, scale * 0.7666f, scale), game.Image1.Transform.LocalScale);
     }
 
     [Theory]
@@ -83,12 +83,12 @@ public class ScreenOrientationManagerTests
     {
         using var flow = new LevelFlowHost(width, height);
         var (layout, _) = LaidOut(flow);
-        var bar = layout.rects[0].Transform;
-        var card = layout.rectsGameOverPanel[0].Transform;
-        var caption = layout.rectsTextsGameOverPanel[0].Transform;
+        var bar = layout.Rects[0].Transform;
+        var card = layout.RectsGameOverPanel[0].Transform;
+        var caption = layout.RectsTextsGameOverPanel[0].Transform;
         var (bar0, card0) = (bar.LocalPosition, card.LocalPosition);
 
-        flow.StepUntil(() => layout.isokay, "the cover has started to clear");
+        flow.StepUntil(() => layout.Isokay, "the cover has started to clear");
         flow.Host.Step(120);
 
         var d = width / (float)height - 0.58f;

@@ -48,17 +48,17 @@ public sealed class SettingsPopupTests
     public void music_off_mutes_at_once_and_on_again_plays_the_game_tune_on()
     {
         using var scene = OpenSettings();
-        var music = scene.Sound.music!;
+        var music = scene.Sound.Music!;
         var tune = music.Clip;
 
         scene.Tap(Centre(Switch(scene, StoredKeys.Music)));
-        Assert.False(scene.Sound.isMusicPlaying);
+        Assert.False(scene.Sound.IsMusicPlaying);
         Assert.True(music.IsPlaying);
         scene.Host.Step(10);
         var position = music.Time;
 
         scene.Tap(Centre(Switch(scene, StoredKeys.Music)));
-        Assert.True(scene.Sound.isMusicPlaying);
+        Assert.True(scene.Sound.IsMusicPlaying);
         Assert.Same(tune, music.Clip);
         Assert.InRange(music.Time, position, position + 0.1);
     }
@@ -85,15 +85,15 @@ public sealed class SettingsPopupTests
         var rect = knob.GetComponent<UiRect>()!;
         // A switch that is on slides there from the "off" place as the popup opens.
         scene.Host.Step(30);
-        Assert.Equal(key.startPos + new Vector2(OptionKey.Travel, 0f), rect.AnchoredPosition);
-        Assert.Equal(1f, key.blueBackground!.FillAmount);
+        Assert.Equal(key.StartPos + new Vector2(OptionKey.Travel, 0f), rect.AnchoredPosition);
+        Assert.Equal(1f, key.BlueBackground!.FillAmount);
 
         scene.Tap(Centre(Switch(scene, StoredKeys.Sound)));
         scene.Host.Step(3);
-        Assert.InRange(rect.AnchoredPosition.X, key.startPos.X + 1f, key.startPos.X + OptionKey.Travel - 1f);
+        Assert.InRange(rect.AnchoredPosition.X, key.StartPos.X + 1f, key.StartPos.X + OptionKey.Travel - 1f);
         scene.Host.Step(60);
-        Assert.Equal(key.startPos, rect.AnchoredPosition);
-        Assert.Equal(0f, key.blueBackground.FillAmount);
+        Assert.Equal(key.StartPos, rect.AnchoredPosition);
+        Assert.Equal(0f, key.BlueBackground.FillAmount);
     }
 
     [Theory]

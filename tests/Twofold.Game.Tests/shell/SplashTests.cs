@@ -17,11 +17,11 @@ public class SplashTests
         using var flow = new LevelFlowHost();
         flow.OpenHome(level: 10);
         var splash = Live.Of<FakeSplashScreen>()!;
-        if (ready) Live.Of<DailyObjectives>()!.dateChecked = true;
+        if (ready) Live.Of<DailyObjectives>()!.DateChecked = true;
 
-        flow.Host.StepUntil(() => splash.canvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
+        flow.Host.StepUntil(() => splash.CanvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
 
-        Assert.Equal(counterAtFade, splash.time, 0.01f);
+        Assert.Equal(counterAtFade, splash.Elapsed, 0.01f);
         Assert.Equal(counterAtFade, (float)flow.Engine.Time.Now, 0.1f);
         flow.Host.StepUntil(() => !splash.Object.ActiveSelf, "the splash is hidden", 60);
     }
@@ -38,10 +38,10 @@ public class SplashTests
         Assert.True(splash.Object.ActiveSelf);
         flow.Host.Step(30);
         Assert.True(Live.Of<Timer>()!.TimeFrozen);
-        var time = Live.Of<Timer>()!.time;
+        var time = Live.Of<Timer>()!.SecondsLeft;
 
-        flow.Host.StepUntil(() => splash.canvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
-        Assert.Equal(time, Live.Of<Timer>()!.time);
+        flow.Host.StepUntil(() => splash.CanvasGroup!.Alpha < 1f, "the splash starts to fade", 1200);
+        Assert.Equal(time, Live.Of<Timer>()!.SecondsLeft);
         Assert.False(Live.Of<Timer>()!.TimeFrozen);
     }
 

@@ -16,17 +16,17 @@ public sealed class PublishedContentTests
         await using var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [First, Last], DrawingThreads = Environment.ProcessorCount });
 
         var first = await Get<LevelSave>(server, "LevelOrderLists/LevelList2.json");
-        var records = (await Get<Saves>(server, "LevelSaveLists/Levels.json")).saveArr.Select(r => r.id).ToHashSet();
+        var records = (await Get<Saves>(server, "LevelSaveLists/Levels.json")).SaveArr.Select(r => r.Id).ToHashSet();
         var daily = await Get<DailyFile>(server, "LevelOrderLists/dailyLevelOrderList.json");
-        var dailyRecords = (await Get<Saves>(server, "LevelSaveLists/dailylevels.json")).saveArr.Select(r => r.id).ToHashSet();
-        var picture = await server.Client.GetAsync(Bucket + PictureKeyOf(first.levelData.levelArr[^1]));
+        var dailyRecords = (await Get<Saves>(server, "LevelSaveLists/dailylevels.json")).SaveArr.Select(r => r.Id).ToHashSet();
+        var picture = await server.Client.GetAsync(Bucket + PictureKeyOf(first.LevelData.LevelArr[^1]));
 
-        Assert.InRange(first.levelData.levelArr.Count, First, Last);
-        Assert.All(first.levelData.levelArr, id => Assert.Contains(id, records));
-        Assert.All(daily.dailyArr.SelectMany(d => d.imageIds), id => Assert.Contains(id, dailyRecords));
+        Assert.InRange(first.LevelData.LevelArr.Count, First, Last);
+        Assert.All(first.LevelData.LevelArr, id => Assert.Contains(id, records));
+        Assert.All(daily.DailyArr.SelectMany(d => d.ImageIds), id => Assert.Contains(id, dailyRecords));
         Assert.Equal(HttpStatusCode.OK, picture.StatusCode);
         await RealTimeWait.Until(() => server.Server.Published.Length == Last, "the lists grown to their last step");
-        Assert.Equal(Last, (await Get<LevelSave>(server, "LevelOrderLists/LevelList1.json")).levelData.levelArr.Count);
+        Assert.Equal(Last, (await Get<LevelSave>(server, "LevelOrderLists/LevelList1.json")).LevelData.LevelArr.Count);
     }
 
     [Fact]

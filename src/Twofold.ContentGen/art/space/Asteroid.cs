@@ -16,10 +16,10 @@ public sealed class Asteroid : PropArt
     {
         var rng = new SeededRandom(look.Detail);
         using var path = new SKPath();
-        const int points = 9;
-        for (var i = 0; i < points; i++)
+        const int Points = 9;
+        for (var i = 0; i < Points; i++)
         {
-            var angle = i * MathF.Tau / points;
+            var angle = i * MathF.Tau / Points;
             var r = rng.Range(0.36f, 0.46f);
             var x = MathF.Cos(angle) * r * 1.1f;
             var y = MathF.Sin(angle) * r;

@@ -21,12 +21,12 @@ public sealed class Blocks : PropArt
 
     static void Block(ArtContext a, float left, float top, SKColor color, int shape, SeededRandom rng)
     {
-        const float size = 0.36f;
-        a.Polygon(Hsl.Lighter(color, 0.25f), true, left, top, left + 0.08f, top - 0.06f, left + size + 0.08f, top - 0.06f, left + size, top);
-        a.Polygon(Hsl.Darker(color, 0.2f), true, left + size, top, left + size + 0.08f, top - 0.06f, left + size + 0.08f, top + size - 0.06f, left + size, top + size);
-        a.Box(left, top, left + size, top + size, color, 0.02f);
-        var cx = left + size / 2;
-        var cy = top + size / 2;
+        const float Size = 0.36f;
+        a.Polygon(Hsl.Lighter(color, 0.25f), true, left, top, left + 0.08f, top - 0.06f, left + Size + 0.08f, top - 0.06f, left + Size, top);
+        a.Polygon(Hsl.Darker(color, 0.2f), true, left + Size, top, left + Size + 0.08f, top - 0.06f, left + Size + 0.08f, top + Size - 0.06f, left + Size, top + Size);
+        a.Box(left, top, left + Size, top + Size, color, 0.02f);
+        var cx = left + Size / 2;
+        var cy = top + Size / 2;
         var ink = rng.Chance(0.5) ? SKColors.White : new SKColor(250, 230, 120);
         switch (shape)
         {

@@ -114,11 +114,11 @@ public sealed class KitchenBackdrop(ulong seed, float tableTop, float tableFront
         Backdrops.Gradient(canvas, new SKRect(0, tableTop, width, height), new SKColor(252, 250, 246), new SKColor(236, 232, 226));
         // Gingham: translucent bands both ways, darker where they cross, narrowing towards the back.
         using var band = new SKPaint { IsAntialias = true, Color = Hsl.WithAlpha(table, 0.4f) };
-        const int rows = 10;
-        for (var r = 0; r < rows; r += 2)
+        const int Rows = 10;
+        for (var r = 0; r < Rows; r += 2)
         {
-            var t0 = r / (float)rows;
-            var t1 = (r + 1) / (float)rows;
+            var t0 = r / (float)Rows;
+            var t1 = (r + 1) / (float)Rows;
             canvas.DrawRect(0, tableTop + (height - tableTop) * t0 * t0, width, (height - tableTop) * (t1 * t1 - t0 * t0), band);
         }
         var vanishX = width / 2f;

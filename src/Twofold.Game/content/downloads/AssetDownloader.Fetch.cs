@@ -19,7 +19,7 @@ public sealed partial class AssetDownloader
     /// <summary>Downloads one picture and caches it; the callback gets none when it cannot.</summary>
     public IEnumerator<Wait?> GetSprite(string bundleName, string levelText, bool isDiff, Action<byte[]?> callback)
     {
-        yield return Wait.Until(() => bundles != null && bundles.bundleData.Count > 0);
+        yield return Wait.Until(() => Bundles != null && Bundles.BundleData.Count > 0);
         var suffix = isDiff ? "Diff" : "";
         var cachedName = levelText + suffix;
         if (!pictureFetches.TryGetValue(cachedName, out var fetch))

@@ -10,22 +10,22 @@ public sealed partial class AssetDownloader
     /// that is built in or cached counts as ready at once, any other is downloaded (side by side).
     /// Then <paramref name="whenDone"/> follows (the scene's cover may clear).
     /// </summary>
-    public IEnumerator<Wait?> checkNextLevels(int futureLevelNum, Action? whenDone = null)
+    public IEnumerator<Wait?> CheckNextLevels(int futureLevelNum, Action? whenDone = null)
     {
         yield return Wait.Until(AnalyticsReady);
-        if (Levels != null && Levels.levelList.Count > 0)
+        if (Levels != null && Levels.LevelList.Count > 0)
         {
-            var first = Levels.levelNum;
+            var first = Levels.LevelNum;
             for (var i = first; i < first + futureLevelNum; i++)
             {
-                var id = Levels.levelList[LevelOrder.IndexOf(i, Levels.levelList.Count)].photoId;
-                if (readyPhotoIds.Contains(id)) continue;
-                var name = levelFileNameGenerator(IdText(id));
-                if (IsBuiltIn(name) || File.Exists(CachedPath(name))) readyPhotoIds.Add(id);
-                else StartTask(DownloadPair(id, name, ok => (ok ? readyPhotoIds : missingPhotoIds).Add(id)));
+                var id = Levels.LevelList[LevelOrder.IndexOf(i, Levels.LevelList.Count)].PhotoId;
+                if (ReadyPhotoIds.Contains(id)) continue;
+                var name = LevelFileNameGenerator(IdText(id));
+                if (IsBuiltIn(name) || File.Exists(CachedPath(name))) ReadyPhotoIds.Add(id);
+                else StartTask(DownloadPair(id, name, ok => (ok ? ReadyPhotoIds : MissingPhotoIds).Add(id)));
             }
         }
-        yield return Wait.Until(() => readyPhotoIds.Count + missingPhotoIds.Count > 9);
+        yield return Wait.Until(() => ReadyPhotoIds.Count + MissingPhotoIds.Count > 9);
         whenDone?.Invoke();
     }
 }

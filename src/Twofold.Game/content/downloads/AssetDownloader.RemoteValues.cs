@@ -16,30 +16,30 @@ public sealed partial class AssetDownloader
     IEnumerator<Wait?> FetchRemoteValues()
     {
         if (Analytics == null) yield break;
-        remoteConfig = services?.RemoteValues;
-        if (remoteConfig == null)
+        RemoteConfig = Services?.RemoteValues;
+        if (RemoteConfig == null)
         {
             Log.Error("No remote configuration service: the built-in values stay");
-            Analytics.remotesAreFetched = true;
+            Analytics.RemotesAreFetched = true;
             yield break;
         }
         var defaultsSet = false;
-        remoteConfig.SetDefaults(Analytics.defaultConfigs, () => defaultsSet = true);
+        RemoteConfig.SetDefaults(Analytics.DefaultConfigs, () => defaultsSet = true);
         yield return Wait.Until(() => defaultsSet);
         var activated = false;
         // Whatever the outcome, the values read are then the new ones, the last activated or the defaults.
-        remoteConfig.FetchAndActivate(_ => activated = true);
+        RemoteConfig.FetchAndActivate(_ => activated = true);
         yield return Wait.Until(() => activated);
-        ApplyRemoteValues(remoteConfig, Analytics);
+        ApplyRemoteValues(RemoteConfig, Analytics);
     }
 
     void ApplyRemoteValues(IRemoteValues values, AnalyticsInit analytics)
     {
         RemoteValuesRead?.Invoke(values);
-        maxOfflineLevel = (int)values.GetDouble(OfflineLimitKey(values));
-        if (Backend != null) Backend.URL = BackendUrl(values.GetString(RemoteKeys.BackendUrl), Backend.URL);
-        if (Levels != null) Levels.maxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
-        analytics.remotesAreFetched = true;
+        MaxOfflineLevel = (int)values.GetDouble(OfflineLimitKey(values));
+        if (Backend != null) Backend.Url = BackendUrl(values.GetString(RemoteKeys.BackendUrl), Backend.Url);
+        if (Levels != null) Levels.MaxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
+        analytics.RemotesAreFetched = true;
     }
 
     /// <summary>The first start, and every start while the stored level is within the first-start limit, use that limit.</summary>

@@ -19,7 +19,7 @@ namespace Twofold.Game.Content;
 public sealed partial class AssetDownloader : PersistentBehaviour
 {
     /// <summary>The outside services, set by the scene builder; storage and remote values are taken from them at start-up.</summary>
-    public PlatformServices? services;
+    public PlatformServices? Services;
 
     /// <summary>Raised when the start's look over the next levels has ended: the white cover over the scene may then clear.</summary>
     public event Action? LookedAhead;
@@ -37,25 +37,25 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     public Func<bool> IsDailyStage { get; set; } = () => false;
 
     /// <summary>The cloud storage handle; set once the analytics service has started (the daily list waits for it).</summary>
-    public CloudStorage? storage;
+    public CloudStorage? Storage;
 
     /// <summary>The remote configuration, once start-up has taken it.</summary>
-    public IRemoteValues? remoteConfig;
+    public IRemoteValues? RemoteConfig;
 
     /// <summary>The built-in bundle list; downloads wait until it holds an entry.</summary>
-    public Bundles? bundles;
+    public Bundles? Bundles;
 
     /// <summary>Picture ids whose download failed, in the order of failure.</summary>
-    public List<int> missingPhotoIds = new();
+    public List<int> MissingPhotoIds = new();
 
     /// <summary>Picture ids known to be on the device.</summary>
-    public List<int> readyPhotoIds = new();
+    public List<int> ReadyPhotoIds = new();
 
     /// <summary>When set, start-up skips the readiness check and the look-ahead.</summary>
-    public bool dontCheckNextLevels;
+    public bool DontCheckNextLevels;
 
     /// <summary>Levels that may be played in a row without network.</summary>
-    public int maxOfflineLevel = 50;
+    public int MaxOfflineLevel = 50;
 
     const int LookAhead = 10;
 
@@ -68,12 +68,12 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     {
         yield return Wait.Until(AnalyticsReady);
         Log.Info("Analytics is initialized; reading the bundle list");
-        bundles = BundleUtilizer.ReadFromFile();
-        storage = services?.Storage;
-        if (!dontCheckNextLevels)
+        Bundles = BundleUtilizer.ReadFromFile();
+        Storage = Services?.Storage;
+        if (!DontCheckNextLevels)
         {
-            StartTask(checkNextLevelIsReady(OnStartUpReadiness));
-            StartTask(checkNextLevels(LookAhead, () => LookedAhead?.Invoke()));
+            StartTask(CheckNextLevelIsReady(OnStartUpReadiness));
+            StartTask(CheckNextLevels(LookAhead, () => LookedAhead?.Invoke()));
         }
         var remote = FetchRemoteValues();
         while (remote.MoveNext()) yield return remote.Current;
@@ -84,8 +84,8 @@ public sealed partial class AssetDownloader : PersistentBehaviour
         if (result == 2) Log.Info("Next Level is Ready");
         if (result != 1) return;
         if (Levels == null) return;
-        var id = Levels.curLevel;
-        var name = levelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
+        var id = Levels.CurLevel;
+        var name = LevelFileNameGenerator(id.ToString(CultureInfo.InvariantCulture));
         StartTask(CheckSprite(name, false, complete =>
         {
             if (complete) return;
@@ -101,11 +101,11 @@ public sealed partial class AssetDownloader : PersistentBehaviour
             Log.Info("Photo " + id + " is ready!");
             return;
         }
-        missingPhotoIds.Add(id);
+        MissingPhotoIds.Add(id);
         Log.Info("COULDN'T DOWNLOAD IMAGE");
     }
 
-    bool AnalyticsReady() => Analytics is { IsDestroyed: false, isAnalyticsInitialized: true };
+    bool AnalyticsReady() => Analytics is { IsDestroyed: false, IsAnalyticsInitialized: true };
 
     /// <summary>The cached file of a picture name in the data folder.</summary>
     public string CachedPath(string name) => Engine.Data.Combine(name + ".jpg");
@@ -150,7 +150,7 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     }
 
     /// <summary>Makes sure both pictures of a pair are cached.</summary>
-    public IEnumerator<Wait?> downloadImage(int photoId, string levelText, Action<bool> result)
+    public IEnumerator<Wait?> DownloadImage(int photoId, string levelText, Action<bool> result)
     {
         var complete = false;
         var check = CheckSprite(levelText, false, found => complete = found);
@@ -178,10 +178,10 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     }
 
     /// <summary>Readiness of the current level: 0 cannot be played now, 1 must be downloaded, 2 ready.</summary>
-    public IEnumerator<Wait?> checkNextLevelIsReady(Action<int> callback)
+    public IEnumerator<Wait?> CheckNextLevelIsReady(Action<int> callback)
     {
-        var id = IsDailyStage() ? Levels?.curDailyLevel ?? -1 : Levels?.curLevel ?? -1;
-        var name = levelFileNameGenerator(IdText(id));
+        var id = IsDailyStage() ? Levels?.CurDailyLevel ?? -1 : Levels?.CurLevel ?? -1;
+        var name = LevelFileNameGenerator(IdText(id));
         var onDevice = IsBuiltIn(name) || IsPairCached(name);
         var online = Engine.Device.Reachability != NetworkReachability.NotReachable;
         if (!onDevice && !online)
@@ -190,12 +190,12 @@ public sealed partial class AssetDownloader : PersistentBehaviour
             callback(0);
             yield break;
         }
-        var result = onDevice ? (Store.Get(StoredKeys.OfflineCount) < maxOfflineLevel || online ? 2 : 0) : 1;
+        var result = onDevice ? (Store.Get(StoredKeys.OfflineCount) < MaxOfflineLevel || online ? 2 : 0) : 1;
         callback(result);
         yield return null;
     }
 
-    public string levelFileNameGenerator(string levelText) => Contracts.Levels.levelFileNameGenerator(levelText);
+    public string LevelFileNameGenerator(string levelText) => Contracts.Levels.LevelFileNameGenerator(levelText);
 
     static string IdText(int id) => id.ToString(CultureInfo.InvariantCulture);
 }

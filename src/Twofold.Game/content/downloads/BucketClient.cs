@@ -13,24 +13,24 @@ namespace Twofold.Game.Content;
 public sealed class BucketClient : PersistentBehaviour
 {
     /// <summary>The bucket's name.</summary>
-    public string bucketName = BucketKeys.DefaultBucket;
+    public string BucketName = BucketKeys.DefaultBucket;
 
     /// <summary>The object-storage client; with none every fetch answers none.</summary>
-    public IObjectStorage? storageClient;
+    public IObjectStorage? StorageClient;
 
     /// <summary>The whole object as bytes; none when it cannot be fetched.</summary>
-    public IEnumerator<Wait?> GetImage(string SampleFileName, Action<byte[]?> callback)
+    public IEnumerator<Wait?> GetImage(string sampleFileName, Action<byte[]?> callback)
     {
-        Log.Info($"fetching {SampleFileName} from bucket {bucketName}");
-        Log.Info("CLIENT = " + (storageClient?.Describe() ?? "none"));
-        return Get(SampleFileName, callback);
+        Log.Info($"fetching {sampleFileName} from bucket {BucketName}");
+        Log.Info("CLIENT = " + (StorageClient?.Describe() ?? "none"));
+        return Get(sampleFileName, callback);
     }
 
     /// <summary>The whole object as text; none when it cannot be fetched.</summary>
-    public IEnumerator<Wait?> GetJson(string SampleFileName, Action<string?> callback)
+    public IEnumerator<Wait?> GetJson(string sampleFileName, Action<string?> callback)
     {
-        Log.Info($"fetching {SampleFileName} from bucket {bucketName}");
-        return Get(SampleFileName, bytes =>
+        Log.Info($"fetching {sampleFileName} from bucket {BucketName}");
+        return Get(sampleFileName, bytes =>
         {
             if (bytes == null) Log.Info("FALSE RESPONDED !");
             callback(bytes == null ? null : DecodeText(bytes));
@@ -39,13 +39,13 @@ public sealed class BucketClient : PersistentBehaviour
 
     IEnumerator<Wait?> Get(string key, Action<byte[]?> callback)
     {
-        if (storageClient == null)
+        if (StorageClient == null)
         {
             yield return null;
             callback(null);
             yield break;
         }
-        var request = storageClient.GetObject(bucketName, key);
+        var request = StorageClient.GetObject(BucketName, key);
         yield return Wait.For(request);
         if (request.Content == null) Log.Info($"{key} could not be fetched: {request.Error}");
         callback(request.Content);

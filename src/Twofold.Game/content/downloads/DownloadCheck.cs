@@ -54,7 +54,7 @@ public static class DownloadCheck
     public static string? RangeFault(object record) => record switch
     {
         Saves saves => SavesFault(saves),
-        LevelSave order => OrderFault(order.levelData.levelArr),
+        LevelSave order => OrderFault(order.LevelData.LevelArr),
         LevelDataObj updated => UpdatedFault(updated),
         DailyFile daily => DailyFault(daily),
         _ => null,
@@ -62,23 +62,23 @@ public static class DownloadCheck
 
     static string? SavesFault(Saves saves)
     {
-        for (var i = 0; i < saves.saveArr.Count; i++)
+        for (var i = 0; i < saves.SaveArr.Count; i++)
         {
-            var save = saves.saveArr[i];
-            if (save.id < 0) return $"saveArr[{i}].id is negative ({save.id})";
-            if (!(save.timeLimit > 0 && save.timeLimit <= RecordSense.MaxTimeLimit)) return $"saveArr[{i}].timeLimit is out of range ({save.timeLimit})";
-            if (DifferencesFault(save.differences, $"saveArr[{i}]") is string fault) return fault;
+            var save = saves.SaveArr[i];
+            if (save.Id < 0) return $"saveArr[{i}].id is negative ({save.Id})";
+            if (!(save.TimeLimit > 0 && save.TimeLimit <= RecordSense.MaxTimeLimit)) return $"saveArr[{i}].timeLimit is out of range ({save.TimeLimit})";
+            if (DifferencesFault(save.Differences, $"saveArr[{i}]") is string fault) return fault;
         }
         return null;
     }
 
     static string? UpdatedFault(LevelDataObj file)
     {
-        for (var i = 0; i < file.updatedLevelData.Count; i++)
+        for (var i = 0; i < file.UpdatedLevelData.Count; i++)
         {
-            var record = file.updatedLevelData[i];
-            if (record.id < 0) return $"updatedLevelData[{i}].id is negative ({record.id})";
-            if (DifferencesFault(record.differences, $"updatedLevelData[{i}]") is string fault) return fault;
+            var record = file.UpdatedLevelData[i];
+            if (record.Id < 0) return $"updatedLevelData[{i}].id is negative ({record.Id})";
+            if (DifferencesFault(record.Differences, $"updatedLevelData[{i}]") is string fault) return fault;
         }
         return null;
     }
@@ -92,9 +92,9 @@ public static class DownloadCheck
 
     static string? DailyFault(DailyFile file)
     {
-        for (var i = 0; i < file.dailyArr.Count; i++)
+        for (var i = 0; i < file.DailyArr.Count; i++)
         {
-            var ids = file.dailyArr[i].imageIds;
+            var ids = file.DailyArr[i].ImageIds;
             var negative = ids.FindIndex(id => id < 0);
             if (negative >= 0) return $"dailyArr[{i}].imageIds[{negative}] is negative ({ids[negative]})";
         }
@@ -106,14 +106,14 @@ public static class DownloadCheck
         for (var i = 0; i < differences.Count; i++)
         {
             var d = differences[i];
-            if (!Inside(d.coordinate) || !Inside(d.answerCoordinate)) return $"{path}.differences[{i}] lies outside its picture";
-            if (!Sized(d.scale) || !Sized(d.answerScale)) return $"{path}.differences[{i}] has a size out of range";
+            if (!Inside(d.Coordinate) || !Inside(d.AnswerCoordinate)) return $"{path}.differences[{i}] lies outside its picture";
+            if (!Sized(d.Scale) || !Sized(d.AnswerScale)) return $"{path}.differences[{i}] has a size out of range";
         }
         return null;
     }
 
     // A difference's centre lies in the picture's unit square (−0.5…0.5), allowing a marker to overhang.
-    static bool Inside(Vector2Data v) => Math.Abs(v.x) <= 1 && Math.Abs(v.y) <= 1;
+    static bool Inside(Vector2Data v) => Math.Abs(v.X) <= 1 && Math.Abs(v.Y) <= 1;
 
-    static bool Sized(Vector2Data v) => v.x > 0 && v.y > 0 && v.x <= 2 && v.y <= 2;
+    static bool Sized(Vector2Data v) => v.X > 0 && v.Y > 0 && v.X <= 2 && v.Y <= 2;
 }

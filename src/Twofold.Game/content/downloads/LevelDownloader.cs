@@ -14,47 +14,47 @@ public sealed class LevelDownloader : PersistentBehaviour
     public BucketClient? Bucket { get; set; }
 
     /// <summary>Levels up to this number play from the built-in records and order.</summary>
-    public const int OFFLINE_LEVEL_COUNT = 50;
+    public const int OfflineLevelCount = 50;
 
 
-    public Saves levelSaves = new();
-    public Saves dailySaves = new();
-    public LevelDataObj multiplayerSaves = new();
+    public Saves LevelSaves = new();
+    public Saves DailySaves = new();
+    public LevelDataObj MultiplayerSaves = new();
 
     protected override void OnFirstFrame()
     {
-        StartTask(downloadLevelSaves(levelSaves, Levels.levelsJson));
-        StartTask(downloadLevelSaves(dailySaves, Levels.dailyLevelJson));
-        StartTask(downloadMultiplayerLevelSaves(multiplayerSaves, Levels.multiplayerLevelsJson));
+        StartTask(DownloadLevelSaves(LevelSaves, Levels.LevelsJson));
+        StartTask(DownloadLevelSaves(DailySaves, Levels.DailyLevelJson));
+        StartTask(DownloadMultiplayerLevelSaves(MultiplayerSaves, Levels.MultiplayerLevelsJson));
     }
 
     /// <summary>Fetches one level file of the <see cref="Saves"/> layout into the data folder.</summary>
-    public IEnumerator<Wait?> downloadLevelSaves(Saves save, string listName)
+    public IEnumerator<Wait?> DownloadLevelSaves(Saves save, string listName)
     {
         StartTask(Fetch<Saves>(listName, parsed =>
         {
-            save.saveArr = parsed.saveArr;
+            save.SaveArr = parsed.SaveArr;
             SaveManager.SaveToFileInPersistentDataPath(save, listName);
         }));
         yield return null;
     }
 
     /// <summary>Fetches one level file of the <see cref="LevelDataObj"/> layout into the data folder.</summary>
-    public IEnumerator<Wait?> downloadMultiplayerLevelSaves(LevelDataObj save, string listName)
+    public IEnumerator<Wait?> DownloadMultiplayerLevelSaves(LevelDataObj save, string listName)
     {
         StartTask(Fetch<LevelDataObj>(listName, parsed =>
         {
-            save.updatedLevelData = parsed.updatedLevelData;
+            save.UpdatedLevelData = parsed.UpdatedLevelData;
             SaveManager.SaveToFileInPersistentDataPath(save, listName);
         }));
         yield return null;
     }
 
     /// <summary>Downloads the level records again.</summary>
-    public void manualDownloadLevelDifferences() => StartTask(downloadLevelSaves(levelSaves, Levels.levelsJson));
+    public void ManualDownloadLevelDifferences() => StartTask(DownloadLevelSaves(LevelSaves, Levels.LevelsJson));
 
     /// <summary>Downloads the daily level records again.</summary>
-    public void manualDownloadDailyDifferences() => StartTask(downloadLevelSaves(dailySaves, Levels.dailyLevelJson));
+    public void ManualDownloadDailyDifferences() => StartTask(DownloadLevelSaves(DailySaves, Levels.DailyLevelJson));
 
     IEnumerator<Wait?> Fetch<T>(string listName, Action<T> apply) where T : class
     {

@@ -14,10 +14,10 @@ public static class BuiltInLevelOrder
     /// </summary>
     public static List<Level> Load()
     {
-        var order = RecordFile.ReadResource<LevelSave>(ResourceName)?.levelData.levelArr;
+        var order = RecordFile.ReadResource<LevelSave>(ResourceName)?.LevelData.LevelArr;
         if (order is { Count: > 0 }) return order.Select(id => new Level(id)).ToList();
-        var records = SaveManager.LoadSaveFromFile(Levels.levelsWithoutExtension);
-        var ids = records?.saveArr.Select(s => s.id).Distinct().ToList() ?? [];
+        var records = SaveManager.LoadSaveFromFile(Levels.LevelsWithoutExtension);
+        var ids = records?.SaveArr.Select(s => s.Id).Distinct().ToList() ?? [];
         Log.Error(ids.Count > 0
             ? "The built-in level order is missing; the built-in level records give the order"
             : "The built-in level order is missing and there are no built-in level records");

@@ -9,16 +9,16 @@ public static class DailySave
     public const string FileName = "dailysave.json";
 
     /// <summary>Full path of the file, in the running engine's data folder.</summary>
-    public static string dataPath => RecordFile.InDataFolder(FileName);
+    public static string DataPath => RecordFile.InDataFolder(FileName);
 
     /// <summary>Writes the progress, creating the file when it is absent.</summary>
-    public static bool SaveToFile(DayData dailySave) => RecordFile.Write(dailySave, dataPath);
+    public static bool SaveToFile(DayData dailySave) => RecordFile.Write(dailySave, DataPath);
 
     /// <summary>The progress, or none when it is absent or does not parse.</summary>
-    public static DayData? loadDaily() => RecordFile.ReadPersistentIfPresent<DayData>(dataPath, isDailyFileExist());
+    public static DayData? LoadDaily() => RecordFile.ReadPersistentIfPresent<DayData>(DataPath, IsDailyFileExist());
 
     /// <summary>When the progress was last written, on the device's clock; none without a file.</summary>
-    public static DateTime? LastWritten() => File.Exists(dataPath) ? File.GetLastWriteTime(dataPath) : null;
+    public static DateTime? LastWritten() => File.Exists(DataPath) ? File.GetLastWriteTime(DataPath) : null;
 
-    public static bool isDailyFileExist() => RecordFile.Exists(dataPath, "dailySave.json is Not Exist!");
+    public static bool IsDailyFileExist() => RecordFile.Exists(DataPath, "dailySave.json is Not Exist!");
 }

@@ -17,12 +17,12 @@ public static class LevelIO
     public static LevelSave? LoadSaveFromFile(int levelLoadNum)
     {
         var path = PathOf(levelLoadNum);
-        return RecordFile.ReadPersistentIfPresent<LevelSave>(path, isLevelListFileExist(path));
+        return RecordFile.ReadPersistentIfPresent<LevelSave>(path, IsLevelListFileExist(path));
     }
 
-    public static bool isLevelListFileExist(string dataPath) => RecordFile.Exists(dataPath, "LevelList File is Not Exist!");
+    public static bool IsLevelListFileExist(string dataPath) => RecordFile.Exists(dataPath, "LevelList File is Not Exist!");
 
-    public static bool isLevelListFileExist(int levelLoadNum) => isLevelListFileExist(PathOf(levelLoadNum));
+    public static bool IsLevelListFileExist(int levelLoadNum) => IsLevelListFileExist(PathOf(levelLoadNum));
 
     static string PathOf(int levelLoadNum) => RecordFile.InDataFolder("LevelList" + levelLoadNum + ".json");
 }

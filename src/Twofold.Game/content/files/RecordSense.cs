@@ -24,11 +24,11 @@ public static class RecordSense
     /// <summary>What makes the record unplayable, in words for the error line; null when it can be played.</summary>
     public static string? Fault(Save record)
     {
-        if (!(record.timeLimit >= MinTimeLimit && record.timeLimit <= MaxTimeLimit))
+        if (!(record.TimeLimit >= MinTimeLimit && record.TimeLimit <= MaxTimeLimit))
         {
-            return $"its time limit is {Number(record.timeLimit)} seconds (a countdown needs {Number(MinTimeLimit)} to {Number(MaxTimeLimit)})";
+            return $"its time limit is {Number(record.TimeLimit)} seconds (a countdown needs {Number(MinTimeLimit)} to {Number(MaxTimeLimit)})";
         }
-        var differences = record.differences;
+        var differences = record.Differences;
         if (differences.Count == 0) return "it has no differences";
         if (differences.Count > MaxDifferences) return $"it has {differences.Count} differences (at most {MaxDifferences})";
         for (var i = 0; i < differences.Count; i++)
@@ -47,32 +47,32 @@ public static class RecordSense
 
     static string? DifferenceFault(Difference difference)
     {
-        var (centre, size) = (difference.coordinate, difference.scale);
-        if (!Finite(centre) || !Finite(size) || !Finite(difference.answerCoordinate) || !Finite(difference.answerScale)) return "holds a number that is not finite";
+        var (centre, size) = (difference.Coordinate, difference.Scale);
+        if (!Finite(centre) || !Finite(size) || !Finite(difference.AnswerCoordinate) || !Finite(difference.AnswerScale)) return "holds a number that is not finite";
         if (AreaFault(centre, size) is string fault) return fault;
-        if (AreaFault(difference.answerCoordinate, difference.answerScale) is string markerFault) return "has an answer marker that " + markerFault;
+        if (AreaFault(difference.AnswerCoordinate, difference.AnswerScale) is string markerFault) return "has an answer marker that " + markerFault;
         return null;
     }
 
     static string? AreaFault(Vector2Data centre, Vector2Data size)
     {
-        if (Math.Abs(centre.x) > 0.5f || Math.Abs(centre.y) > 0.5f) return $"lies outside the picture (its centre is at {Pair(centre)})";
-        if (size.x <= 0 || size.y <= 0) return $"has no area (its size is {Pair(size)})";
-        if (size.x > 1 || size.y > 1) return $"is larger than the picture (its size is {Pair(size)})";
+        if (Math.Abs(centre.X) > 0.5f || Math.Abs(centre.Y) > 0.5f) return $"lies outside the picture (its centre is at {Pair(centre)})";
+        if (size.X <= 0 || size.Y <= 0) return $"has no area (its size is {Pair(size)})";
+        if (size.X > 1 || size.Y > 1) return $"is larger than the picture (its size is {Pair(size)})";
         return null;
     }
 
     // Whether the outer rectangle holds every point of the inner one.
     static bool Covers(Difference outer, Difference inner) =>
-        Spans(outer.coordinate.x, outer.scale.x, inner.coordinate.x, inner.scale.x)
-        && Spans(outer.coordinate.y, outer.scale.y, inner.coordinate.y, inner.scale.y);
+        Spans(outer.Coordinate.X, outer.Scale.X, inner.Coordinate.X, inner.Scale.X)
+        && Spans(outer.Coordinate.Y, outer.Scale.Y, inner.Coordinate.Y, inner.Scale.Y);
 
     static bool Spans(float outerCentre, float outerSize, float innerCentre, float innerSize) =>
         outerCentre - outerSize / 2 <= innerCentre - innerSize / 2 && innerCentre + innerSize / 2 <= outerCentre + outerSize / 2;
 
-    static bool Finite(Vector2Data v) => float.IsFinite(v.x) && float.IsFinite(v.y);
+    static bool Finite(Vector2Data v) => float.IsFinite(v.X) && float.IsFinite(v.Y);
 
-    static string Pair(Vector2Data v) => $"{Number(v.x)}, {Number(v.y)}";
+    static string Pair(Vector2Data v) => $"{Number(v.X)}, {Number(v.Y)}";
 
     static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }

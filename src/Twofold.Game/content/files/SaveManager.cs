@@ -7,7 +7,7 @@ namespace Twofold.Game.Content;
 public static class SaveManager
 {
     /// <summary>The persistent data folder of the running engine.</summary>
-    public static string dataPath => RecordFile.Engine.Data.Path;
+    public static string DataPath => RecordFile.Engine.Data.Path;
 
     /// <summary>
     /// Writes the authoring copy of a level file into <paramref name="folder"/> (the name includes
@@ -24,7 +24,7 @@ public static class SaveManager
     public static Saves? LoadSaveFromFileInPersistentDataPath(string jsonFileName)
     {
         var path = RecordFile.InDataFolder(jsonFileName);
-        return RecordFile.ReadPersistentIfPresent<Saves>(path, isFileExist(path));
+        return RecordFile.ReadPersistentIfPresent<Saves>(path, IsFileExist(path));
     }
 
     /// <summary>Writes any record (a level file of either layout) to the data folder under that name.</summary>
@@ -32,10 +32,10 @@ public static class SaveManager
         RecordFile.Write(record, RecordFile.InDataFolder(jsonFileName));
 
     /// <summary>Whether a file exists at the full path; an error line when not.</summary>
-    public static bool isFileExist(string dataPath) => RecordFile.Exists(dataPath, dataPath + " File is Not Exist!");
+    public static bool IsFileExist(string dataPath) => RecordFile.Exists(dataPath, dataPath + " File is Not Exist!");
 
     /// <summary>Whether the file of that name is in the data folder; logs the path it looks at.</summary>
-    public static bool isFileExistWithoutDataPath(string jsonFileName)
+    public static bool IsFileExistWithoutDataPath(string jsonFileName)
     {
         var path = RecordFile.InDataFolder(jsonFileName);
         Log.Info(path);

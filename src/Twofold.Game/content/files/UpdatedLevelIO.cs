@@ -10,6 +10,6 @@ public static class UpdatedLevelIO
     /// Writes <paramref name="folder"/> + name + ".json" (the content folder, "Assets/Resources/Save/"
     /// unless set); the file it replaces is kept beside it as ".json.bak", one copy deep.
     /// </summary>
-    public static bool SaveToFile(LevelDataObj levelDataObj, string folder, string OrderListName) =>
-        RecordFile.WriteKeepingBackup(levelDataObj, Path.Combine(folder, OrderListName + ".json"));
+    public static bool SaveToFile(LevelDataObj levelDataObj, string folder, string orderListName) =>
+        RecordFile.WriteKeepingBackup(levelDataObj, Path.Combine(folder, orderListName + ".json"));
 }

@@ -16,7 +16,7 @@ public sealed partial class DailyObjectives
     public DateTime DateOf(int index) => new DateTime(YearOfDay(index), 1, 1).AddDays(index - 1);
 
     /// <summary>The progress of a date, or none when the progress holds nothing for that date (a day not come yet, or a year gone).</summary>
-    public Day? DayOn(DateTime day) => DayAt(day.DayOfYear) is { } progress && progress.date == Text(day) ? progress : null;
+    public Day? DayOn(DateTime day) => DayAt(day.DayOfYear) is { } progress && progress.Date == Text(day) ? progress : null;
 
     /// <summary>
     /// Gives every entry the date its index means now, starting afresh each entry that stood for
@@ -26,16 +26,16 @@ public sealed partial class DailyObjectives
     void DateTheProgress(DateTime savedOn)
     {
         var renewed = 0;
-        for (var index = 0; index < days.Length; index++)
+        for (var index = 0; index < Days.Length; index++)
         {
-            var day = days[index];
-            if (day.date == "") day.date = Text(LatestWithIndex(index, savedOn));
+            var day = Days[index];
+            if (day.Date == "") day.Date = Text(LatestWithIndex(index, savedOn));
             var meant = Text(DateOf(index));
-            if (day.date == meant) continue;
-            if (day.isCompleted || day.curProgression > 0) renewed++;
-            var stages = index < dailyList.Count ? dailyList[index].imageIds.Count : day.maxProgression + 1;
-            days[index] = Day.ForStageCount(stages);
-            days[index].date = meant;
+            if (day.Date == meant) continue;
+            if (day.IsCompleted || day.CurProgression > 0) renewed++;
+            var stages = index < DailyList.Count ? DailyList[index].ImageIds.Count : day.MaxProgression + 1;
+            Days[index] = Day.ForStageCount(stages);
+            Days[index].Date = meant;
         }
         if (renewed > 0) Log.Info($"daily progress of {renewed} days from another year set aside: their dates have come round again");
     }

@@ -10,94 +10,94 @@ public sealed partial class DailyObjectives
     public const int SelectedInCalendar = 1;
 
     /// <summary>Whether a day can be entered now: the date is known and the progress has arrived.</summary>
-    public bool IsReady => dateChecked && days.Length > 0;
+    public bool IsReady => DateChecked && Days.Length > 0;
 
     /// <summary>
     /// Sets the state for entering a day (<paramref name="daySetting"/> 0: today, 1: the day
     /// selected in the calendar). Answers the picture id of the stage to play, or none when no
     /// stage starts: a completed today from the home page opens the calendar instead
-    /// (<see cref="openCalendarAnimation"/> and <see cref="completedDay"/> are set), and a day
+    /// (<see cref="OpenCalendarAnimation"/> and <see cref="CompletedDay"/> are set), and a day
     /// beyond the list or without stages cannot be played.
     /// </summary>
-    public int? enterDay(int daySetting) => enterDay(daySetting, out _);
+    public int? EnterDay(int daySetting) => EnterDay(daySetting, out _);
 
-    /// <inheritdoc cref="enterDay(int)"/>
+    /// <inheritdoc cref="EnterDay(int)"/>
     /// <param name="opensCalendar">True when, instead of a stage, the calendar is to open.</param>
-    public int? enterDay(int daySetting, out bool opensCalendar)
+    public int? EnterDay(int daySetting, out bool opensCalendar)
     {
         opensCalendar = false;
-        var index = daySetting == SelectedInCalendar ? selectedDayNum : TodayIndex;
+        var index = daySetting == SelectedInCalendar ? SelectedDayNum : TodayIndex;
         var day = DayAt(index);
-        if (day == null || index >= dailyList.Count || dailyList[index].imageIds.Count == 0)
+        if (day == null || index >= DailyList.Count || DailyList[index].ImageIds.Count == 0)
         {
             Log.Error("Day " + index + " has no stages to play");
             return null;
         }
-        selectedDayNum = index;
-        curStage = day.curProgression;
-        maxStage = day.maxProgression;
-        isCompletedBefore = day.isCompleted;
-        if (daySetting == TodayFromHomePage && day.isCompleted)
+        SelectedDayNum = index;
+        CurStage = day.CurProgression;
+        MaxStage = day.MaxProgression;
+        IsCompletedBefore = day.IsCompleted;
+        if (daySetting == TodayFromHomePage && day.IsCompleted)
         {
-            completedDay = Math.Max(0, getLastAvailableDay());
-            openCalendarAnimation = true;
+            CompletedDay = Math.Max(0, GetLastAvailableDay());
+            OpenCalendarAnimation = true;
             opensCalendar = true;
             return null;
         }
-        if (day.isCompleted && day.curProgression == day.maxProgression) curStage = 0;
-        var stages = dailyList[index].imageIds;
+        if (day.IsCompleted && day.CurProgression == day.MaxProgression) CurStage = 0;
+        var stages = DailyList[index].ImageIds;
         // A list that has shrunk since the progress was saved must not index past its stages.
-        curStage = Math.Clamp(curStage, 0, stages.Count - 1);
-        maxStage = Math.Min(maxStage, stages.Count - 1);
-        isDailyObjective = true;
-        return stages[curStage];
+        CurStage = Math.Clamp(CurStage, 0, stages.Count - 1);
+        MaxStage = Math.Min(MaxStage, stages.Count - 1);
+        IsDailyObjective = true;
+        return stages[CurStage];
     }
 
     /// <summary>Advances the selected day to its next stage after a completed stage, and saves the progress.</summary>
-    public void nextLevel()
+    public void NextLevel()
     {
-        var day = DayAt(selectedDayNum);
-        if (day == null || selectedDayNum >= dailyList.Count) return;
-        var stages = dailyList[selectedDayNum].imageIds;
-        if (curStage < maxStage)
+        var day = DayAt(SelectedDayNum);
+        if (day == null || SelectedDayNum >= DailyList.Count) return;
+        var stages = DailyList[SelectedDayNum].ImageIds;
+        if (CurStage < MaxStage)
         {
-            curStage++;
-            if (Levels != null) Levels.curDailyLevel = stages[curStage];
-            day.curProgression = curStage;
-            saveProgression();
+            CurStage++;
+            if (Levels != null) Levels.CurDailyLevel = stages[CurStage];
+            day.CurProgression = CurStage;
+            SaveProgression();
         }
-        else if (curStage == maxStage)
+        else if (CurStage == MaxStage)
         {
-            if (Levels != null) Levels.curDailyLevel = stages[curStage];
-            day.curProgression = curStage;
-            day.isCompleted = true;
-            saveProgression();
-            curStage++;
+            if (Levels != null) Levels.CurDailyLevel = stages[CurStage];
+            day.CurProgression = CurStage;
+            day.IsCompleted = true;
+            SaveProgression();
+            CurStage++;
         }
     }
 
     /// <summary>Whether the selected day has just been finished in this visit.</summary>
-    public bool IsDayFinished => maxStage < curStage;
+    public bool IsDayFinished => MaxStage < CurStage;
 
     /// <summary>
     /// The state changes of leaving a finished day, in the step that asks for the home scene: the
     /// calendar opens on the day, and a first completion hands over the star and the selection.
     /// </summary>
-    public void leaveFinishedDay()
+    public void LeaveFinishedDay()
     {
-        var completedBefore = isCompletedBefore;
-        isDailyObjective = false;
-        openCalendarAnimation = true;
-        if (!completedBefore && maxStage < curStage)
+        var completedBefore = IsCompletedBefore;
+        IsDailyObjective = false;
+        OpenCalendarAnimation = true;
+        if (!completedBefore && MaxStage < CurStage)
         {
-            deactivateWhiteScreen = true;
-            showStarAnimation = true;
-            hideWelcomePopup = true;
-            showCompletedDay = true;
+            DeactivateWhiteScreen = true;
+            ShowStarAnimation = true;
+            HideWelcomePopup = true;
+            ShowCompletedDay = true;
         }
-        completedDay = selectedDayNum;
-        curStage = -1;
-        maxStage = -1;
-        isCompletedBefore = false;
+        CompletedDay = SelectedDayNum;
+        CurStage = -1;
+        MaxStage = -1;
+        IsCompletedBefore = false;
     }
 }

@@ -11,26 +11,26 @@ public sealed partial class DailyObjectives
     public const string DailyListKey = BucketKeys.DailyList;
 
     /// <summary>Waits for the backend's date, keeps it as today and starts the daily list's download.</summary>
-    public IEnumerator<Wait?> checkDate()
+    public IEnumerator<Wait?> CheckDate()
     {
-        yield return Wait.Until(() => backend is { IsDestroyed: false, isInitialized: true });
-        if (!backend!.TryGetServerDate(out var online))
+        yield return Wait.Until(() => Backend is { IsDestroyed: false, IsInitialized: true });
+        if (!Backend!.TryGetServerDate(out var online))
         {
             // Without a trustworthy date the daily challenges stay closed for this run.
-            Log.Error("The backend's date could not be read: " + backend.dateString);
+            Log.Error("The backend's date could not be read: " + Backend.DateString);
             yield break;
         }
-        date = online;
-        dateChecked = true;
-        StartTask(downloadDailyLevels());
+        Date = online;
+        DateChecked = true;
+        StartTask(DownloadDailyLevels());
     }
 
     /// <summary>Downloads the daily list, then loads the saved progress or makes a fresh one.</summary>
-    public IEnumerator<Wait?> downloadDailyLevels()
+    public IEnumerator<Wait?> DownloadDailyLevels()
     {
         yield return Wait.Until(() => Bucket != null);
         var listNum = Store.Get(StoredKeys.LevelListNum);
-        yield return Wait.Until(() => listNum != 0 || analytics is { IsDestroyed: false, isAnalyticsInitialized: true, remotesAreFetched: true });
+        yield return Wait.Until(() => listNum != 0 || Analytics is { IsDestroyed: false, IsAnalyticsInitialized: true, RemotesAreFetched: true });
         string? text = null;
         var answered = false;
         StartTask(Bucket!.GetJson(DailyListKey, json =>
@@ -46,30 +46,30 @@ public sealed partial class DailyObjectives
             Log.Info("Couldn't get daily levels list.");
             yield break;
         }
-        dailyList = file.dailyArr;
+        DailyList = file.DailyArr;
         LoadProgress();
     }
 
     void LoadProgress()
     {
-        var saved = DailySave.loadDaily();
+        var saved = DailySave.LoadDaily();
         if (saved == null)
         {
             Log.Info("CREATE NEW!");
-            days = dailyList.Select(d => Day.ForStageCount(d.imageIds.Count)).ToArray();
-            DateTheProgress(date);
-            saveProgression();
+            Days = DailyList.Select(d => Day.ForStageCount(d.ImageIds.Count)).ToArray();
+            DateTheProgress(Date);
+            SaveProgression();
             return;
         }
         Log.Info("LOAD FROM FILE");
-        var loaded = saved.days.Where(d => d != null).ToList();
+        var loaded = saved.Days.Where(d => d != null).ToList();
         // A longer list (a new year, more days published) gets its missing days appended,
         // so that no day index of the list lies beyond the progress.
-        for (var k = loaded.Count; k < dailyList.Count; k++) loaded.Add(Day.ForStageCount(dailyList[k].imageIds.Count));
-        days = loaded.ToArray();
+        for (var k = loaded.Count; k < DailyList.Count; k++) loaded.Add(Day.ForStageCount(DailyList[k].ImageIds.Count));
+        Days = loaded.ToArray();
         // A file written "after" today was written on a device clock ahead of the backend's: today bounds it.
-        var written = DailySave.LastWritten() ?? date;
-        DateTheProgress(written < date ? written : date);
-        saveProgression();
+        var written = DailySave.LastWritten() ?? Date;
+        DateTheProgress(written < Date ? written : Date);
+        SaveProgression();
     }
 }

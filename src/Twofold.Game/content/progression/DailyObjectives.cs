@@ -13,85 +13,85 @@ namespace Twofold.Game.Content;
 public sealed partial class DailyObjectives : PersistentBehaviour
 {
     /// <summary>The backend with the day's date; handed in when the run's objects are made, as are the others below.</summary>
-    public Backend? backend;
+    public Backend? Backend;
 
-    /// <summary>True once <see cref="date"/> has been taken from the backend; never reset.</summary>
-    public bool dateChecked;
+    /// <summary>True once <see cref="Date"/> has been taken from the backend; never reset.</summary>
+    public bool DateChecked;
 
     /// <summary>The backend's date, taken once per run; the device clock is never used for it.</summary>
-    public DateTime date;
+    public DateTime Date;
 
-    public AssetDownloader? assetDownloader;
+    public AssetDownloader? AssetDownloader;
 
-    public AnalyticsInit? analytics;
+    public AnalyticsInit? Analytics;
 
     public BucketClient? Bucket { get; set; }
 
     public LevelManager? Levels { get; set; }
 
     /// <summary>The daily list: entry k holds the stages of day index k.</summary>
-    public List<DailyData> dailyList = new();
+    public List<DailyData> DailyList = new();
 
     /// <summary>Progress per day index; empty until the daily list has arrived.</summary>
-    public Day[] days = Array.Empty<Day>();
+    public Day[] Days = Array.Empty<Day>();
 
     /// <summary>A daily stage is being played (or is about to be loaded).</summary>
-    public bool isDailyObjective;
+    public bool IsDailyObjective;
 
-    /// <summary>Stage of the selected day being played; <see cref="maxStage"/> + 1 once the day has just been finished; −1 after leaving it.</summary>
-    public int curStage;
+    /// <summary>Stage of the selected day being played; <see cref="MaxStage"/> + 1 once the day has just been finished; −1 after leaving it.</summary>
+    public int CurStage;
 
     /// <summary>Index of the selected day's last stage; −1 after leaving a finished day.</summary>
-    public int maxStage;
+    public int MaxStage;
 
     /// <summary>Day index of the day selected in the calendar or entered.</summary>
-    public int selectedDayNum;
+    public int SelectedDayNum;
 
     /// <summary>One-shot: the home scene opens the Daily tab with the calendar.</summary>
-    public bool openCalendarAnimation;
+    public bool OpenCalendarAnimation;
 
     /// <summary>Day index the calendar shows after returning home.</summary>
-    public int completedDay;
+    public int CompletedDay;
 
     /// <summary>One-shot: the calendar shows its network popup.</summary>
-    public bool showNetworkPopup;
+    public bool ShowNetworkPopup;
 
     /// <summary>One-shot: the next screen transition skips its fade-out.</summary>
-    public bool deactivateWhiteScreen;
+    public bool DeactivateWhiteScreen;
 
     /// <summary>One-shot: the calendar flies a star to the day just completed.</summary>
-    public bool showStarAnimation;
+    public bool ShowStarAnimation;
 
     /// <summary>The selected day was already completed when it was entered.</summary>
-    public bool isCompletedBefore;
+    public bool IsCompletedBefore;
 
     /// <summary>One-shot: opening the Daily tab does not show the welcome popup.</summary>
-    public bool hideWelcomePopup;
+    public bool HideWelcomePopup;
 
-    /// <summary>One-shot: the calendar selects a day in the month of <see cref="completedDay"/>.</summary>
-    public bool showCompletedDay;
+    /// <summary>One-shot: the calendar selects a day in the month of <see cref="CompletedDay"/>.</summary>
+    public bool ShowCompletedDay;
 
     /// <summary>Whether the level limit applies in this run (remote "daily_restricted_by_level").</summary>
-    public bool dailyRestrictedByLevel = DailyPopupConfigs.DAILY_RESTRICTED_BY_LEVEL;
+    public bool DailyRestrictedByLevel = DailyPopupConfigs.DailyRestrictedByLevel;
 
     /// <summary>Level from which daily challenges open and the daily prompt may appear in this run (remote "daily_popup_min_level_limit").</summary>
-    public int dailyPopupMinLevelLimit = DailyPopupConfigs.DAILY_POPUP_MIN_LEVEL_LIMIT;
+    public int DailyPopupMinLevelLimit = DailyPopupConfigs.DailyPopupMinLevelLimit;
 
-    protected override void OnFirstFrame() => StartTask(checkDate());
+    protected override void OnFirstFrame() => StartTask(CheckDate());
 
     /// <summary>Takes the remote values that shape the daily challenges.</summary>
     public void ReadRemoteValues(IRemoteValues values)
     {
-        dailyPopupMinLevelLimit = (int)values.GetDouble(RemoteKeys.DailyPopupMinLevelLimit);
-        dailyRestrictedByLevel = values.GetBoolean(RemoteKeys.DailyRestrictedByLevel);
+        DailyPopupMinLevelLimit = (int)values.GetDouble(RemoteKeys.DailyPopupMinLevelLimit);
+        DailyRestrictedByLevel = values.GetBoolean(RemoteKeys.DailyRestrictedByLevel);
     }
 
     /// <summary>Day index of today (day of the year of the online date).</summary>
-    public int TodayIndex => date.DayOfYear;
+    public int TodayIndex => Date.DayOfYear;
 
     /// <summary>The progress of a day index, or none when the progress holds no such day.</summary>
-    public Day? DayAt(int index) => index >= 0 && index < days.Length ? days[index] : null;
+    public Day? DayAt(int index) => index >= 0 && index < Days.Length ? Days[index] : null;
 
     /// <summary>Writes the progress of every day to the daily progress file.</summary>
-    public void saveProgression() => DailySave.SaveToFile(new DayData { days = days.ToList() });
+    public void SaveProgression() => DailySave.SaveToFile(new DayData { Days = Days.ToList() });
 }

@@ -14,23 +14,23 @@ public sealed partial class LevelManager
     /// Replaces the level order by the player's downloaded order list. While one download is
     /// on its way another call starts none, so completions that keep asking add no waiting tasks.
     /// </summary>
-    public void updateLevelListByDownloading()
+    public void UpdateLevelListByDownloading()
     {
         if (orderDownload is { IsDone: false }) return;
-        orderDownload = StartTask(checkAndDownloadLevelFile(ApplyDownloadedOrder));
+        orderDownload = StartTask(CheckAndDownloadLevelFile(ApplyDownloadedOrder));
     }
 
     /// <summary>Fetches the player's order list; the callback gets none when it cannot.</summary>
-    public IEnumerator<Wait?> checkAndDownloadLevelFile(Action<LevelSave?> levelSave)
+    public IEnumerator<Wait?> CheckAndDownloadLevelFile(Action<LevelSave?> levelSave)
     {
         var n = Store.Get(StoredKeys.LevelListNum);
         // A player who already has a list number does not wait for the remote values.
         if (n == 0) yield return Wait.Until(RemoteValuesReady);
         if (n == 0)
         {
-            n = Random.Shared.Next(1, Math.Max(1, maxLevelNum) + 1);
+            n = Random.Shared.Next(1, Math.Max(1, MaxLevelNum) + 1);
             Store.Set(StoredKeys.LevelListNum, n);
-            analytics?.setUserProperty("level_list_num", Store.Get(StoredKeys.LevelListNum).ToString(CultureInfo.InvariantCulture));
+            Analytics?.SetUserProperty("level_list_num", Store.Get(StoredKeys.LevelListNum).ToString(CultureInfo.InvariantCulture));
         }
         string? text = null;
         if (Bucket != null)
@@ -54,7 +54,7 @@ public sealed partial class LevelManager
         levelSave(list);
     }
 
-    bool RemoteValuesReady() => analytics is { isAnalyticsInitialized: true, remotesAreFetched: true };
+    bool RemoteValuesReady() => Analytics is { IsAnalyticsInitialized: true, RemotesAreFetched: true };
 
     void ApplyDownloadedOrder(LevelSave? list)
     {
@@ -75,7 +75,7 @@ public sealed partial class LevelManager
     void ApplyStoredOrder()
     {
         var n = Store.Get(StoredKeys.LevelListNum);
-        if (n == 0 || !LevelIO.isLevelListFileExist(n)) return;
+        if (n == 0 || !LevelIO.IsLevelListFileExist(n)) return;
         if (LevelIO.LoadSaveFromFile(n) is not { } stored || DownloadCheck.RangeFault(stored) != null) return;
         Log.Info("Level list " + n + " from the device is used");
         UseOrder(stored);
@@ -83,10 +83,10 @@ public sealed partial class LevelManager
 
     void UseOrder(LevelSave list)
     {
-        levelList.Clear();
-        foreach (var photoId in list.levelData.levelArr) levelList.Add(new Level(photoId));
-        updateCurLevel();
-        newLevelsDownloaded = true;
-        Log.Info("CUR LEVEL = " + curLevel);
+        LevelList.Clear();
+        foreach (var photoId in list.LevelData.LevelArr) LevelList.Add(new Level(photoId));
+        UpdateCurLevel();
+        NewLevelsDownloaded = true;
+        Log.Info("CUR LEVEL = " + CurLevel);
     }
 }

@@ -15,10 +15,10 @@ namespace Twofold.Game.Content;
 public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevels
 {
     /// <summary>The level order; entry 0 is the tutorial picture.</summary>
-    public List<Level> levelList = new();
+    public List<Level> LevelList = new();
 
     /// <summary>The analytics events; handed in when the run's objects are made.</summary>
-    public AnalyticsInit? analytics;
+    public AnalyticsInit? Analytics;
 
     /// <summary>The backend reports; handed in when the run's objects are made.</summary>
     public Backend? Backend { get; set; }
@@ -27,36 +27,36 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
     public BucketClient? Bucket { get; set; }
 
     /// <summary>Picture id of the current level of the sequence; −1 until first set.</summary>
-    public int curLevel = -1;
+    public int CurLevel = -1;
 
     /// <summary>Current level number; −1 until first set; 0 is the tutorial level.</summary>
-    public int levelNum = -1;
+    public int LevelNum = -1;
 
     /// <summary>Picture id of the current daily stage; −1 until set.</summary>
-    public int curDailyLevel = -1;
+    public int CurDailyLevel = -1;
 
     /// <summary>The next level's pictures, got ready ahead from the moment a level is won.</summary>
-    public readonly UpcomingPictures upcomingPictures = new();
+    public readonly UpcomingPictures UpcomingPictures = new();
 
     /// <summary>The level files play reads, parsed once for the whole run.</summary>
-    public readonly LevelFileCache levelFiles = new();
+    public readonly LevelFileCache LevelFiles = new();
 
     /// <summary>Lets the next scene's white cover clear without waiting.</summary>
-    public bool turnOffWhiteScreen;
+    public bool TurnOffWhiteScreen;
 
     /// <summary>Number of level order lists in the bucket.</summary>
-    public int maxLevelNum;
+    public int MaxLevelNum;
 
     /// <summary>A downloaded order list has replaced the built-in order in this run.</summary>
-    public bool newLevelsDownloaded;
+    public bool NewLevelsDownloaded;
 
     const float SessionStartDelay = 1f;
 
     protected override void OnCreatePersistent()
     {
         StartTask(PostSessionStartLater());
-        levelNum = Store.IsOn(StoredKeys.Tutorial) ? Store.Get(StoredKeys.Level) : 0;
-        updateCurLevel();
+        LevelNum = Store.IsOn(StoredKeys.Tutorial) ? Store.Get(StoredKeys.Level) : 0;
+        UpdateCurLevel();
         StartTutorialIfNotDone();
     }
 
@@ -70,60 +70,60 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
     {
         if (Store.Get(StoredKeys.Level) == 0 && Store.IsOn(StoredKeys.Tutorial))
         {
-            levelNum = 1;
-            updateCurLevel();
+            LevelNum = 1;
+            UpdateCurLevel();
             Store.Set(StoredKeys.Level, 1);
         }
-        if (Store.Get(StoredKeys.Level) > LevelDownloader.OFFLINE_LEVEL_COUNT) updateLevelListByDownloading();
+        if (Store.Get(StoredKeys.Level) > LevelDownloader.OfflineLevelCount) UpdateLevelListByDownloading();
     }
 
     /// <summary>Advances the level number after a completed level of the sequence.</summary>
-    public void nextLevel()
+    public void NextLevel()
     {
         var stored = Store.Get(StoredKeys.Level);
         // A replayed tutorial returns the player to the level reached before the replay.
-        var next = levelNum != 0 || stored <= 0 ? Successor(stored) : stored;
-        levelNum = next;
-        updateCurLevel();
-        Store.Set(StoredKeys.Level, levelNum);
+        var next = LevelNum != 0 || stored <= 0 ? Successor(stored) : stored;
+        LevelNum = next;
+        UpdateCurLevel();
+        Store.Set(StoredKeys.Level, LevelNum);
     }
 
     // The sequence has no end, but the stored number does: past the last one it stays there rather than turning negative.
     static int Successor(int level) => level == int.MaxValue ? level : level + 1;
 
-    /// <summary>Sets <see cref="curLevel"/> from <see cref="levelNum"/> by the wrap rule.</summary>
-    public void updateCurLevel()
+    /// <summary>Sets <see cref="CurLevel"/> from <see cref="LevelNum"/> by the wrap rule.</summary>
+    public void UpdateCurLevel()
     {
-        var index = LevelOrder.IndexOf(levelNum, levelList.Count);
+        var index = LevelOrder.IndexOf(LevelNum, LevelList.Count);
         if (index < 0)
         {
-            Log.Error("The level order is empty; no picture for level " + levelNum);
+            Log.Error("The level order is empty; no picture for level " + LevelNum);
             return;
         }
-        curLevel = levelList[index].photoId;
+        CurLevel = LevelList[index].PhotoId;
     }
 
-    int IAdvertisedLevels.PlayerLevel => levelNum;
+    int IAdvertisedLevels.PlayerLevel => LevelNum;
 
-    int? IAdvertisedLevels.PictureOf(int level) => levelList.Count == 0 ? null : levelList[LevelOrder.IndexOf(level, levelList.Count)].photoId;
+    int? IAdvertisedLevels.PictureOf(int level) => LevelList.Count == 0 ? null : LevelList[LevelOrder.IndexOf(level, LevelList.Count)].PhotoId;
 
     /// <summary>Loads the game scene: through the asking scene's white cover (it fades in, then loads the scene given), or at once without one.</summary>
-    public void levelCaller(Action<int>? coverThenLoad = null)
+    public void LevelCaller(Action<int>? coverThenLoad = null)
     {
         if (coverThenLoad != null) coverThenLoad(GameScenes.Game);
         else Scenes.Load(GameScenes.Game);
     }
 
     /// <summary>Lets the next scene's white cover clear without waiting.</summary>
-    public void LetNextCoverClear() => turnOffWhiteScreen = true;
+    public void LetNextCoverClear() => TurnOffWhiteScreen = true;
 
     /// <summary>The session-start reports.</summary>
-    public void postSessionStart()
+    public void PostSessionStart()
     {
-        if (analytics != null) StartTask(analytics.sessionStartEvent(levelNum));
+        if (Analytics != null) StartTask(Analytics.SessionStartEvent(LevelNum));
         if (Backend != null)
         {
-            StartTask(Backend.SessionStartEvent(levelNum));
+            StartTask(Backend.SessionStartEvent(LevelNum));
             StartTask(Backend.UserData());
         }
     }
@@ -131,6 +131,6 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
     IEnumerator<Wait?> PostSessionStartLater()
     {
         yield return Wait.Seconds(SessionStartDelay);
-        postSessionStart();
+        PostSessionStart();
     }
 }

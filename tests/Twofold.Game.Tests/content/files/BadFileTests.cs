@@ -23,7 +23,7 @@ public class BadFileTests
         using var content = new LevelFlowHost();
         content.PutDataFile("dailysave.json", text);
 
-        var loaded = DailySave.loadDaily();
+        var loaded = DailySave.LoadDaily();
 
         Assert.Null(loaded);
         var path = content.DataFile("dailysave.json");
@@ -41,9 +41,9 @@ public class BadFileTests
     public void the_error_line_for_a_bad_level_file_says_where_the_fault_is(string text, string where)
     {
         using var content = new LevelFlowHost();
-        content.PutDataFile(Levels.levelsJson, text);
+        content.PutDataFile(Levels.LevelsJson, text);
 
-        Assert.Null(SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson));
+        Assert.Null(SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.LevelsJson));
 
         Assert.Contains(where, Assert.Single(content.Host.Errors), StringComparison.Ordinal);
         Assert.True(File.Exists(content.DataFile("Levels.json.corrupt")));
@@ -72,10 +72,10 @@ public class BadFileTests
         using var content = new LevelFlowHost();
         content.PutDataFile("dailyLevelOrderList.json", new byte[] { 0xFF, 0xFE, 0x00, 0x7B });
 
-        Assert.Null(DailyIO.loadDaily());
-        Assert.True(DailyIO.SaveToFile(new DailyFile { dailyArr = [new DailyData { imageIds = [4] }] }));
+        Assert.Null(DailyIO.LoadDaily());
+        Assert.True(DailyIO.SaveToFile(new DailyFile { DailyArr = [new DailyData { ImageIds = [4] }] }));
 
-        Assert.Equal([4], DailyIO.loadDaily()!.dailyArr.Single().imageIds);
+        Assert.Equal([4], DailyIO.LoadDaily()!.DailyArr.Single().ImageIds);
         Assert.Equal(new byte[] { 0xFF, 0xFE, 0x00, 0x7B }, File.ReadAllBytes(content.DataFile("dailyLevelOrderList.json.corrupt")));
     }
 
@@ -83,18 +83,18 @@ public class BadFileTests
     public void absent_keys_take_defaults_and_unknown_keys_are_ignored()
     {
         using var content = new LevelFlowHost();
-        content.PutDataFile(Levels.levelsJson, """{"saveArr":[{"id":4,"author":"someone"},{"differences":[{"scale":{"x":2}}]}]}""");
+        content.PutDataFile(Levels.LevelsJson, """{"saveArr":[{"id":4,"author":"someone"},{"differences":[{"scale":{"x":2}}]}]}""");
         content.PutDataFile("dailysave.json", "{}");
 
-        var saves = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson)!;
-        var days = DailySave.loadDaily()!;
+        var saves = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.LevelsJson)!;
+        var days = DailySave.LoadDaily()!;
 
-        Assert.Equal((4, 0f), (saves.saveArr[0].id, saves.saveArr[0].timeLimit));
-        Assert.Empty(saves.saveArr[0].differences);
-        var difference = saves.saveArr[1].differences.Single();
-        Assert.Equal((0, 2f, 0f), (saves.saveArr[1].id, difference.scale.x, difference.scale.y));
-        Assert.Equal(AnswerShape.circle, difference.answerShape);
-        Assert.Empty(days.days);
+        Assert.Equal((4, 0f), (saves.SaveArr[0].Id, saves.SaveArr[0].TimeLimit));
+        Assert.Empty(saves.SaveArr[0].Differences);
+        var difference = saves.SaveArr[1].Differences.Single();
+        Assert.Equal((0, 2f, 0f), (saves.SaveArr[1].Id, difference.Scale.X, difference.Scale.Y));
+        Assert.Equal(AnswerShape.Circle, difference.AnswerShape);
+        Assert.Empty(days.Days);
         Assert.Empty(content.Host.Errors);
     }
 

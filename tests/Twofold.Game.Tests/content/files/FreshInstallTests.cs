@@ -9,10 +9,10 @@ public class FreshInstallTests
 
     static readonly Dictionary<string, Func<object?>> PersistentLoads = new()
     {
-        ["downloaded level file"] = () => SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson),
+        ["downloaded level file"] = () => SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.LevelsJson),
         ["level order list"] = () => LevelIO.LoadSaveFromFile(1),
-        ["daily order list"] = () => DailyIO.loadDaily(),
-        ["daily progress"] = () => DailySave.loadDaily(),
+        ["daily order list"] = () => DailyIO.LoadDaily(),
+        ["daily progress"] = () => DailySave.LoadDaily(),
     };
 
     [Theory]
@@ -35,11 +35,11 @@ public class FreshInstallTests
     {
         using var content = new LevelFlowHost();
 
-        Assert.False(SaveManager.isFileExistWithoutDataPath(Levels.dailyLevelJson));
+        Assert.False(SaveManager.IsFileExistWithoutDataPath(Levels.DailyLevelJson));
         Assert.Equal([content.DataFolder + "/dailylevels.json", "error: dailylevels.json File is Not Exist!"], content.TakeLines());
 
-        content.PutDataFile(Levels.dailyLevelJson, BuiltInLevels);
-        Assert.True(SaveManager.isFileExistWithoutDataPath(Levels.dailyLevelJson));
+        content.PutDataFile(Levels.DailyLevelJson, BuiltInLevels);
+        Assert.True(SaveManager.IsFileExistWithoutDataPath(Levels.DailyLevelJson));
         Assert.Equal([content.DataFolder + "/dailylevels.json"], content.TakeLines());
     }
 
@@ -51,10 +51,10 @@ public class FreshInstallTests
         content.PutResource("Save/dailylevels.json", BuiltInLevels.Replace("7", "300"));
         content.PutResource("Downloads/Assets.json", BuiltInBundles);
 
-        Assert.Null(SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson));
-        Assert.Equal(7, SaveManager.LoadSaveFromFile(Levels.levelsWithoutExtension)!.saveArr.Single().id);
-        Assert.Equal(300, SaveManager.LoadSaveFromFile(Levels.dailyWithoutExtension)!.saveArr.Single().id);
-        Assert.Equal(4000000000u, BundleUtilizer.ReadFromFile()!.bundleData.Single().crc);
+        Assert.Null(SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.LevelsJson));
+        Assert.Equal(7, SaveManager.LoadSaveFromFile(Levels.LevelsWithoutExtension)!.SaveArr.Single().Id);
+        Assert.Equal(300, SaveManager.LoadSaveFromFile(Levels.DailyWithoutExtension)!.SaveArr.Single().Id);
+        Assert.Equal(4000000000u, BundleUtilizer.ReadFromFile()!.BundleData.Single().Crc);
     }
 
     [Fact]

@@ -11,6 +11,6 @@ public class LevelsTests
     [InlineData("123456", "123456")]
     [InlineData("-1", "000-1")]
     public void a_picture_name_is_the_id_padded_with_zeros_to_five_characters(string id, string name) =>
-        Assert.Equal(name, Levels.levelFileNameGenerator(id));
+        Assert.Equal(name, Levels.LevelFileNameGenerator(id));
 
 }

@@ -8,21 +8,21 @@ public class RecordWritingTests
 {
     static Saves OnePicture(int id, float timeLimit) => new()
     {
-        saveArr =
+        SaveArr =
         [
             new Save
             {
-                id = id,
-                timeLimit = timeLimit,
-                differences =
+                Id = id,
+                TimeLimit = timeLimit,
+                Differences =
                 [
                     new Difference
                     {
-                        coordinate = new(0.25f, -0.125f),
-                        scale = new(0.1f, 0.2f),
-                        answerCoordinate = new(0.3f, -0.1f),
-                        answerScale = new(1.5f, 1.5f),
-                        answerShape = AnswerShape.box,
+                        Coordinate = new(0.25f, -0.125f),
+                        Scale = new(0.1f, 0.2f),
+                        AnswerCoordinate = new(0.3f, -0.1f),
+                        AnswerScale = new(1.5f, 1.5f),
+                        AnswerShape = AnswerShape.Box,
                     },
                 ],
             },
@@ -34,15 +34,15 @@ public class RecordWritingTests
     {
         using var content = new LevelFlowHost();
 
-        Assert.True(DailySave.SaveToFile(new DayData { days = [Day.ForStageCount(3), new Day(true, 2, 2)] }));
-        Assert.True(DailyIO.SaveToFile(new DailyFile { dailyArr = [new DailyData { imageIds = [12, 340, 5] }] }));
+        Assert.True(DailySave.SaveToFile(new DayData { Days = [Day.ForStageCount(3), new Day(true, 2, 2)] }));
+        Assert.True(DailyIO.SaveToFile(new DailyFile { DailyArr = [new DailyData { ImageIds = [12, 340, 5] }] }));
 
         Assert.Equal(
             """{"days":[{"isCompleted":false,"maxProgression":2,"curProgression":0,"date":""},{"isCompleted":true,"maxProgression":2,"curProgression":2,"date":""}]}""" + "\n",
             File.ReadAllText(content.DataFile("dailysave.json")));
         Assert.Equal("""{"dailyArr":[{"imageIds":[12,340,5]}]}""" + "\n", File.ReadAllText(content.DataFile("dailyLevelOrderList.json")));
-        Assert.Equal([12, 340, 5], DailyIO.loadDaily()!.dailyArr.Single().imageIds);
-        Assert.True(DailySave.loadDaily()!.days[1].isCompleted);
+        Assert.Equal([12, 340, 5], DailyIO.LoadDaily()!.DailyArr.Single().ImageIds);
+        Assert.True(DailySave.LoadDaily()!.Days[1].IsCompleted);
     }
 
     [Fact]
@@ -50,14 +50,14 @@ public class RecordWritingTests
     {
         using var content = new LevelFlowHost();
 
-        Assert.True(SaveManager.SaveToFileInPersistentDataPath(OnePicture(7, 120), Levels.levelsJson));
+        Assert.True(SaveManager.SaveToFileInPersistentDataPath(OnePicture(7, 120), Levels.LevelsJson));
 
         Assert.Equal(
             """{"saveArr":[{"id":7,"differences":[{"coordinate":{"x":0.25,"y":-0.125},"scale":{"x":0.1,"y":0.2},"answerCoordinate":{"x":0.3,"y":-0.1},"answerScale":{"x":1.5,"y":1.5},"answerShape":1}],"timeLimit":120}]}""" + "\n",
             File.ReadAllText(content.DataFile("Levels.json")));
-        var read = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson)!.saveArr.Single().differences.Single();
-        Assert.Equal((0.1f, 0.2f), (read.scale.x, read.scale.y));
-        Assert.Equal((0.3f, -0.1f), (read.answerCoordinate.x, read.answerCoordinate.y));
+        var read = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.LevelsJson)!.SaveArr.Single().Differences.Single();
+        Assert.Equal((0.1f, 0.2f), (read.Scale.X, read.Scale.Y));
+        Assert.Equal((0.3f, -0.1f), (read.AnswerCoordinate.X, read.AnswerCoordinate.Y));
     }
 
     [Fact]
@@ -65,11 +65,11 @@ public class RecordWritingTests
     {
         using var content = new LevelFlowHost();
 
-        Assert.True(LevelIO.SaveToFile(new LevelSave { levelData = { levelArr = [1, 15, 3] } }, 4));
+        Assert.True(LevelIO.SaveToFile(new LevelSave { LevelData = { LevelArr = [1, 15, 3] } }, 4));
 
         Assert.Equal("""{"levelData":{"levelArr":[1,15,3]}}""" + "\n", File.ReadAllText(content.DataFile("LevelList4.json")));
-        Assert.True(LevelIO.isLevelListFileExist(4));
-        Assert.Equal([1, 15, 3], LevelIO.LoadSaveFromFile(4)!.levelData.levelArr);
+        Assert.True(LevelIO.IsLevelListFileExist(4));
+        Assert.Equal([1, 15, 3], LevelIO.LoadSaveFromFile(4)!.LevelData.LevelArr);
         Assert.Empty(content.Host.Errors);
     }
 
@@ -78,14 +78,14 @@ public class RecordWritingTests
     {
         using var content = new LevelFlowHost();
         var saves = OnePicture(5, 120);
-        saves.saveArr.Add(new Save { id = 5, timeLimit = 60 });
-        saves.saveArr.Add(new Save { id = 6, timeLimit = 90 });
-        SaveManager.SaveToFileInPersistentDataPath(saves, Levels.levelsJson);
+        saves.SaveArr.Add(new Save { Id = 5, TimeLimit = 60 });
+        saves.SaveArr.Add(new Save { Id = 6, TimeLimit = 90 });
+        SaveManager.SaveToFileInPersistentDataPath(saves, Levels.LevelsJson);
 
-        var read = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.levelsJson)!;
+        var read = SaveManager.LoadSaveFromFileInPersistentDataPath(Levels.LevelsJson)!;
 
-        Assert.Equal(120, read.FirstWithId(5)!.timeLimit);
-        Assert.Equal(90, read.FirstWithId(6)!.timeLimit);
+        Assert.Equal(120, read.FirstWithId(5)!.TimeLimit);
+        Assert.Equal(90, read.FirstWithId(6)!.TimeLimit);
         Assert.Null(read.FirstWithId(8));
     }
 
@@ -95,7 +95,7 @@ public class RecordWritingTests
         using var content = new LevelFlowHost();
         Directory.CreateDirectory(content.DataFile("dailysave.json"));
 
-        Assert.False(DailySave.SaveToFile(new DayData { days = [Day.ForStageCount(3)] }));
+        Assert.False(DailySave.SaveToFile(new DayData { Days = [Day.ForStageCount(3)] }));
 
         Assert.True(Directory.Exists(content.DataFile("dailysave.json")));
         Assert.Contains(content.Host.Errors, e => e.StartsWith(content.DataFile("dailysave.json") + " could not be written", StringComparison.Ordinal));
@@ -105,15 +105,15 @@ public class RecordWritingTests
     public void each_engine_reads_and_writes_its_own_data_folder()
     {
         using var first = new LevelFlowHost();
-        DailySave.SaveToFile(new DayData { days = [Day.ForStageCount(2)] });
+        DailySave.SaveToFile(new DayData { Days = [Day.ForStageCount(2)] });
         using var second = new LevelFlowHost();
 
-        Assert.Equal(second.DataFolder, SaveManager.dataPath);
-        Assert.Null(DailySave.loadDaily());
+        Assert.Equal(second.DataFolder, SaveManager.DataPath);
+        Assert.Null(DailySave.LoadDaily());
 
         first.Host.Step();
-        Assert.Equal(first.DataFolder + "/dailysave.json", DailySave.dataPath);
-        Assert.Equal(1, DailySave.loadDaily()!.days.Single().maxProgression);
+        Assert.Equal(first.DataFolder + "/dailysave.json", DailySave.DataPath);
+        Assert.Equal(1, DailySave.LoadDaily()!.Days.Single().MaxProgression);
     }
 
     [Fact]
@@ -126,10 +126,10 @@ public class RecordWritingTests
         try
         {
             Assert.True(SaveManager.SaveToFile(OnePicture(9, 120), GameSettings.DefaultContentFolder, name + ".json"));
-            Assert.True(UpdatedLevelIO.SaveToFile(new LevelDataObj { updatedLevelData = [new UpdatedLevelData { id = 9, difficulty = 2.5f }] }, GameSettings.DefaultContentFolder, name + "-updated"));
+            Assert.True(UpdatedLevelIO.SaveToFile(new LevelDataObj { UpdatedLevelData = [new UpdatedLevelData { Id = 9, Difficulty = 2.5f }] }, GameSettings.DefaultContentFolder, name + "-updated"));
 
             Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(levelsCopy), out var saves, out _));
-            Assert.Equal(9, saves!.saveArr.Single().id);
+            Assert.Equal(9, saves!.SaveArr.Single().Id);
             Assert.Equal("""{"updatedLevelData":[{"id":9,"differences":[],"difficulty":2.5}]}""" + "\n", File.ReadAllText(updatedCopy));
         }
         finally

@@ -17,15 +17,15 @@ public class LevelLoaderTests
         flow.PutLevelRecords(LevelFlowHost.Record(7, 75f, ThreeCentres));
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
         var game = Live.Of<GameManager>()!;
-        var loader = game.loader!;
+        var loader = game.Loader!;
         var seen = new List<string>();
-        game.State.Ready += () => seen.Add($"ready shown={game.image1!.Sprite != null},{game.image2!.Sprite != null} rectangles={loader.diffList.Count},{loader.diffList2.Count} countdown={Live.Of<Timer>()!.maxTime},{Live.Of<Timer>()!.time}");
+        game.State.Ready += () => seen.Add($"ready shown={game.Image1!.Sprite != null},{game.Image2!.Sprite != null} rectangles={loader.DiffList.Count},{loader.DiffList2.Count} countdown={Live.Of<Timer>()!.MaxTime},{Live.Of<Timer>()!.SecondsLeft}");
         flow.StepUntil(() => game.State.IsReady, "the level is ready");
 
         Assert.Equal(["ready shown=True,True rectangles=3,3 countdown=75,75"], seen);
-        foreach (var (rectangles, marks, picture) in new[] { (loader.diffList, loader.circleList, game.image1!), (loader.diffList2, loader.circleList2, game.image2!) })
+        foreach (var (rectangles, marks, picture) in new[] { (loader.DiffList, loader.CircleList, game.Image1!), (loader.DiffList2, loader.CircleList2, game.Image2!) })
         {
-            Assert.Equal([0, 1, 2], rectangles.Select(r => r.GetComponent<DifferenceSquare>()!.arrayNum));
+            Assert.Equal([0, 1, 2], rectangles.Select(r => r.GetComponent<DifferenceSquare>()!.ArrayNum));
             Assert.All(rectangles, r => Assert.True(r.ActiveSelf));
             Assert.All(rectangles, r => Assert.Same(picture.Transform, r.Transform.Parent!.Parent));
             Assert.Equal(ThreeCentres.Select(c => new Vector3(c.Item1, c.Item2, 0f)), rectangles.Select(r => r.Transform.LocalPosition));
@@ -46,15 +46,15 @@ public class LevelLoaderTests
         flow.OpenGameScene(level: 3, order: [new Level(7)]);
         flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
         var game = Live.Of<GameManager>()!;
-        var loader = game.loader!;
-        var before = loader.diffList.Concat(loader.diffList2).ToList();
+        var loader = game.Loader!;
+        var before = loader.DiffList.Concat(loader.DiffList2).ToList();
         var reloaded = false;
 
-        loader.StartTask(loader.LoadLevel(game.image1, game.image2, () => reloaded = true));
+        loader.StartTask(loader.LoadLevel(game.Image1, game.Image2, () => reloaded = true));
         flow.StepUntil(() => reloaded, "the level is loaded again");
         flow.Host.Step();
 
-        Assert.Equal((3, 3), (loader.diffList.Count, loader.diffList2.Count));
+        Assert.Equal((3, 3), (loader.DiffList.Count, loader.DiffList2.Count));
         Assert.Equal(3, flow.Engine.FindObjectsOfType<DifferenceSquare>().Count(s => s.Object.Layer == GameLayers.Rectangle1));
         Assert.All(before, old => Assert.True(old.IsDestroyed));
     }
@@ -72,8 +72,8 @@ public class LevelLoaderTests
         var game = Live.Of<GameManager>()!;
         Assert.False(game.State.IsReady);
         Assert.False(game.State.IsReady);
-        Assert.Null(game.image1!.Sprite);
-        Assert.Empty(Live.Of<GameManager>()!.loader!.diffList);
+        Assert.Null(game.Image1!.Sprite);
+        Assert.Empty(Live.Of<GameManager>()!.Loader!.DiffList);
         Assert.DoesNotContain("Couldn't find the image.", flow.Host.Errors);
         flow.RegisterEmptyScene(5);
         flow.Engine.Scenes.LoadNow(5);
@@ -107,13 +107,13 @@ public class LevelLoaderTests
         using var flow = new LevelFlowHost();
         flow.PutPicturePair(7);
         flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, ThreeCentres));
-        if (downloaded) flow.PutDataFile(Levels.levelsJson, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(new Saves { saveArr = [LevelFlowHost.Record(7, 45f, (0f, 0f))] })));
+        if (downloaded) flow.PutDataFile(Levels.LevelsJson, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(new Saves { SaveArr = [LevelFlowHost.Record(7, 45f, (0f, 0f))] })));
 
         flow.OpenGameScene(storedLevel, [new Level(7)]);
         flow.StepUntil(() => Live.Of<GameManager>()!.State.IsReady, "the level is ready");
 
-        var fromDownload = Live.Of<GameManager>()!.loader!.diffList.Count == 1;
+        var fromDownload = Live.Of<GameManager>()!.Loader!.DiffList.Count == 1;
         Assert.Equal(expected, fromDownload ? "downloaded" : "built in");
-        Assert.Equal(fromDownload ? 45f : 90f, Live.Of<Timer>()!.maxTime);
+        Assert.Equal(fromDownload ? 45f : 90f, Live.Of<Timer>()!.MaxTime);
     }
 }

@@ -22,11 +22,11 @@ public class LevelManagerTests
         using var flow = new LevelFlowHost();
         var manager = StartHome(flow, tutorial: 1, level: 1, orderSize);
 
-        manager.levelNum = levelNum;
-        manager.updateCurLevel();
+        manager.LevelNum = levelNum;
+        manager.UpdateCurLevel();
 
-        Assert.Equal(expectedPicture, manager.curLevel);
-        Assert.Equal(levelNum, manager.levelNum);
+        Assert.Equal(expectedPicture, manager.CurLevel);
+        Assert.Equal(levelNum, manager.LevelNum);
     }
 
     [Theory]
@@ -41,8 +41,8 @@ public class LevelManagerTests
         var manager = StartHome(flow, tutorial, storedLevel, 50);
         flow.Host.Step(2);
 
-        Assert.Equal(expectedLevelNum, manager.levelNum);
-        Assert.Equal(1000 + expectedLevelNum, manager.curLevel);
+        Assert.Equal(expectedLevelNum, manager.LevelNum);
+        Assert.Equal(1000 + expectedLevelNum, manager.CurLevel);
         Assert.Equal(expectedStored, flow.Stored(StoredKeys.Level));
         Assert.Equal(startsInGame ? 1 : 0, flow.Engine.Scenes.ActiveIndex);
         Assert.Same(manager, Live.Of<LevelManager>());
@@ -61,13 +61,13 @@ public class LevelManagerTests
         using var flow = new LevelFlowHost();
         var manager = StartHome(flow, tutorial: 1, level: Math.Max(1, storedLevel), orderSize: 200);
         flow.Store(StoredKeys.Level, storedLevel);
-        manager.levelNum = playing;
+        manager.LevelNum = playing;
 
-        manager.nextLevel();
+        manager.NextLevel();
 
-        Assert.Equal(expected, manager.levelNum);
+        Assert.Equal(expected, manager.LevelNum);
         Assert.Equal(expected, flow.Stored(StoredKeys.Level));
-        Assert.Equal(1000 + expected % 200, manager.curLevel);
+        Assert.Equal(1000 + expected % 200, manager.CurLevel);
     }
 
     [Fact]
@@ -81,16 +81,16 @@ public class LevelManagerTests
         var first = flow.Run!.Levels!;
 
         flow.Store(StoredKeys.Tutorial, 0);
-        first.levelNum = 0;
-        first.updateCurLevel();
+        first.LevelNum = 0;
+        first.UpdateCurLevel();
         flow.Engine.Scenes.Load(GameScenes.Home);
         flow.Host.Step(3);
 
         Assert.Same(first, flow.Run.Levels);
         Assert.Single(flow.Engine.FindObjectsOfType<LevelManager>());
         Assert.Equal(GameScenes.Game, flow.Engine.Scenes.ActiveIndex);
-        Assert.Equal(0, first.levelNum);
-        Assert.Equal(1000, first.curLevel);
+        Assert.Equal(0, first.LevelNum);
+        Assert.Equal(1000, first.CurLevel);
     }
 
     [Theory]
@@ -104,7 +104,7 @@ public class LevelManagerTests
         flow.Engine.Scenes.Register(0, engine =>
         {
             var bucket = engine.CreateObject("Bucket").AddComponent<BucketClient>();
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), Bucket = bucket });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { LevelList = LevelFlowHost.Order(50), Bucket = bucket });
         });
         flow.Store(StoredKeys.Tutorial, 1);
         flow.Store(StoredKeys.Level, storedLevel);
@@ -121,14 +121,14 @@ public class LevelManagerTests
         using var flow = new LevelFlowHost();
         var bucket = StartWithBucketList(flow, 3, """{"levelData":{"levelArr":[7,8,9,10,11,12,13]}}""");
 
-        flow.StepUntil(() => Live.Of<LevelManager>()!.newLevelsDownloaded, "the order list arrives");
+        flow.StepUntil(() => Live.Of<LevelManager>()!.NewLevelsDownloaded, "the order list arrives");
 
         var manager = Live.Of<LevelManager>()!;
-        Assert.Equal([7, 8, 9, 10, 11, 12, 13], manager.levelList.Select(l => l.photoId));
-        Assert.Equal(11, manager.curLevel);
+        Assert.Equal([7, 8, 9, 10, 11, 12, 13], manager.LevelList.Select(l => l.PhotoId));
+        Assert.Equal(11, manager.CurLevel);
         Assert.Contains("CUR LEVEL = 11", flow.Host.Infos);
         Assert.Equal(1, flow.Stored(StoredKeys.LevelListDownloaded));
-        Assert.Equal([7, 8, 9, 10, 11, 12, 13], LevelIO.LoadSaveFromFile(3)!.levelData.levelArr);
+        Assert.Equal([7, 8, 9, 10, 11, 12, 13], LevelIO.LoadSaveFromFile(3)!.LevelData.LevelArr);
         Directory.Delete(bucket, recursive: true);
     }
 
@@ -143,9 +143,9 @@ public class LevelManagerTests
         flow.StepUntil(() => flow.Host.Errors.Any(), "the list is turned down");
 
         var manager = Live.Of<LevelManager>()!;
-        Assert.Equal(50, manager.levelList.Count);
-        Assert.Equal(1010, manager.curLevel);
-        Assert.False(manager.newLevelsDownloaded);
+        Assert.Equal(50, manager.LevelList.Count);
+        Assert.Equal(1010, manager.CurLevel);
+        Assert.False(manager.NewLevelsDownloaded);
         Assert.Equal(0, flow.Stored(StoredKeys.LevelListDownloaded));
         Directory.Delete(bucket, recursive: true);
     }
@@ -159,8 +159,8 @@ public class LevelManagerTests
         flow.Store(StoredKeys.LevelListNum, listNumber);
         flow.Engine.Scenes.Register(0, engine =>
         {
-            var client = engine.CreateObject("Bucket").AddComponent(new BucketClient { storageClient = new FolderObjectStorage(bucket, engine) });
-            engine.CreateObject("LevelManager").AddComponent(new LevelManager { levelList = LevelFlowHost.Order(50), Bucket = client });
+            var client = engine.CreateObject("Bucket").AddComponent(new BucketClient { StorageClient = new FolderObjectStorage(bucket, engine) });
+            engine.CreateObject("LevelManager").AddComponent(new LevelManager { LevelList = LevelFlowHost.Order(50), Bucket = client });
         });
         flow.Store(StoredKeys.Tutorial, 1);
         flow.Store(StoredKeys.Level, 60);

@@ -1,7 +1,9 @@
 namespace Twofold.Game.Ads;
 
+// The member names are sent, stored or shown as text.
+#pragma warning disable IDE1006
 /// <summary>Interstitial placements; the name is the placement tag.</summary>
-public enum InterstatialTypes
+public enum InterstitialTypes
 {
     success = 0,
     daily = 1,
@@ -10,3 +12,4 @@ public enum InterstatialTypes
     returnToMainMenuFromDailyEnd = 4,
     none = 5,
 }
+#pragma warning restore IDE1006

@@ -1,8 +1,8 @@
 namespace Twofold.Authoring.Editors;
 
 /// <summary>Which level file the authoring loader edits.</summary>
-public enum levelListSource
+public enum LevelListSource
 {
-    normal = 0,
-    daily = 1,
+    Normal = 0,
+    Daily = 1,
 }

@@ -1,8 +1,8 @@
 namespace Twofold.Game.Services;
 
 /// <summary>The texts of one reminder: its title and its body.</summary>
-public sealed class androidNotif
+public sealed class ReminderText
 {
-    public string title = "";
-    public string subtitle = "";
+    public string Title = "";
+    public string Subtitle = "";
 }
