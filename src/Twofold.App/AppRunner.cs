@@ -90,6 +90,7 @@ public static partial class AppRunner
             MinWidth = WindowMinimum.Width,
             MinHeight = WindowMinimum.Height,
             FontPath = settings.FontPath,
+            Icon = () => GameIconArt.Draw(64),
         };
         return new OpeningWindow(WindowOpening.Begin(window), window);
     }

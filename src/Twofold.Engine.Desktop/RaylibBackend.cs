@@ -57,12 +57,22 @@ public sealed partial class RaylibBackend : IWindowBackend
             Raylib.SetWindowMinSize(options.MinWidth, options.MinHeight);
             // Escape belongs to the game (closing popups), not to raylib's quit key.
             Raylib.SetExitKey(KeyboardKey.Null);
+            if (options.Icon != null) SetIcon(options.Icon());
             return held;
         }
         catch
         {
             CloseWindow(held);
             throw;
+        }
+    }
+
+    // The window library copies the pixels.
+    static unsafe void SetIcon(DecodedImage icon)
+    {
+        fixed (byte* pixels = icon.Rgba)
+        {
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         }
     }
 

@@ -1,3 +1,5 @@
+using Twofold.Engine.Rendering;
+
 namespace Twofold.Engine.Desktop;
 
 /// <summary>How the desktop window opens.</summary>
@@ -17,10 +19,13 @@ public sealed class RaylibBackendOptions
     /// <summary>A TrueType or OpenType file to draw text with; when null or missing the system's font is looked up.</summary>
     public string? FontPath { get; init; }
 
+    /// <summary>Draws the window's icon (for the task bar and the window switcher), on the thread that opens the window; null leaves the desktop's default.</summary>
+    public Func<DecodedImage>? Icon { get; init; }
+
     /// <summary>Start with audio; false keeps the program silent without asking for a sound device.</summary>
     public bool Audio { get; init; } = true;
 
     /// <summary>The same options with another font.</summary>
     public RaylibBackendOptions WithFont(string? fontPath) =>
-        new() { Width = Width, Height = Height, Title = Title, MinWidth = MinWidth, MinHeight = MinHeight, FontPath = fontPath, Audio = Audio };
+        new() { Width = Width, Height = Height, Title = Title, MinWidth = MinWidth, MinHeight = MinHeight, FontPath = fontPath, Icon = Icon, Audio = Audio };
 }
