@@ -16,28 +16,31 @@ public sealed class WindowIdentityTests : IDisposable
     {
         if (!File.Exists("/usr/bin/xprop")) return; // x11-utils, which .ci/run installs
         using var display = TestDisplay.Open();
-        var code = -1;
-        var game = new Thread(() => code = AppRunner.Run(["--frames", "240", "--data-dir", folder.Path], TextWriter.Null, TextWriter.Null, _ => null));
-        game.Start();
-        RealTimeWait.Block(() => File.Exists(Path.Combine(folder.Path, "player.log"))
-            && File.ReadAllText(Path.Combine(folder.Path, "player.log")).Contains(Engine.Core.FrameLoop.FirstFrameLine, StringComparison.Ordinal), "the first frame");
+        // The program in a process of its own, so that its window is told from any other of this one.
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "Twofold.App.dll"), "--frames", "600", "--data-dir", folder.Path }) start.ArgumentList.Add(arg);
+        using var game = Process.Start(start)!;
+        var log = Path.Combine(folder.Path, "player.log");
+        RealTimeWait.Block(() => File.Exists(log) && File.ReadAllText(log).Contains(Engine.Core.FrameLoop.FirstFrameLine, StringComparison.Ordinal), "the first frame");
 
-        var properties = Xprop("-name", "Twofold", "WM_CLASS", "_NET_WM_ICON");
-        game.Join();
+        var window = Run("xdotool", "search", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
+        var properties = Run("xprop", "-id", window, "WM_CLASS", "_NET_WM_ICON");
+        _ = game.StandardOutput.ReadToEndAsync();
+        game.WaitForExit();
 
-        Assert.Equal(AppRunner.Ok, code);
+        Assert.Equal(AppRunner.Ok, game.ExitCode);
         Assert.Contains("WM_CLASS(STRING) = \"Twofold\", \"Twofold\"", properties);
         Assert.Contains("Icon (64 x 64)", properties);
     }
 
-    static string Xprop(params string[] args)
+    static string Run(string program, params string[] args)
     {
-        var start = new ProcessStartInfo("xprop") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in args) start.ArgumentList.Add(arg);
-        using var xprop = Process.Start(start)!;
-        var output = xprop.StandardOutput.ReadToEndAsync();
-        _ = xprop.StandardError.ReadToEndAsync();
-        xprop.WaitForExit();
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEndAsync();
+        _ = tool.StandardError.ReadToEndAsync();
+        tool.WaitForExit();
         return output.Result;
     }
 }
