@@ -1,5 +1,6 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
+using Twofold.Engine.Ui;
 using Twofold.Game.Context;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
@@ -21,6 +22,10 @@ public static partial class HomeScene
     public static readonly Color PlayColour = Color.FromHex("#FFB020");
     public static readonly Color TextColour = Color.White;
 
+    /// <summary>The home screen's background and tab bar in dark mode.</summary>
+    public static readonly Color DarkBackground = Color.FromHex("#151B2C");
+    public static readonly Color DarkTabBar = Color.FromHex("#0C1120");
+
     public static void Build(GameEngine engine, RunContext run)
     {
         var camera = engine.CreateObject("Main Camera");
@@ -32,6 +37,8 @@ public static partial class HomeScene
         SoundObjects.Vibration(engine);
 
         var canvas = UiBuild.Canvas(engine, "Canvas", 0);
+        var background = UiBuild.Panel(UiBuild.Stretched(engine, "Background", canvas), Background, 0f);
+        background.RaycastTarget = false;
         var rules = engine.CreateObject("DailyRestrictionControl", canvas.Transform).AddComponent<DailyRestrictionControl>();
         var dailyPlayObject = engine.CreateObject("DailyPlay", canvas.Transform);
         var dailyScripts = dailyPlayObject.AddComponent<ButtonScripts>();
@@ -49,6 +56,7 @@ public static partial class HomeScene
         dailyScripts.DailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
         var settings = ShellButtons(engine, menu.Panel, awards, daily.AwardsButton);
+        DarkMode(engine, SettingsPopup.ColourMode(settings), background, canvas);
         Keyboard(engine, menu, daily, popups, awards, settings);
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
@@ -57,5 +65,14 @@ public static partial class HomeScene
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts { Sound = sound, Quit = quit, DailyPlay = dailyPlay });
         dailyPlay.Adverts = adverts;
         SceneHandOut.Give(engine, adverts, quit, cover, sound);
+    }
+
+    /// <summary>Dark mode darkens the home screen's background and tab bar, at once when switched in its settings.</summary>
+    static void DarkMode(GameEngine engine, Option colourMode, ImageWidget background, SceneObject canvas)
+    {
+        var switcher = engine.CreateObject("DarkmodeSwitcher");
+        switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = Background, DarkModeColor = DarkBackground, Images = [background] });
+        var tabBar = canvas.Transform.Find("TabBar")!.Object.GetComponent<ImageWidget>()!;
+        switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = TabBar, DarkModeColor = DarkTabBar, Images = [tabBar] });
     }
 }

@@ -5,8 +5,8 @@ using Twofold.Engine.Ui;
 namespace Twofold.Game.Shell;
 
 /// <summary>
-/// Recolours its widgets for the colour mode as the scene is made: the dark colour while the
-/// mode's option is on. A change of the option shows from the next scene on.
+/// Recolours its widgets for the colour mode: the dark colour while the mode's option is on, from
+/// the moment the scene is made and again at once each time the player switches the option.
 /// </summary>
 public sealed class DarkmodeSwitcher : Behaviour
 {
@@ -20,7 +20,17 @@ public sealed class DarkmodeSwitcher : Behaviour
     protected override void OnCreate()
     {
         if (Option == null) return;
-        var dark = Store.GetInt(Option.OptionName) == 1;
+        Recolour(Store.GetInt(Option.OptionName) == 1);
+        Option.Switched += Recolour;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Option != null) Option.Switched -= Recolour;
+    }
+
+    void Recolour(bool dark)
+    {
         foreach (var image in Images) image.Color = dark ? DarkModeColor : NormalModeColor;
     }
 }

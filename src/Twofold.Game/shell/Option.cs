@@ -20,6 +20,9 @@ public sealed class Option : Behaviour
     /// <summary>The confirming pulse, in milliseconds.</summary>
     const int ConfirmPulse = 30;
 
+    /// <summary>Raised with the new value each time the player switches the option.</summary>
+    public event Action<bool>? Switched;
+
     public new bool IsActive
     {
         get => IsOn;
@@ -27,6 +30,7 @@ public sealed class Option : Behaviour
         {
             IsOn = value;
             Store.SetInt(OptionName, value ? 1 : 0);
+            Switched?.Invoke(value);
             if (OptionName == StoredKeys.Music.Key) Sound?.PlayMusic(Scenes.ActiveIndex);
             if (OptionName == StoredKeys.Haptic.Key && value) Vibrate?.TapPopVibrate(ConfirmPulse);
         }

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Twofold.Engine.Core;
 using Twofold.Engine.Input;
-using Twofold.Engine.Testing;
-using Twofold.Engine.Ui;
 using Twofold.Game.Ads;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 using Twofold.Game.Tests.Ads;
@@ -15,34 +10,16 @@ namespace Twofold.Game.Tests.Shell;
 /// <summary>The keys outside a level's own panels: the home screen's popups and buttons, and an advert's close button.</summary>
 public sealed class HomeKeysTests
 {
-    static Vector2 Centre(SceneObject obj)
-    {
-        var rect = obj.GetComponent<UiRect>()!.WindowRect;
-        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-    }
-
-    static TestHost Home()
-    {
-        var host = new TestHost();
-        host.Engine.Store.Set(StoredKeys.Tutorial, 1);
-        host.Engine.Store.Set(StoredKeys.Level, 20);
-        SceneBuilders.Register(host.Engine, TestServices.Offline(host.Engine));
-        host.Engine.Scenes.LoadNow(GameScenes.Home);
-        host.Engine.SkipSplash();
-        host.StepUntilReal(() => host.Infos.Contains("Couldn't get dailylevels.json list.") && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
-        return host;
-    }
-
     [Theory]
     [InlineData("SettingsButton", SettingsPopup.Name, Key.Escape)]
     [InlineData("DailyTab", "NetworkPopup", Key.Escape)]
     [InlineData("DailyTab", "NetworkPopup", Key.Return)]
     public void a_key_closes_the_home_screens_popup_each_time_it_is_opened(string opener, string popup, Key key)
     {
-        using var host = Home();
+        using var host = OfflineHome.Open();
         for (var opening = 1; opening <= 2; opening++)
         {
-            host.Tap(Centre(host.Engine.Find(opener)!));
+            host.Tap(OfflineHome.Centre(host.Engine.Find(opener)!));
             host.StepUntil(() => host.Engine.Find(popup) != null, $"{popup} open, opening {opening}");
             host.Step(20);
 
@@ -56,8 +33,8 @@ public sealed class HomeKeysTests
     [Fact]
     public void enter_on_the_home_screen_presses_play_and_not_while_settings_is_open()
     {
-        using var host = Home();
-        host.Tap(Centre(host.Engine.Find("SettingsButton")!));
+        using var host = OfflineHome.Open();
+        host.Tap(OfflineHome.Centre(host.Engine.Find("SettingsButton")!));
         host.StepUntil(() => host.Engine.Find(SettingsPopup.Name) != null, "settings open");
         host.Step(20);
         host.PressKey(Key.Return);

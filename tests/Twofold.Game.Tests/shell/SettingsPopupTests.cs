@@ -99,7 +99,7 @@ public sealed class SettingsPopupTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void the_colour_mode_colours_the_top_bar_as_the_scene_is_made_and_a_switch_waits_for_the_next_scene(int darkMode, bool dark)
+    public void the_colour_mode_colours_the_top_bar_as_the_scene_is_made_and_again_at_once_when_switched(int darkMode, bool dark)
     {
         using var scene = new PlayedLevel(store: kv => kv.Set(StoredKeys.DarkMode, darkMode));
         var bar = scene.Engine.Find("TopBar")!.GetComponent<ImageWidget>()!;
@@ -113,6 +113,7 @@ public sealed class SettingsPopupTests
         scene.Host.Step(20);
         scene.Tap(Centre(Switch(scene, StoredKeys.DarkMode)));
         Assert.Equal(dark ? 0 : 1, scene.Engine.Store.Get(StoredKeys.DarkMode));
-        Assert.Equal(dark ? Palette.Ink : Palette.Bar, bar.Color);
+        Assert.Equal(dark ? Palette.Bar : Palette.Ink, bar.Color);
+        Assert.Equal(dark ? Palette.Ink : Palette.InkSoft, pill.Color);
     }
 }

@@ -1,0 +1,34 @@
+using Twofold.Engine.Rendering;
+using Twofold.Game.Foundation;
+using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
+
+namespace Twofold.Game.Tests.Desktop;
+
+[Collection(WindowCollection.Name)]
+public sealed class DarkModeWindowTests
+{
+    [WindowFact]
+    public void dark_mode_switched_on_the_home_screen_darkens_it_on_screen_at_once()
+    {
+        using var window = new RealWindow();
+        var engine = window.Engine;
+        engine.Store.Set(StoredKeys.Tutorial, 1);
+        engine.Store.Set(StoredKeys.Level, 20);
+        SceneBuilders.Register(engine, TestServices.Offline(engine));
+        engine.Scenes.LoadNow(GameScenes.Home);
+        engine.SkipSplash();
+        window.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
+
+        window.Click("SettingsButton");
+        window.Step(30);
+        window.Click(SettingsPopup.SwitchName(StoredKeys.DarkMode));
+        window.Click(engine.Find(SettingsPopup.Name)!.Transform.Find("Card")!.Find(Popups.CloseButtonName)!.Object);
+        window.StepUntil(() => engine.Find(SettingsPopup.Name) == null, "settings closed");
+
+        var shot = window.Shot("home-dark");
+        var whole = new ScreenRect(0, 0, shot.Width, shot.Height);
+        Assert.True(shot.Count(whole, HomeScene.DarkBackground) > shot.Width * shot.Height / 3, "the home screen is not dark");
+        Assert.Equal(0, shot.Count(whole, HomeScene.Background, tolerance: 4));
+    }
+}
