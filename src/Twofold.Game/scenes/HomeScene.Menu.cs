@@ -57,7 +57,7 @@ public static partial class HomeScene
         UiBuild.Panel(locked, LockedCard, 48);
         locked.AddComponent<Button>().OnClick.Add(dailyPlay.OnPressDailyPlayButtonOnHomepage);
         var shaker = UiBuild.Placed(engine, "Lock", locked, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(40, 0));
-        HomeWidgets.Image(engine, "Icon", shaker, new Vector2(0.5f, 0.5f), new Vector2(130, 130), DailyArt.Lock, panel);
+        var lockIcon = HomeWidgets.Image(engine, "Icon", shaker, new Vector2(0.5f, 0.5f), new Vector2(130, 130), DailyArt.Lock, panel);
         // Narrow enough that "Unlock at level 15" breaks as "Unlock at" over "level 15", not leaving the number alone below.
         var lockText = UiBuild.Placed(engine, "Text", locked, new Vector2(1f, 0.5f), new Vector2(300, 150), new Vector2(-30, 0));
         var text = UiBuild.Label(lockText, "Daily Challenge", 50, TextColour);
@@ -66,7 +66,8 @@ public static partial class HomeScene
         rules.LockImage = locked;
         rules.PlayDailyButton = button;
         rules.LockText = text;
-        rules.Lockmain = HomeWidgets.Shake(shaker);
+        // A turn shows on what the object itself draws: the lock picture wobbles.
+        rules.Lockmain = HomeWidgets.Shake(lockIcon.Object);
         rules.DayTextScript = dayText;
     }
 }

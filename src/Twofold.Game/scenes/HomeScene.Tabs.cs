@@ -50,9 +50,10 @@ public static partial class HomeScene
 
         var badge = UiBuild.Placed(engine, "LockBadge", dailyTab, new Vector2(0.5f, 0.5f), new Vector2(64, 64), new Vector2(50, 40));
         UiBuild.Panel(badge, Palette.Ink, 32);
-        HomeWidgets.Image(engine, "Icon", badge, new Vector2(0.5f, 0.5f), new Vector2(44, 44), DailyArt.Lock, canvas);
+        var lockIcon = HomeWidgets.Image(engine, "Icon", badge, new Vector2(0.5f, 0.5f), new Vector2(44, 44), DailyArt.Lock, canvas);
         rules.LockCalendarImage = badge;
-        rules.LockCalendar = HomeWidgets.Shake(badge);
+        // The round badge looks the same turned: the lock picture on it wobbles.
+        rules.LockCalendar = HomeWidgets.Shake(lockIcon.Object);
         return dailyButton;
     }
 
