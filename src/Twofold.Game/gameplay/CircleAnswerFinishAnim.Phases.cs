@@ -54,7 +54,7 @@ public sealed partial class CircleAnswerFinishAnim
             yield return null;
         }
         yield return Wait.EndOfFrame;
-        if (last) Cover?.CallWhiteScreenEffectForInter();
+        if (last) Cover.CallWhiteScreenEffectForInter();
     }
 
     // Close to the end the phase shows its last pose once, then ends on the next frame.

@@ -20,7 +20,7 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
 
     /// <summary>The level whose completion starts the animation, on the frame after.</summary>
     public required LevelState State { get; init; }
-    public LevelLoader? LevelLoader;
+    public required LevelLoader LevelLoader { get; init; }
 
     /// <summary>Highlight and resting colour of the rings.</summary>
     public Color SpecifiedColor = Color.White;
@@ -38,11 +38,11 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
     public float Multiplier = 1.1f;
 
     /// <summary>The progress checkboxes, whose ticks light up with their marks.</summary>
-    public CompletenessChecker? Completeness;
-    public Vibrate? Vibrate;
+    public required CompletenessChecker Completeness { get; init; }
+    public required Vibrate Vibrate { get; init; }
 
     /// <summary>The scene's white cover, which takes over when the animation ends.</summary>
-    public WhiteScreenAnimation? Cover;
+    public required WhiteScreenAnimation Cover { get; init; }
 
     protected override void OnCreate() => State.Completed += () => StartTask(FinishNextFrame());
 
@@ -57,8 +57,8 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
 
     void StartFinish()
     {
-        var marks = LevelLoader?.CircleList ?? [];
-        var marks2 = LevelLoader?.CircleList2 ?? [];
+        var marks = LevelLoader.CircleList;
+        var marks2 = LevelLoader.CircleList2;
         var n = Math.Min(marks.Count, Math.Min(marks2.Count, Materials.Count));
         for (var a = 0; a < n; a++)
         {
@@ -68,7 +68,7 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
         }
         if (n == 0)
         {
-            Cover?.CallWhiteScreenEffectForInter();
+            Cover.CallWhiteScreenEffectForInter();
             return;
         }
         if (Store.IsOn(StoredKeys.HapticGate))
@@ -87,12 +87,12 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
     IEnumerator<Wait?> Pulse(float after)
     {
         yield return Wait.Seconds(after);
-        Vibrate?.TapPopVibrate(RipplePulse);
+        Vibrate.TapPopVibrate(RipplePulse);
     }
 
     SceneObject? Tick(int k)
     {
-        var ticks = Completeness?.CompletenessList;
+        var ticks = Completeness.CompletenessList;
         return ticks != null && k < ticks.Count ? ticks[k] : null;
     }
 

@@ -21,10 +21,10 @@ public sealed partial class GameManager
 
     IEnumerator<Wait?> GameOverCall()
     {
-        Cover?.CallWhiteScreenEffect();
+        Cover.CallWhiteScreenEffect();
         var screen = IsDaily ? GameOverDailyCanvas : GameOverCanvas;
         screen?.SetActive(true);
-        Sound?.StopMusic();
+        Sound.StopMusic();
         yield return null;
     }
 

@@ -35,6 +35,6 @@ public sealed partial class GameManager
     void SwitchOn(StoredInt option)
     {
         Store.Set(option, 1);
-        if (option.Key == StoredKeys.Music.Key) Sound?.PlayMusic(Scenes.ActiveIndex);
+        if (option.Key == StoredKeys.Music.Key) Sound.PlayMusic(Scenes.ActiveIndex);
     }
 }

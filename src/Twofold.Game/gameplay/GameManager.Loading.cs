@@ -6,7 +6,6 @@ public sealed partial class GameManager
 {
     void StartLevel()
     {
-        if (Loader == null) return;
         StartTask(Loader.LoadLevel(Image1, Image2, () => State.MakeReady(Loader.DiffList.Count)));
     }
 }

@@ -13,7 +13,7 @@ namespace Twofold.Game.Gameplay;
 public sealed partial class GameManager : RunPart
 {
     /// <summary>The level loader of the scene.</summary>
-    public LevelLoader? Loader;
+    public required LevelLoader Loader { get; init; }
     public PictureRenderer? Image1;
     public PictureRenderer? Image2;
 
@@ -24,17 +24,17 @@ public sealed partial class GameManager : RunPart
     public TextWidget? LevelInfoText;
     public TutorialManager? Tutorial;
 
-    public SoundManager? Sound;
+    public required SoundManager Sound { get; init; }
 
     /// <summary>The scene's white cover, which clears over the end-of-level screen.</summary>
-    public WhiteScreenAnimation? Cover;
+    public required WhiteScreenAnimation Cover { get; init; }
 
     protected override void OnFirstFrame()
     {
         StartLevel();
         LevelInfoUpdate();
         IsFirstEntrance();
-        if (Run?.Assets is { } downloader) StartTask(downloader.CheckNextLevels(10, () => Cover?.MayClear()));
+        if (Run?.Assets is { } downloader) StartTask(downloader.CheckNextLevels(10, () => Cover.MayClear()));
         if (Run?.Ads is { } ads)
         {
             if (!ads.IsInterstitialReady()) ads.LoadInterstitial();

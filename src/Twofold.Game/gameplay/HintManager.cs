@@ -31,8 +31,8 @@ public sealed class HintManager : RunPart
     /// <summary>Light positions: entry 0 over picture 1, entry 1 over picture 2, others at the origin.</summary>
     public Transform[] LightPoints = Array.Empty<Transform>();
     public required LevelState State { get; init; }
-    public LevelLoader? Loader;
-    public Timer? Timer;
+    public required LevelLoader Loader { get; init; }
+    public required Timer Timer { get; init; }
     public TextWidget? HintCountText;
     public List<SceneObject> HintCircleList = new();
 
@@ -63,7 +63,7 @@ public sealed class HintManager : RunPart
         // The zoom goes back to 100 % first: the lights go where the marks are at normal size.
         State.ShowHint(diffNum);
         if (diffNum != -1) LightUp(diffNum);
-        Timer?.TimeBonus(HintBonusSeconds, HintTimeCap);
+        Timer.TimeBonus(HintBonusSeconds, HintTimeCap);
     }
 
     // Only a lit difference blocks zoom and panning; with nothing left to light the controls stay free.
@@ -98,8 +98,8 @@ public sealed class HintManager : RunPart
     {
         var marks = i switch
         {
-            0 => Loader?.CircleList,
-            1 => Loader?.CircleList2,
+            0 => Loader.CircleList,
+            1 => Loader.CircleList2,
             _ => null,
         };
         var at = marks != null && diffNum < marks.Count ? marks[diffNum].Transform.Position : Vector3.Zero;

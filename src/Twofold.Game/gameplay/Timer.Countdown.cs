@@ -38,11 +38,11 @@ public sealed partial class Timer
         if (!TimeFinish)
         {
             SetText("00:00");
-            if (HapticOn) Vibrate?.TapNopeVibrate();
+            if (HapticOn) Vibrate.TapNopeVibrate();
             if (SoundOn)
             {
-                Sound?.PlaySfx(GameSounds.TimeOut);
-                Sound?.StopMusic();
+                Sound.PlaySfx(GameSounds.TimeOut);
+                Sound.StopMusic();
             }
             TimeFinish = true;
             State.TimeOut();
@@ -57,7 +57,7 @@ public sealed partial class Timer
         if (TimeText != null) TimeText.Color = colour;
         if (colour == NormalColor) return;
         TimeWarning = true;
-        if (HapticOn) Vibrate?.TapNopeVibrate();
-        if (SoundOn) Sound?.PlaySfx(GameSounds.Ticking);
+        if (HapticOn) Vibrate.TapNopeVibrate();
+        if (SoundOn) Sound.PlaySfx(GameSounds.Ticking);
     }
 }

@@ -39,8 +39,8 @@ public sealed partial class Timer : RunPart
 
     /// <summary>The level counted down: only a ready level can run out of time.</summary>
     public required LevelState State { get; init; }
-    public SoundManager? Sound;
-    public Vibrate? Vibrate;
+    public required SoundManager Sound { get; init; }
+    public required Vibrate Vibrate { get; init; }
     public Color NormalColor = Color.White;
     public Color WarningColor = new(1f, 0.25f, 0.2f);
     public bool TimeWarning;
@@ -68,7 +68,7 @@ public sealed partial class Timer : RunPart
     // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
     void ChargeWrongTap()
     {
-        if (SoundOn && SecondsLeft > WarningSeconds) Sound?.PlaySfx(GameSounds.WrongTap);
+        if (SoundOn && SecondsLeft > WarningSeconds) Sound.PlaySfx(GameSounds.WrongTap);
         TimePenalty(TimePenaltyPerMistake);
     }
 
@@ -123,7 +123,7 @@ public sealed partial class Timer : RunPart
         TimeWarning = false;
         SecondsLeft = secs;
         TimeFrozen = false;
-        Sound?.PlayMusic(Scenes.ActiveIndex);
+        Sound.PlayMusic(Scenes.ActiveIndex);
     }
 
     /// <summary>"01:29" for 89.7 seconds: a leading "0", the minutes, and two-digit seconds.</summary>

@@ -20,7 +20,7 @@ public sealed partial class ZoomInZoomOut
 
     void HandleInput()
     {
-        if (Hints is { IsClickable: false })
+        if (!Hints.IsClickable)
         {
             TapVerdict = true;
             return;

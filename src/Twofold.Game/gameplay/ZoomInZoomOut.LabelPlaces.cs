@@ -30,7 +30,7 @@ public sealed partial class ZoomInZoomOut
     ScreenRect FrameOnScreen(Mask window)
     {
         var (min, max) = window.WorldRect;
-        var border = new Vector2((max.X - min.X) * (Layout?.FrameShare ?? 0f));
+        var border = new Vector2((max.X - min.X) * Layout.FrameShare);
         return Cam!.WorldRectToScreen(min - border, max + border);
     }
 

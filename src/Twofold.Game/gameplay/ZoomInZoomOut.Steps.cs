@@ -11,7 +11,7 @@ public sealed partial class ZoomInZoomOut
 
     /// <summary>Whether the controls may zoom now: a level on screen, no hint shown, not over, countdown running.</summary>
     public bool CanZoom => IsDefined && Image1 != null && Image2 != null && Mask1 != null && Cam != null
-        && Hints is not { IsClickable: false } && !State.IsOver && !(Timer?.TimeFrozen ?? false);
+        && Hints.IsClickable && !State.IsOver && !Timer.TimeFrozen;
 
     /// <summary>
     /// Scales both pictures by <paramref name="factor"/> (kept within 100 % and the maximum)

@@ -50,11 +50,11 @@ public sealed partial class ZoomInZoomOut : RunPart
     public FadeGroup? ZoomLabel2;
     public Vector3 StartoffsetSecondTouch;
     public required LevelState State { get; init; }
-    public HintManager? Hints;
-    public Timer? Timer;
+    public required HintManager Hints { get; init; }
+    public required Timer Timer { get; init; }
 
     /// <summary>Lays the pictures out; a new layout puts them back at normal size.</summary>
-    public ScreenOrientationManager? Layout;
+    public required ScreenOrientationManager Layout { get; init; }
 
     /// <summary>
     /// This frame's verdict on a press waiting for its release: true while a hint is shown, and
@@ -77,7 +77,7 @@ public sealed partial class ZoomInZoomOut : RunPart
     protected override void OnCreate()
     {
         State.Ready += Define;
-        if (Layout != null) Layout.LayingOut += SetImagesNormalSize;
+        Layout.LayingOut += SetImagesNormalSize;
         State.HintShown += _ => SetImagesNormalSize();
         State.Completed += StartZoomingOut;
     }
@@ -98,13 +98,13 @@ public sealed partial class ZoomInZoomOut : RunPart
     {
         TapVerdict = null;
         if (IsDefined && LayoutChanged) Relayout();
-        if (IsDefined && !State.IsOver && !(Timer?.TimeFrozen ?? false)) HandleInput();
+        if (IsDefined && !State.IsOver && !Timer.TimeFrozen) HandleInput();
         if (Input.KeyPressed(Key.L)) StartZoomingOut();
         if (IsZoomingOut) SmoothZoomOutForFinish();
     }
 
     // The layout lays the pictures out anew at normal size when the window changes shape.
-    bool LayoutChanged => Layout != null && Layout.LayoutCount != definedLayout;
+    bool LayoutChanged => Layout.LayoutCount != definedLayout;
 
     void Relayout()
     {
@@ -117,7 +117,7 @@ public sealed partial class ZoomInZoomOut : RunPart
     void Define()
     {
         if (Image1 == null || Image2 == null) return;
-        definedLayout = Layout?.LayoutCount ?? 0;
+        definedLayout = Layout.LayoutCount;
         ImageNormalSize = Image1.Transform.LocalScale;
         StartPos = Image1.Transform.Position;
         // Both axes: in a landscape window the pictures sit side by side at the same height.
