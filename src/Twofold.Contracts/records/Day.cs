@@ -26,9 +26,9 @@ public sealed class Day
 
     public Day(bool isCompleted, int maxProgression, int curProgression)
     {
-        this.IsCompleted = isCompleted;
-        this.MaxProgression = maxProgression;
-        this.CurProgression = curProgression;
+        IsCompleted = isCompleted;
+        MaxProgression = maxProgression;
+        CurProgression = curProgression;
     }
 
     /// <summary>A day not yet started, with the given number of stages.</summary>

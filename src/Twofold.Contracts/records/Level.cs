@@ -9,5 +9,5 @@ public sealed class Level
     {
     }
 
-    public Level(int photoId) => this.PhotoId = photoId;
+    public Level(int photoId) => PhotoId = photoId;
 }

@@ -13,8 +13,8 @@ public struct Vector2Data
 
     public Vector2Data(float x, float y)
     {
-        this.X = x;
-        this.Y = y;
+        X = x;
+        Y = y;
     }
 
     public readonly Vector3 ToVector3(float z = 0) => new(X, Y, z);

@@ -33,7 +33,7 @@ public sealed class DayButton : RunPart
     public void FillDateText(int day, int dayNumInYear)
     {
         DayNum = day;
-        this.DayNumInYear = dayNumInYear;
+        DayNumInYear = dayNumInYear;
         var label = day.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var t in new[] { Text, TextSelected, TextSelected2 })
         {
