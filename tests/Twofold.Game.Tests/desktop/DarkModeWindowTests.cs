@@ -1,6 +1,5 @@
 using Twofold.Engine.Rendering;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests.Desktop;
@@ -12,13 +11,8 @@ public sealed class DarkModeWindowTests
     public void dark_mode_switched_on_the_home_screen_darkens_it_on_screen_at_once()
     {
         using var window = new RealWindow();
+        window.OpenHome();
         var engine = window.Engine;
-        engine.Store.Set(StoredKeys.Tutorial, 1);
-        engine.Store.Set(StoredKeys.Level, 20);
-        SceneBuilders.Register(engine, TestServices.Offline(engine));
-        engine.Scenes.LoadNow(GameScenes.Home);
-        engine.SkipSplash();
-        window.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
 
         window.Click("SettingsButton");
         window.Step(30);

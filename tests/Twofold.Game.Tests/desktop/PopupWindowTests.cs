@@ -1,7 +1,5 @@
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
-using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests.Desktop;
@@ -33,13 +31,7 @@ public sealed class PopupWindowTests
     public void settings_shows_its_card_each_of_three_times_on_the_home_screen()
     {
         using var window = new RealWindow();
-        var engine = window.Engine;
-        engine.Store.Set(StoredKeys.Tutorial, 1);
-        engine.Store.Set(StoredKeys.Level, 20);
-        SceneBuilders.Register(engine, TestServices.Offline(engine));
-        engine.Scenes.LoadNow(GameScenes.Home);
-        engine.SkipSplash();
-        window.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
+        window.OpenHome();
 
         OpenSettingsThrice(window, "home");
     }

@@ -49,6 +49,17 @@ class RealWindow : IDisposable
 
     public IReadOnlyList<LogLine> Log => lines;
 
+    /// <summary>Opens the home screen offline for a player past the tutorial at <paramref name="level"/>, the splash ended, and waits until it is uncovered.</summary>
+    public void OpenHome(int level = 20)
+    {
+        Engine.Store.Set(StoredKeys.Tutorial, 1);
+        Engine.Store.Set(StoredKeys.Level, level);
+        SceneBuilders.Register(Engine, TestServices.Offline(Engine));
+        Engine.Scenes.LoadNow(GameScenes.Home);
+        Engine.SkipSplash();
+        StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
+    }
+
     /// <summary>Goes straight to the game scene for a player past the tutorial at <paramref name="level"/>, the splash ended, and waits until it can be played.</summary>
     public GameManager StartLevel(int level)
     {
