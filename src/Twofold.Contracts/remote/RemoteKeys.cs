@@ -34,6 +34,27 @@ public static class RemoteKeys
         new(MaxOfflineLevel, 5.0),
     ];
 
+    /// <summary>
+    /// The values each remote number may take (seconds, counts, level numbers); the game keeps the
+    /// default of a number outside its range, and the server warns of it.
+    /// </summary>
+    public static IReadOnlyDictionary<string, (double Min, double Max)> NumberRanges { get; } = new Dictionary<string, (double, double)>(StringComparer.Ordinal)
+    {
+        [AdTiming] = (0, SecondsInADay),
+        [MaxLevelList] = (1, 1000),
+        [DailyPopupMinLevelLimit] = (0, HighestLevel),
+        [FirstSessionAdTimerLimit] = (0, SecondsInADay),
+        [FirstSessionMaxOfflineLevel] = (0, HighestLevel),
+        [MaxOfflineLevel] = (0, HighestLevel),
+    };
+
+    const double SecondsInADay = 24 * 60 * 60;
+    const double HighestLevel = 1_000_000;
+
+    /// <summary>Whether a remote number lies within its key's range (a key without one takes any finite number).</summary>
+    public static bool InRange(string key, double value) =>
+        double.IsFinite(value) && (!NumberRanges.TryGetValue(key, out var range) || (value >= range.Min && value <= range.Max));
+
     /// <summary>Adds the ten defaults; "backend_url" defaults to the backend the program was started with.</summary>
     public static void AddDefaults(Dictionary<string, object> defaults, string backendUrl)
     {

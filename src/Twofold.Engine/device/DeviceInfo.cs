@@ -30,12 +30,16 @@ public sealed class DeviceInfo
 
     public Vibration Vibration { get; } = new();
 
-    /// <summary>Whether a network is up now (checked at most about once a second), or the value a test set.</summary>
+    /// <summary>
+    /// Whether the network is there: the game's own check when it set one, else whether a network
+    /// is up now (checked at most about once a second); the value a test set wins over both.
+    /// </summary>
     public NetworkReachability Reachability
     {
         get
         {
             if (overridden is NetworkReachability fixedValue) return fixedValue;
+            if (check != null) return check();
             var now = Environment.TickCount64;
             if (checkedAt == long.MinValue || now - checkedAt >= ReachabilityCacheTime.TotalMilliseconds)
             {
@@ -48,6 +52,14 @@ public sealed class DeviceInfo
 
     /// <summary>Makes <see cref="Reachability"/> answer this value; null goes back to the real check.</summary>
     public void OverrideReachability(NetworkReachability? value) => overridden = value;
+
+    /// <summary>
+    /// Makes <see cref="Reachability"/> ask <paramref name="reachability"/> in place of the network
+    /// interfaces (a game whose server answers on loopback is online without any); null goes back to them.
+    /// </summary>
+    public void UseReachabilityCheck(Func<NetworkReachability>? reachability) => check = reachability;
+
+    Func<NetworkReachability>? check;
 
     string LoadOrCreateId(string path)
     {

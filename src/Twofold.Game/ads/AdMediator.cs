@@ -76,8 +76,8 @@ public sealed partial class AdMediator : PersistentBehaviour, IAdListener
     /// <summary>Takes the remote values of the first start's delay and the interval between interstitials.</summary>
     public void ReadRemoteValues(IRemoteValues values)
     {
-        FirstSessionAdTimerLimit = (float)values.GetDouble(RemoteKeys.FirstSessionAdTimerLimit);
-        Pacing.AdTimer = values.GetDouble(RemoteKeys.AdTiming);
+        FirstSessionAdTimerLimit = (float)values.Number(RemoteKeys.FirstSessionAdTimerLimit);
+        Pacing.AdTimer = values.Number(RemoteKeys.AdTiming);
     }
 
     /// <summary>Whether the ad service holds an interstitial ready to show.</summary>

@@ -74,6 +74,7 @@ public sealed partial class Backend
         for (var i = 0; i < values.Length; i++) url.Append('&').Append(kind.Fields[i].Key).Append('=').Append(values[i]);
         var request = Engine.Web.PostForm(url.ToString(), [new(ReportKinds.DeviceIdKey, UniqueIdentifier)], RequestTimeout);
         yield return Wait.For(request);
+        NoteAnswer(request);
         if (!request.IsSuccess) Log.Error(request.Error);
     }
 }

@@ -1,5 +1,7 @@
 using System.Reflection;
+using Twofold.Engine.Device;
 using Twofold.Engine.Diagnostics;
+using Twofold.Engine.Net;
 using Twofold.Engine.Tasks;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
@@ -37,7 +39,22 @@ public sealed partial class Backend : PersistentBehaviour
     /// <summary>The version sent as "appVer".</summary>
     public string AppVersion = DefaultAppVersion();
 
-    protected override void OnCreatePersistent() => UniqueIdentifier = Engine.Device.DeviceId;
+    /// <summary>Whether the last request to the backend had an answer (of any status); false until one has.</summary>
+    public bool IsAnswering { get; private set; }
+
+    protected override void OnCreatePersistent()
+    {
+        UniqueIdentifier = Engine.Device.DeviceId;
+        // The game is online when its backend answers, wherever that is: an embedded server on
+        // loopback answers with no network interface up, and an interface up says nothing of a
+        // backend that does not answer.
+        Engine.Device.UseReachabilityCheck(() => IsAnswering ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
+    }
+
+    protected override void OnDestroyed() => Engine.Device.UseReachabilityCheck(null);
+
+    /// <summary>Notes whether a request to the backend reached it.</summary>
+    void NoteAnswer(WebRequest request) => IsAnswering = request.Status > 0;
 
     protected override void OnFirstFrame()
     {
@@ -59,15 +76,20 @@ public sealed partial class Backend : PersistentBehaviour
         {
             var request = Engine.Web.Get(Url + ServerDate.Path, RequestTimeout);
             yield return Wait.For(request);
+            NoteAnswer(request);
             // A body that is no date would leave the daily challenges without a day: ask again.
-            if (request.Status is > 0 and < 400 && TryParseDate(request.Text, out _))
-            {
-                DateString = request.Text.Trim();
-                IsInitialized = true;
-                Log.Info("BACKEND INITIALIZED AND ONLINE DATE IS " + DateString);
-            }
+            if (request.Status is > 0 and < 400 && TryParseDate(request.Text, out _)) AcceptDate(request.Text.Trim());
             yield return Wait.RealSeconds(DateRetrySeconds);
         }
+    }
+
+    /// <summary>Takes the date the backend answered: the backend is initialised, and answering.</summary>
+    public void AcceptDate(string text)
+    {
+        DateString = text;
+        IsInitialized = true;
+        IsAnswering = true;
+        Log.Info("BACKEND INITIALIZED AND ONLINE DATE IS " + DateString);
     }
 
     static string DefaultAppVersion()

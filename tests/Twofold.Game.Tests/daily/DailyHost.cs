@@ -57,8 +57,7 @@ sealed class DailyHost : IDisposable
     /// <summary>The backend has its date and the remote values are in; steps until the progress has arrived.</summary>
     public void AnswerDate(string dateText = "2024-03-15 10:00:00", bool waitForProgress = true)
     {
-        Live.Of<Backend>()!.DateString = dateText;
-        Live.Of<Backend>()!.IsInitialized = true;
+        Live.Of<Backend>()!.AcceptDate(dateText);
         // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
         Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.RemotesAreFetched, "the remote values (their defaults, the backend being down)");
         if (waitForProgress) StepUntil(() => Daily.Days.Length > 0, "the daily progress");

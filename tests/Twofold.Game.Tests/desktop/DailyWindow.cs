@@ -1,5 +1,6 @@
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Pairs;
+using Twofold.Engine.Device;
 using Twofold.Game.Content;
 using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
@@ -55,8 +56,9 @@ sealed class DailyWindow : RealWindow
     /// <summary>The backend has its date and the remote values are in; steps until the calendar is built.</summary>
     public void AnswerDate(string dateText = "2024-03-15 10:00:00")
     {
-        Live.Of<Backend>()!.DateString = dateText;
-        Live.Of<Backend>()!.IsInitialized = true;
+        Live.Of<Backend>()!.AcceptDate(dateText);
+        // The backend answered its date but takes no reports here; the bucket folder stands for a network that is there.
+        Engine.Device.OverrideReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
         // The remote values come from a backend that is down: their defaults apply once the fetch has failed.
         StepUntil(() => Live.Of<AnalyticsInit>()!.RemotesAreFetched, "the remote values (their defaults, the backend being down)");
         StepUntil(() => Engine.FindObjectOfType<CalendarScript>() is { IsCalendarReady: true }, "the calendar");

@@ -45,6 +45,29 @@ public sealed class AssetDownloaderTests
     }
 
     [Fact]
+    public void the_game_is_online_while_its_backend_answers_and_offline_once_it_does_not_whatever_the_network_interfaces_say()
+    {
+        using var services = new ServicesHost().AtHome(level: 63);
+        var backend = Live.Of<Backend>()!;
+        services.Host.StepUntilReal(() => backend.IsInitialized, "the backend's date");
+        services.Engine.Store.Set(StoredKeys.OfflineCount, 60);
+        Live.Of<LevelManager>()!.CurLevel = 9063;
+        var name = Levels.LevelFileNameGenerator("9063");
+        File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + ".jpg"), LoopbackBucket.Picture(63, false));
+        File.WriteAllBytes(Path.Combine(services.Host.DataFolder, name + "Diff.jpg"), LoopbackBucket.Picture(63, true));
+
+        Assert.NotEqual(NetworkReachability.NotReachable, services.Engine.Device.Reachability);
+        Assert.Equal(2, Readiness(services));
+
+        services.Server.Dispose();
+        var report = backend.StartTask(backend.SessionStartEvent(63));
+        services.Host.StepUntilReal(() => report.IsDone, "the report finds no backend");
+
+        Assert.Equal(NetworkReachability.NotReachable, services.Engine.Device.Reachability);
+        Assert.Equal(0, Readiness(services));
+    }
+
+    [Fact]
     public void the_look_ahead_wraps_round_the_order_and_a_second_one_over_known_pictures_asks_for_nothing()
     {
         using var services = new ServicesHost().AtHome(level: 3);

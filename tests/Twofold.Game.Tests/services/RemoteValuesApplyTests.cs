@@ -60,6 +60,29 @@ public sealed class RemoteValuesApplyTests
     }
 
     [Fact]
+    public void remote_numbers_outside_their_ranges_keep_their_defaults_and_a_fresh_install_still_draws_an_order_list()
+    {
+        using var services = Start(
+            """{"max_level_list":1e12,"ad_timing":-5,"first_session_ad_timer_limit":1e300,"daily_popup_min_level_limit":-1,"first_session_max_offline_level":"1e9","max_offline_level":5}""",
+            level: 3);
+        var levels = Live.Of<LevelManager>()!;
+        levels.UpdateLevelListByDownloading();
+        services.Host.StepUntilReal(() => services.Engine.Store.Get(StoredKeys.LevelListNum) != 0, "an order list is drawn");
+
+        Assert.Equal(2, levels.MaxLevelNum);
+        Assert.InRange(services.Engine.Store.Get(StoredKeys.LevelListNum), 1, 2);
+        Assert.Equal(60.0, Live.Of<AdMediator>()!.Pacing.AdTimer);
+        Assert.Equal(300f, Live.Of<AdMediator>()!.FirstSessionAdTimerLimit);
+        Assert.Equal(15, Live.Of<DailyObjectives>()!.DailyPopupMinLevelLimit);
+        Assert.Equal(50, Live.Of<AssetDownloader>()!.MaxOfflineLevel);
+        Assert.Contains(services.Host.Errors, e => e == "remote values: max_level_list is 1000000000000, outside 1 to 1000; its default 2 is used");
+        Assert.Equal(5, services.Host.Errors.Count(e => e.StartsWith("remote values: ", StringComparison.Ordinal)));
+        var list = BucketKeys.LevelList(services.Engine.Store.Get(StoredKeys.LevelListNum));
+        services.Host.StepUntilReal(() => services.Server.Hits.Any(h => h.Path.EndsWith(list, StringComparison.Ordinal)), "the drawn order list is asked for");
+        Assert.Equal(0, services.Engine.ExceptionCount);
+    }
+
+    [Fact]
     public void a_remote_backend_url_that_is_no_http_address_leaves_the_backend_where_it_is()
     {
         using var services = Start("""{"backend_url":"file:///etc/passwd"}""", level: 3);

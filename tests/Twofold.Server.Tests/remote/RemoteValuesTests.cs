@@ -101,18 +101,21 @@ public sealed class RemoteValuesTests
     public void Values_the_game_would_not_take_as_meant_are_named()
     {
         var values = JsonNode.Parse("""
-            {"ad_timing": "lots", "max_level_list": 3, "first_session_max_offline_level": "20", "coppa": false,
+            {"ad_timing": "lots", "max_level_list": 1e12, "first_session_max_offline_level": "20", "coppa": false,
              "daily_restricted_by_level": "yes", "show_rate_us": "sometimes", "max_offline_level": null,
-             "backend_url": 3000, "ad_timnig": 30}
+             "backend_url": 3000, "ad_timnig": 30, "first_session_ad_timer_limit": 1e12, "daily_popup_min_level_limit": "-3"}
             """)!.AsObject();
 
         Assert.Equal(
             [
                 "ad_timing is \"lots\", not a number; the game plays with its default",
+                "max_level_list is 1e12, outside 1 to 1000; the game plays with its default",
                 "show_rate_us is \"sometimes\", not true or false; the game plays with its default",
                 "max_offline_level is null, not a number; the game plays with its default",
                 "backend_url is 3000, not an address in quotes",
                 "ad_timnig is not a value the game reads",
+                "first_session_ad_timer_limit is 1e12, outside 0 to 86400; the game plays with its default",
+                "daily_popup_min_level_limit is \"-3\", outside 0 to 1000000; the game plays with its default",
             ],
             RemoteValueCheck.Faults(values));
     }

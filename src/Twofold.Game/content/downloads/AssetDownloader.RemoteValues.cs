@@ -36,9 +36,9 @@ public sealed partial class AssetDownloader
     void ApplyRemoteValues(IRemoteValues values, AnalyticsInit analytics)
     {
         RemoteValuesRead?.Invoke(values);
-        MaxOfflineLevel = (int)values.GetDouble(OfflineLimitKey(values));
+        MaxOfflineLevel = (int)values.Number(OfflineLimitKey(values));
         if (Backend != null) Backend.Url = BackendUrl(values.GetString(RemoteKeys.BackendUrl), Backend.Url);
-        if (Levels != null) Levels.MaxLevelNum = (int)values.GetDouble(RemoteKeys.MaxLevelList);
+        if (Levels != null) Levels.MaxLevelNum = (int)values.Number(RemoteKeys.MaxLevelList);
         analytics.RemotesAreFetched = true;
     }
 
@@ -46,7 +46,7 @@ public sealed partial class AssetDownloader
     string OfflineLimitKey(IRemoteValues values)
     {
         if (Store.Get(StoredKeys.SessionNumber) == 1) return RemoteKeys.FirstSessionMaxOfflineLevel;
-        var firstSessionLimit = (int)values.GetDouble(RemoteKeys.FirstSessionMaxOfflineLevel);
+        var firstSessionLimit = (int)values.Number(RemoteKeys.FirstSessionMaxOfflineLevel);
         return Store.Get(StoredKeys.Level) > firstSessionLimit ? RemoteKeys.MaxOfflineLevel : RemoteKeys.FirstSessionMaxOfflineLevel;
     }
 

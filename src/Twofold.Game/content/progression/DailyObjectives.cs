@@ -82,7 +82,7 @@ public sealed partial class DailyObjectives : PersistentBehaviour
     /// <summary>Takes the remote values that shape the daily challenges.</summary>
     public void ReadRemoteValues(IRemoteValues values)
     {
-        DailyPopupMinLevelLimit = (int)values.GetDouble(RemoteKeys.DailyPopupMinLevelLimit);
+        DailyPopupMinLevelLimit = (int)values.Number(RemoteKeys.DailyPopupMinLevelLimit);
         DailyRestrictedByLevel = values.GetBoolean(RemoteKeys.DailyRestrictedByLevel);
     }
 
