@@ -14,6 +14,7 @@ if (args is [BareEndpoint.Command, ..]) return BareEndpoint.Run(args[1..]);
 var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal)
 {
     ["content"] = PairGenerationBench.Run,
+    ["content-start"] = FirstStartBench.Run,
     ["frames"] = FramesBench.Run,
     ["launch"] = LaunchBench.Run,
     ["load"] = LoadBench.Run,

@@ -5,9 +5,15 @@ namespace Twofold.ContentGen.Art;
 /// <summary>
 /// Drawing helpers for the illustrated style: shaded fills with a darker outline of the same
 /// hue, glossy highlights and soft contact shadows. Coordinates are the object's local units.
+/// The art is drawn as if lit from its left; lightSide (−1 from the left, +1 from the right, in
+/// the object's own frame) moves the lit side, the highlights and the shadow, so that a
+/// mirrored object keeps the scene's light.
 /// </summary>
-public sealed class ArtContext(SKCanvas canvas, float line) : IDisposable
+public sealed class ArtContext(SKCanvas canvas, float line, float lightSide = -1) : IDisposable
 {
+    /// <summary>How far a shadow falls away from the light, as a share of its half width.</summary>
+    const float ShadowCast = 0.25f;
+
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
@@ -16,11 +22,19 @@ public sealed class ArtContext(SKCanvas canvas, float line) : IDisposable
     /// <summary>Outline width in local units.</summary>
     public float Line { get; } = line;
 
-    /// <summary>Fill with a top-lit vertical gradient, then outline.</summary>
+    /// <summary>True when the light comes from the object's own right.</summary>
+    bool LitFromRight => lightSide > 0;
+
+    /// <summary>The x of a point given for light from the left, moved to where the light actually falls.</summary>
+    float LitX(float x) => LitFromRight ? -x : x;
+
+    /// <summary>Fill with a gradient from the lit top corner to the far bottom, then outline.</summary>
     public void Shade(SKPath path, SKColor color, bool outline = true, float light = 0.28f, float dark = 0.3f)
     {
         var b = path.Bounds;
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(b.Left, b.Top), new SKPoint(b.Left + b.Width * 0.25f, b.Bottom),
+        var litEdge = LitFromRight ? b.Right : b.Left;
+        var inward = LitFromRight ? -b.Width : b.Width;
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(litEdge, b.Top), new SKPoint(litEdge + inward * 0.25f, b.Bottom),
             [Hsl.Lighter(color, light), color, Hsl.Darker(color, dark)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
         fill.Shader = shader;
         fill.Color = SKColors.White;
@@ -29,12 +43,13 @@ public sealed class ArtContext(SKCanvas canvas, float line) : IDisposable
         if (outline) Outline(path, color);
     }
 
-    /// <summary>Fill lit from the upper left like a ball, then outline.</summary>
+    /// <summary>Fill lit from the upper lit side like a ball, then outline.</summary>
     public void Round(SKPath path, SKColor color, bool outline = true, float light = 0.45f, float dark = 0.4f)
     {
         var b = path.Bounds;
         var r = Math.Max(b.Width, b.Height) * 0.75f;
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(b.Left + b.Width * 0.35f, b.Top + b.Height * 0.3f), r,
+        var highlightX = LitFromRight ? b.Right - b.Width * 0.35f : b.Left + b.Width * 0.35f;
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(highlightX, b.Top + b.Height * 0.3f), r,
             [Hsl.Lighter(color, light), color, Hsl.Darker(color, dark)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
         fill.Shader = shader;
         fill.Color = SKColors.White;
@@ -94,9 +109,10 @@ public sealed class ArtContext(SKCanvas canvas, float line) : IDisposable
         Shade(path, color, outline);
     }
 
-    /// <summary>A white glossy highlight.</summary>
+    /// <summary>A white glossy highlight, placed for light from the left and moved to the lit side.</summary>
     public void Gloss(float cx, float cy, float rx, float ry, float alpha = 0.55f)
     {
+        cx = LitX(cx);
         using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), Math.Max(rx, ry),
             [SKColors.White.WithAlpha((byte)(alpha * 255)), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
         fill.Shader = shader;
@@ -108,9 +124,11 @@ public sealed class ArtContext(SKCanvas canvas, float line) : IDisposable
         fill.Shader = null;
     }
 
-    /// <summary>A soft contact shadow on the ground.</summary>
+    /// <summary>A soft contact shadow on the ground, cast a little away from the light.</summary>
     public void Shadow(float cx, float cy, float rx, float ry, float alpha = 0.32f)
     {
+        cx -= lightSide * rx * ShadowCast;
+        rx *= 1 + ShadowCast / 2;
         using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), rx,
             [new SKColor(20, 20, 40, (byte)(alpha * 255)), new SKColor(20, 20, 40, (byte)(alpha * 150)), new SKColor(20, 20, 40, 0)],
             [0, 0.55f, 1], SKShaderTileMode.Clamp);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art;
 
 /// <summary>
@@ -8,9 +6,6 @@ namespace Twofold.ContentGen.Art;
 /// </summary>
 public abstract class PropArt
 {
-    /// <summary>Everything the drawing paints, outline and shadow included, in local units.</summary>
-    public abstract SKRect Bounds { get; }
-
     /// <summary>True when a mirrored copy reads as a different picture.</summary>
     public virtual bool Asymmetric => false;
 
@@ -22,6 +17,9 @@ public abstract class PropArt
 
     /// <summary>Local height of the top that other things stand on (a plate, a shelf), or null when nothing can.</summary>
     public virtual float? StandTop => null;
+
+    /// <summary>The parts that come in variants (see <see cref="PropLook.Variant"/>), by index.</summary>
+    public virtual IReadOnlyList<ArtPart> Parts => [];
 
     public abstract void Draw(ArtContext a, PropLook look);
 }

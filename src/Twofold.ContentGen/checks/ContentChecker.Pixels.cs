@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Twofold.ContentGen.Output;
 using Twofold.ContentGen.Pairs;
@@ -29,6 +30,9 @@ public sealed partial class ContentChecker
     /// <summary>…once it covers more than this many pixels (a blob of about 14 × 14).</summary>
     public const int StrongPixelsAllowed = 200;
 
+    /// <summary>Each drawn pair's hardness measured on its pictures alone (size and contrast of the changes).</summary>
+    readonly ConcurrentDictionary<(string File, int Id), float> pictureHardness = new();
+
     void CheckPairs()
     {
         var pairs = layout.LevelFiles.SelectMany(f => f.Records.Select(r => (File: f.Path, Save: r)))
@@ -42,6 +46,20 @@ public sealed partial class ContentChecker
             if (CheckPair(pair.File, pair.Save, pair.Save.Id == tutorial)) Interlocked.Increment(ref checkedPairs);
         });
         PairsChecked = checkedPairs;
+        var drawn = pairs.Where(p => pictureHardness.ContainsKey((p.File, p.Save.Id))).ToList();
+        var layouts = OwnLayouts(drawn);
+        foreach (var (file, save) in drawn)
+        {
+            var second = layout.Find(PairCache.PictureName(save.Id) + "Diff.jpg")!;
+            var measured = pictureHardness[(file, save.Id)];
+            if (layouts.TryGetValue((file, save.Id), out var own))
+            {
+                var hardness = DifferenceHardness.OfPair(own.Differences.Select(d => d.Hardness));
+                Figures.AddHardnessAgreement(hardness, measured);
+                CheckHardness(second, save, hardness, save.Id == tutorial);
+            }
+            else CheckHardness(second, save, measured, save.Id == tutorial);
+        }
         CheckRepeats(pairs.Select(p => p.Save.Id).Distinct());
         foreach (var (_, save) in pairs)
         {
@@ -91,7 +109,7 @@ public sealed partial class ContentChecker
             if (!visible)
                 Fault(second, $"difference {i} of {recordFile} does not show in lightness alone: mean lightness change {change.Mean:0.0} inside its rectangle, needs {MinVisibleMean}");
         }
-        CheckHardness(second, save, DifferenceHardness.OfPair(hardness), tutorial);
+        pictureHardness[(recordFile, save.Id)] = DifferenceHardness.OfPair(hardness);
         var histogram = PixelDiff.OutsideHistogram(a, b, rects, NoiseMargin);
         var p999 = PixelDiff.Percentile(histogram, 0.999);
         if (p999 >= OutsideLimit)

@@ -13,6 +13,11 @@ public sealed class ContentFigures
     readonly ConcurrentBag<float> longerSides = [];
     readonly ConcurrentBag<double> lightness = [];
     readonly ConcurrentBag<(Difficulty Difficulty, float Hardness)> pairs = [];
+    readonly ConcurrentBag<int> objectsPerScene = [];
+    readonly ConcurrentBag<int> skyChangesPerPair = [];
+    readonly ConcurrentBag<DifferenceKind> kinds = [];
+    readonly ConcurrentBag<float> hardnessGaps = [];
+    int repeatingPairs;
     int lightnessFaults;
 
     /// <summary>Longer sides of the rectangles as fractions of the picture width.</summary>
@@ -34,6 +39,19 @@ public sealed class ContentFigures
 
     public void AddPair(Difficulty difficulty, float hardness) => pairs.Add((difficulty, hardness));
 
+    /// <summary>A generated pair's hardness (what its changes show, in how busy a neighbourhood) beside what its pictures alone measure.</summary>
+    public void AddHardnessAgreement(float record, float pictures) => hardnessGaps.Add(record - pictures);
+
+    /// <summary>A generated pair's scene: how full it is, where its changes lie and of what kind they are.</summary>
+    public void AddScene(PairLayout layout)
+    {
+        objectsPerScene.Add(layout.First.Props.Count);
+        skyChangesPerPair.Add(layout.Differences.Count(d => OpenSky.Holds(layout.First.Props, d.PropIndex, d.Rect)));
+        foreach (var d in layout.Differences) kinds.Add(d.Kind);
+        if (layout.Differences.Select(d => layout.First.Props[d.PropIndex].Art.GetType()).Distinct().Count() < layout.Differences.Count)
+            Interlocked.Increment(ref repeatingPairs);
+    }
+
     /// <summary>The share of rectangles whose longer side stays under the given fraction of the width.</summary>
     public double ShareUnder(float side) => longerSides.Count == 0 ? 1 : longerSides.Count(s => s < side) / (double)longerSides.Count;
 
@@ -50,6 +68,20 @@ public sealed class ContentFigures
         {
             var means = lightness.Order().ToList();
             yield return $"lightness alone: {DifferencesInLightness} of {means.Count} differences show; mean lightness change min {means[0]:0.0}, median {At(means, 0.5):0.0}";
+        }
+        if (objectsPerScene.Count > 0)
+        {
+            var objects = objectsPerScene.Order().ToList();
+            yield return $"scenes: {objects.Count}; objects per scene median {At(objects, 0.5)}, 10th percentile {At(objects, 0.1)}, min {objects[0]}";
+            var sky = skyChangesPerPair.ToList();
+            yield return $"open sky: {sky.Average():0.00} changes per pair, at most {sky.Max()}; {repeatingPairs} of {sky.Count} pairs change two things of one kind";
+            var counted = kinds.GroupBy(k => k).OrderBy(g => g.Key).Select(g => $"{g.Key.ToString().ToLowerInvariant()} {g.Count() / (double)kinds.Count:0%}");
+            yield return $"changes: {string.Join(", ", counted)}";
+        }
+        if (hardnessGaps.Count > 0)
+        {
+            var gaps = hardnessGaps.Order().ToList();
+            yield return $"clutter: records are harder than their pictures alone measure by {At(gaps, 0.5):+0.00;-0.00} (median), {gaps[0]:+0.00;-0.00} to {gaps[^1]:+0.00;-0.00}";
         }
         foreach (var group in pairs.GroupBy(p => p.Difficulty).OrderBy(g => g.Key))
         {

@@ -14,10 +14,12 @@ public static class DifferenceHardness
     const double EasiestLog = 1.0;
     const double Decades = 2.0;
 
-    public static float Of(LightnessChange change)
+    /// <param name="change">The change, measured on pictures of the given width.</param>
+    /// <param name="width">The width of the pictures it was measured on.</param>
+    public static float Of(LightnessChange change, int width = PictureSize.Width)
     {
         if (change.ChangedPixels == 0) return 1;
-        var size = Math.Sqrt(change.ChangedPixels) / PictureSize.Width;
+        var size = Math.Sqrt(change.ChangedPixels) / width;
         var contrast = change.ChangedContrast / 255;
         var log = Math.Log10(1 / (size * contrast));
         return (float)Math.Clamp((log - EasiestLog) / Decades, 0, 1);

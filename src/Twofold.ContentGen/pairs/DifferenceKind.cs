@@ -9,4 +9,7 @@ public enum DifferenceKind
     Resized,
     Moved,
     Mirrored,
+
+    /// <summary>One part of the object drawn in another variant: a handle gone, six spots for four.</summary>
+    PartChanged,
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Twofold.ContentGen.Art;
+using Twofold.ContentGen.Pixels;
 using Twofold.ContentGen.Random;
 using Twofold.ContentGen.Scenes;
 
@@ -11,9 +12,9 @@ public static partial class DifferencePlanner
     static bool TryChange(Work work, Slot slot, DifferenceKind kind, int index, SeededRandom rng)
     {
         var before = work.First[index];
-        foreach (var (first, second) in Proposals(kind, before, rng))
+        foreach (var (first, second) in Proposals(kind, before, work.Palette, rng))
         {
-            var rect = RectOf(first, second);
+            var rect = kind == DifferenceKind.PartChanged ? PartRect(second) : RectOf(first, second);
             if (!Allowed(work, slot, index, rect, first, second)) continue;
             work.First[index] = first;
             work.Second[index] = second;
@@ -24,7 +25,7 @@ public static partial class DifferencePlanner
         return false;
     }
 
-    static IEnumerable<(Prop First, Prop Second)> Proposals(DifferenceKind kind, Prop p, SeededRandom rng)
+    static IEnumerable<(Prop First, Prop Second)> Proposals(DifferenceKind kind, Prop p, ScenePalette palette, SeededRandom rng)
     {
         switch (kind)
         {
@@ -35,12 +36,8 @@ public static partial class DifferencePlanner
                 yield return (p with { Visible = false }, p);
                 break;
             case DifferenceKind.Recoloured:
-                var (_, saturation, lightness) = Hsl.Of(p.Look.Main);
-                if (!p.Art.Recolourable || saturation < 0.3f) break;
-                // The new colour is lighter or darker as well as another hue, so the change shows without colour vision.
-                var shift = rng.Range(0.2f, 0.28f);
-                foreach (var sign in lightness < 0.5f ? new[] { 1, -1 } : [-1, 1])
-                    yield return (p, p with { Look = p.Look.Recoloured(rng.Range(90, 270), sign * shift) });
+                if (!p.Art.Recolourable) break;
+                foreach (var look in Recolours(p.Look, palette, rng)) yield return (p, p with { Look = look });
                 break;
             case DifferenceKind.Resized:
                 var grow = rng.Range(1.32f, 1.45f);
@@ -57,8 +54,39 @@ public static partial class DifferencePlanner
             case DifferenceKind.Mirrored:
                 if (p.Art.Asymmetric) yield return (p, p with { Mirrored = !p.Mirrored });
                 break;
+            case DifferenceKind.PartChanged:
+                var parts = Enumerable.Range(0, p.Art.Parts.Count).ToList();
+                rng.Shuffle(parts);
+                foreach (var part in parts)
+                {
+                    var variants = p.Art.Parts[part].Variants;
+                    var now = p.Look.Variant(part, variants);
+                    yield return (p, p with { Look = p.Look.WithPart(part, (now + rng.Int(1, variants)) % variants) });
+                }
+                break;
         }
     }
+
+    /// <summary>
+    /// New looks for a recolour: another hue of the scene's palette, lighter or darker by a step
+    /// that moves the main colour's lightness clearly, so the change shows without colour vision.
+    /// </summary>
+    static IEnumerable<PropLook> Recolours(PropLook look, ScenePalette palette, SeededRandom rng)
+    {
+        var (hue, saturation, lightness) = Hsl.Of(look.Main);
+        if (saturation < 0.3f) yield break;
+        foreach (var target in palette.HuesAwayFrom(hue, MinRecolourTurn).Take(2))
+        {
+            var shift = rng.Range(0.2f, 0.28f);
+            foreach (var sign in lightness < 0.5f ? new[] { 1, -1 } : [-1, 1])
+            {
+                var recoloured = look.Recoloured(target - hue, sign * shift);
+                if (Math.Abs(Luma(recoloured.Main) - Luma(look.Main)) >= MinRecolourLightness) yield return recoloured;
+            }
+        }
+    }
+
+    static int Luma(SKColor c) => LightnessChange.Luma(c.Red, c.Green, c.Blue);
 
     /// <summary>
     /// Standing things slide sideways along the ground, floating things may drift any way; never
@@ -77,6 +105,22 @@ public static partial class DifferencePlanner
         }
     }
 
+    /// <summary>
+    /// The rectangle of a part change: the part's area in the picture with the outline's reach,
+    /// grown about its centre to the smallest rectangle a player can be asked to find.
+    /// </summary>
+    static SKRectI PartRect(Prop changed)
+    {
+        var area = changed.Art.Parts[changed.Look.Change!.Part].Area;
+        var margin = ArtBounds.OutlineMargin(changed.LinePixels / changed.Size);
+        var left = changed.Mirrored ? -area.Right : area.Left;
+        var right = changed.Mirrored ? -area.Left : area.Right;
+        var rect = new SKRect(changed.X + (left - margin) * changed.Size, changed.Y + (area.Top - margin) * changed.Size,
+            changed.X + (right + margin) * changed.Size, changed.Y + (area.Bottom + margin) * changed.Size);
+        var grow = (Math.Max(0, MinRectSide - rect.Width - 2 * Pad) / 2, Math.Max(0, MinRectSide - rect.Height - 2 * Pad) / 2);
+        return SKRectI.Round(new SKRect(rect.Left - Pad - grow.Item1, rect.Top - Pad - grow.Item2, rect.Right + Pad + grow.Item1, rect.Bottom + Pad + grow.Item2));
+    }
+
     static SKRectI RectOf(Prop first, Prop second)
     {
         var union = (first.Visible, second.Visible) switch
@@ -92,19 +136,42 @@ public static partial class DifferencePlanner
     {
         if (rect.Left < 0 || rect.Top < 0 || rect.Right > W || rect.Bottom > H) return false;
         if (Math.Min(rect.Width, rect.Height) < MinRectSide || Math.Max(rect.Width, rect.Height) > slot.MaxLongSide) return false;
-        if (Math.Min(second.Extent.Width, second.Extent.Height) < MinObjectSide && second.Visible && first.Visible) return false;
+        if (Math.Min(second.Extent.Width, second.Extent.Height) < slot.MinSide && second.Visible && first.Visible) return false;
         // A grown or moved object must not cut through its neighbours either.
         if (second.Visible && CutThrough.Any(second, work.Second, skip: work.Second[index])) return false;
+        if (OpenSky.Holds(work.First, index, rect) && work.Chosen.Count(d => OpenSky.Holds(work.First, d.PropIndex, d.Rect)) >= OpenSky.MostPerPair) return false;
         foreach (var other in work.Chosen)
         {
             var grown = new SKRectI(other.Rect.Left - Gap, other.Rect.Top - Gap, other.Rect.Right + Gap, other.Rect.Bottom + Gap);
             if (grown.IntersectsWith(rect)) return false;
         }
-        for (var j = index + 1; j < work.First.Count; j++)
+        return HiddenShare(work, index, first, second) <= (work.OneOfAKind ? MaxHidden : LastResortHidden);
+    }
+
+    /// <summary>
+    /// How much of the changed object the things drawn in front of it cover, in either picture
+    /// (0…1, overlaps of several counted twice): partly hidden objects may change, since the
+    /// probe measures what still shows.
+    /// </summary>
+    static float HiddenShare(Work work, int index, Prop first, Prop second)
+    {
+        var worst = 0f;
+        foreach (var changed in new[] { first, second })
         {
-            if (work.First[j].Visible && work.First[j].Extent.IntersectsWith(rect)) return false;
-            if (work.Second[j].Visible && work.Second[j].Extent.IntersectsWith(rect)) return false;
+            if (!changed.Visible) continue;
+            var e = changed.Extent;
+            var covered = 0f;
+            for (var j = index + 1; j < work.First.Count; j++)
+            {
+                foreach (var front in new[] { work.First[j], work.Second[j] })
+                {
+                    if (!front.Visible) continue;
+                    var o = SKRectI.Intersect(e, front.Extent);
+                    if (!o.IsEmpty) covered += o.Width * (float)o.Height;
+                }
+            }
+            worst = Math.Max(worst, covered / Math.Max(1, e.Width * (float)e.Height));
         }
-        return true;
+        return worst;
     }
 }

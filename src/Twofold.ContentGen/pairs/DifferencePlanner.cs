@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Twofold.ContentGen.Art;
 using Twofold.ContentGen.Art.Common;
 using Twofold.ContentGen.Art.Countryside;
 using Twofold.ContentGen.Random;
@@ -9,8 +9,9 @@ namespace Twofold.ContentGen.Pairs;
 
 /// <summary>
 /// Chooses five changes for the second picture. A change is kept only when its rectangle lies
-/// inside the picture, is big enough to see, keeps clear of the other rectangles, and nothing
-/// drawn after the changed object reaches into it (so the change is never hidden).
+/// inside the picture, is big enough to see, keeps clear of the other rectangles, and things
+/// drawn in front of the changed object hide little of it (what shows is measured afterwards);
+/// a pair changes one object of a kind at most, and one thing in open sky at most.
 /// </summary>
 public static partial class DifferencePlanner
 {
@@ -36,22 +37,33 @@ public static partial class DifferencePlanner
 
     public const float LargestSide = 0.2f * W;
 
+    /// <summary>Largest share of a changed object that things in front of it may cover.</summary>
+    const float MaxHidden = 0.3f;
+
+    /// <summary>…or, for a scene's last resort, this much (the probe still proves what shows).</summary>
+    const float LastResortHidden = 0.5f;
+
+    /// <summary>A recolour turns the hue at least this far (degrees)…</summary>
+    const float MinRecolourTurn = 35;
+
+    /// <summary>…and moves the main colour's lightness (luma, 0…255) at least this much.</summary>
+    public const int MinRecolourLightness = 40;
+
     /// <summary>
     /// One change to find: the size it aims at, the sizes it allows, its kinds in order of
     /// preference, its longest side, and the forecast hardness it aims at (none for the tutorial's).
     /// </summary>
     sealed record Slot(float TargetSide, float MinSide, float MaxSide, DifferenceKind[] Kinds, float MaxLongSide = CompactSide, Func<Prop, bool>? Prefer = null, float? TargetHardness = null);
 
-    /// <summary>Each scene's forecast, drawn once however often the scene is planned again.</summary>
-    static readonly ConditionalWeakTable<Scene, HardnessForecast> Forecasts = [];
-
-    sealed class Work(Scene scene)
+    sealed class Work(Scene scene, HardnessForecast forecast)
     {
-        public readonly HardnessForecast Forecast = Forecasts.GetValue(scene, s => new HardnessForecast(s));
+        public readonly HardnessForecast Forecast = forecast;
         public readonly List<Prop> First = scene.Props.ToList();
         public readonly List<Prop> Second = scene.Props.ToList();
         public readonly List<PlannedDifference> Chosen = [];
         public readonly HashSet<int> Used = [];
+        public readonly ScenePalette Palette = scene.Palette;
+        public bool OneOfAKind = true;
     }
 
     /// <summary>
@@ -59,10 +71,11 @@ public static partial class DifferencePlanner
     /// at a forecast hardness in the middle of the difficulty's band moved by hardnessShift, or
     /// with no shift given only at the difficulty's usual size.
     /// </summary>
-    public static PairLayout? Plan(Scene scene, PictureRecipe recipe, SeededRandom rng, IReadOnlySet<int> excluded, float? hardnessShift = 0)
+    /// <param name="oneOfAKind">False only for a last resort: a scene that cannot hold five changes of different kinds of object may then repeat one, change things more hidden, smaller or larger.</param>
+    public static PairLayout? Plan(Scene scene, HardnessForecast forecast, PictureRecipe recipe, SeededRandom rng, IReadOnlySet<int> excluded, float? hardnessShift = 0, bool oneOfAKind = true)
     {
-        var work = new Work(scene);
-        var slots = Slots(recipe, rng, hardnessShift);
+        var work = new Work(scene, forecast) { OneOfAKind = oneOfAKind };
+        var slots = Slots(recipe, rng, hardnessShift, lastResort: !oneOfAKind);
         foreach (var slot in slots)
         {
             if (!Fill(work, slot, rng, excluded)) return null;
@@ -72,7 +85,7 @@ public static partial class DifferencePlanner
         return new PairLayout(scene with { Props = work.First }, scene with { Props = work.Second }, differences);
     }
 
-    static List<Slot> Slots(PictureRecipe recipe, SeededRandom rng, float? hardnessShift)
+    static List<Slot> Slots(PictureRecipe recipe, SeededRandom rng, float? hardnessShift, bool lastResort)
     {
         var all = Enum.GetValues<DifferenceKind>();
         if (recipe.Tutorial)
@@ -100,9 +113,11 @@ public static partial class DifferencePlanner
         var target = recipe.Difficulty.TargetSide() * W;
         var (from, to) = recipe.Difficulty.Band();
         float? hardness = hardnessShift is float shift ? (from + to) / 2 + shift : null;
-        // An easy pair may have one change a little larger than the rest.
-        return picked.Select((k, i) => new Slot(target, MinObjectSide, W, [k, .. Mixed(rng, all.Where(o => o != k).ToArray())],
-            i == 0 && recipe.Difficulty == Difficulty.Easy ? LargestSide : CompactSide, TargetHardness: hardness)).ToList();
+        // Some easy pairs have one change a little larger than the rest.
+        var oneLarger = recipe.Difficulty == Difficulty.Easy && rng.Chance(0.4);
+        // A last resort takes any object that fits the largest rectangle and is big enough to see.
+        return picked.Select((k, i) => new Slot(target, lastResort ? MinRectSide : MinObjectSide, W, [k, .. Mixed(rng, all.Where(o => o != k).ToArray())],
+            (i == 0 && oneLarger) || lastResort ? LargestSide : CompactSide, TargetHardness: hardness)).ToList();
     }
 
     static DifferenceKind[] Mixed(SeededRandom rng, DifferenceKind[] kinds)
@@ -135,17 +150,21 @@ public static partial class DifferencePlanner
         {
             var prop = work.First[i];
             if (work.Used.Contains(i) || excluded.Contains(i) || !prop.Visible) continue;
+            if (kind == DifferenceKind.PartChanged && prop.Art.Parts.Count == 0) continue;
             var e = prop.Extent;
             if (!inside.Contains(e)) continue;
             var side = Math.Min(e.Width, e.Height);
             if (side < slot.MinSide || side > slot.MaxSide) continue;
             if (slot.MaxSide < W && Math.Max(e.Width, e.Height) > slot.MaxSide * 1.5f) continue;
             if (Math.Max(e.Width, e.Height) + 2 * Pad > slot.MaxLongSide) continue;
-            // Prefer kinds of object not changed yet, so one pair does not move three clouds.
+            // One change per kind of object: a pair never moves two clouds.
             var repeats = work.Chosen.Count(d => work.First[d.PropIndex].Art.GetType() == prop.Art.GetType());
+            if (repeats > 0 && work.OneOfAKind) continue;
             var preferred = slot.Prefer?.Invoke(prop) == true ? -10 : 0;
-            var fit = slot.TargetHardness is float aim ? 25 * Math.Abs(work.Forecast.Of(prop, kind) - aim) : Math.Abs(Math.Log(side / slot.TargetSide));
-            scored.Add((i, fit + rng.NextDouble() * 0.4 + repeats * 0.8 + preferred));
+            var fit = slot.TargetHardness is float aim
+                ? 25 * Math.Abs(Clutter.Hardness(work.Forecast.Of(prop, kind), Clutter.Around(work.First, i, e)) - aim)
+                : Math.Abs(Math.Log(side / slot.TargetSide));
+            scored.Add((i, fit + rng.NextDouble() * 0.4 + repeats * 2 + preferred));
         }
         return scored.OrderBy(s => s.Score).Select(s => s.Index).ToList();
     }

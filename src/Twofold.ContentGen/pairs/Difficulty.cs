@@ -54,8 +54,8 @@ public static class DifficultyRules
     {
         Difficulty.Easy => 0.1f,
         Difficulty.Medium => 0.075f,
-        Difficulty.Hard => 0.058f,
-        _ => 0.046f,
+        Difficulty.Hard => 0.064f,
+        _ => 0.056f,
     };
 
     /// <summary>How much a difficulty leans towards a kind of change (1 = not at all): a whole object taken away or added is the easiest change to see, a mirror or a recolour the hardest.</summary>
@@ -63,7 +63,10 @@ public static class DifficultyRules
     {
         (Difficulty.Easy, DifferenceKind.Removed or DifferenceKind.Added) => 3,
         (Difficulty.Easy, DifferenceKind.Resized) => 1.5f,
-        (Difficulty.Easy, DifferenceKind.Mirrored or DifferenceKind.Recoloured) => 0.4f,
+        (Difficulty.Easy, DifferenceKind.Mirrored or DifferenceKind.Recoloured or DifferenceKind.PartChanged) => 0.4f,
+        (Difficulty.Medium, DifferenceKind.PartChanged) => 1.2f,
+        (Difficulty.Hard, DifferenceKind.PartChanged) => 3,
+        (Difficulty.Expert, DifferenceKind.PartChanged) => 4,
         (Difficulty.Medium, DifferenceKind.Removed or DifferenceKind.Added) => 1.5f,
         (Difficulty.Hard, DifferenceKind.Removed or DifferenceKind.Added) => 0.7f,
         (Difficulty.Hard, DifferenceKind.Mirrored or DifferenceKind.Recoloured) => 1.5f,

@@ -10,7 +10,7 @@ public static class CommonLooks
     public static PropLook Cloud(SceneComposer c) => c.Look(new SKColor(236, 243, 252), SKColors.White, SKColors.White);
 
     /// <summary>A songbird: its body in the flock's colour, its wing in any bright one.</summary>
-    public static PropLook Bird(SceneComposer c, SeededRandom rng, SKColor body) => c.Look(body, Palette.Bright(rng), new SKColor(250, 180, 60));
+    public static PropLook Bird(SceneComposer c, SeededRandom rng, SKColor body) => c.Look(body, c.Colours.Bright(), new SKColor(250, 180, 60));
 
     public static PropLook Gull(SceneComposer c) => c.Look(new SKColor(245, 245, 248), new SKColor(170, 175, 190), new SKColor(250, 180, 60));
 

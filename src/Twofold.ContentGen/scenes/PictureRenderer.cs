@@ -4,8 +4,10 @@ using Twofold.ContentGen.Art;
 namespace Twofold.ContentGen.Scenes;
 
 /// <summary>
-/// Paints a scene: backdrop, then each visible object clipped to its extent, so that a changed
-/// object can never touch a pixel outside its own rectangle.
+/// Paints a scene: backdrop, then each visible object within its extent (what its drawing
+/// covers, see <see cref="ArtBounds"/>), so that a changed object can never touch a pixel
+/// outside its own rectangle; each object lit by the scene's one light, and faded into the
+/// haze by its distance.
 /// </summary>
 public static class PictureRenderer
 {
@@ -18,20 +20,30 @@ public static class PictureRenderer
         scene.Backdrop.Draw(canvas, PictureSize.Width, PictureSize.Height);
         foreach (var prop in scene.Props)
         {
-            if (prop.Visible) Draw(canvas, prop);
+            if (prop.Visible) Draw(canvas, scene, prop, clip: true);
         }
         canvas.Flush();
         return bitmap;
     }
 
-    static void Draw(SKCanvas canvas, Prop prop)
+    /// <summary>Draws one object as it stands in the scene; unclipped only to find what would spill out of its extent.</summary>
+    public static void Draw(SKCanvas canvas, Scene scene, Prop prop, bool clip)
     {
         canvas.Save();
-        canvas.ClipRect(prop.Extent, SKClipOperation.Intersect, false);
+        var extent = prop.Extent;
+        if (clip) canvas.ClipRect(extent, SKClipOperation.Intersect, true);
+        var fade = scene.Haze?.At(prop) ?? 0;
+        if (fade > 0)
+        {
+            using var filter = scene.Haze!.Filter(fade);
+            using var layer = new SKPaint { ColorFilter = filter };
+            if (clip) canvas.SaveLayer(extent, layer);
+            else canvas.SaveLayer(layer);
+        }
         canvas.Translate(prop.X, prop.Y);
         canvas.Scale(prop.Mirrored ? -prop.Size : prop.Size, prop.Size);
-        using var context = new ArtContext(canvas, prop.LinePixels / prop.Size);
-        prop.Art.Draw(context, prop.Look);
+        using (var context = new ArtContext(canvas, prop.LinePixels / prop.Size, prop.LocalLightSide)) prop.Art.Draw(context, prop.Look);
         canvas.Restore();
+        if (fade > 0) canvas.Restore();
     }
 }

@@ -13,12 +13,23 @@ public sealed record Prop(PropArt Art, float X, float Y, float Size, bool Mirror
     /// <summary>Anti-aliasing spill beyond the art's bounds, in pixels.</summary>
     const float Spill = 2;
 
+    /// <summary>What the art covers in its local units, as measured from its drawing.</summary>
+    public SKRect LocalBounds
+    {
+        get
+        {
+            var b = ArtBounds.Of(Art, Look, LocalLightSide);
+            var margin = ArtBounds.OutlineMargin(LinePixels / Size);
+            return new SKRect(b.Left - margin, b.Top - margin, b.Right + margin, b.Bottom + margin);
+        }
+    }
+
     /// <summary>Every pixel the object can touch, rounded out to whole pixels.</summary>
     public SKRectI Extent
     {
         get
         {
-            var b = Art.Bounds;
+            var b = LocalBounds;
             var left = Mirrored ? -b.Right : b.Left;
             var right = Mirrored ? -b.Left : b.Right;
             return SKRectI.Floor(new SKRect(X + left * Size - Spill, Y + b.Top * Size - Spill, X + right * Size + Spill, Y + b.Bottom * Size + Spill));
@@ -39,6 +50,12 @@ public sealed record Prop(PropArt Art, float X, float Y, float Size, bool Mirror
             return new SKRect(e.Left + dx, e.Top + dy, e.Right - dx, e.Bottom - dy);
         }
     }
+
+    /// <summary>The side the scene's light comes from (−1 left, +1 right).</summary>
+    public float LightSide { get; init; } = -1;
+
+    /// <summary>The light's side in the object's own frame: a mirrored object sees it from the other side.</summary>
+    public float LocalLightSide => Mirrored ? -LightSide : LightSide;
 
     /// <summary>Height in pixels of the top that other things can stand on, when the art has one.</summary>
     public float? StandY => Art.StandTop is float top ? Y + top * Size : null;

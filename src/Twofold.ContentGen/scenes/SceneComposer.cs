@@ -16,6 +16,15 @@ public sealed class SceneComposer(SeededRandom rng)
 
     public SeededRandom Rng { get; } = rng;
 
+    /// <summary>The scene's one light; backdrops that draw a sun put it at <see cref="SceneLight.SunX"/>.</summary>
+    public SceneLight Light { get; } = SceneLight.Random(rng);
+
+    /// <summary>The hues the scene's painted things are coloured from.</summary>
+    public ScenePalette Colours { get; } = new(rng.Fork(0x9A1E77E));
+
+    /// <summary>The distance's fade; none until an open-air theme sets it.</summary>
+    public Haze? Haze { get; set; }
+
     public int Count => props.Count;
 
     public PropLook Look(SKColor main, SKColor second, SKColor accent) => new(main, second, accent, Rng.NextULong());
@@ -25,7 +34,8 @@ public sealed class SceneComposer(SeededRandom rng)
     /// and its drawing depth is the anchor height plus depthOffset (lower on screen is nearer).
     /// Null when no clear spot was found.
     /// </summary>
-    public Prop? Place(PropArt art, PropLook look, SKRect band, Func<float, float> sizeAt, float depthOffset = 0, int tries = 10, bool? mirrored = null)
+    /// <param name="clear">Only where it overlaps nothing at all (set dressing, which must not clutter the things it lies among).</param>
+    public Prop? Place(PropArt art, PropLook look, SKRect band, Func<float, float> sizeAt, float depthOffset = 0, int tries = 10, bool? mirrored = null, bool clear = false)
     {
         Prop? best = null;
         var bestScore = float.MaxValue;
@@ -34,9 +44,10 @@ public sealed class SceneComposer(SeededRandom rng)
             var x = Rng.Range(band.Left, band.Right);
             var y = Rng.Range(band.Top, band.Bottom);
             var mirror = mirrored ?? Rng.Chance(0.5);
-            var candidate = new Prop(art, x, y, sizeAt(y), mirror, look, y + depthOffset);
+            var candidate = new Prop(art, x, y, sizeAt(y), mirror, look, y + depthOffset) { LightSide = Light.Side };
             if (CutThrough.Any(candidate, props)) continue;
             var score = Crowding(candidate.Extent);
+            if (clear && score > 0) continue;
             if (score < bestScore)
             {
                 bestScore = score;
@@ -80,7 +91,7 @@ public sealed class SceneComposer(SeededRandom rng)
         for (var i = 0; i < items.Count; i++)
         {
             var (art, look, size, offset) = items[i];
-            var item = new Prop(art, support.X + offset, top, size, Rng.Chance(0.5), look, support.Depth + 0.01f * (i + 1), Stack: stack);
+            var item = new Prop(art, support.X + offset, top, size, Rng.Chance(0.5), look, support.Depth + 0.01f * (i + 1), Stack: stack) { LightSide = Light.Side };
             if (!CutThrough.Any(item, props)) props.Add(item);
         }
     }
@@ -88,7 +99,7 @@ public sealed class SceneComposer(SeededRandom rng)
     /// <summary>Places an object exactly where the caller says (buildings in a row, a focal object), unless it would cut through another.</summary>
     public Prop? Put(PropArt art, PropLook look, float x, float y, float size, float depth, bool mirrored = false)
     {
-        var prop = new Prop(art, x, y, size, mirrored, look, depth);
+        var prop = new Prop(art, x, y, size, mirrored, look, depth) { LightSide = Light.Side };
         if (CutThrough.Any(prop, props)) return null;
         props.Add(prop);
         return prop;
@@ -96,7 +107,7 @@ public sealed class SceneComposer(SeededRandom rng)
 
     /// <summary>The objects in drawing order: by depth, ties in the order they were placed.</summary>
     public Scene Build(string theme, IBackdrop backdrop) =>
-        new(theme, backdrop, props.Select((p, i) => (p, i)).OrderBy(e => e.p.Depth).ThenBy(e => e.i).Select(e => e.p).ToList());
+        new(theme, backdrop, props.Select((p, i) => (p, i)).OrderBy(e => e.p.Depth).ThenBy(e => e.i).Select(e => e.p).ToList(), Light, Colours) { Haze = Haze };
 
     /// <summary>How much of the rectangle is already taken by other objects, or lies outside the picture.</summary>
     float Crowding(SKRectI extent)

@@ -12,7 +12,7 @@ public abstract class Theme
     public abstract Scene Compose(SeededRandom rng, float busyness);
 
     /// <summary>Every scene holds at least this many objects.</summary>
-    public const int MinimumObjects = 25;
+    public const int MinimumObjects = 50;
 
     protected const float W = PictureSize.Width;
     protected const float H = PictureSize.Height;
@@ -21,10 +21,17 @@ public abstract class Theme
     protected static Func<float, float> Perspective(float horizon, float size, float far = 0.45f, float near = 1.2f) =>
         y => size * (far + (near - far) * Math.Clamp((y - horizon) / (H - horizon), 0, 1));
 
-    /// <summary>Adds small filler objects until the scene holds the minimum number of objects (or no more will fit).</summary>
-    protected static void TopUp(SceneComposer c, Action addOne)
+    /// <summary>
+    /// Fills the scene until it holds the minimum number of objects (or no more will fit): mostly
+    /// set dressing, now and then one more of the theme's own small things.
+    /// </summary>
+    protected static void TopUp(SceneComposer c, Action addOne, Action dress)
     {
-        for (var tries = 0; c.Count < MinimumObjects && tries < MinimumObjects * 4; tries++) addOne();
+        for (var tries = 0; c.Count < MinimumObjects && tries < MinimumObjects * 5; tries++)
+        {
+            if (c.Rng.Chance(0.7)) dress();
+            else addOne();
+        }
     }
 
     /// <summary>Segments of one thing (fence, hedge, a row of lamps) side by side along one height, every step pixels from x0 to x1.</summary>

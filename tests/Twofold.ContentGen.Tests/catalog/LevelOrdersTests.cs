@@ -25,6 +25,16 @@ public sealed class LevelOrdersTests
         Assert.True(one.Zip(two).Count(p => p.First != p.Second) > one.Count / 2);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void after_the_shipped_levels_each_level_is_at_most_one_difficulty_from_the_last(int number)
+    {
+        var published = LevelOrders.LevelList(number).LevelData.LevelArr.Skip(PictureCatalog.BuiltInLevelCount).Take(2000).Select(PictureCatalog.DifficultyOf).ToList();
+        var jumps = published.Zip(published.Skip(1)).Select((p, i) => (Step: Math.Abs(p.Second - p.First), Level: i + PictureCatalog.BuiltInLevelCount + 1)).Where(p => p.Step > 1).ToList();
+        Assert.True(jumps.Count == 0, $"list {number} jumps at levels {string.Join(", ", jumps.Take(5).Select(j => j.Level))}");
+    }
+
     [Fact]
     public void every_day_index_from_0_to_366_has_three_different_daily_pictures()
     {

@@ -84,6 +84,7 @@ public sealed class ContentCheckerTests(SampleContent sample) : IClassFixture<Sa
                 break;
             case "overlap":
                 records[1].Differences[1].Coordinate = records[1].Differences[0].Coordinate;
+                records[1].Differences[1].Scale = records[1].Differences[0].Scale;
                 break;
             case "off the picture":
                 records[2].Differences[2].Coordinate = new Vector2Data(0.49f, 0);

@@ -1,6 +1,7 @@
 using Twofold.ContentGen.Art.Common;
 using Twofold.ContentGen.Art.Countryside;
 using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Checks;
 using Twofold.ContentGen.Pairs;
 using Twofold.ContentGen.Pixels;
 using Twofold.ContentGen.Scenes;
@@ -30,9 +31,11 @@ public sealed class PairGeneratorTests
 
     [Theory]
     [MemberData(nameof(OnePicturePerTheme))]
-    public void only_the_five_rectangles_differ_on_the_raw_pixels_and_nothing_drawn_later_covers_them(int id)
+    public void only_the_five_rectangles_differ_on_the_full_size_pixels_and_each_shows_as_its_record_was_measured(int id)
     {
-        var (layout, first, second) = PairGenerator.Draw(PictureCatalog.Recipe(id));
+        var recipe = PictureCatalog.Recipe(id);
+        var layout = PairGenerator.Layout(recipe);
+        var (first, second) = PairGenerator.Draw(recipe, layout);
         using (first)
         using (second)
         {
@@ -43,17 +46,12 @@ public sealed class PairGeneratorTests
             Assert.Equal(0, PixelDiff.Max(PixelDiff.OutsideHistogram(a, b, rects, 0)));
             foreach (var d in layout.Differences)
             {
-                Assert.True(LightnessChange.Measure(a, b, d.Rect).Mean >= PairGenerator.MinVisibleMean, $"{d.Kind} of picture {id} does not show in lightness alone");
+                var change = LightnessChange.Measure(a, b, d.Rect);
+                Assert.True(change.Mean >= ContentChecker.MinVisibleMean, $"{d.Kind} of picture {id} does not show in lightness alone");
+                var drawn = Clutter.Hardness(DifferenceHardness.Of(change), Clutter.Around(layout.First.Props, d.PropIndex, d.Rect));
+                Assert.True(Math.Abs(drawn - d.Hardness) < 0.1f, $"{d.Kind} of picture {id} measures hardness {drawn:0.00} drawn, {d.Hardness:0.00} in its record");
                 Assert.True(Math.Max(d.Rect.Width, d.Rect.Height) <= DifferencePlanner.LargestSide, $"{d.Kind} of picture {id} is {d.Rect.Width}×{d.Rect.Height} px, longer than 20 % of the width");
                 Assert.True(Math.Min(d.Rect.Width, d.Rect.Height) >= 0.03f * W, $"{d.Kind} of picture {id} is smaller than 3 % of the width");
-                for (var later = d.PropIndex + 1; later < layout.First.Props.Count; later++)
-                {
-                    foreach (var scene in new[] { layout.First, layout.Second })
-                    {
-                        var prop = scene.Props[later];
-                        Assert.False(prop.Visible && prop.Extent.IntersectsWith(d.Rect), $"{prop.Art.GetType().Name} is drawn over the {d.Kind} difference of picture {id}");
-                    }
-                }
             }
             for (var i = 0; i < rects.Count; i++)
             {
@@ -118,12 +116,31 @@ public sealed class PairGeneratorTests
         Assert.Equal(Enum.GetValues<DifferenceKind>().Length, pairs.SelectMany(p => p.Differences).Select(d => d.Kind).Distinct().Count());
     }
 
-    /// <summary>The layout a recipe draws; its pictures are let go at once.</summary>
-    static PairLayout LayoutOf(PictureRecipe recipe)
+    static PairLayout LayoutOf(PictureRecipe recipe) => PairGenerator.Layout(recipe);
+
+    [Fact]
+    public void a_record_made_without_pictures_is_the_record_of_the_pictures_drawn_later()
     {
-        var (layout, first, second) = PairGenerator.Draw(recipe);
-        first.Dispose();
-        second.Dispose();
-        return layout;
+        foreach (var id in new[] { 3, 26, 140 })
+        {
+            var record = PairGenerator.Generate(PictureCatalog.Recipe(id), encode: false);
+            var drawn = PairGenerator.Generate(PictureCatalog.Recipe(id), encode: true);
+            Assert.Equal(drawn.Differences, record.Differences);
+            Assert.Equal(drawn.TimeLimit, record.TimeLimit);
+        }
+    }
+
+    [Fact]
+    public void a_pair_changes_one_thing_in_open_sky_at_most_and_mostly_one_object_of_a_kind()
+    {
+        var repeating = 0;
+        foreach (var pair in Run.Value)
+        {
+            var layout = LayoutOf(pair.Recipe);
+            var kinds = layout.Differences.Select(d => layout.First.Props[d.PropIndex].Art.GetType()).ToList();
+            if (kinds.Distinct().Count() < kinds.Count) repeating++;
+            Assert.True(layout.Differences.Count(d => OpenSky.Holds(layout.First.Props, d.PropIndex, d.Rect)) <= OpenSky.MostPerPair, $"picture {pair.Recipe.Id} changes two things in open sky");
+        }
+        Assert.True(repeating <= Run.Value.Length / 4, $"{repeating} of {Run.Value.Length} pairs change two things of one kind");
     }
 }

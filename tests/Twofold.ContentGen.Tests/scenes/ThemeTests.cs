@@ -9,7 +9,7 @@ public sealed class ThemeTests
 
     [Theory]
     [MemberData(nameof(Themes))]
-    public void every_scene_holds_at_least_25_objects_none_cutting_through_another_and_the_theme_uses_twelve_kinds(string name)
+    public void every_scene_holds_the_minimum_of_objects_none_cutting_through_another_and_the_theme_uses_twelve_kinds(string name)
     {
         var theme = ThemeList.All.Single(t => t.Name == name);
         var kinds = new HashSet<Type>();

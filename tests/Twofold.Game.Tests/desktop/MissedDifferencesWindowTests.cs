@@ -10,8 +10,6 @@ namespace Twofold.Game.Tests.Desktop;
 [Collection(WindowCollection.Name)]
 public sealed class MissedDifferencesWindowTests
 {
-    static readonly int[] Found = [1, 3];
-
     [WindowTheory]
     [InlineData(false, 540, 960)]
     [InlineData(true, 540, 960)]
@@ -22,7 +20,9 @@ public sealed class MissedDifferencesWindowTests
         var name = (zoomed ? "missed-zoomed" : "missed") + (width > height ? "-landscape" : "");
         var game = play.Game;
         var loader = game.Loader!;
-        foreach (var i in Found) play.Click(play.InWindow(loader.DiffList[i].Transform.Position));
+        var found = StandingApart(play, loader.DiffList, loader.DiffList2).Take(2).ToList();
+        Assert.True(found.Count == 2, "level 12 has no two differences whose outlines stay clear of the others");
+        foreach (var i in found) play.Click(play.InWindow(loader.DiffList[i].Transform.Position));
         play.Step(90);
         var before = play.Shot(name + "-before");
         if (zoomed) Live.Of<ZoomInZoomOut>()!.ZoomAbout(1.75f, play.InWindow(loader.DiffList[0].Transform.Position));
@@ -40,13 +40,27 @@ public sealed class MissedDifferencesWindowTests
             foreach (var rectangle in new[] { loader.DiffList[i], loader.DiffList2[i] })
             {
                 var changed = shown.PixelsDifferentFrom(before, Around(play, rectangle), 40);
-                if (Found.Contains(i)) Assert.True(changed < 60, $"found difference {i} changed in {changed} pixels");
+                if (found.Contains(i)) Assert.True(changed < 60, $"found difference {i} changed in {changed} pixels");
                 else Assert.True(changed > 300, $"missed difference {i} is outlined in only {changed} pixels");
             }
         }
         play.StepUntil(() => Live.Of<GameManager>() != game, "the level again");
         Assert.Equal(0, play.Engine.ExceptionCount);
     }
+
+    /// <summary>The differences whose outlined areas, on both pictures, come near no other difference's: found, they must not change at all.</summary>
+    static IEnumerable<int> StandingApart(PlayWindow play, IReadOnlyList<SceneObject> first, IReadOnlyList<SceneObject> second)
+    {
+        var areas = first.Concat(second).Select(r => Around(play, r)).ToList();
+        for (var i = 0; i < first.Count; i++)
+        {
+            var own = new[] { areas[i], areas[first.Count + i] };
+            var others = areas.Where((_, k) => k != i && k != first.Count + i);
+            if (!own.Any(a => others.Any(o => Overlap(a, o)))) yield return i;
+        }
+    }
+
+    static bool Overlap(ScreenRect a, ScreenRect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>The window area of a difference rectangle with a margin as wide as its outline reaches.</summary>
     static ScreenRect Around(PlayWindow play, SceneObject rectangle)

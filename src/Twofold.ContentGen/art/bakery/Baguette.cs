@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Bakery;
 /// <summary>A long baguette lying on its side with slashes across its crust.</summary>
 public sealed class Baguette : PropArt
 {
-    public override SKRect Bounds => new(-0.86f, -0.3f, 0.86f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.8f, 0.04f);

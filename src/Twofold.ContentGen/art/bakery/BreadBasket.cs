@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Bakery;
 
 /// <summary>A woven basket with a cloth lining; rolls and loaves are heaped in it.</summary>
 public sealed class BreadBasket : PropArt
 {
-    public override SKRect Bounds => new(-0.7f, -0.5f, 0.7f, 0.05f);
-
     public override float? StandTop => -0.32f;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Bakery;
 
 /// <summary>A golden croissant, its rolled layers curving into horns.</summary>
 public sealed class Croissant : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.44f, 0.62f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.56f, 0.04f);

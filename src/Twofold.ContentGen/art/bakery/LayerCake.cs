@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Bakery;
 /// <summary>A round layer cake with icing dripping over its edge, candles or berries on top.</summary>
 public sealed class LayerCake : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.98f, 0.56f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Bakery;
 
 /// <summary>A fruit pie in its dish with a lattice crust.</summary>
 public sealed class Pie : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.36f, 0.62f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.58f, 0.04f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Bakery;
 /// <summary>A salted pretzel, its twisted knot standing upright.</summary>
 public sealed class Pretzel : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.86f, 0.5f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         using var knot = new SKPath();

@@ -6,7 +6,8 @@ namespace Twofold.ContentGen.Art.Bakery;
 /// <summary>A little chalk price board on a stand, its figures drawn in chalk.</summary>
 public sealed class PriceSign : PropArt
 {
-    public override SKRect Bounds => new(-0.4f, -0.76f, 0.4f, 0.05f);
+    /// <summary>The chalk marks: a figure-like stroke for each mark, two or three of them.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("marks", new SKRect(-0.29f, -0.65f, 0.29f, -0.33f), 2)];
 
     public override void Draw(ArtContext a, PropLook look)
     {
@@ -17,7 +18,8 @@ public sealed class PriceSign : PropArt
         a.Box(-0.36f, -0.72f, 0.36f, -0.26f, look.Main, 0.03f);
         a.Box(-0.3f, -0.66f, 0.3f, -0.32f, new SKColor(45, 60, 55), outline: false);
         var chalk = new SKColor(240, 240, 230);
-        var digits = rng.Int(2, 4);
+        rng.Int(2, 4);
+        var digits = 2 + look.Variant(0, 2);
         for (var i = 0; i < digits; i++)
         {
             var x = -0.18f + i * 0.14f;

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Bakery;
 /// <summary>An old-fashioned cash register: keys in rows, a number window, a drawer with a bell.</summary>
 public sealed class Till : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.94f, 0.56f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.52f, 0.04f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A beach ball of coloured segments.</summary>
 public sealed class BeachBall : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.96f, 0.5f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.4f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A toy bucket with a spade leaning against it.</summary>
 public sealed class BucketSpade : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -0.92f, 0.58f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A folding deckchair with a striped canvas sling.</summary>
 public sealed class Deckchair : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.86f, 0.5f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

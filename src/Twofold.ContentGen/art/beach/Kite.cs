@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A diamond kite with a bowed tail streaming off to one side.</summary>
 public sealed class Kite : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.5f, 0.4f, 0.56f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

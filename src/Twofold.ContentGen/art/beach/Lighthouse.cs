@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A striped lighthouse on a rock, its lamp glowing.</summary>
 public sealed class Lighthouse : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -1.08f, 0.36f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Polygon(new SKColor(120, 115, 110), true, -0.34f, 0, -0.26f, -0.12f, 0.2f, -0.14f, 0.34f, 0);

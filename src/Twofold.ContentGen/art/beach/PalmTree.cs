@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A leaning palm with a ringed trunk, drooping fronds and coconuts.</summary>
 public sealed class PalmTree : PropArt
 {
-    public override SKRect Bounds => new(-0.6f, -1.14f, 0.72f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

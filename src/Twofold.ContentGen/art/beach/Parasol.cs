@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A striped beach umbrella planted at a slant.</summary>
 public sealed class Parasol : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -1.0f, 0.62f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A little sailing boat with a main sail, a jib and a pennant.</summary>
 public sealed class Sailboat : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -1.06f, 0.58f, 0.06f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A sandcastle with towers, battlements, a door and a flag.</summary>
 public sealed class Sandcastle : PropArt
 {
-    public override SKRect Bounds => new(-0.6f, -1.0f, 0.6f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.56f, 0.05f);

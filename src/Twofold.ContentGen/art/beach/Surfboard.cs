@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Beach;
 /// <summary>A surfboard stuck upright in the sand at a tilt.</summary>
 public sealed class Surfboard : PropArt
 {
-    public override SKRect Bounds => new(-0.3f, -1.04f, 0.34f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Beach;
 
 /// <summary>A striped towel lying on the sand, seen in perspective.</summary>
 public sealed class Towel : PropArt
 {
-    public override SKRect Bounds => new(-0.72f, -0.3f, 0.72f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         using var towel = ArtContext.Poly(-0.5f, -0.26f, 0.5f, -0.26f, 0.68f, 0, -0.68f, 0);

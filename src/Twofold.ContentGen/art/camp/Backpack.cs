@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A backpack standing upright: a flap, a front pocket, straps and sometimes a rolled mat on top.</summary>
 public sealed class Backpack : PropArt
 {
-    public override SKRect Bounds => new(-0.4f, -1.0f, 0.4f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A camping lantern with a wire handle and a glowing glass.</summary>
 public sealed class CampLantern : PropArt
 {
-    public override SKRect Bounds => new(-0.34f, -1.02f, 0.34f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.28f, 0.04f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A campfire: crossed logs in a ring of stones under tall flames.</summary>
 public sealed class Campfire : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.9f, 0.56f, 0.05f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A canoe pulled up on the shore with a paddle laid across it.</summary>
 public sealed class Canoe : PropArt
 {
-    public override SKRect Bounds => new(-0.86f, -0.36f, 0.86f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.8f, 0.04f);

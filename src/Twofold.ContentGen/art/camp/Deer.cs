@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A deer with a white-spotted back, head raised to listen.</summary>
 public sealed class Deer : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -1.0f, 0.7f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A duck swimming, seen side-on: round body, curled tail, a coloured head.</summary>
 public sealed class Duck : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.74f, 0.62f, 0.08f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>An enamel camping kettle with a spout and a bail handle.</summary>
 public sealed class Kettle : PropArt
 {
-    public override SKRect Bounds => new(-0.42f, -0.82f, 0.62f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

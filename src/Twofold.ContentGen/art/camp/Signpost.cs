@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Art.Camp;
@@ -6,8 +5,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A wooden signpost with two or three pointing boards.</summary>
 public sealed class Signpost : PropArt
 {
-    public override SKRect Bounds => new(-0.52f, -1.04f, 0.52f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Camp;
 /// <summary>A ridge tent with its door flap tied open, guy ropes pegged out to both sides.</summary>
 public sealed class Tent : PropArt
 {
-    public override SKRect Bounds => new(-0.8f, -0.86f, 0.8f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Classroom;
 /// <summary>A counting frame: wooden sides and rows of coloured beads pushed to either side.</summary>
 public sealed class Abacus : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.84f, 0.56f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

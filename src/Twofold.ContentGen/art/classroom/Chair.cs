@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Classroom;
 /// <summary>A school chair side-on: a moulded seat and back on a tube frame.</summary>
 public sealed class Chair : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -0.96f, 0.36f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Classroom;
 /// <summary>An angled desk lamp on a round foot, its shade tipped down.</summary>
 public sealed class DeskLamp : PropArt
 {
-    public override SKRect Bounds => new(-0.3f, -1.0f, 0.6f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

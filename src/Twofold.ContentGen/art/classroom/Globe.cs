@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Classroom;
 /// <summary>A desk globe: blue seas with green lands on a tilted axis in a brass arc and stand.</summary>
 public sealed class Globe : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -1.02f, 0.44f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.26f, 0.04f);

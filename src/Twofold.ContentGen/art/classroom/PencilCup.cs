@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Art.Classroom;
@@ -6,8 +5,6 @@ namespace Twofold.ContentGen.Art.Classroom;
 /// <summary>A pot of coloured pencils, crayons and a ruler.</summary>
 public sealed class PencilCup : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -1.02f, 0.36f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Classroom;
 /// <summary>A wall poster pinned at its corners: the alphabet, a number chart or a sunny landscape.</summary>
 public sealed class Poster : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.46f, 0.56f, 0.46f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

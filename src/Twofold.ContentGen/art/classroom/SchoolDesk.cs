@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Classroom;
 
 /// <summary>A pupil's desk seen from the front: a wooden top on metal legs with a shelf underneath.</summary>
 public sealed class SchoolDesk : PropArt
 {
-    public override SKRect Bounds => new(-0.74f, -0.74f, 0.74f, 0.05f);
-
     public override float? StandTop => -0.66f;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A small bird in flight, seen from the side, beak forward.</summary>
 public sealed class Bird : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.62f, 0.66f, 0.3f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

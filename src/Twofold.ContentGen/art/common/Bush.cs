@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A round bush with blossoms or berries.</summary>
 public sealed class Bush : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.7f, 0.62f, 0.07f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

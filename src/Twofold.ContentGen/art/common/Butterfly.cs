@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A butterfly with spotted wings.</summary>
 public sealed class Butterfly : PropArt
 {
-    public override SKRect Bounds => new(-0.55f, -0.55f, 0.55f, 0.5f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

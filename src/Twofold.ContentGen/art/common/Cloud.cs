@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A puffy cloud, flat underneath, lit from above.</summary>
 public sealed class Cloud : PropArt
 {
-    public override SKRect Bounds => new(-1.02f, -0.95f, 1.02f, 0.1f);
-
     public override bool Recolourable => false;
 
     public override bool Floats => true;

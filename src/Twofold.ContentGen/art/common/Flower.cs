@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A tall flower: stem, two leaves and a ring of petals around a centre.</summary>
 public sealed class Flower : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -1.08f, 0.36f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         using var stem = new SKPath();

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A conifer of three stacked tiers on a short trunk.</summary>
 public sealed class PineTree : PropArt
 {
-    public override SKRect Bounds => new(-0.4f, -1.06f, 0.4f, 0.07f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A boulder of a few facets.</summary>
 public sealed class Rock : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.62f, 0.56f, 0.06f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

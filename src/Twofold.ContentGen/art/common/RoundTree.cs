@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Common;
 /// <summary>A leafy tree: a trunk and a crown of overlapping clumps, sometimes with fruit.</summary>
 public sealed class RoundTree : PropArt
 {
-    public override SKRect Bounds => new(-0.58f, -1.16f, 0.58f, 0.08f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

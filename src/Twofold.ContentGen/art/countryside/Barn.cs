@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A barn with a gambrel roof, a loft window and cross-braced doors.</summary>
 public sealed class Barn : PropArt
 {
-    public override SKRect Bounds => new(-0.68f, -1.06f, 0.68f, 0.08f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.66f, 0.07f);

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A spotted cow grazing, head to one side.</summary>
 public sealed class Cow : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -0.74f, 0.8f, 0.06f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

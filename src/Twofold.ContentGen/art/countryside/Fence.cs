@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Countryside;
 
 /// <summary>A stretch of wooden fence: pointed pickets on two rails.</summary>
 public sealed class Fence : PropArt
 {
-    public override SKRect Bounds => new(-0.84f, -0.5f, 0.84f, 0.06f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.82f, 0.05f, 0.2f);

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A domed haystack with loose straws.</summary>
 public sealed class Haystack : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.86f, 0.62f, 0.07f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

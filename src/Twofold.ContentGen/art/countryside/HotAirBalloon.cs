@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A striped hot-air balloon with its basket.</summary>
 public sealed class HotAirBalloon : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -0.62f, 0.44f, 0.62f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,9 +6,10 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A cottage with a pitched roof, a chimney on one side, a door and windows.</summary>
 public sealed class House : PropArt
 {
-    public override SKRect Bounds => new(-0.72f, -1.12f, 0.72f, 0.08f);
-
     public override bool Asymmetric => true;
+
+    /// <summary>The window's bars: four panes, two, or a curtain drawn halfway.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("panes", new SKRect(0.03f, -0.45f, 0.4f, -0.17f), 3)];
 
     public override void Draw(ArtContext a, PropLook look)
     {
@@ -31,7 +32,7 @@ public sealed class House : PropArt
         a.StrokeLine(0, -0.81f, 0, -0.63f, Hsl.Darker(look.Second, 0.4f), 0.015f);
         a.Box(-0.36f, -0.38f, -0.12f, 0, look.Accent, 0.03f);
         a.Ellipse(-0.16f, -0.18f, 0.02f, 0.02f, new SKColor(250, 210, 80), outline: false);
-        Window(a, 0.05f, -0.44f, 0.38f, -0.18f);
+        Window(a, 0.05f, -0.44f, 0.38f, -0.18f, look.Variant(0, 3), look.Second);
         if (rng.Chance(0.5))
         {
             a.Box(0.02f, -0.2f, 0.41f, -0.14f, Hsl.Darker(look.Accent, 0.1f));
@@ -40,7 +41,7 @@ public sealed class House : PropArt
         a.Box(-0.4f, -0.02f, -0.08f, 0.03f, new SKColor(150, 140, 130));
     }
 
-    static void Window(ArtContext a, float left, float top, float right, float bottom)
+    static void Window(ArtContext a, float left, float top, float right, float bottom, int panes, SKColor curtain)
     {
         using var path = new SKPath();
         path.AddRect(new SKRect(left, top, right, bottom));
@@ -50,6 +51,11 @@ public sealed class House : PropArt
         a.Canvas.DrawPath(path, paint);
         a.Outline(path, new SKColor(240, 240, 240), 1.4f);
         a.StrokeLine((left + right) / 2, top, (left + right) / 2, bottom, SKColors.White, 0.02f);
-        a.StrokeLine(left, (top + bottom) / 2, right, (top + bottom) / 2, SKColors.White, 0.02f);
+        if (panes == 0) a.StrokeLine(left, (top + bottom) / 2, right, (top + bottom) / 2, SKColors.White, 0.02f);
+        if (panes == 2)
+        {
+            using var drape = ArtContext.Poly(left + 0.01f, top + 0.01f, (left + right) / 2 - 0.01f, top + 0.01f, left + 0.01f, bottom - 0.01f);
+            a.Flat(drape, Hsl.Lighter(curtain, 0.35f));
+        }
     }
 }

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A letterbox on a post with its flag up on one side.</summary>
 public sealed class Mailbox : PropArt
 {
-    public override SKRect Bounds => new(-0.4f, -1.02f, 0.5f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

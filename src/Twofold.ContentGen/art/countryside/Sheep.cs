@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A woolly sheep facing sideways.</summary>
 public sealed class Sheep : PropArt
 {
-    public override SKRect Bounds => new(-0.55f, -0.62f, 0.68f, 0.06f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A small farm tractor: big rear wheel, cab, bonnet and exhaust.</summary>
 public sealed class Tractor : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.92f, 0.66f, 0.07f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

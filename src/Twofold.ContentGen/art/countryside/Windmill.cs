@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A tapering windmill with four sails.</summary>
 public sealed class Windmill : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -1.26f, 0.56f, 0.07f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.36f, 0.06f);

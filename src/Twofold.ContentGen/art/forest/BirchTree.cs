@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A slender birch: white bark with dark marks under a light, airy crown.</summary>
 public sealed class BirchTree : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -1.12f, 0.46f, 0.05f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A fern: arching fronds with paired leaflets.</summary>
 public sealed class Fern : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.82f, 0.62f, 0.04f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

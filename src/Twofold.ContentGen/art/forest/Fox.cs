@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A fox standing side-on, bushy white-tipped tail behind it.</summary>
 public sealed class Fox : PropArt
 {
-    public override SKRect Bounds => new(-0.7f, -0.72f, 0.66f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A hedgehog, spines bristling behind its pointed face.</summary>
 public sealed class Hedgehog : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.6f, 0.6f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A fallen log showing its rings at one end, moss along the top.</summary>
 public sealed class Log : PropArt
 {
-    public override SKRect Bounds => new(-0.7f, -0.4f, 0.7f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

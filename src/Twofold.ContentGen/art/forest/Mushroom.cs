@@ -5,7 +5,13 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A toadstool: a spotted domed cap on a stout stem.</summary>
 public sealed class Mushroom : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.86f, 0.56f, 0.05f);
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("spots", new SKRect(-0.36f, -0.86f, 0.4f, -0.42f), 2)];
+
+    static readonly (float X, float Y, float R)[][] Spots =
+    [
+        [(-0.25f, -0.56f, 0.06f), (0.02f, -0.72f, 0.07f), (0.28f, -0.55f, 0.055f), (-0.05f, -0.5f, 0.04f), (0.18f, -0.76f, 0.035f)],
+        [(-0.18f, -0.62f, 0.1f), (0.2f, -0.64f, 0.09f)],
+    ];
 
     public override void Draw(ArtContext a, PropLook look)
     {
@@ -23,8 +29,7 @@ public sealed class Mushroom : PropArt
         cap.QuadTo(0, -0.34f, -0.52f, -0.42f);
         cap.Close();
         a.Round(cap, look.Main);
-        (float X, float Y, float R)[] spots = [(-0.25f, -0.56f, 0.06f), (0.02f, -0.72f, 0.07f), (0.28f, -0.55f, 0.055f), (-0.05f, -0.5f, 0.04f), (0.18f, -0.76f, 0.035f)];
-        foreach (var (x, y, r) in spots) a.Ellipse(x, y, r, r * 0.85f, look.Accent, outline: false);
+        foreach (var (x, y, r) in Spots[look.Variant(0, Spots.Length)]) a.Ellipse(x, y, r, r * 0.85f, look.Accent, outline: false);
         a.Gloss(-0.2f, -0.74f, 0.12f, 0.06f, 0.5f);
     }
 }

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A round owl with big eyes, perched on a stub of branch.</summary>
 public sealed class Owl : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -0.92f, 0.44f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Box(-0.42f, -0.08f, 0.42f, 0.02f, new SKColor(110, 75, 50), 0.04f);

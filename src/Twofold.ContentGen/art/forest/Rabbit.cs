@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A sitting rabbit, long ears up, cotton tail behind.</summary>
 public sealed class Rabbit : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -0.96f, 0.42f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

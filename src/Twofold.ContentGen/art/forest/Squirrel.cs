@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A squirrel sitting up with a big curled tail and an acorn.</summary>
 public sealed class Squirrel : PropArt
 {
-    public override SKRect Bounds => new(-0.48f, -0.92f, 0.42f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

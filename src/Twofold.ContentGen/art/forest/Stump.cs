@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Forest;
 /// <summary>A tree stump with roots and a ringed top.</summary>
 public sealed class Stump : PropArt
 {
-    public override SKRect Bounds => new(-0.52f, -0.62f, 0.52f, 0.05f);
-
     public override float? StandTop => -0.5f;
 
     public override void Draw(ArtContext a, PropLook look)

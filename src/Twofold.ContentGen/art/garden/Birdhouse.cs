@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A birdhouse on a post: a little house with a round hole and a perch.</summary>
 public sealed class Birdhouse : PropArt
 {
-    public override SKRect Bounds => new(-0.3f, -1.08f, 0.3f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.16f, 0.03f);

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A clay pot with a band round its rim, holding a leafy plant or a few tulips.</summary>
 public sealed class FlowerPot : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -1.0f, 0.46f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

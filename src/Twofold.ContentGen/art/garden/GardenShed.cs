@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A painted wooden shed with a pitched roof, a door and a small window with a flower box.</summary>
 public sealed class GardenShed : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -1.08f, 0.66f, 0.06f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A garden gnome: pointed hat, white beard, round belly, holding a spade or nothing.</summary>
 public sealed class Gnome : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -1.04f, 0.4f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A ribbed pumpkin with a curly stalk and a leaf.</summary>
 public sealed class Pumpkin : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.78f, 0.62f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.56f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A snail with a spiral shell and two stalked eyes.</summary>
 public sealed class Snail : PropArt
 {
-    public override SKRect Bounds => new(-0.6f, -0.82f, 0.66f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A tall sunflower with big leaves and a dark seed head in a ring of petals.</summary>
 public sealed class Sunflower : PropArt
 {
-    public override SKRect Bounds => new(-0.34f, -1.12f, 0.34f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.StrokeLine(0, 0, 0.02f, -0.8f, new SKColor(70, 130, 50), 0.05f);

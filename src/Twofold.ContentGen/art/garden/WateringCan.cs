@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A metal watering can with a long spout and a hooped handle.</summary>
 public sealed class WateringCan : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.78f, 0.74f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

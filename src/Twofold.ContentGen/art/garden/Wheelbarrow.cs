@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Garden;
 /// <summary>A wheelbarrow heaped with soil or leaves, wheel in front, handles behind.</summary>
 public sealed class Wheelbarrow : PropArt
 {
-    public override SKRect Bounds => new(-0.78f, -0.62f, 0.66f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A wooden barrel bound with iron hoops.</summary>
 public sealed class Barrel : PropArt
 {
-    public override SKRect Bounds => new(-0.4f, -0.92f, 0.4f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.38f, 0.04f);

@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Harbour;
 
 /// <summary>A squat iron mooring bollard with a rope looped round it.</summary>
 public sealed class Bollard : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -0.72f, 0.36f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.32f, 0.04f);

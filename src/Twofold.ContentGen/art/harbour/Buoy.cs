@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A striped mooring buoy bobbing in the water.</summary>
 public sealed class Buoy : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -0.86f, 0.36f, 0.08f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

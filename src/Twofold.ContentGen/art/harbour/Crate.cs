@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A slatted wooden crate, stencilled, sometimes with fish showing over its rim.</summary>
 public sealed class Crate : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.86f, 0.5f, 0.05f);
-
     public override float? StandTop => -0.76f;
 
     public override void Draw(ArtContext a, PropLook look)

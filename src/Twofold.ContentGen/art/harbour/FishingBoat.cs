@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A fishing boat afloat: a broad hull with a stripe, a wheelhouse, a mast with a flag.</summary>
 public sealed class FishingBoat : PropArt
 {
-    public override SKRect Bounds => new(-0.86f, -1.02f, 0.86f, 0.1f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

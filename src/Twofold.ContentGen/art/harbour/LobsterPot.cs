@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A lobster pot: a netted cage on a wooden base with hooped ribs and a float tied on.</summary>
 public sealed class LobsterPot : PropArt
 {
-    public override SKRect Bounds => new(-0.6f, -0.66f, 0.66f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.56f, 0.04f);

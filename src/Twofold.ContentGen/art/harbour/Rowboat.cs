@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A small wooden rowboat afloat with its oars shipped.</summary>
 public sealed class Rowboat : PropArt
 {
-    public override SKRect Bounds => new(-0.82f, -0.42f, 0.82f, 0.08f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A harbour warehouse: painted boards, a loading door with a hoist beam, a row of windows.</summary>
 public sealed class Warehouse : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -1.1f, 0.62f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Home;
 /// <summary>A deep armchair with a high back, round arms and turned feet.</summary>
 public sealed class Armchair : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.96f, 0.56f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.52f, 0.05f);

@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Home;
 
 /// <summary>A low wooden coffee table; cups, books and a vase stand on it.</summary>
 public sealed class CoffeeTable : PropArt
 {
-    public override SKRect Bounds => new(-0.82f, -0.4f, 0.82f, 0.05f);
-
     public override float? StandTop => -0.34f;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Home;
 /// <summary>A plump square cushion: plain, striped or spotted.</summary>
 public sealed class Cushion : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -0.84f, 0.44f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Home;
 /// <summary>A round glass fishbowl with a goldfish, weed and pebbles.</summary>
 public sealed class Fishbowl : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -0.9f, 0.46f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

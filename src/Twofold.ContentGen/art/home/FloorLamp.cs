@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Home;
 /// <summary>A standard lamp: a round foot, a tall stem, a fringed shade glowing from within.</summary>
 public sealed class FloorLamp : PropArt
 {
-    public override SKRect Bounds => new(-0.3f, -1.08f, 0.3f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.2f, 0.03f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Home;
 /// <summary>A vintage radio: a rounded case, a speaker grille, a dial and two knobs.</summary>
 public sealed class Radio : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.78f, 0.5f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.46f, 0.04f);

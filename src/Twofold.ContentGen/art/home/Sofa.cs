@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Home;
 /// <summary>A three-seat sofa seen from the front, with rolled arms; cushions sit on its seat.</summary>
 public sealed class Sofa : PropArt
 {
-    public override SKRect Bounds => new(-0.92f, -0.66f, 0.92f, 0.05f);
-
     public override float? StandTop => -0.3f;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Home;
 /// <summary>A low cabinet with two doors and a television on it, its screen showing a sunny picture.</summary>
 public sealed class TvCabinet : PropArt
 {
-    public override SKRect Bounds => new(-0.8f, -0.96f, 0.8f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

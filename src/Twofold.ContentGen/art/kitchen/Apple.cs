@@ -5,9 +5,9 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A shiny apple with a stalk and a leaf to one side.</summary>
 public sealed class Apple : PropArt
 {
-    public override SKRect Bounds => new(-0.52f, -1.02f, 0.52f, 0.05f);
-
     public override bool Asymmetric => true;
+
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("leaf", new SKRect(0.0f, -1.04f, 0.4f, -0.78f), 2)];
 
     public override void Draw(ArtContext a, PropLook look)
     {
@@ -21,11 +21,14 @@ public sealed class Apple : PropArt
         body.Close();
         a.Round(body, look.Main);
         a.StrokeLine(0, -0.72f, 0.06f, -0.94f, new SKColor(100, 70, 40), 0.05f);
-        using var leaf = new SKPath();
-        leaf.MoveTo(0.05f, -0.88f);
-        leaf.QuadTo(0.22f, -1.0f, 0.34f, -0.9f);
-        leaf.QuadTo(0.2f, -0.8f, 0.05f, -0.88f);
-        a.Shade(leaf, look.Second);
+        if (look.Variant(0, 2) == 0)
+        {
+            using var leaf = new SKPath();
+            leaf.MoveTo(0.05f, -0.88f);
+            leaf.QuadTo(0.22f, -1.0f, 0.34f, -0.9f);
+            leaf.QuadTo(0.2f, -0.8f, 0.05f, -0.88f);
+            a.Shade(leaf, look.Second);
+        }
         a.Gloss(-0.2f, -0.5f, 0.08f, 0.13f, 0.7f);
     }
 }

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A ripe banana curving up to one side.</summary>
 public sealed class Banana : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.62f, 0.64f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A crusty loaf with slashes across the top.</summary>
 public sealed class Bread : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -0.56f, 0.66f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.62f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A footed cake stand; cakes stand on its top.</summary>
 public sealed class CakeStand : PropArt
 {
-    public override SKRect Bounds => new(-0.72f, -0.5f, 0.72f, 0.05f);
-
     public override float? StandTop => -0.4f;
 
     public override void Draw(ArtContext a, PropLook look)

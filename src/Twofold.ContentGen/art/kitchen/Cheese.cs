@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Kitchen;
 
 /// <summary>A wedge of holey cheese, its point to one side.</summary>
 public sealed class Cheese : PropArt
 {
-    public override SKRect Bounds => new(-0.58f, -0.6f, 0.58f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A pair of cherries on joined stalks.</summary>
 public sealed class Cherries : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -1.02f, 0.46f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A cupcake in a pleated case with swirled icing and a cherry.</summary>
 public sealed class Cupcake : PropArt
 {
-    public override SKRect Bounds => new(-0.42f, -0.98f, 0.42f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.36f, 0.04f);

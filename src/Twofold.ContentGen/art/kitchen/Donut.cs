@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A glazed ring doughnut with sprinkles.</summary>
 public sealed class Donut : PropArt
 {
-    public override SKRect Bounds => new(-0.54f, -0.46f, 0.54f, 0.06f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

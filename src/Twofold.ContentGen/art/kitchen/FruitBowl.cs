@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A wide bowl with a painted band; fruit is heaped in it.</summary>
 public sealed class FruitBowl : PropArt
 {
-    public override SKRect Bounds => new(-0.74f, -0.46f, 0.74f, 0.05f);
-
     public override float? StandTop => -0.26f;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A jar of jam with a gingham cloth tied over its lid.</summary>
 public sealed class Jar : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -0.9f, 0.36f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.32f, 0.04f);

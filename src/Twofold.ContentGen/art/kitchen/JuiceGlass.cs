@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A tall glass of juice with a striped straw leaning out of it.</summary>
 public sealed class JuiceGlass : PropArt
 {
-    public override SKRect Bounds => new(-0.3f, -1.04f, 0.42f, 0.04f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A round orange with dimpled peel and a small leaf.</summary>
 public sealed class Orange : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.98f, 0.5f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.42f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A pear leaning a little to one side.</summary>
 public sealed class Pear : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -1.1f, 0.44f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A framed little landscape hanging on the wall.</summary>
 public sealed class PictureFrame : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.6f, 0.56f, 0.46f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A plate seen from slightly above with a slice of cake on it.</summary>
 public sealed class Plate : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -0.56f, 0.66f, 0.08f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

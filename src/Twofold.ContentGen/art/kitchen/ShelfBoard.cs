@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Kitchen;
 
 /// <summary>A short wooden shelf on two brackets, hung on the wall; jars and pots stand on it.</summary>
 public sealed class ShelfBoard : PropArt
 {
-    public override SKRect Bounds => new(-1.02f, -0.06f, 1.02f, 0.34f);
-
     public override float? StandTop => -0.02f;
 
     public override bool Recolourable => false;

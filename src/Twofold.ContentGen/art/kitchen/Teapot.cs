@@ -5,9 +5,9 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A round teapot: spout to one side, handle to the other, a knob on the lid.</summary>
 public sealed class Teapot : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.86f, 0.66f, 0.05f);
-
     public override bool Asymmetric => true;
+
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("dots", new SKRect(-0.32f, -0.2f, 0.32f, -0.12f), 3)];
 
     public override void Draw(ArtContext a, PropLook look)
     {
@@ -28,7 +28,9 @@ public sealed class Teapot : PropArt
         a.Ellipse(0, -0.58f, 0.22f, 0.06f, Hsl.Darker(look.Main, 0.1f));
         a.Ellipse(0, -0.68f, 0.07f, 0.06f, look.Accent, round: true);
         a.Box(-0.38f, -0.34f, 0.38f, -0.27f, look.Second);
-        for (var i = 0; i < 4; i++) a.Ellipse(-0.2f + i * 0.13f, -0.16f, 0.035f, 0.035f, look.Accent, outline: false);
+        var dots = 3 + look.Variant(0, 3);
+        var row = 0.4f * (dots - 1) / 3;
+        for (var i = 0; i < dots; i++) a.Ellipse(-row / 2 + i * row / (dots - 1), -0.16f, 0.035f, 0.035f, look.Accent, outline: false);
         a.Gloss(-0.16f, -0.44f, 0.1f, 0.06f, 0.6f);
     }
 }

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A rounded vase holding three tulips.</summary>
 public sealed class Vase : PropArt
 {
-    public override SKRect Bounds => new(-0.4f, -1.1f, 0.4f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.3f, 0.04f);

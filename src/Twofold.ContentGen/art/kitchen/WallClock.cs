@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A round wall clock; its hands show a different time in every picture pair.</summary>
 public sealed class WallClock : PropArt
 {
-    public override SKRect Bounds => new(-0.54f, -0.54f, 0.54f, 0.54f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

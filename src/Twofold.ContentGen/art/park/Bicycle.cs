@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Park;
 /// <summary>A bicycle parked side-on: two spoked wheels, a diamond frame, a basket on the handlebars.</summary>
 public sealed class Bicycle : PropArt
 {
-    public override SKRect Bounds => new(-0.82f, -0.86f, 0.84f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Park;
 /// <summary>A dog standing side-on with its tail up, a collar and floppy or pointed ears.</summary>
 public sealed class Dog : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -0.84f, 0.7f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

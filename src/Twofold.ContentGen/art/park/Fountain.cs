@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Park;
 /// <summary>A stone fountain: a wide basin, a pillar with a bowl, jets of water falling back.</summary>
 public sealed class Fountain : PropArt
 {
-    public override SKRect Bounds => new(-0.8f, -1.02f, 0.8f, 0.06f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.78f, 0.06f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Park;
 /// <summary>An ice-cream cart with a striped canopy, a big cone sign and two wheels.</summary>
 public sealed class IceCreamCart : PropArt
 {
-    public override SKRect Bounds => new(-0.72f, -1.06f, 0.72f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Park;
 /// <summary>A seesaw tipped to one side, handles at both ends, on a painted pivot.</summary>
 public sealed class Seesaw : PropArt
 {
-    public override SKRect Bounds => new(-0.86f, -0.62f, 0.86f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

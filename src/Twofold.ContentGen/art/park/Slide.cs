@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Park;
 /// <summary>A playground slide: a ladder up to a small platform and a long chute down.</summary>
 public sealed class Slide : PropArt
 {
-    public override SKRect Bounds => new(-0.6f, -1.0f, 0.86f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

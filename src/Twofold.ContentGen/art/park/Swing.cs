@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Park;
 /// <summary>A swing set: an A-frame with two seats hanging on chains.</summary>
 public sealed class Swing : PropArt
 {
-    public override SKRect Bounds => new(-0.82f, -1.04f, 0.82f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.78f, 0.05f);

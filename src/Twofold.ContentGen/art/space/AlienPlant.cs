@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A curly alien plant with glowing bulbs.</summary>
 public sealed class AlienPlant : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -1.06f, 0.46f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

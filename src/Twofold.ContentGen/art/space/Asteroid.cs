@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A lumpy rock drifting in space.</summary>
 public sealed class Asteroid : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.5f, 0.56f, 0.5f);
-
     public override bool Floats => true;
 
     public override bool Recolourable => false;

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>An astronaut floating, waving one arm, with a tether trailing off.</summary>
 public sealed class Astronaut : PropArt
 {
-    public override SKRect Bounds => new(-0.54f, -0.6f, 0.54f, 0.62f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

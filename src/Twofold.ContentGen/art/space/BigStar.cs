@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A glowing five-pointed star.</summary>
 public sealed class BigStar : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.56f, 0.56f, 0.56f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A comet: a bright head with a long glowing tail.</summary>
 public sealed class Comet : PropArt
 {
-    public override SKRect Bounds => new(-0.72f, -0.3f, 0.72f, 0.36f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

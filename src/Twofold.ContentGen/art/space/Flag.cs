@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A flag planted in the dust: a pole with a striped banner held out by a top bar.</summary>
 public sealed class Flag : PropArt
 {
-    public override SKRect Bounds => new(-0.12f, -1.04f, 0.72f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

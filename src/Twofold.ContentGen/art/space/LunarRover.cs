@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A six-wheeled rover with an antenna and a camera mast at the front.</summary>
 public sealed class LunarRover : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.78f, 0.62f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Art.Space;
@@ -6,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A pale cratered moon.</summary>
 public sealed class Moon : PropArt
 {
-    public override SKRect Bounds => new(-0.54f, -0.54f, 0.54f, 0.54f);
-
     public override bool Floats => true;
 
     public override bool Recolourable => false;

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A domed moon base with round windows, an airlock and an aerial.</summary>
 public sealed class MoonBase : PropArt
 {
-    public override SKRect Bounds => new(-0.76f, -0.84f, 0.76f, 0.06f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.72f, 0.06f);

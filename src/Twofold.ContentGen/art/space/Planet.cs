@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A banded gas planet, lit from one side, sometimes with a ring.</summary>
 public sealed class Planet(bool ringed) : PropArt
 {
-    public override SKRect Bounds => ringed ? new(-0.9f, -0.56f, 0.9f, 0.56f) : new(-0.54f, -0.54f, 0.54f, 0.54f);
-
     public override bool Floats => true;
 
     public override bool Asymmetric => ringed;

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A finned rocket climbing at a slant, its flame trailing behind.</summary>
 public sealed class Rocket : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.62f, 0.62f, 0.62f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

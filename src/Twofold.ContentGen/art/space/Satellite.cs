@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A satellite with solar panels and a dish pointing one way.</summary>
 public sealed class Satellite : PropArt
 {
-    public override SKRect Bounds => new(-0.72f, -0.54f, 0.72f, 0.42f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

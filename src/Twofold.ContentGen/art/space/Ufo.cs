@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Space;
 /// <summary>A flying saucer with a glass dome and a ring of lights.</summary>
 public sealed class Ufo : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.46f, 0.62f, 0.5f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

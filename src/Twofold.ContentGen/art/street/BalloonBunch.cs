@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>Three balloons on strings tied together, drifting.</summary>
 public sealed class BalloonBunch : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -0.62f, 0.44f, 0.64f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

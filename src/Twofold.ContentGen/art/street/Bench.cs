@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A park bench: wooden slats on curly iron legs.</summary>
 public sealed class Bench : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.52f, 0.62f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.58f, 0.04f);

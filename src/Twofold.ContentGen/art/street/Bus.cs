@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A city bus: a long body with a row of windows, a front door and a stripe.</summary>
 public sealed class Bus : PropArt
 {
-    public override SKRect Bounds => new(-0.86f, -0.64f, 0.86f, 0.06f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

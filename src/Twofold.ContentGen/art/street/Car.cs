@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A rounded little car seen from the side, headlight at the front.</summary>
 public sealed class Car : PropArt
 {
-    public override SKRect Bounds => new(-0.64f, -0.5f, 0.64f, 0.06f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

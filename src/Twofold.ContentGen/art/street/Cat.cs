@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A cat sitting sideways with its tail curled round.</summary>
 public sealed class Cat : PropArt
 {
-    public override SKRect Bounds => new(-0.38f, -0.74f, 0.44f, 0.04f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A stout fire hydrant with its side outlets and domed cap.</summary>
 public sealed class Hydrant : PropArt
 {
-    public override SKRect Bounds => new(-0.25f, -0.66f, 0.25f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.22f, 0.035f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A small clipped tree in a square planter.</summary>
 public sealed class PlanterTree : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -1.08f, 0.36f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.28f, 0.03f);

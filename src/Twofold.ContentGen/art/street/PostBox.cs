@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A pillar post box with a domed top and a letter slot.</summary>
 public sealed class PostBox : PropArt
 {
-    public override SKRect Bounds => new(-0.22f, -0.84f, 0.22f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.2f, 0.03f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A corner shop with a sign board, a striped scalloped awning, a display window and a door.</summary>
 public sealed class Shop : PropArt
 {
-    public override SKRect Bounds => new(-0.52f, -0.9f, 0.52f, 0.04f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A lamp post whose curved arm holds a lantern out to one side.</summary>
 public sealed class StreetLamp : PropArt
 {
-    public override SKRect Bounds => new(-0.12f, -1.08f, 0.4f, 0.04f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

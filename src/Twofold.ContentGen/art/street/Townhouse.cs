@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A narrow town house: cornice, rows of framed windows, a door to one side.</summary>
 public sealed class Townhouse : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -1.13f, 0.44f, 0.04f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Street;
 /// <summary>A traffic light on its pole, one lamp lit.</summary>
 public sealed class TrafficLight : PropArt
 {
-    public override SKRect Bounds => new(-0.13f, -1.06f, 0.13f, 0.03f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Box(-0.025f, -0.6f, 0.025f, 0, new SKColor(90, 95, 100));

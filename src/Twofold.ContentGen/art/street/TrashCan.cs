@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Twofold.ContentGen.Art.Street;
 
 /// <summary>A ribbed litter bin with a lid.</summary>
 public sealed class TrashCan : PropArt
 {
-    public override SKRect Bounds => new(-0.23f, -0.6f, 0.23f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.21f, 0.03f);

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A little stack of wooden blocks, each with a painted shape.</summary>
 public sealed class Blocks : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.78f, 0.56f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

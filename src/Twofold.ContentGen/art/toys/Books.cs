@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A row of picture books, the last one leaning on its neighbours.</summary>
 public sealed class Books : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.9f, 0.62f, 0.04f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A toy dinosaur with back plates, a long tail and a friendly face.</summary>
 public sealed class Dinosaur : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -0.84f, 0.6f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A toy drum with zig-zag cords and two sticks crossed on top.</summary>
 public sealed class Drum : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.84f, 0.56f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.5f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A tin robot with antenna, dial chest and claw hands.</summary>
 public sealed class Robot : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -1.06f, 0.46f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.34f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A rubber duck with an orange beak, facing sideways.</summary>
 public sealed class RubberDuck : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.8f, 0.58f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A striped spinning top on its point.</summary>
 public sealed class SpinningTop : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -0.86f, 0.46f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.2f, 0.03f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A stacking-ring tower: rings shrinking upwards on a peg with a round cap.</summary>
 public sealed class StackingRings : PropArt
 {
-    public override SKRect Bounds => new(-0.42f, -1.04f, 0.42f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.4f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A sitting teddy bear with a bow tie.</summary>
 public sealed class TeddyBear : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -1.04f, 0.5f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.46f, 0.05f);

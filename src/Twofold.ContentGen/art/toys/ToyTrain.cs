@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A wooden toy engine with a funnel and a cab at the back.</summary>
 public sealed class ToyTrain : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.82f, 0.64f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

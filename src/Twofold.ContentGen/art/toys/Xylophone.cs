@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Toys;
 /// <summary>A rainbow xylophone with a mallet resting on it.</summary>
 public sealed class Xylophone : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.5f, 0.62f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

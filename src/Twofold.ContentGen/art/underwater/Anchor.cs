@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>An old anchor resting on the sea floor.</summary>
 public sealed class Anchor : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -1.04f, 0.46f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.42f, 0.04f);

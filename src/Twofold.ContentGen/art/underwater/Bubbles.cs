@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A rising trail of bubbles of different sizes.</summary>
 public sealed class Bubbles : PropArt
 {
-    public override SKRect Bounds => new(-0.32f, -0.62f, 0.32f, 0.62f);
-
     public override bool Recolourable => false;
 
     public override bool Floats => true;

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A branching coral with rounded tips.</summary>
 public sealed class Coral : PropArt
 {
-    public override SKRect Bounds => new(-0.54f, -1.0f, 0.54f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A red crab with raised claws and eyes on stalks.</summary>
 public sealed class Crab : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.72f, 0.62f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.5f, 0.04f);

@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A plump striped fish with fins and a forked tail, facing forward.</summary>
 public sealed class Fish : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.44f, 0.56f, 0.44f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A see-through jellyfish bell trailing wavy tentacles.</summary>
 public sealed class Jellyfish : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -0.5f, 0.36f, 0.6f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

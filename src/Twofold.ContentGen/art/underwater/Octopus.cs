@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A friendly octopus with curling arms.</summary>
 public sealed class Octopus : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.56f, 0.56f, 0.56f);
-
     public override bool Floats => true;
 
     public override void Draw(ArtContext a, PropLook look)

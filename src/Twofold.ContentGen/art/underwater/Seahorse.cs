@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A seahorse with a curled tail and a snout pointing forward.</summary>
 public sealed class Seahorse : PropArt
 {
-    public override SKRect Bounds => new(-0.34f, -0.56f, 0.4f, 0.56f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

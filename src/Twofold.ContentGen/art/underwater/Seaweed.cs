@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A clump of tall swaying kelp blades.</summary>
 public sealed class Seaweed : PropArt
 {
-    public override SKRect Bounds => new(-0.36f, -1.06f, 0.36f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

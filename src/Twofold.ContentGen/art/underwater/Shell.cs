@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A scallop shell with ribs fanning from its hinge.</summary>
 public sealed class Shell : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -0.62f, 0.5f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.42f, 0.04f);

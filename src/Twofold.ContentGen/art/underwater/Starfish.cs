@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A five-armed starfish with dotted arms.</summary>
 public sealed class Starfish : PropArt
 {
-    public override SKRect Bounds => new(-0.54f, -1.04f, 0.54f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         using var star = new SKPath();

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A half-open treasure chest spilling gold.</summary>
 public sealed class TreasureChest : PropArt
 {
-    public override SKRect Bounds => new(-0.56f, -0.82f, 0.56f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.52f, 0.05f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A sea turtle swimming, flippers out, head forward.</summary>
 public sealed class Turtle : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -0.46f, 0.66f, 0.46f);
-
     public override bool Asymmetric => true;
 
     public override bool Floats => true;

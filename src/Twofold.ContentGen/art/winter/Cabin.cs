@@ -6,8 +6,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A log cabin with snow on its roof, a smoking chimney, lit windows and a wreath on the door.</summary>
 public sealed class Cabin : PropArt
 {
-    public override SKRect Bounds => new(-0.74f, -1.12f, 0.74f, 0.06f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

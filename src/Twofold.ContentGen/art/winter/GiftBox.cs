@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Art.Winter;
@@ -6,8 +5,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A wrapped present with a ribbon and bow; tall or flat, striped or plain.</summary>
 public sealed class GiftBox : PropArt
 {
-    public override SKRect Bounds => new(-0.46f, -0.9f, 0.46f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>An iron lantern post with a warm glow and a cap of snow.</summary>
 public sealed class Lantern : PropArt
 {
-    public override SKRect Bounds => new(-0.24f, -1.12f, 0.24f, 0.04f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.16f, 0.03f);

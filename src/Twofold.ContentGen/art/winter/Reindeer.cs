@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A reindeer standing side-on with branching antlers and a collar with a bell.</summary>
 public sealed class Reindeer : PropArt
 {
-    public override SKRect Bounds => new(-0.62f, -1.06f, 0.74f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

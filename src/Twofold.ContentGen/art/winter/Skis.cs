@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A pair of skis and poles stuck upright in the snow.</summary>
 public sealed class Skis : PropArt
 {
-    public override SKRect Bounds => new(-0.32f, -1.08f, 0.32f, 0.05f);
-
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.28f, 0.03f);

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A wooden sled on curled runners with a tow rope.</summary>
 public sealed class Sled : PropArt
 {
-    public override SKRect Bounds => new(-0.8f, -0.42f, 0.72f, 0.05f);
-
     public override bool Asymmetric => true;
 
     public override void Draw(ArtContext a, PropLook look)

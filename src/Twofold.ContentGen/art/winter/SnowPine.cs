@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A fir tree in three tiers, each tier's tips heavy with snow.</summary>
 public sealed class SnowPine : PropArt
 {
-    public override SKRect Bounds => new(-0.44f, -1.08f, 0.44f, 0.06f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -6,7 +6,9 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A snowman of three balls with a carrot nose, a scarf, coal buttons and a hat or a bucket.</summary>
 public sealed class Snowman : PropArt
 {
-    public override SKRect Bounds => new(-0.5f, -1.1f, 0.5f, 0.05f);
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("buttons", new SKRect(-0.05f, -0.62f, 0.05f, -0.14f), 2)];
+
+    static readonly float[][] Buttons = [[-0.58f, -0.48f, -0.3f, -0.18f], [-0.53f, -0.24f]];
 
     public override void Draw(ArtContext a, PropLook look)
     {
@@ -21,7 +23,7 @@ public sealed class Snowman : PropArt
         a.Box(-0.18f, -0.76f, 0.18f, -0.7f, look.Main, 0.02f);
         a.Box(0.06f, -0.76f, 0.14f, -0.58f, look.Main, 0.02f);
         a.Polygon(new SKColor(245, 130, 40), true, 0.02f, -0.87f, 0.2f, -0.85f, 0.02f, -0.82f);
-        foreach (var y in new[] { -0.58f, -0.48f, -0.3f, -0.18f }) a.Ellipse(0, y, 0.025f, 0.025f, new SKColor(40, 40, 45), outline: false);
+        foreach (var y in Buttons[look.Variant(0, Buttons.Length)]) a.Ellipse(0, y, 0.025f, 0.025f, new SKColor(40, 40, 45), outline: false);
         a.Ellipse(-0.05f, -0.9f, 0.018f, 0.018f, new SKColor(40, 40, 45), outline: false);
         a.Ellipse(0.05f, -0.9f, 0.018f, 0.018f, new SKColor(40, 40, 45), outline: false);
         if (rng.Chance(0.5))

@@ -5,8 +5,6 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>Split logs stacked in a pile, their ends showing rings, snow along the top.</summary>
 public sealed class WoodPile : PropArt
 {
-    public override SKRect Bounds => new(-0.66f, -0.62f, 0.66f, 0.05f);
-
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

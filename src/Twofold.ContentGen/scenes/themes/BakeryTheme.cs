@@ -50,7 +50,7 @@ public sealed class BakeryTheme : Theme
                 x += rng.Range(60, 140);
             }
         }
-        c.Place(new WallClock(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), new SKRect(300, 130, W - 300, shelves[0] - 200), Fixed(rng, 130, 160), -3000);
+        c.Place(new WallClock(), c.Look(c.Colours.Bright(), SKColors.White, c.Colours.Bright()), new SKRect(300, 130, W - 300, shelves[0] - 200), Fixed(rng, 130, 160), -3000);
 
         // The counter: cakes on stands, pies, trays of pastries, price boards, the till.
         var counter = new SKRect(140, counterTop + 10, W - 140, counterTop + 90);
@@ -58,26 +58,26 @@ public sealed class BakeryTheme : Theme
         c.Put(new Till(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 210, 45 }), 0.5f, 0.5f), SKColors.White, SKColors.White), tillLeft ? 260 : W - 260, counterTop + 30, 300, counterTop + 30);
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
         {
-            var stand = c.Place(new CakeStand(), c.Look(new SKColor(246, 246, 250), Palette.Bright(rng), SKColors.White), counter, _ => 300, tries: 14);
+            var stand = c.Place(new CakeStand(), c.Look(new SKColor(246, 246, 250), c.Colours.Bright(), SKColors.White), counter, _ => 300, tries: 14);
             if (stand != null)
                 c.On(stand, [(new LayerCake(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 330, 20, 50, 280 }), 0.6f, 0.75f), Palette.Around(rng, 30, 0.5f, 0.6f), Palette.Fruit(rng)), 260f, 0f)]);
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Pie(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 350, 280, 40 }), 0.7f, 0.45f), new SKColor(246, 246, 250), Palette.Around(rng, 36, 0.6f, 0.62f)), counter, _ => 260);
         var icing = Palette.Around(rng, rng.Pick(new float[] { 330, 300, 190, 50 }), 0.7f, 0.75f);
-        c.Cluster(Count(rng, busyness, 2, 4), counter, 260, _ => 150, _ => (new Cupcake(), c.Look(rng.Chance(0.7) ? icing : Palette.Bright(rng), Palette.Bright(rng), new SKColor(220, 30, 50))));
+        c.Cluster(Count(rng, busyness, 2, 4), counter, 260, _ => 150, _ => (new Cupcake(), c.Look(rng.Chance(0.7) ? icing : c.Colours.Bright(), c.Colours.Bright(), new SKColor(220, 30, 50))));
         var glaze = Palette.Around(rng, rng.Pick(new float[] { 330, 20, 280 }), 0.7f, 0.7f);
         c.Cluster(Count(rng, busyness, 2, 3), counter, 220, _ => 150, _ => (new Donut(), c.Look(glaze, SKColors.White, SKColors.White)));
-        c.Cluster(Count(rng, busyness, 1, 3), counter, 200, _ => 160, _ => (new Croissant(), c.Look(crust, SKColors.White, SKColors.White)));
+        c.Cluster(Count(rng, busyness, 1, 3), counter, 200, _ => 210, _ => (new Croissant(), c.Look(crust, SKColors.White, SKColors.White)));
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new PriceSign(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), counter, _ => 170);
         if (rng.Chance(0.6))
-            c.Place(new Jar(), c.Look(Palette.Fruit(rng), Palette.Bright(rng), SKColors.White), counter, _ => 190);
+            c.Place(new Jar(), c.Look(Palette.Fruit(rng), c.Colours.Bright(), SKColors.White), counter, _ => 190);
         TopUp(c, () =>
         {
-            if (rng.Chance(0.5)) c.Place(new Croissant(), c.Look(crust, SKColors.White, SKColors.White), counter, _ => 140);
-            else c.Place(new Donut(), c.Look(glaze, SKColors.White, SKColors.White), counter, _ => 130);
-        });
+            if (rng.Chance(0.5)) c.Place(new Croissant(), c.Look(crust, SKColors.White, SKColors.White), counter, _ => 210);
+            else c.Place(new Donut(), c.Look(glaze, SKColors.White, SKColors.White), counter, _ => 170);
+        }, () => Dressing.Wall(c, new SKRect(60, 40, W - 60, counterTop - 40), 70));
         return c.Build(Name, backdrop);
     }
 }

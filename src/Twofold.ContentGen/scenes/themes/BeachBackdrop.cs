@@ -5,13 +5,13 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes.Themes;
 
 /// <summary>Sky and sun over a turquoise sea with a far island, surf on the shore and warm sand.</summary>
-public sealed class BeachBackdrop(ulong seed, float horizon, float shore, SKColor skyTop, SKColor skyLow, SKColor sea, SKColor sand) : IBackdrop
+public sealed class BeachBackdrop(ulong seed, float horizon, float shore, SKColor skyTop, SKColor skyLow, SKColor sea, SKColor sand, float sunX) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var rng = new SeededRandom(seed);
         Backdrops.Gradient(canvas, new SKRect(0, 0, width, horizon + 4), skyTop, skyLow);
-        Backdrops.Sun(canvas, rng.Range(width * 0.1f, width * 0.9f), rng.Range(120, horizon * 0.5f), rng.Range(60, 85), new SKColor(255, 220, 110));
+        Backdrops.Sun(canvas, sunX, rng.Range(120, horizon * 0.5f), rng.Range(60, 85), new SKColor(255, 220, 110));
         var islandX = rng.Range(0.1f, 0.7f) * width;
         using var island = new SKPath();
         island.MoveTo(islandX, horizon + 2);

@@ -5,13 +5,13 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes.Themes;
 
 /// <summary>A lake in the mountains at the end of the day: peaks, a wooded far shore, rippled water, a grassy bank in front.</summary>
-public sealed class CampBackdrop(ulong seed, float horizon, float shore, SKColor skyTop, SKColor skyLow, SKColor water, SKColor grass) : IBackdrop
+public sealed class CampBackdrop(ulong seed, float horizon, float shore, SKColor skyTop, SKColor skyLow, SKColor water, SKColor grass, float sunX) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var rng = new SeededRandom(seed);
         Backdrops.Gradient(canvas, new SKRect(0, 0, width, horizon + 10), skyTop, skyLow);
-        Backdrops.Sun(canvas, rng.Range(width * 0.15f, width * 0.85f), horizon - rng.Range(160, 300), rng.Range(60, 80), new SKColor(255, 190, 110));
+        Backdrops.Sun(canvas, sunX, horizon - rng.Range(160, 300), rng.Range(60, 80), new SKColor(255, 190, 110));
         Backdrops.Mountains(canvas, rng, horizon, Hsl.Mix(skyLow, new SKColor(90, 100, 150), 0.5f), 1.3f);
         using var trees = new SKPaint { IsAntialias = true, Color = Hsl.Mix(grass, new SKColor(40, 70, 80), 0.5f) };
         for (var x = 0f; x < width; x += rng.Range(24, 40))

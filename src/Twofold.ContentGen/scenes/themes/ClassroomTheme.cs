@@ -30,9 +30,9 @@ public sealed class ClassroomTheme : Theme
 
         // The wall beside the board: a clock and posters.
         var wall = boardLeft ? new SKRect(board.Right + 160, 140, W - 160, floorTop - 330) : new SKRect(160, 140, board.Left - 160, floorTop - 330);
-        c.Place(new WallClock(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), wall, Fixed(rng, 160, 190), -3000);
+        c.Place(new WallClock(), c.Look(c.Colours.Bright(), SKColors.White, c.Colours.Bright()), wall, Fixed(rng, 160, 190), -3000);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Poster(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), wall, Fixed(rng, 230, 290), -3000);
+            c.Place(new Poster(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), wall, Fixed(rng, 230, 290), -3000);
 
         // The teacher's desk in front of the board.
         var teacherY = floorTop + 70;
@@ -41,8 +41,8 @@ public sealed class ClassroomTheme : Theme
         {
             c.On(teacher, [
                 (new Globe(), c.Look(Palette.Around(rng, 205, 0.65f, 0.5f), Palette.Around(rng, 42, 0.6f, 0.5f), SKColors.White), teacher.Size * 0.42f, -teacher.Size * 0.4f),
-                (new Books(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), teacher.Size * 0.3f, teacher.Size * 0.12f),
-                (new Mug(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), teacher.Size * 0.22f, teacher.Size * 0.48f),
+                (new Books(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), teacher.Size * 0.3f, teacher.Size * 0.12f),
+                (new Mug(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), teacher.Size * 0.22f, teacher.Size * 0.48f),
             ]);
         }
 
@@ -56,14 +56,14 @@ public sealed class ClassroomTheme : Theme
                 var desk = c.Put(new SchoolDesk(), c.Look(Palette.Around(rng, 35, 0.45f, 0.6f), Palette.Around(rng, 210, 0.2f, 0.45f), SKColors.White), x, row, size, row);
                 if (desk == null) continue;
                 c.On(desk, [.. DeskThings(c, rng, size)]);
-                c.Put(new Chair(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), x + size * 0.98f, row + 4, size * 0.9f, row + 4, rng.Chance(0.5));
+                c.Put(new Chair(), c.Look(c.Colours.Bright(), SKColors.White, SKColors.White), x + size * 0.98f, row + 4, size * 0.9f, row + 4, rng.Chance(0.5));
             }
         }
         for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
-            c.Place(new Backpack(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, floorTop + 140, W - 80, H - 30), Sized(230));
+            c.Place(new Backpack(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, floorTop + 140, W - 80, H - 30), Sized(230));
         var corner = boardLeft ? new SKRect(W - 300, floorTop + 40, W - 80, floorTop + 120) : new SKRect(80, floorTop + 40, 300, floorTop + 120);
-        c.Cluster(rng.Int(1, 3), corner, 180, Sized(300), _ => (new FlowerPot(), c.Look(Palette.Around(rng, 18, 0.55f, 0.5f), Palette.Bright(rng), Palette.Bright(rng))));
-        TopUp(c, () => c.Place(new Backpack(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, floorTop + 140, W - 80, H - 30), Sized(210)));
+        c.Cluster(rng.Int(1, 3), corner, 180, Sized(300), _ => (new FlowerPot(), c.Look(Palette.Around(rng, 18, 0.55f, 0.5f), c.Colours.Bright(), c.Colours.Bright())));
+        TopUp(c, () => c.Place(new Backpack(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, floorTop + 140, W - 80, H - 30), Sized(210)), () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floorTop - 40), 80));
         return c.Build(Name, backdrop);
     }
 
@@ -76,10 +76,10 @@ public sealed class ClassroomTheme : Theme
             var offset = desk * (count == 1 ? rng.Range(-0.3f, 0.3f) : i == 0 ? -0.36f : 0.3f);
             yield return rng.Int(0, 5) switch
             {
-                0 => (new Books(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), desk * 0.42f, offset),
-                1 => (new PencilCup(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), desk * 0.44f, offset),
+                0 => (new Books(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), desk * 0.42f, offset),
+                1 => (new PencilCup(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), desk * 0.44f, offset),
                 2 => (new Apple(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 95 }), 0.75f, 0.5f), Palette.Around(rng, 110, 0.6f, 0.4f), SKColors.White), desk * 0.46f, offset),
-                3 => (new DeskLamp(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), desk * 0.52f, offset),
+                3 => (new DeskLamp(), c.Look(c.Colours.Bright(), SKColors.White, SKColors.White), desk * 0.52f, offset),
                 _ => (new Abacus(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), desk * 0.46f, offset),
             };
         }

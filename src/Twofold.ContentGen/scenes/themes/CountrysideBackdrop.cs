@@ -5,13 +5,13 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes.Themes;
 
 /// <summary>Sky with a sun, far hills, patchwork fields and a meadow with a winding path.</summary>
-public sealed class CountrysideBackdrop(ulong seed, float horizon, SKColor skyTop, SKColor skyLow, SKColor grass) : IBackdrop
+public sealed class CountrysideBackdrop(ulong seed, float horizon, SKColor skyTop, SKColor skyLow, SKColor grass, float sunX) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var rng = new SeededRandom(seed);
         Backdrops.Gradient(canvas, new SKRect(0, 0, width, horizon + 60), skyTop, skyLow);
-        Backdrops.Sun(canvas, rng.Range(width * 0.1f, width * 0.9f), rng.Range(horizon * 0.15f, horizon * 0.45f), rng.Range(55, 80), new SKColor(255, 214, 90));
+        Backdrops.Sun(canvas, sunX, rng.Range(horizon * 0.15f, horizon * 0.45f), rng.Range(55, 80), new SKColor(255, 214, 90));
         var far = Hsl.Mix(grass, skyLow, 0.55f);
         Backdrops.Hills(canvas, rng, horizon - 90, 60, horizon + 10, Hsl.Mix(far, new SKColor(110, 140, 200), 0.3f), far);
         Backdrops.Hills(canvas, rng, horizon - 35, 40, horizon + 10, Hsl.Mix(grass, skyLow, 0.3f), Hsl.Mix(grass, skyLow, 0.15f));

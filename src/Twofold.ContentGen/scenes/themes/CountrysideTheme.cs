@@ -25,7 +25,8 @@ public sealed class CountrysideTheme : Theme
             (new SKColor(70, 130, 210), new SKColor(175, 215, 245)),
         });
         var grass = Palette.Around(rng, rng.Range(85, 115), 0.5f, 0.5f);
-        var backdrop = new CountrysideBackdrop(rng.NextULong(), horizon, skyTop, skyLow, grass);
+        var backdrop = new CountrysideBackdrop(rng.NextULong(), horizon, skyTop, skyLow, grass, c.Light.SunX);
+        c.Haze = new Haze(horizon, skyLow, 0.3f);
         var depth = Perspective(horizon, 1);
         Func<float, float> Sized(float size) => y => size * depth(y);
 
@@ -33,8 +34,8 @@ public sealed class CountrysideTheme : Theme
         for (var i = Count(rng, busyness, 3, 5); i > 0; i--)
             c.Place(new Cloud(), CommonLooks.Cloud(c), sky, Fixed(rng, 90, 160), -3000);
         if (rng.Chance(0.6))
-            c.Place(new HotAirBalloon(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), sky, Fixed(rng, 150, 210), -2500);
-        var birdColour = Palette.Bright(rng);
+            c.Place(new HotAirBalloon(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), sky, Fixed(rng, 150, 210), -2500);
+        var birdColour = c.Colours.Bright();
         c.Cluster(Count(rng, busyness, 2, 4), sky, 220, Fixed(rng, 40, 60), _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
         // The farmstead: barn and house side by side in the middle distance, haystacks and a tractor by the barn.
@@ -43,17 +44,17 @@ public sealed class CountrysideTheme : Theme
         var barnLeft = rng.Chance(0.5);
         var barnX = farmX + (barnLeft ? -1 : 1) * 260 * depth(farmY);
         var houseX = farmX - (barnLeft ? -1 : 1) * 330 * depth(farmY);
-        c.Put(new Barn(), c.Look(Palette.Around(rng, 4, 0.65f, 0.45f), new SKColor(245, 240, 230), Palette.Bright(rng)), barnX, farmY, 420 * depth(farmY), farmY);
-        var house = c.Put(new House(), c.Look(Palette.Around(rng, rng.Range(20, 60), 0.45f, 0.78f), Palette.Bright(rng), Palette.Bright(rng)), houseX, farmY + 8, 390 * depth(farmY), farmY + 8);
+        c.Put(new Barn(), c.Look(Palette.Around(rng, 4, 0.65f, 0.45f), new SKColor(245, 240, 230), c.Colours.Bright()), barnX, farmY, 420 * depth(farmY), farmY);
+        var house = c.Put(new House(), c.Look(Palette.Around(rng, rng.Range(20, 60), 0.45f, 0.78f), c.Colours.Bright(), c.Colours.Bright()), houseX, farmY + 8, 390 * depth(farmY), farmY + 8);
         if (house != null && rng.Chance(0.6))
-            c.Place(new Mailbox(), c.Look(Palette.Bright(rng), SKColors.White, new SKColor(220, 40, 40)), new SKRect(houseX - 300, farmY + 60, houseX + 300, farmY + 110), Sized(170));
+            c.Place(new Mailbox(), c.Look(c.Colours.Bright(), SKColors.White, new SKColor(220, 40, 40)), new SKRect(houseX - 300, farmY + 60, houseX + 300, farmY + 110), Sized(170));
         var yard = new SKRect(barnX - 420, farmY + 50, barnX + 420, farmY + 170);
         var hay = Palette.Around(rng, 45, 0.7f, 0.6f);
-        c.Cluster(rng.Int(1, 4), yard, 260, Sized(250), _ => (new Haystack(), c.Look(hay, SKColors.White, Palette.Bright(rng))));
+        c.Cluster(rng.Int(1, 4), yard, 260, Sized(250), _ => (new Haystack(), c.Look(hay, SKColors.White, c.Colours.Bright())));
         if (rng.Chance(0.6))
-            c.Place(new Tractor(), c.Look(Palette.Bright(rng), new SKColor(60, 60, 65), new SKColor(250, 200, 40)), yard, Sized(260));
+            c.Place(new Tractor(), c.Look(c.Colours.Bright(), new SKColor(60, 60, 65), new SKColor(250, 200, 40)), yard, Sized(260));
         if (rng.Chance(0.5))
-            c.Place(new Windmill(), c.Look(Palette.Around(rng, 35, 0.3f, 0.8f), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(60, horizon + 40, W - 60, horizon + 90), Sized(460), tries: 14);
+            c.Place(new Windmill(), c.Look(Palette.Around(rng, 35, 0.3f, 0.8f), c.Colours.Bright(), c.Colours.Bright()), new SKRect(60, horizon + 40, W - 60, horizon + 90), Sized(460), tries: 14);
 
         // A tree line along the horizon, small with distance.
         for (var x = rng.Range(20, 120); x < W; x += rng.Range(150, 320))
@@ -80,23 +81,23 @@ public sealed class CountrysideTheme : Theme
 
         // The foreground: a big haystack, bushes, stones and clumps of flowers with butterflies.
         var near = new SKRect(60, H - 180, W - 60, H - 40);
-        c.Place(new Haystack(), c.Look(hay, SKColors.White, Palette.Bright(rng)), near, Sized(260), tries: 14);
+        c.Place(new Haystack(), c.Look(hay, SKColors.White, c.Colours.Bright()), near, Sized(230), tries: 14);
         for (var i = Count(rng, busyness, 2, 3); i > 0; i--)
-            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Bright(rng)), near, Sized(220));
+            c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), c.Colours.Bright()), near, Sized(220));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Rock(), c.Look(Palette.Around(rng, 220, 0.08f, 0.6f), SKColors.Gray, SKColors.Gray), near, Sized(140));
         var meadow = new SKRect(40, horizon + (H - horizon) * 0.55f, W - 40, H - 10);
         for (var g = Count(rng, busyness, 2, 4); g > 0; g--)
         {
-            var petals = Palette.Bright(rng);
+            var petals = c.Colours.Bright();
             c.Cluster(rng.Int(3, 6), meadow, 160, Sized(120), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         }
         // A flower or two on their own at the very front, small enough that one has to look for them.
         for (var i = rng.Int(1, 3); i > 0; i--)
-            c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), new SKRect(80, H - 36, W - 80, H - 22), _ => rng.Range(95, 110), 600, tries: 14);
+            c.Place(new Flower(), CommonLooks.Flower(c, rng, c.Colours.Bright()), new SKRect(80, H - 36, W - 80, H - 22), _ => rng.Range(95, 110), 600, tries: 14);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
-            c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), meadow, Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, Palette.Bright(rng)), meadow, Sized(120)));
+            c.Place(new Butterfly(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), meadow, Fixed(rng, 55, 80), 400);
+        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, c.Colours.Bright()), meadow, Sized(120)), () => Dressing.Ground(c, new SKRect(40, horizon + 40, W - 40, H - 10), Sized(130), grass));
         return c.Build(Name, backdrop);
     }
 }

@@ -23,7 +23,7 @@ public sealed class ForestTheme : Theme
 
         var depth = Perspective(horizon, 1);
         Func<float, float> Sized(float size) => y => size * depth(y);
-        var birdColour = Palette.Bright(rng);
+        var birdColour = c.Colours.Bright();
         c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, 80, W - 80, horizon - 300), 200, Fixed(rng, 45, 65),
             _ => (new Bird(), CommonLooks.Bird(c, rng, birdColour)), -2000);
 
@@ -68,11 +68,11 @@ public sealed class ForestTheme : Theme
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Rock(), c.Look(Palette.Around(rng, 210, 0.08f, 0.55f), SKColors.Gray, SKColors.Gray), clearing, Sized(190));
         var meadow = new SKRect(40, H * 0.76f, W - 40, H - 10);
-        var petals = Palette.Bright(rng);
+        var petals = c.Colours.Bright();
         c.Cluster(Count(rng, busyness, 3, 5), meadow, 200, Sized(140), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Butterfly(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(80, horizon + 60, W - 80, H - 200), Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(150)));
+            c.Place(new Butterfly(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, horizon + 60, W - 80, H - 200), Fixed(rng, 55, 80), 400);
+        TopUp(c, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(150)), () => Dressing.Ground(c, clearing, Sized(140), new SKColor(70, 130, 60)));
         return c.Build(Name, backdrop);
     }
 }

@@ -5,13 +5,13 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes.Themes;
 
 /// <summary>A back garden: sky over the neighbours' trees, a board fence with a bed of soil before it, a striped lawn and a stepping-stone path.</summary>
-public sealed class GardenBackdrop(ulong seed, float fenceFoot, SKColor sky, SKColor fence, SKColor lawn) : IBackdrop
+public sealed class GardenBackdrop(ulong seed, float fenceFoot, SKColor sky, SKColor fence, SKColor lawn, float sunX) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var rng = new SeededRandom(seed);
         Backdrops.Gradient(canvas, new SKRect(0, 0, width, fenceFoot), sky, Hsl.Lighter(sky, 0.6f));
-        Backdrops.Sun(canvas, rng.Range(width * 0.1f, width * 0.9f), rng.Range(90, 260), rng.Range(50, 70), new SKColor(255, 220, 110));
+        Backdrops.Sun(canvas, sunX, rng.Range(90, 260), rng.Range(50, 70), new SKColor(255, 220, 110));
         Backdrops.Hills(canvas, rng, fenceFoot - 330, 70, fenceFoot, Hsl.Mix(lawn, sky, 0.45f), Hsl.Mix(lawn, sky, 0.3f), 5);
         var top = fenceFoot - 240;
         Backdrops.Gradient(canvas, new SKRect(0, top, width, fenceFoot), Hsl.Lighter(fence, 0.1f), Hsl.Darker(fence, 0.15f));

@@ -5,13 +5,13 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes.Themes;
 
 /// <summary>A harbour: sky over a hilly far shore with little houses, the harbour water, and the stone quay in front with its edge and mooring rings.</summary>
-public sealed class HarbourBackdrop(ulong seed, float horizon, float quay, SKColor skyTop, SKColor skyLow, SKColor water, SKColor stone) : IBackdrop
+public sealed class HarbourBackdrop(ulong seed, float horizon, float quay, SKColor skyTop, SKColor skyLow, SKColor water, SKColor stone, float sunX) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var rng = new SeededRandom(seed);
         Backdrops.Gradient(canvas, new SKRect(0, 0, width, horizon + 10), skyTop, skyLow);
-        Backdrops.Sun(canvas, rng.Range(width * 0.15f, width * 0.85f), rng.Range(100, 260), rng.Range(50, 70), new SKColor(255, 225, 120));
+        Backdrops.Sun(canvas, sunX, rng.Range(100, 260), rng.Range(50, 70), new SKColor(255, 225, 120));
         Backdrops.Hills(canvas, rng, horizon - 60, 50, horizon + 4, Hsl.Mix(new SKColor(110, 160, 100), skyLow, 0.45f), Hsl.Mix(new SKColor(90, 140, 90), skyLow, 0.3f));
         using var house = new SKPaint { IsAntialias = true };
         for (var x = rng.Range(0, 80); x < width; x += rng.Range(70, 160))

@@ -22,7 +22,8 @@ public sealed class HarbourTheme : Theme
         var horizon = H * rng.Range(0.34f, 0.4f);
         var quay = H * rng.Range(0.7f, 0.74f);
         var backdrop = new HarbourBackdrop(rng.NextULong(), horizon, quay, Palette.Around(rng, 205, 0.65f, 0.55f), Palette.Around(rng, 200, 0.5f, 0.85f),
-            Palette.Around(rng, rng.Range(190, 210), 0.55f, 0.42f), Palette.Around(rng, 35, 0.12f, 0.62f));
+            Palette.Around(rng, rng.Range(190, 210), 0.55f, 0.42f), Palette.Around(rng, 35, 0.12f, 0.62f), c.Light.SunX);
+        c.Haze = new Haze(horizon, new SKColor(214, 232, 246), 0.3f);
         var water = Perspective(horizon, 1, 0.5f, 1.6f);
 
         var sky = new SKRect(60, 60, W - 60, horizon - 220);
@@ -39,31 +40,31 @@ public sealed class HarbourTheme : Theme
 
         // Afloat: the fishing boat, rowboats and sailing dinghies, buoys between them.
         var afloat = new SKRect(80, horizon + 120, W - 80, quay - 40);
-        c.Place(new FishingBoat(), c.Look(Palette.Bright(rng), Palette.Around(rng, 40, 0.2f, 0.9f), Palette.Bright(rng)), afloat, y => 420 * water(y), tries: 14);
+        c.Place(new FishingBoat(), c.Look(c.Colours.Bright(), Palette.Around(rng, 40, 0.2f, 0.9f), c.Colours.Bright()), afloat, y => 420 * water(y), tries: 14);
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Rowboat(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), afloat, y => 280 * water(y));
+            c.Place(new Rowboat(), c.Look(c.Colours.Bright(), SKColors.White, SKColors.White), afloat, y => 280 * water(y));
         for (var i = Count(rng, busyness, 0, 2); i > 0; i--)
-            c.Place(new Sailboat(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), afloat, y => 300 * water(y));
+            c.Place(new Sailboat(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), afloat, y => 300 * water(y));
         var buoy = Palette.Around(rng, rng.Pick(new float[] { 0, 20, 50 }), 0.8f, 0.5f);
-        c.Cluster(Count(rng, busyness, 2, 3), afloat, 400, y => 130 * water(y), _ => (new Buoy(), c.Look(buoy, SKColors.White, Palette.Bright(rng))));
+        c.Cluster(Count(rng, busyness, 2, 3), afloat, 400, y => 130 * water(y), _ => (new Buoy(), c.Look(buoy, SKColors.White, c.Colours.Bright())));
 
         // The quay: bollards along its edge, then the cargo in stacks and heaps.
-        var bollard = c.Look(Palette.Around(rng, 210, 0.15f, 0.3f), Palette.Bright(rng), SKColors.White);
+        var bollard = c.Look(Palette.Around(rng, 210, 0.15f, 0.3f), c.Colours.Bright(), SKColors.White);
         Row(c, new Bollard(), () => bollard, rng.Range(100, 300), W - 100, quay + 40, 130, rng.Range(500, 700));
         var deck = new SKRect(100, quay + 140, W - 100, H - 30);
         for (var s = Count(rng, busyness, 1, 2); s > 0; s--)
         {
-            var crate = c.Place(new Crate(), c.Look(Palette.Wood(rng), Palette.Bright(rng), SKColors.White), deck, _ => 240, tries: 14);
-            if (crate != null && rng.Chance(0.7)) c.On(crate, [(new Crate(), c.Look(Palette.Wood(rng), Palette.Bright(rng), SKColors.White), 210f, rng.Range(-30, 30))]);
+            var crate = c.Place(new Crate(), c.Look(Palette.Wood(rng), c.Colours.Bright(), SKColors.White), deck, _ => 240, tries: 14);
+            if (crate != null && rng.Chance(0.7)) c.On(crate, [(new Crate(), c.Look(Palette.Wood(rng), c.Colours.Bright(), SKColors.White), 210f, rng.Range(-30, 30))]);
         }
         var cask = Palette.Around(rng, 28, 0.5f, 0.4f);
         c.Cluster(Count(rng, busyness, 2, 3), deck, 260, _ => 230, _ => (new Barrel(), c.Look(cask, new SKColor(80, 80, 85), SKColors.White)));
-        c.Cluster(Count(rng, busyness, 1, 3), deck, 260, _ => 230, _ => (new LobsterPot(), c.Look(Palette.Around(rng, 200, 0.3f, 0.75f), Palette.Wood(rng), Palette.Bright(rng))));
+        c.Cluster(Count(rng, busyness, 1, 3), deck, 260, _ => 230, _ => (new LobsterPot(), c.Look(Palette.Around(rng, 200, 0.3f, 0.75f), Palette.Wood(rng), c.Colours.Bright())));
         if (rng.Chance(0.6))
             c.Place(new Anchor(), c.Look(Palette.Around(rng, 210, 0.15f, 0.45f), SKColors.White, SKColors.White), deck, _ => 260);
-        var catch_ = Palette.Bright(rng);
-        c.Cluster(Count(rng, busyness, 1, 3), deck, 200, _ => 130, _ => (new Fish(), c.Look(catch_, Palette.Contrasting(rng, catch_), Hsl.Lighter(catch_, 0.4f))));
-        TopUp(c, () => c.Place(new Barrel(), c.Look(cask, new SKColor(80, 80, 85), SKColors.White), deck, _ => 200));
+        var catch_ = c.Colours.Bright();
+        c.Cluster(Count(rng, busyness, 1, 3), deck, 200, _ => 130, _ => (new Fish(), c.Look(catch_, c.Colours.Contrasting(catch_), Hsl.Lighter(catch_, 0.4f))));
+        TopUp(c, () => c.Place(new Barrel(), c.Look(cask, new SKColor(80, 80, 85), SKColors.White), deck, _ => 200), () => Dressing.Stones(c, deck, _ => 120));
         return c.Build(Name, backdrop);
     }
 }

@@ -33,49 +33,49 @@ public sealed class KitchenTheme : Theme
         if (shelf != null)
         {
             var jam = Palette.Fruit(rng);
-            c.On(shelf, [.. Enumerable.Range(0, rng.Int(2, 4)).Select(i => ((PropArt)new Jar(), c.Look(i == 0 ? jam : Palette.Fruit(rng), Palette.Bright(rng), SKColors.White), 140f, -170f + i * 120))]);
+            c.On(shelf, [.. Enumerable.Range(0, rng.Int(2, 4)).Select(i => ((PropArt)new Jar(), c.Look(i == 0 ? jam : Palette.Fruit(rng), c.Colours.Bright(), SKColors.White), 140f, -170f + i * 120))]);
         }
         var wallBand = new SKRect(shelfLeft ? 700 : 160, 130, shelfLeft ? W - 160 : W - 700, tableTop - 220);
         if (rng.Chance(0.8))
-            c.Place(new WallClock(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), wallBand, Fixed(rng, 160, 200), -3000);
+            c.Place(new WallClock(), c.Look(c.Colours.Bright(), SKColors.White, c.Colours.Bright()), wallBand, Fixed(rng, 160, 200), -3000);
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), wallBand, Fixed(rng, 180, 230), -3000);
 
         // Focal things at the back of the table: the teapot with its mugs, a vase of flowers, bread.
         var back = new SKRect(120, tableTop + 50, W - 120, tableTop + 170);
-        var teapot = c.Place(new Teapot(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Sized(360), tries: 14);
-        var mugColour = Palette.Bright(rng);
+        var teapot = c.Place(new Teapot(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), back, Sized(360), tries: 14);
+        var mugColour = c.Colours.Bright();
         if (teapot != null)
         {
             var round = new SKRect(teapot.X - 420, teapot.Y + 40, teapot.X + 420, teapot.Y + 200);
-            c.Cluster(Count(rng, busyness, 2, 3), round, 400, Sized(220), _ => (new Mug(), c.Look(rng.Chance(0.6) ? mugColour : Palette.Bright(rng), Palette.Bright(rng), SKColors.White)));
+            c.Cluster(Count(rng, busyness, 2, 3), round, 400, Sized(220), _ => (new Mug(), c.Look(rng.Chance(0.6) ? mugColour : c.Colours.Bright(), c.Colours.Bright(), SKColors.White)));
         }
         if (rng.Chance(0.75))
-            c.Place(new Vase(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), back, Sized(370), tries: 14);
+            c.Place(new Vase(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), back, Sized(370), tries: 14);
         if (rng.Chance(0.6))
             c.Place(new Bread(), c.Look(Palette.Around(rng, 32, 0.6f, 0.55f), SKColors.White, SKColors.White), back, Sized(300));
 
         var front = new SKRect(120, tableTop + 180, W - 120, tableFront - 30);
         // Cakes on a stand, fruit in a bowl.
-        var stand = c.Place(new CakeStand(), c.Look(new SKColor(246, 246, 250), Palette.Bright(rng), SKColors.White), front, Sized(340), tries: 14);
+        var stand = c.Place(new CakeStand(), c.Look(new SKColor(246, 246, 250), c.Colours.Bright(), SKColors.White), front, Sized(340), tries: 14);
         if (stand != null)
         {
             var icing = Palette.Around(rng, rng.Pick(new float[] { 330, 300, 190, 50 }), 0.7f, 0.75f);
             var cakes = rng.Int(2, 4);
             PropArt Cake() => rng.Chance(0.7) ? new Cupcake() : new Donut();
-            c.On(stand, [.. Enumerable.Range(0, cakes).Select(i => (Cake(), c.Look(rng.Chance(0.7) ? icing : Palette.Bright(rng), Palette.Bright(rng), new SKColor(220, 30, 50)),
+            c.On(stand, [.. Enumerable.Range(0, cakes).Select(i => (Cake(), c.Look(rng.Chance(0.7) ? icing : c.Colours.Bright(), c.Colours.Bright(), new SKColor(220, 30, 50)),
                 stand.Size * 0.46f, stand.Size * (-0.42f + 0.84f * (i + 0.5f) / cakes)))]);
         }
-        var bowl = c.Place(new FruitBowl(), c.Look(Palette.Bright(rng), SKColors.White, SKColors.White), front, Sized(360), tries: 14);
+        var bowl = c.Place(new FruitBowl(), c.Look(c.Colours.Bright(), SKColors.White, SKColors.White), front, Sized(360), tries: 14);
         if (bowl != null)
         {
             var fruit = rng.Int(2, 4);
             c.On(bowl, [.. Enumerable.Range(0, fruit).Select(i => Fruit(c, rng, bowl.Size * 0.46f, bowl.Size * (-0.4f + 0.8f * (i + 0.5f) / fruit)))]);
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new Plate(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 30, 340, 10 }), 0.6f, 0.6f), Palette.Bright(rng), Palette.Fruit(rng)), front, Sized(280));
+            c.Place(new Plate(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 30, 340, 10 }), 0.6f, 0.6f), c.Colours.Bright(), Palette.Fruit(rng)), front, Sized(280));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
-            c.Place(new JuiceGlass(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 35, 0, 320 }), 0.85f, 0.55f), Palette.Bright(rng), SKColors.White), front, Sized(240));
+            c.Place(new JuiceGlass(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 35, 0, 320 }), 0.85f, 0.55f), c.Colours.Bright(), SKColors.White), front, Sized(240));
         if (rng.Chance(0.6))
             c.Place(new Cheese(), c.Look(Palette.Around(rng, 48, 0.85f, 0.6f), SKColors.White, SKColors.White), front, Sized(230));
         // A few pieces of fruit that rolled out of the bowl.
@@ -88,7 +88,7 @@ public sealed class KitchenTheme : Theme
         {
             var (art, look, _, _) = Fruit(c, rng, 0, 0);
             c.Place(art, look, front, Sized(160));
-        });
+        }, () => Dressing.Wall(c, new SKRect(60, 40, W - 60, tableTop - 40), 70));
         return c.Build(Name, backdrop);
     }
 

@@ -34,15 +34,15 @@ public sealed class LivingRoomTheme : Theme
         if (sofa != null)
         {
             var cushions = rng.Int(2, 4);
-            c.On(sofa, [.. Enumerable.Range(0, cushions).Select(i => ((PropArt)new Cushion(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), 200f, 560 * (-0.5f + (i + 0.5f) / cushions)))]);
+            c.On(sofa, [.. Enumerable.Range(0, cushions).Select(i => ((PropArt)new Cushion(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), 200f, 560 * (-0.5f + (i + 0.5f) / cushions)))]);
         }
         var aboveSofa = new SKRect(sofaX - 500, 170, sofaX + 500, sofaY - 520);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), aboveSofa, Fixed(rng, 170, 220), -3000);
-        c.Place(new WallClock(), c.Look(Palette.Bright(rng), SKColors.White, Palette.Bright(rng)), new SKRect(150, 150, W - 150, floorTop - 450), Fixed(rng, 140, 170), -3000);
+        c.Place(new WallClock(), c.Look(c.Colours.Bright(), SKColors.White, c.Colours.Bright()), new SKRect(150, 150, W - 150, floorTop - 450), Fixed(rng, 140, 170), -3000);
         var lampSide = rng.Chance(0.5) ? -1 : 1;
-        c.Put(new FloorLamp(), c.Look(Palette.Bright(rng), new SKColor(70, 70, 75), SKColors.White), sofaX + lampSide * 640, sofaY - 10, 520, sofaY - 10);
-        c.Place(new Armchair(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), new SKRect(sofaX - lampSide * 1000, sofaY + 60, sofaX - lampSide * 760, sofaY + 120), Sized(400), tries: 14);
+        c.Put(new FloorLamp(), c.Look(c.Colours.Bright(), new SKColor(70, 70, 75), SKColors.White), sofaX + lampSide * 640, sofaY - 10, 520, sofaY - 10);
+        c.Place(new Armchair(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), new SKRect(sofaX - lampSide * 1000, sofaY + 60, sofaX - lampSide * 760, sofaY + 120), Sized(400), tries: 14);
 
         // Before the sofa: the coffee table and what stands on it.
         var tableY = floorTop + (H - floorTop) * rng.Range(0.5f, 0.6f);
@@ -52,9 +52,9 @@ public sealed class LivingRoomTheme : Theme
             var s = table.Size;
             PropArt Third() => rng.Int(0, 3) switch { 0 => new Fishbowl(), 1 => new Radio(), _ => new Vase() };
             c.On(table, [
-                (new Mug(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), s * 0.3f, -s * 0.5f),
-                (new Books(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), s * 0.34f, -s * 0.05f),
-                (Third(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), s * 0.42f, s * 0.48f),
+                (new Mug(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), s * 0.3f, -s * 0.5f),
+                (new Books(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), s * 0.34f, -s * 0.05f),
+                (Third(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), s * 0.42f, s * 0.48f),
             ]);
         }
 
@@ -62,21 +62,21 @@ public sealed class LivingRoomTheme : Theme
         var tvLeft = sofaX > W / 2;
         c.Place(new TvCabinet(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), new SKRect(tvLeft ? 260 : W - 520, floorTop + 150, tvLeft ? 520 : W - 260, floorTop + 200), Sized(420), tries: 14);
         var clay = Palette.Around(rng, 18, 0.55f, 0.5f);
-        c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, floorTop + 60, W - 80, H - 40), 200, Sized(300), _ => (new FlowerPot(), c.Look(clay, Palette.Bright(rng), Palette.Bright(rng))));
+        c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, floorTop + 60, W - 80, H - 40), 200, Sized(300), _ => (new FlowerPot(), c.Look(clay, c.Colours.Bright(), c.Colours.Bright())));
         c.Place(new Cat(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 25, 35, 0 }), rng.Range(0.1f, 0.6f), rng.Range(0.35f, 0.7f)), SKColors.White, Palette.Around(rng, 90, 0.7f, 0.45f)),
             new SKRect(300, H - 200, W - 300, H - 60), Sized(200));
         var toys = new SKRect(160, floorTop + 120, W - 160, H - 30);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
         {
             PropArt art = rng.Pick(new PropArt[] { new Books(), new Radio(), new Fishbowl() });
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), toys, Sized(190));
+            c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), toys, Sized(190));
         }
         var wall = new SKRect(150, 150, W - 150, floorTop - 420);
         TopUp(c, () =>
         {
             if (rng.Chance(0.2)) c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), wall, Fixed(rng, 150, 200), -3000);
-            else c.Place(rng.Chance(0.5) ? new Books() : new FlowerPot(), c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), toys, Sized(190));
-        });
+            else c.Place(rng.Chance(0.5) ? new Books() : new FlowerPot(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), toys, Sized(190));
+        }, () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floorTop - 40), 80));
         return c.Build(Name, backdrop);
     }
 }

@@ -5,13 +5,13 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes.Themes;
 
 /// <summary>A town park: sky over the roofs beyond, a line of trees, lawns with a gravel path and a duck pond, a sandy patch under the playground.</summary>
-public sealed class ParkBackdrop(ulong seed, float horizon, SKRect pond, SKRect sandpit, SKColor sky, SKColor lawn) : IBackdrop
+public sealed class ParkBackdrop(ulong seed, float horizon, SKRect pond, SKRect sandpit, SKColor sky, SKColor lawn, float sunX) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var rng = new SeededRandom(seed);
         Backdrops.Gradient(canvas, new SKRect(0, 0, width, horizon + 10), sky, Hsl.Lighter(sky, 0.6f));
-        Backdrops.Sun(canvas, rng.Range(width * 0.1f, width * 0.9f), rng.Range(90, 240), rng.Range(50, 70), new SKColor(255, 222, 110));
+        Backdrops.Sun(canvas, sunX, rng.Range(90, 240), rng.Range(50, 70), new SKColor(255, 222, 110));
         using var roof = new SKPaint { IsAntialias = true };
         for (var x = rng.Range(-40, 40); x < width; x += rng.Range(120, 220))
         {

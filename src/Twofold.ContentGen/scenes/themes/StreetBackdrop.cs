@@ -5,13 +5,13 @@ using Twofold.ContentGen.Random;
 namespace Twofold.ContentGen.Scenes.Themes;
 
 /// <summary>A town street: sky, a far skyline, the back pavement, the road with its markings, the near pavement.</summary>
-public sealed class StreetBackdrop(ulong seed, float backWalk, float road, float nearWalk, SKColor skyTop, SKColor skyLow) : IBackdrop
+public sealed class StreetBackdrop(ulong seed, float backWalk, float road, float nearWalk, SKColor skyTop, SKColor skyLow, float sunX) : IBackdrop
 {
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var rng = new SeededRandom(seed);
         Backdrops.Gradient(canvas, new SKRect(0, 0, width, backWalk + 10), skyTop, skyLow);
-        Backdrops.Sun(canvas, rng.Range(width * 0.15f, width * 0.85f), rng.Range(120, 300), rng.Range(50, 70), new SKColor(255, 225, 120));
+        Backdrops.Sun(canvas, sunX, rng.Range(120, 300), rng.Range(50, 70), new SKColor(255, 225, 120));
         Skyline(canvas, rng, backWalk - 260, Hsl.Mix(skyLow, new SKColor(120, 140, 190), 0.45f), 0.6f);
         Skyline(canvas, rng, backWalk - 160, Hsl.Mix(skyLow, new SKColor(100, 115, 170), 0.6f), 1f);
         Backdrops.Gradient(canvas, new SKRect(0, backWalk, width, road), new SKColor(205, 200, 195), new SKColor(180, 175, 172));

@@ -30,7 +30,7 @@ public sealed class ToyShelfTheme : Theme
         var used = new Dictionary<int, int>();
         foreach (var shelf in shelves) Row(c, rng, used, busyness, shelf, shelf + 1, 220, 270, Count(rng, busyness, 5, 7));
         Row(c, rng, used, busyness, floor + 110, H - 20, 260, 330, Count(rng, busyness, 4, 6));
-        TopUp(c, () => Row(c, rng, used, busyness, floor + 110, H - 20, 200, 240, 1));
+        TopUp(c, () => Row(c, rng, used, busyness, floor + 110, H - 20, 200, 240, 1), () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floor - 40), 60));
         return c.Build(Name, backdrop);
     }
 
@@ -40,13 +40,14 @@ public sealed class ToyShelfTheme : Theme
         var inRow = new Dictionary<int, int>();
         for (var i = 0; i < count; i++)
         {
-            int kind;
-            do kind = rng.Int(0, Toys.Length); while (inRow.GetValueOrDefault(kind) >= 2 || used.GetValueOrDefault(kind) >= 3);
+            var free = Enumerable.Range(0, Toys.Length).Where(k => inRow.GetValueOrDefault(k) < 2 && used.GetValueOrDefault(k) < 3).ToList();
+            if (free.Count == 0) return;
+            var kind = rng.Pick(free);
             inRow[kind] = inRow.GetValueOrDefault(kind) + 1;
             used[kind] = used.GetValueOrDefault(kind) + 1;
             var art = Toys[kind]();
             var size = rng.Range(minSize, maxSize) * (art is Car or Xylophone or ToyTrain or Drum ? 0.8f : 1f) * (1.05f - 0.1f * busyness);
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Bright(rng)), new SKRect(150, top, W - 150, bottom), _ => size, tries: 16);
+            c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(150, top, W - 150, bottom), _ => size, tries: 16);
         }
     }
 }

@@ -40,7 +40,7 @@ public sealed class UnderwaterTheme : Theme
         for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
         {
             var hue = rng.Pick(new float[] { 0, 15, 320, 300, 35 });
-            c.Cluster(rng.Int(2, 4), bed, 260, Sized(300), _ => (new Coral(), c.Look(Palette.Around(rng, hue, 0.7f, 0.62f), SKColors.White, Palette.Bright(rng))));
+            c.Cluster(rng.Int(2, 4), bed, 260, Sized(300), _ => (new Coral(), c.Look(Palette.Around(rng, hue, 0.7f, 0.62f), SKColors.White, c.Colours.Bright())));
         }
         for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
         {
@@ -52,10 +52,10 @@ public sealed class UnderwaterTheme : Theme
             var rock = c.Place(new Rock(), c.Look(Palette.Around(rng, 200, 0.12f, 0.5f), SKColors.Gray, SKColors.Gray), bed, Sized(220));
             if (rock == null) continue;
             PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish(), new Crab() });
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), new SKRect(rock.X - 260, rock.Y + 10, rock.X + 260, rock.Y + 80), Sized(150));
+            c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), Palette.Around(rng, 40, 0.8f, 0.8f)), new SKRect(rock.X - 260, rock.Y + 10, rock.X + 260, rock.Y + 80), Sized(150));
         }
         if (rng.Chance(0.5))
-            c.Place(new Octopus(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 330, 10, 280 }), 0.6f, 0.6f), SKColors.White, Palette.Bright(rng)), bed, Sized(240));
+            c.Place(new Octopus(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 330, 10, 280 }), 0.6f, 0.6f), SKColors.White, c.Colours.Bright()), bed, Sized(240));
 
         // The open water: shoals of one kind of fish swimming one way, jellyfish drifting together, a turtle.
         var water = new SKRect(120, 110, W - 120, floor - 40);
@@ -63,21 +63,21 @@ public sealed class UnderwaterTheme : Theme
             c.Place(new Turtle(), c.Look(Palette.Around(rng, 95, 0.45f, 0.4f), Palette.Around(rng, 80, 0.35f, 0.6f), SKColors.White), water, Fixed(rng, 260, 310), -600);
         for (var g = Count(rng, busyness, 2, 3); g > 0; g--)
         {
-            var main = Palette.Bright(rng);
-            var fins = Palette.Contrasting(rng, main);
+            var main = c.Colours.Bright();
+            var fins = c.Colours.Contrasting(main);
             var size = rng.Range(110, 180);
             c.Cluster(Count(rng, busyness, 3, 6), water, 340, _ => size * rng.Range(0.85f, 1.1f), _ => (new Fish(), c.Look(main, fins, Hsl.Lighter(main, 0.4f))), -500);
         }
         var jelly = Palette.Around(rng, rng.Pick(new float[] { 300, 330, 270, 190 }), 0.6f, 0.72f);
-        c.Cluster(Count(rng, busyness, 1, 3), water, 300, Fixed(rng, 150, 200), _ => (new Jellyfish(), c.Look(jelly, SKColors.White, Palette.Bright(rng))), -800);
+        c.Cluster(Count(rng, busyness, 1, 3), water, 300, Fixed(rng, 150, 200), _ => (new Jellyfish(), c.Look(jelly, SKColors.White, c.Colours.Bright())), -800);
         for (var i = Count(rng, busyness, 0, 2); i > 0; i--)
-            c.Place(new Seahorse(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 40, 20, 50 }), 0.8f, 0.58f), Palette.Bright(rng), SKColors.White),
+            c.Place(new Seahorse(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 40, 20, 50 }), 0.8f, 0.58f), c.Colours.Bright(), SKColors.White),
                 new SKRect(120, floor - 300, W - 120, floor - 60), Fixed(rng, 170, 210), -650);
         TopUp(c, () =>
         {
             PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish() });
-            c.Place(art, c.Look(Palette.Bright(rng), Palette.Bright(rng), Palette.Around(rng, 40, 0.8f, 0.8f)), bed, Sized(130));
-        });
+            c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), Palette.Around(rng, 40, 0.8f, 0.8f)), bed, Sized(130));
+        }, () => Dressing.Stones(c, bed, Sized(130)));
         return c.Build(Name, backdrop);
     }
 }

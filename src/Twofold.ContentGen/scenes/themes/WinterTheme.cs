@@ -38,7 +38,7 @@ public sealed class WinterTheme : Theme
             if (cabin == null) continue;
             var yard = new SKRect(cabin.X - 420, cabin.Y + 20, cabin.X + 420, cabin.Y + 90);
             if (rng.Chance(0.7)) c.Place(new WoodPile(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), yard, Sized(200));
-            if (rng.Chance(0.5)) c.Place(new Skis(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), yard, Sized(230));
+            if (rng.Chance(0.5)) c.Place(new Skis(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), yard, Sized(230));
         }
         for (var g = Count(rng, busyness, 2, 4); g > 0; g--)
             c.Cluster(rng.Int(2, 4), new SKRect(40, horizon + 20, W - 40, horizon + (H - horizon) * 0.4f), 260, Sized(460),
@@ -54,7 +54,7 @@ public sealed class WinterTheme : Theme
         }
         var fur = Palette.Around(rng, 28, 0.45f, 0.4f);
         c.Cluster(rng.Int(1, 3), new SKRect(60, horizon + (H - horizon) * 0.35f, W - 60, horizon + (H - horizon) * 0.6f), 300, Sized(300),
-            _ => (new Reindeer(), c.Look(fur, Palette.Bright(rng), new SKColor(60, 40, 35))));
+            _ => (new Reindeer(), c.Look(fur, c.Colours.Bright(), new SKColor(60, 40, 35))));
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Cloud(), c.Look(new SKColor(240, 244, 252), SKColors.White, SKColors.White), new SKRect(80, 60, W - 80, horizon - 380), Fixed(rng, 80, 120), -3000);
         var birdColour = Palette.Around(rng, 8, 0.7f, 0.5f);
@@ -62,15 +62,15 @@ public sealed class WinterTheme : Theme
 
         // The foreground: a snowman with a sled, presents, snowy rocks and small firs.
         var near = new SKRect(60, horizon + (H - horizon) * 0.62f, W - 60, H - 30);
-        var snowman = c.Place(new Snowman(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), near, Sized(330), tries: 14);
+        var snowman = c.Place(new Snowman(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), near, Sized(330), tries: 14);
         if (snowman != null && rng.Chance(0.7))
-            c.Place(new Sled(), c.Look(Palette.Around(rng, 5, 0.7f, 0.45f), Palette.Wood(rng), Palette.Bright(rng)), new SKRect(snowman.X - 450, snowman.Y, snowman.X + 450, snowman.Y + 70), Sized(280));
-        c.Cluster(Count(rng, busyness, 2, 4), near, 240, Sized(170), _ => (new GiftBox(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White)));
+            c.Place(new Sled(), c.Look(Palette.Around(rng, 5, 0.7f, 0.45f), Palette.Wood(rng), c.Colours.Bright()), new SKRect(snowman.X - 450, snowman.Y, snowman.X + 450, snowman.Y + 70), Sized(280));
+        c.Cluster(Count(rng, busyness, 2, 4), near, 240, Sized(170), _ => (new GiftBox(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White)));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Rock(), c.Look(Palette.Around(rng, 215, 0.1f, 0.72f), SKColors.Gray, SKColors.Gray), near, Sized(150));
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new SnowPine(), c.Look(Palette.Around(rng, 150, 0.4f, 0.3f), SKColors.White, SKColors.White), near, Sized(260));
-        TopUp(c, () => c.Place(new GiftBox(), c.Look(Palette.Bright(rng), Palette.Bright(rng), SKColors.White), near, Sized(150)));
+        TopUp(c, () => c.Place(new GiftBox(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), near, Sized(150)), () => Dressing.Stones(c, new SKRect(60, horizon + 40, W - 60, H - 20), Sized(130)));
         return c.Build(Name, backdrop);
     }
 }
