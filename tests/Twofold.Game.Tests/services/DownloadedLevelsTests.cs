@@ -55,6 +55,31 @@ public sealed class DownloadedLevelsTests
     }
 
     [Fact]
+    public void a_picture_asked_for_again_after_another_askers_download_has_ended_is_taken_from_the_cache_not_downloaded_twice()
+    {
+        using var folder = new TempFolder();
+        using var run = new Run(folder.Path, level: 3);
+        var downloader = Live.Of<AssetDownloader>()!;
+        var id = LoopbackBucket.IdOf(70);
+        var name = LoopbackBucket.NameOf(70);
+        var idText = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        // The loader's second picture first, then the look-ahead's pair, which asks for the same one after its first.
+        byte[]? loaderBytes = null;
+        var loader = downloader.StartTask(downloader.GetSprite(idText, name, true, bytes => loaderBytes = bytes));
+        run.Services.Host.StepUntilReal(() => loader.IsDone, "the loader's download");
+        var both = new List<byte[]?>();
+        var first = downloader.StartTask(downloader.GetSprite(idText, name, false, both.Add));
+        var second = downloader.StartTask(downloader.GetSprite(idText, name, true, both.Add));
+        run.Services.Host.StepUntilReal(() => first.IsDone && second.IsDone, "the look-ahead's pair");
+
+        Assert.NotNull(loaderBytes);
+        Assert.Equal(loaderBytes, both.Single(b => b?.Length == loaderBytes!.Length));
+        Assert.Single(run.Services.Server.Hits, h => h.Path.EndsWith(name + "Diff.jpg", StringComparison.Ordinal));
+        Assert.Single(run.Services.Server.Hits, h => h.Path.EndsWith(name + ".jpg", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void at_level_55_a_downloaded_level_is_played_with_the_next_ten_cached_and_its_reports_arrive_exactly()
     {
         using var folder = new TempFolder();

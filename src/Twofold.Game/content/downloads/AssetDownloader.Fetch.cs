@@ -24,6 +24,13 @@ public sealed partial class AssetDownloader
         var cachedName = levelText + suffix;
         if (!pictureFetches.TryGetValue(cachedName, out var fetch))
         {
+            // Another asker's download of it may have ended since this one looked in the cache
+            // (the loader's second picture before the look-ahead's): that copy serves.
+            if (ReadCached(CachedPath(cachedName)) is byte[] cached)
+            {
+                callback(cached);
+                yield break;
+            }
             fetch = new PictureFetch();
             pictureFetches[cachedName] = fetch;
             // Run on this run-long object, so a waiter leaving with its scene does not stop it for the others.
@@ -47,6 +54,17 @@ public sealed partial class AssetDownloader
         if (bytes != null && !WriteCached(cachedPath, bytes)) bytes = null;
         fetch.Bytes = bytes;
     }
+
+    /// <summary>The bytes of a whole cached picture; null when there is none (or none that is whole).</summary>
+    static byte[]? ReadCached(string path)
+    {
+        if (PathKinds.Of(path) != PathKind.RegularFile) return null;
+        var file = BoundedFile.ReadAllBytes(path, MaxPictureBytes);
+        return file.Bytes is { } bytes && JpegCheck.Fault(bytes) == null ? bytes : null;
+    }
+
+    /// <summary>A cached picture larger than this is no picture of ours.</summary>
+    const long MaxPictureBytes = 32L << 20;
 
     static bool WriteCached(string path, byte[] bytes)
     {
