@@ -80,6 +80,26 @@ public sealed class DownloadedLevelsTests
     }
 
     [Fact]
+    public void a_downloaded_picture_the_disk_cannot_keep_is_still_handed_over_and_the_failed_write_is_logged()
+    {
+        using var folder = new TempFolder();
+        using var run = new Run(folder.Path, level: 3);
+        var downloader = Live.Of<AssetDownloader>()!;
+        var name = LoopbackBucket.NameOf(70);
+        // Folders where the cached copies would go: no write there can succeed.
+        foreach (var picture in new[] { name, name + "Diff" }) Directory.CreateDirectory(run.Cached(picture));
+        var arrived = new List<byte[]?>();
+        var idText = LoopbackBucket.IdOf(70).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var first = downloader.StartTask(downloader.GetSprite(idText, name, false, arrived.Add));
+        var second = downloader.StartTask(downloader.GetSprite(idText, name, true, arrived.Add));
+        run.Services.Host.StepUntilReal(() => first.IsDone && second.IsDone, "both downloads");
+
+        Assert.Equal(2, arrived.Count(bytes => bytes is { Length: > 0 }));
+        Assert.Contains(run.Services.Host.Errors, e => e.StartsWith(run.Cached(name) + " could not be written: ", StringComparison.Ordinal) && e.EndsWith("the picture plays from memory", StringComparison.Ordinal));
+        Assert.False(run.PairCached(70));
+    }
+
+    [Fact]
     public void at_level_55_a_downloaded_level_is_played_with_the_next_ten_cached_and_its_reports_arrive_exactly()
     {
         using var folder = new TempFolder();

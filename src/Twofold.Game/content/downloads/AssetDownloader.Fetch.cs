@@ -51,7 +51,8 @@ public sealed partial class AssetDownloader
             Log.Error(key + " is refused: " + fault);
             bytes = null;
         }
-        if (bytes != null && !WriteCached(cachedPath, bytes)) bytes = null;
+        // A picture that arrived plays from memory even when the disk cannot keep it (full, say).
+        if (bytes != null) WriteCached(cachedPath, bytes);
         fetch.Bytes = bytes;
     }
 
@@ -66,18 +67,16 @@ public sealed partial class AssetDownloader
     /// <summary>A cached picture larger than this is no picture of ours.</summary>
     const long MaxPictureBytes = 32L << 20;
 
-    static bool WriteCached(string path, byte[] bytes)
+    static void WriteCached(string path, byte[] bytes)
     {
         try
         {
             AtomicFile.WriteAllBytes(path, bytes);
             Log.Info("File Written On Disk!");
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error(path + " could not be written: " + e.Message);
-            return false;
+            Log.Error(path + " could not be written: " + e.Message + "; the picture plays from memory");
         }
     }
 }
