@@ -77,9 +77,10 @@ public sealed partial class Timer : RunPart
         TimeWarning = false;
     }
 
+    // Nothing can be played before both pictures are shown: the countdown holds until then.
     protected override void OnFrame()
     {
-        if (!TimeFrozen) CountDown();
+        if (!TimeFrozen && State.IsReady) CountDown();
         ActualTime += Time.Delta;
     }
 

@@ -31,7 +31,7 @@ public sealed class UnavailableLevel : Behaviour
     IEnumerator<Wait?> ShowAfterTheCoversWait()
     {
         while (Cover is { IsDestroyed: false } && Cover.TimeOutCtr < WhiteScreenAnimation.LongestPictureWait) yield return null;
-        Cover?.SearchIcon?.SetActive(false);
+        Cover?.Waiting?.Hide();
         Panel?.SetActive(true);
     }
 }

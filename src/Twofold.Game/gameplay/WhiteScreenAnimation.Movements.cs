@@ -50,7 +50,7 @@ public sealed partial class WhiteScreenAnimation
         {
             while (!level!.IsReady && TimeOutCtrForDaily < TimeOutInGameForDaily)
             {
-                if (TimeOutCtrForDaily >= SearchIconDelay) SearchIcon?.SetActive(true);
+                if (TimeOutCtrForDaily >= SearchIconDelay) Waiting?.Show();
                 TimeOutCtrForDaily += Time.Delta;
                 yield return null;
             }
@@ -63,15 +63,15 @@ public sealed partial class WhiteScreenAnimation
                 waited += Time.Delta;
                 yield return null;
             }
-            // Late pictures do not hold the cover longer; the indicator says they are coming.
-            if (!level.IsReady) SearchIcon?.SetActive(true);
+            // Late pictures do not hold the cover longer; the indicator says they are coming
+            // and stays until they are in.
+            Waiting?.Show();
         }
         if (TimeOutCtrForDaily >= TimeOutInGameForDaily)
         {
             LeaveUnloadedDailyStage(daily!);
             yield break;
         }
-        if (level == null || level.IsReady) SearchIcon?.SetActive(false);
         var levels = Run?.Levels;
         if (levels != null) levels.TurnOffWhiteScreen = false;
         while (true)

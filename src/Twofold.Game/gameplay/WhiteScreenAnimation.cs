@@ -41,8 +41,8 @@ public sealed partial class WhiteScreenAnimation : RunPart
     /// <summary>This scene starts without the cover.</summary>
     public bool DeactivateWhiteScreen;
 
-    /// <summary>Waiting indicator shown while pictures are late.</summary>
-    public SceneObject? SearchIcon;
+    /// <summary>The game scene's waiting indicator, shown while the level's pictures are late; none in the home scene.</summary>
+    public WaitingIndicator? Waiting { get; init; }
 
     /// <summary>The clearing cover has dropped below 0.9 opacity in the game scene.</summary>
     public bool IsMostlyClear { get; private set; }

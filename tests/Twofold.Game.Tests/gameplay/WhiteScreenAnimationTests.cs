@@ -1,6 +1,8 @@
 using Twofold.Engine.Device;
 using Twofold.Game.Content;
+using Twofold.Engine.Ui;
 using Twofold.Game.Gameplay;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Gameplay;
 
@@ -61,11 +63,11 @@ public class WhiteScreenAnimationTests
 
         Assert.Equal(picturesIn + Frame, starts, 6);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.False(Live.Of<WhiteScreenAnimation>()!.SearchIcon!.ActiveSelf);
+        Assert.False(Live.Of<WhiteScreenAnimation>()!.Waiting!.IsShown);
     }
 
     [Fact]
-    public void late_pictures_hold_the_cover_for_at_most_six_tenths_of_a_second_and_show_the_waiting_indicator()
+    public void late_pictures_hold_the_cover_for_at_most_six_tenths_of_a_second_and_the_waiting_indicator_and_the_held_countdown_outlast_it()
     {
         using var flow = new LevelFlowHost();
         flow.Engine.Device.OverrideReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
@@ -76,8 +78,12 @@ public class WhiteScreenAnimationTests
 
         Assert.InRange(starts, 0.58, 0.68);
         Assert.InRange(gone - starts, 0.15, 0.25);
-        Assert.True(Live.Of<WhiteScreenAnimation>()!.SearchIcon!.ActiveSelf);
+        var waiting = Live.Of<WhiteScreenAnimation>()!.Waiting!;
+        Assert.True(waiting.IsShown);
+        Assert.True(waiting.Icon.ActiveInHierarchy);
+        Assert.Null(waiting.Object.GetComponent<FadeGroup>());
         Assert.False(Live.Of<GameManager>()!.State.IsReady);
+        Assert.Equal(Live.Of<Timer>()!.MaxTime, Live.Of<Timer>()!.SecondsLeft);
     }
 
     [Fact]
