@@ -23,8 +23,8 @@ public sealed class AuthoringControls : Behaviour
     /// <summary>The tool buttons' faces, by tool number.</summary>
     public ImageWidget?[] ToolFaces = [];
 
-    public Color ActiveFace = new(0.13f, 0.77f, 0.37f);
-    public Color IdleFace = new(0.31f, 0.48f, 0.91f);
+    public Color ActiveFace { get; private set; } = new(0.13f, 0.77f, 0.37f);
+    public Color IdleFace { get; private set; } = new(0.31f, 0.48f, 0.91f);
 
     protected override void OnFrame()
     {

@@ -20,16 +20,16 @@ public sealed partial class LevelEditor : PictureEditor
     public InputField? IdInput;
 
     /// <summary>The id of the picture shown; a save stores the drawing under it.</summary>
-    public int CurLevelNum;
+    public int CurLevelNum { get; private set; }
 
     /// <summary>The records of the level file being edited, as last loaded.</summary>
-    public Saves? Saves;
+    public Saves? Saves { get; private set; }
 
     /// <summary>The second picture of the pair is shown.</summary>
-    public bool IsOppositeImage;
+    public bool IsOppositeImage { get; private set; }
 
     /// <summary>The level file being edited.</summary>
-    public LevelListSource Source;
+    public LevelListSource Source { get; private set; }
 
     public Engine.Core.SceneObject? SaveButtonLevels;
     public Engine.Core.SceneObject? SaveButtonDaily;

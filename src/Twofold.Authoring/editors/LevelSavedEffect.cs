@@ -10,8 +10,8 @@ public sealed class LevelSavedEffect : Behaviour
     public FadeGroup? Canvas;
 
     bool isSaved;
-    public bool PlayAnimation;
-    public float Timer;
+    public bool PlayAnimation { get; private set; }
+    public float Timer { get; private set; }
 
     /// <summary>Setting it to true starts the notice.</summary>
     public bool IsSaved

@@ -19,8 +19,8 @@ public abstract partial class PictureEditor : Behaviour
     public PictureRenderer? Image;
 
     /// <summary>Rectangles and markers over the picture, in record (or drawing) order.</summary>
-    public List<SceneObject> DiffList = new();
-    public List<SceneObject> CircleList = new();
+    public List<SceneObject> DiffList { get; private set; } = new();
+    public List<SceneObject> CircleList { get; private set; } = new();
 
     public DiffGenerator? Generator;
 

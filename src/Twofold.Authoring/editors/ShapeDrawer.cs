@@ -35,7 +35,7 @@ public sealed partial class ShapeDrawer : Behaviour
     public const float MarkerAspect = 1.304f;
 
     public Camera? Cam;
-    public Vector2 StartPos;
+    public Vector2 StartPos { get; private set; }
 
     /// <summary>Templates of a rectangle and of a marker; set in the scene.</summary>
     public SceneObject? Box;
@@ -45,15 +45,15 @@ public sealed partial class ShapeDrawer : Behaviour
     public Transform? Differences;
     public Transform? Circles;
 
-    public SceneObject? CreatedShape;
-    public Tool Tool = Tool.BoxCreator;
+    public SceneObject? CreatedShape { get; private set; }
+    public Tool Tool { get; private set; } = Tool.BoxCreator;
 
     /// <summary>The editor the shapes belong to, set in the scene.</summary>
     public PictureEditor? Editor { get; set; }
 
     /// <summary>Tint of the shape under the pointer; a remover shows it in red.</summary>
-    public Color HoverTint = new(1f, 1f, 0.55f);
-    public Color RemoveTint = new(1f, 0.35f, 0.35f);
+    public Color HoverTint { get; private set; } = new(1f, 1f, 0.55f);
+    public Color RemoveTint { get; private set; } = new(1f, 0.35f, 0.35f);
 
     // A press on an existing shape moves it: the grab offset from its centre, in world units.
     SceneObject? movedShape;

@@ -26,13 +26,13 @@ public sealed partial class UpdatedLevelLoader : PictureEditor
     public InputField? Difficulty;
 
     /// <summary>The id of the picture shown; a save stores the drawing under it.</summary>
-    public int ImageId;
+    public int ImageId { get; private set; }
 
     /// <summary>The records of the selected file, as last loaded.</summary>
-    public LevelDataObj LevelData = new();
+    public LevelDataObj LevelData { get; private set; } = new();
 
     /// <summary>The second picture of the pair is shown.</summary>
-    public bool IsOppositeImage;
+    public bool IsOppositeImage { get; private set; }
 
     // Return goes to a text field that had the keyboard (the fields' own submit handles it); only
     // with the keyboard free does it load the typed picture.

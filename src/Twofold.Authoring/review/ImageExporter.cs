@@ -19,17 +19,17 @@ namespace Twofold.Authoring.Review;
 public sealed class ImageExporter : Behaviour
 {
     /// <summary>The scene's level editor, if it has one: the name of each picture goes into its id field.</summary>
-    public LevelEditor? Loader;
+    public LevelEditor? Loader { get; private set; }
 
     /// <summary>The range of picture ids, <see cref="Start"/> included, <see cref="End"/> not.</summary>
-    public int Start;
-    public int End;
+    public int Start { get; private set; }
+    public int End { get; private set; }
 
     /// <summary>Where the export tells how far it got and what it left out.</summary>
     public TextWidget? Report;
 
     /// <summary>Quality of the JPEGs written: high, as the pictures are shown up to three times enlarged.</summary>
-    public int Quality = 92;
+    public int Quality { get; private set; } = 92;
 
     FrameTask? running;
     int written;

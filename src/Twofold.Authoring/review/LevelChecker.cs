@@ -23,34 +23,34 @@ public sealed partial class LevelChecker : Behaviour
     public SceneObject? AnswerObj;
 
     /// <summary>Which picture of the pair the next load fetches; flips after every load.</summary>
-    public bool IsDiff;
+    public bool IsDiff { get; private set; }
 
-    public List<SceneObject> DiffList = new();
-    public List<SceneObject> CircleList = new();
+    public List<SceneObject> DiffList { get; private set; } = new();
+    public List<SceneObject> CircleList { get; private set; } = new();
 
     /// <summary>The daily order list; none until fetched.</summary>
-    public List<DailyData>? DailyList;
+    public List<DailyData>? DailyList { get; private set; }
 
     /// <summary>The published records of the sequence and of the daily stages; none until fetched.</summary>
-    public Saves? Saves;
-    public Saves? DailySaves;
+    public Saves? Saves { get; private set; }
+    public Saves? DailySaves { get; private set; }
 
     /// <summary>One fresh day per daily entry; only its presence matters here.</summary>
-    public Day[]? Days;
+    public Day[]? Days { get; private set; }
 
     /// <summary>The published level order list number 1; none until fetched.</summary>
-    public LevelSave? LevelSave;
+    public LevelSave? LevelSave { get; private set; }
 
-    public ListType ListType = ListType.Normal;
+    public ListType ListType { get; private set; } = ListType.Normal;
 
     /// <summary>The picture id last loaded.</summary>
-    public int PhotoId;
+    public int PhotoId { get; private set; }
 
     /// <summary>Position in the level order list.</summary>
-    public int LevelNum;
+    public int LevelNum { get; private set; }
 
     /// <summary>Position in the daily list: day = dailyLevelNum / 3, stage = dailyLevelNum mod 3.</summary>
-    public int DailyLevelNum;
+    public int DailyLevelNum { get; private set; }
 
     public InputField? LevelNumInput;
     public InputField? ImageIDInput;
@@ -74,11 +74,11 @@ public sealed partial class LevelChecker : Behaviour
     /// <summary>The faces of the two list buttons: the list reviewed is lit.</summary>
     public ImageWidget? LevelListFace;
     public ImageWidget? DailyListFace;
-    public Color ChosenFace = new(0.13f, 0.77f, 0.37f);
-    public Color OtherFace = new(0.31f, 0.48f, 0.91f);
+    public Color ChosenFace { get; private set; } = new(0.13f, 0.77f, 0.37f);
+    public Color OtherFace { get; private set; } = new(0.31f, 0.48f, 0.91f);
 
-    public Color StatusColor = new(1f, 1f, 1f, 0.8f);
-    public Color FailureColor = new(1f, 0.45f, 0.45f);
+    public Color StatusColor { get; private set; } = new(1f, 1f, 1f, 0.8f);
+    public Color FailureColor { get; private set; } = new(1f, 0.45f, 0.45f);
 
     public static readonly string LevelListKey = BucketKeys.LevelList(1);
     public const string LevelsKey = BucketKeys.LevelFile;

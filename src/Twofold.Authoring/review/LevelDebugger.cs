@@ -19,9 +19,9 @@ public sealed class LevelDebugger : Behaviour
     /// <summary>Picture ids separated by <see cref="Comma"/>.</summary>
     public InputField? ImageIDText;
 
-    public Saves? FromSaveList;
-    public Saves? ToSaveList;
-    public char Comma = ',';
+    public Saves? FromSaveList { get; private set; }
+    public Saves? ToSaveList { get; private set; }
+    public char Comma { get; private set; } = ',';
 
     /// <summary>Where the files are read back from and written to.</summary>
     public string SaveFolder = RecordFile.AuthoringFolder;

@@ -22,10 +22,10 @@ public sealed class LevelListCreator : Behaviour
     public InputField? ListNumInputField;
 
     /// <summary>The list being edited, one entry per level.</summary>
-    public List<Level> LevelList = new();
+    public List<Level> LevelList { get; private set; } = new();
 
     /// <summary>The number of the list loaded; 0 when none is.</summary>
-    public int CurrentListNum;
+    public int CurrentListNum { get; private set; }
 
     /// <summary>Where loading and saving tell what they did.</summary>
     public TextWidget? Message;

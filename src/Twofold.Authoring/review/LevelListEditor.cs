@@ -26,14 +26,14 @@ public sealed class LevelListEditor : Behaviour
     /// <summary>Which rows are shown out of how many.</summary>
     public TextWidget? PageLabel;
 
-    public Color RowFace = new(1f, 1f, 1f, 0.08f);
-    public Color SelectedFace = new(0.31f, 0.48f, 0.91f);
+    public Color RowFace { get; private set; } = new(1f, 1f, 1f, 0.08f);
+    public Color SelectedFace { get; private set; } = new(0.31f, 0.48f, 0.91f);
 
     /// <summary>The selected entry; -1 when the list is empty.</summary>
-    public int Selected = -1;
+    public int Selected { get; private set; } = -1;
 
     /// <summary>The entry shown in the first row.</summary>
-    public int FirstShown;
+    public int FirstShown { get; private set; }
 
     List<Level> Entries => Creator?.LevelList ?? [];
 

@@ -14,8 +14,8 @@ namespace Twofold.Engine.Core;
 /// </summary>
 public abstract class Behaviour : Component
 {
-    internal bool Created;
-    internal bool Started;
+    internal bool Created { get; private set; }
+    internal bool Started { get; private set; }
 
     protected virtual void OnCreate() { }
 

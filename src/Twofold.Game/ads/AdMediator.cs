@@ -15,7 +15,7 @@ namespace Twofold.Game.Ads;
 public sealed partial class AdMediator : PersistentBehaviour, IAdListener
 {
     /// <summary>What the service is started with; filled at first frame.</summary>
-    public AdConfig? Config;
+    public AdConfig? Config { get; private set; }
 
     /// <summary>The ad service, handed in by the home scene.</summary>
     public IAdMediation? Mediation;
@@ -27,19 +27,19 @@ public sealed partial class AdMediator : PersistentBehaviour, IAdListener
     public InterstitialTypes InterstitialType;
 
     /// <summary>The reward of the rewarded video asked for last.</summary>
-    public RewardedTypes RewardedType;
+    public RewardedTypes RewardedType { get; private set; }
 
     /// <summary>The scene the advert on its way was asked for from; its placement goes on there once the advert is over.</summary>
     IAdScene? asking;
 
     /// <summary>An interstitial has been shown for the daily entry in this run.</summary>
-    public bool IsDailyInterPlayed;
+    public bool IsDailyInterPlayed { get; private set; }
 
     /// <summary>Seconds since this object was made, in game time.</summary>
     public float FirstSessionTimer;
 
     /// <summary>No interstitial in the first app start before this many seconds; the remote "first_session_ad_timer_limit".</summary>
-    public float FirstSessionAdTimerLimit = DefaultFirstSessionAdTimerLimit;
+    public float FirstSessionAdTimerLimit { get; private set; } = DefaultFirstSessionAdTimerLimit;
 
     /// <summary>The interstitial gate has been passed at least once in this run.</summary>
     public bool IsFirstInterShown;

@@ -26,7 +26,7 @@ public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
     public FadeGroup? CanvasGroup;
 
     /// <summary>The splash sequence has been started by this object.</summary>
-    public bool IsStartupDisplayed;
+    public bool IsStartupDisplayed { get; private set; }
 
     public const float MinWaitSeconds = 4.0f;
     public const float MaxWaitSeconds = 8.0f;
@@ -35,7 +35,7 @@ public sealed class FakeSplashScreen : PersistentBehaviour, IRunPart
     public const float Step = 0.3f;
 
     /// <summary>The splash counter.</summary>
-    public float Elapsed;
+    public float Elapsed { get; private set; }
 
     /// <summary>What the splash holds in the scene under it; handed in by each scene builder.</summary>
     public SplashHold? Scene { get; set; }

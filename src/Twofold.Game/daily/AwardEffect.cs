@@ -16,11 +16,11 @@ public sealed class AwardEffect : Behaviour
     public FadeGroup? Bottom;
     public Transform? Shining;
     public ParticleEmitter? Particles;
-    public ImageWidget? CupImage;
+    public ImageWidget? CupImage { get; private set; }
     public ImageWidget? PassiveCupImage;
     public ImageWidget? ActiveCupImage;
     public FadeGroup? CupCanvasGroup;
-    public FadeGroup? CanvasGroup;
+    public FadeGroup? CanvasGroup { get; private set; }
 
     /// <summary>The line under the cup; the star flight names the month won in it.</summary>
     public TextWidget? MonthText;
@@ -32,9 +32,9 @@ public sealed class AwardEffect : Behaviour
     public Sprite? PassiveTrophyImageSprite;
 
     /// <summary>Seconds since the popup was shown.</summary>
-    public float Timer;
+    public float Timer { get; private set; }
 
-    public bool RunAnimation;
+    public bool RunAnimation { get; private set; }
 
     /// <summary>The blurred copy of the screen behind the popup, made as it opens.</summary>
     public BackgroundBlur? Blur;

@@ -6,9 +6,9 @@ namespace Twofold.Game.Daily;
 public sealed class AwardSlideScript : SwipePager
 {
     /// <summary>Pages after the first.</summary>
-    public int TotalPages = 1;
+    public int TotalPages { get; private set; } = 1;
 
-    public int CurrentPage;
+    public int CurrentPage { get; private set; }
 
     /// <summary>The strip of year pages that slides.</summary>
     public Transform? Panel;

@@ -18,25 +18,25 @@ public sealed class AwardsScript : RunPart
 {
     public static readonly DateTime FirstMonth = new(2021, 10, 1);
 
-    public List<TrophyObj> Trophies = new();
+    public List<TrophyObj> Trophies { get; private set; } = new();
     public SceneObject? MonthObj;
     public TextWidget? YearText;
-    public Sprite?[] TrophySpritesPassive = new Sprite?[12];
-    public Sprite?[] TrophySprites = new Sprite?[12];
+    public Sprite?[] TrophySpritesPassive { get; private set; } = new Sprite?[12];
+    public Sprite?[] TrophySprites { get; private set; } = new Sprite?[12];
 
-    public string[] MonthNames =
+    public string[] MonthNames { get; private set; } =
         ["", "January", "February", "March", "April", "May", "June", "July", "August", "September", "October", "November", "December"];
 
-    public DailyObjectives? DailyObjectives;
+    public DailyObjectives? DailyObjectives { get; private set; }
     public AwardSlideScript? Slider;
 
     /// <summary>Columns of month entries on a year's page; entry positions step by <see cref="EntryStep"/>.</summary>
-    public int Columns = 3;
+    public int Columns { get; private set; } = 3;
 
     public Vector2 EntryStep = new(330f, -400f);
 
     /// <summary>The year each page shows, first page first.</summary>
-    public List<int> PageYears = new();
+    public List<int> PageYears { get; private set; } = new();
 
     protected override void OnFirstFrame()
     {

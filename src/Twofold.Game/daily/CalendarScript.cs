@@ -20,30 +20,30 @@ public sealed partial class CalendarScript : RunPart
     public PlayDailyButtonText? PlayDailyButtonText;
 
     /// <summary>The first month that can have a page.</summary>
-    public DateTime DateStart = new(2021, 10, 1);
+    public DateTime DateStart { get; private set; } = new(2021, 10, 1);
 
     /// <summary>Pages before the current month's (0 to 11).</summary>
-    public int PrevMonthsCount;
+    public int PrevMonthsCount { get; private set; }
 
     /// <summary>Per page, its day buttons in day order (entry d − 1 is day d).</summary>
-    public List<List<DayButton>> DayList = new();
+    public List<List<DayButton>> DayList { get; private set; } = new();
 
-    public DailyObjectives? DailyObjectives;
-    public DateTime Date;
-    public int[] DaysInMonths = [];
-    public int[] DaysOfWeekInMonths = [];
-    public CalendarTabs[] Calendars = [];
-    public string[] Months = [];
-    public int[] Years = [];
-    public string[] CompletenessTexts = [];
+    public DailyObjectives? DailyObjectives { get; private set; }
+    public DateTime Date { get; private set; }
+    public int[] DaysInMonths { get; private set; } = [];
+    public int[] DaysOfWeekInMonths { get; private set; } = [];
+    public CalendarTabs[] Calendars { get; private set; } = [];
+    public string[] Months { get; private set; } = [];
+    public int[] Years { get; private set; } = [];
+    public string[] CompletenessTexts { get; private set; } = [];
 
-    public string[] MonthNames =
+    public string[] MonthNames { get; private set; } =
         ["", "January", "February", "March", "April", "May", "June", "July", "August", "September", "October", "November", "December"];
 
     /// <summary>Completed days per month number 1 to 12 (index 0 stays 0).</summary>
-    public int[] CompletedDaysInMonths = new int[13];
+    public int[] CompletedDaysInMonths { get; private set; } = new int[13];
 
-    public bool IsCalendarReady;
+    public bool IsCalendarReady { get; private set; }
     public AwardsScript? Awards;
     public SlideScript? SlideScr;
     public SceneObject? NetworkPopup;

@@ -14,9 +14,9 @@ namespace Twofold.Game.Daily;
 /// </summary>
 public sealed class DailyRestrictionControl : RunPart
 {
-    public bool RestrictDaily;
+    public bool RestrictDaily { get; private set; }
     public TextWidget? LockText;
-    public string InfoText = "";
+    public string InfoText { get; private set; } = "";
     public SceneObject? LockImage;
     public SceneObject? PlayDailyButton;
     public SceneObject? LockCalendarImage;

@@ -11,8 +11,8 @@ public sealed class DayButton : RunPart
     /// <summary>Grey of a day that cannot be chosen yet.</summary>
     public static readonly Color InactiveText = new(0.75f, 0.75f, 0.75f, 1f);
 
-    public int DayNum;
-    public int DayNumInYear;
+    public int DayNum { get; private set; }
+    public int DayNumInYear { get; private set; }
     public TextWidget? Text;
     public TextWidget? TextSelected;
     public TextWidget? TextSelected2;
@@ -24,9 +24,9 @@ public sealed class DayButton : RunPart
     public CalendarScript? Calendar;
 
     /// <summary>Share of the day's stages played; 0 unless the day is partly played.</summary>
-    public float CompletionRate;
+    public float CompletionRate { get; private set; }
 
-    public Button? Button;
+    public Button? Button { get; private set; }
 
     protected override void OnCreate() => Button = Object.GetComponent<Button>();
 

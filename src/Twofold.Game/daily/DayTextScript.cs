@@ -8,9 +8,9 @@ namespace Twofold.Game.Daily;
 /// <summary>The date on the home page's daily button ("MAR 15"): the online date once it is known.</summary>
 public sealed class DayTextScript : RunPart
 {
-    public DailyObjectives? DailyObjectives;
+    public DailyObjectives? DailyObjectives { get; private set; }
     public TextWidget? Text;
-    public string[] Months = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    public string[] Months { get; private set; } = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
     public DailyRestrictionControl? Restriction;
 
     protected override void OnFirstFrame()

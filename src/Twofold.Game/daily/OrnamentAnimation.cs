@@ -15,7 +15,7 @@ public sealed class OrnamentAnimation : Behaviour
     const float CloseEnough = 0.1f;
 
     /// <summary>The local position taken at creation.</summary>
-    public Vector3 FirstPos;
+    public Vector3 FirstPos { get; private set; }
 
     protected override void OnCreate()
     {

@@ -7,7 +7,7 @@ namespace Twofold.Game.Daily;
 /// <summary>The calendar's play label: "Continue" once today is started or done, else "Play". It follows today, not the selected day.</summary>
 public sealed class PlayDailyButtonText : RunPart
 {
-    public DailyObjectives? Daily;
+    public DailyObjectives? Daily { get; private set; }
     public TextWidget? Text;
     public DailyRestrictionControl? Restriction;
 

@@ -10,7 +10,7 @@ namespace Twofold.Game.Daily;
 public sealed class SlideScript : SwipePager
 {
     public int TotalPreviousPages = 1;
-    public int CurrentPage;
+    public int CurrentPage { get; private set; }
     public CalendarScript? Calendar;
     public SceneObject? RightArrow;
     public SceneObject? LeftArrow;

@@ -20,17 +20,17 @@ public sealed class StarAnimation : RunPart
     const float LandingDistance = 2f;
 
     public Transform? StarTransform;
-    public Transform? Target;
+    public Transform? Target { get; private set; }
     public SceneObject? StarBg;
     public CalendarScript? Calendar;
-    public bool IsMoveStar;
-    public DailyObjectives? DailyObjectives;
-    public float TimeCounter;
-    public DayButton? DayButton;
+    public bool IsMoveStar { get; private set; }
+    public DailyObjectives? DailyObjectives { get; private set; }
+    public float TimeCounter { get; private set; }
+    public DayButton? DayButton { get; private set; }
     public TrophyManager? TrophyManager;
     public AwardEffect? Award;
-    public bool IsMonthCompleted;
-    public int MonthNum;
+    public bool IsMonthCompleted { get; private set; }
+    public int MonthNum { get; private set; }
 
     protected override void OnCreate()
     {

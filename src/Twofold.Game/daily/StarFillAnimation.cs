@@ -11,13 +11,13 @@ public sealed class StarFillAnimation : RunPart
 
     public ImageWidget? FillStar;
     public TextWidget? Text;
-    public bool StartPlay;
-    public int CurStage;
-    public int MaxStage;
-    public float Ratio;
+    public bool StartPlay { get; private set; }
+    public int CurStage { get; private set; }
+    public int MaxStage { get; private set; }
+    public float Ratio { get; private set; }
     public SceneObject? HomeButton;
-    public float Waited;
-    public bool IsReady;
+    public float Waited { get; private set; }
+    public bool IsReady { get; private set; }
 
     protected override void OnCreate()
     {

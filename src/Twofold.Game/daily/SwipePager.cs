@@ -17,10 +17,10 @@ public abstract class SwipePager : Behaviour, IDragHandler
     public Vector3 PanelLocation;
 
     /// <summary>Share of the window's width below which a swipe only slides back.</summary>
-    public float PercentThreshold = 0.2f;
+    public float PercentThreshold { get; private set; } = 0.2f;
 
     /// <summary>Seconds of a slide.</summary>
-    public float Easing = 0.5f;
+    public float Easing { get; private set; } = 0.5f;
 
     FrameTask? slide;
 

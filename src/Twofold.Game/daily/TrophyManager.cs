@@ -11,15 +11,15 @@ public sealed class TrophyManager : Behaviour
     /// <summary>The child of a cup copy that holds the cup image.</summary>
     public const int CupImageChild = 4;
 
-    public int PreviousPages;
+    public int PreviousPages { get; private set; }
     public SceneObject? TrophyObj;
 
     /// <summary>Entry i belongs to page i (i months before the current month).</summary>
-    public SceneObject[] Trophies = [];
+    public SceneObject[] Trophies { get; private set; } = [];
 
     public SlideScript? Slider;
-    public Sprite?[] TrophySprites = new Sprite?[12];
-    public Sprite?[] TrophySpritesPassive = new Sprite?[12];
+    public Sprite?[] TrophySprites { get; private set; } = new Sprite?[12];
+    public Sprite?[] TrophySpritesPassive { get; private set; } = new Sprite?[12];
     public CalendarScript? Calendar;
 
     public void SetPreviousPageCount(int pageCount)

@@ -9,7 +9,7 @@ namespace Twofold.Game.Daily;
 public sealed class WelcomeDailyManager : SwipePager
 {
     public SceneObject? MainObj;
-    public Sprite?[] Images = [];
+    public Sprite?[] Images { get; private set; } = [];
 
     /// <summary>Index 0 the normal dot, 1 the current page's dot.</summary>
     public Sprite?[] DotSprites = new Sprite?[2];
@@ -18,14 +18,14 @@ public sealed class WelcomeDailyManager : SwipePager
     public TextWidget? Description;
     public TextWidget? ContinueText;
     public List<ImageWidget> DotImages = new();
-    public int CurrentPanel;
+    public int CurrentPanel { get; private set; }
     public Transform? HorizontalPanel;
 
     /// <summary>The page images on the strip; entries 1 and 2 give the step between pages.</summary>
     public List<Transform> ImagesTransforms = new();
 
     public SceneObject? Panel;
-    public bool LastPanel;
+    public bool LastPanel { get; private set; }
 
     protected override Transform? Strip => HorizontalPanel;
 

@@ -15,7 +15,7 @@ public sealed class BackgroundBlur : Behaviour
     public ImageWidget? Image;
 
     /// <summary>0 is off; the blur radius in window pixels.</summary>
-    public float Strength;
+    public float Strength { get; private set; }
 
     /// <summary>The frame is blurred this many times smaller, which is also what makes the blur cheap.</summary>
     const int Shrink = 4;

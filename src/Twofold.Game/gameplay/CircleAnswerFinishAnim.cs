@@ -35,7 +35,7 @@ public sealed partial class CircleAnswerFinishAnim : Behaviour
 
     /// <summary>Each found-mark's local scale when the animation started.</summary>
     public readonly List<Vector3> NormalScale = new();
-    public float Multiplier = 1.1f;
+    public float Multiplier { get; private set; } = 1.1f;
 
     /// <summary>The progress checkboxes, whose ticks light up with their marks.</summary>
     public required CompletenessChecker Completeness { get; init; }

@@ -6,7 +6,7 @@ namespace Twofold.Game.Gameplay;
 public sealed class CircularParticleEffectRoad : Behaviour
 {
     public Transform[] RoadPoints = [];
-    public int CurNum;
+    public int CurNum { get; private set; }
 
     /// <summary>Moves on to the next way point: its index, or −1 past the last one.</summary>
     public int GetNextNum()

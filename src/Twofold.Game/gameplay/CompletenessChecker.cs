@@ -19,7 +19,7 @@ public sealed class CompletenessChecker : Behaviour
     /// <summary>World units per second along the loop.</summary>
     const float LoopSpeed = 30f;
 
-    public Camera? Cam;
+    public Camera? Cam { get; private set; }
 
     /// <summary>Template of one checkbox; its first child is the tick mark. Copies go under its parent.</summary>
     public SceneObject? CheckObj;

@@ -13,7 +13,7 @@ public sealed class FingerBob : Behaviour
 {
     public Vector2 Direction = new(0f, -1f);
     public float Amount = 0.12f;
-    public float CyclesPerSecond = 1.2f;
+    public float CyclesPerSecond { get; private set; } = 1.2f;
 
     Vector3 home;
     Vector2 homeAnchored;

@@ -33,12 +33,12 @@ public sealed class HintManager : RunPart
     public required LevelState State { get; init; }
     public required LevelLoader Loader { get; init; }
     public required Timer Timer { get; init; }
-    public TextWidget? HintCountText;
-    public List<SceneObject> HintCircleList = new();
+    public TextWidget? HintCountText { get; private set; }
+    public List<SceneObject> HintCircleList { get; private set; } = new();
 
     /// <summary>False while a hint is shown.</summary>
-    public bool IsClickable;
-    public int HintClickCounter;
+    public bool IsClickable { get; private set; }
+    public int HintClickCounter { get; private set; }
     public TutorialManager? Tutorial;
 
     protected override void OnCreate() => State.DifferenceFound += found =>

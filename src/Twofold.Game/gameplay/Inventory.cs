@@ -5,10 +5,10 @@ namespace Twofold.Game.Gameplay;
 /// <summary>The player's item amounts for the whole run, each stored under its own key.</summary>
 public sealed class Inventory : PersistentBehaviour
 {
-    public Gem Gem = null!;
-    public Hint Hint = null!;
-    public Spot Spot = null!;
-    public Bomb Bomb = null!;
+    public Gem Gem { get; private set; } = null!;
+    public Hint Hint { get; private set; } = null!;
+    public Spot Spot { get; private set; } = null!;
+    public Bomb Bomb { get; private set; } = null!;
 
     protected override void OnCreatePersistent()
     {

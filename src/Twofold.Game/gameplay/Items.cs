@@ -6,8 +6,8 @@ namespace Twofold.Game.Gameplay;
 /// <summary>One kind of inventory item: an amount kept in the key-value store under its name.</summary>
 public abstract class Items
 {
-    public int HeldAmount;
-    public string StoreKey = "";
+    public int HeldAmount { get; private set; }
+    public string StoreKey { get; private set; } = "";
     readonly KeyValueStore store;
 
     protected Items(KeyValueStore store) => this.store = store;

@@ -25,18 +25,18 @@ public sealed partial class LevelLoader : Behaviour
     public PictureRenderer? Image;
 
     /// <summary>Difference rectangles over the first and the second picture, in record order.</summary>
-    public List<SceneObject> DiffList = new();
-    public List<SceneObject> DiffList2 = new();
+    public List<SceneObject> DiffList { get; private set; } = new();
+    public List<SceneObject> DiffList2 { get; private set; } = new();
 
     /// <summary>Found-marks over the first and the second picture, in record order.</summary>
-    public List<SceneObject> CircleList = new();
-    public List<SceneObject> CircleList2 = new();
+    public List<SceneObject> CircleList { get; private set; } = new();
+    public List<SceneObject> CircleList2 { get; private set; } = new();
 
     /// <summary>Picture id being loaded.</summary>
-    public int PictureId;
+    public int PictureId { get; private set; }
 
     /// <summary>The level records held; none until the first load.</summary>
-    public Saves? Saves;
+    public Saves? Saves { get; private set; }
 
     // The scene's objects the loader fills in, handed in by the scene builder.
     public DiffGenerator? Generator;

@@ -25,7 +25,7 @@ public sealed class MissedDifferences : Behaviour
     public List<SceneObject> Hidden = new();
 
     /// <summary>The outlines shown, over picture 1 then picture 2 for each missed difference.</summary>
-    public List<SceneObject> Outlines = new();
+    public List<SceneObject> Outlines { get; private set; } = new();
 
     public required LevelState State { get; init; }
     public LevelLoader? Loader;

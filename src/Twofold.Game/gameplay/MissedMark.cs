@@ -41,7 +41,7 @@ public sealed class MissedMark : Behaviour, IWorldDrawable
     public int SortingOrder { get; init; }
 
     /// <summary>Seconds since the outline was shown.</summary>
-    public float Age;
+    public float Age { get; private set; }
 
     protected override void OnFrame()
     {

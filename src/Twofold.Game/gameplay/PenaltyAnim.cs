@@ -20,7 +20,7 @@ public sealed class PenaltyAnim : Behaviour
     public Transform? TimerRect;
 
     /// <summary>The label's place when the scene started.</summary>
-    public Vector3 Startpos;
+    public Vector3 Startpos { get; private set; }
 
     bool started;
 

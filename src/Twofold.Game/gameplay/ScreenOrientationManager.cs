@@ -34,14 +34,14 @@ public sealed partial class ScreenOrientationManager : Behaviour
     public WhiteScreenAnimation? Cover;
 
     /// <summary>Window width below height, as last seen.</summary>
-    public bool IsPortrait;
+    public bool IsPortrait { get; private set; }
 
     /// <summary>Window width / height, taken at first frame and again whenever the window is resized.</summary>
-    public float ScreenRatio;
+    public float ScreenRatio { get; private set; }
 
-    public float ImageScalePortrait;
+    public float ImageScalePortrait { get; private set; }
 
-    public float ImageScaleLandscape;
+    public float ImageScaleLandscape { get; private set; }
 
     /// <summary>Top bar objects moved on wide portrait windows.</summary>
     public List<SceneObject> Rects = new();
@@ -53,13 +53,13 @@ public sealed partial class ScreenOrientationManager : Behaviour
     public List<SceneObject> RectsTextsGameOverPanel = new();
 
     /// <summary>How far the top bar moves up.</summary>
-    public float Value = 30f;
+    public float Value { get; private set; } = 30f;
 
     /// <summary>Width / height above which a portrait window counts as wide.</summary>
-    public float MinTabletRatio = 0.58f;
+    public float MinTabletRatio { get; private set; } = 0.58f;
 
     /// <summary>The one-time wide-screen rearrangement has been done.</summary>
-    public bool Isokay;
+    public bool Isokay { get; private set; }
 
     /// <summary>
     /// The frame's width round each picture, as a share of the picture's width: the pictures

@@ -15,7 +15,7 @@ public sealed partial class SoundManager
     public List<AudioClip?> Musics = new();
 
     /// <summary>The player's volume at the first frame: where the fade in ends and the fade out starts.</summary>
-    public float StartVolumeForMusic;
+    public float StartVolumeForMusic { get; private set; }
 
     FrameTask? musicFade;
 

@@ -22,7 +22,7 @@ public sealed partial class SoundManager : Behaviour
     public readonly List<int> RequestedSfx = new();
 
     /// <summary>Effects actually started (sound on and a template for the number).</summary>
-    public int SoundsPlayed;
+    public int SoundsPlayed { get; private set; }
 
     protected override void OnCreate() => PlayMusic(Scenes.ActiveIndex);
 

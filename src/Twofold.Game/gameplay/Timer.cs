@@ -43,8 +43,8 @@ public sealed partial class Timer : RunPart
     public required Vibrate Vibrate { get; init; }
     public Color NormalColor = Color.White;
     public Color WarningColor = new(1f, 0.25f, 0.2f);
-    public bool TimeWarning;
-    public bool TimeFinish;
+    public bool TimeWarning { get; private set; }
+    public bool TimeFinish { get; private set; }
 
     /// <summary>While true the countdown stands still and taps are not handled.</summary>
     public bool TimeFrozen;
@@ -56,7 +56,7 @@ public sealed partial class Timer : RunPart
     internal int WholeSecondsPlayed => (int)MaxTime - (int)SecondsLeft;
 
     /// <summary>Seconds a wrong tap costs.</summary>
-    public int TimePenaltyPerMistake = 30;
+    public int TimePenaltyPerMistake { get; private set; } = 30;
 
     // A wrong tap is charged here; a completed level's countdown stands still.
     protected override void OnCreate()

@@ -11,7 +11,7 @@ namespace Twofold.Game.Gameplay;
 public sealed class TryDaily : RunPart
 {
     public SceneObject? Popup;
-    public DailyObjectives? Daily;
+    public DailyObjectives? Daily { get; private set; }
     public TextWidget? TextTryNow;
 
     /// <summary>The game scene's white cover, which fades in before home loads.</summary>

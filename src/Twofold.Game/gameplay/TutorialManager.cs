@@ -27,10 +27,10 @@ public sealed partial class TutorialManager : RunPart
     public bool[] Conditions = new bool[2];
 
     /// <summary>Stored "isFirstTutorial" as read at first frame: 0 during the player's first run.</summary>
-    public int IsFirstTutorial;
+    public int IsFirstTutorial { get; private set; }
 
     /// <summary>True in a game scene where the tutorial runs.</summary>
-    public bool IsTutorialLevel;
+    public bool IsTutorialLevel { get; private set; }
     public HintManager? HintManager;
     public required LevelState State { get; init; }
     public LevelLoader? Loader;
@@ -56,7 +56,7 @@ public sealed partial class TutorialManager : RunPart
     public Transform? HintButtonFinger;
 
     /// <summary>Idle seconds on the tutorial level after its steps; taps on a picture and hints reset it.</summary>
-    public float HintButtonHighlightTimer;
+    public float HintButtonHighlightTimer { get; private set; }
 
     // A step is met by what happens in the level: the hinted difference found (the first step),
     // a zoom past 150 % or the zoom step's difference found, the hint shown (the last step). Any

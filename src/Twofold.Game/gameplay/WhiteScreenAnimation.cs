@@ -15,10 +15,10 @@ public sealed partial class WhiteScreenAnimation : RunPart
 {
 
     /// <summary>The cover: opacity 0 invisible, 1 white.</summary>
-    public FadeGroup? Canvas;
+    public FadeGroup? Canvas { get; private set; }
 
     /// <summary>The look-ahead pictures are ready; with a downloaded level list the cover may clear at once.</summary>
-    public bool WhiteScreenCanRun;
+    public bool WhiteScreenCanRun { get; private set; }
 
     /// <summary>Longest wait for the game scene before clearing.</summary>
     public const float TimeOutInGame = 1f;
@@ -33,13 +33,13 @@ public sealed partial class WhiteScreenAnimation : RunPart
     public const float TimeOutInMenu = 3f;
 
     /// <summary>Seconds since the cover object was created.</summary>
-    public float TimeOutCtr;
+    public float TimeOutCtr { get; private set; }
 
     /// <summary>Seconds spent waiting for a daily stage's pictures.</summary>
-    public float TimeOutCtrForDaily;
+    public float TimeOutCtrForDaily { get; private set; }
 
     /// <summary>This scene starts without the cover.</summary>
-    public bool DeactivateWhiteScreen;
+    public bool DeactivateWhiteScreen { get; private set; }
 
     /// <summary>The game scene's waiting indicator, shown while the level's pictures are late; none in the home scene.</summary>
     public WaitingIndicator? Waiting { get; init; }

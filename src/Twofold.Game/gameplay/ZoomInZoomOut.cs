@@ -14,32 +14,32 @@ namespace Twofold.Game.Gameplay;
 /// </summary>
 public sealed partial class ZoomInZoomOut : RunPart
 {
-    public Camera? Cam;
-    public float TouchPosDiffPrev;
-    public float TouchPosDiffCurr;
+    public Camera? Cam { get; private set; }
+    public float TouchPosDiffPrev { get; private set; }
+    public float TouchPosDiffCurr { get; private set; }
     public PictureRenderer? Image1;
     public PictureRenderer? Image2;
-    public float ZoomX;
-    public float ZoomY;
-    public float MaxZoomDegree;
+    public float ZoomX { get; private set; }
+    public float ZoomY { get; private set; }
+    public float MaxZoomDegree { get; private set; }
     public Mask? Mask1;
     public Mask? Mask2;
 
     /// <summary>Current zoom in percent of the normal size.</summary>
     public float CurScale;
-    public Vector3 Distance;
-    public Vector3 ImageNormalSize;
-    public Vector3 StartPos;
-    public Vector3 ImageFirstTouchSize;
-    public Vector3 Offset;
-    public bool TouchZoomIn;
-    public bool IsDefined;
-    public bool IsSecondTouchDown;
+    public Vector3 Distance { get; private set; }
+    public Vector3 ImageNormalSize { get; private set; }
+    public Vector3 StartPos { get; private set; }
+    public Vector3 ImageFirstTouchSize { get; private set; }
+    public Vector3 Offset { get; private set; }
+    public bool TouchZoomIn { get; private set; }
+    public bool IsDefined { get; private set; }
+    public bool IsSecondTouchDown { get; private set; }
 
     /// <summary>Layers on which a press can start a drag (the windows).</summary>
     public LayerMask MaskLayer;
-    public bool Iszoomed;
-    public float ZoomTime;
+    public bool Iszoomed { get; private set; }
+    public float ZoomTime { get; private set; }
 
     /// <summary>The percentage labels of window 1 and window 2.</summary>
     public TextWidget? ZoomText1;
@@ -48,7 +48,7 @@ public sealed partial class ZoomInZoomOut : RunPart
     /// <summary>The labels' containers: opacity 1 shows them, 0 hides them.</summary>
     public FadeGroup? ZoomLabel1;
     public FadeGroup? ZoomLabel2;
-    public Vector3 StartoffsetSecondTouch;
+    public Vector3 StartoffsetSecondTouch { get; private set; }
     public required LevelState State { get; init; }
     public required HintManager Hints { get; init; }
     public required Timer Timer { get; init; }
@@ -61,8 +61,8 @@ public sealed partial class ZoomInZoomOut : RunPart
     /// at a release true unless two fingers changed their distance; null when there is none.
     /// The level controller takes it later in the same frame.
     /// </summary>
-    public bool? TapVerdict;
-    public bool IsZoomedInLevel;
+    public bool? TapVerdict { get; private set; }
+    public bool IsZoomedInLevel { get; private set; }
 
     /// <summary>The pictures zoom back out a step every frame until they are at normal size.</summary>
     public bool IsZoomingOut { get; private set; }

@@ -14,14 +14,14 @@ public sealed partial class HouseAdOverlay : Behaviour
     const float FadeInSeconds = 0.25f;
 
     internal HouseAdPlayer? Player;
-    internal HouseAdKind Kind;
+    internal HouseAdKind Kind { get; private set; }
 
     /// <summary>Seconds left on the countdown.</summary>
-    public float Remaining;
+    public float Remaining { get; private set; }
 
-    public TextWidget? CountdownText;
-    public SceneObject? CloseButton;
-    public FadeGroup? Fade;
+    public TextWidget? CountdownText { get; private set; }
+    public SceneObject? CloseButton { get; private set; }
+    public FadeGroup? Fade { get; private set; }
 
     /// <summary>The countdown has run out.</summary>
     public bool IsFinished { get; private set; }

@@ -17,18 +17,18 @@ public sealed partial class AnalyticsInit : PersistentBehaviour
     /// <summary>Seconds since this object was made, in game time.</summary>
     public float SessionTime;
 
-    public string DeviceId = "";
+    public string DeviceId { get; private set; } = "";
 
     /// <summary>True once the service passed its dependency check and started; never false again.</summary>
-    public bool IsAnalyticsInitialized;
+    public bool IsAnalyticsInitialized { get; private set; }
 
     /// <summary>App starts including this one.</summary>
-    public int SessionNumber;
+    public int SessionNumber { get; private set; }
 
-    public DependencyStatus DependencyStatus = DependencyStatus.UnavailableOther;
+    public DependencyStatus DependencyStatus { get; private set; } = DependencyStatus.UnavailableOther;
 
     /// <summary>The remote configuration defaults, registered at creation.</summary>
-    public Dictionary<string, object> DefaultConfigs = new(StringComparer.Ordinal);
+    public Dictionary<string, object> DefaultConfigs { get; private set; } = new(StringComparer.Ordinal);
 
     /// <summary>True once the remote values have been applied; never false again.</summary>
     public bool RemotesAreFetched;

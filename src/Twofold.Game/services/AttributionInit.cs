@@ -12,7 +12,7 @@ namespace Twofold.Game.Services;
 /// </summary>
 public sealed class AttributionInit : PersistentBehaviour
 {
-    public int SessionNumber;
+    public int SessionNumber { get; private set; }
 
     /// <summary>The attribution SDK; without one the events go nowhere.</summary>
     public IAttributionSdk? Sdk;

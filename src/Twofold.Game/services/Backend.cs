@@ -19,16 +19,16 @@ public sealed partial class Backend : PersistentBehaviour
 
     const double DateRetrySeconds = 3;
 
-    public string UniqueIdentifier = "";
+    public string UniqueIdentifier { get; private set; } = "";
 
     /// <summary>The base URL, no trailing slash; set by the scene builder, then by the remote "backend_url".</summary>
     public string Url = GameSettings.DefaultBackendUrl;
 
     /// <summary>True once the server's date has come; never false again.</summary>
-    public bool IsInitialized;
+    public bool IsInitialized { get; private set; }
 
     /// <summary>The server's date as it answered it (<see cref="ServerDate.Format"/>); empty until then.</summary>
-    public string DateString = "";
+    public string DateString { get; private set; } = "";
 
     /// <summary>How long one request may take; set by the scene builder.</summary>
     public TimeSpan RequestTimeout = PlatformServices.DefaultRequestTimeout;

@@ -19,7 +19,7 @@ public sealed partial class ButtonScripts : RunPart
     /// <summary>Label of a continue or next-stage button.</summary>
     public TextWidget? ContinueButtonText;
 
-    public LevelManager? LevelManager;
+    public LevelManager? LevelManager { get; private set; }
 
     /// <summary>The scene's white cover, which fades in before a scene load.</summary>
     public WhiteScreenAnimation? Cover;
@@ -31,13 +31,13 @@ public sealed partial class ButtonScripts : RunPart
     public QuitGameFunctions? Quit { get; set; }
 
     /// <summary>Still checking whether the next picture is ready.</summary>
-    public bool NextLevelCheck = true;
+    public bool NextLevelCheck { get; private set; } = true;
 
     /// <summary>A picture download started by this button is running.</summary>
-    public bool IsDownloading;
+    public bool IsDownloading { get; private set; }
 
     /// <summary>The continue label has been set.</summary>
-    public bool IsNextStageButtonTextUpdated;
+    public bool IsNextStageButtonTextUpdated { get; private set; }
 
     protected override void OnFirstFrame() => LevelManager = Run?.Levels;
 

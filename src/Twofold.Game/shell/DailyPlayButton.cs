@@ -12,7 +12,7 @@ namespace Twofold.Game.Shell;
 public sealed class DailyPlayButton : RunPart
 {
     public ButtonScripts? Button;
-    public ButtonLocation ButtonLocation;
+    public ButtonLocation ButtonLocation { get; private set; }
     public DailyRestrictionControl? RestrictionControl;
 
     /// <summary>The home scene's side of the adverts, through which the daily interstitial comes back here; handed in by the scene builder.</summary>

@@ -6,7 +6,7 @@ namespace Twofold.Game.Shell;
 /// <summary>Removes a played sound effect's object once its sound is surely over.</summary>
 public sealed class DestroySFX : Behaviour
 {
-    public float Lifetime = 10f;
+    public float Lifetime { get; private set; } = 10f;
 
     protected override void OnFirstFrame() => StartTask(RemoveLater());
 

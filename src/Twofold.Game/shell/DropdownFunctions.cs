@@ -14,7 +14,7 @@ public sealed class DropdownFunctions : Behaviour
 
     public DropdownFunctions? TargetDropdown;
 
-    public Random Random = new();
+    public Random Random { get; private set; } = new();
 
     protected override void OnFirstFrame() => ThisDropdown ??= Object.GetComponent<Dropdown>();
 

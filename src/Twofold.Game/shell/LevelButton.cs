@@ -11,7 +11,7 @@ namespace Twofold.Game.Shell;
 public sealed class LevelButton : RunPart
 {
     /// <summary>The picture id shown.</summary>
-    public int LevelNum;
+    public int LevelNum { get; private set; }
 
     public ImageWidget? Image;
     public TextWidget? Text;

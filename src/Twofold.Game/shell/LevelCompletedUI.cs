@@ -11,12 +11,12 @@ public sealed class LevelCompletedUI : RunPart
 {
     public TextWidget? LevelCompletedText;
 
-    public LevelManager? LevelManager;
+    public LevelManager? LevelManager { get; private set; }
     public TutorialManager? Tutorial;
     public SoundManager? Sound;
 
     /// <summary>Level number taken at first frame (already advanced by the completion).</summary>
-    public int Level;
+    public int Level { get; private set; }
 
     // The panel is built hidden; each time it is shown it plays the completed sound.
     protected override void OnActivated() => PlaySound();

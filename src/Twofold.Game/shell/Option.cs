@@ -9,10 +9,10 @@ public sealed class Option : Behaviour
 {
     /// <summary>The key-value store key of the option: "sound", "music", "haptic" or the colour mode's.</summary>
     public string OptionName = "";
-    public bool IsOn;
+    public bool IsOn { get; private set; }
 
     /// <summary>The scene's vibration, for the pulse that confirms vibration is on.</summary>
-    public Vibrate? Vibrate;
+    public Vibrate? Vibrate { get; private set; }
 
     /// <summary>The scene's music, started again when music is switched on; handed in by the scene builder.</summary>
     public SoundManager? Sound { get; set; }

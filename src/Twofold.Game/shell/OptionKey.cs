@@ -20,10 +20,10 @@ public sealed class OptionKey : RunPart, IOptionSwitch
     /// <summary>Share of the remaining way covered per second (times the frame time, at most all of it).</summary>
     const float Blend = 10f;
 
-    public bool IsOn;
+    public bool IsOn { get; private set; }
 
     /// <summary>The knob's place at the first frame: the "off" place.</summary>
-    public Vector2 StartPos;
+    public Vector2 StartPos { get; private set; }
 
     /// <summary>The track's fill, full when on.</summary>
     public ImageWidget? BlueBackground;

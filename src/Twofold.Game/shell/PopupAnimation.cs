@@ -10,11 +10,11 @@ namespace Twofold.Game.Shell;
 /// </summary>
 public sealed class PopupAnimation : Behaviour
 {
-    public float FadeSpeed = 0.04f;
+    public float FadeSpeed { get; private set; } = 0.04f;
     public FadeGroup? AdPopup;
     public FadeGroup? AdPopupMoreSeconds;
-    public bool IsAdPopupActive;
-    public bool IsPopupMoreSecondsActive;
+    public bool IsAdPopupActive { get; private set; }
+    public bool IsPopupMoreSecondsActive { get; private set; }
 
     const float HintNoticeSeconds = 1f;
     const float MoreSecondsNoticeSeconds = 2f;

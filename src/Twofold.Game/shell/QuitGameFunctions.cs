@@ -8,7 +8,7 @@ namespace Twofold.Game.Shell;
 /// <summary>The routes from the game scene back home, which the ad mediator continues after its interstitial.</summary>
 public sealed class QuitGameFunctions : RunPart
 {
-    public LevelManager? LevelManager;
+    public LevelManager? LevelManager { get; private set; }
 
     /// <summary>The game scene's tutorial and white cover, handed in by its builder; none in the home scene.</summary>
     public TutorialManager? Tutorial;

@@ -37,25 +37,25 @@ public sealed partial class AssetDownloader : PersistentBehaviour
     public Func<bool> IsDailyStage { get; set; } = () => false;
 
     /// <summary>The cloud storage handle; set once the analytics service has started (the daily list waits for it).</summary>
-    public CloudStorage? Storage;
+    public CloudStorage? Storage { get; private set; }
 
     /// <summary>The remote configuration, once start-up has taken it.</summary>
-    public IRemoteValues? RemoteConfig;
+    public IRemoteValues? RemoteConfig { get; private set; }
 
     /// <summary>The built-in bundle list; downloads wait until it holds an entry.</summary>
     public Bundles? Bundles;
 
     /// <summary>Picture ids whose download failed, in the order of failure.</summary>
-    public List<int> MissingPhotoIds = new();
+    public List<int> MissingPhotoIds { get; private set; } = new();
 
     /// <summary>Picture ids known to be on the device.</summary>
-    public List<int> ReadyPhotoIds = new();
+    public List<int> ReadyPhotoIds { get; private set; } = new();
 
     /// <summary>When set, start-up skips the readiness check and the look-ahead.</summary>
     public bool DontCheckNextLevels;
 
     /// <summary>Levels that may be played in a row without network.</summary>
-    public int MaxOfflineLevel = 50;
+    public int MaxOfflineLevel { get; private set; } = 50;
 
     const int LookAhead = 10;
 

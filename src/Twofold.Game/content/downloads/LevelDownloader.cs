@@ -17,9 +17,9 @@ public sealed class LevelDownloader : PersistentBehaviour
     public const int OfflineLevelCount = 50;
 
 
-    public Saves LevelSaves = new();
-    public Saves DailySaves = new();
-    public LevelDataObj MultiplayerSaves = new();
+    public Saves LevelSaves { get; private set; } = new();
+    public Saves DailySaves { get; private set; } = new();
+    public LevelDataObj MultiplayerSaves { get; private set; } = new();
 
     protected override void OnFirstFrame()
     {

@@ -30,7 +30,7 @@ public sealed partial class DailyObjectives : PersistentBehaviour
     public LevelManager? Levels { get; set; }
 
     /// <summary>The daily list: entry k holds the stages of day index k.</summary>
-    public List<DailyData> DailyList = new();
+    public List<DailyData> DailyList { get; private set; } = new();
 
     /// <summary>Progress per day index; empty until the daily list has arrived.</summary>
     public Day[] Days = Array.Empty<Day>();
@@ -42,7 +42,7 @@ public sealed partial class DailyObjectives : PersistentBehaviour
     public int CurStage;
 
     /// <summary>Index of the selected day's last stage; −1 after leaving a finished day.</summary>
-    public int MaxStage;
+    public int MaxStage { get; private set; }
 
     /// <summary>Day index of the day selected in the calendar or entered.</summary>
     public int SelectedDayNum;
@@ -51,7 +51,7 @@ public sealed partial class DailyObjectives : PersistentBehaviour
     public bool OpenCalendarAnimation;
 
     /// <summary>Day index the calendar shows after returning home.</summary>
-    public int CompletedDay;
+    public int CompletedDay { get; private set; }
 
     /// <summary>One-shot: the calendar shows its network popup.</summary>
     public bool ShowNetworkPopup;
@@ -63,7 +63,7 @@ public sealed partial class DailyObjectives : PersistentBehaviour
     public bool ShowStarAnimation;
 
     /// <summary>The selected day was already completed when it was entered.</summary>
-    public bool IsCompletedBefore;
+    public bool IsCompletedBefore { get; private set; }
 
     /// <summary>One-shot: opening the Daily tab does not show the welcome popup.</summary>
     public bool HideWelcomePopup;
@@ -75,7 +75,7 @@ public sealed partial class DailyObjectives : PersistentBehaviour
     public bool DailyRestrictedByLevel = DailyPopupConfigs.DailyRestrictedByLevel;
 
     /// <summary>Level from which daily challenges open and the daily prompt may appear in this run (remote "daily_popup_min_level_limit").</summary>
-    public int DailyPopupMinLevelLimit = DailyPopupConfigs.DailyPopupMinLevelLimit;
+    public int DailyPopupMinLevelLimit { get; private set; } = DailyPopupConfigs.DailyPopupMinLevelLimit;
 
     protected override void OnFirstFrame() => StartTask(CheckDate());
 

@@ -48,7 +48,7 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
     public int MaxLevelNum;
 
     /// <summary>A downloaded order list has replaced the built-in order in this run.</summary>
-    public bool NewLevelsDownloaded;
+    public bool NewLevelsDownloaded { get; private set; }
 
     const float SessionStartDelay = 1f;
 
