@@ -50,8 +50,10 @@ public sealed class StillFrameTests
         }
 
         // Five seconds: a new countdown text and its layout once a second, and, offline, the
-        // backend asking for the date again every three seconds. Nothing else.
-        Assert.InRange(allocating, 0, 8);
+        // backend asking for the date again every three seconds, each answer landing in a frame
+        // of its own (in a full test run that can be a later frame than alone). Nothing else:
+        // a steady allocation would show in every one of the 300 frames.
+        Assert.InRange(allocating, 0, 12);
         Assert.Equal(0, host.Engine.ExceptionCount);
         // The cleared white cover is still there, fully transparent: it is not drawn at all.
         Assert.DoesNotContain(host.Backend.LastFrame, c => c.Kind == DrawKind.Rect && c.Rect.Width >= host.Backend.Width && c.Rect.Height >= host.Backend.Height);
