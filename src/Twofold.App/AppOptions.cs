@@ -52,6 +52,9 @@ public sealed class AppOptions
     /// <summary>Play this many daily stages from the home page's daily button, print a JSON report and exit.</summary>
     public int? AutoplayDaily { get; private set; }
 
+    /// <summary>Play this run relaxed (no countdown, no wrong-tap penalty), leaving the player's kept choice as it is.</summary>
+    public bool Relaxed { get; private set; }
+
     /// <summary>Open the level editor instead of the game.</summary>
     public bool Authoring { get; private set; }
 
@@ -88,6 +91,7 @@ public sealed class AppOptions
                 v => Set(v, PositiveInt, id => OpenedByNotification = id, "a notification id, 1 or more"))
             .Option("--autoplay-daily", "N", "play N daily stages from the home page's daily button, day after day, print a JSON report, exit",
                 v => Set(v, PositiveInt, n => AutoplayDaily = n, "a whole number of stages, 1 or more"))
+            .Switch("--relaxed", "play this run relaxed: no countdown and no wrong-tap penalty (the choice in Settings stays as it is)", () => Relaxed = true)
             .Switch("--authoring", "open the level editor: draw differences on a picture pair and save level files", () => Authoring = true)
             .Switch("--review", "open the review tools: step through the published lists, move records, edit order lists, export pictures", () => Review = true)
             .Switch("--updated-authoring", "open the difficulty editor: the level editor for level files whose records carry a difficulty", () => UpdatedAuthoring = true)

@@ -46,6 +46,7 @@ public static partial class AppRunner
             embedded?.LogTo(line => engine.MainThread.Post(() => Log.Error(engine.LogSink, line)));
             var services = PlatformServices.Create(engine, settings.Game, openedByNotification: options.OpenedByNotification);
             var run = SceneBuilders.Register(engine, services);
+            if (options.Relaxed) run.Relaxed.PlayRelaxedThisRun();
             AuthoringSceneBuilders.Register(engine, run);
             var loop = new FrameLoop(engine)
             {
@@ -72,7 +73,7 @@ public static partial class AppRunner
             {
                 output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
                     autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn, autoplayer.DailyStagesCompleted,
-                    autoplayer.Interstitials, autoplayer.RewardedVideos, autoplayer.SoundsPlayed, autoplayer.MusicPlaying).ToJsonLine());
+                    autoplayer.Interstitials, autoplayer.RewardedVideos, autoplayer.SoundsPlayed, autoplayer.MusicPlaying, run.Relaxed.IsOn).ToJsonLine());
                 var tooFew = options.AutoplayDaily is int stages ? autoplayer.DailyStagesCompleted < stages : autoplayer.LevelsCompleted < options.Autoplay!.Value;
                 if (autoplayer.Stalled || tooFew) return Failed;
             }

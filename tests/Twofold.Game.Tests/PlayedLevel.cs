@@ -42,6 +42,7 @@ sealed class PlayedLevel : IDisposable
     /// <param name="inGameScene">More objects for the game scene, made after it is built and before its first frame.</param>
     /// <param name="ready">Steps until the level is ready and the white cover has cleared (with both pictures only).</param>
     /// <param name="withSplash">Keeps the start's splash, which holds the countdown for several seconds.</param>
+    /// <param name="relaxed">Starts with relaxed play chosen, as kept in its file.</param>
     public PlayedLevel(
         int level = 5,
         float timeLimit = 120f,
@@ -52,7 +53,8 @@ sealed class PlayedLevel : IDisposable
         Action<KeyValueStore>? store = null,
         Action<GameEngine>? inGameScene = null,
         bool ready = true,
-        bool withSplash = false)
+        bool withSplash = false,
+        bool relaxed = false)
     {
         if (open != null) throw new InvalidOperationException("a level is already open on this thread: dispose it before making another");
         Flow = new LevelFlowHost(width, height);
@@ -68,6 +70,7 @@ sealed class PlayedLevel : IDisposable
         foreach (var flag in new[] { StoredKeys.Sound, StoredKeys.Haptic, StoredKeys.Tutorial, StoredKeys.FirstEntrance }) kv.Set(flag, 1);
         kv.Set(StoredKeys.Level, level);
         store?.Invoke(kv);
+        if (relaxed) Flow.PutDataFile(RelaxedMode.FileName, Json.ToJson(new RelaxedChoice { Relaxed = true }));
 
         Flow.Register(TestServices.At(Engine, Server.Url));
         Engine.Scenes.LoadNow(GameScenes.Home);

@@ -15,7 +15,8 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("interstitials")] int Interstitials,
     [property: JsonPropertyName("rewarded")] int Rewarded,
     [property: JsonPropertyName("soundsPlayed")] int SoundsPlayed,
-    [property: JsonPropertyName("musicPlaying")] bool MusicPlaying)
+    [property: JsonPropertyName("musicPlaying")] bool MusicPlaying,
+    [property: JsonPropertyName("relaxed")] bool Relaxed)
 {
     public string ToJsonLine() => System.Text.Json.JsonSerializer.Serialize(this);
 }

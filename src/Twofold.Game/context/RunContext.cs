@@ -62,6 +62,9 @@ public sealed class RunContext(PlatformServices services)
     /// <summary>The splash over the start, which holds the first scene's music and countdown until it fades.</summary>
     public FakeSplashScreen? Splash { get => Live(splash); set => splash = value; }
 
+    /// <summary>Whether levels are played without the countdown and the wrong-tap penalty.</summary>
+    public RelaxedMode Relaxed { get; } = new();
+
     /// <summary>A daily stage is being played (or is about to be loaded).</summary>
     public bool IsDailyStage => Daily is { IsDailyObjective: true };
 

@@ -19,4 +19,7 @@ public static class Palette
     public static readonly Color BlueDeep = Color.FromHex("#2F5FD0");
     public static readonly Color Dim = new(0.06f, 0.07f, 0.12f, 0.62f);
     public static readonly Color CountdownWarning = Color.FromHex("#FF5A64");
+
+    /// <summary>The seconds played, counted up on the countdown's pill in relaxed play.</summary>
+    public static readonly Color RelaxedTime = Color.FromHex("#86EFAC");
 }

@@ -3,7 +3,8 @@ using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 
-// One step of the countdown: the display, the time-out with its reports and panel, the warning.
+// One step of the countdown: the display, the time-out with its reports and panel, the warning;
+// in relaxed play, the seconds played counted up instead.
 public sealed partial class Timer
 {
     bool SoundOn => Store.IsOn(StoredKeys.SoundGate);
@@ -15,6 +16,16 @@ public sealed partial class Timer
 
     /// <summary>The display's animation controller, with its "Time" parameter.</summary>
     Animator? DisplayAnimation => TimeText?.Object.GetComponent<Animator>();
+
+    // The countdown stands where it was, so that leaving relaxed play goes on from there; its
+    // warning comes again then.
+    void CountUp()
+    {
+        DisplayAnimation?.SetFloat("Time", 0f);
+        SetText(shownTime.For((int)PlayedSeconds));
+        if (TimeText != null) TimeText.Color = RelaxedColor;
+        TimeWarning = false;
+    }
 
     void CountDown()
     {

@@ -9,7 +9,8 @@ namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// The countdown of one level: display, warning, penalties, time-out and bought seconds,
-/// and the seconds the level has been open.
+/// and the seconds the level has been open and played. In relaxed play there is no countdown
+/// and no penalty: the display counts the seconds played up instead.
 /// </summary>
 public sealed partial class Timer : RunPart
 {
@@ -41,7 +42,13 @@ public sealed partial class Timer : RunPart
     public required LevelState State { get; init; }
     public required SoundManager Sound { get; init; }
     public required Vibrate Vibrate { get; init; }
+    /// <summary>The player's choice of relaxed play; handed in by the scene builder.</summary>
+    public IPlayerChoice? Relaxed;
+
     public Color NormalColor = Color.White;
+
+    /// <summary>The display's colour while it counts up in relaxed play.</summary>
+    public Color RelaxedColor = Color.White;
     public Color WarningColor = new(1f, 0.25f, 0.2f);
     public bool TimeWarning { get; private set; }
     public bool TimeFinish { get; private set; }
@@ -51,6 +58,18 @@ public sealed partial class Timer : RunPart
 
     /// <summary>Seconds since the timer started, frozen time included.</summary>
     public float ActualTime;
+
+    /// <summary>Seconds the level has been played: ready, not over, and neither frozen nor paused.</summary>
+    public float PlayedSeconds { get; private set; }
+
+    /// <summary>Relaxed play was on at some moment of this level.</summary>
+    public bool WasRelaxed { get; private set; }
+
+    /// <summary>
+    /// No countdown and no wrong-tap penalty: the player's choice, and always on the tutorial
+    /// level, which therefore cannot be lost.
+    /// </summary>
+    public bool IsRelaxed => Relaxed is { IsOn: true } || Run is { Levels.LevelNum: 0, IsDailyStage: false };
 
     /// <summary>Whole seconds played, as reports carry them: the limit minus what is left, each truncated.</summary>
     internal int WholeSecondsPlayed => (int)MaxTime - (int)SecondsLeft;
@@ -65,9 +84,15 @@ public sealed partial class Timer : RunPart
         State.Completed += () => TimeFrozen = true;
     }
 
-    // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays.
+    // The wrong-tap sound stays quiet in the last 30 seconds, where the warning plays; relaxed
+    // play has neither warning nor penalty.
     void ChargeWrongTap()
     {
+        if (IsRelaxed)
+        {
+            if (SoundOn) Sound.PlaySfx(GameSounds.WrongTap);
+            return;
+        }
         if (SoundOn && SecondsLeft > WarningSeconds) Sound.PlaySfx(GameSounds.WrongTap);
         TimePenalty(TimePenaltyPerMistake);
     }
@@ -80,7 +105,17 @@ public sealed partial class Timer : RunPart
     // Nothing can be played before both pictures are shown: the countdown holds until then.
     protected override void OnFrame()
     {
-        if (!TimeFrozen && State.IsReady) CountDown();
+        var playing = !TimeFrozen && State.IsReady;
+        if (playing && !State.IsOver)
+        {
+            PlayedSeconds += Time.Delta;
+            WasRelaxed |= IsRelaxed;
+        }
+        if (playing)
+        {
+            if (IsRelaxed) CountUp();
+            else CountDown();
+        }
         ActualTime += Time.Delta;
     }
 
@@ -97,9 +132,11 @@ public sealed partial class Timer : RunPart
     /// <summary>
     /// Gives <paramref name="seconds"/> more but leaves at most <paramref name="cap"/> (above it the
     /// countdown comes down to it); the bonus label tells how many were given, when any were.
+    /// Relaxed play, without a countdown, takes none.
     /// </summary>
     public void TimeBonus(float seconds, float cap)
     {
+        if (IsRelaxed) return;
         var left = MathF.Min(SecondsLeft + seconds, cap);
         var given = left - SecondsLeft;
         SecondsLeft = left;

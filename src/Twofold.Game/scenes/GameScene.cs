@@ -50,7 +50,7 @@ public static partial class GameScene
         var hud = Hud(engine);
         var missed = MissedOnTimeOut(engine, level, pictures, art);
         var panels = Panels(engine, missed);
-        var menus = Menus(engine);
+        var menus = Menus(engine, run.Relaxed);
         var cover = Cover(engine, level);
 
         var effects = Effects(engine, level, hud.Canvas, art, loader, cover, vibrate);
@@ -76,6 +76,8 @@ public static partial class GameScene
             FailPanel = panels.TimeOut,
             NormalColor = Color.White,
             WarningColor = Palette.CountdownWarning,
+            RelaxedColor = Palette.RelaxedTime,
+            Relaxed = run.Relaxed,
             Sound = sound,
             Vibrate = vibrate,
         };

@@ -8,7 +8,8 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
-// The main panel: the title, the play button and the daily challenge's button with its lock.
+// The main panel: the title, the play button with the choice of timed or relaxed play, and the
+// daily challenge's button with its lock.
 public static partial class HomeScene
 {
     public static readonly Color LockedCard = Color.White.WithAlpha(0.22f);
@@ -32,6 +33,7 @@ public static partial class HomeScene
         var level = UiBuild.Placed(engine, "Level", play, new Vector2(0.5f, 0.22f), new Vector2(500, 56));
         scripts.LevelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
 
+        PlayMode(engine, panel);
         DailyButton(engine, panel, rules, dailyPlay);
         return new MenuParts(panel, scripts);
     }
@@ -39,7 +41,7 @@ public static partial class HomeScene
     /// <summary>The home page's daily button (today's date and "Daily Challenge") and, in its place while locked, the lock.</summary>
     static void DailyButton(GameEngine engine, SceneObject panel, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
     {
-        var anchor = new Vector2(0.5f, 0.3f);
+        var anchor = new Vector2(0.5f, 0.265f);
         var size = new Vector2(560, 190);
         var button = UiBuild.Placed(engine, "DailyButton", panel, anchor, size);
         UiBuild.Panel(button, Color.White, 48);

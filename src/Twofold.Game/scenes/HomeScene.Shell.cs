@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 using Twofold.Game.Shell;
 
@@ -14,14 +15,14 @@ public static partial class HomeScene
     public const string HowToPlayLabel = "How to play";
 
     /// <summary>The settings button and popup, the tutorial button, the level thumbnail and the awards button; returns the settings popup.</summary>
-    static SceneObject ShellButtons(GameEngine engine, SceneObject menuPanel, AwardsParts awards, SceneObject awardsButton)
+    static SceneObject ShellButtons(GameEngine engine, RunContext run, SceneObject menuPanel, AwardsParts awards, SceneObject awardsButton)
     {
         var gear = UiBuild.Placed(engine, "SettingsButton", menuPanel, new Vector2(1f, 1f), new Vector2(128f, 128f), new Vector2(-48f, -48f));
         UiBuild.Panel(gear, Color.White.WithAlpha(0.18f), 64f).Shape = ImageShape.Circle;
         var settingsScripts = gear.AddComponent<ButtonScripts>();
         gear.AddComponent<Button>().OnClick.Add(settingsScripts.OpenSettings);
         HomeWidgets.Image(engine, "Icon", gear, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), ShellArt.GearIcon, menuPanel);
-        settingsScripts.Settings = SettingsPopup.Build(engine, 45);
+        settingsScripts.Settings = SettingsPopup.Build(engine, 45, run.Relaxed);
 
         var tutorial = UiBuild.Placed(engine, "TutorialButton", menuPanel, new Vector2(0.5f, 0f), new Vector2(420f, 96f), new Vector2(0f, TabBarHeight + 60f));
         var tutorialScripts = tutorial.AddComponent<ButtonScripts>();

@@ -55,7 +55,7 @@ public static partial class HomeScene
         dailyScripts.Calendar = daily.Calendar;
         dailyScripts.DailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
-        var settings = ShellButtons(engine, menu.Panel, awards, daily.AwardsButton);
+        var settings = ShellButtons(engine, run, menu.Panel, awards, daily.AwardsButton);
         DarkMode(engine, SettingsPopup.ColourMode(settings), background, canvas);
         Keyboard(engine, menu, daily, popups, awards, settings);
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();

@@ -61,6 +61,8 @@ public sealed class OptionKey : RunPart, IOptionSwitch
 
     protected override void OnFrame()
     {
+        // The option may change elsewhere (a choice kept in a file is also made on the home screen).
+        if (Option != null) IsOn = Option.IsOn;
         var blend = Math.Min(1f, Blend * Time.Delta);
         if (knob != null)
         {

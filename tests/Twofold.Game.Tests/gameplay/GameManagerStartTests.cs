@@ -32,9 +32,10 @@ public sealed class GameManagerStartTests
         var sound = Live.Of<SoundManager>()!;
         Assert.True(sound.IsMusicPlaying);
         Assert.Equal("Sounds/music1", sound.Music!.Clip!.Name);
-        // The switches of the closed settings popup were switched on with the options.
-        Assert.All(game.Engine.FindObjectsOfType<OptionKey>(includeInactive: true).Where(k => k.Option!.OptionName != StoredKeys.DarkMode.Key),
-            key => Assert.True(key.IsOn && key.Option!.IsOn));
+        // The switches of the closed settings popup were switched on with the options; the colour mode and relaxed play stay off.
+        var switches = game.Engine.FindObjectsOfType<OptionKey>(includeInactive: true).ToList();
+        Assert.All(switches.Where(k => Options.Any(o => o.Key == k.Option!.OptionName)), key => Assert.True(key.IsOn && key.Option!.IsOn));
+        Assert.Equal(3, switches.Count(k => k.IsOn));
         audio.PlayedSounds.Clear();
         sound.PlaySfx(7);
         Assert.Equal(["Sounds/sfx7"], audio.PlayedNames);

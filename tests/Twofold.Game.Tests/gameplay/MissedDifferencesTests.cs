@@ -129,10 +129,12 @@ public sealed class MissedDifferencesTests
     static int AdCounter() => Live.Of<AdMediator>()!.Pacing.LevelCounterForAd;
 
     [Fact]
-    public void the_tutorial_timed_out_under_its_first_hint_shows_every_difference_unlit_then_starts_again()
+    public void a_level_timed_out_under_a_hint_shows_every_difference_unlit_then_starts_again()
     {
-        using var scene = new PlayedLevel(level: 0, timeLimit: 20f, store: kv => kv.Set(StoredKeys.Tutorial, 0));
-        scene.Host.StepUntil(() => scene.BlackLayer.ActiveSelf, "the tutorial's first hint");
+        using var scene = new PlayedLevel(level: 5, timeLimit: 20f);
+        scene.Hints.ShowHint();
+        scene.Host.Step();
+        Assert.True(scene.BlackLayer.ActiveSelf);
         scene.Timer.SecondsLeft = 0.2f;
         scene.Host.StepUntil(() => scene.FailPanel.ActiveSelf, "the time-out panel");
         var first = scene.Game;
@@ -143,7 +145,7 @@ public sealed class MissedDifferencesTests
         Assert.False(scene.BlackLayer.ActiveSelf);
         Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.DiffList));
         Assert.Equal([0, 1, 2, 3, 4], OutlinedOn(scene, scene.Loader.DiffList2));
-        scene.Host.StepUntil(() => Left(scene, first, "RetryButton"), "the tutorial again", 240);
-        Assert.Equal(0, scene.Levels.LevelNum);
+        scene.Host.StepUntil(() => Left(scene, first, "RetryButton"), "the level again", 240);
+        Assert.Equal(5, scene.Levels.LevelNum);
     }
 }
