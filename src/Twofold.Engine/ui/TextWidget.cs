@@ -51,7 +51,7 @@ public class TextWidget : Widget
         var rect = context.Rect;
         var scale = context.PixelScale;
         if (text.Length == 0 || scale <= 0f) return;
-        var lines = LayoutFor(context.Target, text, FontSize * scale, MinFontSize * scale, rect.Width, rect.Height);
+        var lines = LayoutFor(context.Target, text, FontSize * scale, MinFontSize * scale, rect.Width, rect.Height, context.TextScale);
         DrawnFontSize = lines.Pixels / scale;
         var color = DrawColor(context);
         if (color.A <= 0f) return;
@@ -93,22 +93,28 @@ public class TextWidget : Widget
 
     internal virtual void DrawInlineSprite(in UiDrawContext context, TextRun run, float x, float y, float pixels, Color color) { }
 
-    TextLayout LayoutFor(IDrawTarget backend, string text, float pixels, float minPixels, float width, float height)
+    TextLayout LayoutFor(IDrawTarget backend, string text, float pixels, float minPixels, float width, float height, float textScale)
     {
         var wrapWidth = Wrap ? width : float.PositiveInfinity;
-        var key = new LayoutKey(text, pixels, minPixels, width, AutoShrink ? height : 0f, Wrap, AutoShrink, LineSpacing, LayoutSalt);
+        var grows = textScale > 1f;
+        var shrinks = AutoShrink || grows;
+        var key = new LayoutKey(text, pixels, minPixels, width, shrinks ? height : 0f, Wrap, AutoShrink, LineSpacing, LayoutSalt, textScale);
         if (layout != null && key == layoutKey) return layout;
-        layout = Build(backend, text, pixels, minPixels, wrapWidth, width, height);
+        // A larger text size gives way to the rect down to the text's own size, or to its
+        // smallest when it shrinks anyway: never smaller than it is drawn as made.
+        layout = grows
+            ? Build(backend, text, pixels * textScale, AutoShrink ? minPixels : pixels, wrapWidth, width, height, shrinks: true)
+            : Build(backend, text, pixels, minPixels, wrapWidth, width, height, AutoShrink);
         layoutKey = key;
         return layout;
     }
 
     // Apart from the cache check: the measuring closure is made only when a layout is.
-    TextLayout Build(IDrawTarget backend, string text, float pixels, float minPixels, float wrapWidth, float width, float height)
+    TextLayout Build(IDrawTarget backend, string text, float pixels, float minPixels, float wrapWidth, float width, float height, bool shrinks)
     {
         Func<string, float, float> measure = (s, size) => backend.MeasureText(s, size).Width;
         var built = TextLayout.Build(text, pixels, wrapWidth, measure, InlineSpriteWidth);
-        if (AutoShrink && !Fits(built, width, height) && pixels > minPixels)
+        if (shrinks && !Fits(built, width, height) && pixels > minPixels)
         {
             // Shrinking only ever helps, so search between the smallest size and the one that overflowed.
             var smallest = TextLayout.Build(text, minPixels, wrapWidth, measure, InlineSpriteWidth);
@@ -132,5 +138,5 @@ public class TextWidget : Widget
     bool Fits(TextLayout candidate, float width, float height) =>
         candidate.Width <= width + 0.5f && (candidate.Lines.Count - 1) * candidate.Pixels * LineSpacing + candidate.Pixels <= height + 0.5f;
 
-    readonly record struct LayoutKey(string Text, float Pixels, float MinPixels, float Width, float Height, bool Wrap, bool Shrink, float Spacing, int Salt);
+    readonly record struct LayoutKey(string Text, float Pixels, float MinPixels, float Width, float Height, bool Wrap, bool Shrink, float Spacing, int Salt, float TextScale);
 }

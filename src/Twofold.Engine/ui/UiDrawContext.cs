@@ -35,6 +35,9 @@ public readonly struct UiDrawContext
     /// <summary>Window pixels per reference pixel (vertical), for sizes given in reference pixels.</summary>
     public float PixelScale => Layout.Scale.Y;
 
+    /// <summary>The player's text size: how much larger than made texts are drawn, where they have room.</summary>
+    public float TextScale => ui.TextScale;
+
     /// <summary>A soft-edged white disc, for round looks and particles.</summary>
     public TextureHandle CircleTexture => ui.Shapes.Circle;
 

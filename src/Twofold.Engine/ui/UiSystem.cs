@@ -25,6 +25,23 @@ public sealed partial class UiSystem
 
     internal ShapeTextures Shapes { get; }
 
+    /// <summary>
+    /// How much larger than its own size every text is drawn (1 = as made; the player's text size).
+    /// A text grows only as far as its rect has room, and never below its own size, so a larger
+    /// setting cannot cut or overlap a text that fits as made.
+    /// </summary>
+    public float TextScale
+    {
+        get;
+        set
+        {
+            var scale = float.IsFinite(value) ? Math.Clamp(value, 1f, 2f) : 1f;
+            if (scale == field) return;
+            field = scale;
+            engine.Changes.Mark();
+        }
+    } = 1f;
+
     /// <summary>Window pixels the held pointer must move before a press becomes a drag.</summary>
     public float DragThreshold { get; set; } = 10f;
 

@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Game.Ads;
 using Twofold.Game.Content;
+using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Services;
 
@@ -28,6 +29,9 @@ public sealed class RunContext(PlatformServices services)
     FakeSplashScreen? splash;
 
     public PlatformServices Services { get; } = services;
+
+    /// <summary>The player's comfort settings: found marks without colour, text size, reduced motion.</summary>
+    public ComfortSettings Comfort { get; set; } = new();
 
     /// <summary>Which picture each level shows, and the level reached.</summary>
     public LevelManager? Levels { get => Live(levels); set => levels = value; }

@@ -17,7 +17,7 @@ public static partial class GameScene
 
     internal sealed record MenuParts(ButtonScripts Home, ButtonScripts Settings, SceneObject Exit, SceneObject SettingsPopup);
 
-    static MenuParts Menus(GameEngine engine, IPlayerChoice relaxed)
+    static MenuParts Menus(GameEngine engine, IPlayerChoice relaxed, ComfortSettings comfort)
     {
         var canvas = UiBuild.Canvas(engine, "Menus", 1);
         var home = RoundButton(engine, canvas, ButtonScripts.HomeButtonName, new Vector2(0f, 0f), new Vector2(60f, BottomButtonLift), DailyArt.HomeIcon);
@@ -34,7 +34,7 @@ public static partial class GameScene
         var leaveScripts = leave.AddComponent<ButtonScripts>();
         UiBuild.Button(engine, leave, Palette.Red, "Leave", 60f, leaveScripts.GoToHome);
         home.Exit = exit.Popup;
-        settings.Settings = SettingsPopup.Build(engine, 40, relaxed);
+        settings.Settings = SettingsPopup.Build(engine, 40, relaxed, comfort);
         return new MenuParts(home, settings, exit.Popup, settings.Settings);
     }
 

@@ -50,7 +50,7 @@ public static partial class GameScene
         var hud = Hud(engine);
         var missed = MissedOnTimeOut(engine, level, pictures, art);
         var panels = Panels(engine, missed);
-        var menus = Menus(engine, run.Relaxed);
+        var menus = Menus(engine, run.Relaxed, run.Comfort);
         var cover = Cover(engine, level);
 
         var effects = Effects(engine, level, hud.Canvas, art, loader, cover, vibrate);

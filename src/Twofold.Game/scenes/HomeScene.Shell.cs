@@ -22,7 +22,7 @@ public static partial class HomeScene
         var settingsScripts = gear.AddComponent<ButtonScripts>();
         gear.AddComponent<Button>().OnClick.Add(settingsScripts.OpenSettings);
         HomeWidgets.Image(engine, "Icon", gear, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), ShellArt.GearIcon, menuPanel);
-        settingsScripts.Settings = SettingsPopup.Build(engine, 45, run.Relaxed);
+        settingsScripts.Settings = SettingsPopup.Build(engine, 45, run.Relaxed, run.Comfort);
 
         var tutorial = UiBuild.Placed(engine, "TutorialButton", menuPanel, new Vector2(0.5f, 0f), new Vector2(420f, 96f), new Vector2(0f, TabBarHeight + 60f));
         var tutorialScripts = tutorial.AddComponent<ButtonScripts>();

@@ -14,7 +14,9 @@ public static class SceneBuilders
     /// </summary>
     public static RunContext Register(GameEngine engine, PlatformServices services)
     {
-        var run = new RunContext(services);
+        var run = new RunContext(services) { Comfort = ComfortSettings.Load(engine) };
+        engine.Ui.TextScale = run.Comfort.TextScale;
+        run.Comfort.Changed += () => engine.Ui.TextScale = run.Comfort.TextScale;
         Register(engine, GameScenes.Home, run, e => HomeScene.Build(e, run));
         Register(engine, GameScenes.Game, run, e => GameScene.Build(e, run));
         ArtDrawing.StartSoon();

@@ -9,9 +9,12 @@ namespace Twofold.Game.Scenes;
 
 /// <summary>
 /// The settings popup: one row per option (sound effects, music, vibration, colour mode, relaxed
-/// play), each with its label and an on/off switch whose knob slides along a track that fills blue.
+/// play), each with its label and an on/off switch whose knob slides along a track that fills
+/// blue; below them the comfort settings (found marks without colour, reduced motion, the text
+/// size), kept in a file of their own. The card grows with its rows and stays within the
+/// smallest window.
 /// </summary>
-static class SettingsPopup
+static partial class SettingsPopup
 {
     public const string Name = "SettingsPopup";
 
@@ -30,18 +33,29 @@ static class SettingsPopup
     /// <summary>The relaxed switch's object name.</summary>
     public const string RelaxedSwitchName = "Switch_relaxed";
 
-    const float RowHeight = 170f;
-    const float FirstRowTop = 250f;
+    public const string CheckMarksName = "Switch_checkMarks";
+    public const string ReducedMotionName = "Switch_reducedMotion";
+    public const string TextSizeName = "TextSize";
+
+    const float RowHeight = 160f;
+    const float RowWidth = 760f;
+    const float FirstRowTop = 190f;
+    const float CardFoot = 50f;
     const float KnobSize = 96f;
-    static readonly Vector2 TrackSize = new(OptionKey.Travel + KnobSize + 24f, KnobSize + 24f);
+    static readonly Vector2 TrackSize = new(SwitchMotion.Travel + KnobSize + 24f, KnobSize + 24f);
     static readonly Color TrackOff = Color.FromHex("#D5D9E4");
 
-    public static SceneObject Build(GameEngine engine, int sortOrder, IPlayerChoice relaxed)
+    public static SceneObject Build(GameEngine engine, int sortOrder, IPlayerChoice relaxed, ComfortSettings comfort)
     {
-        var rows = Rows.Length + 1;
-        var parts = Popups.Make(engine, Name, sortOrder, new Vector2(900f, FirstRowTop + rows * RowHeight + 80f), "Settings");
-        for (var i = 0; i < Rows.Length; i++) Row(engine, parts.Card, i, Rows[i].Label, new Option { OptionName = Rows[i].Option.Key }, SwitchName(Rows[i].Option));
-        Row(engine, parts.Card, Rows.Length, RelaxedLabel, new Option { OptionName = "relaxed", Choice = relaxed }, RelaxedSwitchName);
+        var rowCount = Rows.Length + 4;
+        var parts = Popups.Make(engine, Name, sortOrder, new Vector2(900f, FirstRowTop + rowCount * RowHeight + CardFoot), "Settings");
+        var index = 0;
+        foreach (var (label, option) in Rows) OptionRow(engine, parts.Card, index++, label, new Option { OptionName = option.Key }, SwitchName(option), report: true);
+        OptionRow(engine, parts.Card, index++, RelaxedLabel, new Option { OptionName = "relaxed", Choice = relaxed }, RelaxedSwitchName, report: true);
+        // The comfort settings are not options the backend hears of.
+        OptionRow(engine, parts.Card, index++, "Colour-free marks", new Option { OptionName = "checkMarks", Choice = comfort.CheckMarkChoice }, CheckMarksName, report: false);
+        OptionRow(engine, parts.Card, index++, "Reduce motion", new Option { OptionName = "reducedMotion", Choice = comfort.ReducedMotionChoice }, ReducedMotionName, report: false);
+        TextSizeRow(engine, parts.Card, index, comfort);
         return parts.Popup;
     }
 
@@ -52,13 +66,28 @@ static class SettingsPopup
     /// <summary>The switch object of an option, named after its stored key.</summary>
     public static string SwitchName(StoredInt option) => "Switch_" + option.Key;
 
-    static void Row(GameEngine engine, SceneObject card, int index, string label, Option option, string switchName)
+    /// <summary>A row down the card with its label on the left; the label may take two lines, so a larger text size has room.</summary>
+    static SceneObject Row(GameEngine engine, SceneObject card, int index, string name, string label, float labelWidth)
     {
-        var row = UiBuild.Placed(engine, "Row_" + option.OptionName, card, new Vector2(0.5f, 1f), new Vector2(760f, RowHeight), new Vector2(0f, -FirstRowTop - index * RowHeight));
-        var text = UiBuild.Label(UiBuild.Placed(engine, "Label", row, new Vector2(0f, 0.5f), new Vector2(420f, 100f)), label, 58f, Palette.Ink, HorizontalAlignment.Left);
-        text.AutoShrink = true;
+        var row = UiBuild.Placed(engine, name, card, new Vector2(0.5f, 1f), new Vector2(RowWidth, RowHeight), new Vector2(0f, -FirstRowTop - index * RowHeight));
+        var text = UiBuild.Label(UiBuild.Placed(engine, "Label", row, new Vector2(0f, 0.5f), new Vector2(labelWidth, RowHeight - 20f)), label, 58f, Palette.Ink, HorizontalAlignment.Left);
+        text.Wrap = true;
+        return row;
+    }
 
-        var track = UiBuild.Placed(engine, switchName, row, new Vector2(1f, 0.5f), TrackSize);
+    static void OptionRow(GameEngine engine, SceneObject card, int index, string label, Option option, string switchName, bool report)
+    {
+        var row = Row(engine, card, index, "Row_" + option.OptionName, label, RowWidth - TrackSize.X - 20f);
+        var (track, fill, knob) = Switch(engine, row, switchName);
+        var stored = track.AddComponent(option);
+        var key = knob.AddComponent(new OptionKey { Option = stored, BlueBackground = fill });
+        track.AddComponent<Button>().OnClick.Add(() => key.Toggle(report));
+    }
+
+    /// <summary>The track at the row's right end, its blue fill and the knob that slides along it.</summary>
+    static (SceneObject Track, ImageWidget Fill, SceneObject Knob) Switch(GameEngine engine, SceneObject row, string name)
+    {
+        var track = UiBuild.Placed(engine, name, row, new Vector2(1f, 0.5f), TrackSize);
         UiBuild.Panel(track, TrackOff, TrackSize.Y / 2f);
         var fill = UiBuild.Panel(UiBuild.Stretched(engine, "Fill", track), Palette.Blue, TrackSize.Y / 2f);
         fill.FillMethod = FillMethod.Horizontal;
@@ -70,8 +99,6 @@ static class SettingsPopup
         var face = UiBuild.Panel(knob, Color.White, KnobSize / 2f);
         face.Shape = ImageShape.Circle;
         face.RaycastTarget = false;
-        var stored = track.AddComponent(option);
-        var key = knob.AddComponent(new OptionKey { Option = stored, BlueBackground = fill });
-        track.AddComponent<Button>().OnClick.Add(() => key.Toggle(true));
+        return (track, fill, knob);
     }
 }

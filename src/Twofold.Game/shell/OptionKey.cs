@@ -15,10 +15,7 @@ namespace Twofold.Game.Shell;
 public sealed class OptionKey : RunPart, IOptionSwitch
 {
     /// <summary>How far the knob travels from "off" to "on", in reference pixels.</summary>
-    public const float Travel = 180f;
-
-    /// <summary>Share of the remaining way covered per second (times the frame time, at most all of it).</summary>
-    const float Blend = 10f;
+    public const float Travel = SwitchMotion.Travel;
 
     public bool IsOn { get; private set; }
 
@@ -63,21 +60,6 @@ public sealed class OptionKey : RunPart, IOptionSwitch
     {
         // The option may change elsewhere (a choice kept in a file is also made on the home screen).
         if (Option != null) IsOn = Option.IsOn;
-        var blend = Math.Min(1f, Blend * Time.Delta);
-        if (knob != null)
-        {
-            var target = StartPos + new Vector2(IsOn ? Travel : 0f, 0f);
-            knob.AnchoredPosition = Settle(knob.AnchoredPosition, target, blend);
-        }
-        if (BlueBackground != null)
-        {
-            var fill = BlueBackground.FillAmount;
-            var goal = IsOn ? 1f : 0f;
-            // Within a hair of the goal the fill lands on it, so a still switch stops redrawing.
-            BlueBackground.FillAmount = Math.Abs(goal - fill) < 0.002f ? goal : fill + (goal - fill) * blend;
-        }
+        SwitchMotion.Step(knob, StartPos, BlueBackground, IsOn, Time.Delta);
     }
-
-    static Vector2 Settle(Vector2 from, Vector2 to, float blend) =>
-        Vector2.Distance(from, to) < 0.5f ? to : Vector2.Lerp(from, to, blend);
 }

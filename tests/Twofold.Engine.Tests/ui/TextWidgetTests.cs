@@ -104,4 +104,37 @@ public class TextWidgetTests
         Assert.Equal(new Color(1, 0, 0), Lines(ui).Single().Color);
         Assert.Null(ui.Engine.Ui.WidgetAt(new Vector2(270, 480)));
     }
+
+    // At 540 × 960 a reference pixel is half a window pixel: size 40 is drawn 20 pixels tall.
+    [Theory]
+    // Room to spare: the text is drawn the whole 1.5 times larger.
+    [InlineData("Play", 400, 200, false, false, 1.5f, 30f, 30f)]
+    // A rect 25 pixels tall: the text grows until it fills it, no further.
+    [InlineData("Play", 400, 50, false, false, 1.5f, 24.5f, 25.5f)]
+    // A text that already runs past its rect as made keeps its own size.
+    [InlineData("Needs Internet", 200, 200, false, false, 1.5f, 20f, 20f)]
+    // A shrinking text that had to shrink as made gets no larger than fits, nor smaller than before.
+    [InlineData("Tutorial Completed!", 400, 60, false, true, 1.5f, 19f, 20f)]
+    // A wrapped text grows while its lines still fit the rect's height.
+    [InlineData("Level 12 Completed!", 400, 200, true, false, 1.25f, 25f, 25f)]
+    public void a_larger_text_size_grows_each_text_as_far_as_its_rect_has_room(string words, float width, float height, bool wrap, bool shrink, float scale, float least, float most)
+    {
+        var (ui, text) = Label(width, height);
+        using var _ = ui;
+        text.Text = words;
+        text.FontSize = 40;
+        text.Wrap = wrap;
+        text.AutoShrink = shrink;
+        ui.Host.Step();
+        var asMade = Lines(ui).Max(l => l.Rect.Height);
+
+        ui.Engine.Ui.TextScale = scale;
+        ui.Host.Step();
+
+        var drawn = Lines(ui).Max(l => l.Rect.Height);
+        Assert.InRange(drawn, least, most);
+        Assert.True(drawn >= asMade - 0.3f, $"{drawn} below its own {asMade}");
+        var rect = text.Object.GetComponent<UiRect>()!.WindowRect;
+        if (asMade <= rect.Height) Assert.All(Lines(ui), l => Assert.InRange(l.Rect.Bottom, rect.Y, rect.Bottom + 1f));
+    }
 }
