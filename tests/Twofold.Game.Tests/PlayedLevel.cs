@@ -43,6 +43,7 @@ sealed class PlayedLevel : IDisposable
     /// <param name="ready">Steps until the level is ready and the white cover has cleared (with both pictures only).</param>
     /// <param name="withSplash">Keeps the start's splash, which holds the countdown for several seconds.</param>
     /// <param name="relaxed">Starts with relaxed play chosen, as kept in its file.</param>
+    /// <param name="results">The best results kept before start, in their file.</param>
     public PlayedLevel(
         int level = 5,
         float timeLimit = 120f,
@@ -54,7 +55,8 @@ sealed class PlayedLevel : IDisposable
         Action<GameEngine>? inGameScene = null,
         bool ready = true,
         bool withSplash = false,
-        bool relaxed = false)
+        bool relaxed = false,
+        ResultsRecord? results = null)
     {
         if (open != null) throw new InvalidOperationException("a level is already open on this thread: dispose it before making another");
         Flow = new LevelFlowHost(width, height);
@@ -71,6 +73,7 @@ sealed class PlayedLevel : IDisposable
         kv.Set(StoredKeys.Level, level);
         store?.Invoke(kv);
         if (relaxed) Flow.PutDataFile(RelaxedMode.FileName, Json.ToJson(new RelaxedChoice { Relaxed = true }));
+        if (results != null) Flow.PutDataFile(BestResults.FileName, Json.ToJson(results));
 
         Flow.Register(TestServices.At(Engine, Server.Url));
         Engine.Scenes.LoadNow(GameScenes.Home);

@@ -69,6 +69,9 @@ public sealed class RunContext(PlatformServices services)
     /// <summary>Whether levels are played without the countdown and the wrong-tap penalty.</summary>
     public RelaxedMode Relaxed { get; } = new();
 
+    /// <summary>The best result of each completed level, with the stars they add up to.</summary>
+    public BestResults Results { get; } = new();
+
     /// <summary>A daily stage is being played (or is about to be loaded).</summary>
     public bool IsDailyStage => Daily is { IsDailyObjective: true };
 

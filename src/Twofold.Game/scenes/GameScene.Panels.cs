@@ -8,7 +8,7 @@ using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
-// The level-completed panel and the time-out panel, over a dimmed play area.
+// The level-completed panel (with the level's results) and the time-out panel, over a dimmed play area.
 public static partial class GameScene
 {
     internal sealed record PanelParts(
@@ -16,6 +16,7 @@ public static partial class GameScene
         SceneObject CompletedCard,
         SceneObject CompletedCaption,
         LevelCompletedUI CompletedUi,
+        LevelResultsUI CompletedResults,
         SceneObject TimeOut,
         ButtonScripts[] Buttons,
         DailyPanelParts Daily);
@@ -26,12 +27,12 @@ public static partial class GameScene
 
         var completed = UiBuild.Stretched(engine, "LevelCompletedPanel", canvas);
         UiBuild.Panel(UiBuild.Stretched(engine, "Dim", completed), Palette.Dim, 0f);
-        var card = UiBuild.Placed(engine, "Card", completed, new Vector2(0.5f, 0.5f), new Vector2(860f, 860f));
+        var card = UiBuild.Placed(engine, "Card", completed, new Vector2(0.5f, 0.5f), new Vector2(860f, CompletedCardHeight));
         UiBuild.Panel(card, Color.White, 64f);
         var badge = UiBuild.Placed(engine, "Badge", card, new Vector2(0.5f, 1f), new Vector2(250f, 250f), new Vector2(0f, 70f));
         var badgeImage = badge.AddComponent<ImageWidget>();
         badgeImage.Sprite = engine.CreateSprite(SceneArt.CheckBadge, completed);
-        var captionObj = UiBuild.Placed(engine, "Caption", card, new Vector2(0.5f, 0.56f), new Vector2(760f, 260f));
+        var captionObj = UiBuild.Placed(engine, "Caption", card, new Vector2(0.5f, 1f), new Vector2(760f, 240f), new Vector2(0f, -190f));
         var caption = UiBuild.Label(captionObj, "", 92f, Palette.Ink);
         caption.LineSpacing = 1.2f;
         var next = UiBuild.Placed(engine, "NextButton", card, new Vector2(0.5f, 0f), new Vector2(470f, 150f), new Vector2(85f, 90f));
@@ -43,6 +44,7 @@ public static partial class GameScene
         home.AddComponent<Button>().OnClick.Add(homeScripts.NextLevelAndReturnHome);
         HomeWidgets.Image(engine, "Icon", home, new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), DailyArt.HomeIcon, completed);
         var completedUi = completed.AddComponent(new LevelCompletedUI { LevelCompletedText = caption });
+        var results = CompletedResults(engine, completed, card);
         completed.SetActive(false);
 
         var timeOut = UiBuild.Stretched(engine, "TimeOutPanel", canvas);
@@ -68,6 +70,6 @@ public static partial class GameScene
         timeOut.SetActive(false);
 
         var daily = DailyPanels(engine, canvas);
-        return new PanelParts(completed, card, captionObj, completedUi, timeOut, [nextScripts, homeScripts, moreScripts, retryScripts, leaveScripts, .. daily.Buttons], daily);
+        return new PanelParts(completed, card, captionObj, completedUi, results, timeOut, [nextScripts, homeScripts, moreScripts, retryScripts, leaveScripts, .. daily.Buttons], daily);
     }
 }

@@ -159,6 +159,7 @@ public static partial class GameScene
         var tutorial = Tutorial(engine, level, pictures, art, hud.Canvas, loader, zoom, hints);
         // After the tutorial: a tutorial step's report carries the conditions the step has just met.
         Add(engine, new LevelReports { State = level, Timer = timer, Hints = hints, Zoom = zoom, Tutorial = tutorial });
+        panels.CompletedResults.Keeper = Add(engine, new LevelResultKeeper { State = level, Timer = timer, Hints = hints });
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent(new QuitGameFunctions { Tutorial = tutorial, Cover = cover });
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts
         {

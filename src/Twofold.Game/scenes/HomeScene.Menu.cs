@@ -34,6 +34,7 @@ public static partial class HomeScene
         scripts.LevelText = UiBuild.Label(level, "", 44, TextColour.WithAlpha(0.9f));
 
         PlayMode(engine, panel);
+        StarTotal(engine, panel);
         DailyButton(engine, panel, rules, dailyPlay);
         return new MenuParts(panel, scripts);
     }
