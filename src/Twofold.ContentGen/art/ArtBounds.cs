@@ -1,15 +1,22 @@
-using System.Runtime.CompilerServices;
+using System.Collections.Concurrent;
+using System.Reflection;
 using SkiaSharp;
 
 namespace Twofold.ContentGen.Art;
 
 /// <summary>
 /// What a drawing of one object actually covers, in its local units: the art is recorded to
-/// find roughly where it paints, then drawn there small, lit as it will be lit, and the painted
+/// find roughly where it paints, then the recording is played back small and the painted
 /// pixels' bounds are taken, with a pixel to spare.
 /// Outlines are measured at no width: the caller adds the outline of the size it draws at
 /// (<see cref="OutlineMargin"/>). The art declares nothing, so no drawing can outgrow its extent.
 /// </summary>
+/// <remarks>
+/// A measure is kept for what decides the drawing's shape: the kind of art, the look's detail and
+/// changed part, and the side the light comes from. Colours decide none of it (the art paints
+/// opaque wherever it paints), so a recoloured copy, the same look tried mirrored at another
+/// spot, or set dressing drawn from a small pool of details costs nothing after its first measure.
+/// </remarks>
 public static class ArtBounds
 {
     /// <summary>The recording area: far larger than any art, which stays within a few units of its anchor.</summary>
@@ -18,35 +25,54 @@ public static class ArtBounds
     /// <summary>Pixels per local unit of the small drawing the bounds are read from.</summary>
     const float Resolution = 96;
 
+    /// <summary>Measures kept at most; past it the store starts afresh (every measure can be taken again).</summary>
+    const int MaxKept = 1 << 16;
+
     /// <summary>How far outlines of a given width (local units) may reach beyond the bounds measured without them.</summary>
     public static float OutlineMargin(float line) => line * 1.5f;
 
-    sealed record Measured(PropArt Art, float LightSide, SKRect Bounds);
+    /// <summary>What decides a drawing's shape. Art without state of its own is known by its kind alone; other art by the instance.</summary>
+    readonly record struct Shape(object Art, ulong Detail, PartChange? Change, bool LitFromRight);
 
-    /// <summary>Each look's measure: a look belongs to one object (and its changed copies).</summary>
-    static readonly ConditionalWeakTable<PropLook, Measured> Cache = [];
+    static readonly ConcurrentDictionary<Shape, SKRect> Kept = new();
+
+    static readonly ConcurrentDictionary<Type, bool> Stateless = new();
 
     /// <summary>The art's painted bounds with outlines of no width, lit from the given side of its own frame.</summary>
     public static SKRect Of(PropArt art, PropLook look, float lightSide)
     {
-        if (Cache.TryGetValue(look, out var measured) && ReferenceEquals(measured.Art, art) && measured.LightSide == lightSide) return measured.Bounds;
-        var bounds = Painted(art, look, lightSide, Recorded(art, look, lightSide));
-        Cache.AddOrUpdate(look, new Measured(art, lightSide, bounds));
+        var shape = new Shape(Stateless.GetOrAdd(art.GetType(), HasNoState) ? art.GetType() : art, look.Detail, look.Change, lightSide > 0);
+        if (Kept.TryGetValue(shape, out var bounds)) return bounds;
+        bounds = Measure(art, look, lightSide);
+        if (Kept.Count >= MaxKept) Kept.Clear();
+        Kept[shape] = bounds;
         return bounds;
     }
 
-    static SKRect Recorded(PropArt art, PropLook look, float lightSide)
+    /// <summary>True when every instance of the kind draws alike: no field of its own, nor of a base below <see cref="PropArt"/>.</summary>
+    static bool HasNoState(Type type)
     {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(Everywhere, useRTree: true);
-        using (var context = new ArtContext(canvas, 0, lightSide)) art.Draw(context, look);
-        using var picture = recorder.EndRecording();
-        return picture.CullRect;
+        for (var t = type; t != null && t != typeof(PropArt); t = t.BaseType)
+        {
+            if (t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Length > 0) return false;
+        }
+        return true;
     }
 
-    /// <summary>The bounds of the pixels the art paints inside the recorded area, drawn small.</summary>
-    static SKRect Painted(PropArt art, PropLook look, float lightSide, SKRect recorded)
+    /// <summary>A fresh measure, nothing kept.</summary>
+    internal static SKRect Measure(PropArt art, PropLook look, float lightSide)
     {
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(Everywhere, useRTree: true);
+        using (var context = new ArtContext(recording, 0, lightSide)) art.Draw(context, look);
+        using var picture = recorder.EndRecording();
+        return Painted(picture);
+    }
+
+    /// <summary>The bounds of the pixels the recording paints inside its area, played back small.</summary>
+    static SKRect Painted(SKPicture picture)
+    {
+        var recorded = picture.CullRect;
         if (recorded.IsEmpty) return recorded;
         var width = Math.Max(1, (int)MathF.Ceiling(recorded.Width * Resolution) + 2);
         var height = Math.Max(1, (int)MathF.Ceiling(recorded.Height * Resolution) + 2);
@@ -57,21 +83,19 @@ public static class ArtBounds
             canvas.Translate(1, 1);
             canvas.Scale(Resolution);
             canvas.Translate(-recorded.Left, -recorded.Top);
-            using var context = new ArtContext(canvas, 0, lightSide);
-            art.Draw(context, look);
+            canvas.DrawPicture(picture);
         }
         var pixels = bitmap.GetPixelSpan();
-        int left = width, top = height, right = -1, bottom = -1;
+        int left = width, top = -1, right = -1, bottom = -1;
         for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < width; x++)
-            {
-                if (pixels[y * bitmap.RowBytes + x] == 0) continue;
-                left = Math.Min(left, x);
-                right = Math.Max(right, x);
-                top = Math.Min(top, y);
-                bottom = Math.Max(bottom, y);
-            }
+            var row = pixels.Slice(y * bitmap.RowBytes, width);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0) continue;
+            if (top < 0) top = y;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept((byte)0));
         }
         if (right < 0) return SKRect.Empty;
         // One small pixel to spare on every side, back in local units.

@@ -17,6 +17,9 @@ public static partial class DifferencePlanner
 {
     public const int Count = 5;
 
+    /// <summary>Kinds of change a pair mixes at least.</summary>
+    public const int MinKinds = 3;
+
     const float W = PictureSize.Width;
     const float H = PictureSize.Height;
 
@@ -103,7 +106,7 @@ public static partial class DifferencePlanner
         // away or add whole objects, expert pairs mirror and recolour.
         var weights = all.Select(k => recipe.Difficulty.Leaning(k)).ToArray();
         var kinds = all.OrderByDescending(k => Math.Pow(rng.NextDouble(), 1 / weights[(int)k])).ToList();
-        var picked = kinds.Take(3).ToList();
+        var picked = kinds.Take(MinKinds).ToList();
         while (picked.Count < Count)
         {
             var extra = all[rng.Weighted(weights)];
@@ -129,8 +132,11 @@ public static partial class DifferencePlanner
 
     static bool Fill(Work work, Slot slot, SeededRandom rng, IReadOnlySet<int> excluded)
     {
-        // When the slot's own kind fits nowhere, kinds this pair has not used yet come first.
+        // When the slot's own kind fits nowhere, kinds this pair has not used yet come first; and
+        // once the slots left are only enough to reach three kinds, only a new kind will do.
         var kinds = slot.Kinds.Take(1).Concat(slot.Kinds.Skip(1).OrderBy(k => work.Chosen.Count(d => d.Kind == k)));
+        var used = work.Chosen.Select(d => d.Kind).ToHashSet();
+        if (MinKinds - used.Count >= Count - work.Chosen.Count) kinds = kinds.Where(k => !used.Contains(k));
         foreach (var kind in kinds)
         {
             foreach (var index in Candidates(work, slot, kind, rng, excluded).Take(40))

@@ -27,7 +27,7 @@ public abstract class Theme
     /// </summary>
     protected static void TopUp(SceneComposer c, Action addOne, Action dress)
     {
-        for (var tries = 0; c.Count < MinimumObjects && tries < MinimumObjects * 5; tries++)
+        for (var tries = 0; c.Count < MinimumObjects && tries < MinimumObjects * 20; tries++)
         {
             if (c.Rng.Chance(0.7)) dress();
             else addOne();
