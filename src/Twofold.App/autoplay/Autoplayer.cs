@@ -11,7 +11,8 @@ namespace Twofold.App.Autoplay;
 /// <summary>
 /// Plays levels the way a player who knows the answers would: on the home screen it presses
 /// Play; once a level is ready and the cover has gone, it taps each difference's rectangle
-/// centre in record order, a little apart in game time, then presses the next button on the
+/// centre in record order, a little apart in game time (on the tutorial level it follows the
+/// tutorial's steps instead, as they come), then presses the next button on the
 /// completed panel (retry on a time-out), and closes adverts once their close button shows. It
 /// lives for the whole run and stops the run after the last level it was asked to play, or when
 /// nothing has moved on for a while in real time.
@@ -131,6 +132,7 @@ public sealed partial class Autoplayer : RunPart
         var camera = Engine.MainCamera;
         stall.Await("a difference to tap");
         if (loader == null || camera == null || waited < TapInterval) return;
+        if (game.Tutorial is { } tutorial && FollowTutorial(game, tutorial, camera)) return;
         // While play is held on one difference (a hint, the tutorial), only that one can be found.
         if (game.State.FocusedDifference is var focused && focused >= 0 && focused < loader.DiffList.Count)
         {

@@ -17,6 +17,9 @@ public sealed class ScriptedPointer(IWindowBackend window) : ForwardingWindow
     /// <summary>Whether the primary button is down.</summary>
     public bool Down { get; set; }
 
+    /// <summary>Wheel notches for the next frame only (up zooms in).</summary>
+    public float Wheel { get; set; }
+
     protected override IWindowBackend Inner => window;
 
     public override InputSnapshot BeginFrame()
@@ -26,7 +29,8 @@ public sealed class ScriptedPointer(IWindowBackend window) : ForwardingWindow
         input.LeftDown = Down;
         input.RightDown = false;
         input.MiddleDown = false;
-        input.Wheel = 0f;
+        input.Wheel = Wheel;
+        Wheel = 0f;
         input.Pinch = 1f;
         input.TouchPoints.Clear();
         input.TouchIds.Clear();

@@ -6,14 +6,10 @@ namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// Tells analytics, the backend and attribution what happens in the level, by listening to the
-/// level state: finds on the tutorial level and the tutorial's hint steps, wrong taps, hints, the
+/// level state and the tutorial: finds on the tutorial level and its steps, wrong taps, hints, the
 /// completion and the time-out. Each report takes its values the moment its event is raised.
 /// Its reports run on this object, so they end with the game scene; no service, no report.
 /// </summary>
-/// <remarks>
-/// The scene builder makes it after the tutorial, which has set its step's conditions by the time
-/// a report carries them.
-/// </remarks>
 public sealed class LevelReports : RunPart
 {
     public required LevelState State { get; init; }
@@ -40,6 +36,7 @@ public sealed class LevelReports : RunPart
         State.Completed += ReportCompletion;
         State.TimedOut += ReportFailure;
         Zoom.Zoomed += OnZoomed;
+        Tutorial.StepEnded += ReportTutorialStep;
     }
 
     AnalyticsInit? Analytics => Run?.Analytics;
@@ -67,7 +64,6 @@ public sealed class LevelReports : RunPart
             StartReport(Analytics?.TrueAnswerFirstTutorial(zoomedSinceFind ? 1 : 0, hintSinceFind ? 1 : 0, found.Index, found.FoundCount, IsFirstTutorial));
             (hintSinceFind, zoomedSinceFind) = (false, false);
         }
-        if (found.WasFocused && Tutorial.InPhase(TutorialPhase.firstHint)) ReportTutorialStep(TutorialPhase.firstHint);
     }
 
     void OnZoomed(float percent)
@@ -87,7 +83,6 @@ public sealed class LevelReports : RunPart
 
     void ReportHint()
     {
-        if (Tutorial.InPhase(TutorialPhase.useHint)) ReportTutorialStep(TutorialPhase.useHint);
         var (imageId, levelNum) = (PictureId, LevelNumber);
         var levelTime = Timer.WholeSecondsPlayed;
         StartReport(Analytics?.HintEvent(imageId, State.Mistakes, State.FoundAsInts(), levelTime, levelNum));
@@ -95,15 +90,14 @@ public sealed class LevelReports : RunPart
         if (IsFirstTutorial == 0) hintSinceFind = true;
     }
 
-    // A hint step is met by the hint being shown (useHint) or its difference found (firstHint).
-    void ReportTutorialStep(TutorialPhase phase)
+    // Each step is reported as it ends, with its conditions as they stood: the hint steps to
+    // analytics (met or not) and every step to the backend.
+    void ReportTutorialStep(TutorialPhase phase, bool[] conditions)
     {
-        var conditions = Tutorial.Conditions;
-        if (conditions.Length == 0) return;
-        StartReport(phase == TutorialPhase.useHint
-            ? Analytics?.TutorialPhase3Event(1, IsFirstTutorial)
-            : Analytics?.TutorialPhase1Event(1, IsFirstTutorial));
-        StartReport(Backend?.Tutorial(phase.ToString(), (bool[])conditions.Clone()));
+        var met = conditions.Length > 0 && conditions[0] ? 1 : 0;
+        if (phase == TutorialPhase.firstHint) StartReport(Analytics?.TutorialPhase1Event(met, IsFirstTutorial));
+        else if (phase == TutorialPhase.useHint) StartReport(Analytics?.TutorialPhase3Event(met, IsFirstTutorial));
+        StartReport(Backend?.Tutorial(phase.ToString(), conditions));
     }
 
     // Raised before the level number moves on, so every value is the completed level's.

@@ -12,64 +12,82 @@ public sealed partial class TutorialManager
     /// <summary>The difference the zoom step focuses on.</summary>
     const int ZoomDifference = 1;
 
+    /// <summary>The zoom step's circles, one under each picture, while they are up.</summary>
+    readonly List<SceneObject> circles = new();
+
     public IEnumerator<Wait?> StartTutorial()
     {
         // On a fresh install the splash is still over the level: the steps would go by unseen.
         yield return Wait.Until(() => State.IsReady && Run?.Splash is not { Object.ActiveInHierarchy: true });
-        TutorialPhase = TutorialPhase.firstHint;
+        Begin();
+        Next(ShowFirstHint());
+    }
+
+    void Begin()
+    {
+        Started = true;
+        Enter(TutorialPhase.firstHint);
         Store.Set(StoredKeys.IsFirstTutorial, 1);
         Report(Run?.Analytics?.TutorialStartEvent(IsFirstTutorial));
-        StartTask(ShowFirstHint());
     }
 
     public IEnumerator<Wait?> ShowFirstHint()
     {
-        Conditions = new bool[1];
         yield return Wait.Seconds(1.2);
         State.UnlockControls();
-        HintManager?.ShowHint();
-        PlaceOn(TouchFinger, Loader?.CircleList, 0);
-        PlaceOn(TouchFinger2, Loader?.CircleList2, 0);
+        // A player who pressed the hint button first is already shown a difference: the fingers point at that one.
+        if (!CheckConditions()) HintManager?.ShowHint();
+        if (State.IsFocused)
+        {
+            PlaceOn(TouchFinger, Loader?.CircleList, State.FocusedDifference);
+            PlaceOn(TouchFinger2, Loader?.CircleList2, State.FocusedDifference);
+            FindCaption?.SetActive(true);
+        }
         yield return Wait.Until(CheckConditions);
-        TouchFinger?.SetActive(false);
-        TouchFinger2?.SetActive(false);
-        StartTask(ShowZoomEffect());
+        HideFirstStep();
+        EndStep();
+        Next(ShowZoomEffect());
     }
 
     public IEnumerator<Wait?> ShowZoomEffect()
     {
-        TutorialPhase = TutorialPhase.zoom;
-        Conditions = new bool[2];
-        // A quick player may have found it already: focusing a found difference would leave no
-        // difference to find, and the level could only run out of time.
-        if (ZoomDifference < State.Found.Count && State.Found[ZoomDifference]) Conditions[1] = true;
-        else State.Focus(ZoomDifference);
+        Enter(TutorialPhase.zoom);
+        if (!Conditions[1]) State.Focus(ZoomDifference);
         yield return Wait.Seconds(0.5);
-        PlaceOn(ZoomFinger, Loader?.CircleList, ZoomDifference);
-        PlaceOn(ZoomFinger2, Loader?.CircleList2, ZoomDifference);
-        ZoomCaption?.SetActive(true);
-        while (!Conditions[0] && !Conditions[1]) yield return Wait.EndOfFrame;
+        // The circles are made now and shown once the pictures are zoomed: what the zoom keeps in
+        // view from the start is the whole circle.
+        AddCircle(Loader?.CircleList, Image1);
+        AddCircle(Loader?.CircleList2, Image2);
+        if (Zoom != null && circles.Count > 0) Zoom.KeptInView = circles[0].Transform;
+        ZoomCaption?.SetActive(!Conditions[0] && !Conditions[1]);
+        // The hands stay on the difference while the pictures zoom and move under them; they are
+        // placed after every behaviour of the frame has moved the pictures, before it is drawn.
+        while (!Conditions[0] && !Conditions[1])
+        {
+            PlaceOn(ZoomFinger, Loader?.CircleList, ZoomDifference);
+            PlaceOn(ZoomFinger2, Loader?.CircleList2, ZoomDifference);
+            yield return null;
+        }
         ZoomFinger?.SetActive(false);
         ZoomFinger2?.SetActive(false);
         ZoomCaption?.SetActive(false);
-        var circles = new[] { Circle(Loader?.CircleList, 0), Circle(Loader?.CircleList2, 1) };
-        yield return Wait.Until(() => CheckConditions() || Conditions[1]);
+        foreach (var circle in circles) circle.SetActive(true);
+        yield return Wait.Until(() => Conditions[1]);
+        if (Zoom != null) Zoom.KeptInView = null;
         Zoom?.StartZoomingOut();
-        Report(Run?.Backend?.Tutorial(nameof(TutorialPhase.zoom), (bool[])Conditions.Clone()));
-        foreach (var circle in circles)
-        {
-            if (circle != null) Engine.Destroy(circle);
-        }
-        StartTask(UseHint());
+        EndStep();
+        RemoveCircles();
+        Next(UseHint());
     }
 
+    // The finger at the hint button comes with this step (see OnFrame).
     public IEnumerator<Wait?> UseHint()
     {
-        TutorialPhase = TutorialPhase.useHint;
-        Conditions = new bool[1];
-        HintButtonFinger?.Object.SetActive(true);
-        yield return Wait.Until(() => CheckConditions() || State.IsOver);
-        HintButtonFinger?.Object.SetActive(false);
+        Enter(TutorialPhase.useHint);
+        HintCaption?.SetActive(true);
+        yield return Wait.Until(CheckConditions);
+        HintCaption?.SetActive(false);
+        EndStep();
         Done();
     }
 
@@ -81,26 +99,56 @@ public sealed partial class TutorialManager
         TutorialPhase = TutorialPhase.done;
     }
 
+    // A step begins with its conditions unmet, except that the zoom step's difference may have
+    // been found already by a quick player (then there is nothing to focus on).
+    void Enter(TutorialPhase phase)
+    {
+        TutorialPhase = phase;
+        Conditions = NewConditions(phase);
+    }
+
+    bool[] NewConditions(TutorialPhase phase) => phase == TutorialPhase.zoom ? [false, IsFound(ZoomDifference)] : [false];
+
+    bool IsFound(int difference) => difference < State.Found.Count && State.Found[difference];
+
+    void Next(IEnumerator<Wait?> routine) => step = StartTask(routine);
+
+    /// <summary>Ends the current step: its report goes out with its conditions as they stand.</summary>
+    void EndStep() => StepEnded?.Invoke(TutorialPhase, (bool[])Conditions.Clone());
+
+    void HideFirstStep()
+    {
+        TouchFinger?.SetActive(false);
+        TouchFinger2?.SetActive(false);
+        FindCaption?.SetActive(false);
+    }
+
+    Transform? Mark(List<SceneObject>? marks) => marks != null && ZoomDifference < marks.Count ? marks[ZoomDifference].Transform : null;
+
     static void PlaceOn(SceneObject? finger, List<SceneObject>? marks, int index)
     {
-        if (finger == null || marks == null || index >= marks.Count) return;
+        if (finger == null || marks == null || index < 0 || index >= marks.Count) return;
         var at = marks[index].Transform.Position;
         finger.Transform.Position = new Vector3(at.X, at.Y, finger.Transform.Position.Z);
         finger.SetActive(true);
     }
 
     // A copy of the animated circle under the picture, over the mark of the zoom step's difference.
-    SceneObject? Circle(List<SceneObject>? marks, int picture)
+    void AddCircle(List<SceneObject>? marks, PictureRenderer? image)
     {
-        if (AnimatedHintCircle == null || marks == null || ZoomDifference >= marks.Count) return null;
-        var image = picture == 0 ? Image1 : Image2;
-        var mark = marks[ZoomDifference].Transform;
+        if (AnimatedHintCircle == null || Mark(marks) is not { } mark) return;
         var circle = Engine.Copy(AnimatedHintCircle, image?.Transform);
         circle.Transform.Position = mark.Position;
         circle.Transform.LocalScale = mark.LocalScale * 1.6f;
         if (circle.GetComponent<PictureRenderer>() is { } ring) ring.ClipMask = image?.ClipMask;
-        circle.SetActive(true);
-        return circle;
+        circle.SetActive(false);
+        circles.Add(circle);
+    }
+
+    void RemoveCircles()
+    {
+        foreach (var circle in circles) Engine.Destroy(circle);
+        circles.Clear();
     }
 
     void Report(IEnumerator<Wait?>? report)

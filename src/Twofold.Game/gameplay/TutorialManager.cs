@@ -1,6 +1,7 @@
 using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Storage;
+using Twofold.Engine.Tasks;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
 
@@ -8,8 +9,9 @@ namespace Twofold.Game.Gameplay;
 
 /// <summary>
 /// The tutorial of level 0, in three steps: find the difference a hint lights up, zoom in on a
-/// second one and find it, press the hint button. Pointing fingers and an animated circle show
-/// what to do; each step is reported. When the tutorial is already done it only records that.
+/// second one and find it, press the hint button. Pointing fingers, a line of words per step and
+/// an animated circle show what to do; each step is reported as it ends. Completing the level
+/// ends the steps wherever they are. When the tutorial is already done it only records that.
 /// After the steps, three idle seconds on the tutorial level point at the hint button again.
 /// </summary>
 public sealed partial class TutorialManager : RunPart
@@ -24,7 +26,7 @@ public sealed partial class TutorialManager : RunPart
     public TutorialPhase TutorialPhase;
 
     /// <summary>The current step's conditions (one entry for the hint steps, two for the zoom step).</summary>
-    public bool[] Conditions = new bool[2];
+    public bool[] Conditions = new bool[1];
 
     /// <summary>Stored "isFirstTutorial" as read at first frame: 0 during the player's first run.</summary>
     public int IsFirstTutorial { get; private set; }
@@ -48,8 +50,10 @@ public sealed partial class TutorialManager : RunPart
     public SceneObject? ZoomFinger;
     public SceneObject? ZoomFinger2;
 
-    /// <summary>The line that names the zoom gesture, shown with the zoom-gesture fingers.</summary>
+    /// <summary>The line of words of each step, shown while the step waits for the player.</summary>
+    public SceneObject? FindCaption;
     public SceneObject? ZoomCaption;
+    public SceneObject? HintCaption;
 
     /// <summary>Template of the circle that marks the second step's difference on each picture.</summary>
     public SceneObject? AnimatedHintCircle;
@@ -58,9 +62,18 @@ public sealed partial class TutorialManager : RunPart
     /// <summary>Idle seconds on the tutorial level after its steps; taps on a picture and hints reset it.</summary>
     public float HintButtonHighlightTimer { get; private set; }
 
+    /// <summary>A step has ended, with its conditions as they stood then: each step once, in order.</summary>
+    public event Action<TutorialPhase, bool[]>? StepEnded;
+
+    /// <summary>The steps have begun (the level is ready and nothing is over it).</summary>
+    public bool Started { get; private set; }
+
+    // The step's frame task, stopped when the level is completed under it.
+    FrameTask? step;
+
     // A step is met by what happens in the level: the hinted difference found (the first step),
     // a zoom past 150 % or the zoom step's difference found, the hint shown (the last step). Any
-    // tap on a picture, or a hint, starts the idle seconds again.
+    // tap on a picture, or a hint, starts the idle seconds again. A completed level ends the steps.
     protected override void OnCreate()
     {
         if (Zoom != null) Zoom.Zoomed += percent =>
@@ -82,6 +95,7 @@ public sealed partial class TutorialManager : RunPart
         {
             if (Run?.Levels?.LevelNum == 0) HintButtonHighlightTimer = 0;
         };
+        State.Completed += EndWithTheLevel;
     }
 
     void MeetCondition(int i)
@@ -99,11 +113,14 @@ public sealed partial class TutorialManager : RunPart
         IsTutorialLevel = true;
     }
 
+    // The finger at the hint button shows only while the level is played: through the last step,
+    // and after the steps once the tutorial level has been idle for a while.
     protected override void OnFrame()
     {
-        if (TutorialPhase != TutorialPhase.done || Run?.Levels?.LevelNum != 0) return;
-        if (!State.IsFocused) HintButtonHighlightTimer += Time.Delta;
-        HintButtonFinger?.Object.SetActive(HintButtonHighlightTimer > ReminderSeconds && !State.IsFocused);
+        var reminding = TutorialPhase == TutorialPhase.done && Run?.Levels?.LevelNum == 0 && !State.IsOver;
+        if (reminding && !State.IsFocused) HintButtonHighlightTimer += Time.Delta;
+        var pointing = !State.IsOver && (InPhase(TutorialPhase.useHint) || (reminding && HintButtonHighlightTimer > ReminderSeconds && !State.IsFocused));
+        HintButtonFinger?.Object.SetActive(pointing);
     }
 
     /// <summary>

@@ -34,6 +34,7 @@ public sealed partial class ZoomInZoomOut
             LabelsZoomingOut();
         }
         else LabelsZoomingIn();
+        KeepInView();
         Image2!.Transform.Position = Image1.Transform.Position - Distance;
         AttachMasks();
     }

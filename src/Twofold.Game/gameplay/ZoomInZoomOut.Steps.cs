@@ -34,6 +34,7 @@ public sealed partial class ZoomInZoomOut
         SetBothScales(normal * (target / normal.X));
         Image1.Transform.Position = target == normal.X ? StartPos : moved with { Z = 0f };
         BoundControl();
+        KeepInView();
         Image2!.Transform.Position = Image1.Transform.Position - Distance;
         AttachMasks();
         AfterStep(target / normal.X * 100f);

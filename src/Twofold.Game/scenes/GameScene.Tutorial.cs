@@ -8,7 +8,7 @@ using Twofold.Game.Gameplay;
 namespace Twofold.Game.Scenes;
 
 // The tutorial's fingers (tapping over each picture, spreading for the zoom, pointing at the
-// hint button), the zoom step's caption and its animated circle.
+// hint button), a line of words for each step and the zoom step's animated circle.
 public static partial class GameScene
 {
     /// <summary>World size of a tutorial hand.</summary>
@@ -45,17 +45,24 @@ public static partial class GameScene
             ZoomFinger2 = SpreadFingers(engine, "ZoomFinger2", hand),
             AnimatedHintCircle = circle,
             HintButtonFinger = buttonFinger.Transform,
-            ZoomCaption = ZoomCaption(engine, hudCanvas),
+            FindCaption = Caption(engine, hudCanvas, "FindCaption", "Tap the lit-up difference", UpperCaption),
+            ZoomCaption = Caption(engine, hudCanvas, "ZoomCaption", "Scroll or pinch to zoom", UpperCaption),
+            HintCaption = Caption(engine, hudCanvas, "HintCaption", "Stuck? Tap Hint", LowerCaption),
         });
     }
 
-    // Spreading hands alone do not tell a desktop player about the wheel: a line over the
-    // upper picture's sky says it, in the countdown pill's look. It lets taps through.
-    static SceneObject ZoomCaption(GameEngine engine, SceneObject hudCanvas)
+    // The first two steps' lines sit over the upper picture's sky; the last one's just above the
+    // hint button it names.
+    static readonly (Vector2 Anchor, Vector2 Position) UpperCaption = (new Vector2(0.5f, 1f), new Vector2(0f, -(TopBarBottom + 190f)));
+    static readonly (Vector2 Anchor, Vector2 Position) LowerCaption = (new Vector2(0.5f, 0f), new Vector2(0f, BottomButtonLift + BottomButtonSize + 150f));
+
+    // Hands alone do not say it all (a desktop player is not told about the wheel by spreading
+    // fingers): each step has a line in the countdown pill's look. It lets taps through.
+    static SceneObject Caption(GameEngine engine, SceneObject hudCanvas, string name, string text, (Vector2 Anchor, Vector2 Position) place)
     {
-        var caption = UiBuild.Placed(engine, "ZoomCaption", hudCanvas, new Vector2(0.5f, 1f), new Vector2(640f, 92f), new Vector2(0f, -(TopBarBottom + 190f)));
+        var caption = UiBuild.Placed(engine, name, hudCanvas, place.Anchor, new Vector2(640f, 92f), place.Position);
         UiBuild.Panel(caption, Palette.Ink, 46f).RaycastTarget = false;
-        UiBuild.ChildLabel(engine, caption, "Text", "Scroll or pinch to zoom", 48f, Color.White);
+        UiBuild.ChildLabel(engine, caption, "Text", text, 48f, Color.White);
         caption.SetActive(false);
         return caption;
     }

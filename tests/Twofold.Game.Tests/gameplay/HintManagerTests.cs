@@ -160,8 +160,10 @@ public sealed class HintManagerTests
         scene.Hints.ShowHint();
         scene.Tap(scene.Difference1(0));
         scene.Host.Step();
-
         Assert.True(scene.Tutorial.Conditions[0]);
+        // The step's report goes out as the step ends, which waits for its own start to have passed.
+        scene.Host.StepUntil(() => scene.Tutorial.TutorialPhase == TutorialPhase.zoom, "the first step ends", 200);
+
         Assert.Single(scene.Events("TutorialPhase1"));
         Assert.Equal(1, scene.Reports("/tutorial"));
         Assert.Contains("&phase=firstHint&", scene.Server.Hits.Single(h => h.Path == "/tutorial").Query);

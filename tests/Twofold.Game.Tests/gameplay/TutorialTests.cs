@@ -32,7 +32,9 @@ public sealed class TutorialTests
             "TouchFinger2" => Steps.TouchFinger2!,
             "ZoomFinger" => Steps.ZoomFinger!,
             "ZoomFinger2" => Steps.ZoomFinger2!,
+            "FindCaption" => Steps.FindCaption!,
             "ZoomCaption" => Steps.ZoomCaption!,
+            "HintCaption" => Steps.HintCaption!,
             "HintButtonFinger" => Steps.HintButtonFinger!.Object,
             _ => Game.Engine.Find(name) ?? throw new InvalidOperationException("no active object " + name),
         };
@@ -56,12 +58,35 @@ public sealed class TutorialTests
 
         public void Until(Func<bool> condition, string what) => Game.Host.StepUntil(condition, what, 900);
 
+        /// <summary>Each step's report to the backend as its phase and conditions ("zoom [false,true]"), in step order.</summary>
+        public List<string> StepReports() =>
+            Game.Targets("/tutorial").Select(Query).Select(q => q["phase"] + " " + q["conditions"][q["conditions"].IndexOf('[')..(q["conditions"].IndexOf(']') + 1)]).OrderBy(r => Array.IndexOf(PhaseOrder, r.Split(' ')[0])).ToList();
+
+        static readonly string[] PhaseOrder = ["firstHint", "zoom", "useHint"];
+
+        static Dictionary<string, string> Query(string target) => target[(target.IndexOf('?') + 1)..].Split('&')
+            .Select(p => p.Split('=', 2)).ToDictionary(p => p[0], p => Uri.UnescapeDataString(p[1]));
+
+        /// <summary>The attribution events with this token in attribution.jsonl.</summary>
+        public int Attributions(string token)
+        {
+            var path = Path.Combine(Game.Host.DataFolder, Twofold.Game.Platform.JsonLinesAttribution.FileName);
+            return File.Exists(path) ? File.ReadLines(path).Count(l => l.Contains($"\"token\":\"{token}\"", StringComparison.Ordinal)) : 0;
+        }
+
+        /// <summary>Any hand or line of words of the steps that is up.</summary>
+        public string? StepArtShowing() =>
+            new[] { "TouchFinger", "TouchFinger2", "ZoomFinger", "ZoomFinger2", "FindCaption", "ZoomCaption", "HintCaption", "HintButtonFinger" }
+                .FirstOrDefault(name => Object(name).ActiveSelf) ?? (Circles(this) > 0 ? "AnimatedHintCircle" : null);
+
         public void Dispose() => Game.Dispose();
     }
 
     // Analytics sends the opposite of the stored "isFirstTutorial" the tutorial read as "isFirstTime".
     static List<string> FirstTimes(ServicesHost game, string name) =>
         game.Events(name).Select(e => e.First(p => p.Name == "isFirstTime").Value).ToList();
+
+    static List<string> Captions(Tutorial t) => new[] { "FindCaption", "ZoomCaption", "HintCaption" }.Where(name => t.Object(name).ActiveInHierarchy).ToList();
 
     static int Circles(Tutorial t) => t.Game.Engine.FindObjectsOfType<PictureRenderer>().Count(r => r.Object.Name == "AnimatedHintCircle");
 
@@ -83,7 +108,8 @@ public sealed class TutorialTests
         Assert.Equal(0, t.Manager.State.FocusedDifference);
         Assert.False(t.Manager.State.ControlsLocked);
         Assert.True(t.Object("TouchFinger").ActiveSelf && t.Object("TouchFinger2").ActiveSelf);
-        Assert.False(t.Object("ZoomCaption").ActiveSelf);
+        // Each step has its line of words, shown with its hands.
+        Assert.Equal(["FindCaption"], Captions(t));
 
         t.TapDifference(0);
         t.Game.Host.Step();
@@ -93,7 +119,7 @@ public sealed class TutorialTests
         t.Game.Host.Step(35);
         Assert.True(t.Object("ZoomFinger").ActiveSelf && t.Object("ZoomFinger2").ActiveSelf);
         // The spreading hands come with a line naming the gesture for the wheel and for touch.
-        Assert.True(t.Object("ZoomCaption").ActiveInHierarchy);
+        Assert.Equal(["ZoomCaption"], Captions(t));
         Assert.Equal("Scroll or pinch to zoom", t.Object("ZoomCaption").GetComponentInChildren<Twofold.Engine.Ui.TextWidget>()!.Text);
 
         // Only difference 1 counts in this step, and a tap beside it costs nothing.
@@ -106,7 +132,7 @@ public sealed class TutorialTests
         t.Game.Host.Step(2);
         Assert.Equal(TutorialPhase.useHint, t.Steps.TutorialPhase);
         Assert.False(t.Object("ZoomFinger").ActiveSelf);
-        Assert.False(t.Object("ZoomCaption").ActiveSelf);
+        Assert.Equal(["HintCaption"], Captions(t));
         Assert.True(t.Object("HintButtonFinger").ActiveSelf);
         var zoom = Assert.Single(t.Game.Targets("/tutorial"), target => target.Contains("phase=zoom"));
         Assert.Contains(Uri.EscapeDataString("{\"conditions\":[false,true]}"), zoom);
@@ -115,6 +141,7 @@ public sealed class TutorialTests
         t.Game.Host.Step();
         Assert.Equal(TutorialPhase.done, t.Steps.TutorialPhase);
         Assert.False(t.Object("HintButtonFinger").ActiveSelf);
+        Assert.Empty(Captions(t));
         // One report per step; they travel side by side, so they may arrive in any order.
         Assert.Equal(["phase=firstHint", "phase=useHint", "phase=zoom"], t.Game.Targets("/tutorial").Select(x => x.Split('&').First(p => p.StartsWith("phase="))).Order());
         foreach (var name in new[] { "tutorialStart", "TutorialPhase1", "tutorialPhase3", "tutorialEnd" }) Assert.Equal(["\"1\""], FirstTimes(t.Game, name));
@@ -204,4 +231,124 @@ public sealed class TutorialTests
         for (var n = 2; n < 5; n++) t.TapDifference(n);
         Assert.True(t.Manager.State.IsOver);
     }
+
+    // Wherever the steps are when the last difference is found, they end there: each step is
+    // reported with what was met, the tutorial ends and counts as completed, and nothing of the
+    // steps is left over the finish and the completed panel.
+    [Theory]
+    [InlineData("before the first hint", "firstHint [false]", "zoom [false,true]")]
+    [InlineData("in the zoom step", "firstHint [true]", "zoom [false,true]")]
+    [InlineData("in the last step", "firstHint [true]", "zoom [false,true]")]
+    public void completing_the_tutorial_level_ends_the_steps_whatever_the_step(string when, string firstHint, string zoom)
+    {
+        using var t = new Tutorial();
+        t.Until(() => t.Steps.Started, "the tutorial starts");
+        switch (when)
+        {
+            case "before the first hint":
+                Assert.False(t.Manager.State.IsFocused);
+                for (var n = 0; n < 5; n++) t.TapDifference(n);
+                break;
+            case "in the zoom step":
+                for (var n = 2; n < 5; n++) t.TapDifference(n);
+                t.FindTheHintedDifference();
+                Assert.Equal(TutorialPhase.zoom, t.Steps.TutorialPhase);
+                t.TapDifference(1);
+                break;
+            default:
+                t.FindTheHintedDifference();
+                t.TapDifference(1);
+                t.Until(() => t.Object("HintButtonFinger").ActiveSelf, "the hand points at the hint button");
+                for (var n = 2; n < 5; n++) t.TapDifference(n);
+                break;
+        }
+        Assert.True(t.Manager.State.IsCompleted, when);
+
+        Assert.Equal(TutorialPhase.done, t.Steps.TutorialPhase);
+        Assert.Equal([firstHint, zoom, "useHint [false]"], t.StepReports());
+        Assert.Equal(["\"1\""], FirstTimes(t.Game, "tutorialEnd"));
+        Assert.Equal(1, t.Attributions("tutcmp"));
+        Assert.True(t.Game.Engine.Store.IsOn(StoredKeys.Tutorial));
+        // The steps' own waits (the first hint's 1.2 seconds among them) bring nothing back.
+        var panel = t.Manager.GameOverCanvas!;
+        t.Until(() => t.StepArtShowing() is var showing && showing == null ? panel.ActiveInHierarchy : throw new InvalidOperationException(showing + " shows over the finish"), "the completed panel");
+        for (var frame = 0; frame < 300; frame++, t.Game.Host.Step()) Assert.Null(t.StepArtShowing());
+        Assert.Equal(["\"1\""], FirstTimes(t.Game, "tutorialEnd"));
+    }
+
+    [Fact]
+    public void a_time_out_in_the_last_step_does_not_end_the_tutorial_and_the_step_goes_on_once_seconds_are_given_back()
+    {
+        using var t = new Tutorial();
+        t.FindTheHintedDifference();
+        t.TapDifference(1);
+        t.Until(() => t.Object("HintButtonFinger").ActiveSelf, "the hand points at the hint button");
+        var timer = Live.Of<Twofold.Game.Gameplay.Timer>()!;
+
+        timer.SecondsLeft = 0.05f;
+        t.Until(() => timer.FailPanel!.ActiveInHierarchy, "the time-out panel");
+        t.Game.Host.Step(120);
+
+        Assert.Equal(TutorialPhase.useHint, t.Steps.TutorialPhase);
+        Assert.Empty(t.Game.Events("tutorialEnd"));
+        Assert.Equal(0, t.Attributions("tutcmp"));
+        Assert.False(t.Object("HintButtonFinger").ActiveSelf);
+        Assert.False(t.Game.Engine.Store.IsOn(StoredKeys.Tutorial));
+
+        // The seconds a rewarded video buys: the hand is back, and the hint ends the steps.
+        timer.AddMoreTime(30f);
+        t.Game.Host.Step();
+        Assert.True(t.Object("HintButtonFinger").ActiveSelf);
+        t.TapWidget("HintButton");
+        t.Game.Host.Step();
+        Assert.Equal(TutorialPhase.done, t.Steps.TutorialPhase);
+        Assert.Equal(["firstHint [true]", "zoom [false,true]", "useHint [true]"], t.StepReports());
+        Assert.Single(t.Game.Events("tutorialEnd"));
+        Assert.Equal(1, t.Attributions("tutcmp"));
+    }
+
+    // A wheel zooms about the cursor; wherever in the upper window it is, the circled difference
+    // stays wholly in view on both pictures, the hands on it until the circles come.
+    [Theory]
+    [InlineData(0.03f, 0.03f)]
+    [InlineData(0.97f, 0.03f)]
+    [InlineData(0.03f, 0.97f)]
+    [InlineData(0.97f, 0.97f)]
+    public void two_wheel_notches_in_the_zoom_step_keep_the_circled_difference_in_view_wherever_the_cursor_is(float across, float down)
+    {
+        using var t = new Tutorial();
+        t.FindTheHintedDifference();
+        var zoom = Live.Of<ZoomInZoomOut>()!;
+        var (min, max) = zoom.Mask1!.WorldRect;
+        var cursor = t.Game.Host.ToScreen(new System.Numerics.Vector3(min.X + (max.X - min.X) * across, max.Y - (max.Y - min.Y) * down, 0f));
+        var marks = (t.Manager.Loader!.CircleList[1].Transform, t.Manager.Loader!.CircleList2[1].Transform);
+
+        Wheel(t, cursor);
+        Assert.Equal(125f, zoom.CurScale, 0.5f);
+        Assert.True(t.Object("ZoomFinger").ActiveSelf);
+        Assert.Equal(Flat(marks.Item1.Position), Flat(t.Object("ZoomFinger").Transform.Position));
+        Assert.Equal(Flat(marks.Item2.Position), Flat(t.Object("ZoomFinger2").Transform.Position));
+        Wheel(t, cursor);
+        Assert.True(t.Steps.Conditions[0]);
+
+        var circles = t.Game.Engine.FindObjectsOfType<PictureRenderer>().Where(r => r.Object.Name == "AnimatedHintCircle").ToList();
+        Assert.Equal(2, circles.Count);
+        foreach (var circle in circles)
+        {
+            var window = circle.Transform.Parent == t.Manager.Image1!.Transform ? zoom.Mask1 : zoom.Mask2!;
+            var (from, to) = circle.Bounds;
+            var (inner, outer) = window.WorldRect;
+            Assert.True(from.X >= inner.X - 1e-4f && from.Y >= inner.Y - 1e-4f && to.X <= outer.X + 1e-4f && to.Y <= outer.Y + 1e-4f,
+                $"the circle {from}-{to} leaves its window {inner}-{outer}");
+        }
+    }
+
+    static void Wheel(Tutorial t, System.Numerics.Vector2 at)
+    {
+        t.Game.Host.Input.MousePosition = at;
+        t.Game.Host.Input.Wheel = 1f;
+        t.Game.Host.Step(2);
+    }
+
+    static System.Numerics.Vector2 Flat(System.Numerics.Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4));
 }
