@@ -17,7 +17,7 @@ public sealed partial class RaylibBackend
         return new TextureHandle((int)texture.Id, texture.Width, texture.Height, image.Opaque);
     }
 
-    /// <summary>A filtered GPU copy of the pixels (mipmapped when large); its id is 0 when the GPU refused it.</summary>
+    /// <summary>A filtered GPU copy of the pixels, clamped at its edges; its id is 0 when the GPU refused it.</summary>
     static unsafe Texture2D UploadTexture(DecodedImage image)
     {
         SkiaImageCodec.RequireFilled(image);
@@ -37,6 +37,10 @@ public sealed partial class RaylibBackend
         }
         if (texture.Id == 0) return texture;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Nothing is drawn tiled. A repeating texture blends its far edge into the near one where a
+        // quad's edge falls between pixels: a picture frame's corner piece showed its top row as a
+        // grey hairline along its bottom edge.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 

@@ -86,11 +86,18 @@ public static partial class GameScene
         return new HudParts(bar, caption, countdown, penalty, bonus, badge, zoom1, zoom2, text1, text2, counter, canvas, scripts);
     }
 
-    /// <summary>A hidden label under the countdown that rises to it and fades each time it is switched on.</summary>
+    /// <summary>
+    /// A hidden label below the bar, just left of the countdown, that rises to the countdown's
+    /// height and fades each time it is switched on. Its middle meets the countdown's, so it ends
+    /// inside the bar beside the digits, whatever the window's shape.
+    /// </summary>
     static PenaltyAnim RisingLabel(GameEngine engine, SceneObject bar, SceneObject pill, string name, string text, Color color)
     {
-        var obj = UiBuild.Placed(engine, name, bar, new Vector2(1f, 0f), new Vector2(200f, 80f), new Vector2(-70f, -110f));
-        UiBuild.Label(obj, text, 64f, color);
+        var beside = pill.GetComponent<UiRect>()!;
+        var right = beside.AnchoredPosition.X - beside.Size.X - 8f;
+        var obj = UiBuild.Placed(engine, name, bar, new Vector2(1f, 0f), new Vector2(170f, 80f), new Vector2(right, -70f));
+        obj.GetComponent<UiRect>()!.Pivot = new Vector2(1f, 0.5f);
+        UiBuild.Label(obj, text, 64f, color, HorizontalAlignment.Right);
         var label = obj.AddComponent(new PenaltyAnim { TimerRect = pill.Transform });
         obj.SetActive(false);
         return label;

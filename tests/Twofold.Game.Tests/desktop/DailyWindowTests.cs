@@ -1,4 +1,5 @@
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 using Twofold.Game.Daily;
 using Twofold.Game.Scenes;
 
@@ -111,6 +112,43 @@ public sealed class DailyWindowTests
         window.Shot("calendar-after-collect");
         var trophies = Calendar(window).TrophyManager!;
         Assert.Same(trophies.TrophySprites[1], TrophyManager.CupImage(trophies.Trophies[1])!.Sprite);
+        Assert.Equal(0, window.Engine.ExceptionCount);
+    }
+
+    // The same month's end, with the keys a desktop player reaches for: Enter plays the chosen
+    // day, goes on to each next stage and collects the award, through the real keyboard.
+    [WindowFact]
+    public void enter_plays_the_chosen_day_goes_on_to_each_stage_and_collects_the_month_s_award()
+    {
+        using var window = new DailyWindow(progress: days =>
+        {
+            for (var i = 32; i < 60; i++) days[i] = new Day(true, 2, 2);
+        });
+        using var keys = FakeKeyboard.Open();
+        void Enter() => keys.Tap(FakeKeyboard.Return, () => window.Step(2));
+        window.AnswerDate();
+        window.Click("DailyTab");
+        window.Step(20);
+        window.Click("LeftArrow");
+        window.Step(40);
+        window.Click(Calendar(window).DayList[1][28].Object);
+
+        Enter();
+        window.StepUntil(() => window.Engine.Scenes.ActiveIndex == GameScenes.Game, "the day's first stage opened by Enter");
+        for (var stage = 1; stage <= DailyWindow.Stages.Length; stage++)
+        {
+            window.PlayStage();
+            Enter();
+            window.StepUntil(() => window.Engine.Find("NextStageButton") == null, $"stage {stage}'s panel left by Enter");
+        }
+        window.StepUntil(() => window.Engine.FindObjectOfType<AwardEffect>(includeInactive: true) is { Object.ActiveSelf: true }, "the award popup");
+        window.Step(150);
+
+        Enter();
+        window.StepUntil(() => window.Engine.FindObjectOfType<AwardEffect>(includeInactive: true) is { Object.ActiveSelf: false }, "the award collected by Enter");
+        var trophies = Calendar(window).TrophyManager!;
+        Assert.Same(trophies.TrophySprites[1], TrophyManager.CupImage(trophies.Trophies[1])!.Sprite);
+        Assert.Equal(GameScenes.Home, window.Engine.Scenes.ActiveIndex);
         Assert.Equal(0, window.Engine.ExceptionCount);
     }
 

@@ -39,4 +39,41 @@ public sealed class PictureCornersWindowTests
             }
         }
     }
+
+    // The corner pieces overlap the inner half of the frame: an edge of theirs drawn grey would
+    // cross its white (it did along their bottom edges, at the top corners in landscape).
+    [WindowTheory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void the_frame_round_each_window_is_white_all_along_its_sides_and_top_past_the_corner_pieces(int width, int height)
+    {
+        using var play = new PlayWindow(level: 12, width: width, height: height);
+        var camera = play.Engine.MainCamera!;
+        var shot = play.Shot($"frame_sides_{width}x{height}");
+
+        foreach (var mask in new[] { Live.Of<ZoomInZoomOut>()!.Mask1!, Live.Of<ZoomInZoomOut>()!.Mask2! })
+        {
+            var (from, to) = mask.WorldRect;
+            var area = camera.WorldRectToScreen(from, to);
+            // Every pixel across the inner half of the frame's band, which the pieces cover, from
+            // near each corner (inside the frame's outer curve) to the next.
+            var border = Twofold.Game.Scenes.PictureFrame.BorderShare * area.Width;
+            var clear = area.Width * 0.02f;
+            for (var into = 1.5f; into <= border / 2f; into++)
+            {
+                for (var y = area.Y + clear; y < area.Bottom - clear; y++)
+                {
+                    foreach (var x in new[] { area.X - into, area.Right + into })
+                    {
+                        Assert.True(White(shot.At(x, y)), $"the frame beside the window is {shot.At(x, y)} at ({x:0}, {y:0})");
+                    }
+                }
+                for (var x = area.X + clear; x < area.Right - clear; x++)
+                {
+                    var y = area.Y - into;
+                    Assert.True(White(shot.At(x, y)), $"the frame above the window is {shot.At(x, y)} at ({x:0}, {y:0})");
+                }
+            }
+        }
+    }
 }

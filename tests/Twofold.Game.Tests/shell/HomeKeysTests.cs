@@ -48,6 +48,35 @@ public sealed class HomeKeysTests
     }
 
     [Fact]
+    public void enter_walks_the_daily_welcome_pages_and_closes_it_then_plays_the_chosen_day()
+    {
+        using var daily = new Twofold.Game.Tests.Daily.DailyHost();
+        daily.Engine.Store.Set(StoredKeys.DailyCommercialShowed, 0);
+        daily.AnswerDate();
+        // The bucket folder stands for a network that is there: a day may be played.
+        daily.Engine.Device.OverrideReachability(Twofold.Engine.Device.NetworkReachability.ReachableViaLocalAreaNetwork);
+        daily.OpenDailyTab();
+        var pager = daily.Engine.FindObjectOfType<Twofold.Game.Daily.WelcomeDailyManager>()!;
+        var pages = new List<string>();
+        for (var page = 0; page < 3; page++)
+        {
+            Assert.NotNull(daily.Engine.Find("WelcomePopup"));
+            pages.Add(pager.Description!.Text);
+            daily.Host.PressKey(Key.Return);
+            daily.Host.Step(40);
+        }
+        Assert.Equal(3, pages.Distinct().Count());
+        Assert.Null(daily.Engine.Find("WelcomePopup"));
+        Assert.Equal(GameScenes.Home, daily.Engine.Scenes.ActiveIndex);
+
+        // With the pager gone, Enter is the calendar's Play, for the day it has chosen (today).
+        daily.Host.PressKey(Key.Return);
+        daily.StepUntil(() => daily.Engine.Scenes.ActiveIndex == GameScenes.Game, "the chosen day opened by Enter");
+        Assert.True(daily.Daily.IsDailyObjective);
+        Assert.Equal(75, daily.Daily.SelectedDayNum);
+    }
+
+    [Fact]
     public void esc_closes_an_advert_once_its_close_button_shows_and_not_before()
     {
         using var ads = new AdsHost(level: 12);
