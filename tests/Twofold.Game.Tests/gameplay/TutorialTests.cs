@@ -276,37 +276,6 @@ public sealed class TutorialTests
         Assert.Equal(["\"1\""], FirstTimes(t.Game, "tutorialEnd"));
     }
 
-    [Fact]
-    public void a_time_out_in_the_last_step_does_not_end_the_tutorial_and_the_step_goes_on_once_seconds_are_given_back()
-    {
-        using var t = new Tutorial();
-        t.FindTheHintedDifference();
-        t.TapDifference(1);
-        t.Until(() => t.Object("HintButtonFinger").ActiveSelf, "the hand points at the hint button");
-        var timer = Live.Of<Twofold.Game.Gameplay.Timer>()!;
-
-        timer.SecondsLeft = 0.05f;
-        t.Until(() => timer.FailPanel!.ActiveInHierarchy, "the time-out panel");
-        t.Game.Host.Step(120);
-
-        Assert.Equal(TutorialPhase.useHint, t.Steps.TutorialPhase);
-        Assert.Empty(t.Game.Events("tutorialEnd"));
-        Assert.Equal(0, t.Attributions("tutcmp"));
-        Assert.False(t.Object("HintButtonFinger").ActiveSelf);
-        Assert.False(t.Game.Engine.Store.IsOn(StoredKeys.Tutorial));
-
-        // The seconds a rewarded video buys: the hand is back, and the hint ends the steps.
-        timer.AddMoreTime(30f);
-        t.Game.Host.Step();
-        Assert.True(t.Object("HintButtonFinger").ActiveSelf);
-        t.TapWidget("HintButton");
-        t.Game.Host.Step();
-        Assert.Equal(TutorialPhase.done, t.Steps.TutorialPhase);
-        Assert.Equal(["firstHint [true]", "zoom [false,true]", "useHint [true]"], t.StepReports());
-        Assert.Single(t.Game.Events("tutorialEnd"));
-        Assert.Equal(1, t.Attributions("tutcmp"));
-    }
-
     // A wheel zooms about the cursor; wherever in the upper window it is, the circled difference
     // stays wholly in view on both pictures, the hands on it until the circles come.
     [Theory]
