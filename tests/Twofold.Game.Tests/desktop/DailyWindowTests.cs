@@ -10,6 +10,22 @@ public sealed class DailyWindowTests
 {
     static CalendarScript Calendar(DailyWindow window) => window.Engine.FindObjectOfType<CalendarScript>()!;
 
+    /// <summary>15 March 2024, every day of February 2024 played but the 29th, which the calendar has chosen.</summary>
+    static DailyWindow FebruaryButItsLastDay()
+    {
+        var window = new DailyWindow(progress: days =>
+        {
+            for (var i = 32; i < 60; i++) days[i] = new Day(true, 2, 2);
+        });
+        window.AnswerDate();
+        window.Click("DailyTab");
+        window.Step(20);
+        window.Click("LeftArrow");
+        window.Step(40);
+        window.Click(Calendar(window).DayList[1][28].Object);
+        return window;
+    }
+
     [WindowFact]
     public void the_calendar_pages_back_a_month_and_a_partly_played_day_shows_its_ring_when_chosen()
     {
@@ -82,16 +98,7 @@ public sealed class DailyWindowTests
     [WindowFact]
     public void completing_the_last_open_day_of_february_opens_its_award_and_collecting_it_turns_the_cup_gold()
     {
-        using var window = new DailyWindow(progress: days =>
-        {
-            for (var i = 32; i < 60; i++) days[i] = new Day(true, 2, 2);
-        });
-        window.AnswerDate();
-        window.Click("DailyTab");
-        window.Step(20);
-        window.Click("LeftArrow");
-        window.Step(40);
-        window.Click(Calendar(window).DayList[1][28].Object);
+        using var window = FebruaryButItsLastDay();
         window.Click("PlayDailyButton");
         for (var stage = 1; stage <= DailyWindow.Stages.Length; stage++)
         {
@@ -120,18 +127,9 @@ public sealed class DailyWindowTests
     [WindowFact]
     public void enter_plays_the_chosen_day_goes_on_to_each_stage_and_collects_the_month_s_award()
     {
-        using var window = new DailyWindow(progress: days =>
-        {
-            for (var i = 32; i < 60; i++) days[i] = new Day(true, 2, 2);
-        });
+        using var window = FebruaryButItsLastDay();
         using var keys = FakeKeyboard.Open();
         void Enter() => keys.Tap(FakeKeyboard.Return, () => window.Step(2));
-        window.AnswerDate();
-        window.Click("DailyTab");
-        window.Step(20);
-        window.Click("LeftArrow");
-        window.Step(40);
-        window.Click(Calendar(window).DayList[1][28].Object);
 
         Enter();
         window.StepUntil(() => window.Engine.Scenes.ActiveIndex == GameScenes.Game, "the day's first stage opened by Enter");
