@@ -52,8 +52,7 @@ public sealed class RemoteValues(string path, ILogger log)
         {
             // Another request may have read this same file meanwhile: its answer stands (a later change is read at the next request).
             if (last is { } known && known.Stamp == stamp) return known.Text;
-            var values = Parse(read, lastGood: last?.Values);
-            last = new Answer(stamp, values, values.ToJsonString());
+            last = Parse(read, stamp, lastGood: last);
             return last.Text;
         }
     }
@@ -77,22 +76,25 @@ public sealed class RemoteValues(string path, ILogger log)
         }
     }
 
-    JsonObject Parse(FileRead read, JsonObject? lastGood)
+    Answer Parse(FileRead read, FileStamp stamp, Answer? lastGood)
     {
         var keeping = lastGood == null ? "the default remote values" : "the remote values read before";
-        if (read.IsAbsent) return lastGood ?? DefaultsObject();
+        var kept = lastGood?.Values ?? DefaultsObject();
+        if (read.IsAbsent) return Kept();
         if (read.IsRefused)
         {
             log.LogError("{Path} cannot be read ({Reason}); answering {Keeping} until it is mended", Path, read.Problem, keeping);
-            return lastGood ?? DefaultsObject();
+            return Kept();
         }
         try
         {
             if (JsonNode.Parse(WithoutByteOrderMark(read.Bytes!)) is JsonObject values)
             {
-                log.LogInformation("remote values read from {Path}: {Values}", Path, values.ToJsonString());
+                // Writing the values out is what finds a text that is no Unicode (an escaped lone surrogate).
+                var text = values.ToJsonString();
+                log.LogInformation("remote values read from {Path}: {Values}", Path, text);
                 foreach (var fault in RemoteValueCheck.Faults(values)) log.LogWarning("{Path}: {Fault}", Path, fault);
-                return values;
+                return new Answer(stamp, values, text);
             }
             log.LogError("{Path} does not hold a JSON object; answering {Keeping} until it is mended", Path, keeping);
         }
@@ -100,7 +102,14 @@ public sealed class RemoteValues(string path, ILogger log)
         {
             log.LogError("{Path} cannot be read ({Reason}); answering {Keeping} until it is mended", Path, e.Message, keeping);
         }
-        return lastGood ?? DefaultsObject();
+        catch (InvalidOperationException)
+        {
+            log.LogError("{Path} cannot be read (a text in it is not valid Unicode); answering {Keeping} until it is mended", Path, keeping);
+        }
+        return Kept();
+
+        // Kept under this file's stamp, so the same broken file is not read and logged again at every request.
+        Answer Kept() => new(stamp, kept, kept.ToJsonString());
     }
 
     static JsonNode NodeOf(object value) => value switch

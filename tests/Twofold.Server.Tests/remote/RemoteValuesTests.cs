@@ -97,6 +97,33 @@ public sealed class RemoteValuesTests
         }
     }
 
+    public static TheoryData<string> EditsThatCannotBeServed => ["a text with a lone surrogate", "a folder in its place"];
+
+    [Theory]
+    [MemberData(nameof(EditsThatCannotBeServed))]
+    public async Task An_edit_that_cannot_be_served_keeps_the_values_read_before_with_a_warning(string what)
+    {
+        var problems = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        await using var server = await RunningServer.StartAsync(s => s with { Problems = problems.Enqueue });
+        var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
+        File.WriteAllText(path, """{"max_level_list": 3}""");
+        await server.Client.GetStringAsync("/remote-values");
+        File.Delete(path);
+        if (what == "a folder in its place") Directory.CreateDirectory(path);
+        else File.WriteAllText(path, """{"max_level_list": 4, "greeting": "\ud800"}""");
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => server.Client.GetAsync("/remote-values")));
+
+        foreach (var answer in answers)
+        {
+            Assert.Equal(System.Net.HttpStatusCode.OK, answer.StatusCode);
+            Assert.Equal(3.0, (double)JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["max_level_list"]!);
+        }
+        var line = Assert.Single(problems, p => p.Contains(RemoteValues.FileName, StringComparison.Ordinal));
+        Assert.Contains("answering the remote values read before", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", line, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Values_the_game_would_not_take_as_meant_are_named()
     {
