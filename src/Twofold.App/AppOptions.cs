@@ -129,7 +129,7 @@ public sealed class AppOptions
     string? SetServerDate(string value)
     {
         try { ServerDate = ServerSettings.CheckedDate(value); }
-        catch (ArgumentException) { return $"a date and time such as \"2024-03-15 09:30:00\" ({Twofold.Contracts.ServerDate.Format})"; }
+        catch (ArgumentException) { return $"a date and time {Twofold.Contracts.ServerDate.RangeText}, such as \"2024-03-15 09:30:00\" ({Twofold.Contracts.ServerDate.Format})"; }
         return null;
     }
 

@@ -94,10 +94,10 @@ public sealed partial record Settings
         BackendUrl = Url(values, "backendUrl"),
         BucketEndpoint = Url(values, "bucketEndpoint"),
         BucketName = Bucket(values) ?? BucketKeys.DefaultBucket,
-        BucketFolder = Text(values, "bucketFolder"),
+        BucketFolder = FolderPath(values, "bucketFolder"),
         RemoteValuesUrl = Url(values, "remoteValuesUrl"),
-        ContentFolder = Text(values, "contentFolder"),
-        FontPath = Text(values, "font"),
+        ContentFolder = FolderPath(values, "contentFolder"),
+        FontPath = FilePath(values, "font"),
         AttributionTokens = Tokens(values),
         AdLoads = Loads(values),
     };
@@ -111,6 +111,24 @@ public sealed partial record Settings
 
     static string? Text(Dictionary<string, (string Value, string Source)> values, string key) =>
         values.TryGetValue(key, out var entry) && entry.Value.Length > 0 ? entry.Value : null;
+
+    /// <summary>A path the system can open: no NUL in it, no name longer than a file system takes.</summary>
+    static string? FilePath(Dictionary<string, (string Value, string Source)> values, string key)
+    {
+        if (Text(values, key) is not string path) return null;
+        var source = values[key].Source;
+        if (SettingPaths.Unusable(path) is string fault) throw new SettingsException($"{source}: \"{SettingPaths.Shown(path)}\" is not a usable path ({fault})");
+        return path;
+    }
+
+    /// <summary>A usable path that names a folder, or nothing yet (it is made when first written).</summary>
+    static string? FolderPath(Dictionary<string, (string Value, string Source)> values, string key)
+    {
+        if (FilePath(values, key) is not string path) return null;
+        if (PathKinds.Of(path) is PathKind.RegularFile or PathKind.Special)
+            throw new SettingsException($"{values[key].Source}: \"{SettingPaths.Shown(path)}\" is not a usable path (it names a file, not a folder)");
+        return path;
+    }
 
     static string? Url(Dictionary<string, (string Value, string Source)> values, string key)
     {

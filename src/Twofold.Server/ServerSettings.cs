@@ -103,11 +103,14 @@ public sealed record ServerSettings
         };
     }
 
-    /// <summary>The date text when it reads as <see cref="ServerDate.Format"/>; throws otherwise.</summary>
-    public static string CheckedDate(string text) =>
-        ServerDate.TryParse(text, out _)
-            ? text
-            : throw new ArgumentException($"bad date \"{text}\": expected {ServerDate.Format}, such as 2024-03-15 09:30:00");
+    /// <summary>The date text when it reads as <see cref="ServerDate.Format"/> and lies in <see cref="ServerDate.IsInRange"/>; throws otherwise.</summary>
+    public static string CheckedDate(string text)
+    {
+        if (!ServerDate.TryParse(text, out var date)) throw new ArgumentException($"bad date \"{text}\": expected {ServerDate.Format}, such as 2024-03-15 09:30:00");
+        // The game would keep its daily challenges closed on such a date: a fixed one is a mistake.
+        if (!ServerDate.IsInRange(date)) throw new ArgumentException($"bad date \"{text}\": the daily challenges run {ServerDate.RangeText}");
+        return text;
+    }
 
     /// <summary>Plain-HTTP addresses as Kestrel takes them ("http://127.0.0.1:3000;http://[::1]:3000"), each with a port it can bind.</summary>
     static string CheckedUrls(string urls)

@@ -29,6 +29,8 @@ public sealed class ServerSettingsTests
     [Theory]
     [InlineData("--date", "15.03.2024 09:30")]
     [InlineData("--date", "2024-02-30 00:00:00")]
+    [InlineData("--date", "0001-01-01 00:00:00")]
+    [InlineData("--date", "9999-12-31 23:59:59")]
     [InlineData("--bucket", "../levels")]
     [InlineData("--max-body-bytes", "-1")]
     [InlineData("--port", "3000")]

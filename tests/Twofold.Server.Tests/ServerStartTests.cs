@@ -10,7 +10,7 @@ public sealed class ServerStartTests
     const string Password = "not-for-the-log";
 
     [Fact]
-    public async Task A_taken_port_an_unreachable_database_and_a_broken_connection_string_are_each_one_line_and_an_exit_code()
+    public async Task A_taken_port_an_unreachable_database_a_broken_connection_string_and_an_unplayable_date_are_each_one_line_and_an_exit_code()
     {
         using var taken = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         taken.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -26,6 +26,7 @@ public sealed class ServerStartTests
             (["--database", $"Host=127.0.0.1;Password={Password};;x"], 2, "--database is not a usable connection string"),
             (["--database", "a;="], 2, "--database is not a usable connection string"),
             (["--urls", "http://127.0.0.1:99999"], 2, "bad --urls \"http://127.0.0.1:99999\""),
+            (["--date", "2021-09-30 23:59:59"], 2, "bad date \"2021-09-30 23:59:59\": the daily challenges run from 2021-10-01 00:00:00 to 9998-12-31 23:59:59"),
         };
         foreach (var (args, code, says) in cases)
         {

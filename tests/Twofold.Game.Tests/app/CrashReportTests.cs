@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Twofold.App;
@@ -21,7 +20,7 @@ public sealed class CrashReportTests : IDisposable
     public void a_crash_leaves_a_report_with_the_version_time_exception_and_last_log_lines_which_the_next_start_tells_of_once()
     {
         var before = DateTime.UtcNow.AddSeconds(-1);
-        var (code, errors) = RunProgram("--headless", "--fixed-dt", "0.02", "--crash-after-frames", "40", "--data-dir", data.Path);
+        var (code, errors) = ProgramProcess.Run("--headless", "--fixed-dt", "0.02", "--crash-after-frames", "40", "--data-dir", data.Path);
 
         Assert.Equal(AppRunner.Failed, code);
         var report = Assert.Single(Directory.GetFiles(data.Path, "crash-*.txt"));
@@ -87,17 +86,4 @@ public sealed class CrashReportTests : IDisposable
     }
 
     int StartAgain() => AppRunner.Run(["--headless", "--fixed-dt", "0.02", "--frames", "5", "--data-dir", data.Path], TextWriter.Null, TextWriter.Null, _ => null);
-
-    /// <summary>The program as a player starts it, in a process of its own, so that nothing of this one catches what it throws.</summary>
-    static (int Code, string Errors) RunProgram(params string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Twofold.App.dll"));
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        using var program = Process.Start(start)!;
-        var errors = program.StandardError.ReadToEndAsync();
-        _ = program.StandardOutput.ReadToEndAsync();
-        program.WaitForExit();
-        return (program.ExitCode, errors.Result);
-    }
 }

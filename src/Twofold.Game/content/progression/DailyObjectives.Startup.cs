@@ -20,6 +20,12 @@ public sealed partial class DailyObjectives
             Log.Error("The backend's date could not be read: " + Backend.DateString);
             yield break;
         }
+        if (!ServerDate.IsInRange(online))
+        {
+            // A clock before the first month or near the end of time has no calendar to show.
+            Log.Error($"The backend's date {Backend.DateString} is not one the daily challenges run on ({ServerDate.RangeText}); they stay closed");
+            yield break;
+        }
         Date = online;
         DateChecked = true;
         StartTask(DownloadDailyLevels());
