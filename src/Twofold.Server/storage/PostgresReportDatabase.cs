@@ -19,6 +19,16 @@ public sealed class PostgresReportDatabase(string connectionString) : ReportData
 
     protected override DbConnection CreateConnection() => source.CreateConnection();
 
+    // A table another session has locked answers in a few seconds instead of holding the request.
+    protected override async Task PrepareAsync(DbConnection connection, CancellationToken cancel)
+    {
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"SET lock_timeout = {(int)BusyWait.TotalMilliseconds}";
+        await command.ExecuteNonQueryAsync(cancel);
+    }
+
+    public override bool IsBusy(Exception failure) => failure is PostgresException { SqlState: PostgresErrorCodes.LockNotAvailable };
+
     public override ValueTask DisposeAsync() => source.DisposeAsync();
 
     static string Describe(NpgsqlConnectionStringBuilder parts) =>

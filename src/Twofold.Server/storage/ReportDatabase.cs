@@ -23,6 +23,24 @@ public abstract class ReportDatabase : IAsyncDisposable
 
     protected abstract DbConnection CreateConnection();
 
+    /// <summary>
+    /// How long a write waits for a database another process holds before it gives up (the
+    /// request is answered 503): long enough for a short lock, short enough that nothing queues.
+    /// </summary>
+    public static readonly TimeSpan BusyWait = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// Null while the database is where it was opened; else what is gone (a file removed while the
+    /// server runs), which commits would go on landing in unseen. Only a file database can lose it.
+    /// </summary>
+    public virtual string? Missing() => null;
+
+    /// <summary>True when a write failed because another process holds the database: a later batch would only wait behind it too.</summary>
+    public virtual bool IsBusy(Exception failure) => false;
+
+    /// <summary>Lets go of every kept connection, so that the next one opens the database as it is now.</summary>
+    public virtual void ForgetConnections() { }
+
     /// <summary>Per-connection settings that must hold before anything is written.</summary>
     protected virtual Task PrepareAsync(DbConnection connection, CancellationToken cancel) => Task.CompletedTask;
 

@@ -14,6 +14,9 @@ public sealed class SqliteReportDatabase : ReportDatabase
     /// <summary>The file's name in the server's data folder.</summary>
     public const string FileName = "reports.db";
 
+    const int Busy = 5;
+    const int Locked = 6;
+
     readonly string connectionString;
     readonly SqliteSync sync;
 
@@ -21,7 +24,8 @@ public sealed class SqliteReportDatabase : ReportDatabase
     {
         this.sync = sync;
         Path = System.IO.Path.GetFullPath(path);
-        connectionString = new SqliteConnectionStringBuilder { DataSource = Path, Pooling = true }.ToString();
+        // A command retries a busy database until its timeout, each try waiting busy_timeout: one try, then the answer.
+        connectionString = new SqliteConnectionStringBuilder { DataSource = Path, Pooling = true, DefaultTimeout = 1 }.ToString();
     }
 
     public string Path { get; }
@@ -39,8 +43,20 @@ public sealed class SqliteReportDatabase : ReportDatabase
     protected override async Task PrepareAsync(DbConnection connection, CancellationToken cancel)
     {
         await using var command = connection.CreateCommand();
-        command.CommandText = $"PRAGMA journal_mode=WAL; PRAGMA synchronous={(sync == SqliteSync.Full ? "FULL" : "NORMAL")}; PRAGMA busy_timeout=5000;";
+        command.CommandText = $"PRAGMA journal_mode=WAL; PRAGMA synchronous={(sync == SqliteSync.Full ? "FULL" : "NORMAL")}; PRAGMA busy_timeout={(int)BusyWait.TotalMilliseconds};";
         await command.ExecuteNonQueryAsync(cancel);
+    }
+
+    // While a connection is open the write-ahead log is there too: without it, commits have nowhere to last.
+    public override string? Missing() =>
+        !File.Exists(Path) ? Path : !File.Exists(Path + "-wal") ? Path + "-wal" : null;
+
+    public override bool IsBusy(Exception failure) => failure is SqliteException { SqliteErrorCode: Busy or Locked };
+
+    public override void ForgetConnections()
+    {
+        using var connection = new SqliteConnection(connectionString);
+        SqliteConnection.ClearPool(connection);
     }
 
     public override ValueTask DisposeAsync()

@@ -1,3 +1,4 @@
+using Npgsql;
 using Twofold.Server.Tests.Reports;
 
 namespace Twofold.Server.Tests.Postgres;
@@ -6,10 +7,22 @@ namespace Twofold.Server.Tests.Postgres;
 [Collection(PostgresCollection.Name)]
 public sealed class PostgresReportTests(PostgresFixture cluster) : ReportStorageTests
 {
+    string? database;
+
     protected override async Task<RunningServer> StartServerAsync()
     {
         Skip.If(cluster.WhyUnavailable != null, cluster.WhyUnavailable);
-        var database = await cluster.CreateDatabaseAsync();
+        database = await cluster.CreateDatabaseAsync();
         return await RunningServer.StartAsync(s => s with { Database = database });
+    }
+
+    // Another session locks the report's table, as a migration or a long report query would.
+    protected override async Task<IAsyncDisposable> HoldDatabaseAsync(RunningServer server, ReportKind kind)
+    {
+        var connection = new NpgsqlConnection(database);
+        await connection.OpenAsync();
+        var transaction = await connection.BeginTransactionAsync();
+        await using (var command = new NpgsqlCommand($"LOCK TABLE {kind.Table} IN ACCESS EXCLUSIVE MODE", connection, transaction)) await command.ExecuteNonQueryAsync();
+        return connection;
     }
 }

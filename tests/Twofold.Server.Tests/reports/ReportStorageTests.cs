@@ -96,4 +96,26 @@ public abstract class ReportStorageTests
         var levels = (await server.Database.ReadAsync(kind)).Select(r => int.Parse(r.Values[^1])).Order();
         Assert.Equal(Enumerable.Range(0, 300), levels);
     }
+
+    /// <summary>Holds the server's database from outside it, as another program would, until disposed.</summary>
+    protected abstract Task<IAsyncDisposable> HoldDatabaseAsync(RunningServer server, ReportKind kind);
+
+    [SkippableFact]
+    public async Task A_database_another_program_holds_answers_503_in_seconds_and_requests_do_not_queue_behind_each_other()
+    {
+        await using var server = await StartServerAsync();
+        var (kind, query, _) = ReportSamples.Of(ReportKinds.MissClick);
+        Assert.Equal(HttpStatusCode.OK, (await ReportSamples.PostAsync(server.Client, kind.Path, query)).StatusCode);
+        // Far below the half minute a held database used to keep every request waiting, far above the server's own wait.
+        using var impatient = new HttpClient { BaseAddress = server.Client.BaseAddress, Timeout = TimeSpan.FromSeconds(20) };
+
+        HttpResponseMessage[] answers;
+        await using (await HoldDatabaseAsync(server, kind))
+            answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => ReportSamples.PostAsync(impatient, kind.Path, query)));
+        var afterwards = await ReportSamples.PostAsync(server.Client, kind.Path, query);
+
+        Assert.All(answers, a => Assert.Equal(HttpStatusCode.ServiceUnavailable, a.StatusCode));
+        Assert.Equal(HttpStatusCode.OK, afterwards.StatusCode);
+        Assert.Equal(2, await server.Database.CountAsync(kind));
+    }
 }

@@ -1,9 +1,14 @@
+using Twofold.Server.Storage;
+
 namespace Twofold.Server.Tests.Reports;
 
 /// <summary>Reports kept in the default SQLite file.</summary>
 public sealed class SqliteReportTests : ReportStorageTests
 {
     protected override Task<RunningServer> StartServerAsync() => RunningServer.StartAsync();
+
+    protected override async Task<IAsyncDisposable> HoldDatabaseAsync(RunningServer server, ReportKind kind) =>
+        await SqliteHolder.HoldAsync(Path.Combine(server.DataFolder, SqliteReportDatabase.FileName));
 
     [Fact]
     public async Task The_report_file_is_kept_with_a_write_ahead_log()
