@@ -23,6 +23,7 @@ public sealed partial class RaylibBackend : IWindowBackend
     RaylibBackend(RaylibBackendOptions options, X11Display? display)
     {
         this.display = display;
+        Opening = WindowSize.Fit(options, display?.ScreenSize());
         StartRawInput();
         audio = new RaylibAudio(options.Audio);
         configuredFont = options.FontPath;
@@ -52,7 +53,8 @@ public sealed partial class RaylibBackend : IWindowBackend
             // raylib writes its INFO lines to stdout; keep only real failures.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-            Raylib.InitWindow(options.Width, options.Height, options.Title);
+            var size = WindowSize.Fit(options, held?.ScreenSize());
+            Raylib.InitWindow(size.Width, size.Height, options.Title);
             if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
             Raylib.SetWindowMinSize(options.MinWidth, options.MinHeight);
             // Escape belongs to the game (closing popups), not to raylib's quit key.
@@ -94,6 +96,9 @@ public sealed partial class RaylibBackend : IWindowBackend
         held?.Dispose();
         Volatile.Write(ref openWindows, 0);
     }
+
+    /// <summary>The size the window was asked for, the size it opened at and what bounded it.</summary>
+    public WindowSize Opening { get; }
 
     public int Width => Raylib.GetScreenWidth();
 

@@ -54,6 +54,16 @@ sealed unsafe class X11Display : IDisposable
         throw new InvalidOperationException($"cannot connect to the X display {name}");
     }
 
+    /// <summary>The size of the display's default screen in pixels, which no window of it should exceed.</summary>
+    public (int Width, int Height) ScreenSize()
+    {
+        var defaultScreen = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(library, "XDefaultScreen");
+        var width = (delegate* unmanaged[Cdecl]<nint, int, int>)NativeLibrary.GetExport(library, "XDisplayWidth");
+        var height = (delegate* unmanaged[Cdecl]<nint, int, int>)NativeLibrary.GetExport(library, "XDisplayHeight");
+        var screen = defaultScreen(display);
+        return (width(display, screen), height(display, screen));
+    }
+
     public void Dispose()
     {
         close(display);
