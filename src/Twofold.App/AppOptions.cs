@@ -81,7 +81,7 @@ public sealed class AppOptions
     {
         var line = new CommandLine()
             .Option("--data-dir", "DIR", "folder for saved progress, logs and downloads", v => Set(v, NonEmpty, p => DataDir = p, "a folder"))
-            .Option("--window", "WxH", $"window size in pixels (default 540x960, at least {WindowMinimum.Width}x{WindowMinimum.Height})", SetWindow)
+            .Option("--window", "WxH", $"window size in pixels (default 540x960, at least {WindowMinimum.Width}x{WindowMinimum.Height}, at most the screen's size)", SetWindow)
             .Switch("--headless", "run without a window (nothing is drawn)", () => Headless = true)
             .Option("--frames", "N", "run N frames, then exit", v => Set(v, PositiveLong, n => Frames = n, "a whole number of frames, 1 or more"))
             .Option("--screenshot", "PATH", "write a PNG of the last frame to PATH before exiting", v => Set(v, NonEmpty, p => Screenshot = p, "a file path"))

@@ -60,6 +60,7 @@ public static partial class AppRunner
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
             var autoplayer = pointer != null ? StartAutoplay(engine, run, pointer, options, loop) : null;
             if (window is OpeningWindow opening && !FinishWindow(opening, errors)) return Failed;
+            if (window is OpeningWindow { Opened.Opening: { IsCapped: true } size }) Log.Info(size.ToString());
             var firstScene = options.Review ? GameScenes.Review : options.UpdatedAuthoring ? GameScenes.UpdatedAuthoring : options.Authoring ? GameScenes.Authoring : GameScenes.Home;
             engine.Scenes.LoadNow(firstScene);
             if (firstScene == GameScenes.Home) TellOfLastCrash(engine, run, dataFolder);
@@ -71,7 +72,7 @@ public static partial class AppRunner
             if (options.Screenshot != null && !SaveScreenshot(window, options.Screenshot, errors)) return Failed;
             if (autoplayer != null)
             {
-                output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.Get(StoredKeys.Level), autoplayer.WrongTaps,
+                output.WriteLine(new AutoplayReport(autoplayer.LevelsCompleted, engine.Store.GetSaved(StoredKeys.Level), autoplayer.WrongTaps,
                     autoplayer.TimeOuts, engine.ExceptionCount, engine.LogSink.ErrorCount, autoplayer.StalledOn, autoplayer.DailyStagesCompleted,
                     autoplayer.Interstitials, autoplayer.RewardedVideos, autoplayer.SoundsPlayed, autoplayer.MusicPlaying, run.Relaxed.IsOn).ToJsonLine());
                 var tooFew = options.AutoplayDaily is int stages ? autoplayer.DailyStagesCompleted < stages : autoplayer.LevelsCompleted < options.Autoplay!.Value;
@@ -86,7 +87,7 @@ public static partial class AppRunner
     {
         if (CrashReports.TakeUntold(dataFolder) is not string report) return;
         Log.Info($"the last run stopped unexpectedly; its crash report is {report}");
-        CrashNoticePanel.Build(engine, run, report);
+        FootNoticePanel.Crash(engine, run, report);
     }
 
     static void StopOnce(FrameLoop loop, PosixSignalContext context)

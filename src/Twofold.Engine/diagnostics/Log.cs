@@ -10,6 +10,9 @@ public static class Log
 
     public static void Error(string line) => Write(LogLevel.Error, line);
 
+    /// <summary>A plain line to <paramref name="sink"/>, or like <see cref="Info(string)"/> when it is null.</summary>
+    public static void Info(LogSink? sink, string line) => Write(LogLevel.Info, line, sink);
+
     /// <summary>An error line to <paramref name="sink"/>, or like <see cref="Error(string)"/> when it is null (a service made before its engine runs).</summary>
     public static void Error(LogSink? sink, string line) => Write(LogLevel.Error, line, sink);
 

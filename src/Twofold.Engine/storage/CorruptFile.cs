@@ -7,7 +7,21 @@ public static class CorruptFile
     /// Renames the file to "name.corrupt" (or "name.corrupt.2", ".3", … when older ones exist,
     /// which are never overwritten). Returns the new path, or null when the file could not be moved.
     /// </summary>
-    public static string? SetAside(string path)
+    public static string? SetAside(string path) => ToFreeName(path, candidate =>
+    {
+        // A folder in a file's place is kept aside the same way, so the file can be written anew.
+        if (Directory.Exists(path)) Directory.Move(path, candidate);
+        else File.Move(path, candidate, overwrite: false);
+    });
+
+    /// <summary>
+    /// Copies the file to "name.corrupt" (or the next free ".corrupt.N") and leaves it in place: for a
+    /// file that reads but holds a value its reader cannot use, which the reader then mends.
+    /// Returns the copy's path, or null when it could not be made.
+    /// </summary>
+    public static string? KeepCopy(string path) => ToFreeName(path, candidate => File.Copy(path, candidate, overwrite: false));
+
+    static string? ToFreeName(string path, Action<string> keep)
     {
         for (var n = 1; n < 10_000; n++)
         {
@@ -15,9 +29,7 @@ public static class CorruptFile
             if (File.Exists(candidate) || Directory.Exists(candidate)) continue;
             try
             {
-                // A folder in a file's place is kept aside the same way, so the file can be written anew.
-                if (Directory.Exists(path)) Directory.Move(path, candidate);
-                else File.Move(path, candidate, overwrite: false);
+                keep(candidate);
                 return candidate;
             }
             catch (IOException) when (File.Exists(candidate))

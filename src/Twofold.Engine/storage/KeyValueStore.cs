@@ -17,8 +17,9 @@ public sealed class KeyValueStore
 
     // Values are int or string; one map keeps the file's key order stable.
     readonly Dictionary<string, object> values = new();
+    // What the file holds: the values as last read or written, which differ from the map while writes fail.
+    Dictionary<string, object> saved = new();
     readonly LogSink? log;
-    bool unsaved;
     bool memoryOnly;
 
     KeyValueStore(string? filePath, LogSink? log)
@@ -43,9 +44,30 @@ public sealed class KeyValueStore
 
     public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
+    /// <summary>The integer the file holds under the key: the last value written, which lags behind <see cref="GetInt"/> while writes fail.</summary>
+    public int GetSavedInt(string key, int defaultValue = 0) => saved.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    /// <summary>Why the last write failed, while changes are kept in memory only; null while every change is written.</summary>
+    public string? WriteFailure { get; private set; }
+
+    /// <summary>Raised when a write fails after the ones before it had succeeded (once for a file that stays unwritable), with the reason.</summary>
+    public event Action<string>? WriteFailed;
+
     public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>True when the key holds a string (false when it holds an integer or nothing).</summary>
+    public bool HoldsString(string key) => values.TryGetValue(key, out var v) && v is string;
+
+    /// <summary>True when the key holds an integer (false when it holds a string or nothing).</summary>
+    public bool HoldsInt(string key) => values.TryGetValue(key, out var v) && v is int;
+
+    /// <summary>
+    /// Keeps a copy of the file as it is now beside it, as ".corrupt", before a value its reader
+    /// cannot use is replaced; returns the copy's path, or null when there is no file or no copy could be made.
+    /// </summary>
+    public string? KeepCopyAside() => FilePath != null && File.Exists(FilePath) ? CorruptFile.KeepCopy(FilePath) : null;
 
     public void SetInt(string key, int value)
     {
@@ -65,7 +87,7 @@ public sealed class KeyValueStore
     /// <summary>Every change is already written through; this retries a write that failed.</summary>
     public void Flush()
     {
-        if (unsaved) Save();
+        if (WriteFailure != null) Save();
     }
 
     void Save()
@@ -74,12 +96,18 @@ public sealed class KeyValueStore
         try
         {
             AtomicFile.WriteAllBytes(FilePath, Serialize());
-            unsaved = false;
+            saved = new Dictionary<string, object>(values);
+            if (WriteFailure == null) return;
+            WriteFailure = null;
+            Log.Info(log, $"{FilePath} is written again");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            unsaved = true;
-            Log.Error(log, $"{FilePath} could not be written: {e.Message}");
+            // Said once: a file that stays unwritable would otherwise fill the log with a line per change.
+            if (WriteFailure != null) return;
+            WriteFailure = e.Message.TrimEnd('.');
+            Log.Error(log, $"{FilePath} could not be written ({WriteFailure}); changes are kept for this run only and written when it can be written again");
+            WriteFailed?.Invoke(WriteFailure);
         }
     }
 
@@ -106,7 +134,11 @@ public sealed class KeyValueStore
         var file = BoundedFile.ReadAllBytes(FilePath, MaxFileBytes);
         if (file.IsAbsent) return;
         var reason = file.Problem ?? (Utf8Text.Decode(file.Bytes!) == null ? "it is not UTF-8 text" : Parse(file.Bytes!));
-        if (reason == null) return;
+        if (reason == null)
+        {
+            saved = new Dictionary<string, object>(values);
+            return;
+        }
         values.Clear();
         var aside = CorruptFile.SetAside(FilePath);
         Log.Error(log, aside != null

@@ -54,6 +54,6 @@ public sealed class LevelCompletion : RunPart
     public void CheckOnlineStatusAndCount()
     {
         if (Engine.Device.Reachability != NetworkReachability.NotReachable) Store.Set(StoredKeys.OfflineCount, 0);
-        else Store.Set(StoredKeys.OfflineCount, Store.Get(StoredKeys.OfflineCount) + 1);
+        else Store.Increment(StoredKeys.OfflineCount);
     }
 }

@@ -55,6 +55,26 @@ public static class RunObjects
         // Last, so that the others already exist if it loads the game scene at once.
         run.Levels ??= Keep(engine, "LevelManager", new LevelManager { LevelList = BuiltInLevelOrder.Load() });
         run.IsStarted = true;
+        TellOfUnsavedProgress(engine, run);
+    }
+
+    // A prefs file that cannot be written is told to the player once a run: at once when the
+    // start's own writes have failed, else when the first one fails.
+    static void TellOfUnsavedProgress(GameEngine engine, RunContext run)
+    {
+        var store = engine.Store;
+        if (store.FilePath is not string path) return;
+        if (store.WriteFailure != null)
+        {
+            FootNoticePanel.UnsavedProgress(engine, run, path);
+            return;
+        }
+        void OnFailed(string _)
+        {
+            store.WriteFailed -= OnFailed;
+            FootNoticePanel.UnsavedProgress(engine, run, path);
+        }
+        store.WriteFailed += OnFailed;
     }
 
     static T Keep<T>(GameEngine engine, string name, T part) where T : Behaviour

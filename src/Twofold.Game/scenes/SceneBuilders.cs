@@ -14,6 +14,7 @@ public static class SceneBuilders
     /// </summary>
     public static RunContext Register(GameEngine engine, PlatformServices services)
     {
+        StoredStateCheck.Run(engine.Store);
         var run = new RunContext(services) { Comfort = ComfortSettings.Load(engine) };
         engine.Ui.TextScale = run.Comfort.TextScale;
         run.Comfort.Changed += () => engine.Ui.TextScale = run.Comfort.TextScale;

@@ -48,7 +48,7 @@ public sealed partial class AnalyticsInit : PersistentBehaviour
     protected override void OnCreatePersistent()
     {
         RemoteKeys.AddDefaults(DefaultConfigs, BuiltInBackendUrl);
-        Store.Set(StoredKeys.SessionNumber, Store.Get(StoredKeys.SessionNumber) + 1);
+        Store.Increment(StoredKeys.SessionNumber);
         SessionNumber = Store.Get(StoredKeys.SessionNumber);
         if (Analytics != null) Analytics.CheckAndFixDependencies(OnDependencyChecked);
         else Log.Error("Analytics dependencies are not resolved: no analytics service");

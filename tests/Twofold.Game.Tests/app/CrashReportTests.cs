@@ -69,7 +69,7 @@ public sealed class CrashReportTests : IDisposable
         var run = flow.Register();
         flow.Engine.Scenes.LoadNow(GameScenes.Home);
         var report = Path.Combine(flow.DataFolder, "crash-20270104-013012.txt");
-        var notice = CrashNoticePanel.Build(flow.Engine, run, report);
+        var notice = FootNoticePanel.Crash(flow.Engine, run, report);
         var card = notice.Fade.Object;
 
         flow.Host.Step(30);

@@ -100,6 +100,25 @@ public sealed class DamagedStartFileTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(data.Path, "*.corrupt*"));
     }
 
+    [LinuxTheory]
+    [InlineData(2)]
+    public void a_prefs_file_that_cannot_be_written_is_said_once_and_the_autoplay_line_reports_the_level_it_holds(int levels)
+    {
+        var prefs = Path.Combine(data.Path, "prefs.json");
+        const string Found = """{"tutorial":1,"level":55,"SessionNumber":3,"FirstEntrance":1,"sound":1,"haptic":1}""" + "\n";
+        File.WriteAllText(prefs, Found);
+
+        (int Code, JsonElement Report, string Errors) run;
+        using (UnwritableFile.Lock(prefs)) run = Autoplay(levels);
+
+        Assert.Equal(AppRunner.Ok, run.Code);
+        Assert.Equal(levels, run.Report.GetProperty("levelsCompleted").GetInt32());
+        Assert.Equal(55, run.Report.GetProperty("storedLevel").GetInt32());
+        Assert.Equal(Found, File.ReadAllText(prefs));
+        var said = File.ReadAllLines(Path.Combine(data.Path, "player.log")).Where(l => l.Contains(prefs + " could not be written", StringComparison.Ordinal));
+        Assert.Single(said);
+    }
+
     (int Code, JsonElement Report, string Errors) Autoplay(int levels)
     {
         var output = new StringWriter();

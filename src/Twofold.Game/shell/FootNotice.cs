@@ -7,12 +7,12 @@ using Twofold.Game.Foundation;
 namespace Twofold.Game.Shell;
 
 /// <summary>
-/// Tells the player, once, that the last run stopped unexpectedly and where its crash report is:
-/// a small notice at the foot of the home screen, shown when the home screen is in front with the
-/// splash gone, for <see cref="ShowSeconds"/> or until it is clicked. It outlives scene changes
-/// until it has been shown.
+/// Tells the player something once (the last run stopped unexpectedly, the progress cannot be
+/// saved): a small notice at the foot of the screen, shown once the splash has gone (and, for
+/// <see cref="HomeScreenOnly"/>, when the home screen is in front), for <see cref="ShowSeconds"/>
+/// or until it is clicked. It outlives scene changes until it has been shown.
 /// </summary>
-public sealed class CrashNotice : RunPart
+public sealed class FootNotice : RunPart
 {
     public const float ShowSeconds = 15f;
 
@@ -20,8 +20,11 @@ public sealed class CrashNotice : RunPart
 
     public required FadeGroup Fade { get; init; }
 
-    /// <summary>The text shown, with the report's path.</summary>
+    /// <summary>The text shown.</summary>
     public required string Text { get; init; }
+
+    /// <summary>Waits for the home screen (news of the last run); false shows it over whichever scene is in front.</summary>
+    public bool HomeScreenOnly { get; init; } = true;
 
     public bool Dismissed { get; private set; }
 
@@ -32,7 +35,7 @@ public sealed class CrashNotice : RunPart
 
     IEnumerator<Wait?> Show()
     {
-        yield return Wait.Until(() => Scenes.ActiveIndex == GameScenes.Home && Run?.Splash is not { Object.ActiveInHierarchy: true });
+        yield return Wait.Until(() => (!HomeScreenOnly || Scenes.ActiveIndex == GameScenes.Home) && Run?.Splash is not { Object.ActiveInHierarchy: true });
         Fade.Object.SetActive(true);
         var shown = 0f;
         while (!Dismissed && shown < ShowSeconds)
