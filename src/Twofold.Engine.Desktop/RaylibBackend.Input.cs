@@ -32,6 +32,8 @@ public sealed partial class RaylibBackend
         (Key.F11, KeyboardKey.F11),
         (Key.Alt, KeyboardKey.LeftAlt),
         (Key.Alt, KeyboardKey.RightAlt),
+        (Key.Shift, KeyboardKey.LeftShift),
+        (Key.Shift, KeyboardKey.RightShift),
         (Key.One, KeyboardKey.One),
         (Key.One, KeyboardKey.Kp1),
         (Key.Two, KeyboardKey.Two),

@@ -40,6 +40,8 @@ public static partial class AuthoringScene
     /// <summary>Builds the editor; its level files are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, string contentFolder)
     {
+        // Tab and the arrows are the tools' own here (the other picture, the next record, the list's rows).
+        engine.Ui.KeyboardFocus.Enabled = false;
         AuthoringFiles.RemoveLeftovers(contentFolder);
         var picture = Picture(engine, GameScenes.UpdatedAuthoring);
         var loader = engine.CreateObject("LevelEditor").AddComponent(new LevelEditor

@@ -39,6 +39,8 @@ public static partial class ReviewScene
     /// <summary>Builds the review tools; the records they move are written to <paramref name="contentFolder"/>.</summary>
     public static void Build(GameEngine engine, RunContext run, string contentFolder)
     {
+        // Tab and the arrows are the tools' own here (the other picture, the next record, the list's rows).
+        engine.Ui.KeyboardFocus.Enabled = false;
         AuthoringFiles.RemoveLeftovers(contentFolder);
         var services = run.Services;
         var art = engine.CreateObject("Art");

@@ -21,6 +21,8 @@ public static class UpdatedAuthoringScene
     /// <summary>Builds the editor over the level files of <paramref name="contentFolder"/> (read there first, written there).</summary>
     public static void Build(GameEngine engine, string contentFolder)
     {
+        // Tab and the arrows are the tools' own here (the other picture, the next record, the list's rows).
+        engine.Ui.KeyboardFocus.Enabled = false;
         AuthoringFiles.RemoveLeftovers(contentFolder);
         var picture = AuthoringScene.Picture(engine, GameScenes.Authoring);
         var loader = engine.CreateObject("UpdatedLevelLoader").AddComponent(new UpdatedLevelLoader

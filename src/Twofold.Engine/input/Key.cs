@@ -27,6 +27,8 @@ public enum Key
     F11,
     /// <summary>Either Alt key.</summary>
     Alt,
+    /// <summary>Either Shift key.</summary>
+    Shift,
     One,
     Two,
     Three,

@@ -56,6 +56,7 @@ public sealed class SceneManager
         if (pending is not int index) return;
         pending = null;
         engine.DestroyScene();
+        engine.Ui.KeyboardFocus.Reset();
         ActiveIndex = index;
         LoadCount++;
         engine.BeginDeferredCreation();

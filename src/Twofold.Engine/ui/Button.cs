@@ -41,6 +41,12 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>Takes clicks now: enabled, active, its own flag and the fade groups above it.</summary>
     public bool IsInteractable => Interactable && IsActive && UiLayout.StateOf(Transform).Interactable;
 
+    /// <summary>Where the button is in the window now.</summary>
+    public ScreenRect WindowRect => UiLayout.Of(Transform).Rect;
+
+    /// <summary>Window pixels per reference pixel of the canvas the button is laid out on.</summary>
+    internal float LayoutScale => UiLayout.Of(Transform).Scale.X;
+
     /// <summary>Held down with the pointer still over it.</summary>
     public bool IsPressed => pressed && Engine.Ui.IsHovered(Object);
 

@@ -18,6 +18,7 @@ public sealed partial class UiSystem
         appliedClip = null;
         foreach (var canvas in layers) DrawTree(canvas.Transform, LayerState(canvas));
         if (appliedClip != null) target.ClearClip();
+        KeyboardFocus.DrawRing(target, Shapes.Circle);
         appliedClip = null;
     }
 

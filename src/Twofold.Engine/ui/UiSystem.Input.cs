@@ -26,6 +26,7 @@ public sealed partial class UiSystem
             IsPointerOverWidget = false;
             hovered = null;
             if (FocusedField != null) Focus(null);
+            KeyboardFocus.Update(input);
             return;
         }
 
@@ -53,6 +54,7 @@ public sealed partial class UiSystem
                 catch (Exception e) { engine.ReportException($"typing on {field.Object.Name}", e); }
             }
         }
+        KeyboardFocus.Update(input);
     }
 
     void Press(Widget? front, Vector2 position)

@@ -21,7 +21,11 @@ public sealed partial class UiSystem
     {
         this.engine = engine;
         Shapes = new ShapeTextures(engine.Window);
+        KeyboardFocus = new KeyboardFocus(this);
     }
+
+    /// <summary>Tab, the arrows and Enter over the buttons, and the ring round the focused one.</summary>
+    public KeyboardFocus KeyboardFocus { get; }
 
     internal ShapeTextures Shapes { get; }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Ui;
@@ -14,7 +13,9 @@ namespace Twofold.Game.Shell;
 /// leave the level; in a level H asks for a hint, + and − zoom, 0 puts
 /// the zoom back, F1 shows the key list, F11 and Alt+Enter switch fullscreen. Every key goes
 /// through the same button a tap would press, so it does exactly what that tap does, and only
-/// where a tap could reach that button (not under an advert or a popup).
+/// where a tap could reach that button (not under an advert or a popup). Once Tab or an arrow
+/// has shown the focus ring, Enter and Space press the focused button instead; the focus lands on
+/// the main button in front when it has nowhere else to go.
 /// </summary>
 public sealed class KeyboardControls : Behaviour
 {
@@ -36,6 +37,16 @@ public sealed class KeyboardControls : Behaviour
     /// <summary>The popup with the list of keys.</summary>
     public SceneObject? Help;
 
+    protected override void OnCreate() => Engine.Ui.KeyboardFocus.Preferred = FrontMainButton;
+
+    protected override void OnDestroyed()
+    {
+        var focus = Engine.Ui.KeyboardFocus;
+        if (focus.Preferred == FrontMainButton) focus.Preferred = null;
+    }
+
+    Button? FrontMainButton() => MainButtons.FirstOrDefault(Reachable);
+
     protected override void OnFrame()
     {
         if (Input.KeyPressed(Key.F11) || (Input.KeyPressed(Key.Return) && Input.KeyHeld(Key.Alt)))
@@ -43,7 +54,11 @@ public sealed class KeyboardControls : Behaviour
             Engine.Window.Fullscreen = !Engine.Window.Fullscreen;
             return;
         }
-        if (Input.KeyPressed(Key.Return) || Input.KeyPressed(Key.Space)) PressFirst(MainButtons);
+        if (Input.KeyPressed(Key.Return) || Input.KeyPressed(Key.Space))
+        {
+            // With the ring shown the focused button has taken the key.
+            if (!Engine.Ui.KeyboardFocus.PressedThisFrame) PressFirst(MainButtons);
+        }
         else if (Input.KeyPressed(Key.Escape)) Escape();
         else if (AnyPopupOpen) return;
         else if (Input.KeyPressed(Key.H)) Press(Hint);
@@ -92,16 +107,5 @@ public sealed class KeyboardControls : Behaviour
     Button? AdvertClose() => Engine.FindObjectOfType<HouseAdOverlay>() is { IsFinished: true, CloseButton: { } close } ? close.GetComponent<Button>() : null;
 
     // A key presses a button only where a click could: one under an advert or a popup is out of reach.
-    bool Reachable(Button? button)
-    {
-        if (button is not { IsInteractable: true }) return false;
-        if (button.Object.GetComponent<UiRect>() is not { } rect) return true;
-        var area = rect.WindowRect;
-        var front = Engine.Ui.WidgetAt(new Vector2(area.X + area.Width / 2f, area.Y + area.Height / 2f));
-        for (var t = front?.Transform; t != null; t = t.Parent)
-        {
-            if (t == button.Transform) return true;
-        }
-        return false;
-    }
+    bool Reachable(Button? button) => button != null && Engine.Ui.CanReach(button);
 }

@@ -12,6 +12,7 @@ sealed class FakeKeyboard : IDisposable
     public const uint Right = 0xFF53;
     public const uint Left = 0xFF51;
     public const uint Tab = 0xFF09;
+    public const uint Shift = 0xFFE1;
     public const uint KeypadEnter = 0xFF8D;
     public const uint Return = 0xFF0D;
     public const uint F2 = 0xFFBF;
