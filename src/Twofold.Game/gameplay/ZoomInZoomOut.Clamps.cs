@@ -12,9 +12,12 @@ public sealed partial class ZoomInZoomOut
     /// </summary>
     void MovePicture1(Vector3 position)
     {
+        var before = Image1!.Transform.Position;
         DetachMasks();
-        Image1!.Transform.Position = position;
+        Image1.Transform.Position = position;
         DragImages();
+        // A zoom step on its way goes on about the same spot of the pictures, now moved.
+        if (ease is { } step) ease = step.MovedBy(Image1.Transform.Position - before);
     }
 
     /// <summary>Drag clamp: bottom, else top edge; then left, else right edge; z to 0.</summary>

@@ -13,6 +13,8 @@ public sealed partial class ZoomInZoomOut
     {
         ZoomY = ZoomX * HeightPerWidth;
         if (Input.TouchCount != 2 && !Input.KeyHeld(Key.O) && !Input.KeyHeld(Key.I)) return;
+        // Fingers or held keys take the zoom from here: a step on its way stops where it is.
+        FinishEase(atEnd: false);
         DetachMasks();
         var normal = ImageNormalSize;
         var max = normal * MaxZoomDegree;

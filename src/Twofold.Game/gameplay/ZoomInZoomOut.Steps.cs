@@ -1,61 +1,100 @@
 using System.Numerics;
+using Twofold.Engine.Rendering;
+using Twofold.Engine.Tasks;
 
 namespace Twofold.Game.Gameplay;
 
-// Zoom steps from the wheel and the keys: a factor applied about a point on screen, which
-// stays where it is unless the pictures would no longer cover their windows.
+// Zoom steps from the wheel, a touchpad and the keys: a factor applied about a point on screen,
+// which stays where it is unless the pictures would no longer cover their windows. A step eases
+// to its scale over a short time instead of jumping; a step taken while one is on its way goes
+// on from where that one was heading, so quick notches add up.
 public sealed partial class ZoomInZoomOut
 {
     /// <summary>One wheel notch or one press of + or − zooms by this factor.</summary>
     public const float StepFactor = 1.25f;
+
+    ZoomEase? ease;
+
+    /// <summary>A zoom step is on its way to its scale.</summary>
+    public bool IsEasing => ease != null;
 
     /// <summary>Whether the controls may zoom now: a level on screen, no hint shown, not over, countdown running.</summary>
     public bool CanZoom => IsDefined && Image1 != null && Image2 != null && Mask1 != null && Cam != null
         && Hints.IsClickable && !State.IsOver && !Timer.TimeFrozen;
 
     /// <summary>
-    /// Scales both pictures by <paramref name="factor"/> (kept within 100 % and the maximum)
-    /// about <paramref name="screenPoint"/>: over either window, the spot of the picture under it
-    /// stays under it; elsewhere the middle of the windows is kept.
+    /// Zooms both pictures by <paramref name="factor"/> (kept within 100 % and the maximum)
+    /// about <paramref name="screenPoint"/>, easing there: over either window, the spot of the
+    /// picture under it stays under it; elsewhere the middle of the windows is kept.
     /// </summary>
     public void ZoomAbout(float factor, Vector2 screenPoint)
     {
         if (!CanZoom) return;
         var anchor = PictureOneAnchor(World(screenPoint));
-        var scale = Image1!.Transform.LocalScale;
-        var normal = ImageNormalSize;
-        var target = Math.Clamp(scale.X * factor, normal.X, normal.X * MaxZoomDegree);
-        if (target == scale.X) return;
-
-        DetachMasks();
-        var ratio = target / scale.X;
-        var position = Image1.Transform.Position;
-        var moved = anchor + (position - anchor) * ratio;
-        SetBothScales(normal * (target / normal.X));
-        Image1.Transform.Position = target == normal.X ? StartPos : moved with { Z = 0f };
-        BoundControl();
-        KeepInView();
-        Image2!.Transform.Position = Image1.Transform.Position - Distance;
-        AttachMasks();
-        AfterStep(target / normal.X * 100f);
+        var now = Image1!.Transform.LocalScale.X;
+        var heading = ease?.ToScale ?? now;
+        var normal = ImageNormalSize.X;
+        var target = Math.Clamp(heading * factor, normal, normal * MaxZoomDegree);
+        if (target != heading) ease = new ZoomEase(now, target, anchor, Image1.Transform.Position);
     }
 
     /// <summary>A zoom step about the middle of the first window (the keys' zoom).</summary>
     public void ZoomStep(float factor)
     {
         if (!CanZoom) return;
-        var (min, max) = Mask1!.WorldRect;
-        var middle = (min + max) / 2f;
-        ZoomAbout(factor, Cam!.WorldToScreen(new Vector3(middle, 0f)));
+        ZoomAbout(factor, Cam!.WorldToScreen(new Vector3(WindowMiddle(Mask1!), 0f)));
     }
 
-    /// <summary>Back to 100 %, the pictures where the level put them.</summary>
+    /// <summary>Back to 100 %, easing there; the pictures end where the level put them.</summary>
     public void ResetZoom()
     {
         if (!CanZoom) return;
-        SetImagesNormalSize();
-        CurScale = 100f;
-        WriteLabels();
+        var now = Image1!.Transform.LocalScale.X;
+        if (now == ImageNormalSize.X) ease = null;
+        else ease = new ZoomEase(now, ImageNormalSize.X, new Vector3(WindowMiddle(Mask1!), 0f), Image1.Transform.Position);
+    }
+
+    /// <summary>Ends a step on its way at once, at its end (a new layout), or where it is (a pinch or a reset takes over).</summary>
+    void FinishEase(bool atEnd)
+    {
+        if (atEnd && ease is { } step) ApplyEase(step with { Elapsed = ZoomEase.Seconds });
+        ease = null;
+    }
+
+    // After every behaviour's frame call: the tap recognised this frame was tested against the
+    // pictures as the player saw them, and the step shows in this frame's drawing.
+    IEnumerator<Wait?> Easing()
+    {
+        while (true)
+        {
+            if (ease is { } step && !State.IsOver && !Timer.TimeFrozen)
+            {
+                var next = step.After(Time.UnscaledDelta);
+                ApplyEase(next);
+                ease = next.IsDone ? null : next;
+            }
+            yield return null;
+        }
+    }
+
+    void ApplyEase(ZoomEase step)
+    {
+        if (Image1 == null || Image2 == null) return;
+        DetachMasks();
+        var scale = step.IsDone ? step.ToScale : step.Scale;
+        SetBothScales(ImageNormalSize * (scale / ImageNormalSize.X));
+        Image1.Transform.Position = step.IsDone && scale == ImageNormalSize.X ? StartPos : step.PositionAt(scale);
+        BoundControl();
+        KeepInView();
+        Image2.Transform.Position = Image1.Transform.Position - Distance;
+        AttachMasks();
+        AfterStep(scale / ImageNormalSize.X * 100f);
+    }
+
+    static Vector2 WindowMiddle(Mask window)
+    {
+        var (min, max) = window.WorldRect;
+        return (min + max) / 2f;
     }
 
     // The point of picture 1 that shows under a world point: over window 2 it is the matching
@@ -73,7 +112,7 @@ public sealed partial class ZoomInZoomOut
     }
 
     static bool Inside(Vector3 point, Vector2 min, Vector2 max) =>
-        point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
+        point.X >= min.X && point.Y >= min.Y && point.X <= max.X && point.Y <= max.Y;
 
     void AfterStep(float percent)
     {

@@ -77,13 +77,17 @@ public sealed partial class ZoomInZoomOut : RunPart
     protected override void OnCreate()
     {
         State.Ready += Define;
-        Layout.LayingOut += SetImagesNormalSize;
+        Layout.LayingOut += KeepZoomAcrossLayout;
         State.HintShown += _ => SetImagesNormalSize();
         State.Completed += StartZoomingOut;
     }
 
     /// <summary>Starts zooming the pictures back out to normal size, a step a frame.</summary>
-    public void StartZoomingOut() => IsZoomingOut = true;
+    public void StartZoomingOut()
+    {
+        FinishEase(atEnd: false);
+        IsZoomingOut = true;
+    }
 
     /// <summary>Stops a zoom-out where it is.</summary>
     public void StopZoomingOut() => IsZoomingOut = false;
@@ -92,6 +96,7 @@ public sealed partial class ZoomInZoomOut : RunPart
     {
         Cam = Engine.MainCamera;
         MaxZoomDegree = 3;
+        StartTask(Easing());
     }
 
     protected override void OnFrame()
@@ -111,6 +116,7 @@ public sealed partial class ZoomInZoomOut : RunPart
         Define();
         CurScale = 100f;
         ShowLabels(false);
+        RestoreKeptZoom();
     }
 
     /// <summary>Records picture 1's normal size and place, the offset to picture 2, and places the labels.</summary>
@@ -132,6 +138,7 @@ public sealed partial class ZoomInZoomOut : RunPart
     {
         // Before the normal size is recorded there is nothing to go back to.
         if (!IsDefined || Image1 == null || Image2 == null) return;
+        FinishEase(atEnd: false);
         DetachMasks();
         SetBothScales(ImageNormalSize);
         Image1.Transform.Position = StartPos;

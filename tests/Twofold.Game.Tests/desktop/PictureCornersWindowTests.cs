@@ -20,6 +20,7 @@ public sealed class PictureCornersWindowTests
         var camera = play.Engine.MainCamera!;
         var (min, max) = Live.Of<ZoomInZoomOut>()!.Mask1!.WorldRect;
         Live.Of<ZoomInZoomOut>()!.ZoomAbout(zoom, camera.WorldToScreen(new Vector3((min + max) / 2f, 0f)));
+        play.StepUntil(() => !Live.Of<ZoomInZoomOut>()!.IsEasing, "the zoom step eased to its end");
         play.Step(3);
 
         var shot = play.Shot();

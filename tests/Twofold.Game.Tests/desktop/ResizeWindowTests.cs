@@ -49,6 +49,9 @@ public sealed class ResizeWindowTests
         }
 
         Assert.False(game.State.IsOver, "the countdown ran out: the frames were not paced as in play");
+        // A resize keeps the zoom about the middle of the pictures: back to 100 %, the difference is surely in view.
+        Live.Of<ZoomInZoomOut>()!.ResetZoom();
+        window.StepUntil(() => !Live.Of<ZoomInZoomOut>()!.IsEasing, "back to 100 %");
         var found = game.State.FoundCount;
         window.Click(window.InWindow(game.Loader!.DiffList[0].Transform.Position));
         window.StepUntil(() => game.State.FoundCount == found + 1, "the zoomed-about difference found after the resizes");

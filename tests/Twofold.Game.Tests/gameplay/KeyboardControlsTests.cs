@@ -94,6 +94,7 @@ public sealed class KeyboardControlsTests
         var start = scene.Image1.Transform.Position;
 
         foreach (var key in keys) scene.Host.PressKey(key);
+        scene.Host.StepUntil(() => !scene.Zoom.IsEasing, "the zoom steps eased to their end");
 
         Assert.Equal(percent > 100f ? $"{(int)percent}%" : "hidden", scene.Zoom.ZoomLabel1!.Alpha >= 1f ? scene.Zoom.ZoomText1!.Text : "hidden");
         Assert.Equal(normal.X * percent / 100f, scene.Image1.Transform.LocalScale.X, 0.001f);

@@ -26,6 +26,7 @@ public sealed class MissedDifferencesTests
         {
             scene.Host.PressKey(Key.Plus);
             scene.Host.PressKey(Key.Plus);
+            scene.Host.StepUntil(() => !scene.Zoom.IsEasing, "zoomed in");
         }
         scene.Timer.SecondsLeft = 0.5f;
         scene.Host.StepUntil(() => scene.FailPanel.ActiveSelf, "the time-out panel");

@@ -5,11 +5,13 @@ namespace Twofold.Game.Tests.Gameplay;
 
 public sealed class ZoomInZoomOutMouseTests
 {
+    /// <summary>Wheel notches at a window point, and the frames until the zoom step has eased to its end.</summary>
     static void Wheel(PlayedLevel scene, Vector2 at, float notches)
     {
         scene.Host.Input.MousePosition = at;
         scene.Host.Input.Wheel = notches;
         scene.Host.Step();
+        scene.Host.StepUntil(() => !scene.Zoom.IsEasing, "the zoom step eased to its end");
     }
 
     /// <summary>The point of <paramref name="picture"/> (in its own units, -0.5 to 0.5) shown at a window pixel.</summary>
@@ -64,6 +66,7 @@ public sealed class ZoomInZoomOutMouseTests
         {
             scene.Host.Input.Pinch = factor;
             scene.Host.Step();
+            scene.Host.StepUntil(() => !scene.Zoom.IsEasing, "the pinch's zoom eased to its end");
             Assert.Equal(normal * percent / 100f, scene.Image1.Transform.LocalScale.X, normal * 0.002f);
             if (percent < 300f) Assert.True(Vector2.Distance(spot, Under(scene, scene.Image2, at)) < 0.002f, $"at {percent} % the spot moved");
         }

@@ -40,6 +40,7 @@ public sealed class ZoomLabelPlacesTests
         scene.Host.Input.MousePosition = scene.On(scene.Image1, Vector2.Zero);
         scene.Host.Input.Wheel = 3f;
         scene.Host.Step();
+        scene.Host.StepUntil(() => !scene.Zoom.IsEasing, "zoomed in");
 
         var layout = scene.Engine.FindObjectOfType<ScreenOrientationManager>()!;
         var keepClear = new List<(string, ScreenRect)>
