@@ -1,13 +1,14 @@
 using Twofold.Engine.Core;
+using Twofold.Engine.Ui;
 using Twofold.Game.Shell;
 
 namespace Twofold.Game.Scenes;
 
 // The keyboard of the home screen: Enter presses the main button of what is in front, Esc
-// closes the top popup, as in a level.
+// closes the top popup, as in a level, and leaves the calendar for the main page.
 public static partial class HomeScene
 {
-    static void Keyboard(GameEngine engine, MenuParts menu, CalendarParts daily, PopupParts popups, AwardsParts awards, SceneObject settings)
+    static void Keyboard(GameEngine engine, MenuParts menu, CalendarParts daily, PopupParts popups, AwardsParts awards, SceneObject settings, Button menuTab)
     {
         engine.CreateObject("KeyboardControls").AddComponent(new KeyboardControls
         {
@@ -26,6 +27,7 @@ public static partial class HomeScene
                 GameScene.ButtonNamed(popups.Network, Scenes.Popups.CloseButtonName),
                 GameScene.ButtonNamed(awards.Page, "CloseButton"),
             ],
+            PageBacks = [(daily.Panel, menuTab)],
         });
     }
 }

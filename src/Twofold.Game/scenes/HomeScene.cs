@@ -57,7 +57,7 @@ public static partial class HomeScene
 
         var settings = ShellButtons(engine, run, menu.Panel, awards, daily.AwardsButton);
         DarkMode(engine, SettingsPopup.ColourMode(settings), background, canvas);
-        Keyboard(engine, menu, daily, popups, awards, settings);
+        Keyboard(engine, menu, daily, popups, awards, settings, GameScene.ButtonNamed(canvas, "MenuTab"));
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
         menu.Play.Cover = cover;

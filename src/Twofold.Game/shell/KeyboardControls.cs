@@ -9,9 +9,10 @@ namespace Twofold.Game.Shell;
 
 /// <summary>
 /// The desktop keys of a scene: Enter or Space presses the main button of the panel in front,
-/// Esc closes the advert whose countdown is over, else the top popup, else (in a level) asks to
-/// leave the level; in a level H asks for a hint, + and − zoom, 0 puts
-/// the zoom back, F1 shows the key list, F11 and Alt+Enter switch fullscreen. Every key goes
+/// Esc closes the advert whose countdown is over, else the top popup, else leaves the page shown
+/// (the calendar for the main page), else (in a level) asks to leave the level; in a level H asks
+/// for a hint, + and − zoom, 0 puts the zoom back, F1 shows the key list, F11 and Alt+Enter switch
+/// fullscreen. Every key goes
 /// through the same button a tap would press, so it does exactly what that tap does, and only
 /// where a tap could reach that button (not under an advert or a popup). Once Tab or an arrow
 /// has shown the focus ring, Enter and Space press the focused button instead; the focus lands on
@@ -24,6 +25,9 @@ public sealed class KeyboardControls : Behaviour
 
     /// <summary>The close button of each popup, the top one first: Esc presses the first that can be pressed.</summary>
     public List<Button> CloseButtons = new();
+
+    /// <summary>Pages with their way back: Esc, with no popup to close, presses the way back of the page that is shown.</summary>
+    public List<(SceneObject Page, Button Back)> PageBacks = new();
 
     /// <summary>The home button, whose press asks whether to leave the level.</summary>
     public ButtonScripts? Leave;
@@ -70,6 +74,10 @@ public sealed class KeyboardControls : Behaviour
     {
         if (Press(AdvertClose())) return;
         if (PressFirst(CloseButtons)) return;
+        foreach (var (page, back) in PageBacks)
+        {
+            if (page.ActiveInHierarchy && Press(back)) return;
+        }
         if (Leave != null && Reachable(Leave.Object.GetComponent<Button>())) Leave.BeforeGoToHome(Leave.Object);
     }
 

@@ -80,7 +80,7 @@ public sealed class FocusOrderTests
     }
 
     [Fact]
-    public void in_the_calendar_tab_reaches_the_days_play_and_the_awards_and_the_awards_page_keeps_it()
+    public void in_the_calendar_tab_reaches_the_days_play_and_the_awards_the_awards_page_keeps_it_and_esc_goes_back()
     {
         using var daily = new DailyHost();
         daily.AnswerDate();
@@ -95,6 +95,13 @@ public sealed class FocusOrderTests
         daily.Tap(daily.Engine.Find("AwardsButton")!);
         daily.Host.Step(30);
         AssertRound(daily.Host, ["CloseButton"], daily.Engine.Find("AwardsPage"));
+
+        // Esc closes the awards page, then leaves the calendar for the main page.
+        daily.Host.PressKey(Key.Escape);
+        daily.StepUntil(() => daily.Engine.Find("AwardsPage") == null, "the awards page closed");
+        Assert.NotNull(daily.Engine.Find("PlayDailyButton"));
+        daily.Host.PressKey(Key.Escape);
+        daily.StepUntil(() => daily.Engine.Find("PlayDailyButton") == null && daily.Engine.Find("Play") != null, "the main page shown");
     }
 
     [Fact]
