@@ -19,6 +19,7 @@ public sealed partial class KeyboardFocus
 
     /// <summary>Where the focus goes back to when the buttons around it are gone: the last one first.</summary>
     readonly List<Button> returnTo = new();
+    const int ReturnDepth = 8;
 
     internal KeyboardFocus(UiSystem ui) => this.ui = ui;
 
@@ -78,8 +79,7 @@ public sealed partial class KeyboardFocus
         returnTo.Clear();
     }
 
-    /// <summary>Gives the focus to a button (shown or not), as a click on it would.</summary>
-    public void FocusOn(Button button)
+    void FocusOn(Button button)
     {
         if (Focused == button) return;
         Focused = button;
@@ -126,7 +126,12 @@ public sealed partial class KeyboardFocus
             FocusOn(back);
             return true;
         }
-        if (Focused is { IsDestroyed: false } covered) returnTo.Add(covered);
+        if (Focused is { IsDestroyed: false } covered)
+        {
+            returnTo.Add(covered);
+            // Popups nest only a few deep; buttons hidden for good are not kept for ever.
+            if (returnTo.Count > ReturnDepth) returnTo.RemoveAt(0);
+        }
         var order = ReadingOrder();
         var preferred = Preferred?.Invoke();
         Focused = null;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
 
 namespace Twofold.Engine.Ui;
 
@@ -9,21 +10,29 @@ public sealed partial class UiSystem
     readonly List<Button> buttons = new();
 
     /// <summary>
-    /// A click in the middle of the button would press it now: it is interactable, inside the
-    /// window, and nothing in front of it (an advert, a popup's dim) takes the pointer there.
+    /// A click in the middle of the button would press it now: it is interactable and nothing in
+    /// front of it (an advert, a popup's dim) takes the pointer there. The middle may lie outside a
+    /// window made smaller than the screen was laid out for.
     /// </summary>
     public bool CanReach(Button button)
     {
         if (!button.IsInteractable) return false;
-        var rect = button.WindowRect;
-        var middle = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-        if (middle.X < 0f || middle.Y < 0f || middle.X > engine.Window.Width || middle.Y > engine.Window.Height) return false;
+        var middle = Middle(button.WindowRect);
         for (var t = WidgetAt(middle)?.Transform; t != null; t = t.Parent)
         {
             if (t == button.Transform) return true;
         }
         return false;
     }
+
+    /// <summary>The middle of the button lies in the window, where it can be seen.</summary>
+    internal bool IsInWindow(Button button)
+    {
+        var middle = Middle(button.WindowRect);
+        return middle.X >= 0f && middle.Y >= 0f && middle.X <= engine.Window.Width && middle.Y <= engine.Window.Height;
+    }
+
+    static Vector2 Middle(ScreenRect rect) => new(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
 
     /// <summary>The button the pointer is held down on, if any.</summary>
     internal Button? PressedButton => pressed?.GetComponent<Button>();

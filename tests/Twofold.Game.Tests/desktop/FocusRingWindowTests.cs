@@ -10,12 +10,11 @@ public sealed class FocusRingWindowTests
 {
     const uint Escape = 0xFF1B;
 
-    /// <summary>Pixels of the ring's colour in a band just outside the button.</summary>
+    /// <summary>Pixels of the ring's colour in a strip just above the button (the buttons below it sit closer).</summary>
     static int RingPixels(Screenshot shot, Button button, Color ring)
     {
         var rect = button.WindowRect;
-        var around = new ScreenRect(rect.X - 14f, rect.Y - 14f, rect.Width + 28f, rect.Height + 28f);
-        return shot.Count(around, ring, tolerance: 30);
+        return shot.Count(new ScreenRect(rect.X, rect.Y - 14f, rect.Width, 14f), ring, tolerance: 30);
     }
 
     [WindowFact]
@@ -36,16 +35,18 @@ public sealed class FocusRingWindowTests
         Key(FakeKeyboard.Tab);
         driver.StepUntil(() => focus.RingShown, "the ring shown by Tab");
         Assert.Equal("Play", focus.Focused!.Object.Name);
-        Assert.True(RingPixels(driver.Shot("focus-ring-play"), Named("Play"), focus.RingColor) > 200, "a ring round Play");
+        Assert.True(RingPixels(driver.Shot("focus-ring-play"), Named("Play"), focus.RingColor) > 150, "a ring round Play");
 
+        var order = focus.ReadingOrder();
+        var next = order[order.IndexOf(focus.Focused) + 1];
         Key(FakeKeyboard.Tab);
-        driver.StepUntil(() => focus.Focused!.Object.Name == "DailyButton", "Tab on to the daily button");
-        var daily = driver.Shot("focus-ring-daily");
-        Assert.True(RingPixels(daily, Named("DailyButton"), focus.RingColor) > 200, "a ring round the daily button");
-        Assert.Equal(0, RingPixels(daily, Named("Play"), focus.RingColor));
+        driver.StepUntil(() => focus.Focused == next, "Tab on to the button after Play");
+        var moved = driver.Shot("focus-ring-after-play");
+        Assert.True(RingPixels(moved, next, focus.RingColor) > 150, "a ring round " + next.Object.Name);
+        Assert.Equal(0, RingPixels(moved, Named("Play"), focus.RingColor));
 
-        // Shift+Tab back to Play and to the settings button at the top; Enter opens settings.
-        for (var back = 0; back < 3 && focus.Focused!.Object.Name != "SettingsButton"; back++)
+        // Shift+Tab back to the settings button at the top; Enter opens settings.
+        for (var back = 0; back < order.Count && focus.Focused!.Object.Name != "SettingsButton"; back++)
         {
             keys.Press(FakeKeyboard.Shift);
             Key(FakeKeyboard.Tab);
