@@ -317,6 +317,7 @@ public sealed class TutorialTests
         t.Game.Host.Input.MousePosition = at;
         t.Game.Host.Input.Wheel = 1f;
         t.Game.Host.Step(2);
+        t.Game.Host.StepUntil(() => !Live.Of<ZoomInZoomOut>()!.IsEasing, "the zoom step eased to its end");
     }
 
     static System.Numerics.Vector2 Flat(System.Numerics.Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4));
