@@ -8,7 +8,10 @@ namespace Twofold.Engine.Storage;
 /// Integers and strings under text keys, kept in one JSON object in a file and written
 /// through (atomically) on every change. A key holds one value; setting the other kind
 /// replaces it. Keys are never deleted. A file that cannot be read is set aside as
-/// ".corrupt" and the store starts empty, with an error line.
+/// ".corrupt" and the store starts empty, with an error line; a key whose value is neither kind
+/// (1.5, true, an object) is read as absent and the file as it was is copied beside as ".corrupt",
+/// so one odd value costs only itself. A write that fails is said once, and the changes stay in
+/// memory (<see cref="WriteFailure"/>, <see cref="GetSavedInt"/>) until a later write succeeds.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -133,9 +136,11 @@ public sealed class KeyValueStore
         if (FilePath == null) return;
         var file = BoundedFile.ReadAllBytes(FilePath, MaxFileBytes);
         if (file.IsAbsent) return;
-        var reason = file.Problem ?? (Utf8Text.Decode(file.Bytes!) == null ? "it is not UTF-8 text" : Parse(file.Bytes!));
+        var unusable = new List<string>();
+        var reason = file.Problem ?? (Utf8Text.Decode(file.Bytes!) == null ? "it is not UTF-8 text" : Parse(file.Bytes!, unusable));
         if (reason == null)
         {
+            if (unusable.Count > 0) KeepAsideFor(unusable);
             saved = new Dictionary<string, object>(values);
             return;
         }
@@ -148,8 +153,21 @@ public sealed class KeyValueStore
         if (aside == null) memoryOnly = true;
     }
 
-    /// <summary>Fills the map from the file's bytes; returns why it could not, or null.</summary>
-    string? Parse(byte[] bytes)
+    // A value that is neither kind costs only its own key: the others are read, and the file as it was is kept beside.
+    void KeepAsideFor(List<string> unusable)
+    {
+        var copy = CorruptFile.KeepCopy(FilePath!);
+        Log.Error(log, $"{FilePath}: {string.Join(", ", unusable)}; read as absent; "
+            + (copy != null ? $"the file as it was is kept as {copy}" : "no copy of the file could be kept, so it is not written over in this run"));
+        // Writing over a file that could not be copied would lose what the unusable values held.
+        if (copy == null) memoryOnly = true;
+    }
+
+    /// <summary>
+    /// Fills the map from the file's bytes; returns why it could not, or null. A key whose value
+    /// is neither a 32-bit integer nor a string is left out and described in <paramref name="unusable"/>.
+    /// </summary>
+    string? Parse(byte[] bytes, List<string> unusable)
     {
         try
         {
@@ -166,7 +184,8 @@ public sealed class KeyValueStore
                         values[property.Name] = property.Value.GetString()!;
                         break;
                     default:
-                        return $"\"{property.Name}\" is neither a 32-bit integer nor a string";
+                        unusable.Add($"\"{property.Name}\" is {Described(property.Value)}, neither a 32-bit integer nor a text");
+                        break;
                 }
             }
             return null;
@@ -181,4 +200,12 @@ public sealed class KeyValueStore
             return e.Message;
         }
     }
+
+    static string Described(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "a list",
+        _ when value.GetRawText() is { Length: <= 40 } text => text,
+        _ => "a number too long to show",
+    };
 }

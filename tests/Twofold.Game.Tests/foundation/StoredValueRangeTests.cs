@@ -23,6 +23,9 @@ public sealed class StoredValueRangeTests : IDisposable
         { """{"tutorial":1,"level":7,"SessionNumber":-3}""", "SessionNumber", "1", "\"SessionNumber\" is -3, outside 0 to 2147483647; read as 0", false },
         { """{"tutorial":1,"level":7,"music":5}""", "music", "0", "\"music\" is 5, outside 0 or 1; read as 0", false },
         { """{"tutorial":1,"level":7,"lastPopupShowDate":12}""", "lastPopupShowDate", "\"\"", "\"lastPopupShowDate\" is the number 12, not a text; read as \"\"", true },
+        { """{"tutorial":1,"level":1.5}""", "tutorial", "1", "\"level\" is 1.5, neither a 32-bit integer nor a text; read as absent", true },
+        { """{"tutorial":1,"level":7,"music":true,"sound":{"on":1}}""", "level", "7",
+            "\"music\" is true, neither a 32-bit integer nor a text, \"sound\" is an object, neither a 32-bit integer nor a text; read as absent", true },
     };
 
     [Theory]
@@ -38,6 +41,8 @@ public sealed class StoredValueRangeTests : IDisposable
             _ => HttpReply.Ok("ok"),
         });
         using var host = new TestHost(dataFolder: data.Path);
+        // What the store said as it opened the file, before the test's capture of the log began.
+        var atOpen = host.Engine.LogSink.Recent.ToList().Where(l => l.StartsWith("ERROR ", StringComparison.Ordinal)).Select(l => l["ERROR ".Length..]);
         SceneBuilders.Register(host.Engine, TestServices.At(host.Engine, server.Url));
         host.Engine.Scenes.LoadNow(GameScenes.Home);
         host.Step();
@@ -50,7 +55,7 @@ public sealed class StoredValueRangeTests : IDisposable
             var level = stored.RootElement.GetProperty("level").GetInt32();
             Assert.Contains($"levelNum={level}&", server.Hits.Single(h => h.Path == "/session_start").Query);
         }
-        var lines = host.Errors.Where(e => e.StartsWith(PrefsFile + ":", StringComparison.Ordinal)).ToList();
+        var lines = atOpen.Concat(host.Errors).Where(e => e.StartsWith(PrefsFile + ":", StringComparison.Ordinal)).ToList();
         var corrupt = PrefsFile + ".corrupt";
         if (said == null) Assert.Empty(lines);
         else Assert.Equal($"{PrefsFile}: {said}" + (keptAside ? $"; the file as it was is kept as {corrupt}" : ""), Assert.Single(lines));
