@@ -46,6 +46,8 @@ public sealed partial class RaylibBackend
         (Key.Delete, KeyboardKey.Delete),
         (Key.F2, KeyboardKey.F2),
         (Key.Z, KeyboardKey.Z),
+        (Key.PageUp, KeyboardKey.PageUp),
+        (Key.PageDown, KeyboardKey.PageDown),
     ];
 
     // One snapshot reused every frame: the engine copies what it keeps.

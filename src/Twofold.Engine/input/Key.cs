@@ -37,4 +37,6 @@ public enum Key
     Delete,
     F2,
     Z,
+    PageUp,
+    PageDown,
 }

@@ -72,6 +72,9 @@ public sealed class RunContext(PlatformServices services)
     /// <summary>The best result of each completed level, with the stars they add up to.</summary>
     public BestResults Results { get; } = new();
 
+    /// <summary>The small pictures of the Levels page, kept for the run.</summary>
+    public LevelThumbnails Thumbnails { get; } = new();
+
     /// <summary>A daily stage is being played (or is about to be loaded).</summary>
     public bool IsDailyStage => Daily is { IsDailyObjective: true };
 

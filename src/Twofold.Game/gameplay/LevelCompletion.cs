@@ -10,7 +10,8 @@ namespace Twofold.Game.Gameplay;
 /// completes (its listeners run the finish animation, the zoom-out, the frozen countdown and the
 /// reports, which take their values before the level number moves on), the completion sound
 /// plays, and the run moves on: the tutorial done, the level list asked for, the offline count,
-/// and the next level (or daily stage), whose pictures start getting ready at once.
+/// and the next level (or daily stage), whose pictures start getting ready at once. A finished
+/// level played again only completes and sounds.
 /// </summary>
 public sealed class LevelCompletion : RunPart
 {
@@ -27,6 +28,8 @@ public sealed class LevelCompletion : RunPart
         if (State.IsOver) return;
         State.Complete();
         if (Store.IsOn(StoredKeys.SoundGate)) Sound.PlaySfx(GameSounds.AllFound);
+        // A finished level played again moves nothing on.
+        if (Run?.Levels is { IsReplaying: true }) return;
 
         var levelNum = Run?.LevelNumber ?? 0;
         if (levelNum == 0 && !TutorialManager.IsFinished(Tutorial, Store))

@@ -112,6 +112,11 @@ public sealed class LevelReports : RunPart
             StartReport(Analytics?.CompleteEventDaily(imageId, levelTime, HintCount, State.Mistakes, day, IsZoomed, ActualTime));
             Run?.Attribution?.SendDailyCompletenessEvent(actualTime, HintCount, imageId, day);
         }
+        else if (Run?.Levels is { IsReplaying: true })
+        {
+            // A finished level played again: the sequence's completion was reported the first time.
+            StartReport(Analytics?.LevelReplayedEvent(imageId, levelTime, HintCount, State.Mistakes, LevelNumber, IsZoomed, ActualTime));
+        }
         else
         {
             var levelNum = LevelNumber;

@@ -71,8 +71,11 @@ public sealed partial class Timer : RunPart
     /// </summary>
     public bool IsRelaxed => Relaxed is { IsOn: true } || Run is { Levels.LevelNum: 0, IsDailyStage: false };
 
-    /// <summary>Whole seconds played, as reports carry them: the limit minus what is left, each truncated.</summary>
-    internal int WholeSecondsPlayed => (int)MaxTime - (int)SecondsLeft;
+    /// <summary>
+    /// Whole seconds played, as reports carry them: the limit minus what is left, each truncated;
+    /// in a level played relaxed, whose countdown stood still, the seconds played.
+    /// </summary>
+    internal int WholeSecondsPlayed => WasRelaxed ? (int)PlayedSeconds : (int)MaxTime - (int)SecondsLeft;
 
     /// <summary>Seconds a wrong tap costs.</summary>
     public int TimePenaltyPerMistake { get; private set; } = 30;

@@ -5,10 +5,11 @@ using Twofold.Game.Shell;
 namespace Twofold.Game.Scenes;
 
 // The keyboard of the home screen: Enter presses the main button of what is in front, Esc
-// closes the top popup, as in a level, and leaves the calendar for the main page.
+// closes the top popup or page, as in a level, and leaves the calendar for the main page (the
+// Levels page turns its pages by itself).
 public static partial class HomeScene
 {
-    static void Keyboard(GameEngine engine, MenuParts menu, CalendarParts daily, PopupParts popups, AwardsParts awards, SceneObject settings, Button menuTab)
+    static void Keyboard(GameEngine engine, MenuParts menu, CalendarParts daily, PopupParts popups, AwardsParts awards, SceneObject levelsPage, SceneObject settings, Button menuTab)
     {
         engine.CreateObject("KeyboardControls").AddComponent(new KeyboardControls
         {
@@ -26,6 +27,7 @@ public static partial class HomeScene
                 GameScene.ButtonNamed(settings, Scenes.Popups.CloseButtonName),
                 GameScene.ButtonNamed(popups.Network, Scenes.Popups.CloseButtonName),
                 GameScene.ButtonNamed(awards.Page, "CloseButton"),
+                GameScene.ButtonNamed(levelsPage, "CloseButton"),
             ],
             PageBacks = [(daily.Panel, menuTab)],
         });

@@ -14,6 +14,10 @@ public static partial class HomeScene
 {
     public const string HowToPlayLabel = "How to play";
 
+    /// <summary>The buttons side by side above the tab bar ("How to play" and "Levels"), and how far each stands from the middle.</summary>
+    static readonly Vector2 BottomRowButton = new(400f, 96f);
+    const float BottomRowOffset = 215f;
+
     /// <summary>The settings button and popup, the tutorial button, the level thumbnail and the awards button; returns the settings popup.</summary>
     static SceneObject ShellButtons(GameEngine engine, RunContext run, SceneObject menuPanel, AwardsParts awards, SceneObject awardsButton)
     {
@@ -24,7 +28,7 @@ public static partial class HomeScene
         HomeWidgets.Image(engine, "Icon", gear, new Vector2(0.5f, 0.5f), new Vector2(72f, 72f), ShellArt.GearIcon, menuPanel);
         settingsScripts.Settings = SettingsPopup.Build(engine, 45, run.Relaxed, run.Comfort);
 
-        var tutorial = UiBuild.Placed(engine, "TutorialButton", menuPanel, new Vector2(0.5f, 0f), new Vector2(420f, 96f), new Vector2(0f, TabBarHeight + 60f));
+        var tutorial = UiBuild.Placed(engine, "TutorialButton", menuPanel, new Vector2(0.5f, 0f), BottomRowButton, new Vector2(-BottomRowOffset, TabBarHeight + 60f));
         var tutorialScripts = tutorial.AddComponent<ButtonScripts>();
         UiBuild.Button(engine, tutorial, Color.White.WithAlpha(0.18f), HowToPlayLabel, 46f, tutorialScripts.OpenTutorial);
 

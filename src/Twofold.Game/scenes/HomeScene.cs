@@ -56,11 +56,14 @@ public static partial class HomeScene
         dailyScripts.DailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
 
         var settings = ShellButtons(engine, run, menu.Panel, awards, daily.AwardsButton);
+        var levels = LevelsPage(engine);
+        LevelsButton(engine, menu.Panel, levels);
         DarkMode(engine, SettingsPopup.ColourMode(settings), background, canvas);
-        Keyboard(engine, menu, daily, popups, awards, settings, GameScene.ButtonNamed(canvas, "MenuTab"));
+        Keyboard(engine, menu, daily, popups, awards, levels.Page, settings, GameScene.ButtonNamed(canvas, "MenuTab"));
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
         menu.Play.Cover = cover;
+        levels.Cover = cover;
         dailyScripts.Cover = cover;
         var adverts = engine.CreateObject("SceneAdverts").AddComponent(new SceneAdverts { Sound = sound, Quit = quit, DailyPlay = dailyPlay });
         dailyPlay.Adverts = adverts;

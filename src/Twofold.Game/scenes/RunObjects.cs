@@ -20,7 +20,9 @@ public static class RunObjects
         if (!run.IsStarted) CreateOnce(engine, run);
         // Every visit to the home scene starts the social SDK, which then only reports an activation.
         engine.CreateObject("SocialSdkInit").AddComponent(new SocialSdkInit { Sdk = run.Services.Social });
-        // The level progression made before starts the tutorial level at each visit, as it did when it was made.
+        // A finished level played again ends at home; the level progression made before starts
+        // the tutorial level at each visit, as it did when it was made.
+        levels?.EndReplay();
         levels?.StartTutorialIfNotDone();
     }
 

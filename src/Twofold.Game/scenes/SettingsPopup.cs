@@ -51,8 +51,8 @@ static partial class SettingsPopup
         var parts = Popups.Make(engine, Name, sortOrder, new Vector2(900f, FirstRowTop + rowCount * RowHeight + CardFoot), "Settings");
         var index = 0;
         foreach (var (label, option) in Rows) OptionRow(engine, parts.Card, index++, label, new Option { OptionName = option.Key }, SwitchName(option), report: true);
-        OptionRow(engine, parts.Card, index++, RelaxedLabel, new Option { OptionName = "relaxed", Choice = relaxed }, RelaxedSwitchName, report: true);
-        // The comfort settings are not options the backend hears of.
+        // Relaxed play and the comfort settings are not options the backend hears of.
+        OptionRow(engine, parts.Card, index++, RelaxedLabel, new Option { OptionName = "relaxed", Choice = relaxed }, RelaxedSwitchName, report: false);
         OptionRow(engine, parts.Card, index++, "Colour-free marks", new Option { OptionName = "checkMarks", Choice = comfort.CheckMarkChoice }, CheckMarksName, report: false);
         OptionRow(engine, parts.Card, index++, "Reduce motion", new Option { OptionName = "reducedMotion", Choice = comfort.ReducedMotionChoice }, ReducedMotionName, report: false);
         TextSizeRow(engine, parts.Card, index, comfort);

@@ -20,6 +20,17 @@ public sealed partial class AnalyticsInit
             P.Text("isZoomed", Text(isZoomed)), SessionNumberText,
         ]);
 
+    /// <summary>A finished level completed again from the Levels page, whose completion the sequence's reports do not count again.</summary>
+    public IEnumerator<Wait?> LevelReplayedEvent(int imageId, int levelTime, int hintCount, int mistakeCount, int levelNum, bool isZoomed, float actualTime) => Event("levelReplayed",
+        () => "LevelReplayedLog: Device Id: " + DeviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
+            + " MistakeCount: " + mistakeCount + " LevelNum: " + levelNum + " isZoomed: " + Text(isZoomed) + ListNumText,
+        () =>
+        [
+            Device, P.Text("ImageID", Text(imageId)), P.Integer("LevelTime", levelTime), P.Integer("HintCount", hintCount),
+            P.Integer("MistakeCount", mistakeCount), P.Text("LevelNum", Text(levelNum)), ActualTime(actualTime),
+            P.Text("isZoomed", Text(isZoomed)), SessionNumberText,
+        ]);
+
     public IEnumerator<Wait?> CompleteEventDaily(int imageId, int levelTime, int hintCount, int mistakeCount, int dayOfYear, bool isZoomed, float actualTime) => Event("completenessDaily",
         () => "CompleteDailyLog: Device Id: " + DeviceId + " ImageID: " + imageId + " LevelTime: " + levelTime + " HintCount: " + hintCount
             + " MistakeCount: " + mistakeCount + " dayOfYear: " + dayOfYear + " isZoomed: " + Text(isZoomed) + ListNumText + Now,

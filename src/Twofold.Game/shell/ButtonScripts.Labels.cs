@@ -7,6 +7,9 @@ public sealed partial class ButtonScripts
 {
     const string NeedsInternet = "Needs Internet";
 
+    /// <summary>The next button of a level played again: back to the Levels page.</summary>
+    public const string LevelsLabel = "Levels";
+
     protected override void OnFrame()
     {
         var daily = Run?.Daily;
@@ -24,7 +27,7 @@ public sealed partial class ButtonScripts
         }
         // A daily stage's labels do not wait for the sequence's next picture.
         if (NextLevelCheck && !inDaily) return;
-        if (LevelText != null) LevelText.Text = levelLabel.For(Run?.Levels?.LevelNum ?? 0);
+        if (LevelText != null) LevelText.Text = Run?.Levels is { IsReplaying: true } ? LevelsLabel : levelLabel.For(Run?.Levels?.LevelNum ?? 0);
         if (ContinueButtonText != null && !IsNextStageButtonTextUpdated)
         {
             ContinueButtonText.Text = inDaily && daily!.MaxStage >= daily.CurStage ? "Next Stage" : "Continue";

@@ -44,14 +44,23 @@ public sealed partial class ButtonScripts : RunPart
     /// <summary>Fades to white and loads the game scene.</summary>
     public void Play() => Run?.Levels?.LevelCaller(ThroughCover);
 
-    /// <summary>Stops taking taps, fades to white and loads the game scene for the next level (the number has already advanced).</summary>
+    /// <summary>
+    /// Stops taking taps, fades to white and loads the game scene for the next level (the number
+    /// has already advanced); after a finished level played again, the home scene with its Levels page.
+    /// </summary>
     public void NextLevel()
     {
         StopTakingTaps();
-        FadeAndLoad(GameScenes.Game);
+        if (Run?.Levels is { IsReplaying: true } levels)
+        {
+            // A level played again goes back to the Levels page it was chosen on.
+            levels.OpenLevelsPage = true;
+            FadeAndLoad(GameScenes.Home);
+        }
+        else FadeAndLoad(GameScenes.Game);
     }
 
-    /// <summary>Passes over a level that cannot be had: advances the level number, then loads the game scene for the next one.</summary>
+    /// <summary>Passes over a level that cannot be had: advances the level number (not a finished one's, played again), then goes on as <see cref="NextLevel"/>.</summary>
     public void SkipLevel()
     {
         Run?.Levels?.NextLevel();

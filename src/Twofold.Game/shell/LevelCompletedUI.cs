@@ -31,7 +31,9 @@ public sealed class LevelCompletedUI : RunPart
     {
         if (LevelCompletedText == null) return;
         var tutorialLevel = Tutorial is { IsTutorialLevel: true };
-        LevelCompletedText.Text = Level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : caption.For(Level - 1);
+        // The sequence's number has moved on by now; a level played again keeps its own.
+        var completed = LevelManager is { IsReplaying: true } ? Level : Level - 1;
+        LevelCompletedText.Text = Level == 0 || tutorialLevel ? "Tutorial\nCompleted!" : caption.For(completed);
     }
 
     readonly NumberText caption = new(completed => "Level " + completed + "\nCompleted!");

@@ -82,6 +82,8 @@ public sealed class RelaxedPlayTests
         scene.Host.Step(100);
         // The 100 frames and those after the popup closed.
         Assert.InRange(scene.Timer.SecondsLeft, left - 12.5f, left - 10f);
+        // The options the backend hears of did not change.
+        Assert.Equal(0, scene.Reports("/options"));
         Assert.False(scene.Flow.Run!.Relaxed.IsOn);
     }
 

@@ -77,9 +77,10 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
         if (Store.Get(StoredKeys.Level) > LevelDownloader.OfflineLevelCount) UpdateLevelListByDownloading();
     }
 
-    /// <summary>Advances the level number after a completed level of the sequence.</summary>
+    /// <summary>Advances the level number after a completed level of the sequence; a level played again moves nothing.</summary>
     public void NextLevel()
     {
+        if (IsReplaying) return;
         var stored = Store.Get(StoredKeys.Level);
         // A replayed tutorial returns the player to the level reached before the replay.
         var next = LevelNum != 0 || stored <= 0 ? Successor(stored) : stored;
@@ -105,7 +106,7 @@ public sealed partial class LevelManager : PersistentBehaviour, IAdvertisedLevel
 
     int IAdvertisedLevels.PlayerLevel => LevelNum;
 
-    int? IAdvertisedLevels.PictureOf(int level) => LevelList.Count == 0 ? null : LevelList[LevelOrder.IndexOf(level, LevelList.Count)].PhotoId;
+    int? IAdvertisedLevels.PictureOf(int level) => PictureOf(level);
 
     /// <summary>Loads the game scene: through the asking scene's white cover (it fades in, then loads the scene given), or at once without one.</summary>
     public void LevelCaller(Action<int>? coverThenLoad = null)
