@@ -62,12 +62,9 @@ public static partial class HomeScene
 
     static SceneObject YearArrow(GameEngine engine, SceneObject row, SceneObject owner, Vector2 anchor, AwardSlideScript slider, int direction)
     {
-        var arrow = UiBuild.Placed(engine, direction < 0 ? "PreviousYear" : "NextYear", row, anchor, new Vector2(100, 100));
-        UiBuild.Panel(arrow, Color.White.WithAlpha(0.18f), 50f);
-        arrow.AddComponent<Button>().OnClick.Add(() => slider.Step(direction));
-        var chevron = HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Chevron, owner);
-        if (direction > 0) chevron.Transform.LocalRotation = 180f;
-        return arrow;
+        var arrow = HomeWidgets.Arrow(engine, direction < 0 ? "PreviousYear" : "NextYear", row, anchor, owner, direction);
+        arrow.OnClick.Add(() => slider.Step(direction));
+        return arrow.Object;
     }
 
     /// <summary>One month's entry: beam, cups, name, progress bar with its count; placed in the first slot of the first page.</summary>

@@ -63,14 +63,8 @@ public static partial class HomeScene
         UiBuild.Button(engine, button, Color.White.WithAlpha(0.18f), LevelsLabel, 46f, levels.Open);
     }
 
-    static Button PageArrow(GameEngine engine, SceneObject row, SceneObject owner, int direction)
-    {
-        var arrow = UiBuild.Placed(engine, direction < 0 ? "PreviousPage" : "NextPage", row, new Vector2(direction < 0 ? 0f : 1f, 0.5f), new Vector2(100, 100));
-        UiBuild.Panel(arrow, Color.White.WithAlpha(0.18f), 50f);
-        var chevron = HomeWidgets.Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Chevron, owner);
-        if (direction > 0) chevron.Transform.LocalRotation = 180f;
-        return arrow.AddComponent<Button>();
-    }
+    static Button PageArrow(GameEngine engine, SceneObject row, SceneObject owner, int direction) =>
+        HomeWidgets.Arrow(engine, direction < 0 ? "PreviousPage" : "NextPage", row, new Vector2(direction < 0 ? 0f : 1f, 0.5f), owner, direction);
 
     /// <summary>One cell: the picture in a white frame, the level's number, its best stars or the "Play" badge of the level reached.</summary>
     static LevelCell LevelCell(GameEngine engine, SceneObject area, SceneObject owner, int index)

@@ -21,6 +21,17 @@ static class HomeWidgets
         return image;
     }
 
+    /// <summary>A round arrow button of a page row: back (<paramref name="direction"/> −1) or on (+1).</summary>
+    public static Button Arrow(GameEngine engine, string name, SceneObject row, Vector2 anchor, SceneObject owner, int direction)
+    {
+        var arrow = UiBuild.Placed(engine, name, row, anchor, new Vector2(100, 100));
+        UiBuild.Panel(arrow, Color.White.WithAlpha(0.18f), 50f);
+        var button = arrow.AddComponent<Button>();
+        var chevron = Image(engine, "Chevron", arrow, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Chevron, owner);
+        if (direction > 0) chevron.Transform.LocalRotation = 180f;
+        return button;
+    }
+
     /// <summary>The lock's shake on "IsClicked": a short wobble about its pivot.</summary>
     public static Animator Shake(SceneObject obj)
     {
