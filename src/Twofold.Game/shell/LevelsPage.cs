@@ -11,8 +11,8 @@ namespace Twofold.Game.Shell;
 /// <summary>
 /// The Levels page: every finished level with its picture and best stars, and the level reached,
 /// a page of cells at a time, as many as the window holds. It opens at the page of the level
-/// reached (or of the level just played again); the arrows, Left/Right, PageUp/PageDown and the
-/// wheel turn the pages. A finished level plays again without moving the level reached; the
+/// reached (or of the level just played again); the arrow buttons, PageUp/PageDown, the wheel and
+/// Left/Right past the grid's edge turn the pages. A finished level plays again without moving the level reached; the
 /// level reached plays as Play does.
 /// </summary>
 public sealed class LevelsPage : RunPart
@@ -50,6 +50,7 @@ public sealed class LevelsPage : RunPart
     readonly Dictionary<int, Sprite?> sprites = new();
     Vector2 laidOutFor;
     float wheel;
+    Button? focusedBefore;
 
     /// <summary>Opens the page at the level reached.</summary>
     public void Open() => OpenAt(Run?.Levels?.LevelNum ?? 1);
@@ -87,8 +88,13 @@ public sealed class LevelsPage : RunPart
             LayOut();
             Show((first - 1) / PerPage);
         }
-        if (Input.KeyPressed(Key.Left) || Input.KeyPressed(Key.PageUp)) Turn(-1);
-        else if (Input.KeyPressed(Key.Right) || Input.KeyPressed(Key.PageDown)) Turn(1);
+        // The arrows move the keyboard's focus between the levels; where it has nowhere to go, at
+        // the grid's edge, they turn the page.
+        var focus = Engine.Ui.KeyboardFocus;
+        var arrowsFree = focus.Focused == focusedBefore;
+        focusedBefore = focus.Focused;
+        if (Input.KeyPressed(Key.PageUp) || (arrowsFree && Input.KeyPressed(Key.Left))) Turn(-1);
+        else if (Input.KeyPressed(Key.PageDown) || (arrowsFree && Input.KeyPressed(Key.Right))) Turn(1);
         // A notch up goes back a page; smooth scrolling adds up to a notch first.
         wheel += Input.Wheel;
         if (MathF.Abs(wheel) < 1f) return;

@@ -105,8 +105,8 @@ public sealed class ReplayTests : IDisposable
         foreach (var (turn, page) in new (Action, int)[]
         {
             (() => flow.Host.PressKey(Key.PageUp), last - 1),
-            (() => flow.Host.PressKey(Key.Left), last - 1),
-            (() => flow.Host.PressKey(Key.Right), last),
+            (() => flow.Host.PressKey(Key.PageUp), last - 1),
+            (() => flow.Host.PressKey(Key.PageDown), last),
             (() => flow.Host.PressKey(Key.PageDown), last),
             (() => Scroll(1f), last - 1),
             (() => Scroll(-1f), last),
@@ -116,8 +116,15 @@ public sealed class ReplayTests : IDisposable
             Assert.Equal(page, Page.PageIndex);
         }
         Assert.Equal("Page 2 / 2", Page.PageLabel.Text);
+
+        // The arrows move the focus ring first; where it has no button left that way they turn the page.
+        for (var press = 0; press < 8 && Page.PageIndex == last; press++) flow.Host.PressKey(Key.Left);
+        Assert.Equal(last - 1, Page.PageIndex);
+        Assert.True(flow.Engine.Ui.KeyboardFocus.RingShown);
+        for (var press = 0; press < 8 && Page.PageIndex == last - 1; press++) flow.Host.PressKey(Key.Right);
+        Assert.Equal(last, Page.PageIndex);
+
         flow.Host.PressKey(Key.Escape);
-        flow.Host.Step();
         Assert.False(Page.IsOpen);
     }
 
