@@ -54,16 +54,19 @@ public static partial class AppRunner
                 MaxFrames = options.CrashAfterFrames ?? options.Frames,
                 // Without a window there is nothing to pace for: a fixed step runs as fast as it can.
                 Paced = !(options.Headless && options.FixedDelta != null),
+                FirstFramePresented = embedded == null ? null : embedded.Serve,
             };
             // Ctrl+C or a polite kill closes the game like its window would; a second one is not held back.
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => StopOnce(loop, context));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => StopOnce(loop, context));
             var autoplayer = pointer != null ? StartAutoplay(engine, run, pointer, options, loop) : null;
-            if (window is OpeningWindow opening && !FinishWindow(opening, errors)) return Failed;
-            if (window is OpeningWindow { Opened.Opening: { IsCapped: true } size }) Log.Info(size.ToString());
+            // The first scene is built while the window opens: building draws nothing, and the
+            // sound it starts is there first (OpeningWindow).
             var firstScene = options.Review ? GameScenes.Review : options.UpdatedAuthoring ? GameScenes.UpdatedAuthoring : options.Authoring ? GameScenes.Authoring : GameScenes.Home;
             engine.Scenes.LoadNow(firstScene);
             if (firstScene == GameScenes.Home) TellOfLastCrash(engine, run, dataFolder);
+            if (window is OpeningWindow opening && !FinishWindow(opening, errors)) return Failed;
+            if (window is OpeningWindow { Opened.Opening: { IsCapped: true } size }) Log.Info(size.ToString());
             var clock = Stopwatch.StartNew();
             loop.Run();
             Log.Info($"ran {engine.Time.FrameCount} frames in {clock.Elapsed.TotalSeconds:0.000} s");

@@ -41,8 +41,6 @@ public static partial class AppRunner
         }
         if (options.IconsFolder != null) return WriteIcons(options.IconsFolder, output, errors);
 
-        // The game's artwork is drawn on workers while the server starts and the window opens.
-        ArtDrawing.StartSoon();
         var dataFolder = options.DataDir ?? DataFolder.DefaultPath();
         using var crashes = CrashReports.Watch(dataFolder);
         // Record writes the crash file while the failing stack is still whole, and returns false:
@@ -53,7 +51,6 @@ public static partial class AppRunner
 
     static int Start(AppOptions options, string dataFolder, CrashReports crashes, TextWriter output, TextWriter errors, Func<string, string?>? environment)
     {
-        StartupCompilation.Begin(dataFolder);
         Settings settings;
         try { settings = Settings.Load(AppContext.BaseDirectory, dataFolder, environment ?? Environment.GetEnvironmentVariable, options.SettingFlags); }
         catch (SettingsException e)
@@ -73,10 +70,14 @@ public static partial class AppRunner
             return BadUsage;
         }
 
-        // The window opens on a thread of its own while the game's own server starts (unless the
-        // settings name another one) and the engine and the game's services are made.
+        // From here the start runs side by side: the window opens on a thread of its own, the
+        // game's artwork is drawn on workers, and this thread makes the engine, the game's
+        // services and the first scene. The game's own server (unless the settings name another)
+        // takes connections at once but starts after the first frame.
         IWindowBackend backend = options.Headless ? new HeadlessBackend(options.WindowWidth, options.WindowHeight) : OpenWindow(options, settings);
-        using var embedded = EmbeddedServer.IsWanted(settings) ? EmbeddedServer.Start(dataFolder, options.ServerDate) : null;
+        ArtDrawing.StartSoon();
+        StartupCompilation.Begin(dataFolder);
+        using var embedded = EmbeddedServer.IsWanted(settings) ? EmbeddedServer.Listen(dataFolder, options.ServerDate) : null;
         if (embedded != null) settings = settings with { BackendUrl = embedded.BaseUrl };
         using (backend) return RunGame(options, settings, dataFolder, backend, embedded, crashes, output, errors);
     }

@@ -26,7 +26,7 @@ public abstract class ForwardingWindow : IWindowBackend
 
     public void RequestFocus() => Inner.RequestFocus();
 
-    public IAudioBackend Audio => Inner.Audio;
+    public virtual IAudioBackend Audio => Inner.Audio;
 
     public virtual InputSnapshot BeginFrame() => Inner.BeginFrame();
 

@@ -1,3 +1,4 @@
+using Twofold.Engine.Audio;
 using Twofold.Engine.Desktop;
 using Twofold.Engine.Rendering;
 
@@ -5,9 +6,10 @@ namespace Twofold.App;
 
 /// <summary>
 /// The window while it opens on its own thread (<see cref="WindowOpening"/>): the engine, the
-/// game's services and its scene builders are made with it meanwhile, none of which draws, and
-/// <see cref="Finish"/> makes it the real window before the first scene is built. Before that,
-/// only its size can be asked for; anything else is a mistake in the start's order and throws.
+/// game's services and the first scene are made with it meanwhile. Building a scene draws
+/// nothing (a sprite's texture is made when it is first drawn), so before <see cref="Finish"/>
+/// makes it the real window only its size and its sound can be asked for; anything else is a
+/// mistake in the start's order and throws.
 /// </summary>
 public sealed class OpeningWindow(WindowOpening opening, RaylibBackendOptions options) : ForwardingWindow
 {
@@ -24,6 +26,9 @@ public sealed class OpeningWindow(WindowOpening opening, RaylibBackendOptions op
     public override int Width => opened?.Width ?? options.Width;
 
     public override int Height => opened?.Height ?? options.Height;
+
+    /// <summary>The sound device opens beside the window and is there first.</summary>
+    public override IAudioBackend Audio => opened?.Audio ?? opening.Audio;
 
     /// <summary>Closes the window, also one still opening (it is taken over first, so that it closes from the drawing thread).</summary>
     public override void Dispose()

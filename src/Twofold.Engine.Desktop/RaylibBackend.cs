@@ -20,23 +20,28 @@ public sealed partial class RaylibBackend : IWindowBackend
     readonly string? configuredFont;
     bool disposed;
 
-    RaylibBackend(RaylibBackendOptions options, X11Display? display)
+    RaylibBackend(RaylibBackendOptions options, X11Display? display, RaylibAudio? openedAudio)
     {
         this.display = display;
         Opening = WindowSize.Fit(options, display?.ScreenSize());
         StartRawInput();
-        audio = new RaylibAudio(options.Audio);
+        audio = openedAudio ?? new RaylibAudio(options.Audio);
         configuredFont = options.FontPath;
         PrepareFont();
     }
 
     /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no display can be had.</summary>
-    public static RaylibBackend Open(RaylibBackendOptions? options = null)
+    public static RaylibBackend Open(RaylibBackendOptions? options = null) => Open(options ?? new RaylibBackendOptions(), openedAudio: null);
+
+    /// <summary>Opens the window on this thread, with the sound device given when it was opened already.</summary>
+    internal static RaylibBackend Open(RaylibBackendOptions options, RaylibAudio? openedAudio)
     {
-        options ??= new RaylibBackendOptions();
         SoftwareRendererThreads.Limit();
-        return Wrap(options, OpenWindow(options));
+        return Wrap(options, OpenWindow(options), openedAudio);
     }
+
+    /// <summary>raylib writes its INFO lines to stdout; keep only real failures.</summary>
+    internal static void QuietenTraceLog() => Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
     /// <summary>
     /// Connects to the display and opens raylib's window on the calling thread, whose GL context
@@ -50,8 +55,7 @@ public sealed partial class RaylibBackend : IWindowBackend
         {
             held = X11Display.Connect();
             if (held != null) X11Errors.CarryOn();
-            // raylib writes its INFO lines to stdout; keep only real failures.
-            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            QuietenTraceLog();
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             var size = WindowSize.Fit(options, held?.ScreenSize());
             Raylib.InitWindow(size.Width, size.Height, options.Title);
@@ -78,10 +82,10 @@ public sealed partial class RaylibBackend : IWindowBackend
         }
     }
 
-    /// <summary>The backend of a window <see cref="OpenWindow"/> opened, on the thread whose GL context is current.</summary>
-    internal static RaylibBackend Wrap(RaylibBackendOptions options, X11Display? held)
+    /// <summary>The backend of a window <see cref="OpenWindow"/> opened, on the thread whose GL context is current; it opens the sound device unless given one.</summary>
+    internal static RaylibBackend Wrap(RaylibBackendOptions options, X11Display? held, RaylibAudio? openedAudio)
     {
-        try { return new RaylibBackend(options, held); }
+        try { return new RaylibBackend(options, held, openedAudio); }
         catch
         {
             CloseWindow(held);

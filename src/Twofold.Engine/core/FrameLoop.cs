@@ -26,6 +26,9 @@ public sealed class FrameLoop(GameEngine engine)
 
     public bool StopRequested { get; set; }
 
+    /// <summary>Called once the first frame is on screen: work that can wait for it starts here instead of competing with the start.</summary>
+    public Action? FirstFramePresented { get; init; }
+
     /// <summary>Real seconds each frame's work took (time spent waiting excluded), when recording.</summary>
     public List<double>? FrameWorkSeconds { get; init; }
 
@@ -42,7 +45,11 @@ public sealed class FrameLoop(GameEngine engine)
             last = start;
             engine.Step(frames == 0 && FixedDelta == null ? 1.0 / Math.Max(1, engine.Time.TargetFrameRate) : delta);
             frames++;
-            if (frames == 1) TellFirstFrame();
+            if (frames == 1)
+            {
+                TellFirstFrame();
+                FirstFramePresented?.Invoke();
+            }
             var worked = clock.Elapsed.TotalSeconds - start;
             FrameWorkSeconds?.Add(worked);
             if (Paced && engine.Time.TargetFrameRate > 0) due = WaitForNextFrame(clock, due, 1.0 / engine.Time.TargetFrameRate);

@@ -26,8 +26,6 @@ public sealed class Sprite
         for (var level = image; level != null; level = level.Smaller) pixels[i++] = level;
         Width = image.Width;
         Height = image.Height;
-        // The smallest is there at once, so a first frame always has something to draw.
-        Upload(count - 1);
     }
 
     /// <summary>The full-size texture (made now if it was not yet).</summary>

@@ -114,6 +114,7 @@ public class ObjectLifecycleTests
         var picture = host.Engine.CreateObject("picture");
         var child = host.Engine.CreateObject("child", picture.Transform);
         var sprite = host.Engine.CreateSprite(new Twofold.Engine.Rendering.DecodedImage(2, 2, new byte[16]), picture);
+        Assert.True(sprite.Texture.IsValid);
         Assert.Equal(1, host.Backend.LiveTextureCount);
         host.Engine.Destroy(picture);
         Assert.False(picture.IsDestroyed);

@@ -17,7 +17,8 @@ public sealed class SpriteLevelsTests
         var picture = host.Engine.CreateObject("Picture");
         var sprite = host.Engine.CreateSprite(image, picture);
         picture.AddComponent(new PictureRenderer { Sprite = sprite });
-        Assert.Equal(1, sprite.TextureCount);
+        // Nothing is made before it is drawn: a scene can be built before the window has opened.
+        Assert.Equal(0, sprite.TextureCount);
 
         // 10 world units over 960 pixels: 3 units wide is 288 pixels on screen, more than the 256 copy.
         picture.Transform.LocalScale = new Vector3(3f, 2.25f, 1f);
@@ -27,7 +28,7 @@ public sealed class SpriteLevelsTests
         picture.Transform.LocalScale = new Vector3(9f, 6.75f, 1f);
         host.Step();
         Assert.Equal(1024, DrawnTexture(host).Source.Width);
-        Assert.Equal(3, sprite.TextureCount);
+        Assert.Equal(2, sprite.TextureCount);
         Assert.Equal((1024, 768), (sprite.Width, sprite.Height));
 
         host.Engine.Destroy(picture);

@@ -12,16 +12,19 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_request_sent_as_soon_as_it_is_started_waits_for_the_host_and_gets_the_fixed_date()
+    public async Task A_request_sent_before_the_host_is_served_waits_in_the_socket_and_gets_the_fixed_date()
     {
-        using var embedded = EmbeddedServer.Start(data, "2024-03-15 09:30:00");
+        using var embedded = EmbeddedServer.Listen(data, "2024-03-15 09:30:00");
         using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(60) };
 
-        var date = await client.GetStringAsync(embedded.BaseUrl + "/get_date");
+        var asked = client.GetStringAsync(embedded.BaseUrl + "/get_date");
+        Assert.False(Directory.Exists(Path.Combine(data, "server")));
+        embedded.Serve();
+        var date = await asked;
 
         Assert.Equal("2024-03-15 09:30:00", date);
         Assert.StartsWith("http://127.0.0.1:", embedded.BaseUrl);
-        Assert.Equal(embedded.BaseUrl, (await embedded.Started).BaseUrl);
+        Assert.Equal(embedded.BaseUrl, (await embedded.Started!).BaseUrl);
         Assert.True(File.Exists(Path.Combine(data, "server", "reports.db")));
     }
 
@@ -33,8 +36,9 @@ public sealed class EmbeddedServerTests : IDisposable
         File.WriteAllText(reports, string.Concat(Enumerable.Repeat("damaged ", 1000)));
         var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
 
-        using var embedded = EmbeddedServer.Start(data, "2024-03-15 09:30:00");
+        using var embedded = EmbeddedServer.Listen(data, "2024-03-15 09:30:00");
         embedded.LogTo(log.Enqueue);
+        embedded.Serve();
         using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(60) };
         var date = await client.GetStringAsync(embedded.BaseUrl + "/get_date");
 
@@ -50,9 +54,10 @@ public sealed class EmbeddedServerTests : IDisposable
         File.WriteAllText(Path.Combine(data, "server"), "a file where the server's folder goes");
         var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
 
-        using var embedded = EmbeddedServer.Start(data, null);
+        using var embedded = EmbeddedServer.Listen(data, null);
         embedded.LogTo(log.Enqueue);
-        await Assert.ThrowsAnyAsync<IOException>(() => embedded.Started);
+        embedded.Serve();
+        await Assert.ThrowsAnyAsync<IOException>(() => embedded.Started!);
         // Left open, the socket would take the connection and the request would wait out its time-out.
         using var client = new HttpClient { Timeout = TimeSpan.FromMinutes(5) };
         var refused = await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync(embedded.BaseUrl + "/get_date"));
