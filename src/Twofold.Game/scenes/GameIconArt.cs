@@ -42,7 +42,9 @@ public static class GameIconArt
         canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, s / 2, s / 2, s * 0.47f, s * 0.47f, s * 0.2f), Tile);
         DrawCard(canvas, Back, withSun: false);
         DrawCard(canvas, Front, withSun: true);
-        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, Sun.X * s, Sun.Y * s, s * 0.085f, s * 0.02f), Palette.Red);
+        var ringReach = s * (0.085f + 0.02f);
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, Sun.X * s, Sun.Y * s, s * 0.085f, s * 0.02f), Palette.Red, 1f,
+            (Sun.X * s - ringReach, Sun.Y * s - ringReach, Sun.X * s + ringReach, Sun.Y * s + ringReach));
         return canvas.ToImage();
     }
 
@@ -53,19 +55,23 @@ public static class GameIconArt
         var (hw, hh) = (CardHalfWidth * s, CardHalfHeight * s);
         var inset = s * 0.03f;
         float Picture(float x, float y) => PixelCanvas.RoundedBox(x, y, cx, cy, hw - inset, hh - inset, s * 0.03f);
+        // Each shape is looked for only over the card it is on: the card with its shadow, or the picture within it.
+        var card = (cx - hw, cy - hh, cx + hw, cy + hh);
+        var shadowed = (cx - hw, cy - hh, cx + hw, cy + hh + s * 0.015f);
+        var picture = (cx - hw + inset, cy - hh + inset, cx + hw - inset, cy + hh - inset);
 
-        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y - s * 0.015f, cx, cy, hw, hh, s * 0.06f), Shadow, MathF.Max(1f, s * 0.02f));
-        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, cx, cy, hw, hh, s * 0.06f), Color.White);
+        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y - s * 0.015f, cx, cy, hw, hh, s * 0.06f), Shadow, MathF.Max(1f, s * 0.02f), shadowed);
+        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, cx, cy, hw, hh, s * 0.06f), Color.White, 1f, card);
         var top = cy - hh + inset;
         var height = 2 * (hh - inset);
-        PaintSky(canvas, Picture, top, height);
-        canvas.Fill((x, y) => MathF.Max(Picture(x, y), PixelCanvas.Circle(x, y, cx - hw * 0.2f, cy + hh * 1.9f, hh * 1.55f)), Hill);
-        canvas.Fill((x, y) => MathF.Max(Picture(x, y), Puff(x, y, cx - hw * 0.45f, cy - hh * 0.35f, s)), Cloud);
-        if (withSun) canvas.Fill((x, y) => MathF.Max(Picture(x, y), PixelCanvas.Circle(x, y, Sun.X * s, Sun.Y * s, s * 0.045f)), Palette.Amber);
+        PaintSky(canvas, Picture, picture, top, height);
+        canvas.Fill((x, y) => MathF.Max(Picture(x, y), PixelCanvas.Circle(x, y, cx - hw * 0.2f, cy + hh * 1.9f, hh * 1.55f)), Hill, 1f, picture);
+        canvas.Fill((x, y) => MathF.Max(Picture(x, y), Puff(x, y, cx - hw * 0.45f, cy - hh * 0.35f, s)), Cloud, 1f, picture);
+        if (withSun) canvas.Fill((x, y) => MathF.Max(Picture(x, y), PixelCanvas.Circle(x, y, Sun.X * s, Sun.Y * s, s * 0.045f)), Palette.Amber, 1f, picture);
     }
 
-    // The sky darkens towards the top of each picture.
-    static void PaintSky(PixelCanvas canvas, Func<float, float, float> picture, float top, float height)
+    // The sky darkens towards the top of each picture, one band at a time.
+    static void PaintSky(PixelCanvas canvas, Func<float, float, float> picture, (float Left, float Top, float Right, float Bottom) area, float top, float height)
     {
         const int Bands = 12;
         for (var band = 0; band < Bands; band++)
@@ -73,7 +79,7 @@ public static class GameIconArt
             var from = top + height * band / Bands;
             var to = top + height * (band + 1) / Bands;
             var colour = Color.Lerp(Palette.SkyTop, SkyBottom, band / (Bands - 1f));
-            canvas.Fill((x, y) => MathF.Max(picture(x, y), MathF.Max(from - y, y - to - 0.5f)), colour);
+            canvas.Fill((x, y) => MathF.Max(picture(x, y), MathF.Max(from - y, y - to - 0.5f)), colour, 1f, (area.Left, from, area.Right, to + 0.5f));
         }
     }
 

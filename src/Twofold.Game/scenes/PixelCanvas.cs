@@ -15,11 +15,23 @@ public sealed class PixelCanvas(int width, int height)
     public int Height { get; } = height;
 
     /// <summary>Paints a shape: <paramref name="distance"/> gives, for a pixel centre, how far outside the shape it is (negative inside).</summary>
-    public void Fill(Func<float, float, float> distance, Color color, float softness = 1f)
+    public void Fill(Func<float, float, float> distance, Color color, float softness = 1f) =>
+        Fill(distance, color, softness, (0f, 0f, Width, Height));
+
+    /// <summary>
+    /// Paints a shape that lies inside <paramref name="within"/> (left, top, right, bottom, in
+    /// pixels): only the pixels its soft edge can reach are looked at, so a small shape on a large
+    /// canvas costs what its own area does.
+    /// </summary>
+    public void Fill(Func<float, float, float> distance, Color color, float softness, (float Left, float Top, float Right, float Bottom) within)
     {
-        for (var y = 0; y < Height; y++)
+        // Beyond half the softness outside the shape a pixel's coverage is nothing.
+        var reach = softness / 2f + 1f;
+        var (left, right) = (Math.Max(0, (int)MathF.Floor(within.Left - reach)), Math.Min(Width, (int)MathF.Ceiling(within.Right + reach)));
+        var (top, bottom) = (Math.Max(0, (int)MathF.Floor(within.Top - reach)), Math.Min(Height, (int)MathF.Ceiling(within.Bottom + reach)));
+        for (var y = top; y < bottom; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = left; x < right; x++)
             {
                 var d = distance(x + 0.5f, y + 0.5f);
                 var coverage = Math.Clamp(0.5f - d / softness, 0f, 1f);
