@@ -19,7 +19,7 @@ public sealed class OpeningWindow(WindowOpening opening, RaylibBackendOptions op
     public RaylibBackend Opened => opened ?? throw new InvalidOperationException("the window was used before it had opened");
 
     /// <summary>Waits for the window and takes it over on this thread; throws what <see cref="RaylibBackend.Open"/> throws.</summary>
-    public void Finish() => opened ??= opening.Finish(options.FontPath);
+    public void Finish() => opened ??= opening.Finish();
 
     protected override IWindowBackend Inner => Opened;
 

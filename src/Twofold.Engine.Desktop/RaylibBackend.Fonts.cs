@@ -5,18 +5,23 @@ namespace Twofold.Engine.Desktop;
 
 // Text is drawn from a glyph sheet Skia made: raylib never parses a font file itself, so a
 // damaged one is refused with an error line instead of crashing the process. The sheets are
-// drawn on a worker from the moment the window opens; the font is taken (and what was refused
-// said) when text is first measured or drawn, by which time the engine's log is there.
+// drawn on a thread of their own from the moment the window begins to open (WindowOpening) or
+// opens; the font is taken (and what was refused said) when text is first measured or drawn, by
+// which time the engine's log is there.
 public sealed partial class RaylibBackend
 {
     string? fontPath;
     Task<FontSheets>? fontSheets;
 
     /// <summary>The sheets of the configured font and of the system's, each with why it could not be drawn.</summary>
-    sealed record FontSheets(FontAtlas? Configured, string? ConfiguredProblem, string? SystemPath, FontAtlas? System, string? SystemProblem);
+    internal sealed record FontSheets(FontAtlas? Configured, string? ConfiguredProblem, string? SystemPath, FontAtlas? System, string? SystemProblem);
 
-    /// <summary>Starts drawing the glyph sheets on a worker; the system font is looked for only when the configured one fails.</summary>
-    void PrepareFont() => fontSheets = Task.Run(() =>
+    /// <summary>
+    /// Starts drawing the glyph sheets of <paramref name="configuredFont"/> on a thread of its own
+    /// (not behind the thread pool's queue: the first frame's text waits for them); the system
+    /// font is looked for only when the configured one fails.
+    /// </summary>
+    internal static Task<FontSheets> DrawFontSheets(string? configuredFont) => Task.Factory.StartNew(() =>
     {
         var codepoints = FontCodepoints();
         string? problem = null;
@@ -26,7 +31,7 @@ public sealed partial class RaylibBackend
         string? systemProblem = null;
         var systemAtlas = system == null ? null : FontAtlas.FromFile(system, FontBaseSize, codepoints, out systemProblem);
         return new FontSheets(null, problem, system, systemAtlas, systemProblem);
-    });
+    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     Font LoadedFont()
     {
@@ -41,8 +46,7 @@ public sealed partial class RaylibBackend
     /// <summary>The configured font, else the system's, else raylib's built-in font; a font passed over leaves an error line.</summary>
     void LoadFont()
     {
-        if (fontSheets == null) PrepareFont();
-        var sheets = fontSheets!.GetAwaiter().GetResult();
+        var sheets = (fontSheets ?? DrawFontSheets(configuredFont)).GetAwaiter().GetResult();
         fontSheets = null;
         UseBuiltInFont();
         if (configuredFont != null)

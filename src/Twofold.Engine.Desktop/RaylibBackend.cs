@@ -20,24 +20,24 @@ public sealed partial class RaylibBackend : IWindowBackend
     readonly string? configuredFont;
     bool disposed;
 
-    RaylibBackend(RaylibBackendOptions options, X11Display? display, RaylibAudio? openedAudio)
+    RaylibBackend(RaylibBackendOptions options, X11Display? display, StartedAhead? ahead)
     {
         this.display = display;
         Opening = WindowSize.Fit(options, display?.ScreenSize());
         StartRawInput();
-        audio = openedAudio ?? new RaylibAudio(options.Audio);
+        audio = ahead?.Audio ?? new RaylibAudio(options.Audio);
         configuredFont = options.FontPath;
-        PrepareFont();
+        fontSheets = ahead?.FontSheets ?? DrawFontSheets(configuredFont);
     }
 
     /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no display can be had.</summary>
-    public static RaylibBackend Open(RaylibBackendOptions? options = null) => Open(options ?? new RaylibBackendOptions(), openedAudio: null);
+    public static RaylibBackend Open(RaylibBackendOptions? options = null) => Open(options ?? new RaylibBackendOptions(), ahead: null);
 
-    /// <summary>Opens the window on this thread, with the sound device given when it was opened already.</summary>
-    internal static RaylibBackend Open(RaylibBackendOptions options, RaylibAudio? openedAudio)
+    /// <summary>Opens the window on this thread, with the sound device and glyph sheets given when they were started already.</summary>
+    internal static RaylibBackend Open(RaylibBackendOptions options, StartedAhead? ahead)
     {
         SoftwareRendererThreads.Limit();
-        return Wrap(options, OpenWindow(options), openedAudio);
+        return Wrap(options, OpenWindow(options), ahead);
     }
 
     /// <summary>raylib writes its INFO lines to stdout; keep only real failures.</summary>
@@ -82,10 +82,10 @@ public sealed partial class RaylibBackend : IWindowBackend
         }
     }
 
-    /// <summary>The backend of a window <see cref="OpenWindow"/> opened, on the thread whose GL context is current; it opens the sound device unless given one.</summary>
-    internal static RaylibBackend Wrap(RaylibBackendOptions options, X11Display? held, RaylibAudio? openedAudio)
+    /// <summary>The backend of a window <see cref="OpenWindow"/> opened, on the thread whose GL context is current; it opens the sound device and draws the glyph sheets unless they were started ahead.</summary>
+    internal static RaylibBackend Wrap(RaylibBackendOptions options, X11Display? held, StartedAhead? ahead)
     {
-        try { return new RaylibBackend(options, held, openedAudio); }
+        try { return new RaylibBackend(options, held, ahead); }
         catch
         {
             CloseWindow(held);

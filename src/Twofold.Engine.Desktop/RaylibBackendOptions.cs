@@ -24,8 +24,4 @@ public sealed class RaylibBackendOptions
 
     /// <summary>Start with audio; false keeps the program silent without asking for a sound device.</summary>
     public bool Audio { get; init; } = true;
-
-    /// <summary>The same options with another font.</summary>
-    public RaylibBackendOptions WithFont(string? fontPath) =>
-        new() { Width = Width, Height = Height, Title = Title, MinWidth = MinWidth, MinHeight = MinHeight, FontPath = fontPath, Icon = Icon, Audio = Audio };
 }
