@@ -13,6 +13,8 @@ namespace Twofold.Game.Foundation;
 /// </summary>
 public static class StoredStateCheck
 {
+    const int MaxShown = 40;
+
     /// <summary>Every key declared in <see cref="StoredKeys"/>, once each; a key read with two defaults is checked with the first.</summary>
     static readonly IReadOnlyList<object> Declared = typeof(StoredKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => field.GetValue(null)!)
@@ -28,7 +30,7 @@ public static class StoredStateCheck
             switch (declared)
             {
                 case StoredInt key when store.HoldsString(key.Key):
-                    wrongType.Add(($"\"{key.Key}\" is the text \"{store.GetString(key.Key)}\", not a whole number; read as {key.Default}", () => store.Set(key, key.Default)));
+                    wrongType.Add(($"\"{key.Key}\" is the text {Quoted(store.GetString(key.Key))}, not a whole number; read as {key.Default}", () => store.Set(key, key.Default)));
                     break;
                 case StoredInt key when store.HoldsInt(key.Key) && !key.Allows(store.GetInt(key.Key)):
                     Log.Error($"{Where(store)}: \"{key.Key}\" is {store.GetInt(key.Key)}, outside {key.RangeText}; read as {key.Default}");
@@ -51,4 +53,8 @@ public static class StoredStateCheck
     }
 
     static string Where(KeyValueStore store) => store.FilePath ?? "the stored state";
+
+    // As JSON writes it, so a line break or a control character in it keeps to one line; a long text is cut.
+    static string Quoted(string text) =>
+        System.Text.Json.JsonSerializer.Serialize(text.Length <= MaxShown ? text : text[..MaxShown] + "...");
 }
