@@ -6,6 +6,7 @@ using Twofold.Engine.Testing;
 using Twofold.Game.Content;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
+using Twofold.Game.Gameplay;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
 
@@ -147,6 +148,23 @@ sealed class LevelFlowHost : IDisposable
         Store(StoredKeys.Level, level);
         if (order != null) run.Levels = Engine.CreateObject("LevelManager").AddComponent(new LevelManager { LevelList = order });
         Engine.Scenes.LoadNow(GameScenes.Game);
+    }
+
+    /// <summary>
+    /// Plays level 4 (picture 7, one difference) to its end with the next level's picture on the
+    /// device, so Next can be pressed, and waits until the completed panel shows uncovered; the level's controller.
+    /// </summary>
+    public GameManager CompleteLevelWithNextReady()
+    {
+        PutPicturePair(7);
+        PutPicturePair(8);
+        PutLevelRecords(Record(7, 90f, (-0.3f, 0.2f)), Record(8, 60f, (0f, 0f)));
+        OpenGameScene(level: 4, [new Level(7), new Level(8)]);
+        StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } }, "the level is ready and uncovered");
+        var game = Live.Of<GameManager>()!;
+        foreach (var rectangle in game.Loader!.DiffList.ToList()) Host.TapObject(rectangle);
+        StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha <= 0f, "the completed panel shows");
+        return game;
     }
 
     public void RegisterEmptyScene(int index) => Engine.Scenes.Register(index, engine => engine.CreateObject("Scene " + index));

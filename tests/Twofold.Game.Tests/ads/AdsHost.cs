@@ -71,6 +71,16 @@ sealed class AdsHost : IDisposable
         Flow.StepUntil(() => Ads.IsInterstitialReady() && Ads.IsRewardedVideoReady(), "both adverts are loaded");
     }
 
+    /// <summary>Loads the adverts, makes one due and shows the interstitial after a completed level; its overlay.</summary>
+    public HouseAdOverlay ShowDueInterstitial()
+    {
+        WaitForLoads();
+        Mediator.Pacing.LastAdShowTimer = 1000f;
+        Mediator.ShowInterstitial(InterstitialTypes.success, Adverts);
+        Flow.Host.Step(2);
+        return Ads.Showing!;
+    }
+
     /// <summary>Taps every difference of the level, then waits for the end-of-level decision (an advert or the completed panel).</summary>
     public void CompleteLevel()
     {

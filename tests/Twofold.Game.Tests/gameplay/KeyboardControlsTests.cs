@@ -132,15 +132,8 @@ public sealed class KeyboardControlsTests
     public void space_presses_next_on_the_completed_panel_and_esc_does_not_ask_to_leave()
     {
         using var flow = new LevelFlowHost();
-        flow.PutPicturePair(7);
-        flow.PutPicturePair(8);
-        flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f)), LevelFlowHost.Record(8, 60f, (0f, 0f)));
-        flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
-        flow.StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } }, "the level is ready and uncovered");
-        var first = Live.Of<GameManager>()!;
-        foreach (var rectangle in first.Loader!.DiffList.ToList()) flow.Host.TapObject(rectangle);
+        var first = flow.CompleteLevelWithNextReady();
         var panel = first.GameOverCanvas!;
-        flow.StepUntil(() => panel.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha <= 0f, "the completed panel shows");
         flow.Host.Step(5);
         var keys = flow.Engine.FindObjectOfType<KeyboardControls>()!;
         var exit = keys.Leave!.Exit!;

@@ -2,9 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
-using Twofold.Game.Ads;
 using Twofold.Game.Foundation;
-using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 using Twofold.Game.Tests.Ads;
 using Twofold.Game.Tests.Daily;
@@ -129,15 +127,7 @@ public sealed class FocusOrderTests
     {
         using (var flow = new LevelFlowHost())
         {
-            // The next level's picture is on the device, so Next can be pressed.
-            flow.PutPicturePair(7);
-            flow.PutPicturePair(8);
-            flow.PutLevelRecords(LevelFlowHost.Record(7, 90f, (-0.3f, 0.2f)), LevelFlowHost.Record(8, 60f, (0f, 0f)));
-            flow.OpenGameScene(level: 4, [new Level(7), new Level(8)]);
-            flow.StepUntil(() => Live.Of<GameManager>() is { State: { IsReady: true, ControlsLocked: false } }, "the level is ready and uncovered");
-            var game = Live.Of<GameManager>()!;
-            foreach (var rectangle in game.Loader!.DiffList.ToList()) flow.Host.TapObject(rectangle);
-            flow.StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy && Live.Of<WhiteScreenAnimation>()!.Canvas!.Alpha <= 0f, "the completed panel shows");
+            var game = flow.CompleteLevelWithNextReady();
             flow.Host.Step(10);
             AssertRound(flow.Host, ["NextButton", "ReturnHomeButton"], game.GameOverCanvas);
         }
@@ -153,11 +143,7 @@ public sealed class FocusOrderTests
     public void an_advert_keeps_tab_to_its_close_button_once_that_shows()
     {
         using var ads = new AdsHost(level: 12);
-        ads.WaitForLoads();
-        ads.Mediator.Pacing.LastAdShowTimer = 1000f;
-        ads.Mediator.ShowInterstitial(InterstitialTypes.success, ads.Adverts);
-        ads.Flow.Host.Step(2);
-        var overlay = ads.Ads.Showing!;
+        var overlay = ads.ShowDueInterstitial();
         ads.Flow.Host.StepUntil(() => overlay.CloseButton!.ActiveInHierarchy, "the advert's close button shows", 1200);
 
         AssertRound(ads.Flow.Host, ["CloseAdButton"], overlay.Object);

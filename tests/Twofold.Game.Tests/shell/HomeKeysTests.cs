@@ -1,5 +1,4 @@
 using Twofold.Engine.Input;
-using Twofold.Game.Ads;
 using Twofold.Game.Foundation;
 using Twofold.Game.Platform;
 using Twofold.Game.Scenes;
@@ -80,11 +79,7 @@ public sealed class HomeKeysTests
     public void esc_closes_an_advert_once_its_close_button_shows_and_not_before()
     {
         using var ads = new AdsHost(level: 12);
-        ads.WaitForLoads();
-        ads.Mediator.Pacing.LastAdShowTimer = 1000f;
-        ads.Mediator.ShowInterstitial(InterstitialTypes.success, ads.Adverts);
-        ads.Flow.Host.Step(2);
-        var overlay = ads.Ads.Showing!;
+        var overlay = ads.ShowDueInterstitial();
 
         ads.Flow.Host.PressKey(Key.Escape);
         Assert.Same(overlay, ads.Ads.Showing);
