@@ -2,6 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Input;
 using Twofold.Engine.Testing;
 using Twofold.Engine.Ui;
+using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 using Twofold.Game.Scenes;
 using Twofold.Game.Tests.Ads;
@@ -100,6 +101,30 @@ public sealed class FocusOrderTests
         Assert.NotNull(daily.Engine.Find("PlayDailyButton"));
         daily.Host.PressKey(Key.Escape);
         daily.StepUntil(() => daily.Engine.Find("PlayDailyButton") == null && daily.Engine.Find("Play") != null, "the main page shown");
+    }
+
+    [Fact]
+    public void in_the_calendar_the_arrows_move_a_day_across_and_a_week_up_and_down()
+    {
+        using var daily = new DailyHost();
+        daily.AnswerDate();
+        daily.OpenDailyTab();
+        daily.Host.Step(30);
+        var focus = daily.Engine.Ui.KeyboardFocus;
+        int Day() => focus.Focused?.Object.GetComponent<DayButton>()?.DayNum ?? -1;
+        daily.Host.PressKey(Key.Tab);
+        for (var i = 0; i < 60 && Day() != 5; i++) daily.Host.PressKey(Key.Tab);
+        Assert.Equal(5, Day());
+
+        var visited = new List<int>();
+        foreach (var arrow in new[] { Key.Right, Key.Down, Key.Left, Key.Up })
+        {
+            daily.Host.PressKey(arrow);
+            visited.Add(Day());
+        }
+
+        // 15 March 2024: the days up to today can be chosen, a week to a row.
+        Assert.Equal([6, 13, 12, 5], visited);
     }
 
     [Fact]
