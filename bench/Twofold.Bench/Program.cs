@@ -21,6 +21,7 @@ var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordi
     ["kill"] = KillStress.Run,
     ["server"] = ServerRatioBench.Run,
     ["server-kill"] = ServerKillBench.Run,
+    ["zoom"] = ZoomBench.Run,
 };
 
 if (args.Length > 0 && !benchmarks.ContainsKey(args[0]))
