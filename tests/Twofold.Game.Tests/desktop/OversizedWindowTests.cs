@@ -20,10 +20,14 @@ public sealed class OversizedWindowTests : IDisposable
             TextWriter.Null, TextWriter.Null, _ => null);
 
         Assert.Equal(AppRunner.Ok, code);
-        var frame = new SkiaImageCodec().Decode(File.ReadAllBytes(shot))!;
-        Assert.Equal((1280, 1024), (frame.Width, frame.Height));
         var said = File.ReadAllLines(Path.Combine(folder.Path, "player.log")).Where(l => l.Contains("the window asked for", StringComparison.Ordinal));
-        Assert.Equal("the window asked for 16384x16384 opens at 1280x1024, no larger than the screen (1280x1024)", Assert.Single(said));
+        // The tests' own Xvfb screen is 1280 x 1024; a desktop's display has its own size.
+        var line = System.Text.RegularExpressions.Regex.Match(Assert.Single(said), @"^the window asked for 16384x16384 opens at (\d+)x(\d+), no larger than the screen \((\d+)x(\d+)\)$");
+        Assert.True(line.Success, said.Single());
+        var screen = (int.Parse(line.Groups[3].Value), int.Parse(line.Groups[4].Value));
+        Assert.Equal(screen, (int.Parse(line.Groups[1].Value), int.Parse(line.Groups[2].Value)));
+        var frame = new SkiaImageCodec().Decode(File.ReadAllBytes(shot))!;
+        Assert.Equal(screen, (frame.Width, frame.Height));
     }
 
     [Theory]
