@@ -16,6 +16,7 @@ public static partial class GameScene
     /// <summary>The rows of the key list: the keys, then what they do.</summary>
     public static readonly (string Keys, string Does)[] KeyList =
     [
+        ("Tab / arrows", "Go to a button"),
         ("Enter / Space", "The main button"),
         ("Esc", "Close, or leave"),
         ("H", "Hint"),
