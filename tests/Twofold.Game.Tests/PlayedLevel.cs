@@ -44,6 +44,7 @@ sealed class PlayedLevel : IDisposable
     /// <param name="withSplash">Keeps the start's splash, which holds the countdown for several seconds.</param>
     /// <param name="relaxed">Starts with relaxed play chosen, as kept in its file.</param>
     /// <param name="results">The best results kept before start, in their file.</param>
+    /// <param name="comfort">The comfort settings file's text, when the player has one.</param>
     public PlayedLevel(
         int level = 5,
         float timeLimit = 120f,
@@ -56,7 +57,8 @@ sealed class PlayedLevel : IDisposable
         bool ready = true,
         bool withSplash = false,
         bool relaxed = false,
-        ResultsRecord? results = null)
+        ResultsRecord? results = null,
+        string? comfort = null)
     {
         if (open != null) throw new InvalidOperationException("a level is already open on this thread: dispose it before making another");
         Flow = new LevelFlowHost(width, height);
@@ -74,6 +76,7 @@ sealed class PlayedLevel : IDisposable
         store?.Invoke(kv);
         if (relaxed) Flow.PutDataFile(RelaxedMode.FileName, Json.ToJson(new RelaxedChoice { Relaxed = true }));
         if (results != null) Flow.PutDataFile(BestResults.FileName, Json.ToJson(results));
+        if (comfort != null) Flow.PutDataFile(ComfortSettings.FileName, comfort);
 
         Flow.Register(TestServices.At(Engine, Server.Url));
         Engine.Scenes.LoadNow(GameScenes.Home);

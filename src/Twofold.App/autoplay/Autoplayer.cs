@@ -4,6 +4,7 @@ using Twofold.Engine.Diagnostics;
 using Twofold.Engine.Ui;
 using Twofold.Game.Context;
 using Twofold.Game.Gameplay;
+using Twofold.Game.Scenes;
 using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.App.Autoplay;
@@ -89,7 +90,13 @@ public sealed partial class Autoplayer : RunPart
         var game = Find<GameManager>();
         if (game == null || game.IsDestroyed)
         {
-            if (dailyStagesToPlay > 0) AtHome();
+            // A returning player's greeting goes first, as a player would send it.
+            if (Engine.Find(HomeScene.WelcomeBackName) is { } welcome)
+            {
+                stall.Await("the welcome back's Continue");
+                TapButton(welcome, "ContinueButton");
+            }
+            else if (dailyStagesToPlay > 0) AtHome();
             else PressPlayAtHome();
             return;
         }

@@ -84,6 +84,9 @@ public sealed class RunContext(PlatformServices services)
     /// <summary>The picture being played: the daily stage's or the level's; −1 when there is none.</summary>
     public int PictureId => IsDailyStage ? Levels?.CurDailyLevel ?? -1 : Levels?.CurLevel ?? -1;
 
+    /// <summary>The returning player has been greeted in this run (once per start).</summary>
+    public bool IsWelcomedBack { get; set; }
+
     /// <summary>The run-long objects have been made (with the first home scene).</summary>
     public bool IsStarted { get; set; }
 

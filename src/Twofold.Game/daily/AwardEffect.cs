@@ -16,6 +16,9 @@ public sealed class AwardEffect : Behaviour
     public FadeGroup? Bottom;
     public Transform? Shining;
     public ParticleEmitter? Particles;
+
+    /// <summary>The player's comfort settings: with reduced motion the award comes without its burst of particles.</summary>
+    public ComfortSettings? Comfort { get; init; }
     public ImageWidget? CupImage { get; private set; }
     public ImageWidget? PassiveCupImage;
     public ImageWidget? ActiveCupImage;
@@ -53,7 +56,7 @@ public sealed class AwardEffect : Behaviour
         Timer = 0f;
         Blur?.TurnOn(ClosePopup.BlurStrength);
         Object.SetActive(true);
-        Particles?.Burst(60);
+        if (Comfort is not { ReducedMotion: true }) Particles?.Burst(60);
     }
 
     protected override void OnDeactivated() => Blur?.TurnOff();

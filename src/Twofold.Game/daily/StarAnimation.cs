@@ -90,7 +90,8 @@ public sealed class StarAnimation : RunPart
     void Fly(float dt)
     {
         var star = StarTransform!;
-        var step = Math.Min(1f, 10f * dt);
+        // With reduced motion the star lands at once: the day's star simply shows.
+        var step = Run?.Comfort is { ReducedMotion: true } ? 1f : Math.Min(1f, 10f * dt);
         var gap = Gap(star, Target!);
         star.LocalPosition += new Vector3(gap * step, 0f);
         var scale = star.LocalScale.X + (LandedScale - star.LocalScale.X) * step;

@@ -3,6 +3,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 
@@ -34,6 +35,9 @@ public sealed class CompletenessChecker : Behaviour
     public ParticleEmitter? CompleteParticle;
     public CircularParticleEffectRoad? Circular;
 
+    /// <summary>The player's comfort settings: with reduced motion the checkbox ticks at once, without a particle.</summary>
+    public ComfortSettings? Comfort { get; init; }
+
     protected override void OnCreate()
     {
         State.Ready += CreateCheckboxes;
@@ -58,6 +62,11 @@ public sealed class CompletenessChecker : Behaviour
     public void DiffFindEffect(int diffNum, Vector3 startPoint)
     {
         if (CompleteParticle == null || diffNum < 0 || diffNum >= CompletenessList.Count) return;
+        if (Comfort is { ReducedMotion: true })
+        {
+            CompletenessList[diffNum].SetActive(true);
+            return;
+        }
         var particle = Engine.Copy(CompleteParticle.Object);
         particle.Transform.Position = startPoint;
         particle.Transform.LocalRotation = CompleteParticle.Transform.Rotation;

@@ -33,7 +33,7 @@ public static partial class GameScene
 
     internal sealed record EffectParts(CompletenessChecker Completeness, CircleAnswerFinishAnim Finish, UiRect Checkboxes);
 
-    static EffectParts Effects(GameEngine engine, LevelState level, SceneObject hudCanvas, SceneObject art, LevelLoader loader, WhiteScreenAnimation cover, Vibrate vibrate)
+    static EffectParts Effects(GameEngine engine, LevelState level, SceneObject hudCanvas, SceneObject art, LevelLoader loader, WhiteScreenAnimation cover, Vibrate vibrate, ComfortSettings comfort)
     {
         var row = UiBuild.Placed(engine, "Checkboxes", hudCanvas, new Vector2(0.5f, 1f), new Vector2(CheckboxRowWidth, CheckboxSize), new Vector2(0f, -TopBarBottom - CheckboxGap));
         row.AddComponent(new GridLayout
@@ -53,6 +53,7 @@ public static partial class GameScene
 
         var completeness = engine.CreateObject("CompletenessChecker").AddComponent(new CompletenessChecker
         {
+            Comfort = comfort,
             State = level,
             CheckObj = box,
             CompleteParticle = Particle(engine),

@@ -33,12 +33,19 @@ public static partial class GameScene
 
     internal static readonly Color Darkening = new(0.03f, 0.04f, 0.1f, 0.72f);
 
-    static PictureParts Pictures(GameEngine engine, SceneObject art)
+    static PictureParts Pictures(GameEngine engine, SceneObject art, ComfortSettings comfort)
     {
         var ring = engine.CreateSprite(SceneArt.FoundRing, art);
         var frame = (engine.CreateSprite(SceneArt.Frame, art), engine.CreateSprite(SceneArt.FrameCorner, art));
         var (image1, window1, rect1, mark1) = Picture(engine, 1, GameLayers.Picture1, GameLayers.Rectangle1, ring, frame);
         var (image2, window2, rect2, mark2) = Picture(engine, 2, GameLayers.Picture2, GameLayers.Rectangle2, ring, frame);
+        art.AddComponent(new FoundMarkLook
+        {
+            Comfort = comfort,
+            ColourRing = ring,
+            CheckedRing = engine.CreateSprite(SceneArt.CheckedRing, art),
+            Templates = [.. new[] { mark1, mark2 }.Select(m => m.Transform.GetChild(0).Object.GetComponent<PictureRenderer>()!)],
+        });
 
         var blocker = engine.CreateObject("TapBlocker");
         blocker.Layer = GameLayers.Blocker;

@@ -46,14 +46,14 @@ public static partial class GameScene
 
         // What the level is doing, shared by every object that plays it.
         var level = new LevelState();
-        var pictures = Pictures(engine, art);
+        var pictures = Pictures(engine, art, run.Comfort);
         var hud = Hud(engine);
         var missed = MissedOnTimeOut(engine, level, pictures, art);
         var panels = Panels(engine, missed);
         var menus = Menus(engine, run.Relaxed, run.Comfort);
         var cover = Cover(engine, level);
 
-        var effects = Effects(engine, level, hud.Canvas, art, loader, cover, vibrate);
+        var effects = Effects(engine, level, hud.Canvas, art, loader, cover, vibrate, run.Comfort);
         var workArea = engine.CreateObject("WorkArea");
         workArea.Transform.LocalPosition = WorkAreaPosition;
 

@@ -10,6 +10,7 @@ static class GameSprites
     public static readonly Color HintGlow = Color.FromHex("#FFE36E");
     public static readonly Color MissedColor = Color.FromHex("#FF8A1F");
     static readonly Color Shadow = new(0f, 0f, 0f, 0.45f);
+    static readonly Color Ink = Color.FromHex("#141824");
 
     /// <summary>The found-mark: a green ring between two thin white rims over a soft dark halo.</summary>
     public static DecodedImage FoundRing(int size = 256)
@@ -21,6 +22,37 @@ static class GameSprites
         canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.052f), Color.White);
         canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.034f), FoundColor);
         return canvas.ToImage();
+    }
+
+    /// <summary>
+    /// The found-mark that reads without colour: a thick ring of dark and white dashes (it shows on
+    /// any picture, light or dark, and stands apart from the picture's own round things) with a tick
+    /// badge on its lower right, so a found difference is told by shape alone.
+    /// </summary>
+    public static DecodedImage CheckedRing(int size = 256)
+    {
+        var canvas = new PixelCanvas(size, size);
+        var c = size / 2f;
+        var r = size * 0.36f;
+        var dashes = 12f;
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, c, c, r, size * 0.085f), Ink, size * 0.01f);
+        canvas.Fill((x, y) => MathF.Max(PixelCanvas.Ring(x, y, c, c, r, size * 0.045f), Dash(x - c, y - c, dashes, size)), Color.White);
+        var (bx, by, br) = (c + r * 0.72f, c + r * 0.72f, size * 0.15f);
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, bx, by, br), Ink);
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, bx, by, br * 0.78f), Color.White);
+        var s = br / 100f;
+        canvas.Fill((x, y) => MathF.Min(
+            PixelCanvas.Segment(x, y, bx - 48 * s, by + 2 * s, bx - 14 * s, by + 36 * s, 12 * s),
+            PixelCanvas.Segment(x, y, bx - 14 * s, by + 36 * s, bx + 46 * s, by - 30 * s, 12 * s)), Ink);
+        return canvas.ToImage();
+    }
+
+    // Negative on the white half of each of the ring's dashes, as a distance in texels along the ring.
+    static float Dash(float dx, float dy, float count, int size)
+    {
+        var turn = (MathF.Atan2(dy, dx) / (2f * MathF.PI) + 1f) * count;
+        var within = turn - MathF.Floor(turn);
+        return (MathF.Abs(within - 0.5f) - 0.25f) * size * 0.36f * 2f * MathF.PI / count;
     }
 
     /// <summary>Texels from the outline's texture edge to the middle of its line, and the side of each corner piece.</summary>

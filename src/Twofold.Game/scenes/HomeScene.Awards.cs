@@ -110,7 +110,7 @@ public static partial class HomeScene
     }
 
     /// <summary>The award popup: rays, the cup rising into the middle, the congratulations and the collect button.</summary>
-    static AwardEffect AwardPopup(GameEngine engine)
+    static AwardEffect AwardPopup(GameEngine engine, ComfortSettings comfort)
     {
         var popup = UiBuild.Canvas(engine, "AwardPopup", 50);
         var group = popup.AddComponent<FadeGroup>();
@@ -153,6 +153,7 @@ public static partial class HomeScene
         var collect = UiBuild.Placed(engine, "CollectButton", bottom, new Vector2(0.5f, 0.3f), new Vector2(520, 160));
         var award = popup.AddComponent(new AwardEffect
         {
+            Comfort = comfort,
             CongratulationsText = congratulations,
             Bottom = bottomGroup,
             Shining = rays.Transform,

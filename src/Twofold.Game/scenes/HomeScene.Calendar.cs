@@ -58,6 +58,10 @@ public static partial class HomeScene
         countText.VerticalAlignment = VerticalAlignment.Middle;
         countText.Sprites.Add(engine.CreateSprite(DailyArt.Star, panel));
         calendar.CompletenessText = countText;
+        // Beside the month's count, at the band's right end, clear of the count however large the text.
+        var streak = UiBuild.Label(UiBuild.Placed(engine, CalendarStreakName, count, new Vector2(1f, 0.5f), new Vector2(360f, 60f)), "", 44f, Color.White.WithAlpha(0.92f), HorizontalAlignment.Right);
+        streak.MinFontSize = 36f;
+        controllers.AddComponent(new StreakLabel { Text = streak });
 
         var card = engine.CreateObject("CalendarCard", column.Transform);
         card.AddComponent<UiRect>().Stretch(35f, 35f, CardTop, CardBottom);

@@ -9,7 +9,7 @@ namespace Twofold.Game.Scenes;
 // Levels page turns its pages by itself).
 public static partial class HomeScene
 {
-    static void Keyboard(GameEngine engine, MenuParts menu, CalendarParts daily, PopupParts popups, AwardsParts awards, SceneObject levelsPage, SceneObject settings, Button menuTab)
+    static void Keyboard(GameEngine engine, MenuParts menu, CalendarParts daily, PopupParts popups, AwardsParts awards, SceneObject levelsPage, SceneObject settings, Button menuTab, SceneObject welcomeBack)
     {
         engine.CreateObject("KeyboardControls").AddComponent(new KeyboardControls
         {
@@ -17,6 +17,7 @@ public static partial class HomeScene
             MainButtons =
             [
                 GameScene.ButtonNamed(daily.Star.Award!.Object, "CollectButton"),
+                GameScene.ButtonNamed(welcomeBack, "ContinueButton"),
                 GameScene.ButtonNamed(popups.Network, "OkButton"),
                 GameScene.ButtonNamed(popups.Welcome, "ContinueButton"),
                 GameScene.ButtonNamed(daily.Panel, "PlayDailyButton"),
@@ -25,6 +26,7 @@ public static partial class HomeScene
             CloseButtons =
             [
                 GameScene.ButtonNamed(settings, Scenes.Popups.CloseButtonName),
+                GameScene.ButtonNamed(welcomeBack, Scenes.Popups.CloseButtonName),
                 GameScene.ButtonNamed(popups.Network, Scenes.Popups.CloseButtonName),
                 GameScene.ButtonNamed(awards.Page, "CloseButton"),
                 GameScene.ButtonNamed(levelsPage, "CloseButton"),

@@ -14,9 +14,14 @@ public static partial class HomeScene
 {
     public static readonly Color LockedCard = Color.White.WithAlpha(0.22f);
 
+    /// <summary>The labels with the daily streak, on the main panel and on the calendar.</summary>
+    public const string StreakName = "Streak";
+
+    public const string CalendarStreakName = "CalendarStreak";
+
     internal sealed record MenuParts(SceneObject Panel, ButtonScripts Play);
 
-    static MenuParts MenuPanel(GameEngine engine, SceneObject canvas, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
+    static MenuParts MenuPanel(GameEngine engine, SceneObject canvas, DailyRestrictionControl rules, DailyPlayButton dailyPlay, ComfortSettings comfort)
     {
         var panel = UiBuild.Stretched(engine, "MenuPanel", canvas);
         var title = UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.76f), new Vector2(1000, 240));
@@ -35,12 +40,14 @@ public static partial class HomeScene
 
         PlayMode(engine, panel);
         StarTotal(engine, panel);
-        DailyButton(engine, panel, rules, dailyPlay);
+        DailyButton(engine, panel, rules, dailyPlay, comfort);
+        var streak = UiBuild.Label(UiBuild.Placed(engine, StreakName, panel, new Vector2(0.5f, 0.21f), new Vector2(700, 70)), "", 46, TextColour);
+        panel.AddComponent(new StreakLabel { Text = streak });
         return new MenuParts(panel, scripts);
     }
 
     /// <summary>The home page's daily button (today's date and "Daily Challenge") and, in its place while locked, the lock.</summary>
-    static void DailyButton(GameEngine engine, SceneObject panel, DailyRestrictionControl rules, DailyPlayButton dailyPlay)
+    static void DailyButton(GameEngine engine, SceneObject panel, DailyRestrictionControl rules, DailyPlayButton dailyPlay, ComfortSettings comfort)
     {
         var anchor = new Vector2(0.5f, 0.265f);
         var size = new Vector2(560, 190);
@@ -70,7 +77,7 @@ public static partial class HomeScene
         rules.PlayDailyButton = button;
         rules.LockText = text;
         // A turn shows on what the object itself draws: the lock picture wobbles.
-        rules.Lockmain = HomeWidgets.Shake(lockIcon.Object);
+        rules.Lockmain = HomeWidgets.Shake(lockIcon.Object, comfort);
         rules.DayTextScript = dayText;
     }
 }

@@ -15,7 +15,7 @@ public static partial class HomeScene
     public const float TabBarHeight = 170f;
 
     /// <summary>Makes the tab bar; answers the Daily tab.</summary>
-    static MenuButton Tabs(GameEngine engine, SceneObject canvas, SceneObject menuPanel, CalendarParts daily, PopupParts popups, DailyRestrictionControl rules)
+    static MenuButton Tabs(GameEngine engine, SceneObject canvas, SceneObject menuPanel, CalendarParts daily, PopupParts popups, DailyRestrictionControl rules, ComfortSettings comfort)
     {
         var bar = engine.CreateObject("TabBar", canvas.Transform);
         var rect = bar.AddComponent<UiRect>();
@@ -53,7 +53,7 @@ public static partial class HomeScene
         var lockIcon = HomeWidgets.Image(engine, "Icon", badge, new Vector2(0.5f, 0.5f), new Vector2(44, 44), DailyArt.Lock, canvas);
         rules.LockCalendarImage = badge;
         // The round badge looks the same turned: the lock picture on it wobbles.
-        rules.LockCalendar = HomeWidgets.Shake(lockIcon.Object);
+        rules.LockCalendar = HomeWidgets.Shake(lockIcon.Object, comfort);
         return dailyButton;
     }
 

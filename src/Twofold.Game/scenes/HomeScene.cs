@@ -44,24 +44,25 @@ public static partial class HomeScene
         var dailyScripts = dailyPlayObject.AddComponent<ButtonScripts>();
         var dailyPlay = dailyPlayObject.AddComponent(new DailyPlayButton { Button = dailyScripts, RestrictionControl = rules });
 
-        var menu = MenuPanel(engine, canvas, rules, dailyPlay);
+        var menu = MenuPanel(engine, canvas, rules, dailyPlay, run.Comfort);
         var daily = CalendarPanel(engine, canvas, rules, dailyPlay);
         var popups = Popups(engine);
         var awards = AwardsPage(engine);
-        daily.Star.Award = AwardPopup(engine);
+        daily.Star.Award = AwardPopup(engine, run.Comfort);
         daily.Calendar.NetworkPopup = popups.Network;
         daily.Calendar.Awards = awards.Awards;
         dailyScripts.NetworkPopup = popups.Network;
         dailyScripts.Calendar = daily.Calendar;
-        dailyScripts.DailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules);
+        dailyScripts.DailyChallengesButton = Tabs(engine, canvas, menu.Panel, daily, popups, rules, run.Comfort);
 
         var settings = ShellButtons(engine, run, menu.Panel, awards, daily.AwardsButton);
         var levels = LevelsPage(engine);
         LevelsButton(engine, menu.Panel, levels);
         DarkMode(engine, SettingsPopup.ColourMode(settings), background, canvas);
-        Keyboard(engine, menu, daily, popups, awards, levels.Page, settings, GameScene.ButtonNamed(canvas, "MenuTab"));
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
+        var welcomeBack = WelcomeBackPopup(engine, rules, cover);
+        Keyboard(engine, menu, daily, popups, awards, levels.Page, settings, GameScene.ButtonNamed(canvas, "MenuTab"), welcomeBack);
         menu.Play.Cover = cover;
         levels.Cover = cover;
         dailyScripts.Cover = cover;

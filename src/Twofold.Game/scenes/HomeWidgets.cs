@@ -32,12 +32,12 @@ static class HomeWidgets
         return button;
     }
 
-    /// <summary>The lock's shake on "IsClicked": a short wobble about its pivot.</summary>
-    public static Animator Shake(SceneObject obj)
+    /// <summary>The lock's shake on "IsClicked": a short wobble about its pivot, none with reduced motion.</summary>
+    public static Animator Shake(SceneObject obj, ComfortSettings comfort)
     {
         var animator = obj.AddComponent<Animator>();
         animator.AddState("Idle", 0f);
-        animator.AddState("Shake", 0.5f, static (a, t) => a.Transform.LocalRotation = 14f * MathF.Sin(t * 38f) * (1f - Math.Min(1f, t / 0.5f)), next: "Idle");
+        animator.AddState("Shake", 0.5f, (a, t) => a.Transform.LocalRotation = comfort.ReducedMotion ? 0f : 14f * MathF.Sin(t * 38f) * (1f - Math.Min(1f, t / 0.5f)), next: "Idle");
         animator.AddTransition(null, "Shake", DailyRestrictionControl.ShakeTrigger);
         return animator;
     }

@@ -42,7 +42,7 @@ public static class RunObjects
         run.Bucket ??= Keep(engine, "BucketClient", new BucketClient { BucketName = settings.BucketName, StorageClient = services.Bucket });
         run.Assets ??= Keep(engine, "AssetDownloader", new AssetDownloader { Services = services });
         run.LevelFiles ??= Keep(engine, "LevelDownloader", new LevelDownloader());
-        run.Daily ??= Keep(engine, "DailyObjectives", new DailyObjectives());
+        run.Daily ??= Keep(engine, "DailyObjectives", new DailyObjectives { Streak = DailyStreak.Load(engine) });
         run.Ads ??= Keep(engine, "AdMediator", new AdMediator { Mediation = services.Ads, Ids = settings.AdIds });
         run.Attribution ??= Keep(engine, "AttributionInit", new AttributionInit { Sdk = services.Attribution, Tokens = settings.AttributionTokens });
         run.Notifications ??= Keep(engine, "MobileNotifications", new MobileNotifications

@@ -11,6 +11,7 @@ namespace Twofold.Game.Scenes;
 public static class SceneArt
 {
     static readonly Lazy<DecodedImage> ring = new(() => GameSprites.FoundRing());
+    static readonly Lazy<DecodedImage> checkedRing = new(() => GameSprites.CheckedRing());
     static readonly Lazy<DecodedImage> frame = new(PictureFrame.Art);
     static readonly Lazy<DecodedImage> frameCorner = new(() => PictureFrame.CornerArt());
     static readonly Lazy<DecodedImage> cross = new(() => GameSprites.WrongCross());
@@ -24,6 +25,7 @@ public static class SceneArt
     static readonly Lazy<DecodedImage> clock = new(() => GameSprites.ClockBadge());
 
     public static DecodedImage FoundRing => ring.Value;
+    public static DecodedImage CheckedRing => checkedRing.Value;
     public static DecodedImage Frame => frame.Value;
     public static DecodedImage FrameCorner => frameCorner.Value;
     public static DecodedImage WrongCross => cross.Value;
@@ -37,5 +39,5 @@ public static class SceneArt
     public static DecodedImage ClockBadge => clock.Value;
 
     /// <summary>Every piece, for <see cref="ArtDrawing"/> to draw ahead.</summary>
-    internal static IEnumerable<Lazy<DecodedImage>> Pieces => [ring, frame, frameCorner, cross, missed, glow, hole, pixel, sky, spinner, check, clock];
+    internal static IEnumerable<Lazy<DecodedImage>> Pieces => [ring, checkedRing, frame, frameCorner, cross, missed, glow, hole, pixel, sky, spinner, check, clock];
 }

@@ -51,9 +51,9 @@ public sealed class AutoplayDailyTests : IDisposable
         data.Dispose();
     }
 
-    (int Code, JsonElement Report, string Log) Run(int level, int stages)
+    (int Code, JsonElement Report, string Log) Run(int level, int stages, int sessions = 0)
     {
-        File.WriteAllText(Path.Combine(data.Path, "prefs.json"), $"{{\"tutorial\":1,\"level\":{level},\"dailyCommercialShowed\":1}}");
+        File.WriteAllText(Path.Combine(data.Path, "prefs.json"), $"{{\"tutorial\":1,\"level\":{level},\"dailyCommercialShowed\":1,\"SessionNumber\":{sessions}}}");
         var output = new StringWriter();
         var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", "--autoplay-daily", stages.ToString(), "--data-dir", data.Path, "--backend-url", backend.Url],
             output, TextWriter.Null, _ => null);
@@ -73,6 +73,16 @@ public sealed class AutoplayDailyTests : IDisposable
         Json.TryFromJson<DayData>(File.ReadAllText(Path.Combine(data.Path, DailySave.FileName)), out var saved, out _);
         Assert.True(saved!.Days[75].IsCompleted);
         Assert.Equal((false, 1), (saved.Days[74].IsCompleted, saved.Days[74].CurProgression));
+    }
+
+    [Fact]
+    public void a_returning_player_is_greeted_and_the_greeting_is_sent_away_before_the_first_stage()
+    {
+        var (code, report, log) = Run(level: 20, stages: 1, sessions: 3);
+
+        Assert.True(code == AppRunner.Ok, log[^Math.Min(log.Length, 3000)..]);
+        Assert.Equal(1, report.GetProperty("dailyStagesCompleted").GetInt32());
+        Assert.Contains("welcome back: Today's challenge is waiting: 3 stages.", log);
     }
 
     [Fact]

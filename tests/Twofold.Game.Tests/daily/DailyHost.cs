@@ -19,7 +19,8 @@ sealed class DailyHost : IDisposable
     readonly int listDays;
     readonly TempFolder bucket = new();
 
-    public DailyHost(int level = 20, int listDays = 367, string? dataFolder = null)
+    /// <param name="sessions">The starts before this one (a returning player is greeted back); by default as the data folder has them.</param>
+    public DailyHost(int level = 20, int listDays = 367, string? dataFolder = null, int? sessions = null)
     {
         Host = new TestHost(dataFolder: dataFolder);
         this.listDays = listDays;
@@ -28,6 +29,7 @@ sealed class DailyHost : IDisposable
         Engine.Store.Set(StoredKeys.Level, level);
         // The welcome popup would cover the calendar on the first opening; its own tests bring it back.
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);
+        if (sessions is int starts) Engine.Store.Set(StoredKeys.SessionNumber, starts);
         SceneBuilders.Register(Engine, TestServices.OfflineWithBucketFolder(Engine, bucket.Path));
         Engine.Scenes.LoadNow(GameScenes.Home);
         Engine.SkipSplash();

@@ -1,28 +1,118 @@
+using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
+using Twofold.Game.Content;
 using Twofold.Game.Foundation;
+using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
 
 namespace Twofold.Game.Tests.Desktop;
 
+/// <summary>The comfort settings on screen: the largest text in the smallest window, the colour-free marks, the streak and the welcome back.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class ComfortWindowTests
 {
-    static void Choose(RealWindow window, string choices) => File.WriteAllText(window.Folder.Combine("data/" + ComfortSettings.FileName), choices);
+
+    static void AssertInside(RealWindow window, SceneObject card, string what)
+    {
+        var rect = card.GetComponent<UiRect>()!.WindowRect;
+        Assert.True(rect.Y >= 0 && rect.Bottom <= window.Window.Height && rect.X >= 0 && rect.Right <= window.Window.Width, $"{what}: the card {rect} leaves the window");
+    }
+
+    static SceneObject OpenPopup(RealWindow window, string name)
+    {
+        window.StepUntil(() => window.Engine.Find(name) is { } popup && popup.GetComponentInChildren<FadeGroup>()!.Alpha >= 1f, name + " open");
+        window.Step(10);
+        return window.Engine.Find(name)!.Transform.Find("Card")!.Object;
+    }
 
     [WindowFact]
-    public void the_settings_popup_fits_the_smallest_window_at_the_largest_text_size()
+    public void every_home_screen_at_the_largest_text_size_fits_the_smallest_window()
     {
-        using var window = new RealWindow(width: WindowMinimum.Width, height: WindowMinimum.Height);
-        Directory.CreateDirectory(window.Folder.Combine("data"));
-        Choose(window, """{"textSize":150}""");
-        window.OpenHome();
+        using var window = new DailyWindow(width: WindowMinimum.Width, height: WindowMinimum.Height, before: earlier =>
+        {
+            var data = earlier.Folder.Combine("data");
+            File.WriteAllText(Path.Combine(data, ComfortSettings.FileName), """{"textSize":150}""");
+            File.WriteAllText(Path.Combine(data, DailyStreak.FileName), """{"lastDay":"2024-03-14","days":6}""");
+            earlier.Engine.Store.Set(StoredKeys.SessionNumber, 7);
+        });
+        window.AnswerDate();
+
+        AssertInside(window, OpenPopup(window, HomeScene.WelcomeBackName), "the welcome back");
+        window.Shot("welcome-150-340x600");
+        window.Click(window.Engine.Find(HomeScene.WelcomeBackName)!.Transform.Find("Card")!.Find("ContinueButton")!.Object);
+        window.StepUntil(() => window.Engine.Find(HomeScene.WelcomeBackName) == null, "the welcome back dismissed");
+        window.Step(20);
         window.Shot("home-150-340x600");
 
         window.Click("SettingsButton");
-        window.StepUntil(() => window.Engine.Find(SettingsPopup.Name) is { } popup && popup.GetComponentInChildren<FadeGroup>()!.Alpha >= 1f, "settings open");
+        AssertInside(window, OpenPopup(window, SettingsPopup.Name), "settings");
         window.Shot("settings-150-340x600");
+        window.Click(window.Engine.Find(SettingsPopup.Name)!.Transform.Find("Card")!.Find(Popups.CloseButtonName)!.Object);
+        window.StepUntil(() => window.Engine.Find(SettingsPopup.Name) == null, "settings closed");
 
-        var card = window.Engine.Find(SettingsPopup.Name)!.Transform.Find("Card")!.Object.GetComponent<UiRect>()!.WindowRect;
-        Assert.True(card.Y >= 0 && card.Bottom <= WindowMinimum.Height && card.X >= 0 && card.Right <= WindowMinimum.Width, $"the card {card} leaves the window");
+        window.Click("DailyTab");
+        window.StepUntil(() => window.Engine.Find(HomeScene.CalendarStreakName) != null, "the calendar with the streak");
+        window.Step(30);
+        window.Shot("calendar-150-340x600");
+    }
+
+    [WindowFact]
+    public void colour_free_marks_read_as_dark_and_white_rings_with_a_tick_zoomed_in_and_in_dark_mode()
+    {
+        using var window = new RealWindow(runWorkInline: true);
+        Directory.CreateDirectory(window.Folder.Combine("data"));
+        File.WriteAllText(window.Folder.Combine("data/" + ComfortSettings.FileName), """{"foundMarks":"check"}""");
+        window.Engine.Store.Set(StoredKeys.DarkMode, 1);
+        var game = window.StartLevel(5);
+        var loader = game.Loader!;
+        for (var i = 0; i < 2; i++)
+        {
+            window.Click(window.InWindow(loader.DiffList[i].Transform.Position));
+            window.Step(8);
+        }
+        window.Step(30);
+        window.Shot("marks-check-dark");
+        var mark = loader.CircleList[1];
+        var zoom = Live.Of<ZoomInZoomOut>()!;
+        for (var i = 0; i < 4; i++)
+        {
+            zoom.ZoomAbout(ZoomInZoomOut.StepFactor, window.InWindow(mark.Transform.Position));
+            window.Step(10);
+        }
+        window.Step(30);
+        var shot = window.Shot("marks-check-dark-zoomed");
+
+        // The mark is drawn in the ring's dark ink, and nowhere in the coloured ring's green.
+        var centre = window.InWindow(mark.Transform.Position);
+        var area = new ScreenRect(centre.X - 80, centre.Y - 80, 160, 160);
+        Assert.True(shot.Count(area, Color.FromHex("#141824"), tolerance: 30) > 300, "no dark ink around the zoomed mark");
+        Assert.Equal(0, shot.Count(area, Color.FromHex("#2BD576"), tolerance: 24));
+    }
+
+    [WindowFact]
+    public void a_level_and_its_panels_at_the_largest_text_size_fit_the_smallest_window()
+    {
+        using var window = new RealWindow(runWorkInline: true, width: WindowMinimum.Width, height: WindowMinimum.Height);
+        Directory.CreateDirectory(window.Folder.Combine("data"));
+        File.WriteAllText(window.Folder.Combine("data/" + ComfortSettings.FileName), """{"textSize":150}""");
+        var game = window.StartLevel(5);
+        window.Shot("level-150-340x600");
+
+        window.Click("SettingsButton");
+        AssertInside(window, OpenPopup(window, SettingsPopup.Name), "settings in a level");
+        window.Shot("level-settings-150-340x600");
+        window.Click(window.Engine.Find(SettingsPopup.Name)!.Transform.Find("Card")!.Find(Popups.CloseButtonName)!.Object);
+        window.StepUntil(() => window.Engine.Find(SettingsPopup.Name) == null, "settings closed");
+
+        var loader = game.Loader!;
+        foreach (var difference in loader.DiffList.ToList())
+        {
+            window.Click(window.InWindow(difference.Transform.Position));
+            window.Step(8);
+        }
+        window.StepUntil(() => game.GameOverCanvas is { ActiveInHierarchy: true } && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the completed panel");
+        window.Step(30);
+        window.Shot("completed-150-340x600");
     }
 }

@@ -22,9 +22,12 @@ sealed class DailyWindow : RealWindow
 
     GameManager? played;
 
-    public DailyWindow(int level = 20, Action<Day[]>? progress = null)
+    /// <param name="before">Puts what the player has kept from earlier starts (files in the data folder, stored values) before the run begins.</param>
+    public DailyWindow(int level = 20, Action<Day[]>? progress = null, int width = 540, int height = 960, Action<RealWindow>? before = null)
+        : base(width: width, height: height)
     {
         PutContent(progress);
+        before?.Invoke(this);
         Engine.Store.Set(StoredKeys.Tutorial, 1);
         Engine.Store.Set(StoredKeys.Level, level);
         Engine.Store.Set(StoredKeys.DailyCommercialShowed, 1);

@@ -65,6 +65,7 @@ public sealed partial class DailyObjectives
             if (Levels != null) Levels.CurDailyLevel = stages[CurStage];
             day.CurProgression = CurStage;
             SaveProgression();
+            Streak.StageDone(Date);
         }
         else if (CurStage == MaxStage)
         {
@@ -72,6 +73,7 @@ public sealed partial class DailyObjectives
             day.CurProgression = CurStage;
             day.IsCompleted = true;
             SaveProgression();
+            Streak.StageDone(Date);
             CurStage++;
         }
     }

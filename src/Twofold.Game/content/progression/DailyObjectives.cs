@@ -29,6 +29,9 @@ public sealed partial class DailyObjectives : PersistentBehaviour
 
     public LevelManager? Levels { get; set; }
 
+    /// <summary>Days in a row with a daily stage done; the run's own is read from its file when the run's objects are made.</summary>
+    public DailyStreak Streak { get; set; } = new();
+
     /// <summary>The daily list: entry k holds the stages of day index k.</summary>
     public List<DailyData> DailyList { get; private set; } = new();
 
