@@ -1,4 +1,5 @@
 using Twofold.Engine.Headless;
+using Twofold.Game.Services;
 
 namespace Twofold.Game.Tests.Scenes;
 
@@ -35,25 +36,36 @@ public sealed class StillFrameTests
     }
 
     [Fact]
-    public void an_untouched_level_allocates_only_for_the_countdown_s_new_second_and_the_date_asked_again()
+    public void an_untouched_level_allocates_only_for_the_countdown_s_new_second_and_the_backend_s_requests()
     {
         using var host = BuiltInLevel.NewHost();
         BuiltInLevel.Open(host, 12);
+        // The start's requests to the backend, which is down, are refused in real time, however
+        // few frames pass meanwhile (on a busy machine a good many): the level is left alone once
+        // they are.
+        host.StepUntilReal(() => Live.Of<AnalyticsInit>() is { RemotesAreFetched: true } && host.Engine.Web.InFlight == 0, "the start's requests refused");
         host.Step(120);
+        var countdown = Live.Of<Twofold.Game.Gameplay.Timer>()!.TimeText!;
 
-        var allocating = 0;
+        var newSeconds = 0;
+        var unexplained = new List<string>();
         for (var frame = 0; frame < 300; frame++)
         {
+            var (shown, requests, answers) = (countdown.Text, host.Engine.Web.InFlight, !host.Engine.MainThread.IsEmpty);
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
-            if (GC.GetAllocatedBytesForCurrentThread() != before) allocating++;
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes == 0) continue;
+            if (countdown.Text != shown) newSeconds++;
+            else if (!answers && host.Engine.Web.InFlight == requests) unexplained.Add($"frame {frame}: {bytes} bytes");
         }
 
         // Five seconds: a new countdown text and its layout once a second, and, offline, the
-        // backend asking for the date again every three seconds, each answer landing in a frame
-        // of its own (in a full test run that can be a later frame than alone). Nothing else:
-        // a steady allocation would show in every one of the 300 frames.
-        Assert.InRange(allocating, 0, 12);
+        // backend asking for the date again every three seconds (a request allocates in the frame
+        // it is sent and in the frame its answer lands). Nothing else, in any frame: a steady
+        // allocation would show in every one of the 300.
+        Assert.Empty(unexplained);
+        Assert.InRange(newSeconds, 4, 6);
         Assert.Equal(0, host.Engine.ExceptionCount);
         // The cleared white cover is still there, fully transparent: it is not drawn at all.
         Assert.DoesNotContain(host.Backend.LastFrame, c => c.Kind == DrawKind.Rect && c.Rect.Width >= host.Backend.Width && c.Rect.Height >= host.Backend.Height);
