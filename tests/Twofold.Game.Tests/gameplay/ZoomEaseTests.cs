@@ -136,9 +136,15 @@ public sealed class ZoomEaseTests
             var centre = scene.Image1.Transform.TransformPoint(new Vector3(PlayedLevel.DifferenceCentres[index], 0f));
             Assert.True(centre.X > min.X && centre.X < max.X && centre.Y > min.Y && centre.Y < max.Y, $"difference {index} in view");
 
-            // A still finger: down where the difference shows, up a frame later where it shows then.
-            scene.Host.Press(scene.Difference1(index));
-            scene.Host.Release(scene.Difference1(index));
+            // Down and, a frame later, up just inside the difference's corner that the next frame of
+            // the step pulls out from under a still finger (the corner toward the point that stays
+            // when zooming in, away from it when zooming out), each where it shows as the button
+            // goes: the release is tested against the pictures as they were drawn, not as the next frame leaves them.
+            var toStill = Vector2.Normalize(new Vector2(0f, 0.45f) - PlayedLevel.DifferenceCentres[index]);
+            var edge = new Vector2(MathF.Sign(toStill.X), MathF.Sign(toStill.Y)) * (notches > 0 ? 0.049f : -0.049f);
+            Vector2 JustInside() => scene.On(scene.Image1, PlayedLevel.DifferenceCentres[index] + edge);
+            scene.Host.Press(JustInside());
+            scene.Host.Release(JustInside());
 
             Assert.True(scene.Game.State.Found[index], $"difference {index} found mid-step");
             Assert.Equal(0, scene.Game.State.Mistakes);
