@@ -27,7 +27,7 @@ public sealed class ResultsWindowTests
             window.Step(6);
         }
         window.StepUntil(() => game.GameOverCanvas!.ActiveInHierarchy && game.Cover!.Canvas!.Alpha <= 0f, "the completed panel uncovered");
-        window.Step(30);
+        window.Step(45);
         window.Shot($"completed-results-{width}x{height}");
 
         var panel = game.GameOverCanvas!.GetComponent<LevelResultsUI>()!;

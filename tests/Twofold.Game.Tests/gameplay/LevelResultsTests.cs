@@ -56,6 +56,20 @@ public sealed class LevelResultsTests
         Assert.Equal(keptStars == 3 ? keptSeconds : 30, Kept(scene).Best.Single().Seconds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void the_earned_stars_pop_in_one_after_another_unless_motion_is_reduced(bool reduced)
+    {
+        using var scene = new PlayedLevel(level: 5);
+        if (reduced) scene.Flow.Run!.Comfort.SetReducedMotion(true);
+        Complete(scene);
+
+        var third = Panel(scene).Stars[2].Transform;
+        Assert.Equal(reduced ? 1f : 0f, third.LocalScale.X);
+        scene.Host.StepUntil(() => third.LocalScale.X == 1f, "the third star in place", 120);
+    }
+
     [Fact]
     public void the_tutorial_level_ends_without_results_on_its_shorter_card()
     {
