@@ -17,6 +17,7 @@ var benchmarks = new Dictionary<string, Func<string[], int>>(StringComparer.Ordi
     ["content-start"] = FirstStartBench.Run,
     ["frames"] = FramesBench.Run,
     ["launch"] = LaunchBench.Run,
+    ["levels"] = LevelsPageBench.Run,
     ["load"] = LoadBench.Run,
     ["kill"] = KillStress.Run,
     ["server"] = ServerRatioBench.Run,
