@@ -12,6 +12,7 @@ public sealed class ResultsWindowTests
     [WindowTheory]
     [InlineData(540, 960)]
     [InlineData(340, 600)]
+    [InlineData(720, 960)]
     [InlineData(1280, 720)]
     public void a_level_played_with_a_wrong_click_and_a_hint_ends_on_its_time_wrong_taps_hints_and_two_stars(int width, int height)
     {
