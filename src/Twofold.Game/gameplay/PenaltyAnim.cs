@@ -2,6 +2,7 @@ using System.Numerics;
 using Twofold.Engine.Core;
 using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
+using Twofold.Game.Foundation;
 
 namespace Twofold.Game.Gameplay;
 
@@ -18,6 +19,9 @@ public sealed class PenaltyAnim : Behaviour
 
     /// <summary>The countdown display; the label rises to its height.</summary>
     public Transform? TimerRect;
+
+    /// <summary>The player's comfort settings: with reduced motion the label does not rise.</summary>
+    public ComfortSettings? Comfort { get; init; }
 
     /// <summary>The label's place when the scene started.</summary>
     public Vector3 Startpos { get; private set; }
@@ -47,7 +51,8 @@ public sealed class PenaltyAnim : Behaviour
         while (t < 1f)
         {
             t += Time.Delta / RiseSeconds;
-            if (TimerRect != null) MoveToWindowY(y0 + (WindowY(TimerRect) - y0) * MathF.Min(t * RiseSpeedUp, 1f));
+            // With reduced motion the label shows where it stands, and only fades.
+            if (TimerRect != null && Comfort is not { ReducedMotion: true }) MoveToWindowY(y0 + (WindowY(TimerRect) - y0) * MathF.Min(t * RiseSpeedUp, 1f));
             yield return null;
         }
         var label = Label;

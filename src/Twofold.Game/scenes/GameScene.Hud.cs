@@ -44,7 +44,7 @@ public static partial class GameScene
     /// <summary>Reference pixels from the window's top to the top bar's bottom edge.</summary>
     public const float TopBarBottom = TopBarTop + TopBarHeight;
 
-    static HudParts Hud(GameEngine engine)
+    static HudParts Hud(GameEngine engine, ComfortSettings comfort)
     {
         var canvas = UiBuild.Canvas(engine, "HUD", 0);
 
@@ -71,8 +71,8 @@ public static partial class GameScene
         UiBuild.Panel(found, Palette.BlueDeep, 44f);
         var counter = found.AddComponent(new FoundCounter { Label = UiBuild.ChildLabel(engine, found, "Count", "", 56f, Color.White) });
 
-        var penalty = RisingLabel(engine, bar, pill, "Penalty", "-30", Palette.Red);
-        var bonus = RisingLabel(engine, bar, pill, "Bonus", "+15", Palette.Green);
+        var penalty = RisingLabel(engine, bar, pill, "Penalty", "-30", Palette.Red, comfort);
+        var bonus = RisingLabel(engine, bar, pill, "Bonus", "+15", Palette.Green, comfort);
 
         var hint = UiBuild.Placed(engine, "HintButton", canvas, new Vector2(0.5f, 0f), new Vector2(360f, BottomButtonSize), new Vector2(0f, BottomButtonLift));
         var scripts = hint.AddComponent<ButtonScripts>();
@@ -91,14 +91,14 @@ public static partial class GameScene
     /// height and fades each time it is switched on. Its middle meets the countdown's, so it ends
     /// inside the bar beside the digits, whatever the window's shape.
     /// </summary>
-    static PenaltyAnim RisingLabel(GameEngine engine, SceneObject bar, SceneObject pill, string name, string text, Color color)
+    static PenaltyAnim RisingLabel(GameEngine engine, SceneObject bar, SceneObject pill, string name, string text, Color color, ComfortSettings comfort)
     {
         var beside = pill.GetComponent<UiRect>()!;
         var right = beside.AnchoredPosition.X - beside.Size.X - 8f;
         var obj = UiBuild.Placed(engine, name, bar, new Vector2(1f, 0f), new Vector2(170f, 80f), new Vector2(right, -70f));
         obj.GetComponent<UiRect>()!.Pivot = new Vector2(1f, 0.5f);
         UiBuild.Label(obj, text, 64f, color, HorizontalAlignment.Right);
-        var label = obj.AddComponent(new PenaltyAnim { TimerRect = pill.Transform });
+        var label = obj.AddComponent(new PenaltyAnim { TimerRect = pill.Transform, Comfort = comfort });
         obj.SetActive(false);
         return label;
     }

@@ -47,7 +47,7 @@ public static partial class GameScene
         // What the level is doing, shared by every object that plays it.
         var level = new LevelState();
         var pictures = Pictures(engine, art, run.Comfort);
-        var hud = Hud(engine);
+        var hud = Hud(engine, run.Comfort);
         var missed = MissedOnTimeOut(engine, level, pictures, art);
         var panels = Panels(engine, missed);
         var menus = Menus(engine, run.Relaxed, run.Comfort);

@@ -25,7 +25,8 @@ public static partial class HomeScene
         // The header and the year row keep the portrait column in a landscape window.
         var column = HomeWidgets.Column(engine, "AwardsColumn", page);
         var header = HomeWidgets.Band(engine, "Header", column, 50f, 140f, 40f);
-        UiBuild.Label(UiBuild.Placed(engine, "Title", header, new Vector2(0.5f, 0.5f), new Vector2(600, 120)), "Awards", 86, TextColour);
+        // Between the two ornaments (their inner edges 183 from the middle), so a larger text never runs under them.
+        UiBuild.Label(UiBuild.Placed(engine, "Title", header, new Vector2(0.5f, 0.5f), new Vector2(360, 120)), "Awards", 86, TextColour);
         foreach (var side in new[] { -1f, 1f })
         {
             var ornament = HomeWidgets.Image(engine, "Ornament", header, new Vector2(0.5f, 0.5f), new Vector2(64, 64), DailyArt.Star, page, new Vector2(side * 215f, 4f));

@@ -5,6 +5,8 @@ using Twofold.Game.Content;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
+using Twofold.Game.Shell;
+using Timer = Twofold.Game.Gameplay.Timer;
 
 namespace Twofold.Game.Tests.Desktop;
 
@@ -45,6 +47,13 @@ public sealed class ComfortWindowTests
         window.Step(20);
         window.Shot("home-150-340x600");
 
+        window.Click("LevelsButton");
+        window.StepUntil(() => window.Engine.Find("LevelsPage") != null, "the levels page");
+        window.Step(30);
+        window.Shot("levels-150-340x600");
+        window.Click(window.Engine.Find("LevelsPage")!.GetComponentsInChildren<Button>().First(b => b.Object.Name == "CloseButton").Object);
+        window.StepUntil(() => window.Engine.Find("LevelsPage") == null, "the levels page closed");
+
         window.Click("SettingsButton");
         AssertInside(window, OpenPopup(window, SettingsPopup.Name), "settings");
         window.Shot("settings-150-340x600");
@@ -55,6 +64,10 @@ public sealed class ComfortWindowTests
         window.StepUntil(() => window.Engine.Find(HomeScene.CalendarStreakName) != null, "the calendar with the streak");
         window.Step(30);
         window.Shot("calendar-150-340x600");
+
+        window.Click("AwardsButton");
+        window.Step(60);
+        window.Shot("awards-150-340x600");
     }
 
     [WindowFact]
@@ -105,6 +118,12 @@ public sealed class ComfortWindowTests
         window.Click(window.Engine.Find(SettingsPopup.Name)!.Transform.Find("Card")!.Find(Popups.CloseButtonName)!.Object);
         window.StepUntil(() => window.Engine.Find(SettingsPopup.Name) == null, "settings closed");
 
+        window.Click(ButtonScripts.HomeButtonName);
+        AssertInside(window, OpenPopup(window, "ExitPopup"), "the leave question");
+        window.Shot("exit-150-340x600");
+        window.Click("StayButton");
+        window.StepUntil(() => window.Engine.Find("ExitPopup") == null, "the leave question closed");
+
         var loader = game.Loader!;
         foreach (var difference in loader.DiffList.ToList())
         {
@@ -114,5 +133,19 @@ public sealed class ComfortWindowTests
         window.StepUntil(() => game.GameOverCanvas is { ActiveInHierarchy: true } && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the completed panel");
         window.Step(30);
         window.Shot("completed-150-340x600");
+    }
+
+    [WindowFact]
+    public void the_time_out_panel_at_the_largest_text_size_fits_the_smallest_window()
+    {
+        using var window = new RealWindow(runWorkInline: true, width: WindowMinimum.Width, height: WindowMinimum.Height);
+        Directory.CreateDirectory(window.Folder.Combine("data"));
+        File.WriteAllText(window.Folder.Combine("data/" + ComfortSettings.FileName), """{"textSize":150}""");
+        window.StartLevel(5);
+        var timer = Live.Of<Timer>()!;
+        timer.SecondsLeft = 1f;
+        window.StepUntil(() => timer.FailPanel is { ActiveInHierarchy: true } && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the time-out panel");
+        window.Step(40);
+        window.Shot("timeout-150-340x600");
     }
 }

@@ -17,9 +17,21 @@ public sealed class ComfortPlayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void with_reduced_motion_a_find_ticks_its_box_at_once_without_a_flying_particle_and_the_level_still_completes(bool reduced)
+    public void with_reduced_motion_the_penalty_label_fades_where_it_stands_and_a_find_ticks_its_box_without_a_flying_particle(bool reduced)
     {
         using var scene = new PlayedLevel(comfort: reduced ? """{"reducedMotion":true}""" : null);
+        var label = scene.Penalty.Object.GetComponent<UiRect>()!;
+        scene.Tap(scene.On(scene.Image1, PlayedLevel.EmptySpot));
+        var start = label.WindowPivot.Y;
+        var moved = 0f;
+        for (var frame = 0; frame < 600 && scene.Penalty.Object.ActiveSelf; frame++)
+        {
+            moved = Math.Max(moved, Math.Abs(label.WindowPivot.Y - start));
+            scene.Host.Step();
+        }
+        Assert.False(scene.Penalty.Object.ActiveSelf, "the penalty label is still shown");
+        Assert.Equal(reduced, moved == 0f);
+
         var ticks = Live.Of<CompletenessChecker>()!.CompletenessList;
         var flew = false;
         for (var i = 0; i < PlayedLevel.DifferenceCentres.Length; i++)
