@@ -90,6 +90,12 @@ public sealed class ReadableTextTests
         host.Step(30);
 
         AssertReadable(host, "the home screen");
+
+        // Opened as its button does; a window smaller than the game allows may leave the button outside it.
+        Live.Of<Twofold.Game.Shell.LevelsPage>()!.Open();
+        host.Step(10);
+        Assert.NotNull(host.Engine.Find("LevelsPage"));
+        AssertReadable(host, "the Levels page");
     }
 
     [Fact]
