@@ -7,13 +7,16 @@ namespace Twofold.Engine.Ui;
 // from the left, as a page is read; the arrows go to the nearest button in their direction.
 public sealed partial class KeyboardFocus
 {
-    /// <summary>The buttons in the window that a click could reach now, in the order Tab goes through them.</summary>
+    /// <summary>Seen in the window (not faded out), and a click could reach it.</summary>
+    bool Focusable(Button button) => ui.IsInWindow(button) && UiLayout.StateOf(button.Transform).Alpha > 0f && ui.CanReach(button);
+
+    /// <summary>The buttons seen in the window that a click could reach now, in the order Tab goes through them.</summary>
     public List<Button> ReadingOrder()
     {
         var placed = new List<(Button Button, ScreenRect Rect)>();
         foreach (var button in ui.Buttons())
         {
-            if (ui.IsInWindow(button) && ui.CanReach(button)) placed.Add((button, button.WindowRect));
+            if (Focusable(button)) placed.Add((button, button.WindowRect));
         }
         placed.Sort(static (a, b) => Centre(a.Rect).Y.CompareTo(Centre(b.Rect).Y));
         var order = new List<Button>();

@@ -116,11 +116,11 @@ public sealed partial class KeyboardFocus
     /// </summary>
     bool KeepReachable()
     {
-        if (Focused != null && ui.CanReach(Focused)) return false;
+        if (Focused != null && Focusable(Focused)) return false;
         returnTo.RemoveAll(button => button.IsDestroyed);
         for (var i = returnTo.Count - 1; i >= 0; i--)
         {
-            if (!ui.CanReach(returnTo[i])) continue;
+            if (!Focusable(returnTo[i])) continue;
             var back = returnTo[i];
             returnTo.RemoveRange(i, returnTo.Count - i);
             FocusOn(back);

@@ -11,7 +11,7 @@ public sealed class KeyboardFocusTests
 {
     /// <summary>
     /// A screen of buttons in three rows, given out of reading order: a row of three at the top
-    /// (one hidden, one not interactable, one off the window), a row of two whose middles are a
+    /// (one hidden, one faded out, one not interactable, one off the window), a row of two whose middles are a
     /// little apart in height, and one alone at the bottom.
     /// </summary>
     static UiFixture Screen()
@@ -26,6 +26,7 @@ public sealed class KeyboardFocusTests
         ui.AddButton("TopMiddle", top, new Vector2(200f, 120f), new Vector2(0f, -200f));
         ui.AddButton("Hidden", top, new Vector2(200f, 120f), new Vector2(0f, -450f)).Button.Object.SetActive(false);
         ui.AddButton("Disabled", top, new Vector2(200f, 120f), new Vector2(350f, -450f)).Button.Interactable = false;
+        ui.AddButton("FadedOut", top, new Vector2(200f, 120f), new Vector2(-350f, -450f)).Button.Object.AddComponent<FadeGroup>().Alpha = 0f;
         ui.AddButton("OffTheWindow", top, new Vector2(200f, 120f), new Vector2(0f, 400f));
         ui.Host.Step();
         return ui;
