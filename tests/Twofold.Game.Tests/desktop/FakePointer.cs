@@ -10,6 +10,9 @@ namespace Twofold.Game.Tests.Desktop;
 sealed class FakePointer : IDisposable
 {
     const int LeftButton = 1;
+
+    /// <summary>X's button for one notch of the wheel turned away from the user (up).</summary>
+    const int WheelUp = 4;
     readonly nint display;
 
     FakePointer(nint display) => this.display = display;
@@ -58,6 +61,14 @@ sealed class FakePointer : IDisposable
     public void Release()
     {
         XTestFakeButtonEvent(display, LeftButton, false, 0);
+        XConnection.XSync(display, false);
+    }
+
+    /// <summary>Turns the wheel one notch up, as X tells it: a press and release of its button.</summary>
+    public void WheelNotchUp()
+    {
+        XTestFakeButtonEvent(display, WheelUp, true, 0);
+        XTestFakeButtonEvent(display, WheelUp, false, 0);
         XConnection.XSync(display, false);
     }
 
