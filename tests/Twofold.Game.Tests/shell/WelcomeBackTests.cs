@@ -71,4 +71,24 @@ public sealed class WelcomeBackTests
         daily.StepUntil(() => Greeting(daily), "the welcome back after settings");
         Assert.Equal("Today's challenge opens when you are online.", Words(daily).Text);
     }
+
+    [Fact]
+    public void the_greeting_waits_until_the_crash_notice_has_been_clicked_away()
+    {
+        using var flow = new LevelFlowHost();
+        flow.Store(StoredKeys.Tutorial, 1);
+        flow.Store(StoredKeys.Level, 3);
+        flow.Store(StoredKeys.SessionNumber, 2);
+        var run = flow.Register();
+        flow.Engine.Scenes.LoadNow(GameScenes.Home);
+        var notice = FootNoticePanel.Crash(flow.Engine, run, Path.Combine(flow.DataFolder, "crash-20270104-013012.txt"));
+        flow.StepUntil(() => notice.Fade.Alpha >= 1f, "the crash notice shown");
+        flow.Host.StepUntilReal(() => Live.Of<AnalyticsInit>()!.RemotesAreFetched, "the remote values (their defaults)");
+        flow.Host.Step(600);
+        Assert.Null(flow.Engine.Find(HomeScene.WelcomeBackName));
+
+        flow.Host.Tap(OfflineHome.Centre(notice.Fade.Object));
+        flow.StepUntil(() => flow.Engine.Find(HomeScene.WelcomeBackName) != null, "the welcome back after the crash notice");
+        Assert.True(notice.IsDestroyed);
+    }
 }
