@@ -128,6 +128,19 @@ public sealed class ReplayTests : IDisposable
         Assert.False(Page.IsOpen);
     }
 
+    [Fact]
+    public void enter_on_the_levels_page_does_not_press_play_behind_it()
+    {
+        flow.Host.TapNamed("LevelsButton");
+        flow.Host.Step();
+
+        flow.Host.PressKey(Key.Return);
+        flow.Host.Step(30);
+
+        Assert.Equal(GameScenes.Home, flow.Engine.Scenes.ActiveIndex);
+        Assert.True(Page.IsOpen);
+    }
+
     void FindAll(GameManager game)
     {
         foreach (var rectangle in game.Loader!.DiffList.ToList())
