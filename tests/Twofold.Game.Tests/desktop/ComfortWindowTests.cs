@@ -14,6 +14,9 @@ namespace Twofold.Game.Tests.Desktop;
 [Collection(WindowCollection.Name)]
 public sealed class ComfortWindowTests
 {
+    const uint F1 = 0xFFBE;
+    const uint Escape = 0xFF1B;
+
 
     static void AssertInside(RealWindow window, SceneObject card, string what)
     {
@@ -124,6 +127,15 @@ public sealed class ComfortWindowTests
         window.Click("StayButton");
         window.StepUntil(() => window.Engine.Find("ExitPopup") == null, "the leave question closed");
 
+        using (var keys = FakeKeyboard.Open())
+        {
+            keys.Tap(F1, () => window.Step(2));
+            AssertInside(window, OpenPopup(window, GameScene.HelpPopupName), "the key list");
+            window.Shot("keys-150-340x600");
+            keys.Tap(Escape, () => window.Step(2));
+            window.StepUntil(() => window.Engine.Find(GameScene.HelpPopupName) == null, "the key list closed");
+        }
+
         var loader = game.Loader!;
         foreach (var difference in loader.DiffList.ToList())
         {
@@ -147,5 +159,17 @@ public sealed class ComfortWindowTests
         window.StepUntil(() => timer.FailPanel is { ActiveInHierarchy: true } && Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the time-out panel");
         window.Step(40);
         window.Shot("timeout-150-340x600");
+    }
+
+    [WindowFact]
+    public void the_network_popup_at_the_largest_text_size_fits_the_smallest_window()
+    {
+        using var window = new RealWindow(width: WindowMinimum.Width, height: WindowMinimum.Height);
+        Directory.CreateDirectory(window.Folder.Combine("data"));
+        File.WriteAllText(window.Folder.Combine("data/" + ComfortSettings.FileName), """{"textSize":150}""");
+        window.OpenHome();
+        window.Click("DailyTab");
+        AssertInside(window, OpenPopup(window, "NetworkPopup"), "the network popup");
+        window.Shot("network-150-340x600");
     }
 }
