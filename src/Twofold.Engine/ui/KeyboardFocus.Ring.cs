@@ -2,19 +2,20 @@ using Twofold.Engine.Rendering;
 
 namespace Twofold.Engine.Ui;
 
-// The ring round the focused button: a near-black band with a white one inside it, so it shows on
-// light and dark screens alike, a little outside the button's edges and rounded as the button is.
+// The ring round the focused button: a near-black band with a white one about as wide inside it,
+// so it shows on light and dark screens alike, a little outside the button's edges and rounded as
+// the button is.
 public sealed partial class KeyboardFocus
 {
     /// <summary>Colour of the ring's outer band.</summary>
     public Color RingColor { get; set; } = new(0.07f, 0.09f, 0.2f);
 
-    /// <summary>Colour of the thin band inside it, against the button.</summary>
+    /// <summary>Colour of the band inside it, against the button.</summary>
     public Color RingInnerColor { get; set; } = Color.White;
 
     /// <summary>The ring's bands and its gap to the button, in reference pixels; scaled with the button's canvas.</summary>
-    const float BandWidth = 9f;
-    const float InnerWidth = 4f;
+    const float BandWidth = 7f;
+    const float InnerWidth = 6f;
     const float Gap = 5f;
 
     internal void DrawRing(IDrawTarget target, TextureHandle disc)
