@@ -21,7 +21,7 @@ static partial class SettingsPopup
     {
         var sizes = ComfortSettings.TextSizes;
         var buttonsWidth = sizes.Length * SizeButtonWidth + (sizes.Length - 1) * SizeButtonGap;
-        var row = Row(engine, card, index, TextSizeName, "Text size", RowWidth - buttonsWidth - 20f);
+        var row = Row(engine, card, index, TextSizeName, "Text size", RowWidth - buttonsWidth - LabelGap);
         var faces = new ImageWidget[sizes.Length];
         var labels = new TextWidget[sizes.Length];
         var buttons = new Button[sizes.Length];
@@ -30,6 +30,8 @@ static partial class SettingsPopup
             var right = (sizes.Length - 1 - i) * (SizeButtonWidth + SizeButtonGap);
             var place = UiBuild.Placed(engine, TextSizeButtonName(sizes[i]), row, new Vector2(1f, 0.5f), new Vector2(SizeButtonWidth, TrackSize.Y), new Vector2(-right, 0f));
             labels[i] = UiBuild.Button(engine, place, OtherSizeFace, sizes[i] + "%", 40f);
+            // Clear of the rounded ends, however large the text.
+            labels[i].Object.GetComponent<UiRect>()!.Stretch(16f, 16f, 0f, 0f);
             faces[i] = place.GetComponent<ImageWidget>()!;
             buttons[i] = place.GetComponent<Button>()!;
         }

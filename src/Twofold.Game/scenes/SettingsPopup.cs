@@ -39,6 +39,9 @@ static partial class SettingsPopup
 
     const float RowHeight = 160f;
     const float RowWidth = 760f;
+
+    /// <summary>Room between a row's label and its switch, so a larger text never meets the track.</summary>
+    const float LabelGap = 40f;
     const float FirstRowTop = 190f;
     const float CardFoot = 50f;
     const float KnobSize = 96f;
@@ -77,7 +80,7 @@ static partial class SettingsPopup
 
     static void OptionRow(GameEngine engine, SceneObject card, int index, string label, Option option, string switchName, bool report)
     {
-        var row = Row(engine, card, index, "Row_" + option.OptionName, label, RowWidth - TrackSize.X - 20f);
+        var row = Row(engine, card, index, "Row_" + option.OptionName, label, RowWidth - TrackSize.X - LabelGap);
         var (track, fill, knob) = Switch(engine, row, switchName);
         var stored = track.AddComponent(option);
         var key = knob.AddComponent(new OptionKey { Option = stored, BlueBackground = fill });
