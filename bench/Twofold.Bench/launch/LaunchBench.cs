@@ -23,6 +23,7 @@ public static class LaunchBench
         }
         var package = PublishedPackage.Find();
         Console.WriteLine($"launch: {Environment.ProcessorCount} cores, load average {LoadAverage()} at the start; median of {runs} starts (first start in brackets)");
+        Console.WriteLine("  first frame: the first frame the game puts on screen, once its home scene is built (the start's splash over the home screen, as a player first sees it); timed from the launch to the game's log line saying it was presented");
         var bare = Median(runs, () => LaunchTiming.ToExit(LaunchTiming.BareDotnet()));
         Print("dotnet Twofold.App.dll (as dotnet run)", runs, LaunchTiming.DotnetGame, bare, "a bare dotnet start of an empty program");
         if (package == null) Console.WriteLine("  the published package is not there: dotnet publish src/Twofold.App -p:PublishProfile=linux-x64 (or packaging/build-deb) makes it");
