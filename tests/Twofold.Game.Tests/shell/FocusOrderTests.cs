@@ -79,6 +79,25 @@ public sealed class FocusOrderTests
     }
 
     [Fact]
+    public void the_levels_page_and_the_welcome_back_keep_tab_to_their_own_buttons_and_esc_closes_them()
+    {
+        using (var host = OfflineHome.Open())
+        {
+            host.TapNamed("LevelsButton");
+            var page = Opened(host, "LevelsPage");
+            AssertRound(host, ["CloseButton", "PreviousPage", "Level1"], page);
+            host.PressKey(Key.Escape);
+            host.StepUntil(() => host.Engine.Find("LevelsPage") == null, "the Levels page closed by Esc");
+        }
+        using var daily = new DailyHost(sessions: 4);
+        daily.AnswerDate();
+        var welcome = Opened(daily.Host, HomeScene.WelcomeBackName);
+        AssertRound(daily.Host, ["ContinueButton", Popups.CloseButtonName], welcome);
+        daily.Host.PressKey(Key.Escape);
+        daily.StepUntil(() => daily.Engine.Find(HomeScene.WelcomeBackName) == null, "the welcome back closed by Esc");
+    }
+
+    [Fact]
     public void in_the_calendar_tab_reaches_the_days_play_and_the_awards_the_awards_page_keeps_it_and_esc_goes_back()
     {
         using var daily = new DailyHost();
