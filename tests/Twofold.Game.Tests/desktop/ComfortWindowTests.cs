@@ -2,6 +2,7 @@ using Twofold.Engine.Core;
 using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
+using Twofold.Game.Daily;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 using Twofold.Game.Scenes;
@@ -171,5 +172,19 @@ public sealed class ComfortWindowTests
         window.Click("DailyTab");
         AssertInside(window, OpenPopup(window, "NetworkPopup"), "the network popup");
         window.Shot("network-150-340x600");
+    }
+
+    [WindowFact]
+    public void a_daily_stage_and_its_panel_at_the_largest_text_size_fit_the_smallest_window()
+    {
+        using var window = new DailyWindow(width: WindowMinimum.Width, height: WindowMinimum.Height, before: earlier =>
+            File.WriteAllText(earlier.Folder.Combine("data/" + ComfortSettings.FileName), """{"textSize":150}"""));
+        window.AnswerDate();
+        window.Click("DailyButton");
+        window.PlayStage();
+        window.Shot("daily-stage-150-340x600");
+        var panel = window.Engine.Find("DailyCompletedPanel")!;
+        Assert.Equal("Stage 1\nCompleted!", panel.GetComponent<StarFillAnimation>()!.Text!.Text);
+        AssertInside(window, panel.Transform.Find("Card")!.Object, "the stage's panel");
     }
 }
