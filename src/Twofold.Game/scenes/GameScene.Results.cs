@@ -11,7 +11,7 @@ public static partial class GameScene
 {
     /// <summary>The completed card with the results, and without them (the tutorial).</summary>
     const float CompletedCardHeight = 1120f;
-    const float CompletedCardHeightWithoutResults = 860f;
+    const float CompletedCardHeightWithoutResults = 740f;
 
     const float ResultStarSize = 130f;
 

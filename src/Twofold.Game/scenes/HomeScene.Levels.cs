@@ -59,8 +59,7 @@ public static partial class HomeScene
     /// <summary>The main panel's button to the page, beside "How to play".</summary>
     static void LevelsButton(GameEngine engine, SceneObject menuPanel, LevelsPage levels)
     {
-        var button = UiBuild.Placed(engine, "LevelsButton", menuPanel, new Vector2(0.5f, 0f), BottomRowButton, new Vector2(BottomRowOffset, TabBarHeight + 60f));
-        UiBuild.Button(engine, button, Color.White.WithAlpha(0.18f), LevelsLabel, 46f, levels.Open);
+        BottomRowButton(engine, menuPanel, "LevelsButton", 1, LevelsLabel).OnClick.Add(levels.Open);
     }
 
     static Button PageArrow(GameEngine engine, SceneObject row, SceneObject owner, int direction) =>

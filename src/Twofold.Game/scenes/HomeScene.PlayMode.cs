@@ -13,7 +13,10 @@ public static partial class HomeScene
     public const string TimedLabel = "Timed";
     public const string RelaxedLabel = "Relaxed";
 
-    static readonly Vector2 PlayModeSize = new(520f, 84f);
+    static readonly Vector2 PlayModeSize = new(600f, 96f);
+
+    /// <summary>Room kept round each half's label, so that a larger text size does not fill the pill to its edge.</summary>
+    const float LabelInset = 14f;
 
     static PlayModeChoice PlayMode(GameEngine engine, SceneObject menuPanel)
     {
@@ -35,7 +38,7 @@ public static partial class HomeScene
         var half = UiBuild.Placed(engine, name + "Button", pill, new Vector2(side, 0.5f), size, new Vector2(side == 0f ? inset : -inset, 0f));
         var face = UiBuild.Panel(half, Color.White.WithAlpha(0f), size.Y / 2f);
         var button = half.AddComponent<Button>();
-        var label = UiBuild.ChildLabel(engine, half, "Label", text, 44f, Color.White);
+        var label = UiBuild.Label(UiBuild.Stretched(engine, "Label", half, LabelInset), text, 44f, Color.White);
         return (face, label, button);
     }
 }
