@@ -70,6 +70,14 @@ public static class Hsl
         return Color(h + degrees, s, l + shift, color.Alpha);
     }
 
+    /// <summary>
+    /// A colour of the same hue that stands out from the given one in lightness alone: much
+    /// darker on a light ground, much lighter on a dark one. Parts that change are drawn in it,
+    /// so that their change shows without colour vision.
+    /// </summary>
+    public static SKColor Against(SKColor ground, float amount = 0.6f) =>
+        0.2126f * ground.Red + 0.7152f * ground.Green + 0.0722f * ground.Blue > 135 ? Darker(ground, amount) : Lighter(ground, amount);
+
     public static SKColor WithAlpha(SKColor color, float alpha) => color.WithAlpha(ToByte(alpha));
 
     static byte Lerp(byte a, byte b, float t) => (byte)Math.Clamp(MathF.Round(a + (b - a) * t), 0, 255);

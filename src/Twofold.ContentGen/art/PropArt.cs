@@ -18,6 +18,9 @@ public abstract class PropArt
     /// <summary>Local height of the top that other things stand on (a plate, a shelf), or null when nothing can.</summary>
     public virtual float? StandTop => null;
 
+    /// <summary>True when what stands on it stands on a shelf (a shelf board), not on a table top.</summary>
+    public virtual bool StandsAsShelf => false;
+
     /// <summary>The parts that come in variants (see <see cref="PropLook.Variant"/>), by index.</summary>
     public virtual IReadOnlyList<ArtPart> Parts => [];
 

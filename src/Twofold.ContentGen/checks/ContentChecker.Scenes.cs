@@ -2,18 +2,36 @@ using System.Collections.Concurrent;
 using Twofold.ContentGen.Catalog;
 using Twofold.ContentGen.Output;
 using Twofold.ContentGen.Pairs;
-using Twofold.ContentGen.Pixels;
-using Twofold.ContentGen.Scenes;
 
 namespace Twofold.ContentGen.Checks;
 
 public sealed partial class ContentChecker
 {
     /// <summary>
+    /// The scene rules and figures over the pairs the generator makes of these ids today, with no
+    /// files: what a published list will hold before its pictures are drawn.
+    /// </summary>
+    public static ContentCheckResult CheckScenes(IReadOnlyCollection<int> ids)
+    {
+        var checker = new ContentChecker(ContentLayout.Read([], []));
+        Parallel.ForEach(ids, id =>
+        {
+            var layout = PairGenerator.Layout(PictureCatalog.Recipe(id));
+            checker.CheckScene(ScenesPath, id, layout);
+            var hardness = Hardness(layout);
+            if (id != PictureCatalog.TutorialId) checker.Figures.AddPair(DifficultyRules.FromHardness(hardness), hardness);
+        });
+        var sorted = checker.faults.OrderBy(f => f.Message, StringComparer.Ordinal).ToList();
+        return new ContentCheckResult(sorted, ids.Count, checker.Figures);
+    }
+
+    /// <summary>What the faults of <see cref="CheckScenes"/> name in place of a file.</summary>
+    public const string ScenesPath = "scenes";
+
+    /// <summary>
     /// The rules of the scenes behind pairs this generator made (their record is the one it makes
-    /// today): no object drawn beyond its extent, a full scene, one change in open sky at most, and
-    /// recolours that change lightness clearly. Two changes of one kind of object are counted in
-    /// the figures: the planner allows them only as a scene's last resort.
+    /// today): no object drawn beyond its extent, a full scene, one change in open sky at most, no
+    /// two changes of one kind of object, and recolours that change lightness clearly.
     /// Records of other origins (a level maker's own) are left to the checks on their pictures.
     /// Returns the layouts of the pairs this generator made, by level file and id.
     /// </summary>
@@ -34,28 +52,10 @@ public sealed partial class ContentChecker
 
     void CheckScene(string file, int id, PairLayout layout)
     {
-        var where = $"picture {Name(id)}";
-        Figures.AddScene(layout);
-        // The second picture holds the same objects but for the changed ones.
-        var changed = layout.Differences.Select(d => d.PropIndex).ToList();
-        foreach (var (scene, indices) in new[] { (layout.First, (IEnumerable<int>?)null), (layout.Second, changed) })
-        {
-            foreach (var (index, pixels) in ObjectSpill.Of(scene, indices))
-                Fault(file, $"{where}: object {index} ({scene.Props[index].Art.GetType().Name}) paints {pixels} pixels outside its extent, which the picture cuts off");
-        }
-        var visible = layout.First.Props.Count;
-        if (visible < Theme.MinimumObjects)
-            Fault(file, $"{where}: the scene holds {visible} objects, fewer than {Theme.MinimumObjects}");
-        var sky = layout.Differences.Count(d => OpenSky.Holds(layout.First.Props, d.PropIndex, d.Rect));
-        if (sky > OpenSky.MostPerPair)
-            Fault(file, $"{where}: {sky} differences lie in open sky; a pair has {OpenSky.MostPerPair} at most");
-        foreach (var d in layout.Differences.Where(d => d.Kind == DifferenceKind.Recoloured))
-        {
-            var before = layout.First.Props[d.PropIndex].Look.Main;
-            var after = layout.Second.Props[d.PropIndex].Look.Main;
-            var step = Math.Abs(LightnessChange.Luma(before.Red, before.Green, before.Blue) - LightnessChange.Luma(after.Red, after.Green, after.Blue));
-            if (step < DifferencePlanner.MinRecolourLightness)
-                Fault(file, $"{where}: a recolour of {layout.First.Props[d.PropIndex].Art.GetType().Name} moves lightness by {step}, needs {DifferencePlanner.MinRecolourLightness}");
-        }
+        // Figures go by the difficulty the pair measures, which its countdown follows.
+        Figures.AddScene(layout, DifficultyRules.FromHardness(Hardness(layout)));
+        foreach (var broken in SceneRules.Broken(layout)) Fault(file, $"picture {Name(id)} ({layout.First.Theme}): {broken}");
     }
+
+    static float Hardness(PairLayout layout) => DifferenceHardness.OfPair(layout.Differences.Select(d => d.Hardness));
 }

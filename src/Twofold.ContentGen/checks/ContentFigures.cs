@@ -16,6 +16,7 @@ public sealed class ContentFigures
     readonly ConcurrentBag<int> objectsPerScene = [];
     readonly ConcurrentBag<int> skyChangesPerPair = [];
     readonly ConcurrentBag<DifferenceKind> kinds = [];
+    readonly ConcurrentBag<(Difficulty Difficulty, int Parts)> partChanges = [];
     readonly ConcurrentBag<float> hardnessGaps = [];
     int repeatingPairs;
     int lightnessFaults;
@@ -43,9 +44,10 @@ public sealed class ContentFigures
     public void AddHardnessAgreement(float record, float pictures) => hardnessGaps.Add(record - pictures);
 
     /// <summary>A generated pair's scene: how full it is, where its changes lie and of what kind they are.</summary>
-    public void AddScene(PairLayout layout)
+    public void AddScene(PairLayout layout, Difficulty difficulty)
     {
         objectsPerScene.Add(layout.First.Props.Count);
+        partChanges.Add((difficulty, layout.Differences.Count(d => d.Kind == DifferenceKind.PartChanged)));
         skyChangesPerPair.Add(layout.Differences.Count(d => OpenSky.Holds(layout.First.Props, d.PropIndex, d.Rect)));
         foreach (var d in layout.Differences) kinds.Add(d.Kind);
         if (layout.Differences.Select(d => layout.First.Props[d.PropIndex].Art.GetType()).Distinct().Count() < layout.Differences.Count)
@@ -77,11 +79,14 @@ public sealed class ContentFigures
             yield return $"open sky: {sky.Average():0.00} changes per pair, at most {sky.Max()}; {repeatingPairs} of {sky.Count} pairs change two things of one kind";
             var counted = kinds.GroupBy(k => k).OrderBy(g => g.Key).Select(g => $"{g.Key.ToString().ToLowerInvariant()} {g.Count() / (double)kinds.Count:0%}");
             yield return $"changes: {string.Join(", ", counted)}";
+            var byDifficulty = partChanges.GroupBy(p => p.Difficulty).OrderBy(g => g.Key)
+                .Select(g => $"{g.Key.ToString().ToLowerInvariant()} {g.Sum(p => p.Parts) / (double)(g.Count() * DifferencePlanner.Count):0%}");
+            yield return $"part changes by difficulty: {string.Join(", ", byDifficulty)}";
         }
         if (hardnessGaps.Count > 0)
         {
             var gaps = hardnessGaps.Order().ToList();
-            yield return $"clutter: records are harder than their pictures alone measure by {At(gaps, 0.5):+0.00;-0.00} (median), {gaps[0]:+0.00;-0.00} to {gaps[^1]:+0.00;-0.00}";
+            yield return $"clutter: records are harder than their pictures alone measure by {Signed(At(gaps, 0.5))} (median), {Signed(gaps[0])} to {Signed(gaps[^1])}";
         }
         foreach (var group in pairs.GroupBy(p => p.Difficulty).OrderBy(g => g.Key))
         {
@@ -92,6 +97,9 @@ public sealed class ContentFigures
     }
 
     static T At<T>(List<T> sorted, double share) => sorted[Math.Clamp((int)Math.Round(share * (sorted.Count - 1)), 0, sorted.Count - 1)];
+
+    /// <summary>A gap with its sign, rounded first so that a gap just under zero reads 0.00, not "-+0.00".</summary>
+    internal static string Signed(float gap) => Math.Round(gap, 2).ToString("+0.00;-0.00;0.00", System.Globalization.CultureInfo.InvariantCulture);
 
     static string Percent(float fraction) => $"{fraction * 100:0.0} %";
 }

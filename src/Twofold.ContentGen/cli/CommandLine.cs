@@ -16,6 +16,8 @@ public static class CommandLine
           check --dir DIR [--dir DIR]  lint generated pairs and level files; give the built-in folder
                                        (the app's Resources) with a bucket folder, whose first 51 levels
                                        are the built-in pictures
+          figures --ids 1-51           the scene rules and figures over the pairs of these ids, drawn
+                 [--ids 101-400]       from their ids alone (no files, no pictures)
         """;
 
     public static int Run(string[] args)
@@ -39,6 +41,7 @@ public static class CommandLine
                 "bucket" => ContentCommands.Bucket(new Options(rest)),
                 "check" => CheckCommand.Run(new Options(rest)),
                 "sheet" => SheetCommand.Run(new Options(rest)),
+                "figures" => FiguresCommand.Run(new Options(rest)),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };
         }

@@ -21,13 +21,19 @@ public sealed class ChangeProbe : IDisposable
 
     readonly SKBitmap backdrop;
 
+    /// <summary>The scene's grade for its hour and weather, which the pictures pass through too.</summary>
+    readonly SKPaint graded;
+
     public ChangeProbe(Scene scene)
     {
+        graded = new SKPaint { ColorFilter = scene.View.Grade() };
         backdrop = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(backdrop);
         canvas.Clear(SKColors.White);
         canvas.Scale(1f / Scale);
+        if (graded.ColorFilter != null) canvas.SaveLayer(graded);
         scene.Backdrop.Draw(canvas, PictureSize.Width, PictureSize.Height);
+        if (graded.ColorFilter != null) canvas.Restore();
     }
 
     /// <summary>The backdrop's lightness (Rec. 709 luma) averaged over a picture rectangle.</summary>
@@ -68,10 +74,12 @@ public sealed class ChangeProbe : IDisposable
         canvas.Translate(-area.Left, -area.Top);
         canvas.Scale(1f / Scale);
         var world = new SKRectI(area.Left * Scale, area.Top * Scale, area.Right * Scale, area.Bottom * Scale);
+        if (graded.ColorFilter != null) canvas.SaveLayer(graded);
         foreach (var prop in scene.Props)
         {
             if (prop.Visible && prop.Extent.IntersectsWith(world)) PictureRenderer.Draw(canvas, scene, prop, clip: true);
         }
+        if (graded.ColorFilter != null) canvas.Restore();
         return bitmap;
     }
 
@@ -80,5 +88,10 @@ public sealed class ChangeProbe : IDisposable
         new SKRectI(rect.Left / Scale, rect.Top / Scale, (rect.Right + Scale - 1) / Scale, (rect.Bottom + Scale - 1) / Scale),
         new SKRectI(0, 0, Width, Height));
 
-    public void Dispose() => backdrop.Dispose();
+    public void Dispose()
+    {
+        backdrop.Dispose();
+        graded.ColorFilter?.Dispose();
+        graded.Dispose();
+    }
 }

@@ -10,7 +10,7 @@ namespace Twofold.ContentGen.Pairs;
 public static class Clutter
 {
     /// <summary>This many neighbours make a neighbourhood as busy as it gets.</summary>
-    const float Busiest = 14;
+    const float Busiest = 20;
 
     /// <summary>What the neighbourhood adds to a change's hardness, from an empty one to the busiest.</summary>
     public const float Weight = 0.16f;

@@ -12,10 +12,10 @@ public static partial class DifferencePlanner
     static bool TryChange(Work work, Slot slot, DifferenceKind kind, int index, SeededRandom rng)
     {
         var before = work.First[index];
-        foreach (var (first, second) in Proposals(kind, before, work.Palette, rng))
+        foreach (var (first, second) in Proposals(kind, before, slot, work.Palette, rng))
         {
             var rect = kind == DifferenceKind.PartChanged ? PartRect(second) : RectOf(first, second);
-            if (!Allowed(work, slot, index, rect, first, second)) continue;
+            if (!Allowed(work, slot, kind, index, rect, first, second)) continue;
             work.First[index] = first;
             work.Second[index] = second;
             work.Used.Add(index);
@@ -25,7 +25,7 @@ public static partial class DifferencePlanner
         return false;
     }
 
-    static IEnumerable<(Prop First, Prop Second)> Proposals(DifferenceKind kind, Prop p, ScenePalette palette, SeededRandom rng)
+    static IEnumerable<(Prop First, Prop Second)> Proposals(DifferenceKind kind, Prop p, Slot slot, ScenePalette palette, SeededRandom rng)
     {
         switch (kind)
         {
@@ -55,7 +55,7 @@ public static partial class DifferencePlanner
                 if (p.Art.Asymmetric) yield return (p, p with { Mirrored = !p.Mirrored });
                 break;
             case DifferenceKind.PartChanged:
-                var parts = Enumerable.Range(0, p.Art.Parts.Count).ToList();
+                var parts = FindableParts(p, slot).ToList();
                 rng.Shuffle(parts);
                 foreach (var part in parts)
                 {
@@ -109,9 +109,12 @@ public static partial class DifferencePlanner
     /// The rectangle of a part change: the part's area in the picture with the outline's reach,
     /// grown about its centre to the smallest rectangle a player can be asked to find.
     /// </summary>
-    static SKRectI PartRect(Prop changed)
+    static SKRectI PartRect(Prop changed) => PartRect(changed, changed.Look.Change!.Part);
+
+    static SKRectI PartRect(Prop prop, int part)
     {
-        var area = changed.Art.Parts[changed.Look.Change!.Part].Area;
+        var changed = prop;
+        var area = changed.Art.Parts[part].Area;
         var margin = ArtBounds.OutlineMargin(changed.LinePixels / changed.Size);
         var left = changed.Mirrored ? -area.Right : area.Left;
         var right = changed.Mirrored ? -area.Left : area.Right;
@@ -119,6 +122,23 @@ public static partial class DifferencePlanner
             changed.X + (right + margin) * changed.Size, changed.Y + (area.Bottom + margin) * changed.Size);
         var grow = (Math.Max(0, MinRectSide - rect.Width - 2 * Pad) / 2, Math.Max(0, MinRectSide - rect.Height - 2 * Pad) / 2);
         return SKRectI.Round(new SKRect(rect.Left - Pad - grow.Item1, rect.Top - Pad - grow.Item2, rect.Right + Pad + grow.Item1, rect.Bottom + Pad + grow.Item2));
+    }
+
+    /// <summary>
+    /// The parts of an object a player can be asked to find: large enough in the picture to see
+    /// at game size with a zoom, and whose rectangle keeps within the slot's longest side.
+    /// </summary>
+    static IEnumerable<int> FindableParts(Prop prop, Slot slot)
+    {
+        for (var part = 0; part < prop.Art.Parts.Count; part++)
+        {
+            var area = prop.Art.Parts[part].Area;
+            var shorter = Math.Min(area.Width, area.Height) * prop.Size;
+            var longer = Math.Max(area.Width, area.Height) * prop.Size;
+            if (shorter < MinPartSide || longer < MinPartLongSide) continue;
+            var rect = PartRect(prop, part);
+            if (Math.Max(rect.Width, rect.Height) <= slot.MaxLongSide) yield return part;
+        }
     }
 
     static SKRectI RectOf(Prop first, Prop second)
@@ -132,11 +152,12 @@ public static partial class DifferencePlanner
         return new SKRectI(union.Left - Pad, union.Top - Pad, union.Right + Pad, union.Bottom + Pad);
     }
 
-    static bool Allowed(Work work, Slot slot, int index, SKRectI rect, Prop first, Prop second)
+    static bool Allowed(Work work, Slot slot, DifferenceKind kind, int index, SKRectI rect, Prop first, Prop second)
     {
         if (rect.Left < 0 || rect.Top < 0 || rect.Right > W || rect.Bottom > H) return false;
         if (Math.Min(rect.Width, rect.Height) < MinRectSide || Math.Max(rect.Width, rect.Height) > slot.MaxLongSide) return false;
-        if (Math.Min(second.Extent.Width, second.Extent.Height) < slot.MinSide && second.Visible && first.Visible) return false;
+        var partChange = kind == DifferenceKind.PartChanged;
+        if (!partChange && Math.Min(second.Extent.Width, second.Extent.Height) < slot.MinSide && second.Visible && first.Visible) return false;
         // A grown or moved object must not cut through its neighbours either.
         if (second.Visible && CutThrough.Any(second, work.Second, skip: work.Second[index])) return false;
         if (OpenSky.Holds(work.First, index, rect) && work.Chosen.Count(d => OpenSky.Holds(work.First, d.PropIndex, d.Rect)) >= OpenSky.MostPerPair) return false;
@@ -145,21 +166,21 @@ public static partial class DifferencePlanner
             var grown = new SKRectI(other.Rect.Left - Gap, other.Rect.Top - Gap, other.Rect.Right + Gap, other.Rect.Bottom + Gap);
             if (grown.IntersectsWith(rect)) return false;
         }
-        return HiddenShare(work, index, first, second) <= (work.OneOfAKind ? MaxHidden : LastResortHidden);
+        return HiddenShare(work, index, first, second, partChange ? rect : null) <= (work.LastResort ? LastResortHidden : MaxHidden);
     }
 
     /// <summary>
-    /// How much of the changed object the things drawn in front of it cover, in either picture
-    /// (0…1, overlaps of several counted twice): partly hidden objects may change, since the
-    /// probe measures what still shows.
+    /// How much of the changed object (or of its changed part) the things drawn in front of it
+    /// cover, in either picture (0…1, overlaps of several counted twice): partly hidden objects
+    /// may change, since the probe measures what still shows.
     /// </summary>
-    static float HiddenShare(Work work, int index, Prop first, Prop second)
+    static float HiddenShare(Work work, int index, Prop first, Prop second, SKRectI? part)
     {
         var worst = 0f;
         foreach (var changed in new[] { first, second })
         {
             if (!changed.Visible) continue;
-            var e = changed.Extent;
+            var e = part ?? changed.Extent;
             var covered = 0f;
             for (var j = index + 1; j < work.First.Count; j++)
             {

@@ -35,6 +35,11 @@ public static partial class DifferencePlanner
     /// <summary>Smallest object worth changing: its shorter side in pixels.</summary>
     const float MinObjectSide = 0.032f * W;
 
+    /// <summary>Smallest part worth changing: its shorter and its longer side in pixels.</summary>
+    const float MinPartSide = 0.012f * W;
+
+    const float MinPartLongSide = 0.02f * W;
+
     /// <summary>Longer side of a rectangle: at most 15 % of the picture width, or 20 % for a pair's one big change.</summary>
     public const float CompactSide = 0.15f * W;
 
@@ -66,7 +71,7 @@ public static partial class DifferencePlanner
         public readonly List<PlannedDifference> Chosen = [];
         public readonly HashSet<int> Used = [];
         public readonly ScenePalette Palette = scene.Palette;
-        public bool OneOfAKind = true;
+        public bool LastResort;
     }
 
     /// <summary>
@@ -74,11 +79,11 @@ public static partial class DifferencePlanner
     /// at a forecast hardness in the middle of the difficulty's band moved by hardnessShift, or
     /// with no shift given only at the difficulty's usual size.
     /// </summary>
-    /// <param name="oneOfAKind">False only for a last resort: a scene that cannot hold five changes of different kinds of object may then repeat one, change things more hidden, smaller or larger.</param>
-    public static PairLayout? Plan(Scene scene, HardnessForecast forecast, PictureRecipe recipe, SeededRandom rng, IReadOnlySet<int> excluded, float? hardnessShift = 0, bool oneOfAKind = true)
+    /// <param name="lastResort">For a scene that cannot hold five changes otherwise: it may then change things more hidden, smaller or larger (still one thing of a kind).</param>
+    public static PairLayout? Plan(Scene scene, HardnessForecast forecast, PictureRecipe recipe, SeededRandom rng, IReadOnlySet<int> excluded, float? hardnessShift = 0, bool lastResort = false)
     {
-        var work = new Work(scene, forecast) { OneOfAKind = oneOfAKind };
-        var slots = Slots(recipe, rng, hardnessShift, lastResort: !oneOfAKind);
+        var work = new Work(scene, forecast) { LastResort = lastResort };
+        var slots = Slots(recipe, rng, hardnessShift, lastResort);
         foreach (var slot in slots)
         {
             if (!Fill(work, slot, rng, excluded)) return null;
@@ -110,7 +115,7 @@ public static partial class DifferencePlanner
         while (picked.Count < Count)
         {
             var extra = all[rng.Weighted(weights)];
-            if (picked.Count(k => k == extra) < 2) picked.Add(extra);
+            if (picked.Count(k => k == extra) < recipe.Difficulty.MostOfKind(extra)) picked.Add(extra);
         }
         rng.Shuffle(picked);
         var target = recipe.Difficulty.TargetSide() * W;
@@ -160,17 +165,24 @@ public static partial class DifferencePlanner
             var e = prop.Extent;
             if (!inside.Contains(e)) continue;
             var side = Math.Min(e.Width, e.Height);
-            if (side < slot.MinSide || side > slot.MaxSide) continue;
-            if (slot.MaxSide < W && Math.Max(e.Width, e.Height) > slot.MaxSide * 1.5f) continue;
-            if (Math.Max(e.Width, e.Height) + 2 * Pad > slot.MaxLongSide) continue;
-            // One change per kind of object: a pair never moves two clouds.
-            var repeats = work.Chosen.Count(d => work.First[d.PropIndex].Art.GetType() == prop.Art.GetType());
-            if (repeats > 0 && work.OneOfAKind) continue;
+            if (kind == DifferenceKind.PartChanged)
+            {
+                // A part is found on its own: a window of a big house is as fair a change as a small cup.
+                if (!FindableParts(prop, slot).Any()) continue;
+            }
+            else
+            {
+                if (side < slot.MinSide || side > slot.MaxSide) continue;
+                if (slot.MaxSide < W && Math.Max(e.Width, e.Height) > slot.MaxSide * 1.5f) continue;
+                if (Math.Max(e.Width, e.Height) + 2 * Pad > slot.MaxLongSide) continue;
+            }
+            // One change per kind of object, even as a last resort: a pair never moves two clouds.
+            if (work.Chosen.Any(d => work.First[d.PropIndex].Art.GetType() == prop.Art.GetType())) continue;
             var preferred = slot.Prefer?.Invoke(prop) == true ? -10 : 0;
             var fit = slot.TargetHardness is float aim
                 ? 25 * Math.Abs(Clutter.Hardness(work.Forecast.Of(prop, kind), Clutter.Around(work.First, i, e)) - aim)
-                : Math.Abs(Math.Log(side / slot.TargetSide));
-            scored.Add((i, fit + rng.NextDouble() * 0.4 + repeats * 2 + preferred));
+                : kind == DifferenceKind.PartChanged ? 0.5 : Math.Abs(Math.Log(side / slot.TargetSide));
+            scored.Add((i, fit + rng.NextDouble() * 0.4 + preferred));
         }
         return scored.OrderBy(s => s.Score).Select(s => s.Index).ToList();
     }

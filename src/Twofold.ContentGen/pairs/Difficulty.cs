@@ -64,9 +64,9 @@ public static class DifficultyRules
         (Difficulty.Easy, DifferenceKind.Removed or DifferenceKind.Added) => 3,
         (Difficulty.Easy, DifferenceKind.Resized) => 1.5f,
         (Difficulty.Easy, DifferenceKind.Mirrored or DifferenceKind.Recoloured or DifferenceKind.PartChanged) => 0.4f,
-        (Difficulty.Medium, DifferenceKind.PartChanged) => 1.2f,
-        (Difficulty.Hard, DifferenceKind.PartChanged) => 3,
-        (Difficulty.Expert, DifferenceKind.PartChanged) => 4,
+        (Difficulty.Medium, DifferenceKind.PartChanged) => 1.5f,
+        (Difficulty.Hard, DifferenceKind.PartChanged) => 4,
+        (Difficulty.Expert, DifferenceKind.PartChanged) => 6,
         (Difficulty.Medium, DifferenceKind.Removed or DifferenceKind.Added) => 1.5f,
         (Difficulty.Hard, DifferenceKind.Removed or DifferenceKind.Added) => 0.7f,
         (Difficulty.Hard, DifferenceKind.Mirrored or DifferenceKind.Recoloured) => 1.5f,
@@ -74,6 +74,10 @@ public static class DifficultyRules
         (Difficulty.Expert, DifferenceKind.Mirrored or DifferenceKind.Recoloured or DifferenceKind.Moved) => 2,
         _ => 1,
     };
+
+    /// <summary>How many of a pair's five changes may be of one kind: hard and expert pairs may change three parts.</summary>
+    public static int MostOfKind(this Difficulty d, DifferenceKind kind) =>
+        kind == DifferenceKind.PartChanged && d >= Difficulty.Hard ? 3 : 2;
 
     public static float Busyness(this Difficulty d) => d switch
     {

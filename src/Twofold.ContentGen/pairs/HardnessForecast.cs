@@ -33,9 +33,13 @@ public sealed class HardnessForecast
             DifferenceKind.Resized => (area * 0.75f, contrast),
             DifferenceKind.Moved => (area * 0.9f, contrast),
             DifferenceKind.Recoloured => (area * 0.6f, 45f),
-            DifferenceKind.PartChanged => (area * 0.12f, contrast * 0.8f + 10),
+            DifferenceKind.PartChanged => (PartArea(prop) * 0.4f, contrast * 0.8f + 10),
             _ => (area * 0.3f, contrast * 0.6f + 10),
         };
         return DifferenceHardness.Of(new LightnessChange(0, 0, (long)changed, seen));
     }
+
+    /// <summary>The pixels of an average part of the object: what a part change redraws.</summary>
+    static float PartArea(Prop prop) =>
+        prop.Art.Parts.Count == 0 ? 0 : prop.Art.Parts.Average(p => p.Area.Width * p.Area.Height) * prop.Size * prop.Size;
 }

@@ -14,7 +14,7 @@ namespace Twofold.ContentGen.Pairs;
 public static class PairGenerator
 {
     /// <summary>Raised whenever drawing or planning changes, so that stored pictures are drawn again.</summary>
-    public const int Version = 5;
+    public const int Version = 6;
 
     public const int JpegQuality = 88;
     public const int ThumbnailWidth = 256;
@@ -26,6 +26,9 @@ public static class PairGenerator
     public const double MinStrongShare = 0.05;
 
     const int Attempts = 12;
+
+    /// <summary>Quiet scenes tried more, one after another, when none of the attempts held five changes.</summary>
+    const int LastResortScenes = 8;
 
     /// <summary>Plans of one scene at most, each leaving out the objects whose change was too faint in the one before.</summary>
     const int Replans = 8;
@@ -61,10 +64,10 @@ public static class PairGenerator
             // A scene too crowded to hold five visible changes is composed again, a little emptier each time.
             var busyness = recipe.Difficulty.Busyness() * (1 - attempt / (float)(Attempts - 1));
             var scene = recipe.Theme.Compose(rng.Fork((ulong)attempt), busyness);
-            // The last tries aim at size alone, and the very last may change two things of a kind: any five visible changes beat none.
+            // The last tries aim at size alone, and the very last may change things more hidden: any five visible changes beat none.
             var lastResort = attempt >= Attempts - 2;
             if (lastResort && best != null) break;
-            var layout = Measured(recipe, scene, rng, attempt < Attempts - 4 ? hardnessShift : null, oneOfAKind: !lastResort);
+            var layout = Measured(recipe, scene, rng, attempt < Attempts - 4 ? hardnessShift : null, lastResort);
             if (layout == null) continue;
             accepted++;
             var hardness = DifferenceHardness.OfPair(layout.Differences.Select(d => d.Hardness));
@@ -74,18 +77,24 @@ public static class PairGenerator
             if (best == null || miss < best.Value.Miss) best = (layout, miss);
             if (miss == 0) break;
         }
+        // A place whose scenes are crowded with few kinds of thing may need a few more quiet ones.
+        for (var extra = 0; best == null && extra < LastResortScenes; extra++)
+        {
+            var scene = recipe.Theme.Compose(rng.Fork((ulong)(Attempts + extra)), 0);
+            if (Measured(recipe, scene, rng, null, lastResort: true) is { } layout) best = (layout, 0);
+        }
         return best?.Layout ?? throw new InvalidOperationException($"picture {recipe.Id} ({recipe.Theme.Name}, {recipe.Difficulty}): no scene held five visible differences");
     }
 
     /// <summary>Plans one scene's pair and measures it, replanning around changes too faint to see; null when the scene cannot hold five.</summary>
-    static PairLayout? Measured(PictureRecipe recipe, Scene scene, SeededRandom rng, float? hardnessShift, bool oneOfAKind)
+    static PairLayout? Measured(PictureRecipe recipe, Scene scene, SeededRandom rng, float? hardnessShift, bool lastResort)
     {
         using var probe = new ChangeProbe(scene);
         var forecast = new HardnessForecast(probe);
         var excluded = new HashSet<int>();
         for (var replan = 0; replan < Replans; replan++)
         {
-            var layout = DifferencePlanner.Plan(scene, forecast, recipe, rng.Fork(0x100 + (ulong)replan), excluded, hardnessShift, oneOfAKind);
+            var layout = DifferencePlanner.Plan(scene, forecast, recipe, rng.Fork(0x100 + (ulong)replan), excluded, hardnessShift, lastResort);
             if (layout == null) return null;
             var changes = layout.Differences.Select(d => probe.Measure(layout.First, layout.Second, d.Rect)).ToList();
             var weak = layout.Differences.Where((_, i) => !Visible(changes[i])).ToList();

@@ -16,10 +16,11 @@ public static class CutThrough
     const float MaxHidden = 0.25f;
 
     /// <summary>True when the candidate cuts through any of the others (the skipped one aside).</summary>
-    public static bool Any(Prop candidate, IEnumerable<Prop> others, Prop? skip = null)
+    public static bool Any(Prop candidate, IReadOnlyList<Prop> others, Prop? skip = null)
     {
-        foreach (var other in others)
+        for (var i = 0; i < others.Count; i++)
         {
+            var other = others[i];
             if (ReferenceEquals(other, skip) || !other.Visible) continue;
             if (Between(candidate, other)) return true;
         }

@@ -18,13 +18,13 @@ public static class Dressing
         switch (rng.Int(0, 3))
         {
             case 0:
-                c.Place(new Pebble(), c.Look(Palette.Around(rng, rng.Range(20, 45), 0.12f, rng.Range(0.45f, 0.7f)), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.45f, clear: true);
+                c.Place(new Pebble(), c.DressingLook(Palette.Around(rng, rng.Range(20, 45), 0.12f, rng.Range(0.45f, 0.7f)), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.45f, clear: true);
                 break;
             case 1:
-                c.Place(new Leaf(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 20, 35, 50, 95 }), 0.7f, 0.45f), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.45f, clear: true);
+                c.Place(new Leaf(), c.DressingLook(Palette.Around(rng, rng.Pick(new float[] { 20, 35, 50, 95 }), 0.7f, 0.45f), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.45f, clear: true);
                 break;
             default:
-                c.Place(new GrassTuft(), c.Look(Hsl.Darker(grass, rng.Range(0, 0.25f)), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.55f, clear: true);
+                c.Place(new GrassTuft(), c.DressingLook(Hsl.Darker(grass, rng.Range(0, 0.25f)), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.55f, clear: true);
                 break;
         }
     }
@@ -33,7 +33,7 @@ public static class Dressing
     public static void Stones(SceneComposer c, SKRect band, Func<float, float> sizeAt)
     {
         var rng = c.Rng;
-        c.Place(new Pebble(), c.Look(Palette.Around(rng, rng.Range(20, 220), 0.1f, rng.Range(0.4f, 0.7f)), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.45f, clear: true);
+        c.Place(new Pebble(), c.DressingLook(Palette.Around(rng, rng.Range(20, 220), 0.1f, rng.Range(0.4f, 0.7f)), SKColors.White, SKColors.White), band, y => sizeAt(y) * 0.45f, clear: true);
     }
 
     /// <summary>

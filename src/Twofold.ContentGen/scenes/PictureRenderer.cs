@@ -7,7 +7,7 @@ namespace Twofold.ContentGen.Scenes;
 /// Paints a scene: backdrop, then each visible object within its extent (what its drawing
 /// covers, see <see cref="ArtBounds"/>), so that a changed object can never touch a pixel
 /// outside its own rectangle; each object lit by the scene's one light, and faded into the
-/// haze by its distance.
+/// haze by its distance; the whole picture graded for the hour and the weather it is seen in.
 /// </summary>
 public static class PictureRenderer
 {
@@ -17,11 +17,15 @@ public static class PictureRenderer
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.White);
         canvas.Scale(width / (float)PictureSize.Width, height / (float)PictureSize.Height);
+        using var grade = scene.View.Grade();
+        using var graded = new SKPaint { ColorFilter = grade };
+        if (grade != null) canvas.SaveLayer(graded);
         scene.Backdrop.Draw(canvas, PictureSize.Width, PictureSize.Height);
         foreach (var prop in scene.Props)
         {
             if (prop.Visible) Draw(canvas, scene, prop, clip: true);
         }
+        if (grade != null) canvas.Restore();
         canvas.Flush();
         return bitmap;
     }

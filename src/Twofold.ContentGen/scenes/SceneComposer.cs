@@ -27,7 +27,30 @@ public sealed class SceneComposer(SeededRandom rng)
 
     public int Count => props.Count;
 
-    public PropLook Look(SKColor main, SKColor second, SKColor accent) => new(main, second, accent, Rng.NextULong());
+    public PropLook Look(SKColor main, SKColor second, SKColor accent) =>
+        ShapesFromPool ? DressingLook(main, second, accent) : new(main, second, accent, Rng.NextULong());
+
+    /// <summary>
+    /// While set, every look takes its shape from the small pool set dressing draws from: for the
+    /// many things a scene is topped up with, most of them tried where there is no room.
+    /// </summary>
+    public bool ShapesFromPool { get; set; }
+
+    /// <summary>
+    /// A look for set dressing: its colours vary, its shape is one of a few per kind, so that the
+    /// bounds measured for it (kept by shape) serve every pebble and tuft of every scene, and a
+    /// scene tried full of them costs no fresh measure per try.
+    /// </summary>
+    public PropLook DressingLook(SKColor main, SKColor second, SKColor accent) => new(main, second, accent, DressingShapes[Rng.Int(0, DressingShapes.Length)]);
+
+    static readonly ulong[] DressingShapes = [0x51A7E, 0xB0A7, 0xC0FFEE, 0xD15C, 0xE66, 0xF1A7, 0x7AB1E, 0x8E11];
+
+    /// <summary>Things placed this far behind their anchor height hang on the wall (pictures, clocks, shelves).</summary>
+    public const float WallDepth = -3000;
+
+    /// <summary>Where a thing placed in a band stands, unless the theme says: things drawn behind everything on the wall, floating things in the air, others on the ground.</summary>
+    static Surface SurfaceOf(PropArt art, float depthOffset, Surface? on) =>
+        on ?? (depthOffset <= WallDepth ? Surface.Wall : art.Floats ? Surface.Air : Surface.Ground);
 
     /// <summary>
     /// Places an object with its anchor in the band; sizeAt gives its size for an anchor height,
@@ -35,8 +58,10 @@ public sealed class SceneComposer(SeededRandom rng)
     /// Null when no clear spot was found.
     /// </summary>
     /// <param name="clear">Only where it overlaps nothing at all (set dressing, which must not clutter the things it lies among).</param>
-    public Prop? Place(PropArt art, PropLook look, SKRect band, Func<float, float> sizeAt, float depthOffset = 0, int tries = 10, bool? mirrored = null, bool clear = false)
+    /// <param name="on">What the band is, when it is not the ground (the kitchen's table top).</param>
+    public Prop? Place(PropArt art, PropLook look, SKRect band, Func<float, float> sizeAt, float depthOffset = 0, int tries = 10, bool? mirrored = null, bool clear = false, Surface? on = null)
     {
+        var surface = SurfaceOf(art, depthOffset, on);
         Prop? best = null;
         var bestScore = float.MaxValue;
         for (var i = 0; i < tries; i++)
@@ -44,7 +69,7 @@ public sealed class SceneComposer(SeededRandom rng)
             var x = Rng.Range(band.Left, band.Right);
             var y = Rng.Range(band.Top, band.Bottom);
             var mirror = mirrored ?? Rng.Chance(0.5);
-            var candidate = new Prop(art, x, y, sizeAt(y), mirror, look, y + depthOffset) { LightSide = Light.Side };
+            var candidate = new Prop(art, x, y, sizeAt(y), mirror, look, y + depthOffset) { LightSide = Light.Side, On = surface };
             if (CutThrough.Any(candidate, props)) continue;
             var score = Crowding(candidate.Extent);
             if (clear && score > 0) continue;
@@ -62,7 +87,7 @@ public sealed class SceneComposer(SeededRandom rng)
     /// A group of one kind of thing found together (a flock, a shoal, a clump): members spread
     /// around one spot of the band, within spread pixels of it, all facing one way.
     /// </summary>
-    public int Cluster(int count, SKRect band, float spread, Func<float, float> sizeAt, Func<int, (PropArt Art, PropLook Look)> member, float depthOffset = 0)
+    public int Cluster(int count, SKRect band, float spread, Func<float, float> sizeAt, Func<int, (PropArt Art, PropLook Look)> member, float depthOffset = 0, Surface? on = null)
     {
         var centreX = Rng.Range(band.Left, band.Right);
         var centreY = Rng.Range(band.Top, band.Bottom);
@@ -73,7 +98,7 @@ public sealed class SceneComposer(SeededRandom rng)
         for (var i = 0; i < count; i++)
         {
             var (art, look) = member(i);
-            if (Place(art, look, around, sizeAt, depthOffset, 8, Rng.Chance(0.85) ? facing : !facing) != null) placed++;
+            if (Place(art, look, around, sizeAt, depthOffset, 8, Rng.Chance(0.85) ? facing : !facing, on: on) != null) placed++;
         }
         return placed;
     }
@@ -86,28 +111,39 @@ public sealed class SceneComposer(SeededRandom rng)
     {
         if (support.StandY is not float top) throw new ArgumentException($"nothing can stand on a {support.Art.GetType().Name}");
         var stack = ++stacks;
+        var surface = support.Art.StandsAsShelf ? Surface.Shelf : Surface.Table;
         var index = props.IndexOf(support);
         props[index] = support with { Stack = stack };
         for (var i = 0; i < items.Count; i++)
         {
             var (art, look, size, offset) = items[i];
-            var item = new Prop(art, support.X + offset, top, size, Rng.Chance(0.5), look, support.Depth + 0.01f * (i + 1), Stack: stack) { LightSide = Light.Side };
+            var item = new Prop(art, support.X + offset, top, size, Rng.Chance(0.5), look, support.Depth + 0.01f * (i + 1), Stack: stack) { LightSide = Light.Side, On = surface };
             if (!CutThrough.Any(item, props)) props.Add(item);
         }
     }
 
     /// <summary>Places an object exactly where the caller says (buildings in a row, a focal object), unless it would cut through another.</summary>
-    public Prop? Put(PropArt art, PropLook look, float x, float y, float size, float depth, bool mirrored = false)
+    public Prop? Put(PropArt art, PropLook look, float x, float y, float size, float depth, bool mirrored = false, Surface? on = null)
     {
-        var prop = new Prop(art, x, y, size, mirrored, look, depth) { LightSide = Light.Side };
+        var prop = new Prop(art, x, y, size, mirrored, look, depth) { LightSide = Light.Side, On = SurfaceOf(art, depth - y, on) };
         if (CutThrough.Any(prop, props)) return null;
         props.Add(prop);
         return prop;
     }
 
-    /// <summary>The objects in drawing order: by depth, ties in the order they were placed.</summary>
-    public Scene Build(string theme, IBackdrop backdrop) =>
-        new(theme, backdrop, props.Select((p, i) => (p, i)).OrderBy(e => e.p.Depth).ThenBy(e => e.i).Select(e => e.p).ToList(), Light, Colours) { Haze = Haze };
+    /// <summary>
+    /// The scene, seen from a view of its own (<see cref="SceneView"/>): its objects in drawing
+    /// order, by depth, ties in the order they were placed. Seen from the other side, every
+    /// object, the backdrop and the light change sides together, so each thing is drawn as lit.
+    /// </summary>
+    public Scene Build(string theme, IBackdrop backdrop)
+    {
+        var view = SceneView.Random(Rng.Fork(0x5CE7E), outdoors: Haze != null);
+        var ordered = props.Select((p, i) => (p, i)).OrderBy(e => e.p.Depth).ThenBy(e => e.i).Select(e => e.p).ToList();
+        var haze = Haze == null ? null : Haze with { Strength = Haze.Strength * view.HazeFactor };
+        var scene = new Scene(theme, backdrop, ordered, Light, Colours) { Haze = haze, View = view };
+        return view.Mirrored ? scene.FromTheOtherSide() : scene;
+    }
 
     /// <summary>How much of the rectangle is already taken by other objects, or lies outside the picture.</summary>
     float Crowding(SKRectI extent)

@@ -8,11 +8,20 @@ public abstract class Theme
 {
     public abstract string Name { get; }
 
+    /// <summary>Real sizes and surfaces of the theme's things; null for a theme that sets no rules for them.</summary>
+    public virtual ThingTable? Things => null;
+
     /// <summary>A scene of this theme; busier scenes (larger busyness, 0…1) hold more objects.</summary>
     public abstract Scene Compose(SeededRandom rng, float busyness);
 
-    /// <summary>Every scene holds at least this many objects.</summary>
-    public const int MinimumObjects = 50;
+    /// <summary>Every scene holds at least this many objects…</summary>
+    public const int MinimumObjects = 60;
+
+    /// <summary>…and the busiest scenes about this many.</summary>
+    public const int BusiestObjects = 80;
+
+    /// <summary>Tries in a row that place nothing, after which a scene past its minimum counts as full.</summary>
+    const int FullAfterMisses = 40;
 
     protected const float W = PictureSize.Width;
     protected const float H = PictureSize.Height;
@@ -22,16 +31,24 @@ public abstract class Theme
         y => size * (far + (near - far) * Math.Clamp((y - horizon) / (H - horizon), 0, 1));
 
     /// <summary>
-    /// Fills the scene until it holds the minimum number of objects (or no more will fit): mostly
-    /// set dressing, now and then one more of the theme's own small things.
+    /// Fills the scene until it holds from the minimum number of objects (a quiet scene) to the
+    /// busiest number (busyness 1), or no more will fit: mostly set dressing, now and then one
+    /// more of the theme's own small things.
     /// </summary>
-    protected static void TopUp(SceneComposer c, Action addOne, Action dress)
+    protected static void TopUp(SceneComposer c, float busyness, Action addOne, Action dress)
     {
-        for (var tries = 0; c.Count < MinimumObjects && tries < MinimumObjects * 20; tries++)
+        var target = Count(c.Rng, busyness, MinimumObjects, BusiestObjects);
+        // Past the minimum, a scene that has had no room for a good many tries in a row is full.
+        var missed = 0;
+        c.ShapesFromPool = true;
+        for (var tries = 0; c.Count < target && tries < target * 20 && (c.Count < MinimumObjects || missed < FullAfterMisses); tries++)
         {
+            var before = c.Count;
             if (c.Rng.Chance(0.7)) dress();
             else addOne();
+            missed = c.Count > before ? 0 : missed + 1;
         }
+        c.ShapesFromPool = false;
     }
 
     /// <summary>Segments of one thing (fence, hedge, a row of lamps) side by side along one height, every step pixels from x0 to x1.</summary>

@@ -12,32 +12,39 @@ public sealed class ArtPartsTests
         .Where(t => ((PropArt)Activator.CreateInstance(t)!).Parts.Count > 0)
         .Select(t => t.Name));
 
+    /// <summary>Looks with other details (which pick other variants and shapes), lit from either side, drawn large and small (where outlines reach further).</summary>
+    static readonly (ulong Detail, float LightSide, float Size)[] Looks = [(11, -1, 400), (1234567, 1, 400), (987654321, -1, 90)];
+
     [Theory]
     [MemberData(nameof(ArtsWithParts))]
     public void each_variant_of_a_part_shows_and_changes_nothing_outside_the_parts_area(string name)
     {
         var art = (PropArt)Activator.CreateInstance(typeof(PropArt).Assembly.GetTypes().Single(t => t.Name == name))!;
-        var look = new PropLook(new SKColor(200, 60, 50), new SKColor(60, 150, 90), new SKColor(240, 200, 40), 11);
-        for (var part = 0; part < art.Parts.Count; part++)
+        foreach (var (detail, lightSide, size) in Looks)
         {
-            var area = art.Parts[part].Area;
-            var now = look.Variant(part, art.Parts[part].Variants);
-            for (var variant = 0; variant < art.Parts[part].Variants; variant++)
+            var look = new PropLook(new SKColor(200, 60, 50), new SKColor(60, 150, 90), new SKColor(240, 200, 40), detail);
+            for (var part = 0; part < art.Parts.Count; part++)
             {
-                if (variant == now) continue;
-                foreach (var mirrored in new[] { false, true })
+                var area = art.Parts[part].Area;
+                var now = look.Variant(part, art.Parts[part].Variants);
+                for (var variant = 0; variant < art.Parts[part].Variants; variant++)
                 {
-                    var plain = new Prop(art, 500, 700, 400, mirrored, look, 0);
-                    var changed = plain with { Look = look.WithPart(part, variant) };
-                    using var a = Draw(plain);
-                    using var b = Draw(changed);
-                    var left = 500 + (mirrored ? -area.Right : area.Left) * 400;
-                    var right = 500 + (mirrored ? -area.Left : area.Right) * 400;
-                    var allowed = new SKRect(left - 4, 700 + area.Top * 400 - 4, right + 4, 700 + area.Bottom * 400 + 4);
-                    var (inside, outside) = Differing(a, b, allowed);
-                    var what = $"{name}'s {art.Parts[part].Name} in variant {variant}{(mirrored ? ", mirrored" : "")}";
-                    Assert.True(inside > 40, $"{what} changes only {inside} pixels");
-                    Assert.True(outside == 0, $"{what} changes {outside} pixels outside its area");
+                    if (variant == now) continue;
+                    foreach (var mirrored in new[] { false, true })
+                    {
+                        var plain = new Prop(art, 500, 700, size, mirrored, look, 0) { LightSide = lightSide };
+                        var changed = plain with { Look = look.WithPart(part, variant) };
+                        using var a = Draw(plain);
+                        using var b = Draw(changed);
+                        var margin = ArtBounds.OutlineMargin(plain.LinePixels / size) * size + 3;
+                        var left = 500 + (mirrored ? -area.Right : area.Left) * size;
+                        var right = 500 + (mirrored ? -area.Left : area.Right) * size;
+                        var allowed = new SKRect(left - margin, 700 + area.Top * size - margin, right + margin, 700 + area.Bottom * size + margin);
+                        var (inside, outside) = Differing(a, b, allowed);
+                        var what = $"{name}'s {art.Parts[part].Name} in variant {variant} (detail {detail}, size {size}{(mirrored ? ", mirrored" : "")})";
+                        Assert.True(inside > 40 * size * size / (400 * 400), $"{what} changes only {inside} pixels");
+                        Assert.True(outside == 0, $"{what} changes {outside} pixels outside its area");
+                    }
                 }
             }
         }
@@ -64,9 +71,9 @@ public sealed class ArtPartsTests
             {
                 var i = (y * a.Width + x) * 4;
                 var d = Math.Max(Math.Abs(pa[i] - pb[i]), Math.Max(Math.Abs(pa[i + 1] - pb[i + 1]), Math.Abs(pa[i + 2] - pb[i + 2])));
-                if (d < 8) continue;
-                if (allowed.Contains(x + 0.5f, y + 0.5f)) inside++;
-                else outside++;
+                // Outside the area not even a shade may differ: the pictures must match there exactly.
+                if (allowed.Contains(x + 0.5f, y + 0.5f)) { if (d >= 8) inside++; }
+                else if (d > 0) outside++;
             }
         }
         return (inside, outside);

@@ -5,6 +5,9 @@ namespace Twofold.ContentGen.Art.Bakery;
 /// <summary>An old-fashioned cash register: keys in rows, a number window, a drawer with a bell.</summary>
 public sealed class Till : PropArt
 {
+    /// <summary>One key of the front row in red: none, the second or the fourth.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("red key", new SKRect(-0.22f, -0.36f, 0.2f, -0.24f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.52f, 0.04f);
@@ -16,5 +19,7 @@ public sealed class Till : PropArt
         a.Box(-0.3f, -0.9f, 0.3f, -0.66f, look.Main, 0.04f);
         a.Box(-0.2f, -0.84f, 0.2f, -0.72f, new SKColor(40, 40, 45), 0.02f);
         a.Box(-0.14f, -0.81f, 0.14f, -0.75f, new SKColor(120, 230, 140), outline: false);
+        var key = look.Variant(0, 3);
+        if (key > 0) a.Ellipse(-0.28f + (key == 1 ? 1 : 3) * 0.14f, -0.3f, 0.045f, 0.035f, new SKColor(220, 60, 50));
     }
 }

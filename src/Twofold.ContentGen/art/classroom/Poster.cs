@@ -8,11 +8,22 @@ public sealed class Poster : PropArt
 {
     public override bool Floats => true;
 
+    /// <summary>The title across its top, in one of three wordings.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("title", new SKRect(-0.44f, -0.37f, 0.44f, -0.27f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);
         a.Box(-0.5f, -0.4f, 0.5f, 0.4f, new SKColor(250, 248, 240), 0.01f);
         a.Box(-0.5f, -0.4f, 0.5f, -0.24f, look.Main, outline: false);
+        var title = Hsl.Against(look.Main, 0.7f);
+        float[][] words = [[0.3f, 0.2f, 0.25f], [0.45f, 0.35f], [0.15f, 0.4f, 0.15f]];
+        var wordX = -0.42f;
+        foreach (var word in words[look.Variant(0, 3)])
+        {
+            a.Box(wordX, -0.35f, wordX + word, -0.29f, title, 0.02f, outline: false);
+            wordX += word + 0.06f;
+        }
         switch (rng.Int(0, 3))
         {
             case 0:

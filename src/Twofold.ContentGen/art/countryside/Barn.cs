@@ -5,6 +5,9 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A barn with a gambrel roof, a loft window and cross-braced doors.</summary>
 public sealed class Barn : PropArt
 {
+    /// <summary>The loft door: plain, cross-braced, or open on a heap of hay.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("loft", new SKRect(-0.12f, -0.79f, 0.12f, -0.61f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.66f, 0.07f);
@@ -28,5 +31,15 @@ public sealed class Barn : PropArt
         a.StrokeLine(0, -0.42f, 0, 0, look.Second, 0.03f);
         a.Box(-0.13f, -0.8f, 0.13f, -0.6f, new SKColor(70, 45, 30));
         a.Box(-0.1f, -0.77f, 0.1f, -0.63f, look.Accent);
+        switch (look.Variant(0, 3))
+        {
+            case 1:
+                a.StrokeLine(-0.1f, -0.77f, 0.1f, -0.63f, look.Second, 0.025f);
+                a.StrokeLine(0.1f, -0.77f, -0.1f, -0.63f, look.Second, 0.025f);
+                break;
+            case 2:
+                a.Box(-0.1f, -0.69f, 0.1f, -0.63f, new SKColor(235, 200, 90), outline: false);
+                break;
+        }
     }
 }

@@ -7,6 +7,9 @@ public sealed class Mailbox : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>Its flag: up (post waiting) or down.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("flag", new SKRect(0.28f, -1.0f, 0.58f, -0.7f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.2f, 0.04f);
@@ -19,7 +22,15 @@ public sealed class Mailbox : PropArt
         box.Close();
         a.Shade(box, look.Main);
         a.Ellipse(-0.34f, -0.75f, 0.04f, 0.14f, Hsl.Darker(look.Main, 0.25f));
-        a.Box(0.3f, -0.98f, 0.34f, -0.72f, new SKColor(80, 80, 90));
-        a.Box(0.34f, -0.98f, 0.48f, -0.88f, look.Accent);
+        if (look.Variant(0, 2) == 0)
+        {
+            a.Box(0.3f, -0.98f, 0.34f, -0.72f, new SKColor(80, 80, 90));
+            a.Box(0.34f, -0.98f, 0.48f, -0.88f, look.Accent);
+        }
+        else
+        {
+            a.Box(0.3f, -0.76f, 0.56f, -0.72f, new SKColor(80, 80, 90));
+            a.Box(0.46f, -0.86f, 0.56f, -0.76f, look.Accent);
+        }
     }
 }

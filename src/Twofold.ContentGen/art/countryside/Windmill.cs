@@ -5,13 +5,17 @@ namespace Twofold.ContentGen.Art.Countryside;
 /// <summary>A tapering windmill with four sails.</summary>
 public sealed class Windmill : PropArt
 {
+    /// <summary>Its window: bright glass or a dark opening.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("window", new SKRect(-0.08f, -0.58f, 0.08f, -0.42f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.36f, 0.06f);
         a.Polygon(look.Main, true, -0.26f, 0, -0.15f, -0.7f, 0.15f, -0.7f, 0.26f, 0);
         a.Polygon(look.Second, true, -0.2f, -0.68f, 0, -0.86f, 0.2f, -0.68f);
         a.Box(-0.08f, -0.28f, 0.08f, 0, look.Accent, 0.06f);
-        a.Box(-0.06f, -0.56f, 0.06f, -0.44f, new SKColor(200, 230, 250));
+        if (look.Variant(0, 2) == 0) a.Box(-0.06f, -0.56f, 0.06f, -0.44f, new SKColor(200, 230, 250));
+        else a.Box(-0.06f, -0.56f, 0.06f, -0.44f, new SKColor(50, 50, 70));
         for (var i = 0; i < 4; i++)
         {
             a.Canvas.Save();

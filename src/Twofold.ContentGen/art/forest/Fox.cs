@@ -7,6 +7,9 @@ public sealed class Fox : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>The tip of its tail: white or black.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("tail tip", new SKRect(-0.7f, -0.18f, -0.54f, -0.02f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.54f, 0.05f);
@@ -18,7 +21,7 @@ public sealed class Fox : PropArt
         a.Shade(tail, look.Main);
         using var tip = new SKPath();
         tip.AddCircle(-0.62f, -0.1f, 0.07f);
-        a.Flat(tip, SKColors.White);
+        a.Flat(tip, look.Variant(0, 2) == 0 ? SKColors.White : new SKColor(40, 30, 30));
         foreach (var x in new[] { -0.22f, -0.1f, 0.18f, 0.3f })
         {
             a.Box(x - 0.035f, -0.22f, x + 0.035f, 0, look.Main, 0.02f);

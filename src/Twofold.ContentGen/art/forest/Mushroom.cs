@@ -29,7 +29,7 @@ public sealed class Mushroom : PropArt
         cap.QuadTo(0, -0.34f, -0.52f, -0.42f);
         cap.Close();
         a.Round(cap, look.Main);
-        foreach (var (x, y, r) in Spots[look.Variant(0, Spots.Length)]) a.Ellipse(x, y, r, r * 0.85f, look.Accent, outline: false);
+        foreach (var (x, y, r) in Spots[look.Variant(0, Spots.Length)]) a.Ellipse(x, y, r, r * 0.85f, Hsl.Against(look.Main, 0.75f), outline: false);
         a.Gloss(-0.2f, -0.74f, 0.12f, 0.06f, 0.5f);
     }
 }

@@ -27,6 +27,6 @@ public sealed class Ladybird : PropArt
         a.Ellipse(0, -0.26f, 0.3f, 0.24f, look.Main, round: true);
         a.StrokeLine(0, -0.48f, 0, -0.04f, new SKColor(30, 30, 35), 0.025f);
         foreach (var (x, y) in Spots[look.Variant(0, Spots.Length)])
-            a.Ellipse(x, y, 0.05f, 0.05f, new SKColor(30, 30, 35), outline: false);
+            a.Ellipse(x, y, 0.065f, 0.065f, new SKColor(25, 25, 30), outline: false);
     }
 }

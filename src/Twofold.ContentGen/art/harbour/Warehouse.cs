@@ -6,6 +6,9 @@ namespace Twofold.ContentGen.Art.Harbour;
 /// <summary>A harbour warehouse: painted boards, a loading door with a hoist beam, a row of windows.</summary>
 public sealed class Warehouse : PropArt
 {
+    /// <summary>Its upper right window: lit or dark.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("window", new SKRect(0.3f, -0.64f, 0.5f, -0.42f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);
@@ -17,7 +20,9 @@ public sealed class Warehouse : PropArt
         a.StrokeLine(0, -0.9f, 0, -0.78f, new SKColor(70, 70, 75), 0.03f);
         foreach (var x in new[] { -0.4f, 0.4f })
         {
-            a.Box(x - 0.08f, -0.62f, x + 0.08f, -0.44f, rng.Chance(0.5) ? new SKColor(250, 220, 130) : new SKColor(170, 210, 235), 0.01f);
+            var lit = rng.Chance(0.5);
+            if (x > 0) lit = look.Variant(0, 2) == 0;
+            a.Box(x - 0.08f, -0.62f, x + 0.08f, -0.44f, lit ? new SKColor(250, 220, 130) : new SKColor(60, 80, 110), 0.01f);
             a.Box(x - 0.08f, -0.32f, x + 0.08f, -0.14f, new SKColor(170, 210, 235), 0.01f);
         }
     }

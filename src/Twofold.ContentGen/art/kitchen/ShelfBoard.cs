@@ -5,6 +5,8 @@ public sealed class ShelfBoard : PropArt
 {
     public override float? StandTop => -0.02f;
 
+    public override bool StandsAsShelf => true;
+
     public override bool Recolourable => false;
 
     public override void Draw(ArtContext a, PropLook look)

@@ -5,6 +5,9 @@ namespace Twofold.ContentGen.Art.Kitchen;
 /// <summary>A rounded vase holding three tulips.</summary>
 public sealed class Vase : PropArt
 {
+    /// <summary>Its band: a line, three dots, or plain.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("band", new SKRect(-0.29f, -0.27f, 0.29f, -0.17f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.3f, 0.04f);
@@ -31,7 +34,15 @@ public sealed class Vase : PropArt
         vase.CubicTo(-0.34f, -0.36f, -0.1f, -0.4f, -0.1f, -0.52f);
         vase.Close();
         a.Round(vase, look.Main);
-        a.StrokeLine(-0.27f, -0.22f, 0.27f, -0.22f, look.Second, 0.04f);
+        switch (look.Variant(0, 3))
+        {
+            case 0:
+                a.StrokeLine(-0.27f, -0.22f, 0.27f, -0.22f, Hsl.Against(look.Main), 0.05f);
+                break;
+            case 1:
+                for (var i = 0; i < 3; i++) a.Ellipse(-0.14f + i * 0.14f, -0.22f, 0.04f, 0.04f, Hsl.Against(look.Main), outline: false);
+                break;
+        }
         a.Gloss(-0.14f, -0.26f, 0.05f, 0.1f, 0.6f);
     }
 }

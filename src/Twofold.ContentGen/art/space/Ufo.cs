@@ -7,6 +7,9 @@ public sealed class Ufo : PropArt
 {
     public override bool Floats => true;
 
+    /// <summary>Its fourth light: lit, or gone dark.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("light", new SKRect(0.14f, -0.05f, 0.26f, 0.07f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         using var beam = SKShader.CreateLinearGradient(new SKPoint(0, 0.05f), new SKPoint(0, 0.48f),
@@ -18,6 +21,7 @@ public sealed class Ufo : PropArt
         a.Ellipse(0, -0.2f, 0.08f, 0.1f, look.Second, round: true);
         a.Ellipse(0, 0, 0.58f, 0.14f, look.Main, round: true);
         a.Ellipse(0, 0.07f, 0.3f, 0.06f, Hsl.Darker(look.Main, 0.25f));
-        for (var i = 0; i < 5; i++) a.Ellipse(-0.4f + i * 0.2f, 0.01f, 0.035f, 0.035f, look.Accent, round: true);
+        var dark = look.Variant(0, 2) == 1;
+        for (var i = 0; i < 5; i++) a.Ellipse(-0.4f + i * 0.2f, 0.01f, 0.045f, 0.045f, dark && i == 3 ? new SKColor(30, 30, 40) : look.Accent, round: true);
     }
 }

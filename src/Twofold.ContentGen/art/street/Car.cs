@@ -7,6 +7,9 @@ public sealed class Car : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>What hangs in the front window: nothing, a little tree, a sticker.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("window", new SKRect(0.04f, -0.43f, 0.2f, -0.28f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, -0.01f, 0.6f, 0.05f, 0.4f);
@@ -19,6 +22,16 @@ public sealed class Car : PropArt
         a.Polygon(new SKColor(180, 220, 245), true, -0.3f, -0.28f, -0.24f, -0.42f, -0.04f, -0.42f, -0.04f, -0.28f);
         a.Polygon(new SKColor(180, 220, 245), true, 0.02f, -0.28f, 0.02f, -0.42f, 0.2f, -0.42f, 0.3f, -0.28f);
         a.StrokeLine(-0.2f, -0.39f, -0.13f, -0.33f, Hsl.WithAlpha(SKColors.White, 0.8f), 0.015f);
+        switch (look.Variant(0, 3))
+        {
+            case 1:
+                a.StrokeLine(0.14f, -0.42f, 0.14f, -0.37f, new SKColor(60, 60, 60), 0.008f);
+                using (var tree = ArtContext.Poly(0.14f, -0.38f, 0.19f, -0.3f, 0.09f, -0.3f)) a.Flat(tree, new SKColor(30, 90, 40));
+                break;
+            case 2:
+                a.Ellipse(0.1f, -0.33f, 0.05f, 0.045f, new SKColor(40, 40, 60), outline: false);
+                break;
+        }
         a.Box(-0.6f, -0.3f, 0.6f, -0.07f, look.Main, 0.09f);
         a.StrokeLine(-0.5f, -0.18f, 0.5f, -0.18f, Hsl.Darker(look.Main, 0.3f), 0.012f);
         a.StrokeLine(-0.02f, -0.28f, -0.02f, -0.08f, Hsl.Darker(look.Main, 0.3f), 0.012f);

@@ -7,6 +7,9 @@ public sealed class Cat : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>Its collar: none, a band, or a band with a bell.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("collar", new SKRect(0.04f, -0.47f, 0.32f, -0.34f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.3f, 0.035f);
@@ -25,6 +28,15 @@ public sealed class Cat : PropArt
         a.Polygon(look.Main, true, 0.04f, -0.6f, 0.06f, -0.73f, 0.14f, -0.64f);
         a.Polygon(look.Main, true, 0.22f, -0.64f, 0.3f, -0.73f, 0.32f, -0.6f);
         a.Ellipse(0.18f, -0.55f, 0.15f, 0.13f, look.Main, round: true);
+        var collar = look.Variant(0, 3);
+        if (collar > 0)
+        {
+            using var band = new SKPath();
+            band.MoveTo(0.07f, -0.44f);
+            band.QuadTo(0.18f, -0.39f, 0.29f, -0.44f);
+            a.Stroke(band, Hsl.Rotate(look.Accent, 120), 0.03f);
+            if (collar == 2) a.Ellipse(0.18f, -0.38f, 0.025f, 0.025f, new SKColor(245, 200, 60), round: true);
+        }
         a.Polygon(new SKColor(250, 170, 180), false, 0.07f, -0.62f, 0.075f, -0.69f, 0.12f, -0.64f);
         a.Ellipse(0.13f, -0.56f, 0.022f, 0.03f, look.Accent, outline: false);
         a.Ellipse(0.25f, -0.56f, 0.022f, 0.03f, look.Accent, outline: false);

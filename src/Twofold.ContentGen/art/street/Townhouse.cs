@@ -8,6 +8,13 @@ public sealed class Townhouse : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>The front door's glass (a fanlight, a round pane, two panels) and the lit window's curtain or pot plant.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } =
+    [
+        new("door", new SKRect(0.02f, -0.38f, 0.32f, -0.04f), 3),
+        new("window", new SKRect(-0.31f, -0.25f, -0.05f, -0.05f), 3),
+    ];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);
@@ -30,11 +37,36 @@ public sealed class Townhouse : PropArt
             }
         }
         a.Box(0.04f, -0.28f, 0.3f, 0, look.Accent, 0.02f);
-        using var arch = new SKPath();
-        arch.AddArc(new SKRect(0.04f, -0.36f, 0.3f, -0.2f), 180, 180);
-        a.Stroke(arch, look.Second, 0.025f);
+        switch (look.Variant(0, 3))
+        {
+            case 0:
+                using (var arch = new SKPath())
+                {
+                    arch.AddArc(new SKRect(0.04f, -0.36f, 0.3f, -0.2f), 180, 180);
+                    a.Stroke(arch, look.Second, 0.025f);
+                }
+                break;
+            case 1:
+                a.Ellipse(0.17f, -0.19f, 0.05f, 0.05f, new SKColor(200, 230, 250));
+                break;
+            default:
+                a.Box(0.08f, -0.24f, 0.15f, -0.06f, Hsl.Darker(look.Accent, 0.2f), 0.01f);
+                a.Box(0.19f, -0.24f, 0.26f, -0.06f, Hsl.Darker(look.Accent, 0.2f), 0.01f);
+                break;
+        }
         a.Ellipse(0.25f, -0.13f, 0.015f, 0.015f, new SKColor(250, 215, 90), outline: false);
         a.Box(-0.3f, -0.24f, -0.06f, -0.06f, new SKColor(250, 235, 170));
+        switch (look.Variant(1, 3))
+        {
+            case 0:
+                using (var drape = ArtContext.Poly(-0.29f, -0.23f, -0.16f, -0.23f, -0.29f, -0.08f))
+                    a.Flat(drape, Hsl.Lighter(look.Second, 0.3f));
+                break;
+            case 1:
+                a.Box(-0.22f, -0.12f, -0.14f, -0.07f, new SKColor(190, 100, 60), 0.01f);
+                a.Ellipse(-0.18f, -0.15f, 0.05f, 0.04f, new SKColor(70, 150, 70), outline: false);
+                break;
+        }
         a.Box(0.0f, -0.02f, 0.34f, 0.02f, new SKColor(160, 160, 165));
     }
 

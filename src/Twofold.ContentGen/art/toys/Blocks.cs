@@ -8,13 +8,16 @@ public sealed class Blocks : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>The shape on the top block's face.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("symbol", new SKRect(-0.24f, -0.66f, 0.0f, -0.42f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);
         a.Shadow(0, 0, 0.54f, 0.05f);
         Block(a, -0.5f, -0.36f, look.Main, 0, rng);
         Block(a, -0.12f, -0.36f, look.Second, 1, rng);
-        Block(a, -0.3f, -0.72f, look.Accent, 2, rng);
+        Block(a, -0.3f, -0.72f, look.Accent, look.Variant(0, 3), rng);
     }
 
     static void Block(ArtContext a, float left, float top, SKColor color, int shape, SeededRandom rng)

@@ -10,6 +10,9 @@ public sealed class Fish : PropArt
 
     public override bool Floats => true;
 
+    /// <summary>Its stripes: three, the outer two, or the middle one alone.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("stripes", new SKRect(-0.21f, -0.45f, 0.28f, 0.45f), 3)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);
@@ -33,12 +36,14 @@ public sealed class Fish : PropArt
         a.Shade(body, look.Main, outline: false);
         a.Canvas.Save();
         a.Canvas.ClipPath(body, antialias: true);
+        var stripes = look.Variant(0, 3);
         for (var i = 0; i < 3; i++)
         {
+            if ((stripes == 1 && i == 1) || (stripes == 2 && i != 1)) continue;
             using var stripe = new SKPath();
             var sx = -0.2f + i * 0.2f;
             stripe.AddRect(new SKRect(sx, -0.5f, sx + 0.07f, 0.5f));
-            a.Flat(stripe, Hsl.WithAlpha(look.Accent, 0.85f));
+            a.Flat(stripe, Hsl.Against(look.Main, 0.55f));
         }
         a.Canvas.Restore();
         a.Outline(body, look.Main);

@@ -5,6 +5,9 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A five-armed starfish with dotted arms.</summary>
 public sealed class Starfish : PropArt
 {
+    /// <summary>The dot near the tip of its top arm: there or not.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("top dot", new SKRect(-0.06f, -0.86f, 0.06f, -0.74f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         using var star = new SKPath();
@@ -27,7 +30,10 @@ public sealed class Starfish : PropArt
         {
             var angle = -MathF.PI / 2 + i * MathF.PI * 2 / 5;
             for (var k = 1; k <= 2; k++)
-                a.Ellipse(MathF.Cos(angle) * 0.14f * k, -0.52f + MathF.Sin(angle) * 0.14f * k, 0.03f, 0.03f, look.Accent, outline: false);
+            {
+                if (i == 0 && k == 2 && look.Variant(0, 2) == 1) continue;
+                a.Ellipse(MathF.Cos(angle) * 0.14f * k, -0.52f + MathF.Sin(angle) * 0.14f * k, 0.04f, 0.04f, Hsl.Against(look.Main, 0.6f), outline: false);
+            }
         }
     }
 }

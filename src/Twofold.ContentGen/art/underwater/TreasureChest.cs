@@ -5,6 +5,9 @@ namespace Twofold.ContentGen.Art.Underwater;
 /// <summary>A half-open treasure chest spilling gold.</summary>
 public sealed class TreasureChest : PropArt
 {
+    /// <summary>Its lock: a hasp with a keyhole, or the hasp gone and a dark hole left.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("lock", new SKRect(-0.1f, -0.38f, 0.1f, -0.16f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.52f, 0.05f);
@@ -22,8 +25,12 @@ public sealed class TreasureChest : PropArt
         for (var y = -0.32f; y < 0; y += 0.1f) a.StrokeLine(-0.46f, y, 0.46f, y, Hsl.Darker(look.Main, 0.3f), 0.012f);
         a.Box(-0.48f, -0.42f, -0.4f, 0, look.Accent);
         a.Box(0.4f, -0.42f, 0.48f, 0, look.Accent);
-        a.Box(-0.07f, -0.36f, 0.07f, -0.18f, look.Accent, 0.02f);
-        a.Ellipse(0, -0.27f, 0.025f, 0.03f, new SKColor(40, 30, 20), outline: false);
+        if (look.Variant(0, 2) == 0)
+        {
+            a.Box(-0.07f, -0.36f, 0.07f, -0.18f, look.Accent, 0.02f);
+            a.Ellipse(0, -0.27f, 0.025f, 0.03f, new SKColor(40, 30, 20), outline: false);
+        }
+        else a.Ellipse(0, -0.27f, 0.08f, 0.08f, new SKColor(40, 30, 20));
         a.Ellipse(-0.5f, -0.03f, 0.05f, 0.03f, gold, round: true);
         a.Ellipse(0.5f, -0.02f, 0.05f, 0.03f, gold, round: true);
     }

@@ -9,6 +9,9 @@ public sealed class Turtle : PropArt
 
     public override bool Floats => true;
 
+    /// <summary>The middle plate of its shell: the shell's colour or painted another shade.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("middle plate", new SKRect(-0.13f, -0.11f, 0.09f, 0.09f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var skin = look.Second;
@@ -35,6 +38,9 @@ public sealed class Turtle : PropArt
         plates.AddOval(new SKRect(-0.36f, -0.1f, -0.16f, 0.1f));
         plates.AddOval(new SKRect(0.12f, -0.1f, 0.3f, 0.1f));
         a.Stroke(plates, Hsl.Darker(look.Main, 0.35f), 0.02f);
+        using var middle = new SKPath();
+        middle.AddOval(new SKRect(-0.12f, -0.1f, 0.08f, 0.08f));
+        if (look.Variant(0, 2) == 1) a.Flat(middle, Hsl.Against(look.Main, 0.55f));
         a.Gloss(-0.08f, -0.14f, 0.16f, 0.06f, 0.4f);
     }
 }

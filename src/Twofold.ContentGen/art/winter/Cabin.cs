@@ -8,6 +8,13 @@ public sealed class Cabin : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>The right window (one bar, a cross, or a candle) and the wreath's bow.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } =
+    [
+        new("window", new SKRect(0.28f, -0.45f, 0.52f, -0.21f), 3),
+        new("bow", new SKRect(-0.07f, -0.25f, 0.07f, -0.15f), 2),
+    ];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);
@@ -22,11 +29,23 @@ public sealed class Cabin : PropArt
         using var wreath = new SKPath();
         wreath.AddOval(new SKRect(-0.07f, -0.33f, 0.07f, -0.19f));
         a.Stroke(wreath, new SKColor(40, 120, 60), 0.03f);
+        if (look.Variant(1, 2) == 0)
+        {
+            a.Polygon(new SKColor(210, 40, 50), false, 0, -0.2f, -0.05f, -0.23f, -0.05f, -0.17f);
+            a.Polygon(new SKColor(210, 40, 50), false, 0, -0.2f, 0.05f, -0.23f, 0.05f, -0.17f);
+        }
         var glow = new SKColor(255, 214, 110);
         foreach (var x in new[] { -0.4f, 0.4f })
         {
             a.Box(x - 0.11f, -0.44f, x + 0.11f, -0.22f, glow, 0.01f);
-            a.StrokeLine(x, -0.44f, x, -0.22f, Hsl.Darker(look.Main, 0.3f), 0.02f);
+            var bars = x > 0 ? look.Variant(0, 3) : 0;
+            if (bars != 2) a.StrokeLine(x, -0.44f, x, -0.22f, Hsl.Darker(look.Main, 0.3f), 0.02f);
+            if (bars == 1) a.StrokeLine(x - 0.11f, -0.33f, x + 0.11f, -0.33f, Hsl.Darker(look.Main, 0.3f), 0.02f);
+            if (bars == 2)
+            {
+                a.Box(x - 0.015f, -0.31f, x + 0.015f, -0.24f, new SKColor(250, 250, 240), outline: false);
+                a.Ellipse(x, -0.33f, 0.012f, 0.02f, new SKColor(255, 150, 40), outline: false);
+            }
         }
         if (rng.Chance(0.5)) a.Box(-0.52f, -0.22f, -0.28f, -0.18f, new SKColor(246, 249, 255), 0.02f);
     }

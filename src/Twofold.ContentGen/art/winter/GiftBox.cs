@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Twofold.ContentGen.Random;
 
 namespace Twofold.ContentGen.Art.Winter;
@@ -5,6 +6,9 @@ namespace Twofold.ContentGen.Art.Winter;
 /// <summary>A wrapped present with a ribbon and bow; tall or flat, striped or plain.</summary>
 public sealed class GiftBox : PropArt
 {
+    /// <summary>A gift tag on its front, or none.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("tag", new SKRect(0.1f, -0.6f, 0.32f, -0.24f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         var rng = new SeededRandom(look.Detail);
@@ -20,5 +24,6 @@ public sealed class GiftBox : PropArt
         a.Ellipse(-0.12f, top - 0.12f, 0.12f, 0.07f, look.Second, round: true);
         a.Ellipse(0.12f, top - 0.12f, 0.12f, 0.07f, look.Second, round: true);
         a.Ellipse(0, top - 0.1f, 0.05f, 0.05f, Hsl.Darker(look.Second, 0.2f));
+        if (look.Variant(0, 2) == 1) a.Box(0.12f, top + 0.12f, 0.3f, top + 0.24f, Hsl.Against(look.Main, 0.7f), 0.02f);
     }
 }

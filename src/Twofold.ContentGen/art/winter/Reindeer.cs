@@ -7,6 +7,9 @@ public sealed class Reindeer : PropArt
 {
     public override bool Asymmetric => true;
 
+    /// <summary>Its nose: a small dark one or a big red one.</summary>
+    public override IReadOnlyList<ArtPart> Parts { get; } = [new("nose", new SKRect(0.66f, -0.82f, 0.78f, -0.7f), 2)];
+
     public override void Draw(ArtContext a, PropLook look)
     {
         a.Shadow(0, 0, 0.55f, 0.05f);
@@ -15,7 +18,8 @@ public sealed class Reindeer : PropArt
         a.Ellipse(-0.02f, -0.36f, 0.3f, 0.06f, Hsl.Lighter(look.Main, 0.35f), outline: false);
         a.Polygon(look.Main, true, 0.3f, -0.5f, 0.46f, -0.78f, 0.56f, -0.72f, 0.42f, -0.42f);
         a.Ellipse(0.58f, -0.78f, 0.14f, 0.09f, look.Main, round: true);
-        a.Ellipse(0.72f, -0.76f, 0.035f, 0.035f, look.Accent, outline: false);
+        if (look.Variant(0, 2) == 0) a.Ellipse(0.72f, -0.76f, 0.035f, 0.035f, look.Accent, outline: false);
+        else a.Ellipse(0.72f, -0.76f, 0.05f, 0.05f, new SKColor(230, 30, 40), round: true);
         a.Ellipse(0.58f, -0.82f, 0.02f, 0.02f, SKColors.Black, outline: false);
         var horn = new SKColor(200, 170, 120);
         a.StrokeLine(0.5f, -0.86f, 0.42f, -1.04f, horn, 0.025f);

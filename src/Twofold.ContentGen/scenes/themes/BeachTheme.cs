@@ -71,7 +71,7 @@ public sealed class BeachTheme : Theme
             PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish(), new Crab() });
             c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), Palette.Around(rng, 40, 0.8f, 0.8f)), tideLine, Sized(130));
         }
-        TopUp(c, () =>
+        TopUp(c, busyness, () =>
         {
             if (rng.Chance(0.4))
                 c.Place(new Bird(), CommonLooks.Gull(c), sky, Fixed(rng, 45, 65), -2000);

@@ -80,7 +80,7 @@ public sealed class CampTheme : Theme
             c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), Palette.Fruit(rng)), near, Sized(220));
         // The woods' small things round the camp, so that a scene holds many kinds of thing.
         var woods = new SKRect(60, shore + 60, W - 60, H - 30);
-        TopUp(c, () =>
+        TopUp(c, busyness, () =>
         {
             switch (rng.Int(0, 5))
             {

@@ -17,6 +17,20 @@ public sealed class ClassroomTheme : Theme
 {
     public override string Name => "classroom";
 
+    /// <summary>What is used at a desk stands on a desk; bags stand on the floor.</summary>
+    public override ThingTable Things { get; } = new ThingTable()
+        .Add<Books>(24, Surface.Table)
+        .Add<PencilCup>(12, Surface.Table)
+        .Add<Apple>(8, Surface.Table)
+        .Add<DeskLamp>(40, Surface.Table)
+        .Add<Abacus>(25, Surface.Table)
+        .Add<Globe>(35, Surface.Table)
+        .Add<Mug>(10, Surface.Table)
+        .Add<Backpack>(40, Surface.Ground)
+        .Add<SchoolDesk>(75, Surface.Ground)
+        .Add<Poster>(60, Surface.Wall)
+        .Add<WallClock>(30, Surface.Wall);
+
     public override Scene Compose(SeededRandom rng, float busyness)
     {
         var c = new SceneComposer(rng);
@@ -40,9 +54,9 @@ public sealed class ClassroomTheme : Theme
         if (teacher != null)
         {
             c.On(teacher, [
-                (new Globe(), c.Look(Palette.Around(rng, 205, 0.65f, 0.5f), Palette.Around(rng, 42, 0.6f, 0.5f), SKColors.White), teacher.Size * 0.42f, -teacher.Size * 0.4f),
-                (new Books(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), teacher.Size * 0.3f, teacher.Size * 0.12f),
-                (new Mug(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), teacher.Size * 0.22f, teacher.Size * 0.48f),
+                (new Globe(), c.Look(Palette.Around(rng, 205, 0.65f, 0.5f), Palette.Around(rng, 42, 0.6f, 0.5f), SKColors.White), OnDesk<Globe>(teacher.Size), -teacher.Size * 0.4f),
+                (new Books(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), OnDesk<Books>(teacher.Size), teacher.Size * 0.12f),
+                (new Mug(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), OnDesk<Mug>(teacher.Size), teacher.Size * 0.48f),
             ]);
         }
 
@@ -63,12 +77,15 @@ public sealed class ClassroomTheme : Theme
             c.Place(new Backpack(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, floorTop + 140, W - 80, H - 30), Sized(230));
         var corner = boardLeft ? new SKRect(W - 300, floorTop + 40, W - 80, floorTop + 120) : new SKRect(80, floorTop + 40, 300, floorTop + 120);
         c.Cluster(rng.Int(1, 3), corner, 180, Sized(300), _ => (new FlowerPot(), c.Look(Palette.Around(rng, 18, 0.55f, 0.5f), c.Colours.Bright(), c.Colours.Bright())));
-        TopUp(c, () => c.Place(new Backpack(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, floorTop + 140, W - 80, H - 30), Sized(210)), () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floorTop - 40), 80));
+        TopUp(c, busyness, () => c.Place(new Backpack(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, floorTop + 140, W - 80, H - 30), Sized(210)), () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floorTop - 40), 80));
         return c.Build(Name, backdrop);
     }
 
     /// <summary>One or two things on a pupil's desk, spread along its top.</summary>
-    static IEnumerable<(PropArt, PropLook, float, float)> DeskThings(SceneComposer c, SeededRandom rng, float desk)
+    /// <summary>What stands on a desk, sized beside the desk: its drawing is a little shorter than its size.</summary>
+    float OnDesk<T>(float desk) => desk * 0.85f * Things.Relative<T>(Things.Centimetres<SchoolDesk>());
+
+    IEnumerable<(PropArt, PropLook, float, float)> DeskThings(SceneComposer c, SeededRandom rng, float desk)
     {
         var count = rng.Int(1, 3);
         for (var i = 0; i < count; i++)
@@ -76,11 +93,11 @@ public sealed class ClassroomTheme : Theme
             var offset = desk * (count == 1 ? rng.Range(-0.3f, 0.3f) : i == 0 ? -0.36f : 0.3f);
             yield return rng.Int(0, 5) switch
             {
-                0 => (new Books(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), desk * 0.42f, offset),
-                1 => (new PencilCup(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), desk * 0.44f, offset),
-                2 => (new Apple(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 95 }), 0.75f, 0.5f), Palette.Around(rng, 110, 0.6f, 0.4f), SKColors.White), desk * 0.46f, offset),
-                3 => (new DeskLamp(), c.Look(c.Colours.Bright(), SKColors.White, SKColors.White), desk * 0.52f, offset),
-                _ => (new Abacus(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), desk * 0.46f, offset),
+                0 => (new Books(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), OnDesk<Books>(desk), offset),
+                1 => (new PencilCup(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), OnDesk<PencilCup>(desk), offset),
+                2 => (new Apple(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 0, 95 }), 0.75f, 0.5f), Palette.Around(rng, 110, 0.6f, 0.4f), SKColors.White), OnDesk<Apple>(desk), offset),
+                3 => (new DeskLamp(), c.Look(c.Colours.Bright(), SKColors.White, SKColors.White), OnDesk<DeskLamp>(desk), offset),
+                _ => (new Abacus(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), OnDesk<Abacus>(desk), offset),
             };
         }
     }

@@ -97,7 +97,7 @@ public sealed class CountrysideTheme : Theme
             c.Place(new Flower(), CommonLooks.Flower(c, rng, c.Colours.Bright()), new SKRect(80, H - 36, W - 80, H - 22), _ => rng.Range(95, 110), 600, tries: 14);
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Butterfly(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), meadow, Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, c.Colours.Bright()), meadow, Sized(120)), () => Dressing.Ground(c, new SKRect(40, horizon + 40, W - 40, H - 10), Sized(130), grass));
+        TopUp(c, busyness, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, c.Colours.Bright()), meadow, Sized(120)), () => Dressing.Ground(c, new SKRect(40, horizon + 40, W - 40, H - 10), Sized(130), grass));
         return c.Build(Name, backdrop);
     }
 }

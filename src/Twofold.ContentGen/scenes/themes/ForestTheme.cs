@@ -72,7 +72,7 @@ public sealed class ForestTheme : Theme
         c.Cluster(Count(rng, busyness, 3, 5), meadow, 200, Sized(140), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Butterfly(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, horizon + 60, W - 80, H - 200), Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(150)), () => Dressing.Ground(c, clearing, Sized(140), new SKColor(70, 130, 60)));
+        TopUp(c, busyness, () => c.Place(new Mushroom(), c.Look(cap, SKColors.White, new SKColor(252, 248, 236)), clearing, Sized(150)), () => Dressing.Ground(c, clearing, Sized(140), new SKColor(70, 130, 60)));
         return c.Build(Name, backdrop);
     }
 }

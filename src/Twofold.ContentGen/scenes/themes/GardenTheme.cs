@@ -65,7 +65,7 @@ public sealed class GardenTheme : Theme
             c.Place(new Ladybird(), c.Look(Palette.Around(rng, 2, 0.8f, 0.5f), SKColors.White, SKColors.White), lawnBand, Sized(110));
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Butterfly(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(80, fenceFoot, W - 80, H - 200), Fixed(rng, 55, 80), 400);
-        TopUp(c, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, c.Colours.Bright()), new SKRect(60, H * 0.7f, W - 60, H - 10), Sized(120)), () => Dressing.Ground(c, lawnBand, Sized(130), lawn));
+        TopUp(c, busyness, () => c.Place(new Flower(), CommonLooks.Flower(c, rng, c.Colours.Bright()), new SKRect(60, H * 0.7f, W - 60, H - 10), Sized(120)), () => Dressing.Ground(c, lawnBand, Sized(130), lawn));
         return c.Build(Name, backdrop);
     }
 }

@@ -64,7 +64,12 @@ public sealed class HarbourTheme : Theme
             c.Place(new Anchor(), c.Look(Palette.Around(rng, 210, 0.15f, 0.45f), SKColors.White, SKColors.White), deck, _ => 260);
         var catch_ = c.Colours.Bright();
         c.Cluster(Count(rng, busyness, 1, 3), deck, 200, _ => 130, _ => (new Fish(), c.Look(catch_, c.Colours.Contrasting(catch_), Hsl.Lighter(catch_, 0.4f))));
-        TopUp(c, () => c.Place(new Barrel(), c.Look(cask, new SKColor(80, 80, 85), SKColors.White), deck, _ => 200), () => Dressing.Stones(c, deck, _ => 120));
+        // The quay fills up with stones underfoot, the water with small marker buoys.
+        TopUp(c, busyness, () => c.Place(new Barrel(), c.Look(cask, new SKColor(80, 80, 85), SKColors.White), deck, _ => 200), () =>
+        {
+            if (rng.Chance(0.6)) Dressing.Stones(c, deck, _ => 120);
+            else c.Place(new Buoy(), c.DressingLook(buoy, SKColors.White, c.Colours.Bright()), afloat, y => 80 * water(y), clear: true);
+        });
         return c.Build(Name, backdrop);
     }
 }

@@ -18,6 +18,20 @@ public sealed class LivingRoomTheme : Theme
 {
     public override string Name => "living room";
 
+    /// <summary>Heights in life and where things go: books, cups and fish bowls on tables and shelves, toys and plants on the floor.</summary>
+    public override ThingTable Things { get; } = new ThingTable()
+        .Add<Books>(24, Surface.Table, Surface.Shelf)
+        .Add<Mug>(10, Surface.Table)
+        .Add<Radio>(22, Surface.Table, Surface.Shelf)
+        .Add<Fishbowl>(25, Surface.Table, Surface.Shelf)
+        .Add<Vase>(30, Surface.Table, Surface.Shelf)
+        .Add<TeddyBear>(30, Surface.Ground, Surface.Table)
+        .Add<Blocks>(15, Surface.Ground)
+        .Add<Cat>(30, Surface.Ground)
+        .Add<PictureFrame>(40, Surface.Wall)
+        .Add<WallClock>(30, Surface.Wall)
+        .Add<ShelfBoard>(4, Surface.Wall);
+
     public override Scene Compose(SeededRandom rng, float busyness)
     {
         var c = new SceneComposer(rng);
@@ -65,17 +79,24 @@ public sealed class LivingRoomTheme : Theme
         c.Cluster(Count(rng, busyness, 1, 3), new SKRect(80, floorTop + 60, W - 80, H - 40), 200, Sized(300), _ => (new FlowerPot(), c.Look(clay, c.Colours.Bright(), c.Colours.Bright())));
         c.Place(new Cat(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 25, 35, 0 }), rng.Range(0.1f, 0.6f), rng.Range(0.35f, 0.7f)), SKColors.White, Palette.Around(rng, 90, 0.7f, 0.45f)),
             new SKRect(300, H - 200, W - 300, H - 60), Sized(200));
-        var toys = new SKRect(160, floorTop + 120, W - 160, H - 30);
-        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+        // A wall shelf of books and ornaments on the side away from the television.
+        var shelfX = tvLeft ? W - rng.Range(330, 420) : rng.Range(330, 420);
+        var shelf = c.Put(new ShelfBoard(), c.Look(Palette.Wood(rng), SKColors.White, SKColors.White), shelfX, floorTop - rng.Range(300, 380), 280, SceneComposer.WallDepth - 1000);
+        if (shelf != null)
         {
-            PropArt art = rng.Pick(new PropArt[] { new Books(), new Radio(), new Fishbowl() });
-            c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), toys, Sized(190));
+            PropArt Ornament() => rng.Int(0, 3) switch { 0 => new Radio(), 1 => new Vase(), _ => new Books() };
+            c.On(shelf, [.. Enumerable.Range(0, rng.Int(2, 4)).Select(i => (i == 0 ? new Books() : Ornament(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), 120f, -190f + i * 125))]);
         }
+        // Toys left on the floor.
+        var toys = new SKRect(160, floorTop + 120, W - 160, H - 30);
+        PropArt Toy() => rng.Int(0, 3) switch { 0 => new TeddyBear(), 1 => new Blocks(), _ => new FlowerPot() };
+        for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
+            c.Place(Toy(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), toys, Sized(190));
         var wall = new SKRect(150, 150, W - 150, floorTop - 420);
-        TopUp(c, () =>
+        TopUp(c, busyness, () =>
         {
             if (rng.Chance(0.2)) c.Place(new PictureFrame(), c.Look(Palette.Wood(rng), Palette.Foliage(rng), SKColors.White), wall, Fixed(rng, 150, 200), -3000);
-            else c.Place(rng.Chance(0.5) ? new Books() : new FlowerPot(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), toys, Sized(190));
+            else c.Place(Toy(), c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), toys, Sized(170));
         }, () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floorTop - 40), 80));
         return c.Build(Name, backdrop);
     }

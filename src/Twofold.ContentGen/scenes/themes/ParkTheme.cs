@@ -82,7 +82,7 @@ public sealed class ParkTheme : Theme
         }
         for (var i = Count(rng, busyness, 1, 2); i > 0; i--)
             c.Place(new Bush(), c.Look(Palette.Foliage(rng), Palette.Foliage(rng), c.Colours.Bright()), near, Sized(220));
-        TopUp(c, () =>
+        TopUp(c, busyness, () =>
         {
             var lawnBand = new SKRect(60, horizon + 120, W - 60, H - 30);
             switch (rng.Int(0, 4))

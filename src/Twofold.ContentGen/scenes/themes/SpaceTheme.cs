@@ -58,7 +58,7 @@ public sealed class SpaceTheme : Theme
         }
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new Art.Common.Rock(), c.Look(Palette.Around(rng, 30, 0.12f, 0.55f), SKColors.Gray, SKColors.Gray), surface, Sized(160));
-        TopUp(c, () =>
+        TopUp(c, busyness, () =>
         {
             if (rng.Chance(0.5))
                 c.Place(new BigStar(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 50, 40, 190, 320 }), 0.9f, 0.65f), SKColors.White, SKColors.White), sky, Fixed(rng, 70, 110), -2500);

@@ -91,11 +91,16 @@ public sealed class StreetTheme : Theme
                 near, Fixed(rng, 160, 190));
         var petals = c.Colours.Bright();
         c.Cluster(Count(rng, busyness, 2, 4), near, 200, Fixed(rng, 140, 170), _ => (new Flower(), CommonLooks.Flower(c, rng, petals)));
-        TopUp(c, () =>
+        TopUp(c, busyness, () =>
         {
             PropArt art = rng.Pick(new PropArt[] { new Flower(), new TrashCan(), new Hydrant() });
             c.Place(art, c.Look(c.Colours.Bright(), Palette.Wood(rng), c.Colours.Bright()), near, Fixed(rng, 160, 200));
-        }, () => Dressing.Ground(c, new SKRect(60, nearWalk, W - 60, H - 10), _ => 110, new SKColor(100, 140, 70)));
+        }, () =>
+        {
+            // Litter and weeds on both pavements, the far one smaller.
+            if (rng.Chance(0.65)) Dressing.Ground(c, new SKRect(60, nearWalk, W - 60, H - 10), _ => 110, new SKColor(100, 140, 70));
+            else Dressing.Ground(c, new SKRect(60, backWalk + 10, W - 60, road - 10), _ => 80, new SKColor(100, 140, 70));
+        });
         return c.Build(Name, backdrop);
     }
 }

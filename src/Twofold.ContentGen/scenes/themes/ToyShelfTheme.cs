@@ -12,6 +12,9 @@ public sealed class ToyShelfTheme : Theme
 {
     public override string Name => "toy shelf";
 
+    /// <summary>Books stand on the shelves, never on the floor; the toys go anywhere.</summary>
+    public override ThingTable Things { get; } = new ThingTable().Add<Books>(24, Surface.Shelf);
+
     static readonly Func<PropArt>[] Toys =
     [
         () => new TeddyBear(), () => new Blocks(), () => new Robot(), () => new RubberDuck(), () => new SpinningTop(),
@@ -28,26 +31,29 @@ public sealed class ToyShelfTheme : Theme
             Palette.Around(rng, rng.Range(0, 360), 0.6f, 0.6f), Palette.Around(rng, 30, 0.45f, 0.5f), Palette.Around(rng, rng.Range(0, 360), 0.5f, 0.6f));
 
         var used = new Dictionary<int, int>();
-        foreach (var shelf in shelves) Row(c, rng, used, busyness, shelf, shelf + 1, 220, 270, Count(rng, busyness, 5, 7));
-        Row(c, rng, used, busyness, floor + 110, H - 20, 260, 330, Count(rng, busyness, 4, 6));
-        TopUp(c, () => Row(c, rng, used, busyness, floor + 110, H - 20, 200, 240, 1), () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floor - 40), 60));
+        foreach (var shelf in shelves) Row(c, rng, used, busyness, shelf, shelf + 1, 220, 270, Count(rng, busyness, 5, 7), Surface.Shelf);
+        Row(c, rng, used, busyness, floor + 110, H - 20, 260, 330, Count(rng, busyness, 4, 6), Surface.Ground);
+        TopUp(c, busyness, () => Row(c, rng, used, busyness, floor + 110, H - 20, 200, 240, 1, Surface.Ground), () => Dressing.Wall(c, new SKRect(60, 40, W - 60, floor - 40), 60));
         return c.Build(Name, backdrop);
     }
 
     /// <summary>Toys standing along one shelf (or the floor); a kind appears at most twice in a row and three times in the scene.</summary>
-    static void Row(SceneComposer c, SeededRandom rng, Dictionary<int, int> used, float busyness, float top, float bottom, float minSize, float maxSize, int count)
+    /// <summary>True when the theme's table lets the toy of this kind stand on the surface.</summary>
+    bool Fits(int kind, Surface on) => Things.SurfacesOf(Toys[kind]().GetType()) is not { } surfaces || surfaces.Contains(on);
+
+    void Row(SceneComposer c, SeededRandom rng, Dictionary<int, int> used, float busyness, float top, float bottom, float minSize, float maxSize, int count, Surface on)
     {
         var inRow = new Dictionary<int, int>();
         for (var i = 0; i < count; i++)
         {
-            var free = Enumerable.Range(0, Toys.Length).Where(k => inRow.GetValueOrDefault(k) < 2 && used.GetValueOrDefault(k) < 3).ToList();
+            var free = Enumerable.Range(0, Toys.Length).Where(k => inRow.GetValueOrDefault(k) < 2 && used.GetValueOrDefault(k) < 3 && Fits(k, on)).ToList();
             if (free.Count == 0) return;
             var kind = rng.Pick(free);
             inRow[kind] = inRow.GetValueOrDefault(kind) + 1;
             used[kind] = used.GetValueOrDefault(kind) + 1;
             var art = Toys[kind]();
             var size = rng.Range(minSize, maxSize) * (art is Car or Xylophone or ToyTrain or Drum ? 0.8f : 1f) * (1.05f - 0.1f * busyness);
-            c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(150, top, W - 150, bottom), _ => size, tries: 16);
+            c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), c.Colours.Bright()), new SKRect(150, top, W - 150, bottom), _ => size, tries: 16, on: on);
         }
     }
 }

@@ -73,7 +73,7 @@ public sealed class UnderwaterTheme : Theme
         for (var i = Count(rng, busyness, 0, 2); i > 0; i--)
             c.Place(new Seahorse(), c.Look(Palette.Around(rng, rng.Pick(new float[] { 40, 20, 50 }), 0.8f, 0.58f), c.Colours.Bright(), SKColors.White),
                 new SKRect(120, floor - 300, W - 120, floor - 60), Fixed(rng, 170, 210), -650);
-        TopUp(c, () =>
+        TopUp(c, busyness, () =>
         {
             PropArt art = rng.Pick(new PropArt[] { new Shell(), new Starfish() });
             c.Place(art, c.Look(c.Colours.Bright(), c.Colours.Bright(), Palette.Around(rng, 40, 0.8f, 0.8f)), bed, Sized(130));

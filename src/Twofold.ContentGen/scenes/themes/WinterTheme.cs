@@ -70,7 +70,7 @@ public sealed class WinterTheme : Theme
             c.Place(new Rock(), c.Look(Palette.Around(rng, 215, 0.1f, 0.72f), SKColors.Gray, SKColors.Gray), near, Sized(150));
         for (var i = Count(rng, busyness, 1, 3); i > 0; i--)
             c.Place(new SnowPine(), c.Look(Palette.Around(rng, 150, 0.4f, 0.3f), SKColors.White, SKColors.White), near, Sized(260));
-        TopUp(c, () => c.Place(new GiftBox(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), near, Sized(150)), () => Dressing.Stones(c, new SKRect(60, horizon + 40, W - 60, H - 20), Sized(130)));
+        TopUp(c, busyness, () => c.Place(new GiftBox(), c.Look(c.Colours.Bright(), c.Colours.Bright(), SKColors.White), near, Sized(150)), () => Dressing.Stones(c, new SKRect(60, horizon + 40, W - 60, H - 20), Sized(130)));
         return c.Build(Name, backdrop);
     }
 }
