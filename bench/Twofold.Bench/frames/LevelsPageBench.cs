@@ -1,5 +1,4 @@
 using Twofold.Bench.Load;
-using Twofold.Engine.Desktop;
 using Twofold.Game.Content;
 using Twofold.Game.Shell;
 
@@ -17,13 +16,8 @@ public static class LevelsPageBench
     public static int Run(string[] args)
     {
         var turns = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 8;
-        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
-        {
-            Console.Error.WriteLine("levels: needs a display (xvfb-run -a)");
-            return 2;
-        }
-        Console.WriteLine($"levels: {Environment.ProcessorCount} cores, window 540 x 960, load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
-        using var window = RaylibBackend.Open(new RaylibBackendOptions { Width = 540, Height = 960 });
+        using var window = BenchWindow.Open("levels");
+        if (window == null) return 2;
         using var game = new BenchGame(window);
         var picture = File.ReadAllBytes(game.Engine.Resources.PathOf("Images/00001")!);
         for (var level = 1; level < Levels; level++)

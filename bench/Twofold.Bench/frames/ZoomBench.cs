@@ -1,6 +1,5 @@
 using System.Numerics;
 using Twofold.Bench.Load;
-using Twofold.Engine.Desktop;
 using Twofold.Game.Foundation;
 using Twofold.Game.Gameplay;
 
@@ -16,13 +15,8 @@ public static class ZoomBench
     public static int Run(string[] args)
     {
         var notches = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 24;
-        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
-        {
-            Console.Error.WriteLine("zoom: needs a display (xvfb-run -a)");
-            return 2;
-        }
-        Console.WriteLine($"zoom: {Environment.ProcessorCount} cores, window 540 x 960, load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
-        using var window = RaylibBackend.Open(new RaylibBackendOptions { Width = 540, Height = 960 });
+        using var window = BenchWindow.Open("zoom");
+        if (window == null) return 2;
         using var game = new BenchGame(window);
         game.Engine.Scenes.Load(GameScenes.Game);
         game.Run(frames: null, paced: true, stop: () => game.Engine.FindObjectOfType<ZoomInZoomOut>() is { CanZoom: true } && game.Context.Splash is not { Object.ActiveInHierarchy: true });
