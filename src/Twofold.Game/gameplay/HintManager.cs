@@ -1,5 +1,6 @@
 using System.Numerics;
 using Twofold.Engine.Core;
+using Twofold.Engine.Rendering;
 using Twofold.Engine.Ui;
 using Twofold.Game.Context;
 using Twofold.Game.Foundation;
@@ -30,6 +31,9 @@ public sealed class HintManager : RunPart
 
     /// <summary>Light positions: entry 0 over picture 1, entry 1 over picture 2, others at the origin.</summary>
     public Transform[] LightPoints = Array.Empty<Transform>();
+
+    /// <summary>The picture windows the light circles are clipped to: entry i holds the circle of light point i.</summary>
+    public Mask[] LightWindows = Array.Empty<Mask>();
     public required LevelState State { get; init; }
     public required LevelLoader Loader { get; init; }
     public required Timer Timer { get; init; }
@@ -79,6 +83,8 @@ public sealed class HintManager : RunPart
             var circle = Engine.Copy(HintCircle);
             circle.Transform.Position = new Vector3(light.Position.X, light.Position.Y, 0);
             circle.Transform.LocalRotation = HintCircle.Transform.Rotation;
+            // A difference near a picture's edge would put half its circle over the frame and beyond.
+            if (i < LightWindows.Length && circle.GetComponent<PictureRenderer>() is { } ring) ring.ClipMask = LightWindows[i];
             circle.SetActive(true);
             HintCircleList.Add(circle);
         }

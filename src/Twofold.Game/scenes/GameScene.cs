@@ -100,6 +100,7 @@ public static partial class GameScene
             HintCircle = pictures.HintCircle,
             HintAdButton = hud.HintAdBadge,
             LightPoints = pictures.LightPoints,
+            LightWindows = [pictures.Window1, pictures.Window2],
             Loader = loader,
             Timer = timer,
         };
