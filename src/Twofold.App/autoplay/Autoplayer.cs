@@ -13,10 +13,10 @@ namespace Twofold.App.Autoplay;
 /// Plays levels the way a player who knows the answers would: on the home screen it presses
 /// Play; once a level is ready and the cover has gone, it taps each difference's rectangle
 /// centre in record order, a little apart in game time (on the tutorial level it follows the
-/// tutorial's steps instead, as they come), then presses the next button on the
-/// completed panel (retry on a time-out), and closes adverts once their close button shows. It
-/// lives for the whole run and stops the run after the last level it was asked to play, or when
-/// nothing has moved on for a while in real time.
+/// tutorial's steps instead, as they come), then presses the next button on the completed
+/// panel (retry on a time-out; "Later" on the daily challenge's prompt over it), and closes
+/// adverts once their close button shows. It lives for the whole run and stops the run after
+/// the last level it was asked to play, or when nothing has moved on for a while in real time.
 /// </summary>
 public sealed partial class Autoplayer : RunPart
 {
@@ -113,7 +113,8 @@ public sealed partial class Autoplayer : RunPart
             waited = 0f;
             stall.Progress();
         }
-        if (game.GameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
+        if (game.TryDaily?.Popup is { ActiveInHierarchy: true } prompt) PutOffTheDaily(prompt);
+        else if (game.GameOverCanvas is { ActiveInHierarchy: true } panel) PressNext(game, panel);
         else if (game.GameOverDailyCanvas is { ActiveInHierarchy: true } dailyPanel) PressNextStage(game, dailyPanel);
         else if (game.Loader?.Unavailable is { IsOffered: true, Panel: { } notice }) PassOver(notice);
         else if (Find<Timer>() is { IsDestroyed: false, FailPanel: { ActiveInHierarchy: true } failPanel }) Retry(game, failPanel);
@@ -159,6 +160,16 @@ public sealed partial class Autoplayer : RunPart
         if (FirstSight(ref countedLevel, game)) LevelsCompleted++;
         stall.Await("the completed panel's next button");
         if (TapButton(panel, "NextButton") && LevelsCompleted >= levelsToPlay) stop();
+    }
+
+    /// <summary>
+    /// The daily challenge's prompt opens over the completed panel now and then: a player going
+    /// on with the levels answers it "Later", then presses the panel's next button under it.
+    /// </summary>
+    void PutOffTheDaily(SceneObject prompt)
+    {
+        stall.Await("the daily prompt's Later button");
+        TapButton(prompt, "LaterButton");
     }
 
     /// <summary>A level that cannot be had is passed over as a player would: through its notice's button.</summary>

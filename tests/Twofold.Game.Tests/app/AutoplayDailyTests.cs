@@ -51,11 +51,11 @@ public sealed class AutoplayDailyTests : IDisposable
         data.Dispose();
     }
 
-    (int Code, JsonElement Report, string Log) Run(int level, int stages, int sessions = 0)
+    (int Code, JsonElement Report, string Log) Run(int level, int stages, int sessions = 0, string play = "--autoplay-daily")
     {
         File.WriteAllText(Path.Combine(data.Path, "prefs.json"), $"{{\"tutorial\":1,\"level\":{level},\"dailyCommercialShowed\":1,\"SessionNumber\":{sessions}}}");
         var output = new StringWriter();
-        var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", "--autoplay-daily", stages.ToString(), "--data-dir", data.Path, "--backend-url", backend.Url],
+        var code = AppRunner.Run(["--headless", "--fixed-dt", "0.0166667", play, stages.ToString(), "--data-dir", data.Path, "--backend-url", backend.Url],
             output, TextWriter.Null, _ => null);
         using var report = JsonDocument.Parse(output.ToString());
         return (code, report.RootElement.Clone(), File.ReadAllText(Path.Combine(data.Path, "player.log")));
@@ -93,5 +93,18 @@ public sealed class AutoplayDailyTests : IDisposable
         Assert.Equal(AppRunner.Failed, code);
         Assert.Equal(0, report.GetProperty("dailyStagesCompleted").GetInt32());
         Assert.Contains("autoplay: the daily challenges are locked: Unlock at level 15", log);
+    }
+
+    // Past level 15 the first completed level of the day offers the daily challenge over its
+    // panel; a player going on with the levels answers it "Later".
+    [Fact]
+    public void playing_levels_the_daily_prompt_over_the_completed_panel_is_put_off_and_the_levels_go_on()
+    {
+        var (code, report, log) = Run(level: 20, stages: 2, play: "--autoplay");
+
+        Assert.True(code == AppRunner.Ok, log[^Math.Min(log.Length, 3000)..]);
+        Assert.Equal(2, report.GetProperty("levelsCompleted").GetInt32());
+        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(data.Path, "prefs.json")));
+        Assert.False(string.IsNullOrEmpty(prefs.RootElement.GetProperty("lastPopupShowDate").GetString()), "the daily prompt was not offered");
     }
 }
