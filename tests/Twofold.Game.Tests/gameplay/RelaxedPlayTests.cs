@@ -34,6 +34,23 @@ public sealed class RelaxedPlayTests
     }
 
     [Fact]
+    public void a_relaxed_level_reports_the_seconds_it_was_played_as_its_level_time()
+    {
+        using var scene = new PlayedLevel(level: 5, timeLimit: 20f, relaxed: true);
+        scene.Host.Delta = 0.1;
+        scene.Host.Step(250);
+        for (var i = 0; i < PlayedLevel.DifferenceCentres.Length; i++)
+        {
+            scene.Tap(scene.Difference1(i));
+            scene.Host.Step();
+        }
+
+        Assert.True(scene.Game.State.IsCompleted);
+        // The countdown stood still at 20: "the limit minus what is left" would say 0.
+        Assert.InRange(scene.Events("completeness").Single().GetProperty("parameters").GetProperty("LevelTime").GetInt32(), 25, 26);
+    }
+
+    [Fact]
     public void a_hint_in_relaxed_play_lights_a_difference_and_gives_no_seconds()
     {
         using var scene = new PlayedLevel(level: 5, timeLimit: 50f, relaxed: true);
