@@ -51,11 +51,12 @@ static class DailySprites
         canvas.Fill((x, y) => Whole(x, y - 6 * s) - 2 * s, Shadow, 8 * s);
         canvas.Fill((x, y) => Whole(x, y) - 3 * s, deep);
         canvas.Fill(Whole, body);
-        canvas.Fill((x, y) => MathF.Max(Bowl(x, y) + 10 * s, x - 110 * s), light.WithAlpha(0.7f));
-        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, 128 * s, 64 * s, 90 * s, 8 * s, 8 * s), deep);
-        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, 128 * s, 108 * s, 22 * s), deep);
-        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, 128 * s, 108 * s, 17 * s), gem);
-        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, 122 * s, 102 * s, 6 * s), Color.White.WithAlpha(0.7f));
+        // The small shapes are looked for only over their own boxes: the bowl's left, the rim, the gem.
+        canvas.Fill((x, y) => MathF.Max(Bowl(x, y) + 10 * s, x - 110 * s), light.WithAlpha(0.7f), 1f, (44 * s, 62 * s, 110 * s, 154 * s));
+        canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, 128 * s, 64 * s, 90 * s, 8 * s, 8 * s), deep, 1f, (38 * s, 56 * s, 218 * s, 72 * s));
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, 128 * s, 108 * s, 22 * s), deep, 1f, PixelCanvas.Around(128 * s, 108 * s, 22 * s));
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, 128 * s, 108 * s, 17 * s), gem, 1f, PixelCanvas.Around(128 * s, 108 * s, 17 * s));
+        canvas.Fill((x, y) => PixelCanvas.Circle(x, y, 122 * s, 102 * s, 6 * s), Color.White.WithAlpha(0.7f), 1f, PixelCanvas.Around(122 * s, 102 * s, 6 * s));
         return canvas.ToImage();
     }
 

@@ -42,9 +42,7 @@ public static class GameIconArt
         canvas.Fill((x, y) => PixelCanvas.RoundedBox(x, y, s / 2, s / 2, s * 0.47f, s * 0.47f, s * 0.2f), Tile);
         DrawCard(canvas, Back, withSun: false);
         DrawCard(canvas, Front, withSun: true);
-        var ringReach = s * (0.085f + 0.02f);
-        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, Sun.X * s, Sun.Y * s, s * 0.085f, s * 0.02f), Palette.Red, 1f,
-            (Sun.X * s - ringReach, Sun.Y * s - ringReach, Sun.X * s + ringReach, Sun.Y * s + ringReach));
+        canvas.Fill((x, y) => PixelCanvas.Ring(x, y, Sun.X * s, Sun.Y * s, s * 0.085f, s * 0.02f), Palette.Red, 1f, PixelCanvas.Around(Sun.X * s, Sun.Y * s, s * (0.085f + 0.02f)));
         return canvas.ToImage();
     }
 

@@ -84,6 +84,9 @@ public sealed class PixelCanvas(int width, int height)
         return new DecodedImage(Width, Height, rgba);
     }
 
+    /// <summary>The box around a circle (left, top, right, bottom), for <see cref="Fill(Func{float, float, float}, Color, float, ValueTuple{float, float, float, float})"/>.</summary>
+    public static (float Left, float Top, float Right, float Bottom) Around(float cx, float cy, float radius) => (cx - radius, cy - radius, cx + radius, cy + radius);
+
     public static float Circle(float x, float y, float cx, float cy, float radius) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - radius;
 
     public static float Ring(float x, float y, float cx, float cy, float radius, float halfWidth) =>
