@@ -34,6 +34,9 @@ internal sealed class TextLayout
     /// <summary>Widest line, in window pixels.</summary>
     public float Width { get; private set; }
 
+    /// <summary>A word wider than a line had to be cut between characters.</summary>
+    public bool CutsWords { get; private set; }
+
     /// <param name="maxWidth">Line width to wrap at; infinity for no wrapping.</param>
     /// <param name="spriteWidth">Width of inline sprite n at a font size; null when the text has no sprite tags.</param>
     public static TextLayout Build(string text, float pixels, float maxWidth, Func<string, float, float> measure, Func<int, float, float>? spriteWidth)
@@ -98,6 +101,7 @@ internal sealed class TextLayout
                 fits = 1;
             }
             piece.Append(space).Append(word, 0, fits);
+            CutsWords = true;
             lineHasContent = true;
             EndLine();
             space = "";

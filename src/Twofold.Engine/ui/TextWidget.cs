@@ -39,7 +39,7 @@ public class TextWidget : Widget
 
     public float MinFontSize { get; set => Change(ref field, value); } = 12f;
 
-    /// <summary>The font size (reference pixels) the text was last drawn at, after shrinking.</summary>
+    /// <summary>The font size (reference pixels) the text was last drawn at, after shrinking or growing.</summary>
     public float DrawnFontSize { get; private set; }
 
     /// <summary>Lines of the last drawn layout.</summary>
@@ -100,25 +100,36 @@ public class TextWidget : Widget
         var shrinks = AutoShrink || grows;
         var key = new LayoutKey(text, pixels, minPixels, width, shrinks ? height : 0f, Wrap, AutoShrink, LineSpacing, LayoutSalt, textScale);
         if (layout != null && key == layoutKey) return layout;
-        // A larger text size gives way to the rect down to the text's own size, or to its
-        // smallest when it shrinks anyway: never smaller than it is drawn as made.
-        layout = grows
-            ? Build(backend, text, pixels * textScale, AutoShrink ? minPixels : pixels, wrapWidth, width, height, shrinks: true)
-            : Build(backend, text, pixels, minPixels, wrapWidth, width, height, AutoShrink);
+        var made = Build(backend, text, pixels, minPixels, wrapWidth, width, height, AutoShrink);
+        layout = grows ? Grown(backend, text, pixels * textScale, made, width, height) : made;
         layoutKey = key;
         return layout;
     }
 
+    /// <summary>
+    /// The text at a larger size, as large as fits its rect with a quarter of the rect's height
+    /// kept free at either end (a pill's round ends, a neighbour beside the rect), and never
+    /// smaller than <paramref name="made"/>, the text as made.
+    /// </summary>
+    TextLayout Grown(IDrawTarget backend, string text, float pixels, TextLayout made, float width, float height)
+    {
+        var room = Math.Max(0f, width - height / 2f);
+        // Growing never cuts a word that was whole as made.
+        var keepWords = !made.CutsWords;
+        var grown = Build(backend, text, pixels, made.Pixels, Wrap ? room : float.PositiveInfinity, room, height, shrinks: true, keepWords);
+        return grown.Pixels > made.Pixels && Fits(grown, room, height, keepWords) ? grown : made;
+    }
+
     // Apart from the cache check: the measuring closure is made only when a layout is.
-    TextLayout Build(IDrawTarget backend, string text, float pixels, float minPixels, float wrapWidth, float width, float height, bool shrinks)
+    TextLayout Build(IDrawTarget backend, string text, float pixels, float minPixels, float wrapWidth, float width, float height, bool shrinks, bool keepWords = false)
     {
         Func<string, float, float> measure = (s, size) => backend.MeasureText(s, size).Width;
         var built = TextLayout.Build(text, pixels, wrapWidth, measure, InlineSpriteWidth);
-        if (shrinks && !Fits(built, width, height) && pixels > minPixels)
+        if (shrinks && !Fits(built, width, height, keepWords) && pixels > minPixels)
         {
             // Shrinking only ever helps, so search between the smallest size and the one that overflowed.
             var smallest = TextLayout.Build(text, minPixels, wrapWidth, measure, InlineSpriteWidth);
-            if (Fits(smallest, width, height))
+            if (Fits(smallest, width, height, keepWords))
             {
                 float low = minPixels, high = pixels;
                 built = smallest;
@@ -126,7 +137,7 @@ public class TextWidget : Widget
                 {
                     var mid = (low + high) / 2f;
                     var attempt = TextLayout.Build(text, mid, wrapWidth, measure, InlineSpriteWidth);
-                    if (Fits(attempt, width, height)) { low = mid; built = attempt; }
+                    if (Fits(attempt, width, height, keepWords)) { low = mid; built = attempt; }
                     else high = mid;
                 }
             }
@@ -135,8 +146,8 @@ public class TextWidget : Widget
         return built;
     }
 
-    bool Fits(TextLayout candidate, float width, float height) =>
-        candidate.Width <= width + 0.5f && (candidate.Lines.Count - 1) * candidate.Pixels * LineSpacing + candidate.Pixels <= height + 0.5f;
+    bool Fits(TextLayout candidate, float width, float height, bool keepWords = false) =>
+        !(keepWords && candidate.CutsWords) && candidate.Width <= width + 0.5f && (candidate.Lines.Count - 1) * candidate.Pixels * LineSpacing + candidate.Pixels <= height + 0.5f;
 
     readonly record struct LayoutKey(string Text, float Pixels, float MinPixels, float Width, float Height, bool Wrap, bool Shrink, float Spacing, int Salt, float TextScale);
 }

@@ -31,8 +31,9 @@ public sealed partial class UiSystem
 
     /// <summary>
     /// How much larger than its own size every text is drawn (1 = as made; the player's text size).
-    /// A text grows only as far as its rect has room, and never below its own size, so a larger
-    /// setting cannot cut or overlap a text that fits as made.
+    /// A text grows only as far as its rect has room (less a quarter of the rect's height at either
+    /// end, for a pill's round ends), and never below its own size, so a larger setting cannot cut
+    /// or overlap a text that fits as made.
     /// </summary>
     public float TextScale
     {

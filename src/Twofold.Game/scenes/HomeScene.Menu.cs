@@ -24,7 +24,8 @@ public static partial class HomeScene
     static MenuParts MenuPanel(GameEngine engine, SceneObject canvas, DailyRestrictionControl rules, DailyPlayButton dailyPlay, ComfortSettings comfort)
     {
         var panel = UiBuild.Stretched(engine, "MenuPanel", canvas);
-        var title = UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.76f), new Vector2(1000, 240));
+        // Just taller than the title's own size: a larger text size leaves it clear of the tagline.
+        var title = UiBuild.Placed(engine, "Title", panel, new Vector2(0.5f, 0.76f), new Vector2(1000, 200));
         UiBuild.Label(title, Title, 190, TextColour);
         var tagline = UiBuild.Placed(engine, "Tagline", panel, new Vector2(0.5f, 0.68f), new Vector2(900, 80));
         UiBuild.Label(tagline, "Spot the difference", 60, TextColour.WithAlpha(0.85f));

@@ -30,8 +30,6 @@ static partial class SettingsPopup
             var right = (sizes.Length - 1 - i) * (SizeButtonWidth + SizeButtonGap);
             var place = UiBuild.Placed(engine, TextSizeButtonName(sizes[i]), row, new Vector2(1f, 0.5f), new Vector2(SizeButtonWidth, TrackSize.Y), new Vector2(-right, 0f));
             labels[i] = UiBuild.Button(engine, place, OtherSizeFace, sizes[i] + "%", 40f);
-            // Clear of the rounded ends, however large the text.
-            labels[i].Object.GetComponent<UiRect>()!.Stretch(16f, 16f, 0f, 0f);
             faces[i] = place.GetComponent<ImageWidget>()!;
             buttons[i] = place.GetComponent<Button>()!;
         }

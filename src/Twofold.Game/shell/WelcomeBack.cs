@@ -15,7 +15,8 @@ namespace Twofold.Game.Shell;
 /// Greets a returning player (not on the first start) once per start, on the home screen: the
 /// daily streak and today's daily challenge. It waits its turn behind what also shows at start
 /// (the splash, the white cover, an advert, an open popup, a notice at the foot of the screen), and for today's
-/// date a few seconds at most, so an offline start is greeted too.
+/// date a few seconds at most, so an offline start is greeted too; a date that comes while the
+/// greeting is open brings today's challenge into it.
 /// </summary>
 public sealed class WelcomeBack : RunPart
 {
@@ -51,6 +52,9 @@ public sealed class WelcomeBack : RunPart
         Text.Text = Words();
         Log.Info("welcome back: " + Text.Text.Replace('\n', ' '));
         Popup.SetActive(true);
+        if (Run?.Daily is { IsReady: true } || Rules.RestrictDaily) yield break;
+        yield return Wait.Until(() => !Popup.ActiveSelf || Run?.Daily is { IsReady: true });
+        if (Popup.ActiveSelf) Text.Text = Words();
     }
 
     /// <summary>Nothing else of the start is showing: the greeting takes its turn.</summary>

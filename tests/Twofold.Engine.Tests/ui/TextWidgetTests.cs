@@ -115,6 +115,10 @@ public class TextWidgetTests
     [InlineData("Needs Internet", 200, 200, false, false, 1.5f, 20f, 20f)]
     // A shrinking text that had to shrink as made gets no larger than fits, nor smaller than before.
     [InlineData("Tutorial Completed!", 400, 60, false, true, 1.5f, 19f, 20f)]
+    // A pill 44 pixels tall keeps 11 pixels free at either end: "01:36" stops at 68 of its 90 pixels.
+    [InlineData("01:36", 180, 88, false, false, 1.5f, 24.5f, 25f)]
+    // Growing never cuts a word that was whole as made: "Colour-free" cannot grow in 95 pixels.
+    [InlineData("Colour-free marks", 260, 140, true, true, 1.5f, 20f, 20f)]
     // A wrapped text grows while its lines still fit the rect's height.
     [InlineData("Level 12 Completed!", 400, 200, true, false, 1.25f, 25f, 25f)]
     public void a_larger_text_size_grows_each_text_as_far_as_its_rect_has_room(string words, float width, float height, bool wrap, bool shrink, float scale, float least, float most)

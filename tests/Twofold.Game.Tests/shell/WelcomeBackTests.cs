@@ -56,7 +56,7 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
-    public void the_greeting_waits_its_turn_behind_a_popup_open_at_start_and_tells_an_offline_player_so()
+    public void the_greeting_waits_its_turn_behind_a_popup_open_at_start_and_brings_in_a_date_that_comes_late()
     {
         using var daily = new DailyHost(sessions: 4);
         daily.StepUntil(() => Live.Of<WhiteScreenAnimation>() is { Canvas.Alpha: <= 0f }, "the home screen uncovered");
@@ -70,6 +70,10 @@ public sealed class WelcomeBackTests
         daily.Host.PressKey(Key.Escape);
         daily.StepUntil(() => Greeting(daily), "the welcome back after settings");
         Assert.Equal("Today's challenge opens when you are online.", Words(daily).Text);
+
+        // The date comes while the greeting is open: today's challenge takes its place.
+        daily.AnswerDate("2028-02-29 08:00:00");
+        daily.StepUntil(() => Words(daily).Text == "Today's challenge is waiting: 3 stages.", "today's challenge in the greeting");
     }
 
     [Fact]
