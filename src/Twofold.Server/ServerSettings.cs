@@ -42,6 +42,12 @@ public sealed record ServerSettings
     /// <summary>The published level files and order lists built with the server; absent when not built.</summary>
     public string PublishedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Bucket");
 
+    /// <summary>
+    /// The game's own resources, whose built-in and daily records publish the built-in levels the
+    /// moment the server starts writing its own lists; absent when the server runs without the game.
+    /// </summary>
+    public string BuiltInResources { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+
     public string Bucket { get; init; } = DefaultBucket;
 
     /// <summary>A PostgreSQL connection string; null keeps the reports in SQLite.</summary>

@@ -63,13 +63,15 @@ public sealed class TwofoldServer : IAsyncDisposable
             var writer = new ReportWriter(database);
             var drawer = new PictureDrawer(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "drawn")), settings.DrawingThreads, locks);
             var baseUrl = listener != null ? UrlOf(listener) : null;
-            var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, locks, app.Logger);
+            var written = new PublishedContent(GeneratorFolder.Current(Path.Combine(settings.DataFolder, "published")), settings.DrawingThreads, settings.PublishedSteps, locks, app.Logger) { BuiltInResources = settings.BuiltInResources };
             var files = new BucketFiles(settings.ContentFolderPath, settings.PublishedFolder, written, drawer);
             var remote = new RemoteValues(Path.Combine(settings.DataFolder, RemoteValues.FileName), app.Logger);
             ServerEndpoints.Map(app, settings, writer, files, remote);
             await app.StartAsync();
             baseUrl ??= app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');
             app.Logger.LogInformation("Twofold server on {Url}, reports in {Database} ({Where}), content in {Content}", baseUrl, database.Name, database.Where, Path.GetFullPath(settings.ContentFolderPath));
+            // The first lists are written as the server starts, so the game's first downloads find them written or nearly.
+            files.StartWriting();
             foreach (var key in BucketFiles.MissingBesideOwnLevelFile([settings.ContentFolderPath, settings.PublishedFolder]))
                 app.Logger.LogWarning("the content folder has its own {LevelFile} but no {Key}: the game gets none (put one there, or take the level file out to have the server publish its own)", BucketKeys.LevelFile, key);
             return new TwofoldServer(app, database, locks, writer, drawer, written, baseUrl);

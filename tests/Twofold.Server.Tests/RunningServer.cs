@@ -32,6 +32,9 @@ public sealed class RunningServer : IAsyncDisposable
 
     public string DataFolder => folder.Combine("data");
 
+    /// <summary>Where the server looks for the game's resources (empty unless a test puts some there).</summary>
+    public string ResourcesFolder => folder.Combine("resources");
+
     /// <summary>Starts a server; <paramref name="adjust"/> changes its settings (the database, a fixed date).</summary>
     public static async Task<RunningServer> StartAsync(Func<ServerSettings, ServerSettings>? adjust = null)
     {
@@ -42,6 +45,7 @@ public sealed class RunningServer : IAsyncDisposable
             DataFolder = folder.Combine("data"),
             ContentFolder = folder.Combine("content"),
             PublishedFolder = folder.Combine("published"),
+            BuiltInResources = folder.Combine("resources"),
             Log = ServerLog.None,
             PublishedSteps = [],
         };

@@ -23,9 +23,29 @@ public static class BucketContent
         var shipped = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.RecordOnly);
         var pool = cache.Ensure(poolIds, files);
         var daily = cache.Ensure(PictureCatalog.DailyPool, files);
+        return run.Finish(WriteFiles(run, lists, shipped, pool, daily));
+    }
+
+    /// <summary>
+    /// The files of a bucket that publishes the built-in levels alone, from the records the game's
+    /// resources were built with by this same generator: nothing is drawn, so it takes no time, and
+    /// the records are kept as this folder's own, so its next run does not make them again.
+    /// Null when the resources hold no such records for every built-in and daily picture.
+    /// </summary>
+    public static ContentReport? WriteBuiltIn(string outDir, string resourcesFolder)
+    {
+        var run = new ContentRun(outDir);
+        var built = ContentManifest.Load(new ContentFolder(resourcesFolder));
+        if (run.Cache.Adopt(PictureCatalog.BuiltInOrder, built) is not { } shipped || run.Cache.Adopt(PictureCatalog.DailyPool, built) is not { } daily) return null;
+        var lists = Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => Shortened(LevelOrders.LevelList(n), PictureCatalog.BuiltInLevelCount)).ToList();
+        return run.Finish(WriteFiles(run, lists, shipped, [], daily));
+    }
+
+    static int WriteFiles(ContentRun run, List<LevelSave> lists, IReadOnlyList<Save> shipped, IReadOnlyList<Save> pool, IReadOnlyList<Save> daily)
+    {
         var written = 0;
         written += run.Json(BucketKeys.LevelFile, Json.ToUtf8(new Saves { SaveArr = [.. shipped, .. pool] }));
-        written += run.Json(BucketKeys.DailyLevelFile, Json.ToUtf8(new Saves { SaveArr = daily }));
+        written += run.Json(BucketKeys.DailyLevelFile, Json.ToUtf8(new Saves { SaveArr = [.. daily] }));
         var multiplayer = new LevelDataObj
         {
             UpdatedLevelData = pool.Select(s => new UpdatedLevelData
@@ -39,7 +59,7 @@ public static class BucketContent
         for (var n = 1; n <= lists.Count; n++)
             written += run.Json(BucketKeys.LevelList(n), Json.ToUtf8(lists[n - 1]));
         written += run.Json(BucketKeys.DailyList, Json.ToUtf8(LevelOrders.DailyList()));
-        return run.Finish(written);
+        return written;
     }
 
     static LevelSave Shortened(LevelSave list, int? length) => length is not { } n ? list

@@ -35,6 +35,28 @@ public sealed class PairCache(ContentFolder folder, ContentManifest previous, Co
         return entries.Select(e => e!.Save).ToList();
     }
 
+    /// <summary>
+    /// Takes the records of the ids from another folder's manifest, made by this same generator
+    /// (with or without pictures), as records of this folder: null unless every id has one.
+    /// </summary>
+    public List<Save>? Adopt(IReadOnlyList<int> ids, ContentManifest other)
+    {
+        var adopted = new List<ManifestPair>();
+        foreach (var id in ids)
+        {
+            var recipe = PictureCatalog.Recipe(id);
+            var made = Enum.GetValues<PairFiles>().Select(files => other.Pair(id, KeyOf(recipe, files))).FirstOrDefault(p => p != null);
+            if (made == null) return null;
+            adopted.Add(new ManifestPair { Id = id, Key = KeyOf(recipe, PairFiles.RecordOnly), Theme = made.Theme, Difficulty = made.Difficulty, Kinds = made.Kinds, Save = made.Save });
+        }
+        foreach (var entry in adopted)
+        {
+            if (next.Pairs.All(p => p.Id != entry.Id)) next.Pairs.Add(entry);
+        }
+        Reused += adopted.Count;
+        return adopted.Select(e => e.Save).ToList();
+    }
+
     public static string KeyOf(PictureRecipe recipe, PairFiles files) => $"{GeneratorIdentity.Pictures}:{recipe.Seed:x16}:{files}";
 
     public static string PictureName(int id) => "Images/" + Levels.LevelFileNameGenerator(id.ToString());

@@ -26,11 +26,21 @@ public sealed class BucketFiles
     /// <summary>The file of a valid key, or null when the bucket has no such object.</summary>
     public async Task<string?> FindAsync(string key)
     {
-        if (IsPublishedList(key) && !HasOwnLevelFile()) await written.EnsureStartedAsync();
+        if (!HasOwnLevelFile())
+        {
+            if (IsPublishedList(key)) await written.EnsureStartedAsync();
+            else if (PictureKey.IdOf(key) is { } asked) written.Asked(asked);
+        }
         if ((Stored(key) ?? drawer.Find(key)) is { } file) return file;
         if (PictureKey.IdOf(key) is not { } id || !published.Contains(id)) return null;
         await drawer.DrawAsync(id);
         return drawer.Find(key);
+    }
+
+    /// <summary>Starts writing the server's own published files now, unless the level maker's folders hold a level file.</summary>
+    public void StartWriting()
+    {
+        if (!HasOwnLevelFile()) _ = written.EnsureStartedAsync();
     }
 
     static bool IsPublishedList(string key) => key.StartsWith(BucketKeys.LevelFilesFolder, StringComparison.Ordinal) || key.StartsWith(BucketKeys.OrderListsFolder, StringComparison.Ordinal);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Twofold.ContentGen.Catalog;
+using Twofold.ContentGen.Output;
 using Twofold.Server.Storage;
 
 namespace Twofold.Server.Bucket;
@@ -7,58 +8,108 @@ namespace Twofold.Server.Bucket;
 /// <summary>
 /// The published level files, order lists and daily list, written by the server itself when
 /// none were put in its content or published folders. Every listed picture needs its record in
-/// the level file before the game downloads it, and a record takes a full drawing, so the lists
-/// grow in steps: short lists with all their records within seconds of the first request, then
-/// longer ones in the background, each step kept for the next start. A list is never longer
-/// than the records beside it. Each step is the content tool's own run in a process of its own
-/// at low priority on a few cores, so that stopping the server (or the game) ends it at once
-/// and gives its memory back. Servers that share the folder take turns through a shared lock, so
-/// each step is written once: the run of a server that comes second finds it written.
+/// the level file before the game downloads it, so the lists grow in steps, each only as far as
+/// the players have come: short lists with all their records as the server starts (what a start
+/// kept from the last one, else the first step), then the next step each time a picture is asked
+/// for within <see cref="LookAhead"/> levels of a list's end, each step kept for the next start.
+/// A list is never longer than the records beside it. Each step is the content tool's own run in
+/// a process of its own at low priority, so that stopping the server (or the game) ends it at
+/// once and gives its memory back. Servers that share the folder take turns through a shared
+/// lock, so each step is written once: the run of a server that comes second finds it written.
 /// </summary>
 public sealed class PublishedContent(string folder, int threads, IReadOnlyList<int> steps, SharedLocks locks, ILogger log) : IDisposable
 {
     /// <summary>
     /// The lengths the lists grow through: ten more levels at a time up to 200, a hundred up to
-    /// 1,000, then five hundred, so the first lists come within seconds and a stop is never far off.
+    /// 1,000, then five hundred, so a step costs seconds and a stop is never far off.
     /// </summary>
     public static IReadOnlyList<int> DefaultSteps { get; } = Steps();
+
+    /// <summary>
+    /// Levels published beyond the furthest picture asked for: twice what the game fetches ahead,
+    /// so the lists a player downloads at the next start reach well past where they stopped.
+    /// </summary>
+    public const int LookAhead = 20;
 
     static int FullLength => PictureCatalog.BuiltInLevelCount + PictureCatalog.PoolSize;
 
     readonly Lock gate = new();
     readonly CancellationTokenSource stop = new();
     readonly TaskCompletionSource first = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly SemaphoreSlim wanted = new(0);
+    readonly Lazy<Dictionary<int, int[]>> positions = new(Positions);
     bool started;
+    int target;
     Process? running;
 
     public string Folder { get; } = folder;
 
+    /// <summary>The game's resources, whose records publish the built-in levels before any step is drawn; none leaves that to the first step.</summary>
+    public string? BuiltInResources { get; init; }
+
     /// <summary>The list length written so far; 0 before the first step.</summary>
     public int Length { get; private set; }
+
+    /// <summary>The length the lists are growing to (the step being written, or the last one written).</summary>
+    public int Target
+    {
+        get { lock (gate) return target; }
+    }
 
     /// <summary>Starts the steps on first use; completes when the first step is written.</summary>
     public Task EnsureStartedAsync()
     {
         lock (gate)
         {
-            if (!started)
+            if (!started && steps.Count > 0)
             {
                 started = true;
+                target = StepFor(Math.Max(steps[0], KeptLength()));
                 _ = Task.Run(GrowAsync);
             }
+            else if (steps.Count == 0) first.TrySetResult();
         }
         return first.Task;
+    }
+
+    /// <summary>
+    /// A picture was asked for: when it stands within <see cref="LookAhead"/> levels of the end of
+    /// a list written so far, or beyond it (a player whose list came from a longer one kept
+    /// before), the lists grow to the step that reaches that far past it.
+    /// </summary>
+    public void Asked(int id)
+    {
+        if (!positions.Value.TryGetValue(id, out var at)) return;
+        var written = Length;
+        // Listed: the furthest place it is listed at; not listed yet: the nearest place it will be.
+        var furthest = at.Any(p => p < written) ? at.Where(p => p < written).Max() : at.Min();
+        if (furthest + LookAhead < written) return;
+        lock (gate)
+        {
+            var next = StepFor(furthest + 1 + LookAhead);
+            if (!started || next <= target) return;
+            target = next;
+        }
+        wanted.Release();
     }
 
     async Task GrowAsync()
     {
         try
         {
-            foreach (var length in steps)
+            await PublishKeptOrBuiltInAsync();
+            while (true)
             {
-                await using (await locks.HoldAsync("published lists", stop.Token)) await WriteAsync(length);
-                Length = length;
-                first.TrySetResult();
+                int length;
+                lock (gate) length = target;
+                if (length > Length)
+                {
+                    await using (await locks.HoldAsync("published lists", stop.Token)) await WriteAsync(length);
+                    Length = length;
+                    first.TrySetResult();
+                    continue;
+                }
+                await wanted.WaitAsync(stop.Token);
             }
         }
         catch (OperationCanceledException)
@@ -70,6 +121,55 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
             log.LogError("the published order lists stopped growing at {Length} levels: {Reason}", Length, e.Message);
             first.TrySetException(e);
         }
+    }
+
+    /// <summary>
+    /// Lists a start can answer at once, before anything is drawn: those the last start left, or
+    /// else the built-in levels alone with the records the game was built with.
+    /// </summary>
+    async Task PublishKeptOrBuiltInAsync()
+    {
+        await using (await locks.HoldAsync("published lists", stop.Token))
+        {
+            var kept = KeptLength();
+            if (kept == 0 && BuiltInResources != null && BucketContent.WriteBuiltIn(Folder, BuiltInResources) != null) kept = KeptLength();
+            if (kept == 0) return;
+            Length = kept;
+            first.TrySetResult();
+        }
+    }
+
+    /// <summary>The first step at least as long as <paramref name="length"/>, or the last step.</summary>
+    int StepFor(int length) => steps.FirstOrDefault(s => s >= length, steps[^1]);
+
+    /// <summary>The length an earlier start left written, 0 when none (or none that parses).</summary>
+    int KeptLength()
+    {
+        var list = Path.Combine(Folder, BucketKeys.LevelList(1));
+        try
+        {
+            return File.Exists(list) && Json.TryFromUtf8<LevelSave>(File.ReadAllBytes(list), out var kept, out _) ? kept?.LevelData?.LevelArr?.Count ?? 0 : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>Where each pool picture stands in each full order list.</summary>
+    static Dictionary<int, int[]> Positions()
+    {
+        var at = new Dictionary<int, List<int>>();
+        for (var n = 1; n <= LevelOrders.PublishedListCount; n++)
+        {
+            var list = LevelOrders.LevelList(n).LevelData.LevelArr;
+            for (var i = PictureCatalog.BuiltInLevelCount; i < list.Count; i++)
+            {
+                if (!at.TryGetValue(list[i], out var places)) at[list[i]] = places = [];
+                places.Add(i);
+            }
+        }
+        return at.ToDictionary(e => e.Key, e => e.Value.ToArray());
     }
 
     async Task WriteAsync(int length)

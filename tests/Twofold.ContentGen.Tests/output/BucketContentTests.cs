@@ -40,4 +40,40 @@ public sealed class BucketContentTests(BuiltInFolder builtIn) : IClassFixture<Bu
         Assert.Equal(PictureCatalog.BuiltInLevelCount + 3, listed.Count);
         Assert.All(listed, id => Assert.Contains(id, records));
     }
+
+    [Fact]
+    public void the_built_in_levels_publish_at_once_from_the_games_own_records_and_the_next_run_draws_only_the_new_levels()
+    {
+        using var bucket = new TempFolder();
+        var published = BucketContent.WriteBuiltIn(bucket.Path, builtIn.Folder.Path);
+
+        Assert.NotNull(published);
+        Assert.Equal(0, published.PairsGenerated);
+        Assert.Equal(PictureCatalog.BuiltInOrder, Read<LevelSave>(bucket, BucketKeys.LevelList(LevelOrders.PublishedListCount)).LevelData.LevelArr);
+        Assert.Equal(File.ReadAllText(builtIn.Folder.Combine(BuiltInContent.LevelsFile)), File.ReadAllText(bucket.Combine("LevelSaveLists/Levels.json")));
+        Assert.Equal(PictureCatalog.DailyPool, Read<Saves>(bucket, "LevelSaveLists/dailylevels.json").SaveArr.Select(s => s.Id));
+
+        const int Longer = PictureCatalog.BuiltInLevelCount + 3;
+        var next = BucketContent.Write(bucket.Path, pictures: false, listLength: Longer);
+        var pool = Enumerable.Range(1, LevelOrders.PublishedListCount)
+            .SelectMany(n => LevelOrders.LevelList(n).LevelData.LevelArr.Take(Longer).Skip(PictureCatalog.BuiltInLevelCount)).Distinct().Count();
+        Assert.Equal(pool, next.PairsGenerated);
+    }
+
+    [Fact]
+    public void resources_without_the_records_of_this_generator_publish_nothing()
+    {
+        using var resources = TempFolder.CopyOf(builtIn.Folder.Path);
+        File.Delete(resources.Combine(ContentManifest.FileName));
+        using var bucket = new TempFolder();
+
+        Assert.Null(BucketContent.WriteBuiltIn(bucket.Path, resources.Path));
+        Assert.False(File.Exists(bucket.Combine("LevelOrderLists/LevelList1.json")));
+    }
+
+    static T Read<T>(TempFolder folder, string key)
+    {
+        Assert.True(Json.TryFromUtf8<T>(File.ReadAllBytes(folder.Combine(key)), out var value, out var error), $"{key}: {error}");
+        return value!;
+    }
 }

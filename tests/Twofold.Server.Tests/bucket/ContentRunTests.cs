@@ -35,8 +35,8 @@ public sealed class ContentRunTests
     {
         var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [PictureCatalog.BuiltInLevelCount + 1000], DrawingThreads = 1 });
         var first = server.Server.Published.EnsureStartedAsync();
-        await RealTimeWait.Until(() => RunsWriting(server.DataFolder).Count > 0, "the server's content run started");
-        var run = RunsWriting(server.DataFolder).Single();
+        await RealTimeWait.Until(() => ContentRuns.Writing(server.DataFolder).Count > 0, "the server's content run started");
+        var run = ContentRuns.Writing(server.DataFolder).Single();
 
         await server.DisposeAsync();
 
@@ -66,16 +66,6 @@ public sealed class ContentRunTests
         _ = run.StandardOutput.ReadToEndAsync();
         _ = run.StandardError.ReadToEndAsync();
         return run;
-    }
-
-    /// <summary>The content runs writing into a folder under <paramref name="dataFolder"/>.</summary>
-    static List<Process> RunsWriting(string dataFolder) =>
-        [.. Process.GetProcessesByName("Twofold.ContentGen").Where(p => CommandLineOf(p).Contains(dataFolder, StringComparison.Ordinal))];
-
-    static string CommandLineOf(Process process)
-    {
-        try { return File.ReadAllText($"/proc/{process.Id}/cmdline").Replace('\0', ' '); }
-        catch (IOException) { return ""; }
     }
 
     static int GoneProcessId()

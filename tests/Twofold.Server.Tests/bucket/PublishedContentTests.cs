@@ -10,7 +10,7 @@ public sealed class PublishedContentTests
     const int Last = PictureCatalog.BuiltInLevelCount + 6;
 
     [Fact]
-    public async Task Without_published_files_the_server_writes_growing_lists_each_with_all_its_records()
+    public async Task Without_published_files_the_server_writes_lists_each_with_all_its_records_that_grow_once_a_picture_near_their_end_is_asked_for()
     {
         // Every core: the first lists need the records of the shipped levels and the daily pool as well.
         await using var server = await RunningServer.StartAsync(s => s with { PublishedSteps = [First, Last], DrawingThreads = Environment.ProcessorCount });
@@ -19,6 +19,8 @@ public sealed class PublishedContentTests
         var records = (await Get<Saves>(server, "LevelSaveLists/Levels.json")).SaveArr.Select(r => r.Id).ToHashSet();
         var daily = await Get<DailyFile>(server, "LevelOrderLists/dailyLevelOrderList.json");
         var dailyRecords = (await Get<Saves>(server, "LevelSaveLists/dailylevels.json")).SaveArr.Select(r => r.Id).ToHashSet();
+        // Nothing grows the lists until a picture near their end is asked for.
+        Assert.Equal(First, server.Server.Published.Target);
         var picture = await server.Client.GetAsync(Bucket + PictureKeyOf(first.LevelData.LevelArr[^1]));
 
         Assert.InRange(first.LevelData.LevelArr.Count, First, Last);
