@@ -26,9 +26,13 @@ public sealed class ObjectRequest : IPending
     /// <summary>Why the object could not be fetched; empty when it was.</summary>
     public string Error { get; private set; } = "";
 
-    internal void Complete(byte[]? content, string error)
+    /// <summary>True when the failure may pass (no answer, a time-out, a server error), false when the bucket said no.</summary>
+    public bool MayPass { get; private set; }
+
+    internal void Complete(byte[]? content, string error, bool mayPass = false)
     {
         Content = content;
+        MayPass = content == null && mayPass;
         Error = content == null && error.Length == 0 ? "no content" : error;
         IsDone = true;
     }

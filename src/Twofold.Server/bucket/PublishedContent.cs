@@ -79,7 +79,7 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
     /// </summary>
     public void Asked(int id)
     {
-        if (!positions.Value.TryGetValue(id, out var at)) return;
+        if (steps.Count == 0 || !positions.Value.TryGetValue(id, out var at)) return;
         var written = Length;
         // Listed: the furthest place it is listed at; not listed yet: the nearest place it will be.
         var furthest = at.Any(p => p < written) ? at.Where(p => p < written).Max() : at.Min();

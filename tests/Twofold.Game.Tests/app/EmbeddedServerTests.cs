@@ -29,6 +29,35 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
+    public async Task On_a_fresh_data_folder_the_games_first_downloads_are_answered_each_listed_level_with_its_record()
+    {
+        using var embedded = EmbeddedServer.Start(data, null);
+        using var client = new HttpClient { Timeout = TimeSpan.FromMinutes(2) };
+        var bucket = embedded.BaseUrl + "/" + BucketKeys.DefaultBucket + "/";
+
+        var remote = await client.GetAsync(embedded.BaseUrl + RemoteKeys.Path);
+        var date = await client.GetAsync(embedded.BaseUrl + ServerDate.Path);
+        var list = Parse<LevelSave>(await client.GetStringAsync(bucket + BucketKeys.LevelList(1)));
+        var records = Parse<Saves>(await client.GetStringAsync(bucket + BucketKeys.LevelFile));
+        var daily = Parse<DailyFile>(await client.GetStringAsync(bucket + BucketKeys.DailyList));
+        var dailyRecords = Parse<Saves>(await client.GetStringAsync(bucket + BucketKeys.DailyLevelFile));
+        var picture = await client.GetAsync(bucket + PictureKey.Of(daily.DailyArr[1].ImageIds[0], second: false));
+
+        Assert.True(remote.IsSuccessStatusCode && date.IsSuccessStatusCode && picture.IsSuccessStatusCode);
+        Assert.All(list.LevelData.LevelArr, id => Assert.Contains(id, records.SaveArr.Select(r => r.Id)));
+        Assert.All(daily.DailyArr.SelectMany(d => d.ImageIds), id => Assert.Contains(id, dailyRecords.SaveArr.Select(r => r.Id)));
+        // The built-in levels are published with the very records the game ships.
+        var shipped = Parse<Saves>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", "Save", "Levels.json")));
+        Assert.Equal(shipped.SaveArr.Select(Json.ToJson), records.SaveArr.Take(shipped.SaveArr.Count).Select(Json.ToJson));
+    }
+
+    static T Parse<T>(string text)
+    {
+        Assert.True(Json.TryFromJson<T>(text, out var value, out var error), error);
+        return value!;
+    }
+
+    [Fact]
     public async Task A_damaged_report_file_is_set_aside_and_said_in_the_games_log_and_the_server_answers()
     {
         var reports = Path.Combine(data, "server", "reports.db");

@@ -70,10 +70,11 @@ public sealed class LevelListDownloadTests
         services.Host.StepUntilReal(() => Asked() == 1, "the order list asked for");
 
         for (var i = 0; i < 5; i++) Live.Of<LevelManager>()!.UpdateLevelListByDownloading();
-        services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out");
-        Assert.Equal(1, Asked());
+        services.Host.StepUntilReal(() => services.Host.Infos.Contains("NOT FOUND"), "the time-out of every try");
+        // The one download's own tries, none for the asks that came while it was on its way.
+        Assert.Equal(BucketClient.Attempts, Asked());
 
         Live.Of<LevelManager>()!.UpdateLevelListByDownloading();
-        services.Host.StepUntilReal(() => Asked() == 2, "a new request once the first has ended");
+        services.Host.StepUntilReal(() => Asked() == BucketClient.Attempts + 1, "a new request once the first has ended");
     }
 }
