@@ -6,11 +6,11 @@ namespace Twofold.Bench.Content;
 
 /// <summary>
 /// What the embedded server's first start costs in the background, as the server does it: the
-/// built-in levels published from the records the game's resources were built with, then the
-/// content tool's bucket run without pictures for the first published lists (later steps run only
-/// as players come near a list's end), in CPU-seconds over all cores and in wall time. "all"
-/// measures every published level's record instead, what a first start cost while the lists
-/// grew to their end in the background.
+/// first published lists from the records the game's resources were built with, then the content
+/// tool's bucket run without pictures for the next step (run once a player comes near the end
+/// of the first lists), in CPU-seconds over all cores and in wall time. "all" measures every
+/// published level's record instead, what a first start cost while the lists grew to their end
+/// in the background.
 /// </summary>
 public static class FirstStartBench
 {
@@ -19,23 +19,19 @@ public static class FirstStartBench
 
     public static int Run(string[] args)
     {
-        var all = args is ["all", ..];
-        var levels = all ? (int?)null : args.Length > 0 && int.TryParse(args[0], out var n) ? n : PublishedContent.DefaultSteps[0];
         var folder = Path.Combine(Path.GetTempPath(), "twofold-bench-first-start-" + Environment.ProcessId);
         try
         {
-            var process = Process.GetCurrentProcess();
-            var cpuBefore = process.TotalProcessorTime;
-            var clock = Stopwatch.StartNew();
-            var adopted = !all && BucketContent.WriteBuiltIn(folder, Path.Combine(AppContext.BaseDirectory, "Resources")) != null;
-            var report = BucketContent.Write(folder, pictures: false, listLength: levels);
-            process.Refresh();
-            var cpu = (process.TotalProcessorTime - cpuBefore).TotalSeconds;
-            var what = all ? "every published level" : $"the first lists of {levels} levels, {(adopted ? "the built-in and daily records taken from the game's resources" : "no records in the game's resources")}";
-            Console.WriteLine($"content: first start of the embedded server, records of {report.PairsGenerated} pictures for {what}; load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
-            Console.WriteLine($"  CPU      : {cpu,8:0.0} s over {Environment.ProcessorCount} cores   (before the dense scenes ~{BeforeSeconds:0} s, with them ~{DenseScenesSeconds:0} s: {cpu / BeforeSeconds:0.000}x and {cpu / DenseScenesSeconds:0.000}x)");
-            Console.WriteLine($"  wall     : {clock.Elapsed.TotalSeconds,8:0.0} s");
-            Console.WriteLine($"  per record: {cpu * 1000 / Math.Max(1, report.PairsGenerated),7:0.0} ms CPU");
+            Console.WriteLine($"content: the embedded server's first start; load {LoadAverage()}");
+            if (args is ["all", ..])
+            {
+                Print("every published level", () => BucketContent.Write(folder, pictures: false));
+                return 0;
+            }
+            var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
+            var first = Print($"first lists of {BucketContent.FirstListLength} levels", () => BucketContent.WriteFirstLists(folder, resources));
+            if (first == null) Console.WriteLine("  (the game's resources hold no records of this generator: the first step is drawn below)");
+            Print($"next step, {PublishedContent.DefaultSteps[1]} levels", () => BucketContent.Write(folder, pictures: false, listLength: PublishedContent.DefaultSteps[1]));
             return 0;
         }
         finally
@@ -43,4 +39,20 @@ public static class FirstStartBench
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
     }
+
+    static ContentReport? Print(string what, Func<ContentReport?> write)
+    {
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        var report = write();
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - cpuBefore).TotalSeconds;
+        Console.WriteLine($"  {what}: {report?.PairsGenerated ?? 0} records drawn, {report?.PairsReused ?? 0} taken as made");
+        Console.WriteLine($"    CPU : {cpu,8:0.00} s over {Environment.ProcessorCount} cores   (a first start before the dense scenes ~{BeforeSeconds:0} s, with them ~{DenseScenesSeconds:0} s: {cpu / BeforeSeconds:0.0000}x and {cpu / DenseScenesSeconds:0.0000}x)");
+        Console.WriteLine($"    wall: {clock.Elapsed.TotalSeconds,8:0.00} s");
+        return report;
+    }
+
+    static string LoadAverage() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 }

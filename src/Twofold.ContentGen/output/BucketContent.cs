@@ -17,8 +17,8 @@ public static class BucketContent
     {
         var run = new ContentRun(outDir);
         var cache = run.Cache;
-        var lists = Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => Shortened(LevelOrders.LevelList(n), listLength)).ToList();
-        var poolIds = lists.SelectMany(l => l.LevelData.LevelArr.Skip(PictureCatalog.BuiltInLevelCount)).Distinct().ToList();
+        var lists = Lists(listLength);
+        var poolIds = PoolIds(lists);
         var files = pictures ? PairFiles.Pictures : PairFiles.RecordOnly;
         var shipped = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.RecordOnly);
         var pool = cache.Ensure(poolIds, files);
@@ -26,19 +26,26 @@ public static class BucketContent
         return run.Finish(WriteFiles(run, lists, shipped, pool, daily));
     }
 
+    /// <summary>Levels in the first published lists: the built-in ones and ten downloaded ones.</summary>
+    public const int FirstListLength = PictureCatalog.BuiltInLevelCount + 10;
+
+    /// <summary>The downloaded pictures of the first published lists.</summary>
+    public static IReadOnlyList<int> FirstListPoolIds { get; } = PoolIds(Lists(FirstListLength));
+
     /// <summary>
-    /// The files of a bucket that publishes the built-in levels alone, from the records the game's
+    /// The first published lists (<see cref="FirstListLength"/> levels) from the records the game's
     /// resources were built with by this same generator: nothing is drawn, so it takes no time, and
     /// the records are kept as this folder's own, so its next run does not make them again.
-    /// Null when the resources hold no such records for every built-in and daily picture.
+    /// Null when the resources hold no such record for every picture the lists need.
     /// </summary>
-    public static ContentReport? WriteBuiltIn(string outDir, string resourcesFolder)
+    public static ContentReport? WriteFirstLists(string outDir, string resourcesFolder)
     {
         var run = new ContentRun(outDir);
         var built = ContentManifest.Load(new ContentFolder(resourcesFolder));
-        if (run.Cache.Adopt(PictureCatalog.BuiltInOrder, built) is not { } shipped || run.Cache.Adopt(PictureCatalog.DailyPool, built) is not { } daily) return null;
-        var lists = Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => Shortened(LevelOrders.LevelList(n), PictureCatalog.BuiltInLevelCount)).ToList();
-        return run.Finish(WriteFiles(run, lists, shipped, [], daily));
+        if (run.Cache.Adopt(PictureCatalog.BuiltInOrder, built) is not { } shipped
+            || run.Cache.Adopt(FirstListPoolIds, built) is not { } pool
+            || run.Cache.Adopt(PictureCatalog.DailyPool, built) is not { } daily) return null;
+        return run.Finish(WriteFiles(run, Lists(FirstListLength), shipped, pool, daily));
     }
 
     static int WriteFiles(ContentRun run, List<LevelSave> lists, IReadOnlyList<Save> shipped, IReadOnlyList<Save> pool, IReadOnlyList<Save> daily)
@@ -61,6 +68,10 @@ public static class BucketContent
         written += run.Json(BucketKeys.DailyList, Json.ToUtf8(LevelOrders.DailyList()));
         return written;
     }
+
+    static List<LevelSave> Lists(int? length) => Enumerable.Range(1, LevelOrders.PublishedListCount).Select(n => Shortened(LevelOrders.LevelList(n), length)).ToList();
+
+    static List<int> PoolIds(List<LevelSave> lists) => lists.SelectMany(l => l.LevelData.LevelArr.Skip(PictureCatalog.BuiltInLevelCount)).Distinct().ToList();
 
     static LevelSave Shortened(LevelSave list, int? length) => length is not { } n ? list
         : new LevelSave { LevelData = new LevelData { LevelArr = list.LevelData.LevelArr.Take(n).ToList() } };

@@ -7,7 +7,9 @@ namespace Twofold.ContentGen.Output;
 /// The app's built-in resources: the pictures and thumbnails of the shipped level order, the
 /// level records of those pictures and of the daily pool, the shipped level order itself, the
 /// bundle list and the sounds. Daily pictures are not shipped: the game always takes them from
-/// the bucket (or its cache), so only their records are built in.
+/// the bucket (or its cache), so only their records are built in. The manifest also keeps the
+/// records of the first published lists' downloaded levels, which the game's own server publishes
+/// at its first start without drawing (<see cref="BucketContent.WriteFirstLists"/>).
 /// </summary>
 public static class BuiltInContent
 {
@@ -22,6 +24,8 @@ public static class BuiltInContent
         var cache = run.Cache;
         var levels = cache.Ensure(PictureCatalog.BuiltInOrder, PairFiles.PicturesAndThumbnail);
         var daily = cache.Ensure(PictureCatalog.DailyPool, PairFiles.RecordOnly);
+        // Kept in the manifest alone, for the game's own server: its first published lists need no drawing.
+        cache.Ensure(BucketContent.FirstListPoolIds, PairFiles.RecordOnly);
         var levelsJson = Json.ToUtf8(new Saves { SaveArr = levels });
         var written = 0;
         written += run.Json(LevelsFile, levelsJson);

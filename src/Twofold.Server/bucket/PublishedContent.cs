@@ -10,7 +10,7 @@ namespace Twofold.Server.Bucket;
 /// none were put in its content or published folders. Every listed picture needs its record in
 /// the level file before the game downloads it, so the lists grow in steps, each only as far as
 /// the players have come: short lists with all their records as the server starts (what a start
-/// kept from the last one, else the first step), then the next step each time a picture is asked
+/// kept from the last one, else the first step, from the records in the game's resources), then the next step each time a picture is asked
 /// for within <see cref="LookAhead"/> levels of a list's end, each step kept for the next start.
 /// A list is never longer than the records beside it. Each step is the content tool's own run in
 /// a process of its own at low priority, so that stopping the server (or the game) ends it at
@@ -40,11 +40,12 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
     readonly Lazy<Dictionary<int, int[]>> positions = new(Positions);
     bool started;
     int target;
+    Task? growing;
     Process? running;
 
     public string Folder { get; } = folder;
 
-    /// <summary>The game's resources, whose records publish the built-in levels before any step is drawn; none leaves that to the first step.</summary>
+    /// <summary>The game's resources, whose records publish the first lists before anything is drawn; none leaves that to the first step.</summary>
     public string? BuiltInResources { get; init; }
 
     /// <summary>The list length written so far; 0 before the first step.</summary>
@@ -65,7 +66,7 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
             {
                 started = true;
                 target = StepFor(Math.Max(steps[0], KeptLength()));
-                _ = Task.Run(GrowAsync);
+                growing = Task.Run(GrowAsync);
             }
             else if (steps.Count == 0) first.TrySetResult();
         }
@@ -125,14 +126,14 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
 
     /// <summary>
     /// Lists a start can answer at once, before anything is drawn: those the last start left, or
-    /// else the built-in levels alone with the records the game was built with.
+    /// else the first lists, with the records the game was built with.
     /// </summary>
     async Task PublishKeptOrBuiltInAsync()
     {
         await using (await locks.HoldAsync("published lists", stop.Token))
         {
             var kept = KeptLength();
-            if (kept == 0 && BuiltInResources != null && BucketContent.WriteBuiltIn(Folder, BuiltInResources) != null) kept = KeptLength();
+            if (kept == 0 && BuiltInResources != null && BucketContent.WriteFirstLists(Folder, BuiltInResources) != null) kept = KeptLength();
             if (kept == 0) return;
             Length = kept;
             first.TrySetResult();
@@ -206,7 +207,7 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
     static List<int> Steps()
     {
         var steps = new List<int>();
-        for (var length = PictureCatalog.BuiltInLevelCount + 10; length < FullLength; length += length < 200 ? 10 : length < 1000 ? 100 : 500)
+        for (var length = BucketContent.FirstListLength; length < FullLength; length += length < 200 ? 10 : length < 1000 ? 100 : 500)
             steps.Add(length);
         steps.Add(FullLength);
         return steps;
@@ -222,13 +223,19 @@ public sealed class PublishedContent(string folder, int threads, IReadOnlyList<i
         // tree is stopped with SIGSTOP first, and a parent gone meanwhile would leave it stopped).
         lock (gate)
         {
-            if (running is not { } process) return;
-            try
+            if (running is { } process)
             {
-                process.Kill();
-                process.WaitForExit(TimeSpan.FromSeconds(5));
+                try
+                {
+                    process.Kill();
+                    process.WaitForExit(TimeSpan.FromSeconds(5));
+                }
+                catch (InvalidOperationException) { }
             }
-            catch (InvalidOperationException) { }
         }
+        // The first lists are written in this process and cannot be cut short: they take a moment,
+        // after which nothing is left writing into the folder.
+        try { growing?.Wait(TimeSpan.FromSeconds(10)); }
+        catch (AggregateException) { }
     }
 }

@@ -42,22 +42,25 @@ public sealed class BucketContentTests(BuiltInFolder builtIn) : IClassFixture<Bu
     }
 
     [Fact]
-    public void the_built_in_levels_publish_at_once_from_the_games_own_records_and_the_next_run_draws_only_the_new_levels()
+    public void the_first_lists_publish_at_once_from_the_records_the_game_was_built_with_and_the_next_run_draws_only_the_new_levels()
     {
         using var bucket = new TempFolder();
-        var published = BucketContent.WriteBuiltIn(bucket.Path, builtIn.Folder.Path);
+        var published = BucketContent.WriteFirstLists(bucket.Path, builtIn.Folder.Path);
 
         Assert.NotNull(published);
         Assert.Equal(0, published.PairsGenerated);
-        Assert.Equal(PictureCatalog.BuiltInOrder, Read<LevelSave>(bucket, BucketKeys.LevelList(LevelOrders.PublishedListCount)).LevelData.LevelArr);
-        Assert.Equal(File.ReadAllText(builtIn.Folder.Combine(BuiltInContent.LevelsFile)), File.ReadAllText(bucket.Combine("LevelSaveLists/Levels.json")));
+        var list = Read<LevelSave>(bucket, BucketKeys.LevelList(LevelOrders.PublishedListCount)).LevelData.LevelArr;
+        Assert.Equal(LevelOrders.LevelList(LevelOrders.PublishedListCount).LevelData.LevelArr.Take(BucketContent.FirstListLength), list);
+        var records = Read<Saves>(bucket, "LevelSaveLists/Levels.json").SaveArr;
+        Assert.Equal(Read<Saves>(builtIn.Folder, BuiltInContent.LevelsFile).SaveArr.Select(Json.ToJson), records.Take(PictureCatalog.BuiltInLevelCount).Select(Json.ToJson));
+        Assert.All(list, id => Assert.Contains(records, r => r.Id == id));
         Assert.Equal(PictureCatalog.DailyPool, Read<Saves>(bucket, "LevelSaveLists/dailylevels.json").SaveArr.Select(s => s.Id));
 
-        const int Longer = PictureCatalog.BuiltInLevelCount + 3;
+        const int Longer = BucketContent.FirstListLength + 3;
         var next = BucketContent.Write(bucket.Path, pictures: false, listLength: Longer);
-        var pool = Enumerable.Range(1, LevelOrders.PublishedListCount)
-            .SelectMany(n => LevelOrders.LevelList(n).LevelData.LevelArr.Take(Longer).Skip(PictureCatalog.BuiltInLevelCount)).Distinct().Count();
-        Assert.Equal(pool, next.PairsGenerated);
+        var added = Enumerable.Range(1, LevelOrders.PublishedListCount)
+            .SelectMany(n => LevelOrders.LevelList(n).LevelData.LevelArr.Take(Longer).Skip(BucketContent.FirstListLength)).Except(BucketContent.FirstListPoolIds).Distinct().Count();
+        Assert.Equal(added, next.PairsGenerated);
     }
 
     [Fact]
@@ -67,7 +70,7 @@ public sealed class BucketContentTests(BuiltInFolder builtIn) : IClassFixture<Bu
         File.Delete(resources.Combine(ContentManifest.FileName));
         using var bucket = new TempFolder();
 
-        Assert.Null(BucketContent.WriteBuiltIn(bucket.Path, resources.Path));
+        Assert.Null(BucketContent.WriteFirstLists(bucket.Path, resources.Path));
         Assert.False(File.Exists(bucket.Combine("LevelOrderLists/LevelList1.json")));
     }
 

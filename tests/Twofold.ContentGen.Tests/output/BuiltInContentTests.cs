@@ -11,7 +11,7 @@ public sealed class BuiltInContentTests(BuiltInFolder builtIn) : IClassFixture<B
     public void a_fresh_folder_receives_every_resource_the_game_reads_in_the_games_own_records()
     {
         var folder = builtIn.Folder;
-        Assert.Equal(PictureCatalog.BuiltInLevelCount + PictureCatalog.DailyPoolSize, builtIn.FirstRun.PairsGenerated);
+        Assert.Equal(PictureCatalog.BuiltInLevelCount + PictureCatalog.DailyPoolSize + BucketContent.FirstListPoolIds.Count, builtIn.FirstRun.PairsGenerated);
         var levels = Read<Saves>(folder, BuiltInContent.LevelsFile);
         Assert.Equal(PictureCatalog.BuiltInOrder, levels.SaveArr.Select(s => s.Id));
         Assert.All(levels.SaveArr, s => Assert.Equal(5, s.Differences.Count));

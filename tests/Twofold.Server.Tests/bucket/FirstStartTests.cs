@@ -10,7 +10,7 @@ public sealed class FirstStartTests
     const string Bucket = "/" + ServerSettings.DefaultBucket + "/";
 
     [Fact]
-    public async Task A_fresh_server_answers_the_games_first_requests_from_the_games_own_records_while_its_content_run_is_still_drawing()
+    public async Task A_fresh_server_answers_the_games_first_requests_from_the_records_the_game_was_built_with_while_its_content_run_is_still_drawing()
     {
         // A first step far too long to be drawn before the requests are answered, on one core.
         const int LongStep = PictureCatalog.BuiltInLevelCount + 1000;
@@ -29,21 +29,21 @@ public sealed class FirstStartTests
         Assert.False(run.HasExited, "the content run ended before the first requests were answered");
         Assert.Equal(HttpStatusCode.OK, date.StatusCode);
         Assert.Equal(HttpStatusCode.OK, remote.StatusCode);
-        Assert.Equal(PictureCatalog.BuiltInOrder, list.LevelData.LevelArr);
-        Assert.Equal(PictureCatalog.BuiltInOrder, records.SaveArr.Select(r => r.Id));
+        Assert.Equal(LevelOrders.LevelList(1).LevelData.LevelArr.Take(BucketContent.FirstListLength), list.LevelData.LevelArr);
+        Assert.All(list.LevelData.LevelArr, id => Assert.Contains(id, records.SaveArr.Select(r => r.Id)));
         Assert.All(daily.DailyArr.SelectMany(d => d.ImageIds), id => Assert.Contains(id, dailyRecords.SaveArr.Select(r => r.Id)));
         Assert.Equal(HttpStatusCode.OK, picture.StatusCode);
-        Assert.Equal(PictureCatalog.BuiltInLevelCount, server.Server.Published.Length);
+        Assert.Equal(BucketContent.FirstListLength, server.Server.Published.Length);
         Assert.Equal(LongStep, server.Server.Published.Target);
     }
 
     /// <summary>
-    /// The game's resources as its build leaves them, for the records the server takes: the
-    /// built-in and daily records made by this generator, listed in the resources' manifest.
+    /// The game's resources as its build leaves them, for the records the server takes: those of
+    /// the first lists and the daily pool made by this generator, listed in the resources' manifest.
     /// </summary>
     static ServerSettings WithResources(ServerSettings settings)
     {
-        BucketContent.Write(settings.BuiltInResources, pictures: false, listLength: PictureCatalog.BuiltInLevelCount);
+        BucketContent.Write(settings.BuiltInResources, pictures: false, listLength: BucketContent.FirstListLength);
         return settings;
     }
 
