@@ -31,7 +31,8 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public async Task On_a_fresh_data_folder_the_games_first_downloads_are_answered_each_listed_level_with_its_record()
     {
-        using var embedded = EmbeddedServer.Start(data, null);
+        using var embedded = EmbeddedServer.Listen(data, null);
+        embedded.Serve();
         using var client = new HttpClient { Timeout = TimeSpan.FromMinutes(2) };
         var bucket = embedded.BaseUrl + "/" + BucketKeys.DefaultBucket + "/";
 
