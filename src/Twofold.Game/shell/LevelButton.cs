@@ -1,5 +1,4 @@
 using System.Globalization;
-using Twofold.Engine.Tasks;
 using Twofold.Engine.Ui;
 using Twofold.Game.Content;
 using Twofold.Game.Context;
@@ -26,30 +25,49 @@ public sealed class LevelButton : RunPart
     public WhiteScreenAnimation? Cover { get; set; }
 
     bool shown;
+    float sinceLastAsked;
+    LevelThumbnails? own;
+
+    /// <summary>Seconds between asks for a thumbnail still missing: its picture may have been downloaded meanwhile.</summary>
+    const float AskAgainSeconds = 2f;
+
+    // The run's thumbnails; a button made outside a run keeps its own.
+    LevelThumbnails Thumbnails => Run?.Thumbnails ?? (own ??= new LevelThumbnails());
 
     protected override void OnFrame()
     {
         if (!ShowsCurrentLevel || Run?.Levels is not { CurLevel: >= 0 } levels) return;
-        if (shown && levels.CurLevel == LevelNum) return;
+        sinceLastAsked += Time.UnscaledDelta;
+        var missing = Image is { Enabled: false } && sinceLastAsked >= AskAgainSeconds;
+        if (shown && levels.CurLevel == LevelNum && !missing) return;
         shown = true;
         SetImage(levels.CurLevel);
     }
 
-    /// <summary>Shows picture <paramref name="num"/>: its five-digit name, and its built-in thumbnail when there is one.</summary>
+    /// <summary>
+    /// Shows picture <paramref name="num"/>: its five-digit name, and its thumbnail: the built-in
+    /// one, or for a downloaded picture on the device one made from it (none before it is there).
+    /// </summary>
     public void SetImage(int num)
     {
         LevelNum = num;
+        sinceLastAsked = 0f;
         var name = Levels.LevelFileNameGenerator(num.ToString(CultureInfo.InvariantCulture));
         if (Text != null) Text.Text = name;
-        var path = Engine.Resources.PathOf("Images/" + name + "_Thumbnail");
-        var codec = Engine.Codec;
-        if (path == null || codec == null || Image == null)
+        if (Image == null) return;
+        var target = Image;
+        Thumbnails.Get(Engine, num, picture =>
         {
-            // Downloaded pictures come without thumbnails: the button shows its name only.
-            if (Image != null) Image.Enabled = false;
-            return;
-        }
-        StartTask(ShowThumbnail(num, PictureDecode.FromFile(Engine, codec, name + "_Thumbnail", path), Image));
+            // Another picture was asked for meanwhile: its own answer shows it.
+            if (IsDestroyed || num != LevelNum) return;
+            if (picture == null)
+            {
+                target.Enabled = false;
+                return;
+            }
+            target.Sprite = Engine.CreateSprite(picture, Object);
+            target.Enabled = true;
+        });
     }
 
     /// <summary>Plays the picture shown.</summary>
@@ -59,20 +77,5 @@ public sealed class LevelButton : RunPart
         if (levels == null) return;
         levels.CurLevel = LevelNum;
         levels.LevelCaller(Cover is { IsDestroyed: false } shown ? shown.CallWhiteScreenEffectFadeIn : null);
-    }
-
-    IEnumerator<Wait?> ShowThumbnail(int num, PictureDecode decode, ImageWidget target)
-    {
-        yield return Wait.For(decode);
-        var picture = decode.TakeImage();
-        // Another picture was asked for meanwhile: its own decode shows it.
-        if (num != LevelNum) yield break;
-        if (picture == null)
-        {
-            target.Enabled = false;
-            yield break;
-        }
-        target.Sprite = Engine.CreateSprite(picture, Object);
-        target.Enabled = true;
     }
 }

@@ -113,6 +113,22 @@ public class RoutesTests
     }
 
     [Fact]
+    public void the_home_thumbnail_of_a_downloaded_picture_shows_once_the_picture_is_on_the_device()
+    {
+        using var flow = new LevelFlowHost();
+        flow.PutLevelOrder([1, 2, 3, 4321]);
+        flow.OpenHome(level: 3);
+        flow.Host.Step(5);
+        var thumbnail = flow.Engine.FindObjectsOfType<LevelButton>().Single(b => b.ShowsCurrentLevel);
+        Assert.Equal((4321, false), (thumbnail.LevelNum, thumbnail.Image!.Enabled));
+
+        // The picture arrives (the play button's download): the card gets its picture, small.
+        flow.PutDataFile("04321.jpg", new Engine.Desktop.SkiaImageCodec().EncodeJpeg(new Engine.Rendering.DecodedImage(1024, 784, new byte[1024 * 784 * 4]), 90));
+        flow.StepUntil(() => thumbnail.Image.Enabled, "the thumbnail shown", 600);
+        Assert.Equal(256, thumbnail.Image.Sprite!.Width);
+    }
+
+    [Fact]
     public void replaying_the_tutorial_from_home_opens_the_game_scene_at_level_0()
     {
         using var flow = new LevelFlowHost();

@@ -10,7 +10,7 @@ namespace Twofold.Game.Content;
 /// Small copies of the levels' first pictures, for the Levels page. A built-in picture has its
 /// thumbnail beside it; any other is made once from the picture kept on the device, off the main
 /// thread, and kept in the data folder's "thumbnails/" for later runs. The run keeps the most
-/// recent ones in memory; a picture not on the device has none.
+/// recent ones in memory; a picture not on the device has none until it is.
 /// </summary>
 public sealed class LevelThumbnails
 {
@@ -106,9 +106,13 @@ public sealed class LevelThumbnails
     void Hand(int pictureId, DecodedImage? image, string? problem)
     {
         if (problem != null) Log.Error(problem);
-        made[pictureId] = image;
-        madeOrder.Enqueue(pictureId);
-        while (madeOrder.Count > Kept) made.Remove(madeOrder.Dequeue());
+        // None is not kept: the picture may be downloaded later in the run.
+        if (image != null)
+        {
+            made[pictureId] = image;
+            madeOrder.Enqueue(pictureId);
+            while (madeOrder.Count > Kept) made.Remove(madeOrder.Dequeue());
+        }
         if (!waiting.Remove(pictureId, out var hands)) return;
         foreach (var hand in hands) hand(image);
     }
