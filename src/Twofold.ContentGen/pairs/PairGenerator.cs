@@ -14,7 +14,7 @@ namespace Twofold.ContentGen.Pairs;
 public static class PairGenerator
 {
     /// <summary>Raised whenever drawing or planning changes, so that stored pictures are drawn again.</summary>
-    public const int Version = 6;
+    public const int Version = 7;
 
     public const int JpegQuality = 88;
     public const int ThumbnailWidth = 256;

@@ -27,23 +27,25 @@ public sealed class SceneComposer(SeededRandom rng)
 
     public int Count => props.Count;
 
-    public PropLook Look(SKColor main, SKColor second, SKColor accent) =>
-        ShapesFromPool ? DressingLook(main, second, accent) : new(main, second, accent, Rng.NextULong());
+    /// <summary>
+    /// A look: its colours as given, its shape (the detail its drawing varies by) one of a pool
+    /// kept for every scene, so that the bounds measured for a shape (kept by shape) serve all
+    /// the scenes that draw it, and most objects placed cost no fresh measure.
+    /// </summary>
+    public PropLook Look(SKColor main, SKColor second, SKColor accent) => new(main, second, accent, ShapeOf(Rng.Int(0, ObjectShapes)));
 
     /// <summary>
-    /// While set, every look takes its shape from the small pool set dressing draws from: for the
-    /// many things a scene is topped up with, most of them tried where there is no room.
+    /// A look for set dressing: its colours vary, its shape is one of a few per kind, so that a
+    /// scene tried full of pebbles and tufts costs no fresh measure per try.
     /// </summary>
-    public bool ShapesFromPool { get; set; }
+    public PropLook DressingLook(SKColor main, SKColor second, SKColor accent) => new(main, second, accent, ShapeOf(Rng.Int(0, DressingShapes)));
 
-    /// <summary>
-    /// A look for set dressing: its colours vary, its shape is one of a few per kind, so that the
-    /// bounds measured for it (kept by shape) serve every pebble and tuft of every scene, and a
-    /// scene tried full of them costs no fresh measure per try.
-    /// </summary>
-    public PropLook DressingLook(SKColor main, SKColor second, SKColor accent) => new(main, second, accent, DressingShapes[Rng.Int(0, DressingShapes.Length)]);
+    /// <summary>Shapes an object of one kind can have; its colours, size and facing vary besides.</summary>
+    const int ObjectShapes = 16;
 
-    static readonly ulong[] DressingShapes = [0x51A7E, 0xB0A7, 0xC0FFEE, 0xD15C, 0xE66, 0xF1A7, 0x7AB1E, 0x8E11];
+    const int DressingShapes = 8;
+
+    static ulong ShapeOf(int index) => SeededRandom.Mix(0x5A9E0F, (ulong)index);
 
     /// <summary>Things placed this far behind their anchor height hang on the wall (pictures, clocks, shelves).</summary>
     public const float WallDepth = -3000;

@@ -40,7 +40,6 @@ public abstract class Theme
         var target = Count(c.Rng, busyness, MinimumObjects, BusiestObjects);
         // Past the minimum, a scene that has had no room for a good many tries in a row is full.
         var missed = 0;
-        c.ShapesFromPool = true;
         for (var tries = 0; c.Count < target && tries < target * 20 && (c.Count < MinimumObjects || missed < FullAfterMisses); tries++)
         {
             var before = c.Count;
@@ -48,7 +47,6 @@ public abstract class Theme
             else addOne();
             missed = c.Count > before ? 0 : missed + 1;
         }
-        c.ShapesFromPool = false;
     }
 
     /// <summary>Segments of one thing (fence, hedge, a row of lamps) side by side along one height, every step pixels from x0 to x1.</summary>
