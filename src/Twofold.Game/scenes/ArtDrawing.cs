@@ -14,6 +14,13 @@ public static class ArtDrawing
     public static void StartSoon()
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
+        // Handing out the pieces (and the thread pool's own start) would cost the caller, the
+        // start's main thread, some milliseconds: a short-lived thread of its own does it.
+        new Thread(QueueEveryPiece) { Name = "Art queueing", IsBackground = true }.Start();
+    }
+
+    static void QueueEveryPiece()
+    {
         foreach (var piece in GameIconArt.Pieces.Concat(DailyArt.Pieces).Concat(SceneArt.Pieces).Concat(ShellArt.Pieces).Concat(TutorialArt.Pieces))
             ThreadPool.UnsafeQueueUserWorkItem(static p => _ = p.Value, piece, preferLocal: false);
     }
