@@ -27,8 +27,10 @@ public sealed partial class KeyboardFocus
         var gap = MathF.Max(1f, Gap * scale);
         var rect = button.WindowRect;
         var corner = CornerRadius(button, rect, scale);
-        Band(target, disc, Grow(rect, gap + inner / 2f), corner + gap + inner / 2f, inner, RingInnerColor);
-        Band(target, disc, Grow(rect, gap + inner + band / 2f), corner + gap + inner + band / 2f, band, RingColor);
+        // A button at the window's edge (the tab bar) keeps its ring inside the window.
+        var outer = Grow(rect, gap + inner + band).Intersect(ui.WindowArea);
+        Band(target, disc, Grow(outer, -(band + inner / 2f)), corner + gap + inner / 2f, inner, RingInnerColor);
+        Band(target, disc, Grow(outer, -band / 2f), corner + gap + inner + band / 2f, band, RingColor);
     }
 
     /// <summary>The radius of the button's corners in window pixels, from the shape of the widget that shows it.</summary>

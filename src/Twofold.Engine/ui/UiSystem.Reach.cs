@@ -32,6 +32,9 @@ public sealed partial class UiSystem
         return middle.X >= 0f && middle.Y >= 0f && middle.X <= engine.Window.Width && middle.Y <= engine.Window.Height;
     }
 
+    /// <summary>The whole window, in window pixels.</summary>
+    internal ScreenRect WindowArea => new(0f, 0f, engine.Window.Width, engine.Window.Height);
+
     static Vector2 Middle(ScreenRect rect) => new(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
 
     /// <summary>The button the pointer is held down on, if any.</summary>

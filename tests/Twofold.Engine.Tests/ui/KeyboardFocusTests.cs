@@ -116,6 +116,19 @@ public sealed class KeyboardFocusTests
     }
 
     [Fact]
+    public void the_ring_of_a_button_at_the_windows_edge_stays_inside_the_window()
+    {
+        using var ui = new UiFixture();
+        ui.AddButton("TabBarButton", new Vector2(1f, 0f), new Vector2(400f, 170f));
+        ui.Host.Step();
+        ui.Host.PressKey(Key.Tab);
+
+        var ring = ui.Drawn.Where(c => c.Color == ui.Engine.Ui.KeyboardFocus.RingColor || c.Color == ui.Engine.Ui.KeyboardFocus.RingInnerColor).ToList();
+        Assert.NotEmpty(ring);
+        Assert.All(ring, c => Assert.True(c.Rect.X >= 0f && c.Rect.Y >= 0f && c.Rect.Right <= 540.001f && c.Rect.Bottom <= 960.001f, $"{c.Kind} at {c.Rect}"));
+    }
+
+    [Fact]
     public void a_popup_holds_the_focus_while_open_and_gives_it_back_when_it_closes_each_time()
     {
         using var ui = Screen();
