@@ -141,7 +141,10 @@ public class UnplayableLevelTests
                 record.Differences[3].Coordinate = new Vector2Data(0.1f, 0.1f);
                 record.Differences[3].Scale = new Vector2Data(0.1f, 0.1f);
                 break;
-            case "10,000 differences": record.Differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Range(0, 10_000).Select(i => (i % 100 / 100f - 0.45f, i / 100 / 100f - 0.45f))]).Differences; break;
+            case "10,000 differences":
+                // A grid wholly inside the picture, so the count is the record's only fault.
+                record.Differences = LevelFlowHost.Record(7, 90f, [.. Enumerable.Range(0, 10_000).Select(i => (i % 100 * 0.009f - 0.45f, i / 100 * 0.009f - 0.45f))]).Differences;
+                break;
             default: throw new ArgumentException($"no such damage: {damage}", nameof(damage));
         }
         return record;
