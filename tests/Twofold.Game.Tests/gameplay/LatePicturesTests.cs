@@ -38,7 +38,7 @@ public sealed class LatePicturesTests
         host.Step(120);
 
         Assert.False(game.State.IsReady);
-        Assert.True(waiting.Icon.ActiveInHierarchy, "no waiting icon over the empty frames");
+        Assert.True(Seen.OnScreen(waiting.Icon), "no waiting icon over the empty frames");
         Assert.Equal(timer.MaxTime, timer.SecondsLeft);
 
         picturesAnswered.Set();

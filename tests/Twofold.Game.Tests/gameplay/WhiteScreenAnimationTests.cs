@@ -80,7 +80,7 @@ public class WhiteScreenAnimationTests
         Assert.InRange(gone - starts, 0.15, 0.25);
         var waiting = Live.Of<WhiteScreenAnimation>()!.Waiting!;
         Assert.True(waiting.IsShown);
-        Assert.True(waiting.Icon.ActiveInHierarchy);
+        Assert.True(Seen.OnScreen(waiting.Icon), "the waiting icon faded out with the cover");
         Assert.Null(waiting.Object.GetComponent<FadeGroup>());
         Assert.False(Live.Of<GameManager>()!.State.IsReady);
         Assert.Equal(Live.Of<Timer>()!.MaxTime, Live.Of<Timer>()!.SecondsLeft);
