@@ -34,7 +34,9 @@ public static class ArtBounds
     /// <summary>What decides a drawing's shape. Art without state of its own is known by its kind alone; other art by the instance.</summary>
     readonly record struct Shape(object Art, ulong Detail, PartChange? Change, bool LitFromRight);
 
-    static readonly ConcurrentDictionary<Shape, SKRect> Kept = new();
+    /// <summary>Each drawing thread keeps its own measures: a shared store's locks cost more than the few measures taken twice.</summary>
+    [ThreadStatic]
+    static Dictionary<Shape, SKRect>? kept;
 
     static readonly ConcurrentDictionary<Type, bool> Stateless = new();
 
@@ -42,10 +44,11 @@ public static class ArtBounds
     public static SKRect Of(PropArt art, PropLook look, float lightSide)
     {
         var shape = new Shape(Stateless.GetOrAdd(art.GetType(), HasNoState) ? art.GetType() : art, look.Detail, look.Change, lightSide > 0);
-        if (Kept.TryGetValue(shape, out var bounds)) return bounds;
+        var mine = kept ??= [];
+        if (mine.TryGetValue(shape, out var bounds)) return bounds;
         bounds = Measure(art, look, lightSide);
-        if (Kept.Count >= MaxKept) Kept.Clear();
-        Kept[shape] = bounds;
+        if (mine.Count >= MaxKept) mine.Clear();
+        mine[shape] = bounds;
         return bounds;
     }
 
