@@ -10,7 +10,8 @@ namespace Twofold.Game.Scenes;
 // The awards page (every month's cup and progress, a page per year) and the award popup.
 public static partial class HomeScene
 {
-    public static readonly Color AwardsBackground = Color.FromHex("#23427F");
+    /// <summary>The background of the pages over the home screen: the awards and the levels.</summary>
+    public static readonly Color PageBackground = Color.FromHex("#23427F");
     public static readonly Color BeamIdle = Color.White.WithAlpha(0.12f);
 
     /// <summary>A month entry's height; with the rows' step (<see cref="AwardsScript.EntryStep"/>) four rows fit below the year at 9:16.</summary>
@@ -21,7 +22,7 @@ public static partial class HomeScene
     static AwardsParts AwardsPage(GameEngine engine)
     {
         var page = UiBuild.Canvas(engine, "AwardsPage", 20);
-        UiBuild.Panel(UiBuild.Stretched(engine, "Background", page), AwardsBackground, 0f);
+        UiBuild.Panel(UiBuild.Stretched(engine, "Background", page), PageBackground, 0f);
         // The header and the year row keep the portrait column in a landscape window.
         var column = HomeWidgets.Column(engine, "AwardsColumn", page);
         var header = HomeWidgets.Band(engine, "Header", column, 50f, 140f, 40f);

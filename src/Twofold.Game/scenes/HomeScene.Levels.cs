@@ -11,7 +11,6 @@ namespace Twofold.Game.Scenes;
 public static partial class HomeScene
 {
     public const string LevelsLabel = "Levels";
-    public static readonly Color LevelsBackground = Color.FromHex("#23427F");
 
     static readonly Vector2 CellSize = new(310f, 350f);
     static readonly Vector2 ThumbnailSize = new(300f, 230f);
@@ -19,7 +18,7 @@ public static partial class HomeScene
     static LevelsPage LevelsPage(GameEngine engine)
     {
         var page = UiBuild.Canvas(engine, "LevelsPage", 20);
-        UiBuild.Panel(UiBuild.Stretched(engine, "Background", page), LevelsBackground, 0f);
+        UiBuild.Panel(UiBuild.Stretched(engine, "Background", page), PageBackground, 0f);
         var column = HomeWidgets.Column(engine, "LevelsColumn", page);
         var header = HomeWidgets.Band(engine, "Header", column, 50f, 140f, 40f);
         UiBuild.Label(UiBuild.Placed(engine, "Title", header, new Vector2(0.5f, 0.5f), new Vector2(600, 120)), LevelsLabel, 86, TextColour);

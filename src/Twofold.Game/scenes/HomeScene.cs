@@ -58,7 +58,7 @@ public static partial class HomeScene
         var settings = ShellButtons(engine, run, menu.Panel, awards, daily.AwardsButton);
         var levels = LevelsPage(engine);
         LevelsButton(engine, menu.Panel, levels);
-        DarkMode(engine, SettingsPopup.ColourMode(settings), background, canvas);
+        DarkMode(engine, SettingsPopup.ColourMode(settings), background, canvas, [awards.Page, levels.Page]);
         var quit = engine.CreateObject("QuitGameFunctions").AddComponent<QuitGameFunctions>();
         var cover = GameScene.Cover(engine);
         var welcomeBack = WelcomeBackPopup(engine, rules, cover);
@@ -71,12 +71,14 @@ public static partial class HomeScene
         SceneHandOut.Give(engine, adverts, quit, cover, sound);
     }
 
-    /// <summary>Dark mode darkens the home screen's background and tab bar, at once when switched in its settings.</summary>
-    static void DarkMode(GameEngine engine, Option colourMode, ImageWidget background, SceneObject canvas)
+    /// <summary>Dark mode darkens the home screen's background and tab bar, and the pages over it, at once when switched in its settings.</summary>
+    static void DarkMode(GameEngine engine, Option colourMode, ImageWidget background, SceneObject canvas, SceneObject[] pages)
     {
         var switcher = engine.CreateObject("DarkmodeSwitcher");
         switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = Background, DarkModeColor = DarkBackground, Images = [background] });
         var tabBar = canvas.Transform.Find("TabBar")!.Object.GetComponent<ImageWidget>()!;
         switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = TabBar, DarkModeColor = DarkTabBar, Images = [tabBar] });
+        var pageBackgrounds = pages.Select(p => (Widget)p.Transform.Find("Background")!.Object.GetComponent<ImageWidget>()!).ToList();
+        switcher.AddComponent(new DarkmodeSwitcher { Option = colourMode, NormalModeColor = PageBackground, DarkModeColor = DarkBackground, Images = pageBackgrounds });
     }
 }

@@ -23,11 +23,19 @@ public sealed class DarkModeTests
         Assert.Equal(1, host.Engine.Store.Get(StoredKeys.DarkMode));
         Assert.Equal(HomeScene.DarkBackground, BackgroundOf(host));
         Assert.Equal(HomeScene.DarkTabBar, host.Engine.Find("TabBar")!.GetComponent<ImageWidget>()!.Color);
+        Assert.All(PageBackgrounds(host), colour => Assert.Equal(HomeScene.DarkBackground, colour));
 
         host.TapNamed(SettingsPopup.SwitchName(StoredKeys.DarkMode));
         Assert.Equal(HomeScene.Background, BackgroundOf(host));
         Assert.Equal(HomeScene.TabBar, host.Engine.Find("TabBar")!.GetComponent<ImageWidget>()!.Color);
+        Assert.All(PageBackgrounds(host), colour => Assert.Equal(HomeScene.PageBackground, colour));
     }
+
+    // The awards and levels pages, closed: their backgrounds follow the switch too.
+    static List<Color> PageBackgrounds(Twofold.Engine.Testing.TestHost host) =>
+        host.Engine.FindObjectsOfType<ImageWidget>(includeInactive: true)
+            .Where(w => w.Object.Name == "Background" && w.Object.Transform.Parent!.Object.Name is "AwardsPage" or "LevelsPage")
+            .Select(w => w.Color).ToList();
 
     [Fact]
     public void a_home_screen_made_with_dark_mode_on_is_dark_from_its_first_frame()
