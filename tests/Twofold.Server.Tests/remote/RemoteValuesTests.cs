@@ -62,7 +62,8 @@ public sealed class RemoteValuesTests
     [MemberData(nameof(FilesThatAreNoValuesFile))]
     public async Task A_values_file_that_is_no_file_of_values_is_refused_unread_and_everything_else_still_answers(string what)
     {
-        await using var server = await RunningServer.StartAsync();
+        var problems = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        await using var server = await RunningServer.StartAsync(s => s with { Problems = problems.Enqueue });
         var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
         File.WriteAllText(path, """{"max_level_list": 3}""");
         await server.Client.GetStringAsync("/remote-values");
@@ -79,6 +80,9 @@ public sealed class RemoteValuesTests
         Assert.All(answers, answer => Assert.Equal(3.0, (double)JsonNode.Parse(answer)!["max_level_list"]!));
         Assert.True(date.IsSuccessStatusCode);
         Assert.Equal(4.0, (double)mended["max_level_list"]!);
+        // Refused before reading, for what it is: a file read whole and then found to be no JSON cost its reading.
+        var refusal = RemoteValues.FileName + (what == "a file of 100 MB" ? " cannot be read (it is larger than" : " cannot be read (it is a device, pipe or socket");
+        Assert.Contains(problems, p => p.Contains(refusal, StringComparison.Ordinal));
     }
 
     static void Swap(string path, string what)
