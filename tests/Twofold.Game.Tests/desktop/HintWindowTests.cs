@@ -26,7 +26,8 @@ public sealed class HintWindowTests
         {
             play.Click(play.InWindow(loader.DiffList[i].Transform.Position));
         }
-        play.StepUntil(() => Enumerable.Range(0, checker.CompletenessList.Count).All(i => i == edge || checker.CompletenessList[i].ActiveSelf), "every other difference ticked off");
+        // The boxes tick in the order differences are found, not by the differences' numbers.
+        play.StepUntil(() => checker.CompletenessList.Count(box => box.ActiveSelf) == loader.DiffList.Count - 1, "every other difference ticked off");
         // Each window and the pixel or two of its edge that the darkening shares with the frame.
         var windows = new[] { zoom.Mask1!, zoom.Mask2! }.Select(m => camera.WorldRectToScreen(m.WorldRect.Min, m.WorldRect.Max)).Select(r => new ScreenRect(r.X - 2f, r.Y - 2f, r.Width + 4f, r.Height + 4f)).ToArray();
         var before = play.Shot($"hint_edge_{width}x{height}_before");
