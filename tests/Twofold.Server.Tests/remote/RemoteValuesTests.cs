@@ -62,12 +62,8 @@ public sealed class RemoteValuesTests
     [MemberData(nameof(FilesThatAreNoValuesFile))]
     public async Task A_values_file_that_is_no_file_of_values_is_refused_unread_and_everything_else_still_answers(string what)
     {
-        var problems = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        await using var server = await RunningServer.StartAsync(s => s with { Problems = problems.Enqueue });
-        var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
-        File.WriteAllText(path, """{"max_level_list": 3}""");
-        await server.Client.GetStringAsync("/remote-values");
-        File.Delete(path);
+        var (server, path, problems) = await ServerThatServedThree();
+        await using var running = server;
         Swap(path, what);
 
         // A pipe opened for reading waits for a writer for ever, and /dev/zero never ends.
@@ -83,6 +79,18 @@ public sealed class RemoteValuesTests
         // Refused before reading, for what it is: a file read whole and then found to be no JSON cost its reading.
         var refusal = RemoteValues.FileName + (what == "a file of 100 MB" ? " cannot be read (it is larger than" : " cannot be read (it is a device, pipe or socket");
         Assert.Contains(problems, p => p.Contains(refusal, StringComparison.Ordinal));
+    }
+
+    // A server that has read {"max_level_list": 3} from its values file and served it, the file then taken away.
+    static async Task<(RunningServer Server, string Path, System.Collections.Concurrent.ConcurrentQueue<string> Problems)> ServerThatServedThree()
+    {
+        var problems = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var server = await RunningServer.StartAsync(s => s with { Problems = problems.Enqueue });
+        var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
+        File.WriteAllText(path, """{"max_level_list": 3}""");
+        await server.Client.GetStringAsync("/remote-values");
+        File.Delete(path);
+        return (server, path, problems);
     }
 
     static void Swap(string path, string what)
@@ -107,12 +115,8 @@ public sealed class RemoteValuesTests
     [MemberData(nameof(EditsThatCannotBeServed))]
     public async Task An_edit_that_cannot_be_served_keeps_the_values_read_before_with_a_warning(string what)
     {
-        var problems = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        await using var server = await RunningServer.StartAsync(s => s with { Problems = problems.Enqueue });
-        var path = Path.Combine(server.DataFolder, RemoteValues.FileName);
-        File.WriteAllText(path, """{"max_level_list": 3}""");
-        await server.Client.GetStringAsync("/remote-values");
-        File.Delete(path);
+        var (server, path, problems) = await ServerThatServedThree();
+        await using var running = server;
         if (what == "a folder in its place") Directory.CreateDirectory(path);
         else File.WriteAllText(path, """{"max_level_list": 4, "greeting": "\ud800"}""");
 
