@@ -62,8 +62,10 @@ public sealed class DownloadRetryTests
         Assert.Equal(LoopbackBucket.IdOf(55), Live.Of<LevelManager>()!.CurLevel);
         Assert.True(Json.TryFromJson<Saves>(File.ReadAllText(Path.Combine(folder.Path, Levels.LevelsJson)), out var kept, out _));
         Assert.Equal(Enumerable.Range(LevelDownloader.OfflineLevelCount + 1, LoopbackBucket.OrderLength - LevelDownloader.OfflineLevelCount - 1).Select(LoopbackBucket.IdOf), kept!.SaveArr.Select(s => s.Id));
+        // Each was refused once and asked for again. On a busy machine another part of the start may ask
+        // for the same list while the first asker waits out its pause, so two is a floor, not a count.
         foreach (var key in new[] { LevelsKey, ListKey, DailyKey, $"Images/{name}.jpg", $"Images/{name}Diff.jpg" })
-            Assert.Equal(2, services.Server.Hits.Count(h => h.Path == Prefix + key));
+            Assert.InRange(services.Server.Hits.Count(h => h.Path == Prefix + key), 2, BucketClient.Attempts);
         Assert.Contains(services.Host.Infos, l => l.StartsWith(ListKey + " could not be fetched (", StringComparison.Ordinal) && l.EndsWith("; trying again in 1 s (1 of 4 tries)", StringComparison.Ordinal));
         Assert.Equal(0, services.Engine.ExceptionCount);
     }
